@@ -1,0 +1,23 @@
+namespace Lomia.Engine;
+
+/// <summary>Where some of a mesh's vertices move at full weight.</summary>
+public sealed record BlendShape(string Name, int[] Vertices, Vector3[] Offsets);
+
+/// <summary>Triangles that never change and can be shared. For a, b, c, the cross product of b - a and c - a points out.</summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[] indices, BlendShape[]? blendShapes = null)
+    {
+        (Vertices, Indices, BlendShapes) = (vertices, indices, blendShapes ?? []);
+        var bounds = Bounds.Around(vertices.Length > 0 ? vertices[0].Position : default, default);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+    }
+
+    public Vertex[] Vertices { get; }
+    public int[] Indices { get; }
+    public BlendShape[] BlendShapes { get; }
+    public Bounds Bounds { get; }
+    public int TriangleCount => Indices.Length / 3;
+}
