@@ -32,7 +32,7 @@ public static class Theme
         {
             p.Outlined(
                 Shape.Circle(50, 50, 42),
-                Ink.Linear(new(0, 8), Sand.Darker(0.2f), new(0, 60), Sand),
+                Engine.Ink.Linear(new(0, 8), Sand.Darker(0.2f), new(0, 60), Sand),
                 2f,
                 Sand.Darker(0.4f)
             );
@@ -79,7 +79,7 @@ public static class Theme
             {
                 var (face, color) = (Shape.Circle(50, 50, 41), backdrop ?? Sky.Lighter(0.45f));
                 p.Outlined(Shape.Circle(50, 50, 46), Marigold.Lit(4, 96), 3f);
-                p.Outlined(face, Ink.Radial(new(50, 42), 50, color.Lighter(0.7f), color), 1f);
+                p.Outlined(face, Engine.Ink.Radial(new(50, 42), 50, color.Lighter(0.7f), color), 1f);
                 p.Within(face, () => p.Fit(content, new(13, 13, 74, 74)));
             }
         );
@@ -93,7 +93,7 @@ public static class Theme
             p =>
             {
                 var (window, color) = (Shape.Box(10, 10, 560, 380, 36), backdrop ?? Sky.Lighter(0.35f));
-                p.Outlined(window, Ink.Radial(new(290, 210), 340, color.Lighter(0.8f), color));
+                p.Outlined(window, Engine.Ink.Radial(new(290, 210), 340, color.Lighter(0.8f), color));
                 p.Within(
                     window,
                     () =>
