@@ -20,6 +20,14 @@ public abstract class Behaviour : Component
     /// <summary>Runs each frame after the animators have posed their bones and before the cameras move.</summary>
     protected internal virtual void AfterAnimation() { }
 
+    /// <summary>A collider of this object and another have begun to overlap, and one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>This object's character controller met a wall or the floor in a move.</summary>
+    protected internal virtual void OnControllerHit(Hit hit) { }
+
     /// <summary>The player left for another window (true) or came back.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 

@@ -12,6 +12,9 @@ public sealed class World
         this.sceneList = sceneList ?? [];
         Random = new(seed);
         Log = new(platform.WriteLog);
+        Settings = new(platform.SettingsFolder, Log);
+        Input = new(this);
+        Tweens = new(this);
         Behaviours = new(Log);
         Routines = new(Clock, Log);
         Survivors = new(this, "Survivors");
@@ -24,12 +27,27 @@ public sealed class World
     public Clock Clock { get; } = new();
     public RandomNumbers Random { get; }
     public Log Log { get; }
+    public SettingsStore Settings { get; }
+    public Input Input { get; }
+    public TweenList Tweens { get; }
+    public Physics Physics { get; } = new();
     public AudioListener Audio { get; } = new();
     public Scene Scene { get; private set; }
     public IReadOnlyList<SceneRecipe> SceneList => sceneList;
 
     /// <summary>The window's size in pixels.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            if (value == field || value.X < 1f || value.Y < 1f)
+                return;
+            field = value;
+            foreach (var canvas in CanvasList)
+                canvas.Fit();
+        }
+    } = new(1280, 720);
 
     /// <summary>The camera that the scene is seen through; it is an error if there is none.</summary>
     public Camera MainCamera => Camera ?? throw new InvalidOperationException($"{Scene.Name} has no camera.");
@@ -38,6 +56,9 @@ public sealed class World
     /// <summary>The renderers that are switched on.</summary>
     public IReadOnlyList<Renderer> Renderers => RendererList.Items;
 
+    /// <summary>The canvases over the screen, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => CanvasList;
+
     /// <summary>Raised after a scene has been destroyed, so that whatever was kept for it can be freed.</summary>
     public event Action? SceneClosed;
 
@@ -45,6 +66,8 @@ public sealed class World
     internal BehaviourList Behaviours { get; }
     internal RoutineList Routines { get; }
     internal OnList<Renderer> RendererList { get; } = new();
+    internal List<Canvas> CanvasList { get; } = [];
+    internal OnList<VirtualCamera> VirtualCameras { get; } = new();
     internal OnList<Animator> Animators { get; } = new();
 
     /// <summary>Every active object.</summary>
@@ -90,11 +113,19 @@ public sealed class World
         Audio.Advance(Clock.RealFrameTime);
         OpenLoadedScene();
         Behaviours.StartArrivals();
+        Input.Step();
+        Behaviours.StartArrivals();
         Behaviours.Each(static behaviour => behaviour.OnFrame());
         Routines.Step();
+        Tweens.Step();
+        Behaviours.StartArrivals();
+        Physics.Step(Clock.FrameTime);
         Behaviours.StartArrivals();
         Animators.Each(Log, static animator => animator.Step());
         Behaviours.Each(static behaviour => behaviour.AfterAnimation());
+        VirtualCameras.Each(Log, static camera => camera.Step());
+        if (Camera?.Object.TryGet<CameraDirector>() is { IsOn: true } director)
+            director.Step(Camera);
         Routines.StepFrameEnd();
         Behaviours.DropSwitchedOff();
     }

@@ -1,0 +1,95 @@
+namespace Lomia.Engine;
+
+/// <summary>The colliders that are switched on, and the rays cast among them.</summary>
+public sealed class Physics
+{
+    public const Layers UsualLayers = ~(Layers.IgnoreRays | Layers.CameraDepth);
+
+    private readonly OnList<Collider> colliders = new();
+    private readonly Contacts contacts = new();
+
+    public IReadOnlyList<Collider> Colliders => colliders.Items;
+
+    /// <summary>The first collider along a ray, triggers included.</summary>
+    public Hit? Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float length = float.PositiveInfinity,
+        Layers layers = UsualLayers
+    ) => Raycast(new(origin, direction.Normalized), length, layers);
+
+    public Hit? Raycast(Ray ray, float length = float.PositiveInfinity, Layers layers = UsualLayers)
+    {
+        Hit? first = null;
+        foreach (var collider in colliders.Items)
+            if ((collider.Object.Layer & layers) != 0)
+                first = Test(collider, ray, first?.Distance ?? length) ?? first;
+        return first;
+    }
+
+    /// <summary>Every collider along a ray, nearest first.</summary>
+    public List<Hit> RaycastAll(
+        Vector3 origin,
+        Vector3 direction,
+        float length = float.PositiveInfinity,
+        Layers layers = UsualLayers
+    ) => RaycastAll(new(origin, direction.Normalized), length, layers);
+
+    public List<Hit> RaycastAll(Ray ray, float length = float.PositiveInfinity, Layers layers = UsualLayers)
+    {
+        var hits = new List<Hit>();
+        foreach (var collider in colliders.Items)
+            if ((collider.Object.Layer & layers) != 0 && Test(collider, ray, length) is { } hit)
+                hits.Add(hit);
+        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
+
+    internal static Hit? Test(Collider collider, in Ray ray, float length)
+    {
+        var bounds = collider.Bounds;
+        var passesAt = Vector3.Cross(bounds.Center - ray.Origin, ray.Direction).LengthSquared();
+        if (
+            passesAt > bounds.Extents.LengthSquared()
+            || !collider.Volume.IsHitBy(ray, out var distance)
+            || distance > length
+        )
+            return null;
+        // Taken a little inside, where a box's normal is that of a face and never of an edge.
+        collider.Volume.DistanceTo(ray.At(distance + 1e-3f), out var normal);
+        return new(collider, ray.At(distance), normal, distance);
+    }
+
+    /// <summary>Calls a hook on an object's behaviours that have started, disabled ones included.</summary>
+    internal static void Tell<T>(SceneObject item, T news, Action<Behaviour, T> hook)
+    {
+        for (var i = 0; i < item.Components.Count && item.IsActiveInScene; i++)
+        {
+            try
+            {
+                if (item.Components[i] is Behaviour { HasStarted: true } behaviour)
+                    hook(behaviour, news);
+            }
+            catch (Exception exception)
+            {
+                item.Scene.World.Log.Exception(item.Path, exception);
+            }
+        }
+    }
+
+    internal void CollectSolids(in Bounds area, Collider except, List<Collider> found)
+    {
+        found.Clear();
+        foreach (var collider in colliders.Items)
+            if (!collider.IsTrigger && collider.Bounds.Overlaps(area) && Contacts.CanMeet(collider, except))
+                found.Add(collider);
+    }
+
+    internal void Switch(Collider collider, bool on)
+    {
+        colliders.Set(collider, on);
+        contacts.Forget(collider);
+    }
+
+    internal void Step(float frameTime) => contacts.Step(colliders.Items, frameTime);
+}

@@ -1,0 +1,24 @@
+namespace Lomia.Game;
+
+/// <summary>The game's scenes, and its launch.</summary>
+public static class LomiaGame
+{
+    public const string TransitionScene = "Transition_Scene";
+
+    /// <summary>Episode N is entry N - 1.</summary>
+    public static readonly IReadOnlyList<SceneRecipe> Episodes = [];
+
+    /// <summary>Makes a world whose first frames open the menu. The scene list is the menu, the episodes, the transition.</summary>
+    public static World Start(IPlatform platform, int seed, IReadOnlyList<SceneRecipe>? episodes = null)
+    {
+        var world = new World(
+            platform,
+            [new("MainMenu", _ => { }), .. episodes ?? Episodes, new(TransitionScene, _ => { })],
+            seed
+        );
+        world.LoadScene(0);
+        return world;
+    }
+
+    public static int EpisodeCount(World world) => world.SceneList.Count - 2;
+}
