@@ -1,1 +1,13 @@
-return 0;
+using Lomia.Pilot;
+
+return args switch
+{
+    ["sheets", var folder, .. var names] => SheetsCommand.Run(folder, names),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: pilot.sh sheets DIR [NAME...]");
+    return 2;
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>What a frame asked of the graphics card, all passes together.</summary>
+public readonly record struct DrawCount(int Triangles, int DrawCalls)
+{
+    public override string ToString() => $"{Triangles} triangles, {DrawCalls} draw calls";
+}
+
+/// <summary>An OpenGL context with the programs and pictures that everything drawn in it shares.</summary>
+public sealed class Gpu
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private ShaderProgram? inUse;
+
+    internal Gpu(GL gl)
+    {
+        Gl = gl;
+        IsSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        Pictures = new(this);
+    }
+
+    /// <summary>The processor does the drawing, so every pixel is dear.</summary>
+    public bool IsSoftware { get; }
+    public DrawCount Count { get; internal set; }
+
+    internal GL Gl { get; }
+    internal PictureCache Pictures { get; }
+
+    /// <summary>Makes a variant of a shader file current, compiling it at first use.</summary>
+    internal ShaderProgram Use(string file, Features features = default)
+    {
+        if (!programs.TryGetValue((file, features), out var program))
+            programs[(file, features)] = program = new(Gl, file, features);
+        if (program != inUse)
+            (inUse = program).Use();
+        return program;
+    }
+
+    internal unsafe void DrawTriangles(int firstIndex, int indexCount)
+    {
+        Gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
+        Count = new(Count.Triangles + indexCount / 3, Count.DrawCalls + 1);
+    }
+
+    internal void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Solid things write depth and hide their backs; the others blend, with premultiplied alpha.</summary>
+    internal void SetSolid(bool solid)
+    {
+        Gl.DepthMask(solid);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.Enable(EnableCap.DepthTest);
+        Switch(EnableCap.CullFace, solid);
+        Switch(EnableCap.Blend, !solid);
+    }
+}

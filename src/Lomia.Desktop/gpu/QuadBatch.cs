@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>Collects flat, unlit, blended polygons and draws those that share a texture in one call.</summary>
+internal sealed class QuadBatch(Gpu gpu) : IDisposable
+{
+    private readonly VertexArray array = new(gpu);
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<(Texture? Texture, int First)> runs = [];
+
+    /// <summary>A rectangle of a plane, showing a whole picture upright.</summary>
+    public void Add(Texture? texture, Rect rect, in Matrix4x4 plane, Color color, bool additive = false)
+    {
+        var packed = Premultiplied(color, additive);
+        Span<Vertex> corners = stackalloc Vertex[4];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var share = new Vector2(i / 2, (i + 1) / 2 % 2);
+            corners[i] = new()
+            {
+                Position = Vector3.Transform(new Vector3(rect.Min + rect.Size * share, 0f), plane),
+                Uv = share.WithY(1f - share.Y),
+                Color = packed,
+            };
+        }
+        Add(texture, corners);
+    }
+
+    /// <summary>A convex polygon with premultiplied colours.</summary>
+    public void Add(Texture? texture, ReadOnlySpan<Vertex> corners)
+    {
+        if (runs.Count == 0 || runs[^1].Texture != texture)
+            runs.Add((texture, indices.Count));
+        for (var i = vertices.Count + 2; i < vertices.Count + corners.Length; i++)
+            indices.AddRange(vertices.Count, i - 1, i);
+        vertices.AddRange(corners);
+    }
+
+    public static uint Premultiplied(Color color, bool additive = false) =>
+        (color * Maths.Clamp01(color.A)).WithAlpha(additive ? 0f : color.A).Packed;
+
+    public void Flush(in Matrix4x4 toClip)
+    {
+        if (runs.Count == 0)
+            return;
+        array.SetVertices(CollectionsMarshal.AsSpan(vertices));
+        array.SetIndices(CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (texture, first) = runs[i];
+            texture?.Bind();
+            gpu.Use("flat", texture is null ? default : Features.Textured).Set("toClip", toClip);
+            array.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : indices.Count) - first);
+        }
+        vertices.Clear();
+        indices.Clear();
+        runs.Clear();
+    }
+
+    public void Dispose() => array.Dispose();
+}

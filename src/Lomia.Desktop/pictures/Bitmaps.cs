@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lomia.Desktop;
+
+/// <summary>Bitmaps in the one layout that Skia and OpenGL share: premultiplied R, G, B, A bytes.</summary>
+internal static class Bitmaps
+{
+    public static SKBitmap Blank(Vector2 size)
+    {
+        var pixels = Vector2.Max(Vector2.Round(size), Vector2.One);
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    extension(SKBitmap bitmap)
+    {
+        public Span<uint> Row(int y) =>
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
+
+        public void TurnUpsideDown()
+        {
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Reverse();
+            for (var y = 0; y < bitmap.Height; y++)
+                bitmap.Row(y).Reverse();
+        }
+
+        public byte[] ToPng()
+        {
+            using var pixels = bitmap.PeekPixels();
+            using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+            return data.ToArray();
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Lomia.Desktop;
+
+/// <summary>Draws each photo from a little world of its own, and keeps the print.</summary>
+internal sealed class PhotoStudio(Gpu gpu)
+{
+    private const float ShadowReachPerDistance = 2f;
+
+    private readonly Dictionary<(Photo, Vector2), SKImage> prints = [];
+    private readonly Stack<SceneDrawer> idleDrawers = [];
+
+    /// <summary>Told what each photo cost.</summary>
+    public event Action<Photo, DrawCount>? Taken;
+
+    public SKImage Take(Photo photo, Vector2 pixels)
+    {
+        pixels = Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        return prints.TryGetValue((photo, pixels), out var print)
+            ? print
+            : prints[(photo, pixels)] = Shoot(photo, pixels);
+    }
+
+    public void Clear()
+    {
+        foreach (var print in prints.Values)
+            print.Dispose();
+        prints.Clear();
+        while (idleDrawers.TryPop(out var drawer))
+            drawer.Dispose();
+    }
+
+    private static Camera Stage(Photo photo, Vector2 pixels)
+    {
+        var platform = new HeadlessPlatform();
+        var world = new World(platform) { ScreenSize = pixels };
+        // A camera opens up for a narrow window, but a photo's angle is the one asked for.
+        var opening = MathF.Max(1f, Camera.FramedAspect * pixels.Y / pixels.X);
+        var half = MathF.Atan(MathF.Tan(photo.FieldOfView * Maths.ToRadians / 2f) / opening);
+        var camera = new Camera { FieldOfView = 2f * half * Maths.ToDegrees };
+        camera.Near = MathF.Min(camera.Near, Vector3.Distance(photo.Eye, photo.Target) / 4f);
+        world.OpenScene(scene =>
+        {
+            photo.Build(scene);
+            scene.Add("Photographer", photo.Eye).Add(camera).Transform.LookAt(photo.Target);
+        });
+        world.Step(1f / 60f);
+        platform.LogLines.ForEach(Console.Error.WriteLine);
+        return camera;
+    }
+
+    private SKImage Shoot(Photo photo, Vector2 pixels)
+    {
+        var camera = Stage(photo, pixels);
+        var drawer = idleDrawers.TryPop(out var idle) ? idle : new(gpu);
+        drawer.HasSky = photo.HasSky;
+        drawer.Shadows.Focus = photo.Target;
+        drawer.Shadows.Reach = MathF.Max(6f, Vector3.Distance(photo.Eye, photo.Target) * ShadowReachPerDistance);
+        var before = gpu.Count;
+        gpu.Count = default;
+        using var target = new RenderTarget(gpu.Gl, pixels, RenderTarget.SmoothSamples);
+        drawer.Draw(camera, target);
+        drawer.Forget();
+        idleDrawers.Push(drawer);
+        Taken?.Invoke(photo, gpu.Count);
+        gpu.Count = before;
+        using var bitmap = target.Read();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lomia.Desktop;
+
+/// <summary>What a material's named values come to when it is drawn.</summary>
+internal static class MaterialReading
+{
+    extension(Material material)
+    {
+        /// <summary>The tint at its intensity, with the alpha at its own.</summary>
+        public Color Color
+        {
+            get
+            {
+                var tint = Color.Lerp(
+                    Color.White,
+                    material.GetColor(Material.Tint),
+                    material.GetFloat(Material.TintIntensity)
+                );
+                return tint.WithAlpha(Maths.Clamp01(tint.A * material.GetFloat(Material.AlphaIntensity)));
+            }
+        }
+
+        public string PictureSlot =>
+            material.GetTexture(Material.AlbedoAlpha) is null ? Material.Albedo : Material.AlbedoAlpha;
+    }
+}

@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>Draws what a world's camera sees: shadows, solid things, the sky, then whatever is see-through.</summary>
+internal sealed class SceneDrawer : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly View view = new();
+    private readonly DrawList list;
+    private readonly MeshCache meshes;
+    private readonly SurfacePass surfaces;
+    private readonly Sky sky;
+    private readonly QuadBatch quads;
+
+    public SceneDrawer(Gpu gpu)
+    {
+        (this.gpu, list, meshes, sky, quads) = (gpu, new(gpu.Pictures), new(gpu), new(gpu), new(gpu));
+        Shadows = new(gpu, meshes);
+        surfaces = new(gpu, view, meshes, Shadows);
+    }
+
+    public Shadows Shadows { get; }
+    public bool HasSky { get; set; } = true;
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        // A picture may hold a photo, which is itself drawn here: all are painted before any state is set.
+        var world = camera.World;
+        view.LookThrough(camera);
+        list.Gather(world, view);
+        sky.Prepare(view);
+
+        Shadows.Draw(world, view, list.MovingCasters);
+        target.Bind();
+        gpu.SetSolid(true);
+        gpu.Gl.Clear(
+            HasSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit
+        );
+        surfaces.Begin(world, list.Projector);
+        Draw(list.Solid);
+        if (HasSky)
+            sky.Draw(view, world.Scene.Atmosphere, world.Clock.Time, quads);
+        gpu.SetSolid(false);
+        Draw(list.SeeThrough);
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        Draw(list.OnTop);
+    }
+
+    /// <summary>Frees what was kept for a scene.</summary>
+    public void Forget()
+    {
+        list.Clear();
+        meshes.Clear();
+        surfaces.Forget();
+        Shadows.Forget();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        Shadows.Dispose();
+        sky.Dispose();
+        quads.Dispose();
+    }
+
+    private void Draw(List<DrawItem> items)
+    {
+        foreach (var (renderer, texture, _) in items)
+            switch (renderer)
+            {
+                case MeshRenderer mesh:
+                    quads.Flush(view.ToClip);
+                    surfaces.Draw(mesh, texture);
+                    break;
+                case SpriteRenderer sprite:
+                    var place = sprite.Transform;
+                    var plane = sprite.FacesCamera
+                        ? Facing(place.Position, Vector3.Abs(place.Scale), 0f)
+                        : place.Matrix;
+                    Add(sprite, texture, sprite.Rect, plane, sprite.Color);
+                    break;
+                case ParticleBurst burst:
+                    var shape = burst.Sprite.Size / burst.Sprite.Size.Y;
+                    for (var i = 0; i < burst.Count; i++)
+                    {
+                        var (position, size, degrees, color) = burst[i];
+                        Add(burst, texture, new(-shape / 2f, shape), Facing(position, new(size), degrees), color);
+                    }
+                    break;
+            }
+        quads.Flush(view.ToClip);
+    }
+
+    private void Add(Renderer renderer, Texture? texture, Rect rect, in Matrix4x4 plane, Color color) =>
+        quads.Add(texture, rect, plane, color * renderer.Material.Color, renderer.Material.Shader == Shader.Additive);
+
+    private Matrix4x4 Facing(Vector3 position, Vector3 scale, float degrees) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.Euler(0f, 0f, degrees))
+        * Matrix4x4.CreateTranslation(position);
+}

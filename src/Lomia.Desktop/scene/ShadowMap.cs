@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>The depth of what the sun sees in a square of the world.</summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    public const int Side = 2048;
+    public const int TextureUnitNumber = 1;
+
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly uint texture;
+    private readonly uint framebuffer;
+
+    public ShadowMap(GL gl)
+    {
+        (this.gl, texture, framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
+        BindForReading();
+        gl.TexImage2D(
+            Target,
+            0,
+            InternalFormat.DepthComponent16,
+            Side,
+            Side,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedShort,
+            null
+        );
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        // Repeating is the cheapest way to address it, and the shader fades shadows out before the edge.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            Target,
+            texture,
+            0
+        );
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public void BindForReading()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitNumber);
+        gl.BindTexture(Target, texture);
+    }
+
+    public void BindForDrawing()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Side, Side);
+    }
+
+    /// <summary>Copies a part, given from -1 to 1, to the same place in another map.</summary>
+    public void CopyTo(ShadowMap other, Rect part)
+    {
+        var (min, max) = (Texel(part.Min, -2f), Texel(part.Max, 2f));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            min.X,
+            min.Y,
+            max.X,
+            max.Y,
+            min.X,
+            min.Y,
+            max.X,
+            max.Y,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
+    }
+
+    private static (int X, int Y) Texel(Vector2 point, float margin)
+    {
+        var texel = Vector2.Clamp((point + Vector2.One) * (Side / 2f) + new Vector2(margin), default, new(Side));
+        return ((int)texel.X, (int)texel.Y);
+    }
+}

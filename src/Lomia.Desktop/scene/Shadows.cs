@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>
+/// Keeps the scenery's shadows in one map, and each frame stamps those of moving things on a copy of it,
+/// so that a pixel looks up a single map. The next map is drawn a little each frame as the view moves on.
+/// </summary>
+internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
+{
+    private const int TrianglesAFrame = 12_000;
+
+    // Shares of the reach by which the view may stray before a new map is begun, and before it is needed at once.
+    private const float Stale = 0.12f;
+    private const float Lost = 0.5f;
+    private static readonly Rect WholeMap = new(-1f, -1f, 2f, 2f);
+
+    private readonly Queue<MeshRenderer> waiting = [];
+    private readonly List<Rect> stamped = [];
+    private ShadowMap next = new(gpu.Gl);
+    private SunView nextSun;
+    private bool isDrawingNext;
+
+    public SunView Sun { get; private set; }
+    public ShadowMap OfScenery { get; private set; } = new(gpu.Gl);
+    public ShadowMap OfAll { get; } = new(gpu.Gl);
+
+    /// <summary>The middle of the shadowed square, if it is not to be ahead of the camera.</summary>
+    public Vector3? Focus { get; set; }
+
+    /// <summary>Half the side of the shadowed square.</summary>
+    public float Reach { get; set; } = 40f;
+
+    public void Forget() => (Sun, isDrawingNext) = (default, false);
+
+    public void Draw(World world, View view, List<MeshRenderer> movingCasters)
+    {
+        gpu.SetSolid(true);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.PolygonOffset(1.6f, 6f);
+        FollowView(world, view);
+        foreach (var part in stamped)
+            OfScenery.CopyTo(OfAll, part);
+        stamped.Clear();
+        OfAll.BindForDrawing();
+        foreach (var caster in movingCasters)
+            if (Sun.Covers(caster.Bounds))
+                stamped.Add(Sun.Footprint(Cast(caster, view, Sun)));
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose()
+    {
+        OfScenery.Dispose();
+        OfAll.Dispose();
+        next.Dispose();
+    }
+
+    private void FollowView(World world, View view)
+    {
+        var toSun = world.Scene.Atmosphere.ToSun;
+        var center = Focus ?? view.Eye + view.Forward * (Reach * 0.62f);
+        var strayed = Sun.ToSun == default ? Lost : Vector3.Distance(center, Sun.Center) / Reach;
+        if (strayed >= Lost || !isDrawingNext && (strayed > Stale || toSun != Sun.ToSun))
+            BeginNext(world, new(center, Reach, toSun));
+        if (!isDrawingNext)
+            return;
+
+        next.BindForDrawing();
+        var budget = strayed >= Lost ? int.MaxValue : TrianglesAFrame;
+        for (; budget > 0 && waiting.TryDequeue(out var caster); budget -= caster.Mesh.TriangleCount)
+            Cast(caster, view, nextSun);
+        if (waiting.Count > 0)
+            return;
+        (OfScenery, next, Sun, isDrawingNext) = (next, OfScenery, nextSun, false);
+        stamped.Clear();
+        stamped.Add(WholeMap);
+    }
+
+    private void BeginNext(World world, SunView sun)
+    {
+        (nextSun, isDrawingNext) = (sun, true);
+        waiting.Clear();
+        for (var i = 0; i < world.Renderers.Count; i++)
+            if (
+                world.Renderers[i] is MeshRenderer { IsScenery: true } caster
+                && DrawList.Casts(caster)
+                && sun.Covers(caster.Bounds)
+            )
+                waiting.Enqueue(caster);
+        next.BindForDrawing();
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private Bounds Cast(MeshRenderer caster, View view, in SunView sun)
+    {
+        var placed = meshes.Place(caster, view);
+        gpu.Use("depth").Set("toClip", placed.ToWorld * sun.ToClip);
+        placed.Mesh.Draw();
+        return placed.Bounds;
+    }
+}

@@ -1,0 +1,129 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>Draws meshes and their outlines, each with the cheapest shader that shows its material.</summary>
+internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows shadows)
+{
+    private const int ProjectorUnit = 2;
+
+    // Shares of the view's height.
+    private const float ThinnestOutline = 1.25f / 720f;
+    private const float ThickestOutline = 3f / 720f;
+    private const float HaloWidth = 5f / 720f;
+    private static readonly Color Halo = Color.Hex(0xFFF27A);
+
+    private readonly Dictionary<Material, (float Pace, double Lead)> paces = [];
+    private Atmosphere atmosphere = new();
+    private DrawItem? projector;
+    private double time;
+
+    public void Begin(World world, DrawItem? projector)
+    {
+        (atmosphere, time, this.projector) = (world.Scene.Atmosphere, world.Clock.Time, projector);
+        projector?.Texture!.Bind(ProjectorUnit);
+    }
+
+    public void Forget() => paces.Clear();
+
+    public void Draw(MeshRenderer renderer, Texture? texture)
+    {
+        var (material, placed) = (renderer.Material, meshes.Place(renderer, view));
+        var features = FeaturesOf(material, placed) | (texture is null ? 0 : Features.Textured);
+        var program = Use("surface", features, material, placed);
+        program.Set("tint", material.Color);
+        program.Set("mood", new Vector2(Maths.Clamp01(material.GetFloat(Material.AngryMeter)), GlowOf(material)));
+        program.Set("covering", material.Shader == Shader.Additive ? 0f : 1f);
+        program.Set("offset", material.GetTextureOffset(material.PictureSlot));
+        texture?.Bind();
+        // The cast takes no shadows from itself: at this size they would only blot its faces.
+        (material.Outline > 0f ? shadows.OfScenery : shadows.OfAll).BindForReading();
+        gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        placed.Mesh.Draw();
+        if (material.Shader == Shader.Lit && (material.Outline > 0f || GlowOf(material) > 0f))
+            DrawOutline(material, placed);
+    }
+
+    private static float GlowOf(Material material) => material.GetFloat(Material.Glow) > 0f ? 1f : 0f;
+
+    private void DrawOutline(Material material, in PlacedMesh placed)
+    {
+        var program = Use("outline", placed.Mesh.Sways ? Features.Swaying : 0, material, placed);
+        var glow = GlowOf(material);
+        var halo = HaloWidth * (1f + 0.25f * (float)Math.Sin(time * 6));
+        var (least, most) = glow > 0f ? (halo, halo) : (ThinnestOutline, ThickestOutline);
+        least = MathF.Max(least, 1f / view.HeightInPixels);
+        program.Set(
+            "width",
+            new Vector3(material.Outline + glow, least * view.Height, MathF.Max(least, most) * view.Height)
+        );
+        program.Set("halo", Halo.WithAlpha(glow));
+        gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        placed.Mesh.DrawOutlined();
+    }
+
+    private Features FeaturesOf(Material material, in PlacedMesh placed)
+    {
+        var features = placed.Mesh.Sways ? Features.Swaying : 0;
+        if (material.Shader is Shader.Transparent or Shader.Additive)
+            return features | Features.Unlit;
+        return features
+            | (material.Shader == Shader.Water ? Features.Water : 0)
+            | (shadows.Sun.Covers(placed.Bounds) ? Features.Shadowed : 0)
+            | (projector?.Renderer.Bounds.Overlaps(placed.Bounds) == true ? Features.Projected : 0);
+    }
+
+    private ShaderProgram Use(string file, Features features, Material material, in PlacedMesh placed)
+    {
+        var program = gpu.Use(file, features);
+        if (program.ViewStamp != view.Stamp)
+            Describe(program);
+        Matrix4x4.Invert(placed.ToWorld, out var inverse);
+        program.Set("toWorld", placed.ToWorld);
+        program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        if ((features & (Features.Swaying | Features.Water)) != 0)
+        {
+            var pace = MathF.Sqrt(MathF.Abs(material.GetFloat(Material.AnimSpeed)));
+            var phase = PhaseOf(material, pace);
+            program.Set("wind", new Vector2(phase, MathF.Sqrt(pace)));
+            program.Set("ripplePhase", phase);
+        }
+        return program;
+    }
+
+    /// <summary>Runs at the material's pace, without a jump when the pace changes.</summary>
+    private float PhaseOf(Material material, float pace)
+    {
+        const double CommonPeriod = 1000;
+        var (oldPace, lead) = paces.TryGetValue(material, out var known) ? known : (pace, 0);
+        lead += time * (oldPace - pace);
+        paces[material] = (pace, lead);
+        return (float)((time * pace + lead) % CommonPeriod);
+    }
+
+    private void Describe(ShaderProgram program)
+    {
+        program.ViewStamp = view.Stamp;
+        program.Set("toClip", view.ToClip);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", atmosphere.ToSun);
+        program.Set("sunlight", atmosphere.Sunlight);
+        program.Set("shade", atmosphere.Shade);
+        program.Set("skyColor", atmosphere.SkyHorizon);
+        program.Set("haze", atmosphere.Haze);
+        program.Set("hazeRange", new Vector2(atmosphere.HazeStart, 1f / (atmosphere.HazeEnd - atmosphere.HazeStart)));
+        program.Set("toShadow", shadows.Sun.ToTexture);
+        program.Set("shadowLift", shadows.Sun.Texel * 1.2f);
+        program.Set("shadowMap", ShadowMap.TextureUnitNumber);
+        if (projector?.Renderer is not Projector source)
+            return;
+        var tint = source.Material.Color;
+        program.Set("projected", ProjectorUnit);
+        program.Set("projectorPlace", new Vector3(source.Transform.Position.XZ, 1f / source.Size));
+        program.Set(
+            "projectorTiles",
+            new Vector3(source.Material.GetTextureOffset(Material.ShadowTex), source.Repeats)
+        );
+        program.Set("projectorTint", tint * tint.A);
+    }
+}
