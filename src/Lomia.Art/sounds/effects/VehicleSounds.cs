@@ -67,8 +67,8 @@ internal static class VehicleSounds
             1.3f,
             0.24f,
             t =>
-                t.Thud(0, 140, 2)
-                    .Add(0, Burst(0.45f, 1100, 0.6f))
+                t.Thud(0, 160)
+                    .Add(0, Noise(0.45f, [1300, 500], 0.6f, Strike), 0.6f)
                     .Add(0, Ring(0.6f, 210, Timbre.Tin), 0.7f)
                     .Bounce(0.25f, 0.22f, 6, Ring(0.3f, 860, Timbre.Tin), 0.35f)
         ),

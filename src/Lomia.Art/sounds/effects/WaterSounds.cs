@@ -95,7 +95,7 @@ internal static class WaterSounds
             t =>
                 t.Add(0, Noise(0.7f, [1800, 500, 250], 0.6f, Strike), 0.6f)
                     .Scatter(0, 0.4f, 9, (700, 2200), pitch => Burst(0.14f, pitch), 0.6f)
-                    .Scatter(0.1f, 2.2f, 12, (90, 260), pitch => Noise(1.3f, [pitch, pitch * 0.7f], 0.8f, Strike))
+                    .Scatter(0.1f, 2.2f, 12, (100, 400), pitch => Noise(1.3f, [pitch, pitch * 0.7f], 0.8f, Strike))
                     .Reverb(0.6f)
         ),
     ];

@@ -3,7 +3,7 @@ namespace Lomia.Art;
 /// <summary>The tunes of the menu and of the episodes.</summary>
 public static class Music
 {
-    private const float Loudness = 0.095f;
+    private const float Loudness = 0.08f;
 
     private static readonly int[] Major = [0, 2, 4, 5, 7, 9, 11];
     private static readonly int[] FlatSeventh = [0, 2, 4, 5, 7, 9, 10];
@@ -121,6 +121,8 @@ public static class Music
     );
 
     private static readonly Tune[] Tunes = [Welcome, MorningChores, SchoolRoad, RiverSong];
+
+    public static int TuneCount => Tunes.Length;
 
     /// <summary>An episode's music (0 is the menu's). It is large, so each scene gets its own and takes it along when it closes.</summary>
     public static AudioClip For(int episode)

@@ -10,6 +10,7 @@ internal static class Instruments
     {
         const float PluckPoint = 0.14f;
         const float Scratch = 0.25f;
+        const float Hardness = 0.25f;
         var wave = Silence(seconds);
         var random = new RandomNumbers((int)pitch);
 
@@ -18,12 +19,12 @@ internal static class Instruments
         var whole = (int)(delay - 0.1f);
         var tuning = (1f - (delay - whole)) / (1f + (delay - whole));
         var loss = MathF.Pow(0.01f, 1f / (seconds * pitch));
+        var (shape, before, tuned) = (0f, 0f, 0f);
         for (var i = 0; i < whole; i++)
-            wave[i] = (i < whole * PluckPoint ? 1f : 0f) + random.Spread(Scratch);
+            wave[i] = shape = float.Lerp(shape, (i < whole * PluckPoint ? 1f : 0f) + random.Spread(Scratch), Hardness);
         var mean = wave.Take(whole).Average();
-        var (smoothed, before, tuned) = (0f, 0f, 0f);
         for (var i = 0; i < whole; i++)
-            wave[i] = smoothed += (wave[i] - mean - smoothed) * 0.25f;
+            wave[i] -= mean;
         for (var i = whole; i < wave.Length; i++)
         {
             var mellowed = loss * (wave[i - whole] + (i > whole ? wave[i - whole - 1] : 0f)) / 2f;

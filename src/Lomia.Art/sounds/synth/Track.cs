@@ -4,6 +4,7 @@ namespace Lomia.Art;
 internal sealed class Track(float seconds, bool loops)
 {
     private const float HighestPeak = 0.85f;
+    private const float ClosingFade = 0.04f;
     private const int LoudnessWindow = Synth.Rate / 10;
     private static readonly int[] EchoDelays = [1687, 1931, 2269, 2657, 3001];
 
@@ -107,7 +108,7 @@ internal sealed class Track(float seconds, bool loops)
     private float[] Finish(float loudness)
     {
         if (!loops)
-            samples.Faded(0.001f, seconds * 0.1f);
+            samples.Faded(0.001f, ClosingFade);
         var (peak, energy, mostEnergy) = (0f, 0f, 0f);
         for (var i = 0; i < samples.Length; i++)
         {
