@@ -21,7 +21,7 @@ public sealed class AudioManager : Behaviour
     private readonly List<string> unheardBirds = [];
     private Sound? soundBG;
 
-    public override int Order => -100;
+    public override int Order => StartOrder.Core;
     protected override bool AlwaysStarts => true;
 
     public bool isEnabledSFX() => enabledSFX;

@@ -1,0 +1,130 @@
+namespace Lomia.Game;
+
+/// <summary>What every episode shares: its actors and widgets, the respawn after a failure, the scores and the end.</summary>
+public class GameManager : Behaviour
+{
+    private const float RespawnDelay = 3f;
+    private const float RespawnFade = 0.25f;
+    private const float ParrotSpawnHeight = 3f;
+
+    public LomiaController lomiaController = null!;
+    public ZizorController zizorController = null!;
+    public Joystick joystick = null!;
+    public Image transitionEffect = null!;
+    public Transform[] cameraBlocks = [];
+    public required Transform[] respawnPoints;
+    public int currentRespawnPointIndex;
+    public GoArrowHelperScript goArrowHelper = null!;
+    public FirstPlayTutorial? lomiaBasicTutorial;
+    public int episodeNumber;
+
+    /// <summary>The weight of each objective; together they make 100.</summary>
+    public required float[] gamePlayScores;
+    public float totalGamePlayScore;
+    public float[] gamePlayCurrentScores = [];
+    public bool isGamePlayEnd;
+    public bool isGamePaused;
+
+    private (SceneObject? Receiver, string? Callback) respawnCompleteSlot;
+    private (SceneObject? Receiver, string? Callback) gameOverFailedSlot;
+
+    public int totalGamePlay => gamePlayScores.Length;
+    public TouchController touchController => field ??= Object.Get<TouchController>();
+
+    /// <summary>The first-play tutorial while its lesson runs.</summary>
+    public FirstPlayTutorial? RunningLesson => lomiaBasicTutorial is { isBasicTutorial: true } lesson ? lesson : null;
+
+    /// <summary>How often the player has failed in this episode.</summary>
+    public int Failures { get; private set; }
+
+    public override int Order => StartOrder.EpisodeManager;
+
+    public void Initialize()
+    {
+        LomiaSpawnTransform(respawnPoints[0]);
+        gamePlayCurrentScores = new float[totalGamePlay];
+    }
+
+    public void AddRespawnCompleteReceiver(SceneObject receiver, string callback) =>
+        respawnCompleteSlot = (receiver, callback);
+
+    public void RemoveRespawnCompleteReceiver() => respawnCompleteSlot = default;
+
+    public void AddGameOverFailedReceiver(SceneObject receiver, string callback) =>
+        gameOverFailedSlot = (receiver, callback);
+
+    public void RemoveGameOverFailedReceiver() => gameOverFailedSlot = default;
+
+    public virtual void GameOverFailed()
+    {
+        Failures++;
+        lomiaController.SetExpression(LomiaController.LomiaExpression.Sad);
+        lomiaController.DropTurn();
+        lomiaController.controller.Enabled = false;
+        StartRoutine(RespawnLomia(respawnPoints[currentRespawnPointIndex]));
+        SendOnce(ref gameOverFailedSlot);
+    }
+
+    /// <summary>Fails the current game and shows its picture, or the default one.</summary>
+    public void FailWith(Picture? picture)
+    {
+        GameOverFailed();
+        //MENU menuManager.ShowGameOverPopup(picture);
+    }
+
+    public virtual void RespawnLomiaComplete()
+    {
+        //MENU menuManager.HideGameOverPopup();
+    }
+
+    /// <summary>Awards a share of an objective's weight; its icon flies into the bar from a point in the world.</summary>
+    public void ScoreObjective(int objective, float share, Vector3 from)
+    {
+        totalGamePlayScore += gamePlayCurrentScores[objective] = gamePlayScores[objective] * share;
+        //MENU menuManager.ObjectiveComplete(objective, from);
+    }
+
+    public virtual void GamePlayEndSuccessfully()
+    {
+        isGamePlayEnd = true;
+        var (settings, bestScore) = (World.Settings, $"FinalScoreEp_{episodeNumber}");
+        settings.SetFloat(bestScore, MathF.Max(settings.GetFloat(bestScore, 0f), totalGamePlayScore));
+        settings.SetInt("LastUnlockedEpisodeNum", Math.Max(settings.GetInt("LastUnlockedEpisodeNum", 0), episodeNumber));
+        settings.Save();
+        //MENU menuManager.ShowCongratulationsPopup();
+    }
+
+    // Emptied before the message, so that a receiver may register again from its handler.
+    private static void SendOnce(ref (SceneObject? Receiver, string? Callback) slot)
+    {
+        var (receiver, callback) = slot;
+        slot = default;
+        receiver.Report(callback);
+    }
+
+    private void LomiaSpawnTransform(Transform spawnTransform)
+    {
+        lomiaController.Transform.PlaceAt(spawnTransform);
+        lomiaController.lastPosition = spawnTransform.Position.XZ;
+        lomiaController.cameraTarget.Position = spawnTransform.Position;
+        zizorController.Transform.PlaceAt(spawnTransform);
+        zizorController.Transform.Position += Vector3.Up * ParrotSpawnHeight;
+    }
+
+    private IEnumerator<Wait> RespawnLomia(Transform respawnTransform)
+    {
+        yield return Wait.Seconds(RespawnDelay);
+        transitionEffect.Blackout(RespawnFade, Ease.InSine, Ease.OutSine, () => Revive(respawnTransform));
+    }
+
+    private void Revive(Transform respawnTransform)
+    {
+        LomiaSpawnTransform(respawnTransform);
+        lomiaController.animator.SetTrigger("GoIdle");
+        lomiaController.SetExpression(LomiaController.LomiaExpression.Happy);
+        lomiaController.HandBack();
+        zizorController.FreeToFollowLomia();
+        RespawnLomiaComplete();
+        SendOnce(ref respawnCompleteSlot);
+    }
+}

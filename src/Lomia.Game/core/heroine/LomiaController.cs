@@ -1,0 +1,155 @@
+namespace Lomia.Game;
+
+/// <summary>The heroine under the player's hand: walking, jumping, stumbling and being tapped.</summary>
+public sealed partial class LomiaController : Walker, IPressHandler
+{
+    public enum LomiaState
+    {
+        Idle,
+        Running,
+        Interacting,
+        Dead,
+        AutoRunning,
+        Others,
+    }
+
+    public LomiaState lomiaState;
+    public float regularMoveSpeed = 5f;
+    public bool canRegularJump = true;
+    public bool canLongJump = true;
+
+    /// <summary>She holds the basket for catching the hen.</summary>
+    public bool equipedObject;
+
+    public LomiaController() => jumpSpeed = 2.5f;
+
+    public event Action? TapDownEvent;
+
+    private bool FeelsObstacles => lomiaState != LomiaState.Dead && !willGotoCertainPoint;
+
+    public override void Jump()
+    {
+        if (!canRegularJump || lomiaState is not (LomiaState.Idle or LomiaState.Running) || !onGround)
+            return;
+        TakeOff();
+        gameManager.RunningLesson?.LomiaJumped();
+    }
+
+    public override void LongJump()
+    {
+        if (canRegularJump && canLongJump && LengthenJump())
+            gameManager.RunningLesson?.LomiaLongJumped();
+    }
+
+    /// <summary>Takes the stick and the jump away from the player.</summary>
+    public void LockInput()
+    {
+        canRegularJump = false;
+        joystick.Object.Active = false;
+    }
+
+    /// <summary>Gives the stick and the jump back.</summary>
+    public void UnlockInput()
+    {
+        canRegularJump = true;
+        joystick.Object.Active = true;
+    }
+
+    /// <summary>Hands her to a game that will place or carry her: no input, no walking, no gravity.</summary>
+    public void TakeOver(LomiaState state = LomiaState.Others)
+    {
+        CancelAutoGoing();
+        EndJump();
+        LockInput();
+        (lomiaState, controller.Enabled) = (state, false);
+    }
+
+    /// <summary>Puts her on her own feet again, ready for a scripted walk; the player still has no say.</summary>
+    public void Release() => (lomiaState, controller.Enabled) = (LomiaState.Idle, true);
+
+    /// <summary>Puts her on her own feet and in the player's hands.</summary>
+    public void HandBack()
+    {
+        Release();
+        UnlockInput();
+    }
+
+    /// <summary>She falls backward (-1) or forward (+1), and the game is failed.</summary>
+    public void FalldownDeadAction(int fallDirection, float fallDistance, float fallTime)
+    {
+        CancelAutoGoing();
+        EndJump();
+        joystick.Object.Active = false;
+        (lomiaState, controller.Enabled) = (LomiaState.Dead, false);
+        Transform.MoveTo(GroundUnder(Transform.Position + Transform.Forward * fallDirection * fallDistance), fallTime);
+        animator.SetTrigger(fallDirection < 0 ? "FallBack" : "FallForward");
+        gameManager.FailWith(null);
+    }
+
+    protected override void OnCreate() => SetExpression(LomiaExpression.Happy);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        lastPosition = Transform.Position.XZ;
+    }
+
+    protected override void OnFrame()
+    {
+        var direction = Vector3.Zero;
+        if (controller.Enabled)
+            Move((direction = onGoingCertainPoint ? SteerToCertainPoint() : SteerByStick()) * regularMoveSpeed);
+        // That very move may have thrown her down.
+        UpdateWalkingState(isPushed: direction != Vector3.Zero && controller.Enabled);
+        FeelForGround(lomiaState == LomiaState.Running);
+        LeadCameraTarget();
+        CheckArrival();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!FeelsObstacles)
+            return;
+        if (other.Tag == Tags.SoftObstacle)
+            FalldownDeadAction(-1, -1f, 0.2f);
+        else if (other.IsObstacle && lomiaState == LomiaState.Running && !jumping)
+        {
+            joystick.JoystickReleased();
+            animator.SetTrigger("StopRun");
+            audioManager.Play("HitObstacle");
+        }
+    }
+
+    protected override void OnControllerHit(Hit hit)
+    {
+        if (!FeelsObstacles || !jumping || !hit.Collider.IsObstacle)
+            return;
+        var inward = (hit.Collider.Bounds.Center - hit.Point).Flat.Normalized;
+        var isAhead = (inward + Transform.Forward).Length() > inward.Length();
+        FalldownDeadAction(isAhead ? -1 : 1, 3f, 0.5f);
+    }
+
+    public void OnPress(Touch pointer)
+    {
+        if (gameManager.isGamePaused || gameManager.RunningLesson is not null)
+            return;
+        if (gameManager.zizorController.Enabled)
+            gameManager.zizorController.WaveInteraction();
+        TapDownEvent?.Invoke();
+    }
+
+    private void UpdateWalkingState(bool isPushed)
+    {
+        if (isPushed == (lomiaState == LomiaState.Running) || !isPushed && willGotoCertainPoint)
+            return;
+        lomiaState = isPushed ? LomiaState.Running : LomiaState.Idle;
+        SetStepping(isPushed);
+    }
+
+    private Vector3 GroundUnder(Vector3 point) =>
+        World
+            .Physics.RaycastAll(point, Vector3.Down)
+            .Where(hit => !hit.Collider.IsTrigger)
+            .Select(hit => hit.Point)
+            .FirstOrDefault(point);
+}

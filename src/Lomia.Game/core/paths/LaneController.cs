@@ -1,0 +1,73 @@
+namespace Lomia.Game;
+
+/// <summary>A path controller with three lanes, one change at a time.</summary>
+public abstract class LaneController : PathController
+{
+    private const float FrameTimeSmoothing = 0.1f;
+
+    public required Transform runningCharacter;
+    public required List<Transform> runningPaths;
+    public float runningSpeed = 10f;
+    public float sideDistance = 4f;
+    public float sideSpeed = 5f;
+    public string didFinishCallback = "";
+    public string breakPointCallback = "";
+    public string didActionCallback = "";
+    public string leftAction = "";
+    public string rightAction = "";
+
+    protected LaneController() => turningSpeed = 3f;
+
+    public override Transform Rider => runningCharacter;
+    public override IReadOnlyList<Transform> Path => runningPaths;
+
+    /// <summary>The lane being kept or made for: -1, 0 or +1.</summary>
+    public int sideLocation { get; protected set; }
+
+    /// <summary>No action is under way, so a new one may begin.</summary>
+    public bool didChangeAction { get; protected set; }
+
+    /// <summary>The frame time, smoothed so that a hitch is spread over several frames.</summary>
+    protected float deltaTime { get; private set; } = 0.01666f;
+    protected override string BreakPointMessage => breakPointCallback;
+    protected override string FinishMessage => didFinishCallback;
+
+    public virtual void StartRunning()
+    {
+        Board();
+        (sideLocation, didChangeAction) = (0, true);
+    }
+
+    protected override bool IsInTheWay(Collider collider) => collider.IsAnyObstacle;
+
+    protected void RunOn()
+    {
+        deltaTime = gameManager.isGamePaused ? 0f : Maths.Lerp(deltaTime, Clock.FrameTime, FrameTimeSmoothing);
+        Advance(runningSpeed, deltaTime, Heading);
+    }
+
+    /// <summary>Begins a change of one lane to the left (-1) or right (+1), if there is a lane and nothing else is going on.</summary>
+    protected void ChangeLane(int side)
+    {
+        if (!didChangeAction || sideLocation == side)
+            return;
+        didChangeAction = false;
+        sideLocation += side;
+        receiverClass.Report(side < 0 ? leftAction : rightAction);
+    }
+
+    /// <summary>True once the lane is reached.</summary>
+    protected bool SlideToLane()
+    {
+        var (place, lane) = (Transform.LocalPosition, sideDistance * sideLocation);
+        var x = Maths.MoveToward(place.X, lane, deltaTime * sideSpeed);
+        Transform.LocalPosition = place.WithX(x);
+        return x == lane;
+    }
+
+    protected void CompleteAction()
+    {
+        didChangeAction = true;
+        receiverClass.Report(didActionCallback);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Lomia.Game;
+
+/// <summary>The player's lane runner: swipes change lanes and jump, and an obstacle ends the run.</summary>
+public sealed class RunningGameController : LaneController
+{
+    public float jumpSpeed = 2.5f;
+    public bool canLeftAction = true;
+    public bool canRightAction = true;
+    public bool canJumpAction = true;
+    public bool canLongJumpAction = true;
+
+    /// <summary>Swipes up and down change lanes too. It silences the space bar: leave it off on a run with jumps.</summary>
+    public bool leftRightAlongWithUpDown;
+    public List<SceneObject> tutorialTriggers = [];
+    public string didFailedCallback = "";
+    public string tutorialTriggerCallback = "";
+    public string jumpAction = "";
+
+    /// <summary>Never sent: a name here only allows the long jump.</summary>
+    public string longJumpAction = "";
+
+    private Leap leap;
+    private float jumpVelocity;
+    private bool willGoMidLine;
+    private bool goingRightInWorld;
+    private (float Running, float Turning, float Side) sceneSpeeds;
+
+    public bool jumping { get; private set; }
+
+    private CharacterController Capsule => field ??= Object.Get<CharacterController>();
+
+    public override void StartRunning()
+    {
+        base.StartRunning();
+        Capsule.Enabled = true;
+        jumping = willGoMidLine = false;
+        goingRightInWorld = Path[0].Position.X < Path[^1].Position.X;
+        touchController.isUpDownKeyReversed = !goingRightInWorld;
+        touchController.isUpDownAlongWithLeftRightKey = leftRightAlongWithUpDown;
+    }
+
+    /// <summary>Undoes what an earlier attempt changed: the speeds, the freeze and the forbidden actions.</summary>
+    public void RestoreSceneValues()
+    {
+        (runningSpeed, turningSpeed, sideSpeed) = sceneSpeeds;
+        canUpdate = true;
+        AllowActions(true);
+    }
+
+    public void AllowActions(bool allowed) =>
+        canLeftAction = canRightAction = canJumpAction = canLongJumpAction = allowed;
+
+    public void GotoMidLine()
+    {
+        if (sideLocation != 0)
+            (sideLocation, willGoMidLine, didChangeAction) = (0, true, false);
+    }
+
+    public void RunningFailed(Collider? hitCollider)
+    {
+        if (!IsUnderWay)
+            return;
+        Alight();
+        receiverClass.Report(didFailedCallback, hitCollider);
+    }
+
+    protected override void OnCreate()
+    {
+        sceneSpeeds = (runningSpeed, turningSpeed, sideSpeed);
+        touchController.OnSwipeLeftEvent += () => Steer(-1);
+        touchController.OnSwipeRightEvent += () => Steer(1);
+        touchController.OnSwipeUpEvent += () => SteerAcrossScreen(-1);
+        touchController.OnSwipeDownEvent += () => SteerAcrossScreen(1);
+        touchController.OnSwipeUpEvent += Jump;
+        touchController.OnSwipeUpHoldEvent += LongJump;
+    }
+
+    protected override void Travel()
+    {
+        if (!canUpdate)
+            return;
+        RunOn();
+        PassPoint(mayFinish: !jumping);
+        if (didChangeAction || !IsUnderWay || !(jumping ? FlyUntilLanding() : SlideToLane()))
+            return;
+        willGoMidLine &= jumping;
+        jumping = false;
+        CompleteAction();
+        didChangeAction &= !willGoMidLine;
+    }
+
+    protected override void Alight()
+    {
+        Capsule.Enabled = false;
+        touchController.isUpDownKeyReversed = touchController.isUpDownAlongWithLeftRightKey = false;
+        base.Alight();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.IsAnyObstacle)
+            RunningFailed(other);
+        else if (IsUnderWay && tutorialTriggers.Contains(other.Object))
+            receiverClass.Report(tutorialTriggerCallback, other.Object);
+    }
+
+    private void Steer(int side)
+    {
+        if (side < 0 ? Heeds(leftAction, canLeftAction) : Heeds(rightAction, canRightAction))
+            ChangeLane(side);
+    }
+
+    private void SteerAcrossScreen(int sideWhenGoingRight)
+    {
+        if (leftRightAlongWithUpDown)
+            Steer(goingRightInWorld ? sideWhenGoingRight : -sideWhenGoingRight);
+    }
+
+    private void Jump()
+    {
+        if (!Heeds(jumpAction, canJumpAction) || !didChangeAction)
+            return;
+        (didChangeAction, jumping, jumpVelocity, leap) = (false, true, jumpSpeed, Leap.Begin(Clock));
+        receiverClass.Report(jumpAction);
+    }
+
+    private void LongJump()
+    {
+        if (Heeds(longJumpAction, canLongJumpAction) && jumping)
+            leap.Lengthen(Clock);
+    }
+
+    private bool Heeds(string message, bool allowed) => IsUnderWay && allowed && message != "";
+
+    // A jump begun in a pause is still at height 0, so only the fall can land.
+    private bool FlyUntilLanding()
+    {
+        var isFalling = !leap.IsRising(Clock);
+        if (isFalling)
+            jumpVelocity -= deltaTime * Leap.Gravity;
+        Height = MathF.Max(0f, Height + deltaTime * jumpVelocity);
+        return isFalling && Height == 0f;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lomia.Game;
+
+/// <summary>The lesson in moving, as the heroine and the parrot know it: while it runs they tell it what the player did.</summary>
+public abstract class FirstPlayTutorial : StoryStep<EpisodeManager>
+{
+    /// <summary>The lesson is running.</summary>
+    public bool isBasicTutorial;
+
+    public override int Order => StartOrder.FirstPlayTutorial;
+
+    public abstract void ZizorTapped();
+
+    public abstract void LomiaJumped();
+
+    public abstract void LomiaLongJumped();
+}
