@@ -69,19 +69,14 @@ public class GameManager : Behaviour
     public void FailWith(Picture? picture)
     {
         GameOverFailed();
-        //MENU menuManager.ShowGameOverPopup(picture);
     }
 
-    public virtual void RespawnLomiaComplete()
-    {
-        //MENU menuManager.HideGameOverPopup();
-    }
+    public virtual void RespawnLomiaComplete() { }
 
     /// <summary>Awards a share of an objective's weight; its icon flies into the bar from a point in the world.</summary>
     public void ScoreObjective(int objective, float share, Vector3 from)
     {
         totalGamePlayScore += gamePlayCurrentScores[objective] = gamePlayScores[objective] * share;
-        //MENU menuManager.ObjectiveComplete(objective, from);
     }
 
     public virtual void GamePlayEndSuccessfully()
@@ -89,9 +84,11 @@ public class GameManager : Behaviour
         isGamePlayEnd = true;
         var (settings, bestScore) = (World.Settings, $"FinalScoreEp_{episodeNumber}");
         settings.SetFloat(bestScore, MathF.Max(settings.GetFloat(bestScore, 0f), totalGamePlayScore));
-        settings.SetInt("LastUnlockedEpisodeNum", Math.Max(settings.GetInt("LastUnlockedEpisodeNum", 0), episodeNumber));
+        settings.SetInt(
+            "LastUnlockedEpisodeNum",
+            Math.Max(settings.GetInt("LastUnlockedEpisodeNum", 0), episodeNumber)
+        );
         settings.Save();
-        //MENU menuManager.ShowCongratulationsPopup();
     }
 
     // Emptied before the message, so that a receiver may register again from its handler.
