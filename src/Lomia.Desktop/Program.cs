@@ -1,1 +1,27 @@
-return 0;
+using Lomia.Desktop;
+using Lomia.Game;
+
+try
+{
+    using var screen = new Screen(GlWindow.Open());
+    var platform = new DesktopPlatform(screen);
+    var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
+    using var audio = new AudioDevice(world);
+    var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer());
+    while (!platform.HasQuit)
+    {
+        var seconds = pacer.WaitForNext(world.Clock.FrameCap);
+        events.Pump();
+        world.Step(seconds);
+        audio.Feed();
+        if (!screen.Window.IsMinimised)
+            screen.Show(world);
+    }
+    world.Settings.Save();
+    return 0;
+}
+catch (MissingSystemException missing)
+{
+    Console.Error.WriteLine(missing.Message);
+    return 1;
+}

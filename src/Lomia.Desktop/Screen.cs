@@ -5,20 +5,24 @@ namespace Lomia.Desktop;
 /// <summary>Shows worlds in a window, and turns worlds and pictures into PNG files.</summary>
 public sealed class Screen : IDisposable
 {
+    /// <summary>Without a graphics card, a scene much larger than this is drawn at this size and stretched.</summary>
+    private const float SoftwarePixels = 1280f * 720f;
+    private const float WorthStretching = 1.8f;
+
     private readonly Gpu gpu;
     private readonly SceneDrawer scene;
+    private readonly QuadBatch quads;
+    private readonly CanvasDrawer canvases;
+    private RenderTarget? window;
+    private RenderTarget? aside;
     private World? shown;
 
     public Screen(GlWindow window)
     {
         (Window, gpu) = (window, window.Gpu);
-        scene = new(gpu);
+        (scene, quads) = (new(gpu), new(gpu));
+        canvases = new(gpu.Pictures, quads);
     }
-
-    public GlWindow Window { get; }
-
-    /// <summary>What the last frame or shot cost.</summary>
-    public DrawCount Count => gpu.Count;
 
     public event Action<Photo, DrawCount> PhotoTaken
     {
@@ -26,14 +30,29 @@ public sealed class Screen : IDisposable
         remove => gpu.Pictures.Studio.Taken -= value;
     }
 
+    public GlWindow Window { get; }
+
+    /// <summary>What the last frame or shot cost.</summary>
+    public DrawCount Count => gpu.Count;
+
     /// <summary>Needs no display. Use it only on the thread that made it.</summary>
     public static Screen Offscreen(int width = 1280, int height = 720) => new(GlWindow.Offscreen(width, height));
+
+    /// <summary>Draws a frame in the window, and returns once the window has it.</summary>
+    public void Show(World world)
+    {
+        if (window?.Size != world.ScreenSize)
+            Resize(world.ScreenSize);
+        Draw(world, aside ?? window!, window!);
+        Window.Present();
+    }
 
     /// <summary>The world as it is now, at its own screen size and with smooth edges.</summary>
     public byte[] Capture(World world)
     {
-        using var target = new RenderTarget(gpu.Gl, world.ScreenSize, RenderTarget.SmoothSamples);
-        Draw(world, target);
+        using var smooth = new RenderTarget(gpu.Gl, world.ScreenSize, RenderTarget.SmoothSamples);
+        using var target = new RenderTarget(gpu.Gl, world.ScreenSize, samples: 0);
+        Draw(world, smooth, target);
         using var bitmap = target.Read();
         return bitmap.ToPng();
     }
@@ -47,22 +66,49 @@ public sealed class Screen : IDisposable
     public void Dispose()
     {
         Follow(null);
+        aside?.Dispose();
+        quads.Dispose();
         scene.Dispose();
         Window.Dispose();
     }
 
-    private void Draw(World world, RenderTarget target)
+    private void Resize(Vector2 size)
+    {
+        var excess = size.X * size.Y / SoftwarePixels;
+        window = RenderTarget.OfWindow(gpu.Gl, size);
+        aside?.Dispose();
+        aside =
+            !gpu.IsSoftware ? new(gpu.Gl, size, RenderTarget.SmoothSamples)
+            : excess > WorthStretching ? new(gpu.Gl, size / MathF.Sqrt(excess), samples: 0)
+            : null;
+    }
+
+    private void Draw(World world, RenderTarget sceneTarget, RenderTarget target)
     {
         if (world != shown)
             Follow(world);
         gpu.Count = default;
+        gpu.Pictures.FreeDropped();
+        for (var i = 0; i < world.Canvases.Count; i++)
+            canvases.Add(world.Canvases[i].Object, world.Canvases[i].ScaleFactor);
+
         if (world.Camera is { } camera)
-            scene.Draw(camera, target);
+            scene.Draw(camera, sceneTarget);
         else
         {
-            target.Bind();
+            sceneTarget.Bind();
             gpu.Gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
         }
+        if (sceneTarget != target)
+            sceneTarget.CopyTo(target);
+
+        target.Bind();
+        gpu.SetSolid(false);
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        quads.Flush(
+            Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / target.Size, 0f))
+                * Matrix4x4.CreateTranslation(-1f, -1f, 0f)
+        );
     }
 
     private void Follow(World? world)
@@ -76,6 +122,7 @@ public sealed class Screen : IDisposable
     private void Forget()
     {
         scene.Forget();
+        canvases.Forget();
         gpu.Pictures.Clear();
     }
 }

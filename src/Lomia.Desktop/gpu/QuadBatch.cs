@@ -14,19 +14,10 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
     /// <summary>A rectangle of a plane, showing a whole picture upright.</summary>
     public void Add(Texture? texture, Rect rect, in Matrix4x4 plane, Color color, bool additive = false)
     {
-        var packed = Premultiplied(color, additive);
-        Span<Vertex> corners = stackalloc Vertex[4];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var share = new Vector2(i / 2, (i + 1) / 2 % 2);
-            corners[i] = new()
-            {
-                Position = Vector3.Transform(new Vector3(rect.Min + rect.Size * share, 0f), plane),
-                Uv = share.WithY(1f - share.Y),
-                Color = packed,
-            };
-        }
-        Add(texture, corners);
+        var patch = new Patch(rect, Patch.Whole, Premultiplied(color, additive));
+        patch.Trim(rect, texture);
+        patch.Transform(plane);
+        patch.AddTo(this, texture);
     }
 
     /// <summary>A convex polygon with premultiplied colours.</summary>
@@ -55,6 +46,11 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
             gpu.Use("flat", texture is null ? default : Features.Textured).Set("toClip", toClip);
             array.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : indices.Count) - first);
         }
+        Discard();
+    }
+
+    public void Discard()
+    {
         vertices.Clear();
         indices.Clear();
         runs.Clear();

@@ -11,7 +11,7 @@ internal sealed unsafe class Texture : IDisposable
 
     public Texture(GL gl, SKBitmap bitmap, bool repeats)
     {
-        (this.gl, handle, Size) = (gl, gl.GenTexture(), new(bitmap.Width, bitmap.Height));
+        (this.gl, handle, Inked) = (gl, gl.GenTexture(), bitmap.InkedPart());
         Bind();
         gl.TexImage2D(
             TextureTarget.Texture2D,
@@ -30,7 +30,8 @@ internal sealed unsafe class Texture : IDisposable
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
-    public Vector2 Size { get; }
+    /// <summary>The part that is not clear, in shares with y up: the rest need not be drawn.</summary>
+    public Rect Inked { get; }
 
     public void Bind(int unit = 0)
     {

@@ -26,6 +26,23 @@ internal static class Bitmaps
                 bitmap.Row(y).Reverse();
         }
 
+        /// <summary>The box around all that is not clear, with a little room for filtering, in shares with y up.</summary>
+        public Rect InkedPart()
+        {
+            var (min, max) = (new Vector2(bitmap.Width, bitmap.Height), Vector2.Zero);
+            for (var y = 0; y < bitmap.Height; y++)
+            {
+                var row = bitmap.Row(bitmap.Height - 1 - y);
+                if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+                    (min, max) = (
+                        Vector2.Min(min, new(first, y)),
+                        Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u) + 1, y + 1))
+                    );
+            }
+            var (box, size) = (new Rect(min, max - min).Grown(2f), new Vector2(bitmap.Width, bitmap.Height));
+            return new(box.Min / size, box.Size / size);
+        }
+
         public byte[] ToPng()
         {
             using var pixels = bitmap.PeekPixels();

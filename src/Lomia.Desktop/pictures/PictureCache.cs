@@ -5,32 +5,24 @@ namespace Lomia.Desktop;
 /// <summary>Paints pictures at the size they are shown, and keeps them as textures.</summary>
 internal sealed class PictureCache(Gpu gpu)
 {
-    private const float LongestSide = 2048f;
+    private const float LongestSide = 2560f;
     private const float LongestTileSide = 512f;
+    private const float SmallestScale = 0.1f;
 
-    private readonly Dictionary<Picture, (float Scale, Texture Texture)> shown = [];
+    private readonly Dictionary<Picture, List<(float Scale, Texture Texture)>> shown = [];
     private readonly Dictionary<Picture, Texture> tiles = [];
-    private readonly List<Texture> outgrown = [];
+    private readonly List<Texture> dropped = [];
 
     public PhotoStudio Studio { get; } = new(gpu);
 
     public SKBitmap Paint(Picture picture, Vector2 pixels) => SkiaPainter.Paint(picture, pixels, Studio);
 
+    /// <summary>For a picture on a canvas: any painting near enough in size will do.</summary>
+    public Texture About(Picture picture, float scale) => Find(picture, scale, least: 0.88f, most: 1.4f);
+
     /// <summary>For a picture whose size keeps changing: it is painted anew only when it has doubled.</summary>
-    public Texture AtLeast(Picture picture, float scale)
-    {
-        scale = MathF.Min(
-            MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.1f)))),
-            LongestSide / MathF.Max(picture.Size.X, picture.Size.Y)
-        );
-        if (shown.TryGetValue(picture, out var known))
-        {
-            if (known.Scale >= scale)
-                return known.Texture;
-            outgrown.Add(known.Texture);
-        }
-        return (shown[picture] = (scale, Upload(picture, picture.Size * scale, repeats: false))).Texture;
-    }
+    public Texture AtLeast(Picture picture, float scale) =>
+        Find(picture, MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale))), least: 1f, most: float.MaxValue);
 
     /// <summary>For a picture that repeats over a mesh.</summary>
     public Texture Tiled(Picture picture) =>
@@ -38,18 +30,45 @@ internal sealed class PictureCache(Gpu gpu)
             ? texture
             : tiles[picture] = Upload(picture, new(TileSide(picture.Size.X), TileSide(picture.Size.Y)), repeats: true);
 
+    /// <summary>Its textures may be waiting to be drawn, so they last until <see cref="FreeDropped"/>.</summary>
+    public void Drop(Picture picture)
+    {
+        if (shown.Remove(picture, out var paintings))
+            dropped.AddRange(paintings.Select(painting => painting.Texture));
+    }
+
+    public void FreeDropped()
+    {
+        dropped.ForEach(static texture => texture.Dispose());
+        dropped.Clear();
+    }
+
     public void Clear()
     {
-        foreach (var texture in shown.Values.Select(entry => entry.Texture).Concat(tiles.Values).Concat(outgrown))
-            texture.Dispose();
-        shown.Clear();
+        shown.Keys.ToList().ForEach(Drop);
+        dropped.AddRange(tiles.Values);
         tiles.Clear();
-        outgrown.Clear();
+        FreeDropped();
         Studio.Clear();
     }
 
     private static float TileSide(float side) =>
         MathF.Min(LongestTileSide, BitOperations.RoundUpToPowerOf2((uint)side));
+
+    private Texture Find(Picture picture, float scale, float least, float most)
+    {
+        scale = float.MinNumber(
+            float.MaxNumber(scale, SmallestScale),
+            LongestSide / MathF.Max(picture.Size.X, picture.Size.Y)
+        );
+        if (!shown.TryGetValue(picture, out var paintings))
+            shown[picture] = paintings = [];
+        foreach (var painting in paintings)
+            if (painting.Scale >= scale * least && painting.Scale <= scale * most)
+                return painting.Texture;
+        paintings.Add((scale, Upload(picture, picture.Size * scale, repeats: false)));
+        return paintings[^1].Texture;
+    }
 
     private Texture Upload(Picture picture, Vector2 pixels, bool repeats)
     {

@@ -7,7 +7,8 @@ namespace Lomia.Desktop;
 /// <summary>One line of text as the outlines of its shaped glyphs, starting at x = 0 with its middle at y = 0.</summary>
 internal sealed class ShapedText : IDisposable
 {
-    private const float BaselineDrop = 0.35f;
+    /// <summary>How far the baseline lies below the middle, as a share of the size.</summary>
+    public const float BaselineDrop = 0.35f;
 
     public ShapedText(string text, float size)
     {

@@ -17,6 +17,7 @@ internal sealed class DrawList(PictureCache pictures)
     public List<DrawItem> SeeThrough { get; } = [];
     public List<DrawItem> OnTop { get; } = [];
     public List<MeshRenderer> MovingCasters { get; } = [];
+    public List<WorldCanvas> Canvases { get; } = [];
     public DrawItem? Projector { get; private set; }
 
     public static bool Casts(MeshRenderer renderer) => renderer is { CastsShadow: true, Material.Shader: Shader.Lit };
@@ -44,6 +45,7 @@ internal sealed class DrawList(PictureCache pictures)
         SeeThrough.Clear();
         OnTop.Clear();
         MovingCasters.Clear();
+        Canvases.Clear();
         Projector = null;
     }
 
@@ -90,6 +92,10 @@ internal sealed class DrawList(PictureCache pictures)
             case ParticleBurst { IsPlaying: true } burst:
                 var size = pixelsPerUnit * MathF.Max(burst.StartSize, burst.EndSize);
                 SeeThrough.Add(new(burst, pictures.AtLeast(burst.Sprite, size / burst.Sprite.Size.Y), order));
+                break;
+            case WorldCanvas canvas:
+                (canvas.OnTop ? OnTop : SeeThrough).Add(new(canvas, null, order));
+                Canvases.Add(canvas);
                 break;
             case Engine.Projector when renderer.Material.GetTexture(Material.ShadowTex) is { } picture:
                 Projector = new(renderer, pictures.Tiled(picture), 0f);

@@ -12,11 +12,12 @@ internal sealed class SceneDrawer : IDisposable
     private readonly SurfacePass surfaces;
     private readonly Sky sky;
     private readonly QuadBatch quads;
+    private readonly CanvasDrawer canvases;
 
     public SceneDrawer(Gpu gpu)
     {
         (this.gpu, list, meshes, sky, quads) = (gpu, new(gpu.Pictures), new(gpu), new(gpu), new(gpu));
-        Shadows = new(gpu, meshes);
+        (Shadows, canvases) = (new(gpu, meshes), new(gpu.Pictures, quads));
         surfaces = new(gpu, view, meshes, Shadows);
     }
 
@@ -30,6 +31,9 @@ internal sealed class SceneDrawer : IDisposable
         view.LookThrough(camera);
         list.Gather(world, view);
         sky.Prepare(view);
+        foreach (var canvas in list.Canvases)
+            Add(canvas);
+        quads.Discard();
 
         Shadows.Draw(world, view, list.MovingCasters);
         target.Bind();
@@ -53,6 +57,7 @@ internal sealed class SceneDrawer : IDisposable
         list.Clear();
         meshes.Clear();
         surfaces.Forget();
+        canvases.Forget();
         Shadows.Forget();
     }
 
@@ -80,6 +85,9 @@ internal sealed class SceneDrawer : IDisposable
                         : place.Matrix;
                     Add(sprite, texture, sprite.Rect, plane, sprite.Color);
                     break;
+                case WorldCanvas canvas:
+                    Add(canvas);
+                    break;
                 case ParticleBurst burst:
                     var shape = burst.Sprite.Size / burst.Sprite.Size.Y;
                     for (var i = 0; i < burst.Count; i++)
@@ -91,6 +99,8 @@ internal sealed class SceneDrawer : IDisposable
             }
         quads.Flush(view.ToClip);
     }
+
+    private void Add(WorldCanvas canvas) => canvases.Add(canvas.Object, view.HeightInPixels / Canvas.DesignedSize.Y);
 
     private void Add(Renderer renderer, Texture? texture, Rect rect, in Matrix4x4 plane, Color color) =>
         quads.Add(texture, rect, plane, color * renderer.Material.Color, renderer.Material.Shader == Shader.Additive);

@@ -9,6 +9,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     public const string Title = "Lomia Game 2";
 
+    private static readonly Vector2 UsualSize = new(1280, 720);
+    private static readonly Vector2 SmallestSize = new(480, 270);
+
     private readonly SDL_GLContextState* context;
 
     private GlWindow(int width, int height)
@@ -45,15 +48,28 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    public bool FullScreen
+    {
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(Handle, value);
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     internal SDL_Window* Handle { get; }
 
-    public static GlWindow Open(int width, int height)
+    /// <summary>The player's window, in step with the display.</summary>
+    public static GlWindow Open()
     {
         // Left to itself SDL falls back on drawing to nowhere, and the game would run unseen.
-        var shown = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() != "offscreen";
-        return shown
-            ? new(width, height)
-            : throw new MissingSystemException($"{Title} needs a display, and found none.");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new MissingSystemException($"{Title} needs a display, and found none.");
+        var size = FittingSize();
+        var window = new GlWindow((int)size.X, (int)size.Y);
+        SDL_SetWindowMinimumSize(window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
+        SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
+        window.SetIcon(WindowIcon.Picture);
+        return window;
     }
 
     /// <summary>A window that is on no screen. Only Linux can draw without a display; elsewhere it is hidden.</summary>
@@ -68,12 +84,44 @@ public sealed unsafe class GlWindow : IDisposable
         return window;
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(Handle);
+        // With nothing to show it on, a swap does not wait for the frame.
+        if (Has(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+            Gpu.Gl.Finish();
+    }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static Vector2 FittingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = UsualSize * MathF.Max(1f, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? size * MathF.Min(1f, MathF.Min(room.w / size.X, room.h / size.Y))
+            : size;
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    private void SetIcon(Picture picture)
+    {
+        using var bitmap = Gpu.Pictures.Paint(picture, picture.Size);
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 }
