@@ -1,0 +1,220 @@
+namespace Lomia.Art;
+
+/// <summary>How the eyes, brows and mouth are set; all zero is the calm face. Lengths are in head radii.</summary>
+internal readonly record struct Mien(
+    float UpperLid = 0f,
+    float LowerLid = 0f,
+    float LidSlant = 0f,
+    float Iris = 0f,
+    float Brow = 0f,
+    float BrowSlant = 0f,
+    float Corners = 0f,
+    float MouthWidth = 0f,
+    float Jaw = 0f
+);
+
+/// <summary>Eyes, brows and a mouth drawn in layers on the skull; each blend shape is the same drawing in another mien.</summary>
+internal sealed class Features(Looks looks, Mien mien)
+{
+    /// <summary>The game sets the shapes below this number; the rest belong to <see cref="LivelyFace"/>.</summary>
+    public const int ExpressionShapes = 5;
+
+    private const float LayerGap = 0.006f;
+    private static readonly Color Line = Color.Hex(0x2A1518);
+    private static readonly Color IrisBrown = Color.Hex(0x4A2412);
+    private static readonly Color IrisAmber = Color.Hex(0xB86A28);
+    private static readonly Color EyeShade = Color.Hex(0xDCDDF0);
+    private static readonly Color Throat = Color.Hex(0x701C28);
+    private static readonly Color Tongue = Color.Hex(0xF2737A);
+
+    private static readonly Mien Sad = new(
+        UpperLid: -0.16f,
+        LidSlant: 0.34f,
+        Brow: 0.01f,
+        BrowSlant: 0.085f,
+        Corners: -0.13f,
+        MouthWidth: -0.02f
+    );
+    private static readonly (string Name, Mien Mien)[] Shapes =
+    [
+        (nameof(Expression.Smile), new(LowerLid: 0.22f, Brow: 0.035f, Corners: 0.075f, MouthWidth: 0.125f, Jaw: 0.13f)),
+        (nameof(Expression.Open), new(Brow: 0.04f, Jaw: 0.26f)),
+        (nameof(Expression.Sad), Sad),
+        (nameof(Expression.Wide), new(UpperLid: 0.3f, LowerLid: -0.1f, Iris: -0.4f, Brow: 0.07f)),
+        (nameof(Expression.Cross), new(UpperLid: -0.35f, LidSlant: -0.4f, Brow: -0.07f, BrowSlant: -0.09f)),
+        ("Jaw", new(Jaw: 0.16f, MouthWidth: -0.04f)),
+        ("Blink", new(UpperLid: -1.4f, LowerLid: 0.6f, Brow: -0.02f)),
+        ("Joy", new(UpperLid: -0.6f, LowerLid: 1.4f, Brow: 0.02f, Corners: 0.03f, MouthWidth: 0.04f, Jaw: 0.07f)),
+        ("Worry", Sad with { Jaw = -0.09f, MouthWidth = -0.05f }),
+        ("Surprise", new(UpperLid: 0.15f, Iris: -0.2f, Brow: 0.07f, Corners: -0.07f, MouthWidth: -0.08f, Jaw: 0.1f)),
+    ];
+
+    private readonly MeshBuilder mesh = new();
+
+    public static Mesh Make(Looks looks)
+    {
+        var calm = new Features(looks, default).Draw();
+        var shapes = Array.ConvertAll(Shapes, Difference);
+        (shapes[0], shapes[looks.SmileShape]) = (shapes[looks.SmileShape], shapes[0]);
+        return calm.Build(shapes);
+
+        BlendShape Difference((string Name, Mien Mien) shape)
+        {
+            var offsets = new Features(looks, shape.Mien)
+                .Draw()
+                .Vertices.Zip(calm.Vertices, (to, from) => to.Position - from.Position)
+                .ToArray();
+            var moved = Enumerable.Range(0, offsets.Length).Where(i => offsets[i] != Vector3.Zero).ToArray();
+            return new(shape.Name, moved, Array.ConvertAll(moved, i => offsets[i]));
+        }
+    }
+
+    private MeshBuilder Draw()
+    {
+        mesh.Finish = new() { Outline = 0f, Unshaded = 0.85f };
+        foreach (var side in Bones.Sides)
+            using (mesh.At(looks.Body.HeadCenter, scale: new Vector3((int)side, 1f, 1f) * looks.Body.HeadSize))
+                DrawEye((int)side);
+        using (mesh.At(looks.Body.HeadCenter, scale: new Vector3(looks.Body.HeadSize)))
+            DrawMouth();
+        return mesh;
+    }
+
+    /// <summary>Draws in the eye's own measure: from -1 by the nose to 1, and from -1 up to 1.</summary>
+    private void DrawEye(float side)
+    {
+        var (center, size) = (new Vector2(0.4f, -0.08f), new Vector2(0.22f, 0.245f) * looks.EyeSize);
+        var iris = 1f + mien.Iris;
+        Strip(center, size, 0, 10, x => (x * 1.04f, Lower(x) - 0.06f * Arch(x), Upper(x)), looks.Skin * 0.6f);
+        Strip(center, size, 1, 10, x => (x, Lower(x), Upper(x)), Color.White, EyeShade);
+        Spot(2, new(-0.1f, 0f), new Vector2(0.74f, 0.8f) * iris, IrisBrown, Line);
+        Spot(3, new(-0.1f, -0.12f * iris), new Vector2(0.6f, 0.6f) * iris, IrisAmber, Line);
+        Spot(4, new(-0.1f, 0.04f), new Vector2(0.42f, 0.46f) * iris, Line, Line);
+        Spot(
+            5,
+            new(-0.1f + 0.27f * side * iris, 0.33f * iris),
+            new Vector2(0.23f, 0.22f) * iris,
+            Color.White,
+            Color.White
+        );
+        Spot(5, new(-0.1f - 0.3f * side * iris, -0.32f * iris), new Vector2(0.1f, 0.095f), Color.White, Color.White);
+        var weight = looks.Lashes ? 0.2f : 0.14f;
+        Strip(center, size, 6, 10, x => (x * 1.06f, Upper(x) - 0.04f, Upper(x) + weight * (0.95f + 0.4f * x)), Line);
+        if (looks.Lashes)
+            foreach (var root in (float[])[0.72f, 0.93f])
+                Strip(
+                    center,
+                    size,
+                    6,
+                    2,
+                    x =>
+                        (
+                            root + 0.2f + 0.2f * x,
+                            Upper(root) - 0.08f + 0.1f * (x + 1f) * (x + 1f),
+                            Upper(root) + 0.26f + 0.03f * x
+                        ),
+                    Line
+                );
+
+        var brow = center + new Vector2(0.02f, size.Y + 0.14f + mien.Brow);
+        var thickness = looks.Lashes ? 0.026f : 0.038f;
+        Strip(
+            brow,
+            new(0.18f, 1f),
+            1,
+            8,
+            x => (x, Brow(x) - thickness * Arch(x), Brow(x) + thickness * Arch(x) * (1f - 0.4f * x)),
+            looks.HairColor
+        );
+
+        float Upper(float x) => Arch(x) * (1f + mien.UpperLid - mien.LidSlant * x);
+        float Lower(float x) => Arch(x) * (mien.LowerLid - 1f);
+        float Brow(float x) => -0.05f * x * x - (0.012f + mien.BrowSlant) * x;
+
+        void Spot(int layer, Vector2 at, Vector2 radii, Color bottom, Color top) =>
+            Strip(
+                center,
+                size,
+                layer,
+                8,
+                t =>
+                {
+                    var (x, half) = (at.X + t * radii.X, Arch(t) * radii.Y);
+                    return (x, Within(at.Y - half), Within(at.Y + half));
+
+                    float Within(float y) => MathF.Min(MathF.Max(y, Lower(x)), Upper(x));
+                },
+                bottom,
+                top
+            );
+    }
+
+    private void DrawMouth()
+    {
+        var center = new Vector2(0f, looks.Has(Trimmings.Moustache) ? -0.56f : -0.52f);
+        var size = new Vector2(0.17f + mien.MouthWidth, 1f);
+        var lip = Color.Lerp(looks.Skin * 0.5f, Throat, 0.6f);
+        Strip(
+            center,
+            size,
+            0,
+            12,
+            x => (x * 1.07f, Down(x, 1f) - 0.008f - 0.014f * Arch(x), Down(x, 0f) + 0.014f),
+            lip
+        );
+        Strip(center, size, 1, 12, x => (x, Down(x, 1f), Down(x, 0f)), Throat);
+        Strip(
+            center,
+            size,
+            2,
+            8,
+            x => (x * 0.62f, Down(x * 0.62f, 0.98f), Down(x * 0.62f, 0.98f - 0.42f * Arch(x))),
+            Tongue
+        );
+        Strip(
+            center,
+            size,
+            2,
+            8,
+            x => (x * 0.8f, Down(x * 0.8f, 0.33f * MathF.Sqrt(Arch(x))), Down(x * 0.8f, 0f)),
+            Color.White
+        );
+
+        // A share of the way from the upper lip to the lower.
+        float Down(float x, float share) =>
+            (0.045f + mien.Corners) * (x * x - 0.3f) + mien.Jaw * Arch(x) * (0.15f - share);
+    }
+
+    private static float Arch(float x) => MathF.Sqrt(MathF.Max(0f, 1f - x * x));
+
+    /// <summary>A patch between two curves, for t from -1 to 1. Shut, it has no height but keeps its triangles.</summary>
+    private void Strip(
+        Vector2 center,
+        Vector2 size,
+        int layer,
+        int columns,
+        Func<float, (float X, float Low, float High)> span,
+        Color bottom,
+        Color? top = null
+    )
+    {
+        const int Points = 3;
+        for (var column = 0; column <= columns; column++)
+        {
+            var (x, low, high) = span(-float.CosPi((float)column / columns));
+            for (var row = 0; row < Points; row++)
+            {
+                var point = Skull.Front(center + size * new Vector2(x, float.Lerp(low, high, row / 2f)));
+                var corner = mesh.AddVertex(
+                    point + Vector3.Forward * LayerGap * (layer + 2),
+                    point,
+                    Color.Lerp(bottom, top ?? bottom, row / 2f)
+                );
+                if (column == 0 || row == 0)
+                    continue;
+                mesh.AddTriangle(corner - Points - 1, corner - 1, corner);
+                mesh.AddTriangle(corner - Points - 1, corner, corner - Points);
+            }
+        }
+    }
+}
