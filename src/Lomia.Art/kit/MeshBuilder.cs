@@ -106,6 +106,13 @@ public sealed class MeshBuilder
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
 
+    /// <summary>Makes a texture repeat so many times across and up all that has been added.</summary>
+    public void RepeatTexture(Vector2 times)
+    {
+        for (var i = 0; i < Vertices.Count; i++)
+            Vertices[i] = Vertices[i] with { Uv = Vertices[i].Uv * times };
+    }
+
     /// <summary>A smooth sheet over u and v from 0 to 1. Seen from outside, u runs to the right and v up.</summary>
     public void Surface(int columns, int rows, Func<float, float, Vector3> point, Paint paint, bool twoSided = false)
     {

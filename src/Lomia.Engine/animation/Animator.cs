@@ -20,7 +20,7 @@ public sealed class Animator : Component
     {
         this.bones = [.. bones];
         rest = [.. this.bones.Select(bone => new BonePose(bone.LocalRotation, bone.LocalPosition, bone.LocalScale))];
-        pose = new BonePose[rest.Length];
+        pose = [.. rest.Select(_ => BonePose.Rest)];
         foreach (var (number, bone) in this.bones.Index())
             boneNumbers[bone.Object.Name] = number;
     }
@@ -86,6 +86,12 @@ public sealed class Animator : Component
     public void Sample(AnimationClip clip, float seconds)
     {
         pose.AsSpan().Fill(BonePose.Rest);
+        SampleOver(clip, seconds);
+    }
+
+    /// <summary>As <see cref="Sample"/>, but the bones that the clip leaves out keep their last pose.</summary>
+    public void SampleOver(AnimationClip clip, float seconds)
+    {
         foreach (var track in clip.Tracks)
             if (boneNumbers.TryGetValue(track.Bone, out var bone))
                 pose[bone] = track.At(clip.TimeAfter(seconds));

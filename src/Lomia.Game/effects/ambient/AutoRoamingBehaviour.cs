@@ -1,0 +1,68 @@
+namespace Lomia.Game;
+
+/// <summary>Takes a creature, or a group of them, back and forth along its heading while it is near the view.</summary>
+public sealed class AutoRoamingBehaviour : Behaviour
+{
+    private const float ViewMargin = 5f;
+    private const float TurnSeconds = 1f;
+
+    public float distance = 10f;
+    public float speed = 1f;
+
+    /// <summary>The animator's bool for moving; empty for none.</summary>
+    public string animName = "Swimming";
+
+    /// <summary>It rests between legs.</summary>
+    public bool idleAnim;
+
+    /// <summary>The creatures are the object's children, each turning on its own spot.</summary>
+    public bool inGroup;
+
+    private Vector3 basePos;
+    private Vector3 baseDir;
+
+    private IReadOnlyList<Transform> Creatures => inGroup ? Transform.Children : [Transform];
+
+    protected override void OnCreate() => (basePos, baseDir) = (Transform.Position, Transform.Forward);
+
+    protected override void OnEnable()
+    {
+        Transform.Position = basePos;
+        foreach (var creature in Creatures)
+            creature.Forward = baseDir;
+        StartRoutine(AutoRoaming());
+    }
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        Transform.KillTweens();
+        foreach (var creature in Creatures)
+            creature.KillTweens();
+    }
+
+    private IEnumerator<Wait> AutoRoaming()
+    {
+        for (var direction = baseDir; ; direction = -direction)
+        {
+            while (!World.MainCamera.SeesAcross(Transform.Position, ViewMargin))
+                yield return Wait.Seconds(Random.Range(0.3f, 0.6f));
+            if (idleAnim)
+                yield return Wait.Seconds(Random.Range(1f, 3f));
+            SetMoving(true);
+            foreach (var creature in Creatures)
+                creature.TurnToward(direction, TurnSeconds);
+            yield return Transform.MoveTo(Transform.Position + direction * distance, distance / speed).Linear();
+            if (idleAnim)
+                SetMoving(false);
+        }
+    }
+
+    private void SetMoving(bool moving)
+    {
+        if (animName == "")
+            return;
+        foreach (var creature in Creatures)
+            creature.Object.Get<Animator>().SetBool(animName, moving);
+    }
+}
