@@ -13,7 +13,7 @@ public static class LomiaGame
     {
         var world = new World(
             platform,
-            [new("MainMenu", _ => { }), .. episodes ?? Episodes, new(TransitionScene, _ => { })],
+            [new("MainMenu", MenuScene.Build), .. episodes ?? Episodes, new(TransitionScene, _ => { })],
             seed
         );
         world.LoadScene(0);

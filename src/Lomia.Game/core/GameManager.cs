@@ -16,6 +16,7 @@ public class GameManager : Behaviour
     public int currentRespawnPointIndex;
     public GoArrowHelperScript goArrowHelper = null!;
     public FirstPlayTutorial? lomiaBasicTutorial;
+    public GameMenusManager menuManager = null!;
     public int episodeNumber;
 
     /// <summary>The weight of each objective; together they make 100.</summary>
@@ -69,26 +70,23 @@ public class GameManager : Behaviour
     public void FailWith(Picture? picture)
     {
         GameOverFailed();
+        menuManager.ShowGameOverPopup(picture);
     }
 
-    public virtual void RespawnLomiaComplete() { }
+    public virtual void RespawnLomiaComplete() => menuManager.HideGameOverPopup();
 
     /// <summary>Awards a share of an objective's weight; its icon flies into the bar from a point in the world.</summary>
     public void ScoreObjective(int objective, float share, Vector3 from)
     {
         totalGamePlayScore += gamePlayCurrentScores[objective] = gamePlayScores[objective] * share;
+        menuManager.ObjectiveComplete(objective, from);
     }
 
     public virtual void GamePlayEndSuccessfully()
     {
         isGamePlayEnd = true;
-        var (settings, bestScore) = (World.Settings, $"FinalScoreEp_{episodeNumber}");
-        settings.SetFloat(bestScore, MathF.Max(settings.GetFloat(bestScore, 0f), totalGamePlayScore));
-        settings.SetInt(
-            "LastUnlockedEpisodeNum",
-            Math.Max(settings.GetInt("LastUnlockedEpisodeNum", 0), episodeNumber)
-        );
-        settings.Save();
+        World.Settings.RecordFinish(episodeNumber, totalGamePlayScore);
+        menuManager.ShowCongratulationsPopup();
     }
 
     // Emptied before the message, so that a receiver may register again from its handler.

@@ -1,0 +1,53 @@
+using static Lomia.Art.Sitter;
+
+namespace Lomia.Art;
+
+/// <summary>The heroine as the loading page and the game-over popup show her.</summary>
+public static class Portraits
+{
+    private static readonly Picture Greeting = Together(
+        "Greeting",
+        new(264f),
+        new(Posing(Cast.Lomia, s => s.Look(0, 0, 7)), 112, 376, 170, 172),
+        new(Caught(Animals.Zizor), 204, 214, 150, 205)
+    );
+
+    private static readonly Picture Sitting = Together(
+        "Sitting",
+        new(560f, 380f),
+        new(
+            Posing(
+                Cast.Lomia,
+                s => s.Seated(0f).Feet(new(0.25f, 0.08f, 0.72f), -55f).Bend(-16).Look(4, 0, -10).Arm(Side.Right, 0.5f, 0.6f, 0.1f).Arm(Side.Left, 0.5f, -0.85f, -0.3f),
+                new(Open: 35, Sad: 70, Wide: 40)
+            ),
+            290,
+            340,
+            185,
+            150
+        ),
+        new(Caught(Animals.Zizor, "FlyingObject"), 462, 210, 150, 215)
+    );
+
+    public static readonly Picture Medallion = new("Medallion", 264, 264, p => p.Within(Shape.Circle(132, 132, 132), () => Greeting.Paint(p)));
+
+    /// <summary>She has sat down with a bump, and sees stars.</summary>
+    public static readonly Picture Tumble = Theme.Failure(
+        new(
+            "Tumble",
+            560,
+            380,
+            p =>
+            {
+                p.Fill(Shape.Oval(300, 342, 130, 22), Palette.Leaf.WithAlpha(0.5f));
+                p.Stick("M50,300 L130,322", Palette.Wood.Lit(270, 350), 50f, 3f);
+                p.Outlined(Shape.Oval(138, 323, 20, 26), Palette.Path, 3f);
+                p.Stroke(Shape.Oval(138, 323, 9, 13), Palette.Wood, 3f);
+                p.Stroke(Shape.Oval(280, 66, 112, 24), Color.White, 5f);
+                Sitting.Paint(p);
+                foreach (var (x, y, scale) in new[] { (170, 72, 0.5f), (262, 38, 0.38f), (386, 62, 0.56f) })
+                    p.Draw(Theme.Star, x, y, scale, x);
+            }
+        )
+    );
+}

@@ -1,0 +1,43 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>Lays out the menu's scrolling row of episode cards.</summary>
+internal static class EpisodeCards
+{
+    private static readonly Vector2 CardSize = new(500f, 690f);
+
+    public static (CanvasRect View, List<LevelCardScript> Cards) Build(CanvasRect canvas)
+    {
+        var view = canvas.Element("LevelScrollView").Stretch();
+        var content = view.Element("Content", new(0f, -10f), new(0f, CardSize.Y), Anchor.Left, Anchor.Left);
+        view.Object.Add(new ScrollView { Content = content });
+        view.Object.Add(new Mask());
+        List<LevelCardScript> cards = [.. Enumerable.Range(1, EpisodeCovers.All.Length).Select(episode => Card(content, episode))];
+        content.Row = new(Spacing: 24f, Padding: 110f);
+        return (view, cards);
+    }
+
+    private static LevelCardScript Card(CanvasRect row, int episode)
+    {
+        var card = row.Image($"Card{episode}", Theme.Panel, size: CardSize).Rect;
+        card.Image("Cover", EpisodeCovers.All[episode - 1], new(0f, 118f), new(432f, 388f));
+        card.Image("Number", MenuPictures.Number(episode), new(-190f, 296f));
+        var script = card.Object.Add(
+            new LevelCardScript
+            {
+                episodeNumber = episode,
+                starFill = card.ScoreStar(new(-108f, -238f), 130f),
+                titleImage = card.Image("Title", null, new(0f, -118f), new(420f, 94f)),
+                titleEng = EpisodeTitles.English(episode),
+                titleBan = EpisodeTitles.Bangla(episode),
+                playButton = card.Button("PlayButton", MenuPictures.CardPlay, new(96f, -240f)).Object.Get<Button>(),
+                playSprite = MenuPictures.CardPlay,
+                lockedSprite = MenuPictures.CardLocked,
+                comingSoonSprite = MenuPictures.CardComingSoon,
+            }
+        );
+        script.playButton.Clicked += script.PlayButtonAction;
+        return script;
+    }
+}

@@ -1,0 +1,32 @@
+using System.Reflection;
+using Lomia.Art;
+
+namespace Lomia.Pilot;
+
+/// <summary>The interface's icons, markers, bubbles and frames.</summary>
+public sealed class ThemeSheets : ISheets
+{
+    public IEnumerable<Picture> Draw()
+    {
+        Picture[] made =
+        [
+            Bubbles.Speech(Icons.Drop, Icons.Arrow, Icons.Heart),
+            Bubbles.Speech(Icons.Question),
+            Bubbles.Thought(Icons.Star),
+            Bubbles.Thought(Icons.Drop, Icons.Question),
+            Theme.Badge(Icons.Drop),
+            Theme.Failure(Icons.Cross),
+            Markers.Pin(Icons.Drop),
+            Theme.OffButton(Icons.Music),
+        ];
+        yield return Sheet("theme-icons", 8, 180, PicturesOf(typeof(Icons)));
+        yield return Sheet("theme", 6, 280, [.. made, .. PicturesOf(typeof(Theme)), .. PicturesOf(typeof(Markers))]);
+        yield return Sheet("theme-covers", 4, 440, [.. EpisodeCovers.All, .. PicturesOf(typeof(Portraits))]);
+    }
+
+    private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>
+        ContactSheet.Of(name, columns, cellSize, [.. pictures.Select(picture => new Cell(picture.Name, picture))]);
+
+    private static IEnumerable<Picture> PicturesOf(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(each => each.GetValue(null)).OfType<Picture>();
+}
