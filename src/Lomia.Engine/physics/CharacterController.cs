@@ -80,7 +80,7 @@ public sealed class CharacterController : CapsuleCollider
         foreach (var solid in near)
             if (
                 solid is not CharacterController
-                && Physics.Test(solid, ray, floor?.Distance ?? StepHeight + reach) is { Normal.Y: >= SteepestFloor } hit
+                && solid.Raycast(ray, floor?.Distance ?? StepHeight + reach) is { Normal.Y: >= SteepestFloor } hit
             )
                 floor = hit;
         IsGrounded = floor is not null && rise <= 0f;

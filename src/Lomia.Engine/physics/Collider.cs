@@ -45,7 +45,22 @@ public abstract class Collider : Component
     internal Volume? Seen { get; set; }
     internal bool WasTrigger { get; set; }
 
-    public bool Contains(Vector3 point) => Volume.DistanceTo(point, out _) <= 0f;
+    /// <summary>Negative inside.</summary>
+    public float DistanceTo(Vector3 point) => Volume.DistanceTo(point, out _);
+
+    public bool Contains(Vector3 point) => DistanceTo(point) <= 0f;
+
+    /// <summary>Where a ray comes in, if it does within the length.</summary>
+    public Hit? Raycast(in Ray ray, float length)
+    {
+        Measure();
+        var passesAt = Vector3.Cross(bounds.Center - ray.Origin, ray.Direction).LengthSquared();
+        if (passesAt > bounds.Extents.LengthSquared() || !volume.IsHitBy(ray, out var distance) || distance > length)
+            return null;
+        // Taken a little inside, where a box's normal is that of a face and never of an edge.
+        volume.DistanceTo(ray.At(distance + 1e-3f), out var normal);
+        return new(this, ray.At(distance), normal, distance);
+    }
 
     public bool Overlaps(Collider other) => Volume.Overlaps(other.Volume);
 

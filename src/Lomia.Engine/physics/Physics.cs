@@ -23,7 +23,7 @@ public sealed class Physics
         Hit? first = null;
         foreach (var collider in colliders.Items)
             if ((collider.Object.Layer & layers) != 0)
-                first = Test(collider, ray, first?.Distance ?? length) ?? first;
+                first = collider.Raycast(ray, first?.Distance ?? length) ?? first;
         return first;
     }
 
@@ -39,25 +39,10 @@ public sealed class Physics
     {
         var hits = new List<Hit>();
         foreach (var collider in colliders.Items)
-            if ((collider.Object.Layer & layers) != 0 && Test(collider, ray, length) is { } hit)
+            if ((collider.Object.Layer & layers) != 0 && collider.Raycast(ray, length) is { } hit)
                 hits.Add(hit);
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return hits;
-    }
-
-    internal static Hit? Test(Collider collider, in Ray ray, float length)
-    {
-        var bounds = collider.Bounds;
-        var passesAt = Vector3.Cross(bounds.Center - ray.Origin, ray.Direction).LengthSquared();
-        if (
-            passesAt > bounds.Extents.LengthSquared()
-            || !collider.Volume.IsHitBy(ray, out var distance)
-            || distance > length
-        )
-            return null;
-        // Taken a little inside, where a box's normal is that of a face and never of an edge.
-        collider.Volume.DistanceTo(ray.At(distance + 1e-3f), out var normal);
-        return new(collider, ray.At(distance), normal, distance);
     }
 
     /// <summary>Calls a hook on an object's behaviours that have started, disabled ones included.</summary>

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Lomia.Desktop;
+using Lomia.Game;
+
+namespace Lomia.Pilot;
+
+/// <summary>What an episode costs.</summary>
+public sealed record BenchResult(
+    int Episode,
+    double MedianMs,
+    double P99Ms,
+    double SimMs,
+    int MaxTriangles,
+    int MaxDrawCalls,
+    long AllocBytesPerFrame,
+    double LoadMs,
+    long PeakRssMb
+);
+
+/// <summary>Plays an episode, drawing and timing every frame; the pilot's own thinking is not counted.</summary>
+internal sealed class Bench(int episode, PlayOptions options)
+{
+    private readonly List<Frame> frames = [];
+    private double loadMs;
+
+    public (PlayResult Play, BenchResult? Cost) Run()
+    {
+        using var screen = Screen.Offscreen();
+        var run = new Playthrough(options, [.. LomiaGame.Episodes.Select(Timed)]);
+        run.Player.Advance = () => Advance(run.Player, screen);
+        var play = run.Play(episode);
+        foreach (var step in frames.GroupBy(frame => frame.Step))
+            Console.Error.WriteLine($"{step.Key}: {Summary([.. step])}");
+        return (play, frames.Count > 0 ? Summary(frames) : null);
+    }
+
+    private static double MsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static double At(double share, IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[(int)(share * (sorted.Length - 1))], 3);
+    }
+
+    private SceneRecipe Timed(SceneRecipe recipe) =>
+        recipe with
+        {
+            Build = scene =>
+            {
+                var start = Stopwatch.GetTimestamp();
+                recipe.Build(scene);
+                loadMs = Math.Round(MsSince(start));
+            },
+        };
+
+    private void Advance(Player player, Screen screen)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        player.World.Step(player.FrameSeconds);
+        var simMs = MsSince(start);
+        if (!player.StepName.Contains(options.Only))
+            return;
+        screen.Show(player.World);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (player.RunningGame is not null)
+            frames.Add(new(player.StepName, MsSince(start), simMs, allocated, screen.Count));
+    }
+
+    private BenchResult Summary(List<Frame> part) =>
+        new(
+            episode,
+            At(0.5, part.Select(frame => frame.Ms)),
+            At(0.99, part.Select(frame => frame.Ms)),
+            At(0.5, part.Select(frame => frame.SimMs)),
+            part.Max(frame => frame.Count.Triangles),
+            part.Max(frame => frame.Count.DrawCalls),
+            (long)At(0.5, part.Select(frame => (double)frame.Allocated)),
+            loadMs,
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20
+        );
+
+    private readonly record struct Frame(string Step, double Ms, double SimMs, long Allocated, DrawCount Count);
+}
