@@ -67,7 +67,7 @@ internal static class AnimalParts
                 sides > 10 ? 2 : 1,
                 (u, v) =>
                 {
-                    var at = center + new Vector2(float.CosPi(2f * u), float.SinPi(2f * u)) * radius * (1f - v);
+                    var at = center + new Vector2(float.CosPi(2f * u), -float.SinPi(2f * u)) * radius * (1f - v);
                     return new(at, 0.36f * (1f - at.LengthSquared()) + 0.06f * layer);
                 },
                 paint

@@ -3,7 +3,7 @@ namespace Lomia.Art;
 /// <summary>A roadster with a padded carrier for a passenger.</summary>
 internal sealed class Bicycle() : PedalCycle(Palette.Red, ahead: 0f, new(0f, WheelRadius, -0.92f))
 {
-    public static readonly Bench Carrier = new(new(0f, 1.24f, -1.2f));
+    public static readonly Bench Carrier = new(new(0f, 1.24f, -1.12f));
 
     protected override void SculptRear(MeshBuilder mesh)
     {

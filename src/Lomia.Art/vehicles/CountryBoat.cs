@@ -18,7 +18,7 @@ internal static class CountryBoat
         Color.Hex(0x45302A),
     ];
 
-    public static readonly Bench Stern = new(new(0f, Thwart, -1.7f));
+    public static readonly Bench Stern = new(new(0.48f, Thwart, -1.6f));
     public static readonly Bench Bow = new(new(0f, Thwart, 1.6f), 180f);
 
     public static Mesh Mesh => field ??= MeshBuilder.Make(Sculpt);
@@ -53,7 +53,7 @@ internal static class CountryBoat
         }
         foreach (var seat in new[] { Stern.Seat, Bow.Seat })
             mesh.RoundedBox(
-                seat + Vector3.Down * 0.05f,
+                seat.WithX(0f) + Vector3.Down * 0.05f,
                 new(Hull(0.5f + seat.Z / HalfLength / 2f, 0f).X * 1.9f, 0.1f, 0.6f),
                 0.03f,
                 Palette.Path

@@ -97,7 +97,7 @@ internal sealed class Beast : Anatomy
 
     private Vector3 OnHead(Vector3 place) => Skull + place * Head.Radius;
 
-    private Vector3 LegTop(float end) => Middle + Body * new Vector3(0.52f, -0.2f, 0.56f * end);
+    private Vector3 LegTop(float end) => Middle + Body * new Vector3(0.47f, -0.15f, 0.54f * end);
 
     private Joint[] LegJoints(string leg, float end) =>
         [new(leg + "_R", "Hips", LegTop(end)), new(leg + "Shin_R", leg + "_R", LegTop(end).WithY(Legs.Length * 0.62f))];
@@ -138,7 +138,7 @@ internal sealed class Beast : Anatomy
                 mesh.Eye(EyeDirection * 0.95f, EyeDirection, 0.33f);
             using (On(mesh, "Brow" + side))
                 mesh.Tube(
-                    [new(0.22f, 0.68f, 0.74f), new(0.45f, 0.75f, 0.56f), new(0.66f, 0.68f, 0.38f)],
+                    [new(0.24f, 0.76f, 0.64f), new(0.47f, 0.76f, 0.52f), new(0.7f, 0.64f, 0.38f)],
                     0.05f,
                     Colors.Points * 0.6f,
                     4,
@@ -157,7 +157,7 @@ internal sealed class Beast : Anatomy
         var (top, width) = (LegTop(end), Legs.Width);
         var sock = Paint.Rising(Legs.Length * 0.2f, Colors.Belly, Legs.Length, Colors.Coat);
         using (Along(mesh, leg + side, leg + "Shin" + side))
-            mesh.Tube([top, top.WithY(width * 0.7f)], t => width * (0.78f + 0.85f * (1f - t) * (1f - t)), sock, 8, 4);
+            mesh.Tube([top, top.WithY(width * 0.7f)], t => width * (0.86f + 0.62f * (1f - t) * (1f - t)), sock, 8, 4);
         using (On(mesh, leg + "Shin" + side))
         using (mesh.At(top.WithY(0f) + Vector3.Forward * width * 0.1f, scale: new(width)))
             mesh.Lathe([new(0, 0), new(1.08f, 0.02f), new(1.02f, 0.5f), new(0.76f, 1f)], Colors.Feet, 8);

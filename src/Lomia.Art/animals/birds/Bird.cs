@@ -30,7 +30,7 @@ internal sealed class Bird : Anatomy
 
     private Vector3 Middle => new(0f, Legs + Body.Y * 0.92f, 0f);
     private Vector3 Skull => Middle + new Vector3(0f, Head.Up, Head.Ahead);
-    private Vector3 NeckBase => Middle + Body * new Vector3(0f, 0.15f, 0.5f);
+    private Vector3 NeckBase => Middle + Body * new Vector3(0f, 0.1f, 0.34f);
     private Vector3 Shoulder => Middle + Body * new Vector3(0.9f, 0.12f, 0.42f);
     private Vector3 Rump => Middle + Body * new Vector3(0f, 0.15f, -0.75f);
     private Vector3 Hip => new(Body.X * 0.42f, Legs + Body.Y * 0.4f, 0f);
@@ -65,13 +65,13 @@ internal sealed class Bird : Anatomy
                     new(0.58f, 0.86f),
                     new(0, 1),
                 ],
-                Paint.By((at, _) => Color.Lerp(Plumage.Back, Plumage.Breast, at.Z * 1.2f + at.Y * 0.7f))
+                Paint.By((at, _) => Feathering(new(at.X, -at.Z, at.Y)))
             );
         using (Along(mesh, "Neck", "Head"))
             mesh.Tube(
                 [NeckBase, Vector3.Lerp(NeckBase, Skull, 0.5f) + Vector3.Forward * Head.Up * 0.08f, Skull],
-                t => Head.Radius * NeckWidth * (1f + 0.35f * (1f - t) * (1f - t)),
-                Paint.Along(Plumage.Breast, Plumage.Back),
+                t => Head.Radius * NeckWidth * (0.88f + 0.25f * (1f - t)),
+                Paint.By((at, _) => Feathering((at - Middle) / Body)),
                 sides: 8,
                 steps: Head.Up > 2f * Head.Radius ? 5 : 2,
                 closed: false
@@ -82,9 +82,12 @@ internal sealed class Bird : Anatomy
             for (var i = -2; i <= 2; i++)
             {
                 var reach =
-                    Quaternion.Euler(0, i * Tail.Fan, 0) * Vector3.Back * Tail.Length * (1f - 0.15f * Math.Abs(i));
-                var root = Rump + Vector3.Down * 0.018f * Math.Abs(i);
-                mesh.Plume(root, root + reach, Body.X * 0.55f, QuillPaint, plump: 0.5f);
+                    Quaternion.Euler((0.8f - Math.Abs(i)) * Tail.Fan, -i * Tail.Fan * 0.7f, 0)
+                    * Vector3.Back
+                    * Tail.Length
+                    * (1f - 0.15f * Math.Abs(i));
+                var root = Rump + Vector3.Right * 0.012f * i;
+                mesh.Plume(root, root + reach, Body.X * 0.6f, QuillPaint, new(i, 1f, 0f), 0.6f);
             }
         mesh.BothSides(side =>
         {
@@ -94,6 +97,9 @@ internal sealed class Bird : Anatomy
     }
 
     private Paint QuillPaint => Paint.By((_, uv) => Color.Lerp(Quills.Root, Quills.Tip, uv.Y * 2.4f - 0.7f));
+
+    private Color Feathering(Vector3 onBody) =>
+        Color.Lerp(Plumage.Back, Plumage.Breast, onBody.Z * 1.1f - onBody.Y * 0.9f);
 
     private void SculptHead(MeshBuilder mesh)
     {

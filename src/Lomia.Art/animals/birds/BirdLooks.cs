@@ -27,7 +27,7 @@ internal static class BirdLooks
         Trim = mesh =>
         {
             Tuft(mesh, Paint.Along(Plum, Hex(0xFF7DB4)), 0.72f);
-            mesh.Ring(new(0f, -0.78f, -0.04f), 0.66f, 0.13f, Hex(0x35D6C8), 12, 4);
+            mesh.Ring(new(0f, -0.8f, -0.06f), 0.68f, 0.15f, Hex(0x35D6C8), 12, 4);
         },
     };
 

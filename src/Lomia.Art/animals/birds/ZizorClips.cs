@@ -7,12 +7,13 @@ internal static class ZizorClips
 {
     private static readonly Pose Flat = Wings(6, 14)
         .With(
-            ("Hips", -62, 0, 0),
-            ("Head", 12, 0, 18),
+            ("Hips", -132, 0, 0),
+            ("Neck", 22, 0, 0),
+            ("Head", 42, 0, 18),
             ("Jaw", 30, 0, 0),
-            ("Tail", -50, 0, 0),
-            ("Leg_R", -50, 0, 16),
-            ("Leg_L", -30, 0, -16)
+            ("Tail", -30, 0, 0),
+            ("Leg_R", -30, 0, 16),
+            ("Leg_L", -10, 0, -16)
         )
         .Moving("Hips", 0, -0.08f, 0)
         .Squinting(0.1f);
@@ -50,15 +51,15 @@ internal static class ZizorClips
         (0f, Talons + Wings(20)),
         (0.14f, (Talons + Wings(66, 24)).Moving("Hips", 0, 0.22f, 0).Squinting(1.3f)),
         (0.55f, Flat, Ease.OutBounce),
-        (0.8f, Flat.With(("Head", 12, 0, -18), ("Leg_R", -20, 0, 16))),
+        (0.8f, Flat.With(("Head", 42, 0, -18), ("Leg_R", -20, 0, 16))),
         (1.1f, Flat)
     );
 
     private static AnimationClip Wave(string name, float hop)
     {
         var cheer = Stand.With(("Body", 0, 0, 9), ("Head", -6, 0, 12), ("Jaw", 32, 0, 0), ("Tail", 8, 14, 0));
-        var high = cheer.With(("Wing_R", -40, -8, 52), ("WingTip_R", 0, 0, 22)).Moving("Hips", 0, hop, 0);
-        var low = cheer.With(("Wing_R", -40, -8, 14), ("WingTip_R", 0, 0, -14), ("Jaw", 8, 0, 0), ("Tail", 8, -14, 0));
+        var high = cheer.With(("Wing_R", -38, -20, 62), ("WingTip_R", 0, -14, 22)).Moving("Hips", 0, hop, 0);
+        var low = cheer.With(("Wing_R", -38, -10, 14), ("WingTip_R", 0, 0, -14), ("Jaw", 8, 0, 0), ("Tail", 8, -14, 0));
         return Clip.Once(
             name,
             (0f, Stand),
