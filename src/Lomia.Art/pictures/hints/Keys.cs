@@ -1,0 +1,97 @@
+using static Lomia.Art.Palette;
+
+namespace Lomia.Art;
+
+/// <summary>Pictures of the keyboard with the key that works lit up, for those who cannot read yet.</summary>
+public static class Keys
+{
+    private const float Cap = 96f;
+    private const float Pitch = 112f;
+
+    private static readonly (Key Key, int Column, int Row, float Degrees)[] ArrowCaps =
+    [
+        (Key.Up, 0, 0, -90f),
+        (Key.Left, -1, 1, 180f),
+        (Key.Down, 0, 1, 90f),
+        (Key.Right, 1, 1, 0f),
+    ];
+
+    public static readonly Picture Left = Pressed(Key.Left);
+    public static readonly Picture Right = Pressed(Key.Right);
+    public static readonly Picture UpAndDown = Pressed(Key.Up, Key.Down);
+    public static readonly Picture LeftAndRight = Pressed(Key.Left, Key.Right);
+    public static readonly Picture Space = SpaceBar("Space", held: false);
+    public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
+
+    /// <summary>The four arrows at rest, which stand where a phone has its stick.</summary>
+    public static readonly Picture Arrows = new("Arrows", 380, 380, p => p.At(190, 150, () => PaintArrows(p, _ => Cream)));
+
+    private static Picture Pressed(params Key[] lit) =>
+        new(
+            $"{string.Join("And", lit)}Key",
+            420,
+            400,
+            p =>
+                p.At(
+                    210,
+                    96,
+                    () =>
+                    {
+                        p.Plate(Shape.Box(-194, -82, 388, 284, 48));
+                        PaintArrows(p, key => lit.Contains(key) ? Marigold : null);
+                        var column = ArrowCaps.First(cap => cap.Key == lit[^1]).Column;
+                        p.At(column * Pitch + 14, Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);
+                    }
+                )
+        );
+
+    private static Picture SpaceBar(string name, bool held) =>
+        new(
+            name,
+            560,
+            430,
+            p =>
+            {
+                p.Plate(Shape.Box(16, 14, 528, 300, 48));
+                // The arc says how far she will fly; the row of letter keys says where the long bar lies.
+                var (from, to, top) = held ? (130, 430, 8) : (215, 345, 30);
+                p.Stick(Shape.Of($"M{from},112 Q280,{top - 30} {to},96"), Teal, 10f, 3f);
+                p.At(to, 96, () => p.Outlined("M16,0 L-14,-19 V19 Z", Teal, 3f), degrees: held ? 38f : 56f);
+                for (var x = 82; x < 500; x += 66)
+                    p.Outlined(Shape.Box(x - 27, 134, 54, 42, 10), Theme.Sand, 2.5f, Theme.Sand.Darker(0.4f));
+                p.At(280, 236, () => PaintCap(p, new(440, 78), Marigold));
+                p.Text("space", new(held ? 250 : 280, 226), 46f, Palette.Ink);
+                if (held)
+                    p.Draw(Icons.Hourglass, 110, 228, 0.75f);
+                p.At(412, 232, () => Pointers.PaintHand(p), 0.62f, -10f);
+            }
+        );
+
+    /// <summary>A key with no colour is drawn faint.</summary>
+    private static void PaintArrows(Painter p, Func<Key, Color?> colorOf)
+    {
+        foreach (var (key, column, row, degrees) in ArrowCaps)
+            p.At(
+                column * Pitch,
+                row * Pitch,
+                () =>
+                {
+                    var color = colorOf(key);
+                    var ink = color is null ? Theme.Sand.Darker(0.4f) : Palette.Ink;
+                    if (color is { } face)
+                        PaintCap(p, new(Cap), face);
+                    else
+                        p.Outlined(Shape.Box(-Cap / 2, -Cap / 2, Cap, Cap, 20), Theme.Sand, 2.5f, ink);
+                    p.At(0, -5, () => p.Stroke("M-22,0 H22 M4,-19 L23,0 L4,19", ink, 11f), degrees: degrees);
+                }
+            );
+    }
+
+    private static void PaintCap(Painter p, Vector2 size, Color face)
+    {
+        var (x, y) = (-size.X / 2f, -size.Y / 2f);
+        p.Raised(Shape.Box(x, y, size.X, size.Y, 20), face.Darker(0.4f), 4f, 3f);
+        p.Fill(Shape.Box(x + 4, y + 2, size.X - 8, size.Y - 15, 17), face.Lit(y, -y));
+        p.Stroke(Shape.Of($"M{x + 13},{y + 26} Q{x + 13},{y + 11} {x + 30},{y + 11}"), Color.White.WithAlpha(0.7f), 5f);
+    }
+}

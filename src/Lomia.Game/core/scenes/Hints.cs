@@ -1,0 +1,92 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>Builds hand hints, switched off. Places are canvas units from the screen's middle, with y up.</summary>
+public sealed class Hints(CanvasRect layer)
+{
+    private const float Sweep = 300f;
+
+    // Key pictures keep to the top of the screen, clear of the action that they are about.
+    private static readonly Vector2 KeyLift = new(0f, 260f);
+
+    /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
+    public TapTutorialScript Tap(Vector2 at = default, float holdSeconds = 0f, Picture? key = null)
+    {
+        var widget = Widget("TapHint", at);
+        widget.Image("Ring", Guides.Ring);
+        widget.Image("Hand", Pointers.Hand, new(0f, -TapTutorialScript.PointerDrop));
+        return widget.Object.Add(
+            new TapTutorialScript
+            {
+                handSprite1 = Pointers.Hand,
+                handSprite2 = Pointers.PressingHand,
+                mouseSprite1 = Pointers.Mouse,
+                mouseSprite2 = Pointers.PressedMouse,
+                holdDuration = holdSeconds,
+                inputPcKeyUI = KeyOn(widget, key, Vector2.Zero),
+            }
+        );
+    }
+
+    /// <summary>A tap on the left half of the screen, or the left arrow key.</summary>
+    public TapTutorialScript TapLeft(float holdSeconds = 0f) => Tap(new(-560f, 0f), holdSeconds, Keys.Left);
+
+    public TapTutorialScript TapRight(float holdSeconds = 0f) => Tap(new(560f, 0f), holdSeconds, Keys.Right);
+
+    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-220f, -60f), Keys.Left);
+
+    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(220f, -60f), Keys.Right);
+
+    public SwipeTutorialScript Jump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
+
+    public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.SpaceHeld, hold: true);
+
+    /// <summary>The drag, or the two keys, that climb and sink.</summary>
+    public SwipeTutorialScript UpAndDown() =>
+        Swipe(new(0f, Sweep), new(420f, -140f), Keys.UpAndDown, hold: true, reversible: true);
+
+    /// <summary>A sweep from a place. With no key picture, a desktop shows a drag of the mouse.</summary>
+    public SwipeTutorialScript Swipe(
+        Vector2 sweep,
+        Vector2 at = default,
+        Picture? key = null,
+        bool hold = false,
+        bool reversible = false
+    )
+    {
+        var widget = Widget("SwipeHint", at);
+        // The head runs ahead of the fingertip, and the tail stretches back from the head's notch.
+        var head = widget.Image("ArrowHead", Guides.ArrowHead, pivot: Anchor.Left).Rect;
+        head.Image("ArrowTail", Guides.ArrowTail, new(22f, 0f), anchor: Anchor.Left, pivot: Anchor.Right);
+        widget.Image("Hand", Pointers.Hand, pivot: Anchor.Top);
+        return widget.Object.Add(
+            new SwipeTutorialScript
+            {
+                mouseSprite = Pointers.PressedMouse,
+                swipeDestination = new(sweep, 0f),
+                inputKeyForPC = KeyOn(widget, key, KeyLift + sweep.WithY(0f) / 2f),
+                isHold = hold,
+                reversible = reversible,
+            }
+        );
+    }
+
+    /// <summary>The thumb that shows how to push the stick; it plays while its object is active.</summary>
+    public SceneObject Thumb()
+    {
+        var thumb = layer.Image("ThumbHint", Pointers.Hand, size: Pointers.Hand.Size * 0.7f, anchor: Anchor.BottomLeft, pivot: Anchor.Top);
+        thumb.Object.Active = false;
+        return thumb.Object.Add(new TutorialThumbAnim()).Object;
+    }
+
+    private static SceneObject? KeyOn(CanvasRect widget, Picture? key, Vector2 at) =>
+        key is null ? null : widget.Image("Key", key, at).Object;
+
+    private CanvasRect Widget(string name, Vector2 at)
+    {
+        var widget = layer.Element(name, at);
+        widget.Object.Active = false;
+        return widget;
+    }
+}

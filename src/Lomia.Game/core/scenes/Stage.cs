@@ -1,0 +1,79 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>
+/// What every episode's scene has. Make it first, build the episode's own places, and end with <see cref="Manage"/>.
+/// </summary>
+public sealed class Stage
+{
+    private static readonly Color Night = Color.Hex(0x1E130C);
+    private static readonly Vector3 Shoulder = new(0.42f, 1.2f, -0.06f);
+
+    private readonly int episode;
+    private readonly SceneObject managerObject;
+    private readonly Joystick joystick;
+    private readonly GoArrowHelperScript hintArrow;
+
+    public Stage(Scene scene, int episode)
+    {
+        (Scene, this.episode) = (scene, episode);
+        managerObject = scene.Add("GameManager");
+        managerObject.Tag = Tags.GameManager;
+        managerObject.Add(new TouchController());
+        TapInput = managerObject.Add(new TapInputController());
+        AudioRig.Build(scene, episode);
+
+        var lomia = scene.Add("Lomia");
+        lomia.Tag = Tags.Lomia;
+        LomiaBody = Cast.Lomia(lomia);
+        lomia.Add(new CharacterController());
+        Lomia = lomia.Add(new LomiaController { cameraTarget = scene.Add("CameraTarget") });
+
+        var zizor = scene.Add("Zizor");
+        ZizorBody = Animals.Zizor(zizor);
+        zizor.Layer = Layers.IgnoreRays;
+        zizor.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.35f, Size = Vector3.One });
+        Zizor = zizor.Add(new ZizorController { lomiaShoulder = lomia.Child("ZizorPerch", Shoulder) });
+
+        MainCamera = scene.Add("MainCamera").Add(new Camera());
+        MainCamera.Object.Add(new CameraDirector());
+        FollowCamera = Shots.Following(scene, Lomia.cameraTarget);
+
+        Canvas = Engine.Canvas.Create(scene).Rect;
+        joystick = Controls.Stick(Canvas);
+        hintArrow = Controls.HintArrow(Canvas);
+        Hints = new(Canvas.Element("Hints").Stretch());
+    }
+
+    public Scene Scene { get; }
+    public LomiaController Lomia { get; }
+    public Person LomiaBody { get; }
+    public ZizorController Zizor { get; }
+    public Animal ZizorBody { get; }
+    public Camera MainCamera { get; }
+    public VirtualCamera FollowCamera { get; }
+    public TapInputController TapInput { get; }
+
+    /// <summary>For the episode's own gauges and panels; the objective bar and the black-outs will lie over them.</summary>
+    public CanvasRect Canvas { get; }
+    public Hints Hints { get; }
+
+    /// <summary>Puts the episode's manager in charge, with a picture for each of its objectives.</summary>
+    public T Manage<T>(T manager, params Picture[] objectives)
+        where T : EpisodeManager
+    {
+        (manager.episodeNumber, manager.lomiaController, manager.zizorController) = (episode, Lomia, Zizor);
+        (manager.joystick, manager.goArrowHelper, manager.lomiaRegularCamera) = (joystick, hintArrow, FollowCamera);
+        manager.cameraCutEffect = Curtain("CameraCut").Object.Add(new CameraCutEffect());
+        manager.transitionEffect = Curtain("RespawnFade");
+        return managerObject.Add(manager);
+    }
+
+    private Image Curtain(string name)
+    {
+        var curtain = Canvas.Cover(name, Night);
+        curtain.Object.Active = false;
+        return curtain;
+    }
+}
