@@ -12,7 +12,7 @@ internal sealed class PressRouter(World world)
                 return element;
         if (world.Camera is not { } camera)
             return null;
-        foreach (var hit in world.Physics.RaycastAll(camera.RayThrough(point)))
+        foreach (var hit in world.Physics.RaycastAll(camera.RayThrough(point), layers: Layers.All))
             if (HandlerOn(hit.Collider.Object) is not null)
                 return hit.Collider.Object;
         return null;

@@ -8,7 +8,6 @@ namespace Lomia.Game;
 public sealed class Stage
 {
     private static readonly Color Night = Color.Hex(0x1E130C);
-    private static readonly Vector3 Shoulder = new(0.42f, 1.2f, -0.06f);
 
     private readonly int episode;
     private readonly SceneObject managerObject;
@@ -33,16 +32,23 @@ public sealed class Stage
         var zizor = scene.Add("Zizor");
         ZizorBody = Animals.Zizor(zizor);
         zizor.Layer = Layers.IgnoreRays;
-        zizor.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.35f, Size = Vector3.One });
-        Zizor = zizor.Add(new ZizorController { lomiaShoulder = lomia.Child("ZizorPerch", Shoulder) });
+        zizor.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * 0.35f,
+                Size = Vector3.One,
+            }
+        );
+        Zizor = zizor.Add(new ZizorController { lomiaShoulder = LomiaBody.Shoulder });
 
         MainCamera = scene.Add("MainCamera").Add(new Camera());
         MainCamera.Object.Add(new CameraDirector());
         FollowCamera = Shots.Following(scene, Lomia.cameraTarget);
 
         Canvas = Engine.Canvas.Create(scene).Rect;
-        joystick = Controls.Stick(Canvas);
-        hintArrow = Controls.HintArrow(Canvas);
+        joystick = WalkingAids.Stick(Canvas);
+        hintArrow = WalkingAids.HintArrow(Canvas);
         Hints = new(Canvas.Element("Hints").Stretch());
     }
 
@@ -59,12 +65,14 @@ public sealed class Stage
     public CanvasRect Canvas { get; }
     public Hints Hints { get; }
 
-    /// <summary>Puts the episode's manager in charge, with a picture for each of its objectives.</summary>
+    /// <summary>Puts the episode's manager in charge, with a <see cref="Theme.Badge"/> for each of its objectives.</summary>
     public T Manage<T>(T manager, params Picture[] objectives)
         where T : EpisodeManager
     {
         (manager.episodeNumber, manager.lomiaController, manager.zizorController) = (episode, Lomia, Zizor);
         (manager.joystick, manager.goArrowHelper, manager.lomiaRegularCamera) = (joystick, hintArrow, FollowCamera);
+        manager.menuManager = ObjectiveBar.Build(Canvas.Object.Get<Canvas>(), objectives);
+        TapInput.excludeRectList.Add(manager.menuManager.pauseButton);
         manager.cameraCutEffect = Curtain("CameraCut").Object.Add(new CameraCutEffect());
         manager.transitionEffect = Curtain("RespawnFade");
         return managerObject.Add(manager);

@@ -3,7 +3,7 @@ using Lomia.Art;
 namespace Lomia.Game;
 
 /// <summary>Builds the stick and the hint arrow of an episode's canvas.</summary>
-internal static class Controls
+internal static class WalkingAids
 {
     private const float ArrowInset = 150f;
 
