@@ -4,10 +4,12 @@ namespace Lomia.Art;
 internal static class CountryBoat
 {
     public const float Floor = 0.14f;
+    public const float Thwart = 0.62f;
+    public const float ThwartReach = 1.6f;
 
     private const float HalfLength = 3.6f;
     private const float HalfBeam = 1.05f;
-    private const float Thwart = 0.62f;
+
     private const int Stations = 16;
 
     private static readonly Color[] Strakes =
@@ -17,9 +19,6 @@ internal static class CountryBoat
         Color.Hex(0x5C3823),
         Color.Hex(0x45302A),
     ];
-
-    public static readonly Bench Stern = new(new(0.48f, Thwart, -1.6f));
-    public static readonly Bench Bow = new(new(0f, Thwart, 1.6f), 180f);
 
     public static Mesh Mesh => field ??= MeshBuilder.Make(Sculpt);
 
@@ -51,10 +50,10 @@ internal static class CountryBoat
                 Palette.Path * (0.9f - 0.07f * (i & 1))
             );
         }
-        foreach (var seat in new[] { Stern.Seat, Bow.Seat })
+        foreach (var z in new[] { -ThwartReach, ThwartReach })
             mesh.RoundedBox(
-                seat.WithX(0f) + Vector3.Down * 0.05f,
-                new(Hull(0.5f + seat.Z / HalfLength / 2f, 0f).X * 1.9f, 0.1f, 0.6f),
+                new(0f, Thwart - 0.05f, z),
+                new(Hull(0.5f + z / HalfLength / 2f, 0f).X * 1.9f, 0.1f, 0.6f),
                 0.03f,
                 Palette.Path
             );

@@ -4,16 +4,10 @@ namespace Lomia.Art;
 internal sealed class CycleVan() : PedalCycle(Palette.Teal, ahead: 0f, new(0.86f, WheelRadius, -2.1f))
 {
     private const int Planks = 7;
-    private const float Deck = 1.2f;
+    public const float Deck = 1.2f;
 
     private static readonly Vector3 Bed = new(0f, Deck, -2.15f);
     private static readonly Vector2 BedSize = new(2.1f, 2.6f);
-
-    public static readonly Bench Left = new(new(-0.82f, Deck, -2.7f), -90f);
-    public static readonly Bench LeftFront = new(new(-0.82f, Deck, -1.5f), -90f);
-    public static readonly Bench Right = new(new(0.82f, Deck, -2.7f), 90f);
-    public static readonly Bench RightFront = new(new(0.82f, Deck, -1.5f), 90f);
-    public static readonly Bench Back = new(new(0f, Deck, -3.2f), 180f);
 
     protected override void SculptRear(MeshBuilder mesh)
     {

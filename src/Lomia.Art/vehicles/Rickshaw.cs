@@ -5,12 +5,9 @@ internal sealed class Rickshaw() : PedalCycle(Color.Hex(0x2D6FD1), ahead: 0.95f,
 {
     private const int HoodRibs = 4;
 
-    private static readonly Vector3 Seat = new(0f, 1.45f, -1.15f);
+    public static readonly Vector3 Seat = new(0f, 1.45f, -1.15f);
     private static readonly Color Magenta = Color.Hex(0xE23E8B);
     private static readonly Color[] HoodColors = [Magenta, Palette.Marigold, Palette.Teal];
-
-    public static readonly Bench Left = new(Seat + new Vector3(-0.44f, 0f, 0.14f));
-    public static readonly Bench Right = new(Seat + new Vector3(0.4f, 0f, 0.1f));
 
     protected override void SculptRear(MeshBuilder mesh)
     {

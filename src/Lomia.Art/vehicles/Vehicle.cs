@@ -12,6 +12,9 @@ public sealed record Saddle(Vector3 Seat, Vector3 Grip, Vector3 Crank)
     public const float CrankLength = 0.18f;
     public const float PedalSpread = 0.24f;
 
+    /// <summary>How many degrees the cycle banks in a swerve.</summary>
+    public float Lean { get; init; }
+
     /// <summary>The right pedal after that share of a turn from the top; the left one is its mirror half a turn on.</summary>
     public Vector3 Pedal(float turn) =>
         Crank + new Vector3(PedalSpread, CrankLength * float.CosPi(2f * turn), CrankLength * float.SinPi(2f * turn));
@@ -20,4 +23,14 @@ public sealed record Saddle(Vector3 Seat, Vector3 Grip, Vector3 Crank)
 }
 
 /// <summary>A passenger's place in a vehicle's space: the top of the seat, and the way she faces in degrees.</summary>
-public sealed record Bench(Vector3 Seat, float Heading = 0f);
+public sealed record PassengerSeat(Vector3 Seat, float Heading = 0f)
+{
+    /// <summary>Astride, holding on to the cyclist ahead.</summary>
+    public bool IsPillion { get; init; }
+
+    /// <summary>The height below which feet can't go.</summary>
+    public float Floor { get; init; }
+
+    /// <inheritdoc cref="Saddle.Lean"/>
+    public float Lean { get; init; }
+}

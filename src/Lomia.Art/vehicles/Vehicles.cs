@@ -7,11 +7,11 @@ namespace Lomia.Art;
 public static class Vehicles
 {
     internal const float BicycleLean = 11f;
-    internal const float HandlebarTurn = 14f;
 
     private const string Idle = "Idle";
     private const int SwerveLayer = 1;
     private const int WheelLayer = 2;
+    private const float HandlebarTurn = 8f;
     private const float MotorSway = -5f;
 
     internal static readonly Bicycle Roadster = new();
@@ -45,6 +45,9 @@ public static class Vehicles
 
     /// <summary>Returns the boat's body, a child that can be rocked; the root is on the water line.</summary>
     public static Transform Boat(SceneObject root) => root.Prop("BoatBody", CountryBoat.Mesh);
+
+    /// <summary>Under a right hand it is already in the fist.</summary>
+    public static SceneObject Paddle(SceneObject parent) => Art.Paddle.Under(parent);
 
     private static Vehicle Motor(MotorBody kind, SceneObject root)
     {
