@@ -23,8 +23,11 @@ public static class Cast
         Hair = HairStyle.Bob,
         Lashes = true,
     };
-    private static readonly Looks Boy = new("Boy", Physique.SmallBoy, new Shorts(Lime, White, Navy));
-    private static readonly Looks Woman = new("Woman", Physique.Woman, new Sari(Orange, Green, Green))
+    private static readonly Looks Boy = new("Boy", Physique.SmallBoy, new Shorts(Lime, White, Navy))
+    {
+        Hair = HairStyle.Parted,
+    };
+    private static readonly Looks Woman = new("Woman", Physique.Woman, new Sari(Orange, Palette.Cream, Green))
     {
         Hair = HairStyle.Bun,
         EyeSize = 0.86f,
@@ -49,7 +52,7 @@ public static class Cast
     [
         Man with
         {
-            Trimmings = Trimmings.Moustache | Trimmings.Turban,
+            Trimmings = Trimmings.Turban,
         },
         Woman,
         Boy,
@@ -63,13 +66,12 @@ public static class Cast
         },
         Man with
         {
-            Outfit = new Lungi(Orange, Navy, White),
-            Hair = HairStyle.Tousled,
+            Outfit = new Lungi(Lime, Navy, White),
             Trimmings = Trimmings.Gamchha,
         },
         Woman with
         {
-            Outfit = new Sari(Lime, Palette.Red, Palette.Red),
+            Outfit = new Sari(Sky, Navy, Palette.Red),
             Skin = Fair,
         },
     ];
@@ -96,6 +98,7 @@ public static class Cast
             Boy with
             {
                 Name = "Didu",
+                Hair = HairStyle.Tousled,
                 Outfit = new Shorts(Palette.Red, Palette.Cream, Blue),
                 Bag = Green,
                 Pace = ChildsJog,
@@ -131,7 +134,7 @@ public static class Cast
             {
                 Name = "Grandmother",
                 Body = Physique.Elder,
-                Outfit = new Sari(White, Blue, Sky),
+                Outfit = new Sari(Palette.Cream, Palette.Tin, Green),
                 HairColor = Silver,
                 EyeSize = 0.76f,
                 Trimmings = Trimmings.Veil | Trimmings.Glasses,
@@ -144,7 +147,8 @@ public static class Cast
             Woman with
             {
                 Name = "HealthWorker",
-                Outfit = new Kameez(White, Green, Green),
+                Outfit = new Kameez(White, Palette.Teal, Palette.Teal),
+                Hair = HairStyle.Ponytail,
                 Skin = Fair,
                 Trimmings = Trimmings.Earrings | Trimmings.Stethoscope,
             }
@@ -164,13 +168,30 @@ public static class Cast
 
     /// <summary>Ziva's friend.</summary>
     public static Person Rare(SceneObject root) =>
-        new(root, Boy with { Name = "Rare", Body = Physique.Girl, Hair = HairStyle.Parted, Skin = Tanned });
+        new(
+            root,
+            Boy with
+            {
+                Name = "Rare",
+                Outfit = new Shorts(Orange, White, Green),
+                Body = Physique.Girl,
+                Skin = Tanned,
+            }
+        );
 
     public static Person SchoolBoy(SceneObject root) =>
-        new(root, Boy with { Name = "SchoolBoy", Outfit = new Shorts(White, Sky, Navy), Hair = HairStyle.Parted });
+        new(root, Boy with { Name = "SchoolBoy", Outfit = new Shorts(White, Sky, Navy) });
 
     public static Person VanDriver(SceneObject root) =>
-        new(root, Villagers[0] with { Name = "Vandriver", Outfit = new Lungi(Palette.Marigold, Navy, Sky) });
+        new(
+            root,
+            Man with
+            {
+                Name = "Vandriver",
+                Trimmings = Trimmings.Moustache | Trimmings.Turban,
+                Outfit = new Lungi(Orange, Navy, Sky),
+            }
+        );
 
     public static Person Shopkeeper(SceneObject root) => new(root, OldMan);
 

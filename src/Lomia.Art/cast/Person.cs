@@ -18,7 +18,7 @@ public sealed class Person
         Skin = Wear($"{looks.Name}_Body", model.Body);
         Bag = model.Bag is null ? null : Wear($"{looks.Name}_Bag", model.Bag).Object;
         Face = root.Child(looks.FaceName).Add(new SkinnedRenderer(model.Face, root, [Head]) { CastsShadow = false });
-        Face.Object.Add(new LivelyFace(Face, mood, looks.Name.Sum(letter => letter)));
+        Face.Object.Add(new LivelyFace(Face, Head, mood, looks));
         Animator = root.Add(new Animator([.. bones, rootBone, mood]));
         PersonStates.Wire(Animator, PersonClips.Of(Body));
         Moves(looks.Pace);

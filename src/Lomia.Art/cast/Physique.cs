@@ -25,7 +25,10 @@ public sealed record Physique(float HipHeight, float ShoulderHeight, float Girth
     /// <summary>From the shoulder to the middle of the grip.</summary>
     public float ArmLength => 2f * ArmBone + PalmLength;
     public float NeckHeight => ShoulderHeight + Torso * 0.23f;
-    public Vector3 HeadCenter => new(0f, NeckHeight + HeadSize * 0.88f, 0.03f);
+    public Vector3 HeadCenter => new(0f, NeckHeight + HeadSize * 0.86f, 0.03f);
+
+    /// <summary>The head's radii: a grown face is narrower.</summary>
+    public Vector3 HeadScale => new Vector3(HipHeight > 1f ? 0.91f : 0.98f, 1.02f, 0.96f) * HeadSize;
     public float Height => HeadCenter.Y + HeadSize * 1.1f;
 
     /// <summary>How far the hip joints are above whatever is sat on.</summary>

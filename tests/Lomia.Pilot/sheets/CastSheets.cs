@@ -42,7 +42,7 @@ public sealed class CastSheets : ISheets
             ContactSheet.Of(
                 "cast-faces",
                 Expressions.Length,
-                270f,
+                260f,
                 Family.SelectMany(who => Expressions.Select((face, i) => Portrait(who, face, 180f + (i % 3 - 1) * 22f)))
             ),
         ];

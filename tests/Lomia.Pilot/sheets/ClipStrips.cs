@@ -6,7 +6,7 @@ namespace Lomia.Pilot;
 public static class ClipStrips
 {
     private const int Frames = 8;
-    private const float CellSize = 210f;
+    private const float CellSize = 200f;
 
     public static Picture Of(string name, params IEnumerable<Cell>[] strips) =>
         ContactSheet.Of(name, Frames, CellSize, strips.SelectMany(strip => strip));
@@ -40,7 +40,9 @@ public static class ClipStrips
         new(
             scene =>
             {
-                scene.Add("Ground").Show(MeshBuilder.Make(mesh => mesh.Disc(default, view, Palette.Path, 24)), false);
+                scene
+                    .Add("Ground")
+                    .Show(MeshBuilder.Make(mesh => mesh.Disc(default, view * 3f, Palette.Path, 24)), false);
                 build(scene);
             },
             new Vector3(0f, 0.9f, -2.8f) * view,

@@ -41,18 +41,22 @@ internal static class BodyTrimmings
                 for (var knot = 0; knot < 4; knot++)
                 {
                     var lean = (knot % 2 * 2 - 1) * (int)side;
-                    using (mesh.At(new(lean * 0.035f, -0.08f - knot * 0.25f, 0f), new Vector3(0f, 0f, lean * 28f)))
+                    using (mesh.At(new(lean * 0.035f, -0.08f - knot * 0.25f, 0f), new Vector3(0f, 0f, lean * 24f)))
                         mesh.Ball(
                             default,
                             new Vector3(0.18f, 0.23f, 0.18f) * (1f - knot * 0.07f),
                             Paint.Along(hair, Hair.Sheen(hair)),
-                            6
+                            7
                         );
                 }
-                mesh.Loft([new(-1.5f, 0f), new(-1.27f, 0.15f), new(-1f, 0.06f)], 6, hair);
+                mesh.Loft([new(-1.52f, 0f), new(-1.38f, 0.11f), new(-1.22f, 0.15f), new(-1f, 0.06f)], 6, hair);
                 foreach (var loop in (float[])[-1f, 1f])
                     using (mesh.At(Vector3.Down * 1.03f, new Vector3(0f, (int)side * 25f, loop * 78f)))
-                        mesh.Loft([new(-0.02f, 0.05f), new(0.25f, 0.17f, 0.1f), new(0.33f, 0f)], 6, Palette.Red);
+                        mesh.Loft(
+                            [new(-0.02f, 0.05f), new(0.2f, 0.16f, 0.1f), new(0.31f, 0.13f, 0.08f), new(0.35f, 0f)],
+                            6,
+                            Palette.Red
+                        );
                 mesh.Ball(Vector3.Down * 1.03f, 0.11f, Palette.Red * 0.85f, 5);
             }
         }
@@ -73,10 +77,10 @@ internal static class BodyTrimmings
                 mesh.Tube(
                     [
                         figure.At(x, 0.85f, -0.17f),
-                        figure.At(x, 1.12f, -0.02f),
-                        figure.At(x, 0.9f, 0.12f),
-                        figure.At(x * 1.3f, 0.55f, 0.11f),
-                        figure.At(x * 1.7f, 0.4f, -0.04f),
+                        figure.At(x, 1.11f, 0f),
+                        figure.At(x, 0.92f, 0.118f),
+                        figure.At(x * 1.2f, 0.6f, 0.118f),
+                        figure.At(x * 1.5f, 0.45f, 0f),
                     ],
                     0.02f,
                     color,
@@ -96,7 +100,7 @@ internal static class BodyTrimmings
             [
                 figure.At(0f, 0.4f, 0.165f),
                 figure.At(0f, 0.85f, 0.16f),
-                figure.At(0f, 1.17f, 0f),
+                figure.At(0f, 1.19f, 0f),
                 figure.At(0f, 0.85f, -0.16f),
                 figure.At(0f, 0.35f, -0.165f),
             ];
@@ -105,7 +109,7 @@ internal static class BodyTrimmings
                 Rows,
                 (column, row) =>
                     Curve.Through(path, (float)row / Rows) * new Vector3(1f, 1f, 1f - 0.02f * column * column)
-                    + new Vector3(-0.055f - 0.03f * column, -0.004f * column, 0f) * figure.Girth,
+                    + new Vector3(-0.055f - 0.03f * column, -0.011f * column, 0f) * figure.Girth,
                 (column, row) => Color.Lerp(Palette.Red, Palette.Cream, (column % 2 + row % 2) * 0.3f)
             );
         }
@@ -122,7 +126,7 @@ internal static class BodyTrimmings
                     figure.At(0f, 1.17f, -0.08f),
                     figure.At(-0.085f, 1.16f, 0f),
                     figure.At(-0.09f, 0.95f, 0.125f),
-                    figure.At(-0.085f, 0.66f, 0.15f),
+                    figure.At(-0.085f, 0.76f, 0.14f),
                 ],
                 0.016f,
                 Color.Hex(0x33466B),
@@ -130,6 +134,9 @@ internal static class BodyTrimmings
                 12
             );
             mesh.Ball(bell, new Vector3(0.055f, 0.055f, 0.03f), Color.Hex(0xB9C6D2), 8);
+            var badge = figure.At(-0.085f, 0.58f, 0.145f);
+            mesh.RoundedBox(badge, new(0.12f, 0.04f, 0.03f), 0.01f, figure.Looks.Outfit.Trim);
+            mesh.RoundedBox(badge, new(0.04f, 0.12f, 0.03f), 0.01f, figure.Looks.Outfit.Trim);
         }
 
         /// <summary>A point at a share of the trunk's height, with x and z sized as for a child.</summary>

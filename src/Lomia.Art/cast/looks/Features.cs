@@ -10,7 +10,8 @@ internal readonly record struct Mien(
     float BrowSlant = 0f,
     float Corners = 0f,
     float MouthWidth = 0f,
-    float Jaw = 0f
+    float Jaw = 0f,
+    float Gaze = 0f
 );
 
 /// <summary>Eyes, brows and a mouth drawn in layers on the skull; each blend shape is the same drawing in another mien.</summary>
@@ -27,26 +28,35 @@ internal sealed class Features(Looks looks, Mien mien)
     private static readonly Color Throat = Color.Hex(0x701C28);
     private static readonly Color Tongue = Color.Hex(0xF2737A);
 
+    private static readonly Mien Smile = new(
+        LowerLid: 0.24f,
+        Brow: 0.035f,
+        Corners: 0.06f,
+        MouthWidth: 0.13f,
+        Jaw: 0.23f
+    );
     private static readonly Mien Sad = new(
-        UpperLid: -0.16f,
-        LidSlant: 0.34f,
+        UpperLid: -0.12f,
+        LidSlant: 0.3f,
         Brow: 0.01f,
         BrowSlant: 0.085f,
-        Corners: -0.13f,
+        Corners: -0.15f,
         MouthWidth: -0.02f
     );
     private static readonly (string Name, Mien Mien)[] Shapes =
     [
-        (nameof(Expression.Smile), new(LowerLid: 0.22f, Brow: 0.035f, Corners: 0.075f, MouthWidth: 0.125f, Jaw: 0.13f)),
-        (nameof(Expression.Open), new(Brow: 0.04f, Jaw: 0.26f)),
+        (nameof(Expression.Smile), Smile),
+        (nameof(Expression.Open), new(Brow: 0.05f, Jaw: 0.34f)),
         (nameof(Expression.Sad), Sad),
-        (nameof(Expression.Wide), new(UpperLid: 0.3f, LowerLid: -0.1f, Iris: -0.4f, Brow: 0.07f)),
-        (nameof(Expression.Cross), new(UpperLid: -0.35f, LidSlant: -0.4f, Brow: -0.07f, BrowSlant: -0.09f)),
-        ("Jaw", new(Jaw: 0.16f, MouthWidth: -0.04f)),
+        (nameof(Expression.Wide), new(UpperLid: 0.3f, LowerLid: -0.1f, Iris: -0.45f, Brow: 0.07f)),
+        (nameof(Expression.Cross), new(UpperLid: -0.3f, LidSlant: -0.3f, Brow: -0.06f, BrowSlant: -0.075f)),
+        ("Jaw", new(Jaw: 0.17f, MouthWidth: -0.05f)),
         ("Blink", new(UpperLid: -1.4f, LowerLid: 0.6f, Brow: -0.02f)),
-        ("Joy", new(UpperLid: -0.6f, LowerLid: 1.4f, Brow: 0.02f, Corners: 0.03f, MouthWidth: 0.04f, Jaw: 0.07f)),
-        ("Worry", Sad with { Jaw = -0.09f, MouthWidth = -0.05f }),
-        ("Surprise", new(UpperLid: 0.15f, Iris: -0.2f, Brow: 0.07f, Corners: -0.07f, MouthWidth: -0.08f, Jaw: 0.1f)),
+        ("Joy", new(UpperLid: -0.55f, LowerLid: 1.45f, Brow: 0.02f, Corners: 0.03f, MouthWidth: 0.04f, Jaw: 0.07f)),
+        ("Worry", Sad),
+        ("Surprise", new(UpperLid: 0.15f, Iris: -0.25f, Brow: 0.08f, Corners: -0.06f, MouthWidth: -0.03f, Jaw: 0.2f)),
+        ("Unsmile", Smile),
+        ("Gaze", new(Gaze: 0.16f)),
     ];
 
     private readonly MeshBuilder mesh = new();
@@ -60,7 +70,7 @@ internal sealed class Features(Looks looks, Mien mien)
 
         BlendShape Difference((string Name, Mien Mien) shape)
         {
-            var offsets = new Features(looks, shape.Mien)
+            var offsets = new Features(looks, shape.Mien with { Jaw = shape.Mien.Jaw * looks.EyeSize * looks.EyeSize })
                 .Draw()
                 .Vertices.Zip(calm.Vertices, (to, from) => to.Position - from.Position)
                 .ToArray();
@@ -71,11 +81,11 @@ internal sealed class Features(Looks looks, Mien mien)
 
     private MeshBuilder Draw()
     {
-        mesh.Finish = new() { Outline = 0f, Unshaded = 0.85f };
+        mesh.Finish = new() { Outline = 0f, Unshaded = 0.8f };
         foreach (var side in Bones.Sides)
-            using (mesh.At(looks.Body.HeadCenter, scale: new Vector3((int)side, 1f, 1f) * looks.Body.HeadSize))
+            using (mesh.At(looks.Body.HeadCenter, scale: new Vector3((int)side, 1f, 1f) * looks.Body.HeadScale))
                 DrawEye((int)side);
-        using (mesh.At(looks.Body.HeadCenter, scale: new Vector3(looks.Body.HeadSize)))
+        using (mesh.At(looks.Body.HeadCenter, scale: looks.Body.HeadScale))
             DrawMouth();
         return mesh;
     }
@@ -83,21 +93,24 @@ internal sealed class Features(Looks looks, Mien mien)
     /// <summary>Draws in the eye's own measure: from -1 by the nose to 1, and from -1 up to 1.</summary>
     private void DrawEye(float side)
     {
-        var (center, size) = (new Vector2(0.4f, -0.08f), new Vector2(0.22f, 0.245f) * looks.EyeSize);
-        var iris = 1f + mien.Iris;
+        var (center, size) = (
+            new Vector2(0.3f + 0.12f * looks.EyeSize, -0.04f),
+            new Vector2(0.225f, 0.235f) * looks.EyeSize
+        );
+        var (iris, gaze) = (1f + mien.Iris, mien.Gaze * side - 0.1f);
         Strip(center, size, 0, 10, x => (x * 1.04f, Lower(x) - 0.06f * Arch(x), Upper(x)), looks.Skin * 0.6f);
         Strip(center, size, 1, 10, x => (x, Lower(x), Upper(x)), Color.White, EyeShade);
-        Spot(2, new(-0.1f, 0f), new Vector2(0.74f, 0.8f) * iris, IrisBrown, Line);
-        Spot(3, new(-0.1f, -0.12f * iris), new Vector2(0.6f, 0.6f) * iris, IrisAmber, Line);
-        Spot(4, new(-0.1f, 0.04f), new Vector2(0.42f, 0.46f) * iris, Line, Line);
+        Spot(2, new(gaze, 0.06f), new Vector2(0.74f, 0.95f) * iris, IrisBrown, Line);
+        Spot(3, new(gaze, -0.1f * iris), new Vector2(0.61f, 0.68f) * iris, IrisAmber, Line);
+        Spot(4, new(gaze, 0.1f), new Vector2(0.45f, 0.54f) * iris, Line, Line);
         Spot(
             5,
-            new(-0.1f + 0.27f * side * iris, 0.33f * iris),
-            new Vector2(0.23f, 0.22f) * iris,
+            new(gaze + 0.27f * side * iris, 0.38f * iris),
+            new Vector2(0.24f, 0.24f) * iris,
             Color.White,
             Color.White
         );
-        Spot(5, new(-0.1f - 0.3f * side * iris, -0.32f * iris), new Vector2(0.1f, 0.095f), Color.White, Color.White);
+        Spot(5, new(gaze - 0.3f * side * iris, -0.3f * iris), new Vector2(0.1f, 0.1f), Color.White, Color.White);
         var weight = looks.Lashes ? 0.2f : 0.14f;
         Strip(center, size, 6, 10, x => (x * 1.06f, Upper(x) - 0.04f, Upper(x) + weight * (0.95f + 0.4f * x)), Line);
         if (looks.Lashes)
@@ -116,6 +129,16 @@ internal sealed class Features(Looks looks, Mien mien)
                     Line
                 );
 
+        if (looks.HairColor.R > 0.5f)
+            Strip(
+                center,
+                size,
+                0,
+                4,
+                x => (0.5f + 0.7f * x, Crease(x) - 0.07f * Arch(x), Crease(x)),
+                looks.Skin * 0.74f
+            );
+
         var brow = center + new Vector2(0.02f, size.Y + 0.14f + mien.Brow);
         var thickness = looks.Lashes ? 0.026f : 0.038f;
         Strip(
@@ -129,6 +152,7 @@ internal sealed class Features(Looks looks, Mien mien)
 
         float Upper(float x) => Arch(x) * (1f + mien.UpperLid - mien.LidSlant * x);
         float Lower(float x) => Arch(x) * (mien.LowerLid - 1f);
+        static float Crease(float x) => -1.22f + 0.2f * x + 0.2f * x * x;
         float Brow(float x) => -0.05f * x * x - (0.012f + mien.BrowSlant) * x;
 
         void Spot(int layer, Vector2 at, Vector2 radii, Color bottom, Color top) =>
@@ -151,8 +175,8 @@ internal sealed class Features(Looks looks, Mien mien)
 
     private void DrawMouth()
     {
-        var center = new Vector2(0f, looks.Has(Trimmings.Moustache) ? -0.56f : -0.52f);
-        var size = new Vector2(0.17f + mien.MouthWidth, 1f);
+        var center = new Vector2(0f, looks.Has(Trimmings.Moustache) ? -0.52f : -0.46f);
+        var size = new Vector2(0.18f + mien.MouthWidth, 1f);
         var lip = Color.Lerp(looks.Skin * 0.5f, Throat, 0.6f);
         Strip(
             center,
@@ -176,13 +200,13 @@ internal sealed class Features(Looks looks, Mien mien)
             size,
             2,
             8,
-            x => (x * 0.8f, Down(x * 0.8f, 0.33f * MathF.Sqrt(Arch(x))), Down(x * 0.8f, 0f)),
+            x => (x * 0.8f, Down(x * 0.8f, 0.26f * MathF.Sqrt(Arch(x))), Down(x * 0.8f, 0f)),
             Color.White
         );
 
         // A share of the way from the upper lip to the lower.
         float Down(float x, float share) =>
-            (0.045f + mien.Corners) * (x * x - 0.3f) + mien.Jaw * Arch(x) * (0.15f - share);
+            (0.06f + mien.Corners) * (x * x - 0.3f) + mien.Jaw * Arch(x) * (0.08f - share);
     }
 
     private static float Arch(float x) => MathF.Sqrt(MathF.Max(0f, 1f - x * x));

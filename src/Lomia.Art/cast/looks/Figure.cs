@@ -4,7 +4,7 @@ namespace Lomia.Art;
 internal sealed class Figure(Looks looks)
 {
     private const int TrunkSides = 12;
-    private const int LimbSides = 7;
+    private const int LimbSides = 8;
 
     public MeshBuilder Mesh { get; } = new();
     public Looks Looks => looks;
@@ -18,8 +18,8 @@ internal sealed class Figure(Looks looks)
             Around(0f, 0.205f, 0.155f),
             Around(0.33f, 0.178f, 0.142f),
             Around(0.68f, 0.19f, 0.152f),
-            Around(0.95f, 0.19f, 0.125f),
-            Around(1.08f, 0.14f, 0.095f),
+            Around(0.98f, 0.195f, 0.12f),
+            Around(1.09f, 0.115f, 0.085f),
             Around(1.15f, 0.06f, 0.06f),
         ];
 
@@ -32,7 +32,7 @@ internal sealed class Figure(Looks looks)
     public MeshBuilder.Scope OnHead()
     {
         var scope = On(Bones.Head);
-        Mesh.At(Body.HeadCenter, scale: new Vector3(Body.HeadSize));
+        Mesh.At(Body.HeadCenter, scale: Body.HeadScale);
         return scope;
     }
 
@@ -59,7 +59,7 @@ internal sealed class Figure(Looks looks)
             [hem, .. Trunk.Where(cut => cut.Y > hem.Y)],
             TrunkSides,
             color,
-            [.. bands, (Body.Up(1.08f), Body.Height, collar)]
+            [.. bands, (Body.Up(1.09f), Body.Height, collar)]
         );
         Mesh.Loft([Around(1.1f, 0.064f, 0.06f), Around(1.45f, 0.058f, 0.058f)], LimbSides, looks.Skin * 0.88f);
     }
@@ -69,10 +69,10 @@ internal sealed class Figure(Looks looks)
     {
         Cut[] arm =
         [
-            Along(1.02f, 0.037f),
-            Along(0.62f, 0.049f),
-            Along(0.5f, 0.049f),
-            Along(0.38f, 0.052f),
+            Along(1.06f, 0.036f),
+            Along(0.62f, 0.053f),
+            Along(0.5f, 0.052f),
+            Along(0.38f, 0.054f),
             Along(0f, 0.056f),
         ];
         var (end, top) = (Along(sleeve, sleeve > 0.5f ? 0.058f : 0.074f), Body.ShoulderJoint(Side.Right).Y);
@@ -80,10 +80,11 @@ internal sealed class Figure(Looks looks)
         [
             new(end.Y - 0.002f, 0.035f * Girth),
             end,
-            .. arm[..^1].Where(cut => cut.Y > end.Y + 0.02f).Select(cut => new Cut(cut.Y, cut.Width * 1.25f)),
-            Along(0f, 0.073f),
-            new(top + 0.048f * Girth, 0.05f * Girth),
-            new(top + 0.068f * Girth, 0f),
+            .. arm[..^1].Where(cut => cut.Y > end.Y + 0.02f).Select(cut => new Cut(cut.Y, cut.Width * 1.2f)),
+            Along(0.12f, 0.072f),
+            Along(0f, 0.06f),
+            new(top + 0.03f * Girth, 0.036f * Girth),
+            new(top + 0.04f * Girth, 0f),
         ];
         AddLimbs(Bones.Forearm, [.. arm.Where(cut => cut.Y < end.Y), Cut.Through(arm, end.Y + 0.02f)], looks.Skin);
         AddLimbs(Bones.Forearm, cloth, color, (0f, end.Y + 0.03f * Girth, cuff));
@@ -183,21 +184,26 @@ internal sealed class Figure(Looks looks)
         Cut[] foot =
         [
             new(0f, 0f),
-            new(0.001f, 0.072f, 0.132f),
-            new(0.022f, 0.074f, 0.134f),
-            new(0.062f, 0.062f, 0.108f),
-            new(0.095f, 0f),
+            new(0.001f, 0.072f, 0.13f),
+            new(0.02f, 0.074f, 0.133f),
+            new(0.058f, 0.063f, 0.112f),
+            new(0.092f, 0f),
         ];
-        const int Sides = 10;
-        Mesh.Patchwork(
-            Sides,
-            foot.Length - 1,
-            (column, row) =>
-                foot[row].At((float)column / Sides) + Vector3.Back * MathF.Max(0f, foot[row].Y - 0.04f) * 0.5f,
-            (column, row) =>
-                row < 2 ? Palette.Ink
-                : column is 1 or Sides - 2 ? Palette.Red
-                : looks.Skin
+        Mesh.Loft(foot, 10, looks.Skin, (0f, foot[2].Y, Palette.Ink));
+        using var fine = Mesh.With(Mesh.Finish with { Outline = 0f });
+        Mesh.Tube(
+            [
+                new(-0.071f, 0.015f, 0.02f),
+                new(-0.048f, 0.06f, 0.036f),
+                new(0f, 0.074f, 0.05f),
+                new(0.048f, 0.06f, 0.036f),
+                new(0.071f, 0.015f, 0.02f),
+            ],
+            0.02f,
+            looks.Lashes ? Palette.Red : Palette.Ink,
+            3,
+            4,
+            closed: false
         );
     }
 }

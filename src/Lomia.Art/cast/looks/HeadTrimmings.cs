@@ -7,7 +7,7 @@ internal static class HeadTrimmings
 
     private static readonly (Trimmings Trimming, Action<MeshBuilder, Looks> Add)[] Makers =
     [
-        (Trimmings.Earrings, Paired((mesh, _) => mesh.Ball(new(1.05f, -0.45f, 0.08f), 0.07f, Gold, 5))),
+        (Trimmings.Earrings, Paired((mesh, _) => mesh.Ball(new(1.07f, -0.4f, 0.1f), 0.068f, Gold, 6))),
         (Trimmings.Glasses, Paired(AddLens)),
         (Trimmings.Moustache, Paired(AddWhisker)),
         (Trimmings.Beard, AddBeard),
@@ -34,8 +34,8 @@ internal static class HeadTrimmings
 
     private static void AddLens(MeshBuilder mesh, Looks looks)
     {
-        using (mesh.At(new(0.39f, -0.08f, 0.97f), new Vector3(90f, 14f, 0f)))
-            mesh.Ring(default, 0.29f, 0.028f, Palette.Ink, 14, 3);
+        using (mesh.At(new(0.39f, -0.04f, 0.96f), new Vector3(90f, 14f, 0f)))
+            mesh.Ring(default, 0.29f, 0.024f, Palette.Ink, 14, 3);
         mesh.Tube([new(0f, -0.02f, 1.04f), new(0.12f, -0.04f, 1.03f)], 0.025f, Palette.Ink, 3, 1, closed: false);
         mesh.Tube(
             [new(0.67f, -0.04f, 0.9f), new(0.95f, -0.02f, 0.5f), new(1.03f, -0.03f, 0.1f)],
@@ -49,7 +49,7 @@ internal static class HeadTrimmings
 
     private static void AddWhisker(MeshBuilder mesh, Looks looks) =>
         mesh.Tube(
-            [Skull.Front(new(0f, -0.41f)), Skull.Front(new(0.2f, -0.44f)), Skull.Front(new(0.42f, -0.35f)) * 1.03f],
+            [Skull.Front(new(0f, -0.375f)), Skull.Front(new(0.2f, -0.41f)), Skull.Front(new(0.42f, -0.33f)) * 1.03f],
             t => 0.075f * float.SinPi(0.2f + 0.8f * t),
             looks.HairColor,
             6,
@@ -64,9 +64,9 @@ internal static class HeadTrimmings
             (u, v) =>
             {
                 var chin = float.SinPi(u);
-                var point = Skull.At((u - 0.5f) * 0.48f, float.Lerp(-1f, -0.12f - 0.5f * chin * chin, v));
+                var point = Skull.At((u - 0.5f) * 0.48f, float.Lerp(-1f, -0.1f - 0.52f * chin * chin, v));
                 return point
-                    + (point * 0.1f + new Vector3(0f, -0.3f, 0.2f) * chin * chin)
+                    + (point * 0.1f + new Vector3(0f, -0.3f, 0.16f) * chin * chin)
                         * MathF.Sqrt(MathF.Max(0f, float.SinPi(v)));
             },
             looks.HairColor
@@ -110,31 +110,34 @@ internal static class HeadTrimmings
         );
     }
 
-    /// <summary>The sari's end drawn over the hair: rings round the face, from the back of the head forward.</summary>
+    /// <summary>The sari's end drawn over the hair and falling to the shoulders: arches from the back to the brow.</summary>
     private static void AddVeil(MeshBuilder mesh, Looks looks)
     {
-        const int Sides = 18;
-        Cut[] rings =
+        const int Steps = 16;
+        (float Width, float Top, float Ahead, float Hem)[] arches =
         [
-            new(-1.25f, 0f),
-            new(-1.08f, 0.62f),
-            new(-0.6f, 1.1f),
-            new(-0.05f, 1.25f, 1.18f),
-            new(0.2f, 1.24f, 1.16f),
-            new(0.38f, 1.2f, 1.11f),
-            new(0.3f, 0.8f),
+            (0f, 0.1f, -1.3f, -0.6f),
+            (0.66f, 0.66f, -1.08f, -0.56f),
+            (1.12f, 1.04f, -0.55f, -0.4f),
+            (1.24f, 1.15f, 0.02f, -0.22f),
+            (1.24f, 1.1f, 0.28f, -0.08f),
+            (1.16f, 0.98f, 0.52f, 0.06f),
+            (0.3f, 0.3f, -0.1f, -0.2f),
         ];
-        using var _ = mesh.At(default, new Vector3(78f, 0f, 0f));
         mesh.Patchwork(
-            Sides,
-            rings.Length - 1,
-            (column, row) =>
+            Steps,
+            arches.Length - 1,
+            (step, row) =>
             {
-                var point = rings[row].At((float)column / Sides);
-                var low = MathF.Max(0f, point.Z);
-                return point + new Vector3(0f, -0.42f * Maths.Fraction(-1f, 0.3f, point.Y), 0.1f) * low * low;
+                var (arch, over) = (arches[row], 1.56f * step / Steps - 0.78f);
+                var fall = MathF.Max(0f, -float.CosPi(over) / 0.77f);
+                return new(
+                    arch.Width * float.SinPi(over) * (1f - 0.1f * fall),
+                    fall > 0f ? -1.25f * fall : arch.Top * float.CosPi(over),
+                    float.Lerp(arch.Ahead, arch.Hem, fall * fall * fall)
+                );
             },
-            (_, row) => row == 4 ? looks.Outfit.Trim : looks.Outfit.Main * (row == 5 ? 0.7f : 1f)
+            (_, row) => row < 4 ? looks.Outfit.Main : looks.Outfit.Trim * (row == 4 ? 1f : 0.6f)
         );
     }
 }

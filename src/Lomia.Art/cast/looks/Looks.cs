@@ -8,6 +8,7 @@ public enum HairStyle
     Braids,
     Bob,
     Bun,
+    Ponytail,
 }
 
 [Flags]

@@ -12,7 +12,7 @@ public abstract record Outfit(Color Main, Color Trim)
     {
         Cut[] cuts =
         [
-            new(figure.Leg(rows[0] + 0.03f, 0f).Y, 0f),
+            new(figure.Leg(rows[0] + 0.1f, 0f).Y, 0f),
             .. rows.Select(share => new Cut(
                 figure.Leg(share, 0f).Y,
                 (0.22f + flare * (1f - share)) * figure.Girth,
@@ -37,7 +37,7 @@ public abstract record Outfit(Color Main, Color Trim)
                             * 5f
                             * MathF.Sign(row)
                     ),
-            (column, row) => row == 0 ? color(0, 0) * 0.6f : color(column, row - 1)
+            (column, row) => row == 0 ? color(0, rows.Length) * 0.7f : color(column, row - 1)
         );
     }
 }
@@ -86,15 +86,15 @@ public sealed record Shorts(Color Main, Color Trim, Color Trousers) : Outfit(Mai
     internal override void Dress(Figure figure)
     {
         var body = figure.Body;
-        figure.AddTop(0.04f, Main, Trim, (body.Up(0.5f), body.Up(0.68f), Trim));
+        figure.AddTop(-0.02f, Main, Trim, (body.Up(0.5f), body.Up(0.68f), Trim));
         figure.AddArms(0.34f, Main, Trim);
         figure.AddLegs(0.7f);
         using (figure.On(Bones.Hips))
             figure.Mesh.Loft(
                 [
                     figure.Around(-0.24f, 0f, 0f),
-                    figure.Around(-0.14f, 0.17f, 0.125f),
-                    figure.Around(0.1f, 0.19f, 0.145f),
+                    figure.Around(-0.15f, 0.15f, 0.09f),
+                    figure.Around(0.1f, 0.19f, 0.135f),
                 ],
                 12,
                 Trousers
@@ -140,8 +140,8 @@ public sealed record Sari(Color Main, Color Trim, Color Blouse) : Outfit(Main, T
         Wrap(
             figure,
             [0.03f, 0.12f, 0.145f, 0.165f, 0.36f, 0.5f, 0.78f],
-            0.045f,
-            (column, row) => (row is 0 or 2 ? Trim : Main) * (row < 7 && column is 0 or 14 ? 0.88f : 1f)
+            0.07f,
+            (column, row) => (row is 0 or 2 ? Trim : Main) * (row < 7 && column is 0 or 14 ? 0.93f : 1f)
         );
         using var _ = figure.OnTrunk();
         Drape(figure);
@@ -173,10 +173,15 @@ public sealed record Sari(Color Main, Color Trim, Color Blouse) : Outfit(Main, T
             figure.Around(-0.05f, 0f, 0f),
             figure.Around(-0.04f, 0.125f, 0.02f),
             figure.Around(0.6f, 0.1f, 0.035f),
-            figure.Around(1f, 0.07f, 0.04f),
-            figure.Around(1.1f, 0f, 0f),
+            figure.Around(0.95f, 0.07f, 0.04f),
+            figure.Around(1.04f, 0f, 0f),
         ];
-        using (figure.Mesh.At(new Vector3(-0.1f, 0f, -0.29f) * figure.Girth, new Vector3(4.5f, 0f, 0f)))
+        using (
+            figure.Mesh.At(
+                new Vector3(-0.1f, 0f, -0.205f) * figure.Girth + Vector3.Back * figure.Body.HipHeight * 0.14f,
+                new Vector3(8f, 0f, 0f)
+            )
+        )
             figure.Mesh.Loft(end, 6, Main, (0f, figure.Body.Up(0.12f), Trim));
     }
 }

@@ -20,7 +20,7 @@ public sealed class Gait
         (this.body, this.speed) = (body, speed);
         var swing = MathF.Sqrt(body.LegLength);
         runs = speed > 3.4f * swing;
-        contact = body.LegLength * (runs ? 0.95f : MathF.Min(1f, 0.5f + 0.24f * speed / swing));
+        contact = body.LegLength * (runs ? 0.95f : MathF.Min(0.95f, 0.45f + 0.2f * speed / swing));
         Seconds = runs ? 0.9f * swing / MathF.Pow(speed, 0.25f) : contact / (0.54f * speed);
         planted = contact / (speed * Seconds);
     }
@@ -40,13 +40,13 @@ public sealed class Gait
         var leg = body.LegLength;
         var overFoot = float.CosPi(4f * (phase - planted / 2f));
         var (rightLeads, onRight) = (float.CosPi(2f * phase + 0.15f), float.CosPi(2f * phase - planted));
-        var lean = runs ? 6f + speed : 3f;
-        var rise = runs ? -0.06f - 0.075f * overFoot : -0.048f + 0.036f * overFoot;
+        var lean = runs ? 9f + speed : 3f;
+        var rise = runs ? -0.06f - 0.075f * overFoot : -0.038f + 0.034f * overFoot;
         return body
             .Standing.Shift(onRight * leg * 0.02f, rise * leg, runs ? 0.02f : 0f)
             .Tilt(lean * 0.6f, -7f * rightLeads, 2f * onRight)
             .Bend(lean * 0.4f, (runs ? 20f : 13f) * rightLeads, -3f * onRight)
-            .Look(-lean * 0.9f + 1.5f * overFoot, (runs ? -10f : -5f) * rightLeads, 2f * onRight)
+            .Look(-lean - 2f + 1.5f * overFoot, (runs ? -10f : -5f) * rightLeads, 2f * onRight)
             .Grips(runs ? 0.9f : 0.3f)
             .Both((s, side) => Swing(s, side, -(int)side * rightLeads))
             .Both((s, side) => Stride(s, side, side == Side.Right ? phase : (phase + 0.5f) % 1f));
@@ -56,9 +56,9 @@ public sealed class Gait
         runs
             ? stance.Arm(
                 side,
-                0.26f - 0.1f * ahead,
-                -0.5f + 0.2f * ahead + 0.12f * ahead * ahead,
-                0.17f + 0.46f * ahead
+                0.27f - 0.13f * ahead,
+                -0.56f + 0.22f * ahead + 0.2f * ahead * ahead,
+                0.17f + 0.38f * ahead
             )
             : stance.Arm(side, 0.26f, -0.92f + 0.08f * ahead * ahead, 0.07f + 0.34f * ahead);
 

@@ -39,7 +39,7 @@ public sealed class Gestures(Stance rest)
             var glad = rest.Grips(0f)
                 .Face(joy: 1f)
                 .Both((s, side) => s.Hand(side, new(0f, 1f, 0.8f), Vector3.Left * (int)side));
-            var apart = glad.Arms(0.16f, -0.14f, 0.56f).Bend(-5f).Look(-7f, 0f, 3f);
+            var apart = glad.Arms(0.26f, -0.1f, 0.54f).Bend(-5f).Look(-7f, 0f, 3f);
             var inward = (0.03f - rest.Body.ShoulderJoint(Right).X) / rest.Body.ArmLength;
             var together = glad.Arms(inward, -0.14f, 0.6f).Shift(0f, -0.03f, 0f).Look(-4f, 0f, 5f);
             return field ??= Motion.Once("Clap", [(0f, rest), .. Beats(0.25f, 0.15f, 10, apart, together), (2f, rest)]);
@@ -51,7 +51,7 @@ public sealed class Gestures(Stance rest)
         get
         {
             var start = rest.Bend(-16f).Look(-4f).Arms(0.6f, 0.25f, 0.4f).Grips(0f).Face(surprise: 1f);
-            var cower = rest.Shift(0f, -0.07f, -0.06f).Bend(6f).Arms(-0.1f, 0.02f, 0.5f).Grips().Face(worry: 0.5f);
+            var cower = rest.Shift(0f, -0.04f, -0.03f).Bend(6f).Arms(-0.1f, 0.02f, 0.5f).Grips().Face(worry: 0.5f);
             return field ??= Motion.Once(
                 "Scared",
                 [
@@ -69,7 +69,7 @@ public sealed class Gestures(Stance rest)
             "Yes",
             [
                 (0f, rest),
-                .. Beats(0.16f, 0.2f, 5, rest.Bend(-3f).Look(-10f), rest.Bend(6f).Look(15f).Face(joy: 1f)),
+                .. Beats(0.16f, 0.2f, 5, rest.Bend(-3f).Look(-10f), rest.Bend(4f).Look(11f).Face(joy: 1f)),
                 (1.25f, rest),
             ]
         );
@@ -127,5 +127,5 @@ public sealed class Gestures(Stance rest)
         Enumerable.Range(0, count).Select(i => new KeyStance(start + gap * i, i % 2 == 0 ? first : second));
 
     private static Stance Explaining(Stance stance, Side side) =>
-        stance.Arm(side, 0.36f, -0.4f, 0.56f).Hand(side, palm: new(-0.4f * (int)side, 1f, 0f)).Grip(side, 0.12f);
+        stance.Arm(side, 0.42f, -0.28f, 0.5f).Hand(side, palm: new(-0.4f * (int)side, 1f, 0f)).Grip(side, 0.12f);
 }

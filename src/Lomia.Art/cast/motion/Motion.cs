@@ -98,7 +98,7 @@ public static class Motion
             for (var joint = 0; joint < 2; joint++)
             {
                 var trail = (Nape(i - lag * (joint + 1)) - Nape(i - lag * joint)) * 4f;
-                var flare = new Vector3((int)side * (0.3f + MathF.Max(-0.2f, trail.Y)), -1f, -0.1f - speed * 0.13f);
+                var flare = new Vector3((int)side * (0.3f + MathF.Max(-0.2f, trail.Y)), -1f, -0.1f - speed * 0.17f);
                 frames[i].Hang(Bones.Braid(side, joint), flare + trail.Flat + Vector3.Up * MathF.Min(0.8f, trail.Y));
             }
 
