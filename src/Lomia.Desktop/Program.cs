@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lomia.Desktop;
 using Lomia.Game;
 
@@ -7,6 +8,14 @@ try
     var platform = new DesktopPlatform(screen);
     var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
     using var audio = new AudioDevice(world);
+    using var onTerminate = PosixSignalRegistration.Create(
+        PosixSignal.SIGTERM,
+        signal =>
+        {
+            signal.Cancel = true;
+            platform.Quit();
+        }
+    );
     var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer());
     while (!platform.HasQuit)
     {

@@ -5,16 +5,12 @@ namespace Lomia.Desktop;
 /// <summary>Shows worlds in a window, and turns worlds and pictures into PNG files.</summary>
 public sealed class Screen : IDisposable
 {
-    /// <summary>Without a graphics card, a scene much larger than this is drawn at this size and stretched.</summary>
-    private const float SoftwarePixels = 1280f * 720f;
-    private const float WorthStretching = 1.8f;
-
     private readonly Gpu gpu;
     private readonly SceneDrawer scene;
     private readonly QuadBatch quads;
     private readonly CanvasDrawer canvases;
     private RenderTarget? window;
-    private RenderTarget? aside;
+    private SceneBuffer? buffer;
     private World? shown;
 
     public Screen(GlWindow window)
@@ -43,14 +39,14 @@ public sealed class Screen : IDisposable
     {
         if (window?.Size != world.ScreenSize)
             Resize(world.ScreenSize);
-        Draw(world, aside ?? window!, window!);
+        Draw(world, buffer!, window!);
         Window.Present();
     }
 
     /// <summary>The world as it is now, at its own screen size and with smooth edges.</summary>
     public byte[] Capture(World world)
     {
-        using var smooth = new RenderTarget(gpu.Gl, world.ScreenSize, RenderTarget.SmoothSamples);
+        using var smooth = new SceneBuffer(gpu, world.ScreenSize, multisampled: true);
         using var target = new RenderTarget(gpu.Gl, world.ScreenSize, samples: 0);
         Draw(world, smooth, target);
         using var bitmap = target.Read();
@@ -66,7 +62,7 @@ public sealed class Screen : IDisposable
     public void Dispose()
     {
         Follow(null);
-        aside?.Dispose();
+        buffer?.Dispose();
         quads.Dispose();
         scene.Dispose();
         Window.Dispose();
@@ -74,33 +70,27 @@ public sealed class Screen : IDisposable
 
     private void Resize(Vector2 size)
     {
-        var excess = size.X * size.Y / SoftwarePixels;
-        window = RenderTarget.OfWindow(gpu.Gl, size);
-        aside?.Dispose();
-        aside =
-            !gpu.IsSoftware ? new(gpu.Gl, size, RenderTarget.SmoothSamples)
-            : excess > WorthStretching ? new(gpu.Gl, size / MathF.Sqrt(excess), samples: 0)
-            : null;
+        buffer?.Dispose();
+        (window, buffer) = (RenderTarget.OfWindow(gpu.Gl, size), new(gpu, size, multisampled: !gpu.IsSoftware));
     }
 
-    private void Draw(World world, RenderTarget sceneTarget, RenderTarget target)
+    private void Draw(World world, SceneBuffer sceneBuffer, RenderTarget target)
     {
         if (world != shown)
             Follow(world);
         gpu.Count = default;
-        gpu.Pictures.FreeDropped();
+        gpu.Pictures.Tidy();
         for (var i = 0; i < world.Canvases.Count; i++)
             canvases.Add(world.Canvases[i].Object, world.Canvases[i].ScaleFactor);
 
         if (world.Camera is { } camera)
-            scene.Draw(camera, sceneTarget);
+            scene.Draw(camera, sceneBuffer.Target);
         else
         {
-            sceneTarget.Bind();
+            sceneBuffer.Target.Bind();
             gpu.Gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
         }
-        if (sceneTarget != target)
-            sceneTarget.CopyTo(target);
+        sceneBuffer.CopyTo(target);
 
         target.Bind();
         gpu.SetSolid(false);

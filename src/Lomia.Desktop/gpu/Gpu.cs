@@ -11,10 +11,12 @@ public readonly record struct DrawCount(int Triangles, int DrawCalls)
 /// <summary>An OpenGL context with the programs and pictures that everything drawn in it shares.</summary>
 public sealed class Gpu
 {
+    private const int TrianglesAFlush = 6000;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
     private ShaderProgram? inUse;
+    private int unflushedTriangles;
 
     internal Gpu(GL gl)
     {
@@ -49,6 +51,12 @@ public sealed class Gpu
             (void*)(firstIndex * sizeof(int))
         );
         Count = new(Count.Triangles + indexCount / 3, Count.DrawCalls + 1);
+        // A software renderer fills pixels on its other threads only once it is flushed: let them work meanwhile.
+        if (IsSoftware && (unflushedTriangles += indexCount / 3) > TrianglesAFlush)
+        {
+            Gl.Flush();
+            unflushedTriangles = 0;
+        }
     }
 
     internal void Switch(EnableCap capability, bool on)

@@ -10,22 +10,25 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private readonly GL gl;
     private readonly uint framebuffer;
-    private readonly uint[] buffers = [];
+    private readonly uint color;
+    private readonly uint depth;
 
     public RenderTarget(GL gl, Vector2 size, int samples)
         : this(gl, size)
     {
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples),
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples),
-        ];
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
+        if (samples > 0)
+            color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+        else
+            (Texture = new(gl, Width, Height)).AttachToFramebuffer();
     }
 
     private RenderTarget(GL gl, Vector2 size) => (this.gl, Width, Height) = (gl, (int)size.X, (int)size.Y);
 
+    /// <summary>What was drawn, unless it is multisampled or the window.</summary>
+    public Texture? Texture { get; }
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
@@ -79,7 +82,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers(buffers);
+        gl.DeleteRenderbuffers([color, depth]);
+        Texture?.Dispose();
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment, int samples)

@@ -9,21 +9,29 @@ internal sealed unsafe class Texture : IDisposable
     private readonly GL gl;
     private readonly uint handle;
 
-    public Texture(GL gl, SKBitmap bitmap, bool repeats)
+    /// <summary>An empty one, to draw into.</summary>
+    public Texture(GL gl, int width, int height, nint pixels = 0)
     {
-        (this.gl, handle, Inked) = (gl, gl.GenTexture(), bitmap.InkedPart());
+        (this.gl, handle) = (gl, gl.GenTexture());
         Bind();
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
             InternalFormat.Rgba8,
-            (uint)bitmap.Width,
-            (uint)bitmap.Height,
+            (uint)width,
+            (uint)height,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels()
+            (void*)pixels
         );
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+    }
+
+    public Texture(GL gl, SKBitmap bitmap, bool repeats)
+        : this(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels())
+    {
+        Inked = bitmap.InkedPart();
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -31,13 +39,22 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     /// <summary>The part that is not clear, in shares with y up: the rest need not be drawn.</summary>
-    public Rect Inked { get; }
+    public Rect Inked { get; } = Patch.Whole;
 
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, handle);
     }
+
+    public void AttachToFramebuffer() =>
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            handle,
+            0
+        );
 
     public void Dispose() => gl.DeleteTexture(handle);
 

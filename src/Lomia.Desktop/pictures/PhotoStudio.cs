@@ -26,6 +26,11 @@ internal sealed class PhotoStudio(Gpu gpu)
         foreach (var print in prints.Values)
             print.Dispose();
         prints.Clear();
+    }
+
+    /// <summary>Frees the shadow maps, which are large, and worth keeping only through a run of photos.</summary>
+    public void PackUp()
+    {
         while (idleDrawers.TryPop(out var drawer))
             drawer.Dispose();
     }

@@ -30,17 +30,19 @@ internal sealed class PictureCache(Gpu gpu)
             ? texture
             : tiles[picture] = Upload(picture, new(TileSide(picture.Size.X), TileSide(picture.Size.Y)), repeats: true);
 
-    /// <summary>Its textures may be waiting to be drawn, so they last until <see cref="FreeDropped"/>.</summary>
+    /// <summary>Its textures may be waiting to be drawn, so they last until <see cref="Tidy"/>.</summary>
     public void Drop(Picture picture)
     {
         if (shown.Remove(picture, out var paintings))
             dropped.AddRange(paintings.Select(painting => painting.Texture));
     }
 
-    public void FreeDropped()
+    /// <summary>Frees what only the last frame needed.</summary>
+    public void Tidy()
     {
         dropped.ForEach(static texture => texture.Dispose());
         dropped.Clear();
+        Studio.PackUp();
     }
 
     public void Clear()
@@ -48,7 +50,7 @@ internal sealed class PictureCache(Gpu gpu)
         shown.Keys.ToList().ForEach(Drop);
         dropped.AddRange(tiles.Values);
         tiles.Clear();
-        FreeDropped();
+        Tidy();
         Studio.Clear();
     }
 

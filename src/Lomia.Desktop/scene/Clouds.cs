@@ -3,86 +3,50 @@ namespace Lomia.Desktop;
 /// <summary>The sky's fair-weather clouds: heaps of round puffs, lit from above, on a level base.</summary>
 internal static class Clouds
 {
-    private static readonly Color Belly = Color.Hex(0xCFE2F7);
+    private const float BaseHeight = 56f;
+    private static readonly Color Belly = Color.Hex(0xC9DFF8);
 
     public static readonly Picture[] All =
     [
-        Heap(
-            520,
-            220,
-            [
-                (250, 92, 84),
-                (345, 122, 62),
-                (160, 130, 62),
-                (420, 164, 44),
-                (88, 170, 42),
-                (290, 170, 56),
-                (200, 180, 46),
-                (474, 188, 26),
-                (40, 192, 24),
-            ]
-        ),
-        Heap(
-            440,
-            170,
-            [(160, 74, 66), (250, 92, 54), (322, 122, 40), (88, 116, 44), (200, 136, 42), (380, 140, 26), (38, 142, 24)]
-        ),
+        Heap(500, 210, new(240, 92, 84), new(335, 118, 62), new(150, 126, 62), new(408, 154, 46), new(82, 160, 42)),
+        Heap(400, 160, new(150, 74, 66), new(238, 92, 54), new(308, 116, 38), new(76, 112, 42)),
         Heap(
             600,
-            190,
-            [
-                (380, 80, 72),
-                (290, 104, 54),
-                (200, 112, 52),
-                (462, 124, 50),
-                (124, 146, 36),
-                (340, 154, 44),
-                (246, 160, 36),
-                (532, 156, 32),
-                (68, 164, 22),
-            ]
+            180,
+            new(380, 80, 72),
+            new(288, 100, 50),
+            new(200, 106, 56),
+            new(462, 116, 50),
+            new(124, 134, 38),
+            new(526, 140, 32)
         ),
+        Heap(320, 130, new(180, 62, 54), new(108, 82, 40), new(244, 90, 34)),
     ];
 
-    private static Picture Heap(float width, float height, (float X, float Y, float Radius)[] puffs) =>
-        new(
+    /// <summary>Each puff is a centre and a radius.</summary>
+    private static Picture Heap(float width, float height, params Vector3[] puffs)
+    {
+        var floor = Shape.Box(8f, height - BaseHeight - 4f, width - 16f, BaseHeight, BaseHeight);
+        var outline = puffs.Aggregate(floor, (shape, puff) => shape + Shape.Circle(puff.X, puff.Y, puff.Z));
+        return new(
             "cloud",
             width,
             height,
-            painter =>
-            {
-                var floor = Shape.Box(
-                    puffs.Min(p => p.X - p.Radius),
-                    -height,
-                    puffs.Max(p => p.X + p.Radius) - puffs.Min(p => p.X - p.Radius),
-                    2f * height - 10f,
-                    26f
-                );
-                var outline = puffs.Select(p => Shape.Circle(p.X, p.Y, p.Radius)).Aggregate((a, b) => a + b);
-                painter.Within(floor, () => painter.Within(outline, () => Shade(painter, width, height, puffs)));
-            }
+            painter => painter.Within(outline, () => Shade(painter, width, height, puffs))
         );
+    }
 
-    private static void Shade(Painter painter, float width, float height, (float X, float Y, float Radius)[] puffs)
+    private static void Shade(Painter painter, float width, float height, Vector3[] puffs)
     {
-        var whole = Shape.Box(0f, 0f, width, height);
-        painter.Fill(whole, Color.White);
-        foreach (var (x, y, radius) in puffs)
-        {
-            painter.Fill(
-                Shape.Circle(x + radius * 0.12f, y + radius * 0.1f, radius),
-                Belly.WithAlpha(0.75f),
-                radius * 0.08f
-            );
-            painter.Fill(
-                Shape.Circle(x - radius * 0.1f, y - radius * 0.14f, radius * 0.96f),
-                Color.White,
-                radius * 0.05f
-            );
-        }
         painter.Fill(
-            whole,
-            Ink.Linear(new(0f, height * 0.55f), Belly.WithAlpha(0f), new(0f, height), Belly.WithAlpha(0.9f))
+            Shape.Box(0f, 0f, width, height),
+            Ink.Linear(new(0f, height * 0.45f), Color.White, new(0f, height), Belly)
         );
+        foreach (var puff in puffs)
+            painter.Fill(
+                Shape.Circle(puff.X - puff.Z * 0.12f, puff.Y - puff.Z * 0.2f, puff.Z * 0.95f),
+                Color.White,
+                blur: 4f
+            );
     }
 }

@@ -30,9 +30,14 @@ internal class GpuMesh : IDisposable
 
     public Mesh Mesh { get; }
     public bool Sways { get; }
+
+    /// <summary>The stamp of the last view that needed it.</summary>
+    public long LastSeen { get; set; }
     protected VertexArray Array { get; }
 
     public void Draw() => Array.Draw(0, Mesh.Indices.Length);
+
+    public void Draw(int firstTriangle, int triangles) => Array.Draw(3 * firstTriangle, 3 * triangles);
 
     public void DrawOutlined() => Array.Draw(0, outlinedIndices);
 

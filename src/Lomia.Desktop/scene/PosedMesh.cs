@@ -9,7 +9,6 @@ internal sealed class PosedMesh(Gpu gpu, SkinnedRenderer renderer) : GpuMesh(gpu
     private readonly Vector3[] shaped = new Vector3[renderer.Mesh.Vertices.Length];
     private readonly Matrix4x4[] bones = new Matrix4x4[renderer.Bones.Count];
     private int shapeVersion = -1;
-    private long viewStamp;
 
     /// <summary>The box around the pose, far tighter than the renderer's own.</summary>
     public Bounds Bounds { get; private set; }
@@ -17,9 +16,9 @@ internal sealed class PosedMesh(Gpu gpu, SkinnedRenderer renderer) : GpuMesh(gpu
 
     public void Pose(View view)
     {
-        if (viewStamp == view.Stamp)
+        if (LastSeen == view.Stamp)
             return;
-        viewStamp = view.Stamp;
+        LastSeen = view.Stamp;
         if (shapeVersion != renderer.ShapeVersion)
             Shape();
         for (var i = 0; i < bones.Length; i++)

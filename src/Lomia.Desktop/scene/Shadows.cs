@@ -8,10 +8,10 @@ namespace Lomia.Desktop;
 /// </summary>
 internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
 {
-    private const int TrianglesAFrame = 12_000;
+    private const int TrianglesAFrame = 8000;
 
     // Shares of the reach by which the view may stray before a new map is begun, and before it is needed at once.
-    private const float Stale = 0.12f;
+    private const float Stale = 0.16f;
     private const float Lost = 0.5f;
     private static readonly Rect WholeMap = new(-1f, -1f, 2f, 2f);
 
@@ -20,6 +20,7 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
     private ShadowMap next = new(gpu.Gl);
     private SunView nextSun;
     private bool isDrawingNext;
+    private int drawnOfFirstWaiting;
 
     public SunView Sun { get; private set; }
     public ShadowMap OfScenery { get; private set; } = new(gpu.Gl);
@@ -45,8 +46,13 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
         stamped.Clear();
         OfAll.BindForDrawing();
         foreach (var caster in movingCasters)
-            if (Sun.Covers(caster.Bounds))
-                stamped.Add(Sun.Footprint(Cast(caster, view, Sun)));
+        {
+            if (!Sun.Covers(caster.Bounds))
+                continue;
+            var placed = Place(caster, view, Sun);
+            placed.Mesh.Draw();
+            stamped.Add(Sun.Footprint(placed.Bounds));
+        }
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -69,8 +75,15 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
 
         next.BindForDrawing();
         var budget = strayed >= Lost ? int.MaxValue : TrianglesAFrame;
-        for (; budget > 0 && waiting.TryDequeue(out var caster); budget -= caster.Mesh.TriangleCount)
-            Cast(caster, view, nextSun);
+        while (budget > 0 && waiting.TryPeek(out var caster))
+        {
+            var triangles = Math.Min(budget, caster.Mesh.TriangleCount - drawnOfFirstWaiting);
+            Place(caster, view, nextSun).Mesh.Draw(drawnOfFirstWaiting, triangles);
+            budget -= triangles;
+            drawnOfFirstWaiting += triangles;
+            if (drawnOfFirstWaiting == caster.Mesh.TriangleCount)
+                drawnOfFirstWaiting -= waiting.Dequeue().Mesh.TriangleCount;
+        }
         if (waiting.Count > 0)
             return;
         (OfScenery, next, Sun, isDrawingNext) = (next, OfScenery, nextSun, false);
@@ -80,7 +93,7 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
 
     private void BeginNext(World world, SunView sun)
     {
-        (nextSun, isDrawingNext) = (sun, true);
+        (nextSun, isDrawingNext, drawnOfFirstWaiting) = (sun, true, 0);
         waiting.Clear();
         for (var i = 0; i < world.Renderers.Count; i++)
             if (
@@ -93,11 +106,10 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private Bounds Cast(MeshRenderer caster, View view, in SunView sun)
+    private PlacedMesh Place(MeshRenderer caster, View view, in SunView sun)
     {
         var placed = meshes.Place(caster, view);
         gpu.Use("depth").Set("toClip", placed.ToWorld * sun.ToClip);
-        placed.Mesh.Draw();
-        return placed.Bounds;
+        return placed;
     }
 }

@@ -6,7 +6,7 @@ namespace Lomia.Desktop;
 internal sealed class Sky(Gpu gpu) : IDisposable
 {
     private const int Sides = 16;
-    private const int CloudCount = 26;
+    private const int CloudCount = 55;
     private const float DegreesASecond = 0.12f;
     private static readonly float[] Heights =
     [
@@ -53,13 +53,13 @@ internal sealed class Sky(Gpu gpu) : IDisposable
             var nearness = i * 0.381966f % 1f;
             var heading =
                 i * (360f / CloudCount)
-                + 9f * MathF.Sin(i * 7f)
-                + (float)(time * DegreesASecond * (1f + nearness) % 360);
-            var turn = Quaternion.Euler(-3.2f - 15f * nearness * nearness, heading, 0f);
+                + 2f * MathF.Sin(i * 7f)
+                + (float)(time * DegreesASecond * (1f + 0.3f * nearness) % 360);
+            var turn = Quaternion.Euler(-4.5f - nearness * (5f + 14f * nearness), heading, 0f);
             if (Vector3.Dot(turn * Vector3.Forward, view.Forward) < 0.3f)
                 continue;
             var kind = i % clouds.Length;
-            var size = Clouds.All[kind].Size * (0.00024f + 0.0003f * nearness);
+            var size = Clouds.All[kind].Size * (0.0002f + 0.00026f * nearness);
             var plane = Matrix4x4.CreateTranslation(Vector3.Forward) * Matrix4x4.CreateFromQuaternion(turn);
             quads.Add(clouds[kind], new(-size / 2f, size), plane, light.WithAlpha(0.75f + 0.6f * nearness));
         }

@@ -1,3 +1,9 @@
+// A cheap stand-in for a sine, with a period of 1.
+vec4 waves(vec4 x) {
+    vec4 t = fract(x) * 2.0 - 1.0;
+    return 4.0 * t * (1.0 - abs(t));
+}
+
 #ifdef VERTEX
 #define PASSED out
 layout(location = 0) in vec3 position;
@@ -13,15 +19,9 @@ uniform vec3 eye;
 uniform vec2 hazeRange; // start, 1 / length
 uniform vec2 wind;      // phase, strength
 
-// A cheap stand-in for a sine, with a period of 1.
-vec2 wave(vec2 x) {
-    vec2 t = fract(x) * 2.0 - 1.0;
-    return 4.0 * t * (1.0 - abs(t));
-}
-
 vec3 swayed(vec3 place) {
 #ifdef SWAYING
-    vec2 gust = wave(wind.x * vec2(0.21, 0.47) + place.x * vec2(0.04, 0.19) + place.z * vec2(0.03, 0.23));
+    vec2 gust = waves((mat3x2(0.21, 0.47, 0.04, 0.19, 0.03, 0.23) * vec3(wind.x, place.xz)).xyxy).xy;
     float lean = 0.7 * gust.x + 0.3 * gust.y + 0.45 * (wind.y - 1.0);
     place += vec3(lean, 0.2 * gust.y, 0.4 * gust.y) * (0.13 * wind.y * finish.x);
 #endif

@@ -55,18 +55,13 @@ uniform float ripplePhase;
 uniform float covering;
 
 float sunShare() {
-    float sun = clamp(air.x, 0.0, 1.0);
+    float sun = smoothstep(0.0, 1.0, air.x);
 #ifdef SHADOWED
     vec2 fromCentre = abs(sunSpot.xy - 0.5);
     float beyond = max(fromCentre.x, fromCentre.y) * 12.0 - 5.0;
-    sun = min(sun, max(texture(shadowMap, sunSpot), min(beyond, 1.0)));
+    sun = min(sun, max(texture(shadowMap, sunSpot), beyond));
 #endif
-    return sun * sun * (3.0 - 2.0 * sun);
-}
-
-vec4 waves(vec4 x) {
-    vec4 t = fract(x) * 2.0 - 1.0;
-    return 4.0 * t * (1.0 - abs(t));
+    return sun;
 }
 
 vec3 rippled(vec3 water) {

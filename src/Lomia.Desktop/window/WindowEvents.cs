@@ -50,8 +50,9 @@ internal sealed unsafe class WindowEvents
             case SDL_EVENT_QUIT:
                 world.Platform.Quit();
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
-                TakeKey(e.key.scancode, e.key.down);
+            case SDL_EVENT_KEY_DOWN
+            or SDL_EVENT_KEY_UP when !e.key.repeat && Keys.TryGetValue(e.key.scancode, out var key):
+                world.Input.PostKey(key, e.key.down);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 world.Input.PostMouse(TouchPhase.Moved, MousePixel(e.motion.x, e.motion.y));
@@ -82,14 +83,6 @@ internal sealed unsafe class WindowEvents
                 world.Input.PostFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
         }
-    }
-
-    private void TakeKey(SDL_Scancode place, bool down)
-    {
-        if (Keys.TryGetValue(place, out var key))
-            world.Input.PostKey(key, down);
-        else if (place == SDL_SCANCODE_F11 && down)
-            window.FullScreen = !window.FullScreen;
     }
 
     private void TakeFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Lomia.Desktop;
+
+/// <summary>
+/// Where a scene is drawn before it reaches the window with smooth edges: by multisampling if that can be afforded,
+/// otherwise by a cheap filter, and for a large window from a smaller picture.
+/// </summary>
+internal sealed class SceneBuffer : IDisposable
+{
+    private const float AffordablePixels = 1280f * 720f;
+    private const float WorthStretching = 1.8f;
+
+    private static readonly Mesh WholeScreen = new(
+        [new() { Position = new(-1, -1, 0) }, new() { Position = new(3, -1, 0) }, new() { Position = new(-1, 3, 0) }],
+        [0, 1, 2]
+    );
+
+    private readonly Gpu gpu;
+    private readonly GpuMesh cover;
+    private readonly RenderTarget? unstretched;
+
+    public SceneBuffer(Gpu gpu, Vector2 size, bool multisampled)
+    {
+        (this.gpu, cover) = (gpu, new(gpu, WholeScreen));
+        var excess = size.X * size.Y / AffordablePixels;
+        if (!multisampled && excess > WorthStretching)
+            unstretched = new(gpu.Gl, size / MathF.Sqrt(excess), samples: 0);
+        Target = new(gpu.Gl, unstretched?.Size ?? size, multisampled ? RenderTarget.SmoothSamples : 0);
+    }
+
+    public RenderTarget Target { get; }
+
+    public void CopyTo(RenderTarget window)
+    {
+        if (Target.Texture is not { } rough)
+        {
+            Target.CopyTo(window);
+            return;
+        }
+        (unstretched ?? window).Bind();
+        gpu.SetSolid(false);
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.Blend);
+        rough.Bind();
+        gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
+        cover.Draw();
+        unstretched?.CopyTo(window);
+    }
+
+    public void Dispose()
+    {
+        cover.Dispose();
+        unstretched?.Dispose();
+        Target.Dispose();
+    }
+}
