@@ -189,7 +189,7 @@ public static class Cast
             {
                 Name = "Vandriver",
                 Trimmings = Trimmings.Moustache | Trimmings.Turban,
-                Outfit = new Lungi(Orange, Navy, Sky),
+                Outfit = new Lungi(Palette.Marigold, Palette.Tin, Palette.Cream),
             }
         );
 

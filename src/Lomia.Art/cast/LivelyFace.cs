@@ -24,7 +24,7 @@ internal sealed class LivelyFace(SkinnedRenderer face, Transform head, Transform
         var glance = shut + joy > 0f ? 0 : Math.Clamp((int)(head.LocalRotation.Y / TurnForGlance), -1, 1);
         ReadOnlySpan<float> weights = [jaw, shut, joy, worry * (1f - sad), surprise, unsmile, glance];
         for (var i = 0; i < weights.Length; i++)
-            face.SetBlendShape(Features.ExpressionShapes + i, MathF.Round(weights[i] * 100f));
+            face.SetBlendShape(Mien.ExpressionShapes + i, MathF.Round(weights[i] * 100f));
     }
 
     private float Blink()

@@ -34,9 +34,32 @@ public sealed class CastSheets : ISheets
         Expression.Mischievous,
     ];
 
+    private static readonly Func<Stance, Stance>[] Acts =
+    [
+        stance => stance.Face(lids: 1f),
+        stance => stance.Face(lids: 0.5f),
+        stance =>
+            stance
+                .Face(joy: 1f)
+                .Arm(Side.Right, 0.5f, 0.6f, 0.5f)
+                .Hand(Side.Right, Vector3.Up, Vector3.Forward)
+                .Grip(Side.Right, 0f),
+        stance => stance.Face(joy: 1f),
+        stance => stance.Face(worry: 1f).Arms(-0.1f, 0.05f, 0.5f).Grips(),
+        stance => stance.Face(surprise: 1f).Arm(Side.Left, 0.3f, 0.6f, 0.6f).Point(Side.Left),
+        stance => stance.Face(jaw: 0.6f).Look(0f, 12f),
+        stance => stance.Look(0f, -12f),
+    ];
+
     public IEnumerable<Picture> Draw() =>
         [
             ContactSheet.Of("cast-stars", Framed(scene => LineUp(scene, Family[..2], 195f), 2.4f)),
+            ContactSheet.Of(
+                "cast-acting",
+                4,
+                340f,
+                Acts.Select((act, i) => Portrait(Family[i % 2], Expression.Happy, 170f, act))
+            ),
             ContactSheet.Of("cast-family", 1, new Vector2(1500f, 520f), Turned(Family, 180f, 110f, 15f)),
             ContactSheet.Of("cast-others", 1, new Vector2(1900f, 400f), Turned(Others, 180f, 110f, 15f)),
             ContactSheet.Of(
@@ -56,13 +79,14 @@ public sealed class CastSheets : ISheets
             dress(scene.Add("Person", Vector3.Right * (i - (people.Length - 1) / 2f) * 1.4f, Vector3.Up * yaw));
     }
 
-    private static Cell Portrait(Dresser dress, Expression expression, float yaw) =>
+    private static Cell Portrait(Dresser dress, Expression expression, float yaw, Func<Stance, Stance>? act = null) =>
         new(
             "",
             new Photo(
                 scene =>
                 {
                     var person = dress(scene.Add("Person", angles: Vector3.Up * yaw)).Show(expression);
+                    person.Rests(act?.Invoke(person.Standing) ?? person.Standing);
                     person.Transform.Position = Vector3.Down * person.Body.HeadCenter.Y;
                 },
                 new(0f, 0.2f, -3.2f),

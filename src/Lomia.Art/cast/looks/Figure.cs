@@ -6,7 +6,8 @@ internal sealed class Figure(Looks looks)
     private const int TrunkSides = 12;
     private const int LimbSides = 8;
 
-    public MeshBuilder Mesh { get; } = new();
+    /// <summary>People take a little less shade than the scenery, and so stand out from it.</summary>
+    public MeshBuilder Mesh { get; } = new() { Finish = new() { Unshaded = 0.25f } };
     public Looks Looks => looks;
     public Physique Body => looks.Body;
     public Skeleton Skeleton { get; } = Skeleton.Of(looks.Body);
@@ -121,89 +122,5 @@ internal sealed class Figure(Looks looks)
                 Mesh.Loft(shape, LimbSides, color, bands);
     }
 
-    public void AddHandsAndFeet()
-    {
-        foreach (var side in Bones.Sides)
-        {
-            AddHand(side);
-            AddFoot(side);
-        }
-    }
-
     public MeshBuilder.Scope Skinned(Func<Vector3, Skin> skin) => Mesh.With(Mesh.Finish with { Skin = skin });
-
-    private void AddHand(Side side)
-    {
-        var size = Body.HandSize;
-        using var _ = Mesh.With(new() { Outline = 0.6f, Unshaded = 0.2f });
-        using (On(Bones.Wrist(side)))
-            Mesh.Ball(
-                Skeleton[Bones.Wrist(side)].At + Vector3.Down * size * 0.28f,
-                new Vector3(0.17f, 0.36f, 0.3f) * size,
-                looks.Skin,
-                8
-            );
-        for (var finger = 0; finger < Bones.Fingers; finger++)
-        {
-            var (first, second) = (Skeleton[Bones.Finger(side, finger, 0)], Skeleton[Bones.Finger(side, finger, 1)]);
-            var (length, radius) = (
-                Vector3.Distance(first.At, second.At),
-                size * (finger == Bones.Thumb ? 0.105f : 0.086f)
-            );
-            using (
-                Skinned(p =>
-                    Skeleton.Across(
-                        second.Name,
-                        second.At.Y + Vector3.Dot(p - second.At, (first.At - second.At) / length),
-                        length * 0.5f
-                    )
-                )
-            )
-            using (Mesh.At(second.At, Quaternion.Between(Vector3.Up, second.At - first.At)))
-                Mesh.Loft(
-                    [
-                        new(-length * 1.3f, radius),
-                        new(0f, radius),
-                        new(length * 0.62f, radius * 0.9f),
-                        new(length * 0.88f, 0f),
-                    ],
-                    4,
-                    looks.Skin
-                );
-        }
-    }
-
-    /// <summary>A foot in a sandal.</summary>
-    private void AddFoot(Side side)
-    {
-        using var bone = On(Bones.Foot(side));
-        using var place = Mesh.At(
-            Body.HipJoint(side).Flat + Vector3.Forward * 0.05f * Girth,
-            scale: new Vector3(Girth)
-        );
-        Cut[] foot =
-        [
-            new(0f, 0f),
-            new(0.001f, 0.072f, 0.13f),
-            new(0.02f, 0.074f, 0.133f),
-            new(0.058f, 0.063f, 0.112f),
-            new(0.092f, 0f),
-        ];
-        Mesh.Loft(foot, 10, looks.Skin, (0f, foot[2].Y, Palette.Ink));
-        using var fine = Mesh.With(Mesh.Finish with { Outline = 0f });
-        Mesh.Tube(
-            [
-                new(-0.071f, 0.015f, 0.02f),
-                new(-0.048f, 0.06f, 0.036f),
-                new(0f, 0.074f, 0.05f),
-                new(0.048f, 0.06f, 0.036f),
-                new(0.071f, 0.015f, 0.02f),
-            ],
-            0.02f,
-            looks.Lashes ? Palette.Red : Palette.Ink,
-            3,
-            4,
-            closed: false
-        );
-    }
 }
