@@ -1,5 +1,5 @@
 using Lomia.Game;
-using static Lomia.Tests.Player;
+using static Lomia.Tests.MenuPlayer;
 
 namespace Lomia.Tests;
 
@@ -8,7 +8,7 @@ public sealed class MainMenuTests
     [Fact]
     public void AFreshInstallGoesFromTheHomePageThroughTheLoaderIntoEpisodeOne()
     {
-        var player = new Player();
+        var player = new MenuPlayer();
         Assert.False(player.Menu.ShowsEpisodes);
         player.OpenEpisodes();
         player.DoubleClick(player.Menu.levelCards[1].playButton.Rect);
@@ -33,7 +33,7 @@ public sealed class MainMenuTests
     [InlineData(0, 0, "SSSSSSSSSS", 1)]
     public void CardsArePlayableLockedOrComingSoonAndTheNextIsInView(int built, int finished, string states, int inView)
     {
-        var player = new Player(episodes: built, saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished));
+        var player = new MenuPlayer(episodes: built, saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished));
         player.OpenEpisodes();
 
         var cards = player.Menu.levelCards;
@@ -47,7 +47,7 @@ public sealed class MainMenuTests
     [Fact]
     public void ThePlayControlRestsOnTheEpisodePageAndWorksAgainAtHome()
     {
-        var player = new Player();
+        var player = new MenuPlayer();
         var perch = player.Menu.zizor.Position;
         player.OpenEpisodes();
         player.Menu.PlayButtonAction();
@@ -65,7 +65,7 @@ public sealed class MainMenuTests
     public void SwitchesLocksAndStarsAreAsTheyWereLeftAfterARestart()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var player = new Player(new() { SettingsFolder = folder.FullName });
+        var player = new MenuPlayer(new() { SettingsFolder = folder.FullName });
         player.OpenSettings();
         player.DoubleClick(player.Menu.soundButton);
         player.DoubleClick(player.Menu.languageButton);
@@ -73,7 +73,7 @@ public sealed class MainMenuTests
         Assert.All(player.Menu.levelCards, card => Assert.Same(card.titleBan, card.titleImage.Sprite));
         player.Enter(1).Win(1f, 0.47f);
 
-        var again = new Player(new() { SettingsFolder = folder.FullName });
+        var again = new MenuPlayer(new() { SettingsFolder = folder.FullName });
         again.OpenSettings();
         bool ShowsOn(CanvasRect button) => SpriteOf(button) == button.Object.Get<ToggleButtonBehaviour>().enabledSprite;
         Assert.Equal([false, true, false], new[] { again.Menu.soundButton, again.Menu.musicButton, again.Menu.languageButton }.Select(ShowsOn));
@@ -89,7 +89,7 @@ public sealed class MainMenuTests
     [Fact]
     public void ThePanelFoldsOutAndTheCreditsRollUnlessHeld()
     {
-        var player = new Player();
+        var player = new MenuPlayer();
         var (menu, world) = (player.Menu, player.World);
         CanvasRect[] buttons = [menu.soundButton, menu.musicButton, menu.languageButton, menu.creditButton, menu.shareButton, menu.socialShareButton];
         player.OpenSettings();
@@ -115,13 +115,13 @@ public sealed class MainMenuTests
     [Fact]
     public void EscapeTogglesFullScreenOnTheDesktopAndIsTheBackKeyOnAPhone()
     {
-        var desktop = new Player();
+        var desktop = new MenuPlayer();
         Assert.True(desktop.Platform.FullScreen);
         desktop.Press(Key.Escape);
         desktop.Enter(0);
         Assert.False(desktop.Platform.FullScreen || desktop.Platform.HasQuit);
 
-        var phone = new Player(new() { IsPhone = true });
+        var phone = new MenuPlayer(new() { IsPhone = true });
         phone.OpenEpisodes();
         phone.Press(Key.Escape);
         phone.Press(Key.Escape, thenWait: 2.2f);
@@ -135,7 +135,7 @@ public sealed class MainMenuTests
     [InlineData(2)]
     public void ClickingEverywhereNeverLeavesTheGameStuck(int seed)
     {
-        var player = new Player();
+        var player = new MenuPlayer();
         var (world, random) = (player.World, new RandomNumbers(seed));
         for (var click = 0; click < 500; click++)
         {

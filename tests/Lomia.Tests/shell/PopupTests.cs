@@ -11,7 +11,7 @@ public sealed class PopupTests
     [InlineData(1f, 1f, 1f, 1f, 1f)]
     public void ObjectivesLandInTheirSlotsAndFillTheStars(float first, float second, params float[] fills)
     {
-        var player = new Player().Enter(1);
+        var player = new MenuPlayer().Enter(1);
         var (bar, before) = (player.Bar, player.Bar.Transform.Children.Count);
         player.Manager.ScoreObjective(0, first, default);
         player.World.Play(0.5f);
@@ -19,7 +19,7 @@ public sealed class PopupTests
         player.World.Play(4f);
 
         Assert.Equal(fills, bar.stars.Select(star => star.FillAmount));
-        Assert.Equal(bar.objectiveSprites, bar.objectivePanel.Children.Select(slot => Player.SpriteOf(slot.Children[0])));
+        Assert.Equal(bar.objectiveSprites, bar.objectivePanel.Children.Select(slot => MenuPlayer.SpriteOf(slot.Children[0])));
         Assert.All(bar.objectivePanel.Children, slot => Worlds.AssertNear(slot.Position, slot.Children[0].Position));
         Assert.Equal(before, bar.Transform.Children.Count);
     }
@@ -27,7 +27,7 @@ public sealed class PopupTests
     [Fact]
     public void PausingStopsTimeAndSoundUntilThePopupHasLeft()
     {
-        var player = new Player().Enter(1);
+        var player = new MenuPlayer().Enter(1);
         var (world, audio) = (player.World, player.World.Find<AudioManager>());
         var popup = player.Pause();
         player.DoubleClick(popup.musicButton);
@@ -43,7 +43,7 @@ public sealed class PopupTests
     [Fact]
     public void ReplayAndMenuChangeTheSceneOnceEvenIfFocusIsLostAllTheWhile()
     {
-        var player = new Player().Enter(2);
+        var player = new MenuPlayer().Enter(2);
         var world = player.World;
         player.DoubleClick(player.Pause().reloadButton, thenWait: 0.3f);
         world.Play(2f, eachFrame: () => world.Input.PostFocus(focused: !player.Loader.IsChanging));
@@ -61,7 +61,7 @@ public sealed class PopupTests
     [Fact]
     public void TheGameOverPopupCanBeReplacedOrRemovedAtAnyMoment()
     {
-        var player = new Player().Enter(1);
+        var player = new MenuPlayer().Enter(1);
         var (world, bar) = (player.World, player.Bar);
         bar.ShowGameOverPopup(Icons.Cross);
         bar.ShowGameOverPopup();
@@ -85,7 +85,7 @@ public sealed class PopupTests
     [InlineData(3, "MainMenu")]
     public void CongratulationsListTheScoresAndNextLeadsOn(int episode, string next)
     {
-        var player = new Player().Enter(episode);
+        var player = new MenuPlayer().Enter(episode);
         var popup = player.Win(0.125f, 0.9f);
         player.World.Input.PostFocus(false);
         player.World.PlayFrame();

@@ -15,7 +15,7 @@ public sealed class SharingTests : IDisposable
     [InlineData(true, Invitation)]
     public void TheMenuSharesTheLink(bool onPhone, string copied)
     {
-        var player = new Player(new() { IsPhone = onPhone });
+        var player = new MenuPlayer(new() { IsPhone = onPhone });
         player.OpenSettings();
         player.DoubleClick(player.Menu.shareButton);
         Assert.Equal((copied, !onPhone), (player.Platform.Clipboard, player.Menu.linkCopiedToast.IsOn));
@@ -29,7 +29,7 @@ public sealed class SharingTests : IDisposable
     [Fact]
     public void TheGateReopensWhetherOrNotTheScreenshotCanBeWritten()
     {
-        var player = new Player(new() { CacheFolder = folder }).Enter(1);
+        var player = new MenuPlayer(new() { CacheFolder = folder }).Enter(1);
         var popup = player.Win(1f, 1f);
         var picture = Path.Combine(folder, "Lomia2_ShareImage.png");
         Directory.CreateDirectory(picture);

@@ -20,14 +20,14 @@ public static class EpisodeCovers
                 Meadow(p, 0x5CB3F5, 0xE4F5F2);
                 p.Sun(370, 56, 28, Thatch);
                 p.Cloud(210, 56, 0.9f);
-                p.Hut(70, 222, 1.15f, Thatch);
+                p.Hut(30, 222, 1.15f, Thatch);
             },
             [
-                new(Caught(root => Animals.Cow(root)), 330, 320, 92, 228),
-                new(Posing(Cast.Lomia, s => s.Carrying.Look(0, 8, 6)), 140, 420, 160, 170),
-                new(Caught(root => Animals.Hen(root)), 350, 392, 100, 235),
+                new(Caught(root => Animals.Cow(root)), 356, 300, 78, 235),
+                new(Posing(Cast.Lomia, s => s.Carrying.Look(0, 8, 6)), 112, 420, 160, 170),
+                new(Caught(root => Animals.Hen(root)), 280, 380, 100, 235),
             ],
-            p => p.At(146, 306, () => Vegetables(p), 1.1f)
+            p => p.At(118, 312, () => Vegetables(p), 1.1f)
         );
 
     private static Picture CrowAndKey() =>
@@ -42,10 +42,10 @@ public static class EpisodeCovers
                 p.Stroke("M14,322 l44,-22 M40,346 l50,-25 M150,96 l44,-12", Color.White, 5f);
             },
             [
-                new(Caught(Animals.Crow, "isFlying"), 290, 190, 190, 125, 10),
-                new(Caught(Animals.Zizor, "isFlying"), 140, 340, 240, 130, 18),
+                new(Caught(Animals.Crow, "isFlying"), 300, 200, 150, 140, 10),
+                new(Caught(Animals.Zizor, "isFlying"), 140, 340, 240, 148, 18),
             ],
-            p => p.At(290, 200, () => Key(p), 1.15f, 14f)
+            p => p.At(290, 208, () => Key(p), 1.15f, 14f)
         );
 
     private static Picture BambooBridge() =>
@@ -59,8 +59,8 @@ public static class EpisodeCovers
                 p.Lily(50, 370);
             },
             [
-                new(Posing(Cast.Didu, s => Balancing(s), Expression.Laughing), 206, 284, 140, 160),
-                new(Caught(root => Animals.Goose(root)), 350, 374, 105, 245),
+                new(Posing(Cast.Didu, s => Balancing(s), Expression.Laughing), 196, 284, 134, 160),
+                new(Caught(root => Animals.Goose(root)), 366, 366, 88, 235),
             ]
         );
 
@@ -89,7 +89,7 @@ public static class EpisodeCovers
                 p.SkyDown(240, 0x3B4778, 0x9DB4C8);
                 p.At(350, 70, () => Lightning(p), 1.3f);
                 foreach (var (x, y, scale) in new[] { (70, 30, 2f), (230, 14, 1.8f), (366, 48, 1.8f) })
-                    p.Cloud(x, y, scale, Color.Hex(0x66719C));
+                    p.Fill(Figures.Scalloped(x, y, 50 * scale, 22 * scale, 10), Color.Hex(0x7C87B0).Lit(y - 40, y + 60));
                 p.TreeLine(250, Size.X, Color.Hex(0x4F8578));
                 p.At(70, 264, () => p.Palm(0, 0, 1.1f, mirrored: true), degrees: -14f);
                 p.Ground(256, Leaf, Leaf.Darker());
@@ -120,8 +120,8 @@ public static class EpisodeCovers
                 p.SkyDown(388, 0x2B2670, 0xB565C0);
                 p.Stars(6, Size.X, 300);
                 p.Sun(346, 84, 46, Cream);
-                p.Cloud(70, 372, 2f, Color.Hex(0xE3B5EA));
-                p.Cloud(350, 380, 2.3f, Color.Hex(0xF3D3F0));
+                p.Cloud(110, 376, 2.4f, Color.Hex(0xE3B5EA));
+                p.Cloud(330, 380, 2.3f, Color.Hex(0xF3D3F0));
                 p.At(216, 298, () => Carpet(p), 1.4f);
             },
             [new(Posing(Cast.Lomia, s => s.CrossLegged().Arms(0.85f, 0.3f, 0.2f).Grips(0f), Expression.Laughing), 206, 302, 170, 162, 6)]
@@ -136,7 +136,7 @@ public static class EpisodeCovers
                 p.Outlined(Shape.Oval(380, 286, 150, 52), Water.Lit(234, 340), 6f, Palette.Path);
                 p.Ripples((330, 280), (390, 306));
                 p.Stroke("M404,40 Q380,100 330,140", Color.White, 2.5f);
-                p.Stick("M170,290 Q260,90 404,40", Bamboo, 5f, 2f);
+                p.Stick("M158,270 Q260,90 404,40", Bamboo, 5f, 2f);
                 p.At(350, 196, () => Fish(p), 1.2f, 68f);
             },
             [new(Posing(Cast.Lomia, s => s.Arms(-0.15f, -0.3f, 0.7f).Grips().Bend(-8).Look(-6, 22), Expression.Laughing), 124, 410, 155, 135)],

@@ -8,8 +8,8 @@ public static class Portraits
     private static readonly Picture Greeting = Together(
         "Greeting",
         new(264f),
-        new(Posing(Cast.Lomia, s => s.Look(0, 0, 7)), 112, 376, 170, 172),
-        new(Caught(Animals.Zizor), 204, 214, 150, 205)
+        new(Posing(Cast.Lomia, s => s.Look(0, 0, 7)), 108, 346, 160, 172),
+        new(Caught(Animals.Zizor), 206, 206, 140, 195)
     );
 
     private static readonly Picture Sitting = Together(

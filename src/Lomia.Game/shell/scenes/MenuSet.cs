@@ -9,6 +9,7 @@ internal sealed record MenuSet(Transform Lomia, Transform Didu, Transform Zizor,
 
     public static MenuSet Build(Scene scene)
     {
+        VillageView.BuildSet(scene);
         var camera = scene.Add("MainCamera");
         camera.Add(new Camera());
         camera.Add(new CameraDirector { BlendSeconds = 1.2f });

@@ -1,11 +1,12 @@
+using Lomia.Art;
 using Lomia.Game;
 
 namespace Lomia.Tests;
 
 /// <summary>Launches the game over a few empty episodes, and works its menus with the mouse.</summary>
-internal sealed class Player
+internal sealed class MenuPlayer
 {
-    public Player(HeadlessPlatform? platform = null, int episodes = 3, Action<SettingsStore>? saved = null)
+    public MenuPlayer(HeadlessPlatform? platform = null, int episodes = 3, Action<SettingsStore>? saved = null)
     {
         Platform = platform ?? new();
         World = LomiaGame.Start(Platform, seed: 1, [.. Enumerable.Range(1, episodes).Select(Episode)]);
@@ -46,7 +47,7 @@ internal sealed class Player
 
     public void OpenSettings() => DoubleClick(Menu.settingsButton, thenWait: 1.2f);
 
-    public Player Enter(int episode)
+    public MenuPlayer Enter(int episode)
     {
         Loader.StartLevel(episode);
         World.Play(1.5f);
@@ -75,7 +76,9 @@ internal sealed class Player
             scene =>
             {
                 Visits.Add(number);
-                EPISODE
+                var ground = scene.Add("Ground");
+                ground.Add(new BoxCollider { Center = Vector3.Down, Size = new(50f, 2f, 50f) });
+                new Stage(scene, number).Manage(new EpisodeManager { respawnPoints = [ground], gamePlayScores = [50f, 50f] }, Icons.Drop, Icons.Heart);
             }
         );
 }

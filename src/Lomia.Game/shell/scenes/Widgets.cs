@@ -3,7 +3,7 @@ using Lomia.Art;
 namespace Lomia.Game;
 
 /// <summary>Makes the buttons, switches, texts and panels that the shell's pages are laid out from.</summary>
-internal static class Controls
+internal static class Widgets
 {
     private static readonly Color SheetColor = Palette.Teal.Darker(0.3f).WithAlpha(0f);
     private static readonly (Picture On, Picture Off) SoundSwitch = SwitchPictures(Icons.Sound);
