@@ -20,7 +20,10 @@ public sealed class MainMenuTests
         List<string> seen = [];
         player.World.Play(1.5f, eachFrame: () => seen.AddRange([player.World.Scene.Name, label.Text]));
 
-        Assert.Equal(["MainMenu", "Loading.", "Transition_Scene", "Episode1", "Loading.."], seen.Distinct());
+        Assert.Equal(
+            ["MainMenu", "Loading.", "Transition_Scene", "Episode1", "Loading..", "Loading..."],
+            seen.Distinct()
+        );
         Assert.Equal([1], player.Visits);
         Assert.False(player.Loader.IsChanging || label.IsOn);
     }
@@ -33,12 +36,24 @@ public sealed class MainMenuTests
     [InlineData(0, 0, "SSSSSSSSSS", 1)]
     public void CardsArePlayableLockedOrComingSoonAndTheNextIsInView(int built, int finished, string states, int inView)
     {
-        var player = new MenuPlayer(episodes: built, saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished));
+        var player = new MenuPlayer(
+            episodes: built,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
         player.OpenEpisodes();
 
         var cards = player.Menu.levelCards;
         Assert.Equal(built, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
-        Assert.Equal(states, string.Concat(cards.Select(card => card.playButton.Interactable ? 'P' : SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L' : 'S')));
+        Assert.Equal(
+            states,
+            string.Concat(
+                cards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
         var card = cards[inView - 1].Object.Rect.ScreenRect;
         Assert.True(card.X > 0f && card.Max.X < player.World.ScreenSize.X);
         Assert.True(player.Menu.canTap);
@@ -62,7 +77,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void SwitchesLocksAndStarsAreAsTheyWereLeftAfterARestart()
+    public async Task SwitchesLocksAndStarsAreAsTheyWereLeftAfterARestart()
     {
         var folder = Directory.CreateTempSubdirectory();
         var player = new MenuPlayer(new() { SettingsFolder = folder.FullName });
@@ -76,13 +91,19 @@ public sealed class MainMenuTests
         var again = new MenuPlayer(new() { SettingsFolder = folder.FullName });
         again.OpenSettings();
         bool ShowsOn(CanvasRect button) => SpriteOf(button) == button.Object.Get<ToggleButtonBehaviour>().enabledSprite;
-        Assert.Equal([false, true, false], new[] { again.Menu.soundButton, again.Menu.musicButton, again.Menu.languageButton }.Select(ShowsOn));
+        Assert.Equal(
+            [false, true, false],
+            new[] { again.Menu.soundButton, again.Menu.musicButton, again.Menu.languageButton }.Select(ShowsOn)
+        );
         again.OpenEpisodes();
         var cards = again.Menu.levelCards;
         Assert.Equal(0.735f, cards[0].starFill.FillAmount, 0.001f);
         Assert.Same(cards[0].titleBan, cards[0].titleImage.Sprite);
         Assert.True(cards[1].playButton.Interactable && !cards[2].playButton.Interactable);
-        Task.WaitAll(player.World.Find<SdkIntegrationManager>().CrashCheck, again.World.Find<SdkIntegrationManager>().CrashCheck);
+        await Task.WhenAll(
+            player.World.Find<SdkIntegrationManager>().CrashCheck,
+            again.World.Find<SdkIntegrationManager>().CrashCheck
+        );
         folder.Delete(recursive: true);
     }
 
@@ -91,7 +112,15 @@ public sealed class MainMenuTests
     {
         var player = new MenuPlayer();
         var (menu, world) = (player.Menu, player.World);
-        CanvasRect[] buttons = [menu.soundButton, menu.musicButton, menu.languageButton, menu.creditButton, menu.shareButton, menu.socialShareButton];
+        CanvasRect[] buttons =
+        [
+            menu.soundButton,
+            menu.musicButton,
+            menu.languageButton,
+            menu.creditButton,
+            menu.shareButton,
+            menu.socialShareButton,
+        ];
         player.OpenSettings();
         Assert.Equal([220f, 350f, 480f, 610f, 740f, 890f], buttons.Select(button => button.AnchoredPosition.X));
 
