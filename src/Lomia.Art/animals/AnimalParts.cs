@@ -46,10 +46,10 @@ internal static class AnimalParts
         {
             using var flat = mesh.With(mesh.Finish with { Outline = 0f, Unshaded = 0.85f, Blush = 0f });
             using var place = mesh.At(center, Quaternion.Facing(facing), new Vector3(0.88f, 1.08f, 1f) * radius);
-            mesh.Lens(new(0f, 0.05f), 1.12f, 0, Pupil, 12);
+            mesh.Lens(new(0f, 0.05f), 1.06f, 0, Pupil, 12);
             mesh.Lens(default, 0.98f, 1, Color.White, 12);
-            mesh.Lens(new(-0.2f, -0.03f), 0.68f, 2, Paint.Rising(-0.75f, iris ?? Palette.Ink, -0.15f, Pupil), 10);
-            mesh.Lens(new(-0.02f, 0.26f), 0.24f, 3, Color.White, 6);
+            mesh.Lens(new(-0.19f, 0.05f), 0.76f, 2, Paint.Rising(-0.75f, iris ?? Palette.Ink, -0.15f, Pupil), 12);
+            mesh.Lens(new(0.02f, 0.34f), 0.25f, 3, Color.White, 7);
         }
 
         /// <summary>A low dome of colour on the skin: a cheek, a nostril, a spot.</summary>
@@ -61,14 +61,11 @@ internal static class AnimalParts
         }
 
         // Lenses lie on one dome of radius 1, each layer just above the last.
-        private void Lens(Vector2 center, float radius, int layer, Paint paint, int sides) =>
-            mesh.Surface(
-                sides,
-                sides > 10 ? 2 : 1,
+        private void Lens(Vector2 center, float radius, int layer, Paint paint, int sides) => mesh.Surface(sides, sides > 8 ? 2 : 1,
                 (u, v) =>
                 {
                     var at = center + new Vector2(float.CosPi(2f * u), -float.SinPi(2f * u)) * radius * (1f - v);
-                    return new(at, 0.36f * (1f - at.LengthSquared()) + 0.06f * layer);
+                    return new(at, 0.3f * (1f - at.LengthSquared()) + 0.04f * layer);
                 },
                 paint
             );

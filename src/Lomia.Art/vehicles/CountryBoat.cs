@@ -42,7 +42,7 @@ internal static class CountryBoat
         });
         for (var i = -4; i <= 4; i++)
         {
-            var width = Hull(0.5f + i * 0.22f / HalfLength, 0f).X * (1.66f - 0.032f * i * i);
+            var width = Hull(0.5f + i * 0.22f / HalfLength, 0f).X * (1.5f - 0.042f * i * i);
             mesh.RoundedBox(
                 new(0f, Floor - 0.03f, i * 0.44f),
                 new(width, 0.06f, 0.44f),

@@ -11,13 +11,7 @@ internal sealed class HayCart : JointedModel
     {
         mesh.Rod(Hub, Hub.WithX(-Hub.X), 0.07f, Palette.Ink);
         mesh.RoundedBox(new(0f, 1f, 0f), new(1.7f, 0.12f, 2.6f), 0.04f, Palette.Wood);
-        mesh.Ball(
-            new(0f, 1.6f, 0f),
-            new Vector3(0.85f, 0.8f, 1.3f),
-            Paint.Along(Palette.Bamboo, Palette.Thatch),
-            14,
-            0.1f
-        );
+        mesh.Hay(new(0f, 1.6f, 0f), new(0.85f, 0.85f, 1.3f));
         mesh.Rod(new(-0.8f, 1.1f, 2.7f), new(0.8f, 1.1f, 2.7f), 0.06f, Palette.Wood);
         mesh.Rod(new(0f, 0.95f, 1.2f), new(0f, 0.02f, 1.35f), 0.05f, Palette.Wood);
         mesh.BothSides(_ =>

@@ -47,13 +47,7 @@ internal static class MotorLooks
         {
             mesh.RoundedBox(new(0f, 2f, -1.15f), new(2.6f, 1.2f, 3.7f), 0.08f, Palette.Teal);
             mesh.Rosette(new(0f, 2f, -3.015f), Vector3.Back, 0.45f, Palette.Cream, Palette.Red);
-            mesh.Ball(
-                new(0f, 2.6f, -1.15f),
-                new Vector3(1.25f, 0.95f, 1.8f),
-                Paint.Along(Palette.Bamboo, Palette.Thatch),
-                12,
-                0.08f
-            );
+            mesh.Hay(new(0f, 2.6f, -1.15f), new(1.2f, 0.95f, 1.7f));
             mesh.BothSides(_ =>
             {
                 for (var i = -1; i <= 1; i++)

@@ -74,6 +74,21 @@ internal static class VehicleParts
             mesh.Disc(Vector3.Up * 0.03f, 0.36f, heart, 8);
         }
 
+        /// <summary>A shaggy heap, with wisps that hang from its crown.</summary>
+        public void Hay(Vector3 center, Vector3 radii)
+        {
+            using var place = mesh.At(center, scale: radii);
+            mesh.Ball(default, 0.95f, Paint.Along(Palette.Wood, Palette.Thatch));
+            for (var i = 0; i < 24; i++)
+            {
+                var (outward, from) = (Solids.Outward(i * 0.382f), 0.03f + 0.011f * i);
+                var straw = Paint.Along(Palette.Bamboo, Palette.Thatch * (1f + 0.05f * (i % 3)));
+                mesh.Plume(On(from, 0.95f), On(from + 0.24f, 1.14f), 0.42f, straw, On(from + 0.12f, 1f));
+
+                Vector3 On(float down, float radius) => (outward * float.SinPi(down) + Vector3.Up * float.CosPi(down)) * radius;
+            }
+        }
+
         public void Lamp(Vector3 center, Vector3 radii, Color color)
         {
             using (mesh.With(mesh.Finish with { Unshaded = 1f }))

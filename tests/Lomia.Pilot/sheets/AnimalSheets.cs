@@ -7,7 +7,7 @@ public sealed class AnimalSheets : ISheets
 {
     private const int Frames = 6;
 
-    private static readonly float[] Sides = [180f, 135f, 80f];
+    private static readonly float[] Sides = [180f, 135f, 100f];
 
     private static readonly Subject[] Birds =
     [
@@ -36,25 +36,39 @@ public sealed class AnimalSheets : ISheets
         [
             ContactSheet.Of("animals-birds", 6, 300f, Birds.SelectMany(Turnaround)),
             ContactSheet.Of("animals-others", 6, 300f, Others.SelectMany(Turnaround)),
-            .. Birds[..4]
+            ContactSheet.Of("animals-together", new Photo(Together, new(0f, 4f, -15f), new(0f, 1.4f, 0f), 30f) { HasSky = true }),
+ .. Birds[..4]
                 .Concat(Others[..4])
                 .Select(subject => ContactSheet.Of($"animal-moves-{subject.Name}", Frames * 2, 160f, Strips(subject))),
         ];
 
+    /// <summary>At the distance of a story camera, with Lomia for scale.</summary>
+    private static void Together(Scene scene)
+    {
+        scene.Add("Ground").Show(MeshBuilder.Make(mesh => mesh.Disc(default, 300f, Palette.GrassLight)), false).CastsShadow = false;
+        Animals.Zizor(Cast.Lomia(scene.Add("Lomia", default, new(0, 180, 0))).Shoulder.Object.Child("Zizor"));
+        foreach (var (i, bird) in Birds[1..].Index())
+            bird.Build(scene.Add(bird.Name, new(i * 1.5f - 4.5f, 0f, -2f), new(0, 110, 0)));
+        foreach (var (i, other) in Others[..4].Index())
+            other.Build(scene.Add(other.Name, new(i * 3.7f - 5f, 0f, 2.5f), new(0, 115, 0)));
+    }
+
     private static IEnumerable<Cell> Turnaround(Subject subject)
     {
-        var idle = subject.States().First(state => state.Name == "Idle").Clip!;
-        return Sides.Select(side => new Cell(subject.Name, subject.Photo(side, idle, 0f, 2.3f)));
+        var animal = subject.Sample();
+ var idle = animal.Animator.Base.States.First(state => state.Name == "Idle").Clip!;
+ var label = $"{subject.Name}, {animal.Skin.Mesh.TriangleCount} triangles";
+        return Sides.Select(side => new Cell(label, subject.Photo(side, idle, 0f, 2.3f)));
     }
 
     private static IEnumerable<Cell> Strips(Subject subject) =>
-        from state in subject.States()
+        from state in subject.Sample().Animator.Base.States
         from frame in Enumerable.Range(0, Frames)
         select new Cell(state.Name, subject.Photo(130f, state.Clip!, state.Length * (frame + 0.5f) / Frames, 3f));
 
     private sealed record Subject(string Name, Func<SceneObject, Animal> Build, float Size, Vector3? Middle = null)
     {
-        public IEnumerable<AnimatorState> States() => Build(new Scene(null!, Name).Add(Name)).Animator.Base.States;
+        public Animal Sample() => Build(new World(new HeadlessPlatform()).Scene.Add(Name));
 
         public Photo Photo(float heading, AnimationClip clip, float seconds, float distance)
         {

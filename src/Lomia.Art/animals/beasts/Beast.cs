@@ -3,9 +3,9 @@ namespace Lomia.Art;
 /// <summary>The build and colours of one kind of four-legged animal.</summary>
 internal sealed class Beast : Anatomy
 {
-    private static readonly Vector3 EyeDirection = new Vector3(0.56f, 0.3f, 0.77f).Normalized;
+    private static readonly Vector3 EyeDirection = new Vector3(0.62f, 0.28f, 0.73f).Normalized;
     private static readonly Vector3 Snout = new(0f, -0.42f, 0.82f);
-    private static readonly Vector3 EarRoot = new(0.82f, 0.48f, -0.12f);
+    private static readonly Vector3 EarRoot = new(0.76f, 0.52f, -0.24f);
 
     public required Vector3 Body { get; init; }
     public required (float Length, float Width) Legs { get; init; }
@@ -69,12 +69,12 @@ internal sealed class Beast : Anatomy
             SculptHead(mesh);
         using (Along(mesh, "Tail", "TailTip"))
         {
-            mesh.Tube([Rump, TailBend, Rump + Tail * 0.85f], Legs.Width * 0.3f, Colors.Coat, 5, 4);
+            mesh.Tube([Rump, TailBend, Rump + Tail * 0.85f], Legs.Width * (Tail.Y > 0f ? 0.6f : 0.3f), Colors.Coat, 5, 4);
             var tuft = Vector3.Lerp(TailBend, Rump + Tail * 0.85f, 0.6f);
             mesh.Plume(
                 tuft + (Rump + Tail * 0.85f - TailBend) * 0.95f,
                 tuft,
-                Legs.Width * 1.25f,
+                Legs.Width * 1.6f,
                 Colors.Points,
                 Vector3.Right,
                 1f,
@@ -135,11 +135,10 @@ internal sealed class Beast : Anatomy
         mesh.BothSides(side =>
         {
             using (On(mesh, "Lids"))
-                mesh.Eye(EyeDirection * 0.95f, EyeDirection, 0.33f);
+                mesh.Eye(EyeDirection * 0.96f, EyeDirection, 0.3f);
             using (On(mesh, "Brow" + side))
                 mesh.Tube(
-                    [new(0.24f, 0.76f, 0.64f), new(0.47f, 0.76f, 0.52f), new(0.7f, 0.64f, 0.38f)],
-                    0.05f,
+                    [new(0.32f, 0.68f, 0.68f), new(0.5f, 0.74f, 0.5f), new(0.68f, 0.66f, 0.34f)], 0.04f,
                     Colors.Points * 0.6f,
                     4,
                     2

@@ -25,9 +25,9 @@ internal static class BeastLooks
         Legs = (0.44f, 0.066f),
         Head = (0.48f, 0.54f, 0.235f),
         Muzzle = new(0.54f, 0.44f, 0.62f),
-        Ear = new(1.05f, -0.6f, 0.05f),
+        Ear = new(1f, -0.6f, -0.4f),
         Tail = new(0f, 0.24f, -0.17f),
-        Colors = (Hex(0x6B5650), Milk, Milk, Hex(0x4A3A38), AnimalParts.Pupil),
+        Colors = (Hex(0x8F6C5A), Milk, Milk, Hex(0x5C443C), AnimalParts.Pupil),
         Collar = Palette.Teal,
         HeadTrim = mesh =>
         {
@@ -73,7 +73,7 @@ internal static class BeastLooks
             Legs = (0.43f, 0.092f),
             Head = (0.27f, 0.84f, 0.28f),
             Muzzle = new(0.8f, 0.52f, 0.6f),
-            Ear = new(1.05f, -0.14f, 0f),
+            Ear = new(1f, -0.14f, -0.35f),
             Tail = new(0f, -0.6f, -0.2f),
             Colors = (coat, Lerp(coat, Milk, 0.5f), Pink, patches, Hoof),
             Collar = Palette.Red,

@@ -5,7 +5,7 @@ internal sealed class Bird : Anatomy
 {
     private const int WingFeathers = 6;
 
-    private static readonly Vector3 EyeDirection = new Vector3(0.6f, 0.2f, 0.78f).Normalized;
+    private static readonly Vector3 EyeDirection = new Vector3(0.69f, 0.2f, 0.7f).Normalized;
 
     public required Vector3 Body { get; init; }
     public required float Legs { get; init; }
@@ -31,7 +31,7 @@ internal sealed class Bird : Anatomy
     private Vector3 Middle => new(0f, Legs + Body.Y * 0.92f, 0f);
     private Vector3 Skull => Middle + new Vector3(0f, Head.Up, Head.Ahead);
     private Vector3 NeckBase => Middle + Body * new Vector3(0f, 0.1f, 0.34f);
-    private Vector3 Shoulder => Middle + Body * new Vector3(0.9f, 0.12f, 0.42f);
+    private Vector3 Shoulder => Middle + Body * new Vector3(0.94f, 0.1f, 0.42f);
     private Vector3 Rump => Middle + Body * new Vector3(0f, 0.15f, -0.75f);
     private Vector3 Hip => new(Body.X * 0.42f, Legs + Body.Y * 0.4f, 0f);
 
@@ -128,10 +128,10 @@ internal sealed class Bird : Anatomy
         }
         mesh.BothSides(_ =>
         {
-            var cheek = new Vector3(0.78f, -0.36f, 0.55f);
+            var cheek = new Vector3(0.85f, -0.36f, 0.45f);
             mesh.Spot(cheek * 0.97f, cheek, new(0.2f, 0.14f), Color.Lerp(Plumage.Head, AnimalParts.Rosy, 0.7f));
             using (On(mesh, "Lids"))
-                mesh.Eye(EyeDirection * 0.95f, EyeDirection, 0.37f);
+                mesh.Eye(EyeDirection * 0.97f, EyeDirection, 0.37f);
         });
     }
 

@@ -3,7 +3,7 @@ namespace Lomia.Art;
 /// <summary>The poses that birds' clips are made from. A rig rests with its wings spread.</summary>
 internal static class BirdPoses
 {
-    public static readonly Pose Stand = new Pose(("Wing_R", 70, 84, 0), ("WingTip_R", 0, 6, -20))
+    public static readonly Pose Stand = new Pose(("Wing_R", 76, 83, 0), ("WingTip_R", 0, 6, -20))
         .Scaling("Wing_R", 0.62f, 1f, 0.62f)
         .Paired;
 

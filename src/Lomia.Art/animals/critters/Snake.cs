@@ -25,10 +25,10 @@ internal sealed class Snake : Anatomy
         (0.16f, Wave(0f).With(("Neck", -34, 0, 0), ("Head", 12, 0, 0), ("Jaw", 42, 0, 0))),
         (
             0.3f,
-            Wave(0f, 8f).With(("Neck", 52, 0, 0), ("Head", -62, 0, 0), ("Jaw", 55, 0, 0)).Moving("Spine0", 0, 0, 0.5f),
+            Wave(0f, 8f).With(("Neck", 36, 0, 0), ("Head", -50, 0, 0), ("Jaw", 55, 0, 0)).Moving("Spine0", 0, 0, 0.5f),
             Ease.InQuad
         ),
-        (0.42f, Wave(0f, 8f).With(("Neck", 56, 0, 0), ("Head", -44, 0, 0)).Moving("Spine0", 0, 0, 0.5f)),
+        (0.42f, Wave(0f, 8f).With(("Neck", 42, 0, 0), ("Head", -32, 0, 0)).Moving("Spine0", 0, 0, 0.5f)),
         (0.95f, Wave(0f))
     );
 

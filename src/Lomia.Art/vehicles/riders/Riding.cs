@@ -71,7 +71,7 @@ public static class Riding
     /// <summary>Thrown clear to the left, as the bicycle falls to the right, to land sitting and dazed.</summary>
     private static AnimationClip Tumble(Stance seated)
     {
-        var (body, spot) = (seated.Body, seated.HipsPoint.Flat + new Vector3(-1f, 0f, 0.4f));
+        var (body, spot) = (seated.Body, seated.HipsPoint.Flat + new Vector3(-0.9f, 0f, seated.Body.LegLength - 0.6f));
         var sat = Sprawled(spot + Vector3.Up * body.SeatDepth * 1.2f, -0.1f)
             .Tilt(-16f)
             .Arms(0.35f, -0.9f, -0.2f)
