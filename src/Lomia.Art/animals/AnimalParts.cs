@@ -48,7 +48,7 @@ internal static class AnimalParts
             using var place = mesh.At(center, Quaternion.Facing(facing), new Vector3(0.88f, 1.08f, 1f) * radius);
             mesh.Lens(new(0f, 0.05f), 1.06f, 0, Pupil, 12);
             mesh.Lens(default, 0.98f, 1, Color.White, 12);
-            mesh.Lens(new(-0.19f, 0.05f), 0.76f, 2, Paint.Rising(-0.75f, iris ?? Palette.Ink, -0.15f, Pupil), 12);
+            mesh.Lens(new(-0.23f, 0.05f), 0.74f, 2, Paint.Rising(-0.75f, iris ?? Palette.Ink, -0.15f, Pupil), 12);
             mesh.Lens(new(0.02f, 0.34f), 0.25f, 3, Color.White, 7);
         }
 
@@ -61,7 +61,10 @@ internal static class AnimalParts
         }
 
         // Lenses lie on one dome of radius 1, each layer just above the last.
-        private void Lens(Vector2 center, float radius, int layer, Paint paint, int sides) => mesh.Surface(sides, sides > 8 ? 2 : 1,
+        private void Lens(Vector2 center, float radius, int layer, Paint paint, int sides) =>
+            mesh.Surface(
+                sides,
+                sides > 8 ? 2 : 1,
                 (u, v) =>
                 {
                     var at = center + new Vector2(float.CosPi(2f * u), -float.SinPi(2f * u)) * radius * (1f - v);

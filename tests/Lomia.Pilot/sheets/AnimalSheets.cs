@@ -36,8 +36,11 @@ public sealed class AnimalSheets : ISheets
         [
             ContactSheet.Of("animals-birds", 6, 300f, Birds.SelectMany(Turnaround)),
             ContactSheet.Of("animals-others", 6, 300f, Others.SelectMany(Turnaround)),
-            ContactSheet.Of("animals-together", new Photo(Together, new(0f, 4f, -15f), new(0f, 1.4f, 0f), 30f) { HasSky = true }),
- .. Birds[..4]
+            ContactSheet.Of(
+                "animals-together",
+                new Photo(Together, new(0f, 4f, -15f), new(0f, 1.4f, 0f), 30f) { HasSky = true }
+            ),
+            .. Birds[..4]
                 .Concat(Others[..4])
                 .Select(subject => ContactSheet.Of($"animal-moves-{subject.Name}", Frames * 2, 160f, Strips(subject))),
         ];
@@ -45,19 +48,22 @@ public sealed class AnimalSheets : ISheets
     /// <summary>At the distance of a story camera, with Lomia for scale.</summary>
     private static void Together(Scene scene)
     {
-        scene.Add("Ground").Show(MeshBuilder.Make(mesh => mesh.Disc(default, 300f, Palette.GrassLight)), false).CastsShadow = false;
+        scene
+            .Add("Ground")
+            .Show(MeshBuilder.Make(mesh => mesh.Disc(default, 300f, Palette.GrassLight)), false)
+            .CastsShadow = false;
         Animals.Zizor(Cast.Lomia(scene.Add("Lomia", default, new(0, 180, 0))).Shoulder.Object.Child("Zizor"));
         foreach (var (i, bird) in Birds[1..].Index())
-            bird.Build(scene.Add(bird.Name, new(i * 1.5f - 4.5f, 0f, -2f), new(0, 110, 0)));
+            bird.Build(scene.Add(bird.Name, new(i * 1.4f + (i < 3 ? -4.8f : -2.8f), 0f, -2f), new(0, 110, 0)));
         foreach (var (i, other) in Others[..4].Index())
-            other.Build(scene.Add(other.Name, new(i * 3.7f - 5f, 0f, 2.5f), new(0, 115, 0)));
+            other.Build(scene.Add(other.Name, new(i * 3f + (i < 2 ? -5.5f : -3f), 0f, 2.5f), new(0, 115, 0)));
     }
 
     private static IEnumerable<Cell> Turnaround(Subject subject)
     {
         var animal = subject.Sample();
- var idle = animal.Animator.Base.States.First(state => state.Name == "Idle").Clip!;
- var label = $"{subject.Name}, {animal.Skin.Mesh.TriangleCount} triangles";
+        var idle = animal.Animator.Base.States.First(state => state.Name == "Idle").Clip!;
+        var label = $"{subject.Name}, {animal.Skin.Mesh.TriangleCount} triangles";
         return Sides.Select(side => new Cell(label, subject.Photo(side, idle, 0f, 2.3f)));
     }
 

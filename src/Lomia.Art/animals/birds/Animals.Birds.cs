@@ -3,6 +3,7 @@ namespace Lomia.Art;
 public static partial class Animals
 {
     private const string Idle = "Idle";
+    private const int PerchLayer = 3;
     private const float Draught = 0.33f;
 
     /// <summary>
@@ -29,6 +30,7 @@ public static partial class Animals
         moves.Hold("Death", ZizorClips.Faint);
         moves.FromAny(Idle).On("GoIdle");
         zizor.Animator.Layer(1).Hold("GrabObject", ZizorClips.Grab);
+        LeanWhilePerched(zizor.Animator.Layer(PerchLayer));
         return zizor;
     }
 
@@ -103,6 +105,17 @@ public static partial class Animals
         foreach (var grounded in new[] { Idle, "Land", "isMoving" })
             moves.Link(grounded, "isFlying").When("isFlying").Fade(0.1f);
         return bird;
+    }
+
+    private static void LeanWhilePerched(AnimatorLayer layer)
+    {
+        var lean = layer.State("OnLomia", ZizorClips.LeanOut).Name;
+        var onto = layer.Link(AnimatorLayer.Rest, lean);
+        foreach (var (flag, perched) in new[] { ("OnLomia", true), ("isFlying", false), ("FlyingObject", false) })
+        {
+            onto.When(flag, perched);
+            layer.Link(lean, AnimatorLayer.Rest).When(flag, !perched);
+        }
     }
 
     private static void Airborne(AnimatorLayer moves, string flag, AnimationClip clip)

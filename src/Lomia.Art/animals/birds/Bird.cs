@@ -3,8 +3,6 @@ namespace Lomia.Art;
 /// <summary>The build and colours of one kind of bird. It is modelled level, as it flies, and tilted up to stand.</summary>
 internal sealed class Bird : Anatomy
 {
-    private const int WingFeathers = 6;
-
     private static readonly Vector3 EyeDirection = new Vector3(0.69f, 0.2f, 0.7f).Normalized;
 
     public required Vector3 Body { get; init; }
@@ -28,6 +26,9 @@ internal sealed class Bird : Anatomy
     /// <summary>Combs, crests and brows, modelled around a head of radius 1.</summary>
     public Action<MeshBuilder>? Trim { get; init; }
 
+    /// <summary>Small birds come in flocks and are never seen close, so they get fewer triangles.</summary>
+    private bool IsSmall => Size < 0.5f;
+    private int WingFeathers => IsSmall ? 4 : 6;
     private Vector3 Middle => new(0f, Legs + Body.Y * 0.92f, 0f);
     private Vector3 Skull => Middle + new Vector3(0f, Head.Up, Head.Ahead);
     private Vector3 NeckBase => Middle + Body * new Vector3(0f, 0.1f, 0.34f);
@@ -37,7 +38,8 @@ internal sealed class Bird : Anatomy
 
     protected override Joint[] Skeleton() =>
         [
-            new("Hips", null, Middle),
+            new("Stance", null, default),
+            new("Hips", "Stance", Middle),
             new("Body", "Hips", Middle, -Posture),
             new("Neck", "Body", NeckBase),
             new("Head", "Neck", Skull + Vector3.Down * Head.Radius * 0.3f, Posture),
@@ -79,7 +81,7 @@ internal sealed class Bird : Anatomy
         using (mesh.At(Skull, scale: new(Head.Radius)))
             SculptHead(mesh);
         using (On(mesh, "Tail"))
-            for (var i = -2; i <= 2; i++)
+            for (var i = -2; i <= 2; i += IsSmall ? 2 : 1)
             {
                 var reach =
                     Quaternion.Euler((0.8f - Math.Abs(i)) * Tail.Fan, -i * Tail.Fan * 0.7f, 0)
@@ -105,7 +107,12 @@ internal sealed class Bird : Anatomy
     {
         var (length, width, depth, hook) = Beak;
         using var head = On(mesh, "Head");
-        mesh.Ball(default, new Vector3(1.04f, 1f, 1f), Paint.Along(Plumage.Head * 0.92f, Plumage.Head * 1.1f), 14);
+        mesh.Ball(
+            default,
+            new Vector3(1.04f, 1f, 1f),
+            Paint.Along(Plumage.Head * 0.92f, Plumage.Head * 1.1f),
+            IsSmall ? 10 : 14
+        );
         Trim?.Invoke(mesh);
         using (mesh.At(new(0f, -0.14f, 0.82f), scale: new(width / depth, 1f, 1f)))
         {
@@ -166,7 +173,7 @@ internal sealed class Bird : Anatomy
             mesh.Rod(Hip, Hip.WithY(Legs * 0.85f), Body.X * 0.4f, Plumage.Breast, endRadius: 0.045f);
         }
         using (On(mesh, "Foot" + side))
-            for (var i = -1; i <= 1; i++)
+            for (var i = -1; i <= 1; i += IsSmall ? 2 : 1)
             {
                 var reach = Quaternion.Euler(0, 10f + i * 32f, 0) * Vector3.Forward * toe;
                 mesh.Plume(

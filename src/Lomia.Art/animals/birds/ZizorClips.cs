@@ -21,6 +21,13 @@ internal static class ZizorClips
     public static readonly AnimationClip ShoulderWave = Wave("ShoulderWave", hop: 0f);
     public static readonly AnimationClip StandingWave = Wave("StandingWave", hop: 0.16f);
 
+    /// <summary>Leans out from the right shoulder, clear of her head.</summary>
+    public static readonly AnimationClip LeanOut = Clip.Loop(
+        "LeanOut",
+        1f,
+        (0f, new Pose(("Stance", 0, 0, -30)).Moving("Stance", -0.1f, -0.08f, 0.06f))
+    );
+
     public static readonly AnimationClip Dive = Clip.Once(
         "Dive",
         (0f, Level + Wings(62, 10)),
