@@ -5,6 +5,9 @@ namespace Lomia.Art;
 /// <summary>The interface's panels, buttons, stars and frames.</summary>
 public static class Theme
 {
+    /// <summary>The colour of the button that goes on with the game.</summary>
+    public static readonly Color Go = Color.Hex(0x46C02E);
+    public static readonly Color Grey = Color.Hex(0xA89B8A);
     public static readonly Color Sand = Color.Hex(0xEBD3A3);
 
     /// <summary>A cream panel, to be sliced to any size; its edge lies 16 inside the picture.</summary>
@@ -66,8 +69,7 @@ public static class Theme
         );
 
     /// <summary>The button of a switch that is off.</summary>
-    public static Picture OffButton(Picture icon, float size = 128f) =>
-        Button(Icons.Slash.Over(icon), Color.Hex(0xA89B8A), size);
+    public static Picture OffButton(Picture icon, float size = 128f) => Button(Icons.Slash.Over(icon), Grey, size);
 
     /// <summary>An objective's icon: the content on a round medal as large as <see cref="EmptySlot"/>.</summary>
     public static Picture Badge(Picture content, Color? backdrop = null) =>

@@ -12,6 +12,7 @@ public sealed class MainMenuTests
         Assert.False(player.Menu.ShowsEpisodes);
         player.OpenEpisodes();
         player.DoubleClick(player.Menu.levelCards[1].playButton.Rect);
+        player.DoubleClick(player.Menu.levelCards[1].Transform);
         Assert.False(player.Loader.IsChanging);
 
         player.DoubleClick(player.Menu.levelCards[0].playButton.Rect, thenWait: 0.6f);

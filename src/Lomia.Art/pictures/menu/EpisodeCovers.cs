@@ -11,14 +11,26 @@ public static class EpisodeCovers
     private static readonly Color FarTrees = Color.Hex(0x8CC79A);
 
     /// <summary>Episode N is entry N - 1.</summary>
-    public static readonly Picture[] All = [Meal(), CrowAndKey(), BambooBridge(), Washing(), Storm(), MagicCarpet(), Harvest(), Caged(), WobblyBoat(), SwanRide()];
+    public static readonly Picture[] All =
+    [
+        Meal(),
+        CrowAndKey(),
+        BambooBridge(),
+        Washing(),
+        Storm(),
+        MagicCarpet(),
+        Harvest(),
+        Caged(),
+        WobblyBoat(),
+        SwanRide(),
+    ];
 
     private static Picture Meal() =>
         Cover(
             p =>
             {
                 Meadow(p, 0x5CB3F5, 0xE4F5F2);
-                p.Sun(370, 56, 28, Thatch);
+                p.Sun(370, 56, 28, Color.Hex(0xFFEA70));
                 p.Cloud(210, 56, 0.9f);
                 p.Hut(30, 222, 1.15f, Thatch);
             },
@@ -72,12 +84,30 @@ public static class EpisodeCovers
                 p.Hut(370, 226, 1f, Tin);
                 p.Palm(40, 230, 1f);
             },
-            [new(Posing(Cast.Didu, s => s.Arms(0.55f, 0.2f, 0.45f).Grips(0f).Look(-4, 0, 7), Expression.Laughing), 200, 440, 205)],
+            [
+                new(
+                    Posing(Cast.Didu, s => s.Arms(0.55f, 0.2f, 0.45f).Grips(0f).Look(-4, 0, 7), Expression.Laughing),
+                    200,
+                    440,
+                    205
+                ),
+            ],
             p =>
             {
                 p.At(336, 336, () => Soap(p), 1.25f, -12f);
                 p.At(352, 66, () => Bee(p), 1.3f, -10f);
-                foreach (var (x, y, scale) in new[] { (70, 200, 1.2f), (96, 256, 0.7f), (44, 320, 0.9f), (340, 190, 1.1f), (392, 256, 0.7f), (300, 244, 0.6f), (130, 60, 0.6f) })
+                foreach (
+                    var (x, y, scale) in new[]
+                    {
+                        (70, 200, 1.2f),
+                        (96, 256, 0.7f),
+                        (44, 320, 0.9f),
+                        (340, 190, 1.1f),
+                        (392, 256, 0.7f),
+                        (300, 244, 0.6f),
+                        (130, 60, 0.6f),
+                    }
+                )
                     p.At(x, y, () => SoapBubble(p), scale);
             }
         );
@@ -89,7 +119,10 @@ public static class EpisodeCovers
                 p.SkyDown(240, 0x3B4778, 0x9DB4C8);
                 p.At(350, 70, () => Lightning(p), 1.3f);
                 foreach (var (x, y, scale) in new[] { (70, 30, 2f), (230, 14, 1.8f), (366, 48, 1.8f) })
-                    p.Fill(Figures.Scalloped(x, y, 50 * scale, 22 * scale, 10), Color.Hex(0x7C87B0).Lit(y - 40, y + 60));
+                    p.Fill(
+                        Figures.Scalloped(x, y, 50 * scale, 22 * scale, 10),
+                        Color.Hex(0x7C87B0).Lit(y - 40, y + 60)
+                    );
                 p.TreeLine(250, Size.X, Color.Hex(0x4F8578));
                 p.At(70, 264, () => p.Palm(0, 0, 1.1f, mirrored: true), degrees: -14f);
                 p.Ground(256, Leaf, Leaf.Darker());
@@ -98,7 +131,11 @@ public static class EpisodeCovers
             },
             [
                 new(
-                    Posing(Cast.Lomia, s => s.Seated(0.78f).Bend(16).Look(-14, 45).Arms(0f, -0.25f, 0.9f).Grips(), new(Open: 40, Wide: 60)),
+                    Posing(
+                        Cast.Lomia,
+                        s => s.Seated(0.78f).Bend(16).Look(-14, 45).Arms(0f, -0.25f, 0.9f).Grips(),
+                        new(Open: 40, Wide: 60)
+                    ),
                     186,
                     330,
                     125,
@@ -109,7 +146,11 @@ public static class EpisodeCovers
             {
                 var random = new RandomNumbers(5);
                 for (var i = 0; i < 46; i++)
-                    p.Stroke(Shape.Of($"M{random.Range(0, 450)},{random.Range(60, 380)} l-10,22"), Color.White.WithAlpha(0.5f), 2.5f);
+                    p.Stroke(
+                        Shape.Of($"M{random.Range(0, 450)},{random.Range(60, 380)} l-10,22"),
+                        Color.White.WithAlpha(0.5f),
+                        2.5f
+                    );
             }
         );
 
@@ -124,7 +165,16 @@ public static class EpisodeCovers
                 p.Cloud(330, 380, 2.3f, Color.Hex(0xF3D3F0));
                 p.At(216, 298, () => Carpet(p), 1.4f);
             },
-            [new(Posing(Cast.Lomia, s => s.CrossLegged().Arms(0.85f, 0.3f, 0.2f).Grips(0f), Expression.Laughing), 206, 302, 170, 162, 6)]
+            [
+                new(
+                    Posing(Cast.Lomia, s => s.CrossLegged().Arms(0.85f, 0.3f, 0.2f).Grips(0f), Expression.Laughing),
+                    206,
+                    302,
+                    170,
+                    162,
+                    6
+                ),
+            ]
         );
 
     private static Picture Harvest() =>
@@ -139,7 +189,19 @@ public static class EpisodeCovers
                 p.Stick("M158,270 Q260,90 404,40", Bamboo, 5f, 2f);
                 p.At(350, 196, () => Fish(p), 1.2f, 68f);
             },
-            [new(Posing(Cast.Lomia, s => s.Arms(-0.15f, -0.3f, 0.7f).Grips().Bend(-8).Look(-6, 22), Expression.Laughing), 124, 410, 155, 135)],
+            [
+                new(
+                    Posing(
+                        Cast.Lomia,
+                        s => s.Arms(-0.15f, -0.3f, 0.7f).Grips().Bend(-8).Look(-6, 22),
+                        Expression.Laughing
+                    ),
+                    124,
+                    410,
+                    155,
+                    135
+                ),
+            ],
             p => p.At(280, 342, () => Eggs(p), 1.05f)
         );
 
@@ -159,7 +221,12 @@ public static class EpisodeCovers
                     p.At(x, y, () => Mango(p), 1.2f);
                 p.Stroke("M392,60 V140", Palette.Ink, 3.5f);
                 foreach (var x in new[] { 216, 50, 390 })
-                    p.Outlined(Figures.Scalloped(x, 10, 110, x == 216 ? 30 : 70, 12), Leaf.Lit(0, 90), 2f, Leaf.Darker(0.5f));
+                    p.Outlined(
+                        Figures.Scalloped(x, 10, 110, x == 216 ? 30 : 70, 12),
+                        Leaf.Lit(0, 90),
+                        2f,
+                        Leaf.Darker(0.5f)
+                    );
             }
         );
 
@@ -189,7 +256,15 @@ public static class EpisodeCovers
                 p.Ground(300, Sky.Lighter(), Water);
                 p.Lily(396, 364, 1.2f);
             },
-            [new(Posing(Cast.Lomia, s => s.CrossLegged().Arm(Side.Right, 0.8f, 0.4f, 0.2f).Grip(Side.Right)), 186, 312, 150, 168)],
+            [
+                new(
+                    Posing(Cast.Lomia, s => s.CrossLegged().Arm(Side.Right, 0.8f, 0.4f, 0.2f).Grip(Side.Right)),
+                    186,
+                    312,
+                    150,
+                    168
+                ),
+            ],
             p =>
             {
                 p.At(70, 132, () => Wand(p), 1.05f, -14f);

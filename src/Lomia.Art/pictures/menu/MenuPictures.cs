@@ -5,12 +5,10 @@ namespace Lomia.Art;
 /// <summary>The pictures of the main menu's controls and of the loading page.</summary>
 public static class MenuPictures
 {
-    private static readonly Color Grey = Color.Hex(0xA89B8A);
-
-    public static readonly Picture Play = Theme.Button(Icons.Play, Leaf.Lighter(0.08f), 320f);
-    public static readonly Picture PlayRays = Rays(12, Color.White);
-    public static readonly Picture CardPlay = Theme.Button(Icons.Play, Leaf.Lighter(0.08f), 176f);
-    public static readonly Picture CardLocked = Theme.Button(Icons.Lock, Grey, 176f);
+    public static readonly Picture Play = Theme.Button(Icons.Play, Theme.Go, 320f);
+    public static readonly Picture PlayRays = Rays(12, Color.Hex(0xFFF6A8));
+    public static readonly Picture CardPlay = Theme.Button(Icons.Play, Theme.Go, 176f);
+    public static readonly Picture CardLocked = Theme.Button(Icons.Lock, Theme.Grey, 176f);
     public static readonly Picture CardComingSoon = Theme.Button(Icons.Hourglass, Sky, 176f);
 
     public static readonly Picture Back = Theme.Button(Icons.Back, size: 160f);
@@ -30,12 +28,14 @@ public static class MenuPictures
         1080,
         p =>
         {
-            p.SkyDown(760, 0x5CB3F5, 0xFFF3DC);
-            p.Sun(1560, 250, 84, Marigold.Lighter());
-            foreach (var (x, y, scale) in new[] { (330, 200, 2.6f), (760, 110, 1.4f), (1400, 330, 2f), (1780, 130, 1.5f) })
+            p.SkyDown(760, 0x4FAEF5, 0xDDF6F5);
+            p.Sun(1560, 250, 84, Color.Hex(0xFFEA70));
+            foreach (
+                var (x, y, scale) in new[] { (330, 200, 2.6f), (760, 110, 1.4f), (1400, 330, 2f), (1780, 130, 1.5f) }
+            )
                 p.Cloud(x, y, scale);
             p.TreeLine(740, 1920, Color.Hex(0xA5D2B0), 64);
-            p.Ground(760, Thatch, GrassLight, 22, 480);
+            p.Ground(760, Color.Hex(0xF7E24E), GrassLight, 22, 480);
             p.Palm(230, 850, 3f);
             p.Hut(400, 830, 2.1f, Thatch);
             p.Palm(1720, 860, 3.3f, mirrored: true);
@@ -54,8 +54,19 @@ public static class MenuPictures
         440,
         p =>
         {
-            p.Around(220, 220, 12, () => p.Outlined("M0,-110 Q46,-160 0,-212 Q-46,-160 0,-110 Z", Red.Lit(-212, -110), 4f), 15f);
-            p.Around(220, 220, 12, () => p.Outlined("M0,-90 Q56,-144 0,-196 Q-56,-144 0,-90 Z", Marigold.Lit(-196, -90), 4f));
+            p.Around(
+                220,
+                220,
+                12,
+                () => p.Outlined("M0,-110 Q46,-160 0,-212 Q-46,-160 0,-110 Z", Red.Lit(-212, -110), 4f),
+                15f
+            );
+            p.Around(
+                220,
+                220,
+                12,
+                () => p.Outlined("M0,-90 Q56,-144 0,-196 Q-56,-144 0,-90 Z", Marigold.Lit(-196, -90), 4f)
+            );
             p.Around(220, 220, 12, () => p.Fill(Shape.Circle(0, -160, 8), Cream));
             p.Outlined(Shape.Circle(220, 220, 132), Engine.Ink.Radial(new(220), 132, Color.White, Sky.Lighter(0.4f)));
         }
@@ -83,7 +94,13 @@ public static class MenuPictures
             p =>
             {
                 var (beam, spread) = (Engine.Ink.Radial(default, 260, color, color.WithAlpha(0f)), 420f / count);
-                p.Around(260, 260, count, () => p.Fill(Shape.Polygon(default, new(-spread, -260), new(spread, -260)), beam), degrees);
+                p.Around(
+                    260,
+                    260,
+                    count,
+                    () => p.Fill(Shape.Polygon(default, new(-spread, -260), new(spread, -260)), beam),
+                    degrees
+                );
             }
         );
 

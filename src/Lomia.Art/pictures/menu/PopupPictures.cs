@@ -6,15 +6,20 @@ namespace Lomia.Art;
 public static class PopupPictures
 {
     public static readonly Picture Pause = Theme.Button(Icons.Pause, size: 140f);
-    public static readonly Picture Resume = Theme.Button(Icons.Play, Leaf.Lighter(0.08f), 240f);
-    public static readonly Picture Next = Theme.Button(Icons.Next, Leaf.Lighter(0.08f), 190f);
+    public static readonly Picture Resume = Theme.Button(Icons.Play, Theme.Go, 240f);
+    public static readonly Picture Next = Theme.Button(Icons.Next, Theme.Go, 190f);
     public static readonly Picture Home = Theme.Button(Icons.Home, size: 150f);
     public static readonly Picture Replay = Theme.Button(Icons.Replay, size: 150f);
     public static readonly Picture Share = Theme.Button(Icons.Share, size: 150f);
 
     public static readonly Picture LowerShine = MenuPictures.Rays(10, Marigold.Lighter(0.3f));
     public static readonly Picture UpperShine = MenuPictures.Rays(10, Color.White, 18f);
-    public static readonly Picture StarGlow = new("StarGlow", 400, 400, p => p.Glow(200, 200, 200, Thatch.Lighter(0.5f)));
+    public static readonly Picture StarGlow = new(
+        "StarGlow",
+        400,
+        400,
+        p => p.Glow(200, 200, 200, Thatch.Lighter(0.5f))
+    );
 
     /// <summary>The flower on which a popup's chief button sits.</summary>
     public static readonly Picture ButtonFlower = new(
@@ -51,7 +56,12 @@ public static class PopupPictures
                 foreach (var mirrored in new[] { false, true })
                 {
                     p.Spray(mirrored ? 730 : 130, 124, mirrored, 0.95f);
-                    p.At(430, 0, () => p.Outlined("M210,106 L318,116 L292,148 L310,186 L210,176 Z", Red.Darker()), mirrored: mirrored);
+                    p.At(
+                        430,
+                        0,
+                        () => p.Outlined("M210,106 L318,116 L292,148 L310,186 L210,176 Z", Red.Darker()),
+                        mirrored: mirrored
+                    );
                 }
                 p.Raised("M180,86 Q430,48 680,86 V170 Q430,132 180,170 Z", Red.Lit(66, 170), drop: 3f);
                 p.Text(words, new(430, 110), 58, Cream, 440, Palette.Ink, 6f);

@@ -20,6 +20,13 @@ public sealed class LevelCardScript : Behaviour
 
     public void PlayButtonAction() => World.Find<MainMenuController>().SelectEpisode(playButton.Rect, episodeNumber);
 
+    /// <summary>A tap on the picture counts as one on the button.</summary>
+    public void CardAction()
+    {
+        if (playButton.Interactable)
+            PlayButtonAction();
+    }
+
     protected override void OnStart()
     {
         var settings = World.Settings;

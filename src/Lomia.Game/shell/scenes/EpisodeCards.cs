@@ -5,7 +5,7 @@ namespace Lomia.Game;
 /// <summary>Lays out the menu's scrolling row of episode cards.</summary>
 internal static class EpisodeCards
 {
-    private static readonly Vector2 CardSize = new(500f, 690f);
+    private static readonly Vector2 CardSize = new(500f, 730f);
 
     public static (CanvasRect View, List<LevelCardScript> Cards) Build(CanvasRect canvas)
     {
@@ -13,7 +13,10 @@ internal static class EpisodeCards
         var content = view.Element("Content", new(0f, -10f), new(0f, CardSize.Y), Anchor.Left, Anchor.Left);
         view.Object.Add(new ScrollView { Content = content });
         view.Object.Add(new Mask());
-        List<LevelCardScript> cards = [.. Enumerable.Range(1, EpisodeCovers.All.Length).Select(episode => Card(content, episode))];
+        List<LevelCardScript> cards =
+        [
+            .. Enumerable.Range(1, EpisodeCovers.All.Length).Select(episode => Card(content, episode)),
+        ];
         content.Row = new(Spacing: 24f, Padding: 110f);
         return (view, cards);
     }
@@ -21,23 +24,24 @@ internal static class EpisodeCards
     private static LevelCardScript Card(CanvasRect row, int episode)
     {
         var card = row.Image($"Card{episode}", Theme.Panel, size: CardSize).Rect;
-        card.Image("Cover", EpisodeCovers.All[episode - 1], new(0f, 118f), new(432f, 388f));
-        card.Image("Number", MenuPictures.Number(episode), new(-190f, 296f));
+        card.Image("Cover", EpisodeCovers.All[episode - 1], new(0f, 138f), new(432f, 388f));
+        card.Image("Number", MenuPictures.Number(episode), new(-190f, 316f));
         var script = card.Object.Add(
             new LevelCardScript
             {
                 episodeNumber = episode,
-                starFill = card.ScoreStar(new(-108f, -238f), 130f),
-                titleImage = card.Image("Title", null, new(0f, -118f), new(420f, 94f)),
+                starFill = card.ScoreStar(new(-108f, -232f), 130f),
+                titleImage = card.Image("Title", null, new(0f, -102f), new(420f, 94f)),
                 titleEng = EpisodeTitles.English(episode),
                 titleBan = EpisodeTitles.Bangla(episode),
-                playButton = card.Button("PlayButton", MenuPictures.CardPlay, new(96f, -240f)).Object.Get<Button>(),
+                playButton = card.Button("PlayButton", MenuPictures.CardPlay, new(96f, -236f)).Object.Get<Button>(),
                 playSprite = MenuPictures.CardPlay,
                 lockedSprite = MenuPictures.CardLocked,
                 comingSoonSprite = MenuPictures.CardComingSoon,
             }
         );
         script.playButton.Clicked += script.PlayButtonAction;
+        card.Object.Add(new Button()).Clicked += script.CardAction;
         return script;
     }
 }

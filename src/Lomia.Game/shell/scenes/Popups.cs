@@ -18,7 +18,7 @@ internal static class Popups
 
     private static void LayOutPause(CanvasRect root)
     {
-        root.Panel(new(0f, -20f), new(800f, 560f));
+        root.Panel(new(0f, -10f), new(800f, 540f));
         root.Image("Banner", PausedBanner, new(0f, 246f));
         var flower = root.Image("PlayButtonBG", PopupPictures.ButtonFlower, new(0f, -46f), new(350f)).Rect.Folded();
         var popup = root.Object.Add(
@@ -49,7 +49,7 @@ internal static class Popups
 
     private static void LayOutCongratulations(CanvasRect root)
     {
-        const float buttonsY = -398f;
+        const float buttonsY = -408f;
         Image Light(string name, Picture picture, float size)
         {
             var light = root.Image(name, picture, new(0f, 400f), new(size));
@@ -57,12 +57,16 @@ internal static class Popups
             return light;
         }
 
-        var (lower, upper) = (Light("ShineBottom", PopupPictures.LowerShine, 900f), Light("ShineUp", PopupPictures.UpperShine, 900f));
+        var (lower, upper) = (
+            Light("ShineBottom", PopupPictures.LowerShine, 900f),
+            Light("ShineUp", PopupPictures.UpperShine, 900f)
+        );
         var glow = Light("StarEffect", PopupPictures.StarGlow, 520f);
-        root.Panel(new(0f, -70f), new(860f, 700f));
-        root.Image("Banner", WellDoneBanner, new(0f, 254f));
+        root.Panel(new(0f, -74f), new(860f, 712f));
+        root.Image("Banner", WellDoneBanner, new(0f, 262f));
         var star = root.ScoreStar(new(0f, 200f), 230f).Object.Parent!.Rect.Folded();
-        var flower = root.Image("NextButtonBG", PopupPictures.ButtonFlower, new(270f, buttonsY), new(256f)).Rect.Folded();
+        var flower = root.Image("NextButtonBG", PopupPictures.ButtonFlower, new(270f, buttonsY), new(256f))
+            .Rect.Folded();
         var popup = root.Object.Add(
             new CongratulationPopupScript
             {
@@ -70,7 +74,7 @@ internal static class Popups
                 shineUp = upper,
                 starEffect = glow,
                 starBase = star,
-                objectivePanel = root.Element("Objectives", new(0f, -58f)),
+                objectivePanel = root.Element("Objectives", new(0f, -62f)),
                 popupObjectiveTemplate = ObjectiveRow,
                 nextBtnBG = flower,
                 nextButton = flower.Button("NextButton", PopupPictures.Next, new(0f, 2f)),
@@ -88,11 +92,18 @@ internal static class Popups
     private static void LayOutObjectiveRow(CanvasRect row)
     {
         var barSize = new Vector2(500f, 50f);
-        row.SizeDelta = new(720f, 94f);
+        row.SizeDelta = new(720f, 88f);
         var bar = row.Image("Bar", Theme.Well, new(-40f, 0f), barSize).Object;
         bar.Add(new Mask());
-        bar.Transform.Image("Fill", PopupPictures.BarFill, default, barSize - new Vector2(4f, 10f), Anchor.Left, Anchor.Right);
-        row.Element("IconFrame", new(-306f, 0f)).Folded().Image("Icon", null, size: new(92f));
+        bar.Transform.Image(
+            "Fill",
+            PopupPictures.BarFill,
+            default,
+            barSize - new Vector2(4f, 10f),
+            Anchor.Left,
+            Anchor.Right
+        );
+        row.Element("IconFrame", new(-306f, 0f)).Folded().Image("Icon", null, size: new(84f));
         row.Text("Percentage", "", new(292f, 0f), new(160f, 80f), 50f);
     }
 }
