@@ -45,6 +45,15 @@ public sealed class Physics
         return hits;
     }
 
+    /// <summary>Whether a ray meets any collider with a tag, whatever lies before it.</summary>
+    public bool MeetsTag(Ray ray, float length, string tag)
+    {
+        foreach (var collider in colliders.Items)
+            if (collider.Tag == tag && collider.Raycast(ray, length) is not null)
+                return true;
+        return false;
+    }
+
     /// <summary>Calls a hook on an object's behaviours that have started, disabled ones included.</summary>
     internal static void Tell<T>(SceneObject item, T news, Action<Behaviour, T> hook)
     {

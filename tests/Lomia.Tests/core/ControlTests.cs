@@ -60,6 +60,37 @@ public class ControlTests
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
 
+    [Fact]
+    public void ADynamicStickAppearsUnderTheFingerIsPulledAlongAndSnaps()
+    {
+        Joystick stick = null!;
+        var yard = new Yard(
+            touch: true,
+            build: (stage, _) =>
+            {
+                var area = stage.Canvas.Element("Area").Stretch();
+                var background = area.Element("Base", size: new(300f));
+                stick = area.Object.Add(
+                    new DynamicJoystick
+                    {
+                        background = background,
+                        handle = background.Element("Knob"),
+                        spritePcDPad = Keys.Arrows,
+                        SnapY = true,
+                    }
+                );
+            }
+        );
+        Assert.False(stick.background.Object.Active);
+        yard.Input.PostTouch(1, TouchPhase.Began, new(500f, 300f));
+        yard.Input.PostTouch(1, TouchPhase.Moved, new(800f, 330f));
+        yard.Play(0.1f);
+
+        Assert.True(stick.background.Object.Active);
+        Worlds.AssertNear(new(700f, 320f, 0f), stick.background.Position, within: 1f);
+        Worlds.AssertNear(Vector3.Right, new(stick.Direction, 0f));
+    }
+
     [Theory]
     [InlineData(100f, 0f, 0f, "")]
     [InlineData(101f, 0f, 0f, "right")]

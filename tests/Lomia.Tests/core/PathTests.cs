@@ -195,6 +195,37 @@ public class PathTests
         Assert.Equal(0f, hover.Height);
     }
 
+    [Fact]
+    public void AnOrdinaryFrameOfEveryMoverAllocatesNothing()
+    {
+        var (yard, starts) = Flight<Action[]>(
+            false,
+            60,
+            course =>
+                [
+                    course.Runner(rider, game.Object, speed: 3f).StartRunning,
+                    course.Rival(course.Place("Didu", 0f), game.Object, speed: 1f).StartRunning,
+                    course.Flyer(course.Place("Parrot", 0f), game.Object).StartFlying,
+                    course.RivalFlyer(course.Place("Crow", 0f), game.Object).StartFlying,
+                    course.Pursuer(course.Place("Witch", 0f), game.Object, prey: null).StartHovering,
+                ]
+        );
+        foreach (var start in starts)
+            start();
+        yard.Push(Key.Up);
+        yard.Play(1f);
+
+        var least = Enumerable
+            .Range(0, 10)
+            .Min(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                yard.World.Step(1f / 60f);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+        Assert.Equal(0, least);
+    }
+
     private (Yard, T) Flight<T>(bool touch, int fps, Func<Course, T> rig) =>
         Race(
             touch,

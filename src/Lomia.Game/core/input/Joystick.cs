@@ -59,7 +59,10 @@ public abstract class Joystick : CoreBehaviour, IPressHandler
             return;
         var radius = background.Size / 2f;
         input = (pointer.Position - background.Position.XY - touchOffset) / (radius * background.Scale.XY);
-        input *= new Vector2(AxisOptions == AxisOptions.Vertical ? 0 : 1, AxisOptions == AxisOptions.Horizontal ? 0 : 1);
+        input *= new Vector2(
+            AxisOptions == AxisOptions.Vertical ? 0 : 1,
+            AxisOptions == AxisOptions.Horizontal ? 0 : 1
+        );
         HandleInput(input.Length(), input.Normalized, radius);
         handle.AnchoredPosition = input * radius * HandleRange;
     }
@@ -91,17 +94,27 @@ public abstract class Joystick : CoreBehaviour, IPressHandler
         handle.AnchoredPosition = Vector2.Zero;
         if (World.IsMobilePlatform())
             return;
+        // Here it is only a picture of the keys, so clicks go through it.
+        Object.Add(new CanvasGroup { BlocksPresses = false });
         handle.Object.Active = false;
         background.Object.Get<Image>().Sprite = spritePcDPad;
     }
 
     protected override void OnFrame()
     {
-        var (left, right, down, up) = (Held(ArrowKeys.Left), Held(ArrowKeys.Right), Held(ArrowKeys.Down), Held(ArrowKeys.Up));
+        var (left, right, down, up) = (
+            Held(ArrowKeys.Left),
+            Held(ArrowKeys.Right),
+            Held(ArrowKeys.Down),
+            Held(ArrowKeys.Up)
+        );
         var wanted = new Vector2(right - left, up - down);
         var eased = Maths.Lerp(keyInputPC, wanted, KeyEasing * Clock.FrameTime);
         // An axis eases out only while the other keeps her walking; otherwise she stops dead.
-        keyInputPC = new(wanted.X != 0 || up + down > 0 ? eased.X : 0f, wanted.Y != 0 || left + right > 0 ? eased.Y : 0f);
+        keyInputPC = new(
+            wanted.X != 0 || up + down > 0 ? eased.X : 0f,
+            wanted.Y != 0 || left + right > 0 ? eased.Y : 0f
+        );
 
         int Held(ArrowKeys keys) => keys.IsHeld(World.Input) ? 1 : 0;
     }

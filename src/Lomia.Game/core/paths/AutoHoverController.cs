@@ -63,10 +63,7 @@ public sealed class AutoHoverController : GlideController
         bool IsBlocked(Vector3 point, float lift)
         {
             var start = point + Vector3.Up * lift - heading * collisionExtent.Z;
-            foreach (var hit in World.Physics.RaycastAll(start, heading, collisionDistance))
-                if (hit.Collider.IsObstacle)
-                    return true;
-            return false;
+            return World.Physics.MeetsTag(new(start, heading), collisionDistance, Tags.Obstacle);
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class RunningGameController : LaneController
     private bool willGoMidLine;
     private bool goingRightInWorld;
     private (float Running, float Turning, float Side) sceneSpeeds;
+    private (bool Left, bool Right, bool Jump, bool LongJump) sceneActions;
 
     public bool jumping { get; private set; }
 
@@ -43,8 +44,8 @@ public sealed class RunningGameController : LaneController
     public void RestoreSceneValues()
     {
         (runningSpeed, turningSpeed, sideSpeed) = sceneSpeeds;
+        (canLeftAction, canRightAction, canJumpAction, canLongJumpAction) = sceneActions;
         canUpdate = true;
-        AllowActions(true);
     }
 
     public void AllowActions(bool allowed) =>
@@ -67,6 +68,7 @@ public sealed class RunningGameController : LaneController
     protected override void OnCreate()
     {
         sceneSpeeds = (runningSpeed, turningSpeed, sideSpeed);
+        sceneActions = (canLeftAction, canRightAction, canJumpAction, canLongJumpAction);
         touchController.OnSwipeLeftEvent += () => Steer(-1);
         touchController.OnSwipeRightEvent += () => Steer(1);
         touchController.OnSwipeUpEvent += () => SteerAcrossScreen(-1);

@@ -7,8 +7,11 @@ public sealed class Hints(CanvasRect layer)
 {
     private const float Sweep = 300f;
 
-    // Key pictures keep to the top of the screen, clear of the action that they are about.
-    private static readonly Vector2 KeyLift = new(0f, 260f);
+    // On an upright sweep the hand would cover its own arrow.
+    private static readonly Vector2 BesideTheArrow = new(0.1f, 1f);
+
+    // Key pictures lie beside and above the action that they are about.
+    private static readonly Vector2 KeyLift = new(0f, 130f);
 
     /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
     public TapTutorialScript Tap(Vector2 at = default, float holdSeconds = 0f, Picture? key = null)
@@ -34,9 +37,9 @@ public sealed class Hints(CanvasRect layer)
 
     public TapTutorialScript TapRight(float holdSeconds = 0f) => Tap(new(560f, 0f), holdSeconds, Keys.Right);
 
-    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-220f, -60f), Keys.Left);
+    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-300f, -60f), Keys.Left);
 
-    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(220f, -60f), Keys.Right);
+    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(300f, -60f), Keys.Right);
 
     public SwipeTutorialScript Jump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
 
@@ -59,7 +62,7 @@ public sealed class Hints(CanvasRect layer)
         // The head runs ahead of the fingertip, and the tail stretches back from the head's notch.
         var head = widget.Image("ArrowHead", Guides.ArrowHead, pivot: Anchor.Left).Rect;
         head.Image("ArrowTail", Guides.ArrowTail, new(22f, 0f), anchor: Anchor.Left, pivot: Anchor.Right);
-        widget.Image("Hand", Pointers.Hand, pivot: Anchor.Top);
+        widget.Image("Hand", Pointers.Hand, pivot: sweep.X == 0f ? BesideTheArrow : Anchor.Top);
         return widget.Object.Add(
             new SwipeTutorialScript
             {
@@ -75,7 +78,13 @@ public sealed class Hints(CanvasRect layer)
     /// <summary>The thumb that shows how to push the stick; it plays while its object is active.</summary>
     public SceneObject Thumb()
     {
-        var thumb = layer.Image("ThumbHint", Pointers.Hand, size: Pointers.Hand.Size * 0.7f, anchor: Anchor.BottomLeft, pivot: Anchor.Top);
+        var thumb = layer.Image(
+            "ThumbHint",
+            Pointers.Hand,
+            size: Pointers.Hand.Size * 0.7f,
+            anchor: Anchor.BottomLeft,
+            pivot: Anchor.Top
+        );
         thumb.Object.Active = false;
         return thumb.Object.Add(new TutorialThumbAnim()).Object;
     }

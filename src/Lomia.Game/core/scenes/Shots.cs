@@ -21,8 +21,12 @@ public static class Shots
         }
 
         /// <summary>Travels with someone and looks along +z, framed as the heroine's camera is unless an offset is given.</summary>
-        public VirtualCamera SideCamera(string name, Transform target, Vector3? offset = null, float pitch = FollowPitch) =>
-            LookAlongDepth(place.Child(name), target, offset ?? FollowOffset, pitch);
+        public VirtualCamera SideCamera(
+            string name,
+            Transform target,
+            Vector3? offset = null,
+            float pitch = FollowPitch
+        ) => LookAlongDepth(place.Child(name), target, offset ?? FollowOffset, pitch);
 
         /// <summary>Looks down the road from behind a path's mover; a tall vehicle needs a higher and further offset.</summary>
         public VirtualCamera ChaseCamera(string name, PathController chased, Vector3? offset = null) =>
@@ -32,7 +36,7 @@ public static class Shots
                     new VirtualCamera
                     {
                         Follow = chased.Mover,
-                        FollowOffset = offset ?? new(0f, 4.4f, -8.5f),
+                        FollowOffset = offset ?? new(0f, 4.3f, -8.5f),
                         AimOffset = new(0f, 1.5f, 6f),
                         HeadingDamping = 1.5f,
                         FieldOfView = ChaseLens,

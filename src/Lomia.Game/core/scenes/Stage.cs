@@ -7,6 +7,9 @@ namespace Lomia.Game;
 /// </summary>
 public sealed class Stage
 {
+    /// <summary>Small enough to hide neither her face from her shoulder nor the road when he flies behind her.</summary>
+    private const float ParrotScale = 0.75f;
+
     private static readonly Color Night = Color.Hex(0x1E130C);
 
     private readonly int episode;
@@ -31,13 +34,14 @@ public sealed class Stage
 
         var zizor = scene.Add("Zizor");
         ZizorBody = Animals.Zizor(zizor);
+        zizor.Transform.LocalScale = new(ParrotScale);
         zizor.Layer = Layers.IgnoreRays;
         zizor.Add(
             new BoxCollider
             {
                 IsTrigger = true,
                 Center = Vector3.Up * 0.35f,
-                Size = Vector3.One,
+                Size = new(1.4f),
             }
         );
         Zizor = zizor.Add(new ZizorController { lomiaShoulder = LomiaBody.Shoulder });
