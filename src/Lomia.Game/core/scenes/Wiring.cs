@@ -22,17 +22,34 @@ public static class Wiring
         }
 
         /// <summary>An unseen solid box standing on a point.</summary>
-        public SceneObject Blocker(string name, Vector3 at, Vector3 size) => place.Box(name, at, size, isTrigger: false);
+        public SceneObject Blocker(string name, Vector3 at, Vector3 size) =>
+            place.Box(name, at, size, isTrigger: false);
 
         /// <summary>Makes a zone report what enters and leaves it, by method name. The ground enters too: test the collider.</summary>
         public SceneObject ReportsTriggers(SceneObject receiver, string enter, string exit = "") =>
-            place.Add(new TriggerEventSender { receiverClass = receiver, triggerEnterName = enter, triggerExitName = exit }).Object;
+            place
+                .Add(
+                    new TriggerEventSender
+                    {
+                        receiverClass = receiver,
+                        triggerEnterName = enter,
+                        triggerExitName = exit,
+                    }
+                )
+                .Object;
 
         /// <summary>Makes this object report taps, by method name, on a generous ball that stops nobody.</summary>
         public SphereCollider Tappable(SceneObject receiver, string method, float radius = 1f, Vector3 center = default)
         {
             place.Add(new TapDownSender { receiverClass = receiver, receiverName = method });
-            return place.Add(new SphereCollider { IsTrigger = true, Radius = radius, Center = center });
+            return place.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Radius = radius,
+                    Center = center,
+                }
+            );
         }
 
         /// <summary>A ring on the ground under a bobbing arrow, or a pin with a picture; switched off until pointed at.</summary>
@@ -41,10 +58,51 @@ public static class Wiring
             var marker = place.Child(name, at);
             var (ring, sign) = (marker.Child("Ring", Vector3.Up * 0.06f, new(90f, 0f, 0f)), marker.Child("Sign"));
             ring.Add(new SpriteRenderer(Markers.Place));
-            sign.Add(new SpriteRenderer(picture is null ? Markers.Pointer : Markers.Pin(picture)) { Pivot = Anchor.Bottom, FacesCamera = true });
-            marker.Add(new PlaceMarker { ring = ring, sign = sign, signHeight = signHeight });
+            sign.Add(
+                new SpriteRenderer(picture is null ? Markers.Pointer : Markers.Pin(picture))
+                {
+                    Pivot = Anchor.Bottom,
+                    FacesCamera = true,
+                }
+            );
+            marker.Add(
+                new PlaceMarker
+                {
+                    ring = ring,
+                    sign = sign,
+                    signHeight = signHeight,
+                }
+            );
             marker.Active = false;
             return marker;
+        }
+
+        /// <summary>A hidden ring of that width around something to tap, with a finger or a mouse at its lower right.</summary>
+        public SceneObject TapSign(string name, Vector3 at, float width = 1.6f)
+        {
+            var sign = place.Child(name, at);
+            var ring = sign.Child("Ring");
+            ring.Add(new SpriteRenderer(Markers.Tap) { PixelsPerUnit = Markers.Tap.Size.X / width, OnTop = true });
+            var pointer = sign.Child("Pointer", new Vector3(0.3f, -0.1f, -0.1f) * width, new(0f, 0f, 20f))
+                .Add(
+                    new SpriteRenderer(Pointers.Hand)
+                    {
+                        PixelsPerUnit = Pointers.Hand.Size.Y / (0.8f * width),
+                        Pivot = Anchor.Top,
+                        OnTop = true,
+                    }
+                );
+            sign.Add(
+                new TapMarker
+                {
+                    ring = ring,
+                    pointer = pointer,
+                    finger = (Pointers.Hand, Pointers.PressingHand),
+                    mouse = (Pointers.Mouse, Pointers.PressedMouse),
+                }
+            );
+            sign.Active = false;
+            return sign;
         }
 
         /// <summary>A hidden bubble from <see cref="Bubbles"/> with its tail's tip at a point, as tall as given when shown.</summary>
@@ -83,7 +141,11 @@ public static class Wiring
         /// <summary>Between two values of x, keeps the follow camera 20 units in front of a depth above 0.</summary>
         public SceneObject Backdrop(float fromX, float toX, float z)
         {
-            var backdrop = place.Blocker("Backdrop", new((fromX + toX) / 2f, 0f, z + 0.5f), new(toX - fromX, BarrierHeight, 1f));
+            var backdrop = place.Blocker(
+                "Backdrop",
+                new((fromX + toX) / 2f, 0f, z + 0.5f),
+                new(toX - fromX, BarrierHeight, 1f)
+            );
             backdrop.Layer = Layers.CameraDepth;
             return backdrop;
         }
@@ -103,6 +165,16 @@ public static class Wiring
         }
 
         private SceneObject Box(string name, Vector3 at, Vector3 size, bool isTrigger) =>
-            place.Child(name, at).Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2f, IsTrigger = isTrigger }).Object;
+            place
+                .Child(name, at)
+                .Add(
+                    new BoxCollider
+                    {
+                        Size = size,
+                        Center = Vector3.Up * size.Y / 2f,
+                        IsTrigger = isTrigger,
+                    }
+                )
+                .Object;
     }
 }

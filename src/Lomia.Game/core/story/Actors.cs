@@ -50,6 +50,8 @@ public static class Actors
             prop.Show();
         }
 
+        public void Hold(Transform prop, Socket socket) => actor.Hold(prop, socket.At, socket.Angles);
+
         /// <summary>Leaves the hand or the vehicle, and is put at a place if one is given.</summary>
         public void PutDown(Transform? place = null)
         {
@@ -63,6 +65,7 @@ public static class Actors
             actor.MoveTo(point, Vector3.Distance(actor.Position, point) / speed).Linear();
 
         /// <summary>Turns, staying upright, to face a point.</summary>
-        public Tween TurnTo(Vector3 point, float seconds = 0.3f) => actor.TurnToward((point - actor.Position).Flat, seconds);
+        public Tween TurnTo(Vector3 point, float seconds = 0.3f) =>
+            actor.TurnToward((point - actor.Position).Flat, seconds);
     }
 }

@@ -1,0 +1,41 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>The obstacles of village roads, each one lane wide, for the tables of a <see cref="Course"/>.</summary>
+public static class RoadHazards
+{
+    private const float SeenWithin = 85f;
+
+    // These can be jumped.
+    public static Hazard Log => field ??= Still(Roadblocks.Log(), new(2f, 0.5f, 0.5f));
+    public static Hazard Rocks => field ??= Still(Roadblocks.Rocks(), new(1.8f, 0.5f, 0.7f));
+    public static Hazard Puddle =>
+        field ??= Still(Roadblocks.Puddle(), new(1.6f, 0.3f, 1.5f)) with { Tag = Tags.SoftObstacle };
+
+    // These must be passed.
+    public static Hazard Baskets => field ??= Still(Roadblocks.Baskets(), new(1.8f, 2.4f, 1.6f));
+    public static Hazard Pots => field ??= Still(Roadblocks.Pots(), new(1.7f, 2.4f, 0.9f));
+    public static Hazard Sacks => field ??= Still(Roadblocks.Sacks(), new(1.7f, 2.4f, 0.9f));
+    public static Hazard Hay => field ??= Still(Roadblocks.Hay(), new(1.8f, 2.5f, 1.7f));
+    public static Hazard Bough => field ??= Still(Roadblocks.Bough(), new(1.8f, 2.4f, 1.3f));
+    public static Hazard Cart => field ??= Alive("Cart", root => Vehicles.Cart(root), 8f, new(1.7f, 2.4f, 2.4f));
+    public static Hazard Cow => field ??= Alive("Cow", root => Animals.Cow(root, look: 1), 155f, new(1.5f, 2.4f, 2.4f));
+
+    /// <summary>Can be jumped, just.</summary>
+    public static Hazard Goat => field ??= Alive("Goat", root => Animals.Goat(root), 115f, new(1.3f, 0.9f, 0.6f));
+
+    private static Hazard Still(Piece piece, Vector3 size) =>
+        new(piece.Name, size, item => item.Show(piece.Mesh).VisibleWithin = SeenWithin);
+
+    private static Hazard Alive(string name, Action<SceneObject> model, float heading, Vector3 size) =>
+        new(
+            name,
+            size,
+            item =>
+            {
+                model(item.Child(name, angles: Vector3.Up * heading));
+                item.FindInChildren<MeshRenderer>()!.VisibleWithin = SeenWithin;
+            }
+        );
+}
