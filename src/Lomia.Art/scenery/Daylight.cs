@@ -8,7 +8,7 @@ public static class Daylight
         {
             ToSun = new Vector3(-0.55f, 0.66f, -0.6f).Normalized,
             Sunlight = new(1.05f, 1.01f, 0.92f),
-            Shade = new(0.66f, 0.71f, 0.84f),
+            Shade = new(0.69f, 0.71f, 0.83f),
             SkyTop = Color.Hex(0x4FAEF5),
             SkyHorizon = Color.Hex(0xE4F5F2),
             Haze = Color.Hex(0xC6E6E0),

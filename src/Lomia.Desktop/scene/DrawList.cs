@@ -53,7 +53,7 @@ internal sealed class DrawList(PictureCache pictures)
 
     private void AddMesh(MeshRenderer renderer, in Bounds bounds, View view, Vector3 toSun)
     {
-        var distance = view.DistanceTo(bounds);
+        var distance = view.DistanceTo(renderer.SightBounds ?? bounds);
         if (distance > renderer.VisibleWithin || distance <= renderer.VisibleBeyond)
             return;
         if (!renderer.IsScenery && Casts(renderer) && distance < FarthestMovingShadow)

@@ -15,5 +15,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Hidden when its bounds are this near or nearer: a coarse stand-in takes over where the fine mesh ends.</summary>
     public float VisibleBeyond { get; set; } = -1f;
 
+    /// <summary>Where those distances are measured to, if not to its own bounds, so that several renderers change over together.</summary>
+    public Bounds? SightBounds { get; init; }
+
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.Matrix);
 }

@@ -59,7 +59,7 @@ public static class Houses
                 const float height = 5.9f;
                 var (walls, floor) = (Color.Hex(0xF6CF98), Vector3.Up * FloorHeight);
                 Platform(draft, 12.6f, back: 4f);
-                draft.Wall(floor.WithZ(3.4f), new(11.8f, height, 0.5f), walls);
+                draft.Wall(floor.WithZ(3.4f), new(11.8f, height + 0.5f, 0.5f), walls);
                 draft.Border(floor + new Vector3(-5.4f, 0f, 3.15f), 10.8f);
                 draft.Window(new(-3f, 4f, 3.15f), Palette.Teal);
                 draft.Rosette(new(0.3f, 4f, 3.15f), 0.8f);
@@ -144,7 +144,7 @@ public static class Houses
         }
         if (painted)
             draft.Border(new(-4.3f, FloorHeight, FrontWall), 8.6f);
-        using (draft.Glowing(0.5f))
+        using (draft.Glowing(0.72f))
             for (var x = -4.2f; !painted && draft.Fine && x < 4.3f; x += 0.4f)
                 draft.Plate(
                     new(x, FloorHeight + WallHeight / 2f, FrontWall - 0.012f),
@@ -179,7 +179,7 @@ public static class Houses
         {
             draft.Post(new(x, 0f, -1.9f), 4.3f);
             draft.Post(new(x, 0f, 2.3f), 4.3f);
-            draft.Pole(new(x, 1.4f, -0.2f), new(x, 1.4f, 2.3f), 0.07f, Palette.Bamboo);
+            
         }
     }
 }

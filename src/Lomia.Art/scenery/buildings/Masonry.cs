@@ -12,7 +12,7 @@ public static class Masonry
     {
         public void Plinth(Vector3 center, Vector2 size, float height, Color? color = null)
         {
-            using var glow = draft.Glowing(0.3f);
+            using var glow = draft.Glowing(0.45f);
             draft.Box(
                 center.WithY(height / 2f - 0.15f),
                 new(size.X, height + 0.3f, size.Y),
@@ -41,7 +41,7 @@ public static class Masonry
         /// <summary>A solid stretch of wall, or a closed room, that stands on the given point.</summary>
         public void Wall(Vector3 foot, Vector3 size, Color color)
         {
-            using var glow = draft.Glowing(0.5f);
+            using var glow = draft.Glowing(0.72f);
             var center = foot + Vector3.Up * size.Y / 2f;
             draft.Box(
                 center - Vector3.Up * 0.1f,
@@ -141,15 +141,14 @@ public static class Masonry
         /// <summary>A solid panel of woven cane along x, seen from both sides.</summary>
         public void Wattle(Vector3 foot, float width, float height)
         {
-            using var glow = draft.Glowing(0.4f);
+            using var glow = draft.Glowing(0.75f);
             draft.Box(
                 foot + Vector3.Up * height / 2f,
                 new(width, height, 0.16f),
-                Draft.Grounded(Palette.Bamboo, height),
-                0.05f
+                Color.Hex(0xD9AC5E), 0.05f
             );
             draft.Solid(foot + Vector3.Up * height / 2f, new(width, height, 0.3f));
-            var (columns, rows) = ((int)(width / 0.6f), (int)(height / 0.4f));
+            var (columns, rows) = ((int)(width / 0.5f), (int)(height / 0.27f));
             for (var row = 0; draft.Fine && row < rows; row++)
             for (var column = row % 2; column < columns; column += 2)
                 draft.Plate(
@@ -159,9 +158,7 @@ public static class Masonry
                             (row + 0.5f) * height / rows,
                             -0.1f
                         ),
-                    0.56f,
-                    0.32f,
-                    Color.Hex(0xEBCD7C)
+                    0.6f, 0.23f, Color.Hex(0xF0CE84)
                 );
         }
     }

@@ -22,14 +22,14 @@ public static class Roofs
             for (var tier = 0; tier < tiers; tier++)
             {
                 var (low, high) = ((float)tier / tiers, MathF.Min(1f, (tier + 1.2f) / tiers));
-                var straws = (int)((size.X + size.Y) * (1.5f - low)) * 2 + 8;
+                var straws = (int)((size.X + size.Y) * (1.5f - low)) + 10;
                 draft.Mesh.Surface(
                     straws,
                     2,
                     (u, v) =>
                         v == 0f
                             ? Point(u, low)
-                                + Vector3.Down * (0.12f + 0.09f * float.CosPi(u * straws) + 0.05f * Streak(u))
+                                + Vector3.Down * (0.12f + 0.04f * Streak(u))
                             : Point(u, v < 1f ? low + 0.03f : high)
                                 + Vector3.Up
                                     * (
@@ -42,10 +42,25 @@ public static class Roofs
                             Color.Lerp(
                                 OldStraw,
                                 NewStraw,
-                                (uv.Y == 0.5f ? 0.8f : 0.3f) + low * 0.2f + 0.22f * Streak(uv.X)
+                                (uv.Y == 0.5f ? 0.8f : 0.3f) + low * 0.2f + 0.1f * Streak(uv.X)
                             )
                     )
                 );
+
+                for (var u = 0f; u < 1f; u += 0.3f / straws)
+                {
+                    var (across, along) = (0.2f / straws, draft.Grain.Value);
+                    var color = Color.Lerp(OldStraw, NewStraw * 1.05f, draft.Grain.Range(0.3f, 1f));
+                    var (top, hem) = (Point(u, float.Lerp(low, high, 0.35f + along * 0.5f)), Point(u, low + 0.03f));
+                    var (lift, aside) = (Vector3.Up * 0.21f, (Point(u + across, low) - Point(u, low)) * 0.6f);
+                    var tip = Point(u, low - 0.02f) + Vector3.Down * draft.Grain.Range(0.15f, 0.42f);
+                    var normal = Vector3.Cross(top - hem, aside).Normalized;
+                    var first = draft.Mesh.AddVertex(top + lift * 0.55f, normal, color * 0.92f);
+                    foreach (var corner in (ReadOnlySpan<Vector3>)[hem + lift + aside, tip, hem + lift - aside])
+                        draft.Mesh.AddVertex(corner, normal, color);
+                    draft.Mesh.AddTriangle(first, first + 1, first + 3);
+                    draft.Mesh.AddTriangle(first + 1, first + 2, first + 3);
+                }
 
                 float Streak(float u) => MathF.Sin(u % 1f * straws * 2.4f + low * 9f);
             }
@@ -84,7 +99,7 @@ public static class Roofs
             for (var side = 0; side < 4; side++)
             {
                 var (half, run, inset) =
-                    side % 2 == 0 ? (size.X / 2f, size.Y / 2f, hip) : (size.Y / 2f, hip, size.Y / 2f);
+                    side % 2 == 0 ? (size.X / 2f, size.Y / 2f, hip) : (size.Y / 2f, hip, size.Y / 2f - 0.01f);
                 var reach = side % 2 == 0 ? size.Y / 2f : size.X / 2f;
                 using var turned = draft.Mesh.At(eaves, new Vector3(0f, side * 90f, 0f));
                 var ribs = draft.Fine ? (int)(half * 2.2f) * 2 : 0;

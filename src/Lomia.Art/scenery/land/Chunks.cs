@@ -1,86 +1,83 @@
 namespace Lomia.Art;
 
 /// <summary>Merges a surveyed landscape into squares that are culled, and swapped for stand-ins in the distance.</summary>
-internal sealed class Chunks(Survey survey)
+internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Material land, Material water)
 {
     public const float Size = 24f;
-    public const float FarSight = 210f;
-    private const float NearSight = 48f;
-    private const float GrassSight = 30f;
+    public const float FarSight = 200f;
+    private const float NearSight = 54f;
+    private const float GrassSight = 28f;
 
     /// <summary>Squares whose middle is further than this from the action are only ever seen from afar.</summary>
-    private const float FineReach = 34f;
-    private const float DistrictSize = Size * 3f;
-    private const float WaterCell = 2f;
+    private const float FineReach = 40f;
 
-    private readonly ILookup<Square, Placement> standing = survey.Placements.ToLookup(item =>
-        Square.At(item.At.XZ, Size)
-    );
+    /// <summary>Crops further than this from the action are too far off to show their blades.</summary>
+    private const float CropReach = 19f;
+
+    /// <summary>A mesh with more vertices than this is shared among renderers, since copies would fill the memory.</summary>
+    private const int LargestCopy = 600;
+    private const float DistrictSize = Size * 3f;
+
+    private readonly ILookup<Square, Placement> standing = survey.Placements.ToLookup(item => Square.At(item.At.XZ, Size));
 
     public static List<Square> Of(Survey survey) =>
         [
             .. survey
-                .Action.Patches.SelectMany(patch =>
-                    Square.Covering(patch.Center, patch.Reach + new Vector2(Survey.Reach), Size)
-                )
+                .Action.Patches.SelectMany(patch => Square.Covering(patch.Center, patch.Reach + new Vector2(Survey.Reach), Size))
                 .Distinct()
                 .Where(square => survey.Action.Distance(square.Center(Size).OnGround()) < Survey.Reach),
         ];
 
-    public void Build(SceneObject parent, Material land, Material water)
+    public void Build(SceneObject parent)
     {
-        var squares = Of(survey);
+        var squares = Of(survey).Union(standing.Select(group => group.Key)).ToList();
         var districts = squares.GroupBy(square => Square.At(square.Center(Size), DistrictSize));
-        var near = squares
-            .Where(IsFine)
-            .AsParallel()
-            .AsOrdered()
-            .SelectMany(square => NearChunk(square, land))
-            .ToList();
-        var far = districts.AsParallel().AsOrdered().SelectMany(district => District(district, land, water)).ToList();
-        foreach (var renderer in near.Concat(far).Where(renderer => renderer.Mesh.TriangleCount > 0))
-            parent.Child("Chunk").Add(renderer);
+        var near = squares.Where(IsFine).AsParallel().AsOrdered().SelectMany(NearChunk).ToList();
+        var far = districts.AsParallel().AsOrdered().SelectMany(District).ToList();
+        foreach (var (renderer, place) in near.Concat(far).Where(part => part.Renderer.Mesh.TriangleCount > 0))
+            (place?.AddTo(parent) ?? parent.Child("Chunk")).Add(renderer);
     }
 
-    private bool IsFine(Square square) => survey.Action.Distance(square.Center(Size).OnGround()) < FineReach;
+    private bool IsFine(Square square) => dressedByHand.Contains(square) || survey.Action.Distance(square.Center(Size).OnGround()) < FineReach;
 
-    private MeshRenderer[] NearChunk(Square square, Material material)
+    private List<Part> NearChunk(Square square)
     {
-        var (things, floor, grass, standIn) = (
-            new MeshBuilder(),
-            new MeshBuilder(),
-            new MeshBuilder(),
-            new MeshBuilder()
-        );
+        var sight = Bounds.Around(square.Center(Size).OnGround(), new(Size / 2f));
+        var (things, floor, grass, standIn) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var parts = new List<Part>();
         foreach (var item in standing[square])
-            item.CopyInto(item.Piece.Name == nameof(Crops.Plot) ? floor : things, item.Piece.Mesh);
+        {
+            var isCrop = item.Piece.Name == nameof(Crops.Plot);
+            var mesh = isCrop && survey.Action.Distance(item.At) > CropReach ? item.Piece.StandIn! : item.Piece.Mesh;
+            var isFlat = isCrop || mesh.Bounds.Max.Y < 0.1f;
+            if (mesh.Vertices.Length > LargestCopy)
+                parts.Add(new(Show(mesh, land, NearSight, sight, shadow: !isFlat), item));
+            else
+                item.CopyInto(isFlat ? floor : things, mesh);
+        }
         new Ground(survey, floor, fine: true).Lay(square.Corner(Size), Size, 16);
-        foreach (var item in Undergrowth.In(survey, square))
-            item.CopyInto(grass, item.Piece.Mesh);
+        new Undergrowth(survey, square, grass).Sow();
         AddStandIn(standIn, square);
-        var bounds = Bounds.Around(square.Center(Size).OnGround(), default);
-        foreach (var builder in (ReadOnlySpan<MeshBuilder>)[things, floor, standIn])
-        foreach (var vertex in builder.Vertices)
-            bounds = bounds.Including(vertex.Position);
         return
         [
-            Show(Spanning(things, bounds), material, NearSight, shadow: true),
-            Show(Spanning(floor, bounds), material, NearSight),
-            Show(Spanning(standIn, bounds), material, FarSight, beyond: NearSight),
-            Show(grass, material, GrassSight),
+            .. parts,
+            new(Show(things.Build(), land, NearSight, sight, shadow: true)),
+            new(Show(floor.Build(), land, NearSight, sight)),
+            new(Show(standIn.Build(), land, FarSight, sight, beyond: NearSight)),
+            new(Show(grass.Build(), land, GrassSight)),
         ];
     }
 
-    private MeshRenderer[] District(IEnumerable<Square> squares, Material land, Material water)
+    private Part[] District(IEnumerable<Square> squares)
     {
         var (distance, surface) = (new MeshBuilder(), new MeshBuilder());
         foreach (var square in squares)
         {
             if (!IsFine(square))
                 AddStandIn(distance, square);
-            AddWater(surface, square);
+            WaterSurface.Lay(survey, square, surface);
         }
-        return [Show(distance, land, FarSight), Show(surface, water, FarSight)];
+        return [new(Show(distance.Build(), land, FarSight)), new(Show(surface.Build(), water, FarSight))];
     }
 
     private void AddStandIn(MeshBuilder mesh, Square square)
@@ -88,57 +85,23 @@ internal sealed class Chunks(Survey survey)
         foreach (var item in standing[square])
             if (item.Piece.StandIn is { } standIn)
                 item.CopyInto(mesh, standIn);
-        var center = square.Center(Size).OnGround();
-        var marked = Square
-            .Covering(center.XZ, new(Size / 4f), Size / 2f)
+        var hasEdges = square.Divided(Size, Size / 2f)
             .Select(quarter => quarter.Center(Size / 2f).OnGround())
             .Any(point => MathF.Min(survey.Dirt.Distance(point), survey.Water.Distance(point)) < Size * 0.42f);
-        new Ground(survey, mesh, fine: false).Lay(square.Corner(Size), Size, marked ? 8 : 1);
+        new Ground(survey, mesh, fine: false).Lay(square.Corner(Size), Size, hasEdges ? 8 : 1);
     }
 
-    private void AddWater(MeshBuilder mesh, Square square)
-    {
-        var corners = new Dictionary<Square, int>();
-        foreach (var cell in Square.Covering(square.Center(Size), new((Size - WaterCell) / 2f), WaterCell))
-        {
-            if (survey.Water.Distance(cell.Center(WaterCell).OnGround()) > WaterCell)
-                continue;
-            var (first, opposite) = (Corner(cell), Corner(new(cell.X + 1, cell.Z + 1)));
-            mesh.AddTriangle(first, Corner(cell with { Z = cell.Z + 1 }), opposite);
-            mesh.AddTriangle(first, opposite, Corner(cell with { X = cell.X + 1 }));
-        }
-
-        int Corner(Square cell)
-        {
-            if (corners.TryGetValue(cell, out var known))
-                return known;
-            var point = cell.Corner(WaterCell).OnGround(survey.WaterLevel);
-            var color = Color.Lerp(Color.Hex(0x74D3CC), Palette.Water * 0.96f, -survey.Water.Distance(point) / 3f);
-            return corners[cell] = mesh.AddVertex(point, Vector3.Up, color);
-        }
-    }
-
-    /// <summary>Meshes with the same bounds are at the same distance, so one takes over exactly where the other ends.</summary>
-    private static MeshBuilder Spanning(MeshBuilder mesh, Bounds bounds)
-    {
-        mesh.AddVertex(bounds.Min, Vector3.Up, default);
-        mesh.AddVertex(bounds.Max, Vector3.Up, default);
-        return mesh;
-    }
-
-    private static MeshRenderer Show(
-        MeshBuilder mesh,
-        Material material,
-        float within,
-        float beyond = -1f,
-        bool shadow = false
-    ) =>
-        new(mesh.Build())
+    private static MeshRenderer Show(Mesh mesh, Material material, float within, Bounds? sight = null, float beyond = -1f, bool shadow = false) =>
+        new(mesh)
         {
             Material = material,
             IsScenery = true,
             CastsShadow = shadow,
+            SightBounds = sight,
             VisibleWithin = within,
             VisibleBeyond = beyond,
         };
+
+    /// <summary>A merged mesh, or a shared one and where it stands.</summary>
+    private readonly record struct Part(MeshRenderer Renderer, Placement? Place = null);
 }

@@ -24,7 +24,7 @@ internal sealed class Countryside(Landscape land)
             if (survey.Action.Distance(center) > WoodsBegin)
                 Woodland(center);
             else
-                foreach (var plot in Square.Covering(center.XZ, new(Crops.PlotSize / 2f), Crops.PlotSize))
+                foreach (var plot in square.Divided(Chunks.Size, Crops.PlotSize))
                     Farm(plot.Center(Crops.PlotSize).OnGround());
         }
     }
@@ -82,19 +82,14 @@ internal sealed class Countryside(Landscape land)
         var depth = Maths.Fraction(WoodsBegin, Survey.Reach, survey.Action.Distance(center));
         var inward = new Vector3(Slope(Vector3.Right), 0f, Slope(Vector3.Forward));
         var at = center + new Vector3(random.Spread(4f), 0f, random.Spread(4f));
-        land.Put(
-            Trees.DistantWood(random.Range(0, 5)),
-            at,
-            Quaternion.Facing(inward).Angles.Y + random.Spread(25f),
-            0.95f + depth * 0.75f,
-            solid: false
-        );
+        var wood = Trees.DistantWood(random.Range(0, 6));
+        land.Place(new(wood, at, Quaternion.Facing(-inward).Angles.Y + random.Spread(15f), new(0.85f + depth * 0.8f)), solid: false);
         if (depth < 0.5f)
             land.Put(
                 Palms.Coconut(random.Range(0, 4)),
                 center + inward.Normalized * 9f,
                 random.Spread(180f),
-                random.Range(1f, 1.4f),
+                random.Range(0.9f, 1.15f),
                 solid: false
             );
 

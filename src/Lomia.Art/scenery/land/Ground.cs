@@ -10,6 +10,8 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
     private const float Lip = 0.72f,
         Waterline = -0.25f,
         Verge = -0.3f;
+    /// <summary>Keeps a footpath from slipping between the points of a coarse grid.</summary>
+    private const float CoarseWidening = 0.5f;
     private static readonly Color Lush = Color.Hex(0x58A840);
     private static readonly Color Mud = Color.Hex(0xB9834F);
 
@@ -21,7 +23,8 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         (Wet, Survey.BankWidth, Zone.Rim),
         (Dirt, Verge, Zone.Path),
         (Dirt, 0f, Zone.Trodden),
-        (Mottle, 0.12f, Zone.Grass),
+        (Mottle, -0.36f, Zone.Thick),
+        (Mottle, 0.22f, Zone.Grass),
     ];
 
     private readonly Dictionary<(Vector2, Zone), int> vertices = [];
@@ -32,13 +35,13 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         Bank,
         Rim,
         Path,
-        Trodden,
-        Grass,
+        Trodden, Thick, Grass,
         Meadow,
     }
 
     public void Lay(Vector2 corner, float size, int cells)
     {
+        using var glow = mesh.With(mesh.Finish with { Unshaded = 0.12f });
         var spots = new Spot[cells + 1, cells + 1];
         for (var x = 0; x <= cells; x++)
         for (var z = 0; z <= cells; z++)
@@ -51,8 +54,8 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
     private Spot Sample(Vector2 place)
     {
         var point = place.OnGround();
-        var mottle = fine ? survey.Noise(point * new Vector3(0.75f, 0f, 1f), 6f, 1) : -1f;
-        return new(place, new(survey.WaterEdge(point), survey.DirtEdge(point), mottle, survey.Taken.Distance(point)));
+        var mottle = fine ? survey.Noise(point * new Vector3(0.75f, 0f, 1f), 5.5f, 1) + 0.22f * survey.Noise(point, 1.6f) : 0f;
+        return new(place, new(survey.WaterEdge(point), survey.DirtEdge(point) - (fine ? 0f : CoarseWidening), mottle, survey.Taken.Distance(point)));
     }
 
     private void Cut(ReadOnlySpan<Spot> face, int step)
@@ -125,10 +128,11 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
             Zone.Bank => Color.Lerp(Mud * 0.8f, Mud * 1.18f, fields[Wet] / Lip),
             Zone.Rim => fields[Dirt] < 0f ? earth * 0.94f : Lush,
             Zone.Path => Color.Lerp(Mud, earth, 0.72f + fields[Shelter] / 3f)
-                * (1f + 0.025f * survey.Noise(point, 2.6f, 3)),
+                * (1f + 0.045f * survey.Noise(point, 3.2f, 3)),
             Zone.Trodden => Color.Lerp(earth, Mud, 0.22f),
             Zone.Grass => grass,
-            _ => Color.Lerp(grass, Color.Hex(0xB5DB5A), 0.2f),
+            Zone.Thick => Color.Lerp(grass, Lush, 0.36f),
+            _ => Color.Lerp(grass, Color.Hex(0xBBDE5E), 0.3f),
         };
     }
 

@@ -6,8 +6,10 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     /// <summary>How far in front of the action a story camera may stand.</summary>
     private const float CameraRoom = 24f;
     private const float BarrierHeight = 6f;
+    private const float NarrowestBuilding = 6.5f;
 
     private readonly List<Frontage> frontages = [];
+    private readonly List<Placement> cartTracks = [];
 
     /// <summary>The parent of the chunks and the colliders.</summary>
     public SceneObject Root { get; } = scene.Add("Landscape");
@@ -36,7 +38,7 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
         Survey.Clear.Add(area);
         Survey.Walked.Add(area);
         Survey.Low.Add(foreground);
-        Survey.Action.Add(area);
+        Survey.Action.Add(area with { Center = area.Center - Vector2.UnitY * 2f, Half = area.Half + Vector2.UnitY * 2f });
         frontages.Add(new([new(left - CameraRoom, 0f, far), new(right + CameraRoom, 0f, far)], 0f));
     }
 
@@ -53,6 +55,8 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     public void Road(Vector3[] points, float width = 12f, bool sideView = false)
     {
         Survey.Dirt.Add(Patch.Along(points, width));
+        foreach (var (at, yaw) in new Frontage(points, 0f).Walk(Litter.TrackLength * 0.8f))
+            cartTracks.Add(new(Litter.CartTracks(cartTracks.Count), at, yaw, new(1f, 1f, width / 12f)));
         Route(points, width, sideView);
     }
 
@@ -68,6 +72,7 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     public void Glade(Vector3[] points, float width = 16f, bool sideView = false)
     {
         Survey.Clear.Add(Patch.Along(points, width));
+        Path(points, 2.6f);
         Route(points, width, sideView, wooded: true);
     }
 
@@ -96,8 +101,14 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     }
 
     /// <summary>Stands a piece in the scenery for good; at a yaw of 0 it faces -z, and at 90 it faces -x.</summary>
-    public void Put(Piece piece, Vector3 at, float yaw = 0f, float scale = 1f, bool solid = true) =>
-        Place(new(piece, at, yaw, new(scale)), solid);
+    public void Put(Piece piece, Vector3 at, float yaw = 0f, float scale = 1f, bool solid = true)
+    {
+        var item = new Placement(piece, at, yaw, new(scale));
+        Place(item, solid);
+        // No scattered tree may reach into a room.
+        if (piece.Footprint.Size.X * scale > NarrowestBuilding)
+            Survey.Low.Add(item.Footprint);
+    }
 
     /// <summary>Merges any still mesh into the scenery that is seen from near by.</summary>
     public void Put(Mesh mesh, Vector3 at, float yaw = 0f, float scale = 1f) => Put(Piece.Of(mesh), at, yaw, scale);
@@ -125,8 +136,12 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     public void Finish()
     {
         Tag = "";
+        if (Survey.Action.Patches.Count == 0)
+            throw new InvalidOperationException("A landscape needs a stage, a road, a river or a glade.");
+        var dressedByHand = Survey.Placements.Select(item => Square.At(item.At.XZ, Chunks.Size)).ToHashSet();
+        Survey.Placements.AddRange(cartTracks.Where(track => Survey.Water.Distance(track.At) > Litter.TrackLength));
         new Countryside(this).Fill(frontages);
-        new Chunks(Survey).Build(Root, Material, WaterMaterial);
+        new Chunks(Survey, dressedByHand, Material, WaterMaterial).Build(Root);
         var extent =
             Survey.Action.Patches.Max(patch => (Vector2.Abs(patch.Center) + patch.Reach).Length()) + Survey.Reach;
         Root.Child("Ground")
@@ -135,22 +150,14 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
 
     internal void Place(Placement item, bool solid)
     {
-        var (piece, turn) = (item.Piece, Quaternion.Euler(0f, item.Yaw, 0f));
         Survey.Placements.Add(item);
         if (item.At.Y < 1f)
-            Survey.Taken.Add(
-                Patch.Box(
-                    item.At + turn * (piece.Footprint.Center * item.Scale),
-                    (piece.Footprint.Size * item.Scale).XZ,
-                    0f,
-                    item.Yaw
-                )
-            );
-        if (!solid || piece.Blocks.Count == 0)
+            Survey.Taken.Add(item.Footprint);
+        if (!solid || item.Piece.Blocks.Count == 0)
             return;
-        var body = Root.Child(piece.Name, item.At, new(0f, item.Yaw, 0f));
-        (body.Transform.LocalScale, body.Tag) = (item.Scale, Tag);
-        piece.AddColliders(body);
+        var body = item.AddTo(Root);
+        body.Tag = Tag;
+        item.Piece.AddColliders(body);
     }
 
     private void Route(Vector3[] points, float width, bool sideView, bool wooded = false)

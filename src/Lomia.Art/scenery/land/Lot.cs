@@ -6,6 +6,9 @@ internal sealed class Lot(Landscape land, Vector3 origin, float yaw, RandomNumbe
     public const float Width = 22f;
     private const float TallestLowThing = 2.4f;
 
+    /// <summary>Bushes in front of a camera are kept small, or they would hide people's feet.</summary>
+    private const float ForegroundScale = 0.6f;
+
     /// <summary>Half of all lots are laid out in mirror image.</summary>
     private readonly float hand = random.Chance(0.5f) ? 1f : -1f;
 
@@ -15,10 +18,13 @@ internal sealed class Lot(Landscape land, Vector3 origin, float yaw, RandomNumbe
     /// <summary>Stands a piece wherever it is in no one's way, and says whether it could.</summary>
     public static bool TryPut(Landscape land, Piece piece, Vector3 at, float yaw, float scale, RandomNumbers random)
     {
-        var (survey, size) = (land.Survey, piece.Footprint.Size * scale);
+        var survey = land.Survey;
+        if (survey.Low.Distance(at) < 0f && piece.Mesh.Bounds.Max.Y < TallestLowThing)
+            scale *= ForegroundScale;
+        var size = piece.Footprint.Size * scale;
         var (radius, spread) = (MathF.Min(size.X, size.Z) * 0.42f, piece.Mesh.Bounds.Extents.X * scale);
         var tall = piece.Mesh.Bounds.Max.Y * scale > TallestLowThing;
-        if (survey.Room(at) < radius || tall && survey.Low.Distance(at) < MathF.Min(spread * 0.7f, 10f))
+        if (survey.Room(at) < radius || tall && survey.Low.Distance(at) < MathF.Min(spread * 0.85f, 10f))
             return false;
         var tint = new Color(random.Range(0.92f, 1.06f), random.Range(0.96f, 1.03f), random.Range(0.92f, 1.04f));
         land.Place(new(piece, at, yaw, new(scale), tint), solid: survey.Walked.Distance(at) < radius + 4f);
@@ -53,7 +59,7 @@ internal sealed class Lot(Landscape land, Vector3 origin, float yaw, RandomNumbe
 
     /// <summary>Puts a piece without asking, as on a yard or in a field.</summary>
     public void Force(Piece piece, float x, float z, float turn = 0f) =>
-        land.Put(piece, At(x, z), yaw + turn * hand, solid: land.Survey.Walked.Distance(At(x, z)) < 6f);
+        land.Place(new(piece, At(x, z), yaw + turn * hand, Vector3.One), solid: land.Survey.Walked.Distance(At(x, z)) < 6f);
 
     public void Fence(float from, float to, float z)
     {

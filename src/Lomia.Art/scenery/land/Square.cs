@@ -14,6 +14,9 @@ internal readonly record struct Square(int X, int Z)
             yield return new(x, z);
     }
 
+    /// <summary>The squares of a finer grid that make this one up.</summary>
+    public IEnumerable<Square> Divided(float size, float partSize) => Covering(Center(size), new((size - partSize) / 2f), partSize);
+
     public Vector2 Corner(float size) => new Vector2(X, Z) * size;
 
     public Vector2 Center(float size) => Corner(size) + new Vector2(size / 2f);

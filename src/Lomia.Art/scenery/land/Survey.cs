@@ -1,15 +1,5 @@
 namespace Lomia.Art;
 
-/// <summary>A piece where it stands.</summary>
-internal readonly record struct Placement(Piece Piece, Vector3 At, float Yaw, Vector3 Scale, Color? Tint = null)
-{
-    public void CopyInto(MeshBuilder target, Mesh mesh)
-    {
-        using (target.At(At, new Vector3(0f, Yaw, 0f), Scale))
-            target.Add(mesh, Tint);
-    }
-}
-
 /// <summary>The map of a landscape: what the ground is made of, what stands on it, and where there is room.</summary>
 internal sealed class Survey(int seed, float waterLevel)
 {

@@ -1,48 +1,79 @@
 namespace Lomia.Art;
 
-/// <summary>Sows the smallest things near the action: grass, flowers, pebbles, reeds and lilies.</summary>
-internal static class Undergrowth
+/// <summary>Sows the smallest things in one square near the action: grass, flowers, pebbles, reeds and lilies.</summary>
+internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh)
 {
-    private const float Spacing = 1.2f;
-    private const float Reach = 17f;
+    private const float Spacing = 1f;
 
-    public static IEnumerable<Placement> In(Survey survey, Square square)
+    /// <summary>How far from the action they thin out to nothing.</summary>
+    private const float Reach = 10f;
+
+    private readonly RandomNumbers random = new(square.GetHashCode() + survey.Seed);
+
+    public void Sow()
     {
-        var random = new RandomNumbers(square.GetHashCode() + survey.Seed);
-        foreach (var cell in Square.Covering(square.Center(Chunks.Size), new((Chunks.Size - Spacing) / 2f), Spacing))
+        foreach (var cell in square.Divided(Chunks.Size, Spacing))
         {
             var at = (cell.Corner(Spacing) + new Vector2(random.Value, random.Value) * Spacing).OnGround();
-            if (!random.Chance(1.25f - survey.Action.Distance(at) / Reach) || survey.Taken.Distance(at) < -0.25f)
+            if (!random.Chance(1.2f - survey.Action.Distance(at) / Reach) || survey.Taken.Distance(at) < -0.25f)
                 continue;
-            if (Choose(survey, at, random) is not { } piece)
-                continue;
-            var sunk = Maths.Fraction(Survey.BankWidth, 0f, survey.WaterEdge(at));
-            yield return new(
-                piece,
-                at.WithY(sunk * survey.WaterLevel),
-                random.Spread(50f),
-                new(random.Range(0.75f, 1.25f))
-            );
+            var (water, dirt) = (survey.WaterEdge(at), survey.DirtEdge(at));
+            if (water < Survey.BankWidth)
+                Plant(dirt > 0f || water < 0f ? ByWater(at, water) : null, at);
+            else if (MathF.Abs(dirt - 0.1f) < 0.55f)
+                Plant(Plants.Fringe(Variant), at - Uphill(at) * (dirt - 0.05f));
+            else
+                Plant(dirt < 0f ? OnEarth(dirt) : OnGrass(at, water), at);
         }
     }
 
-    private static Piece? Choose(Survey survey, Vector3 at, RandomNumbers random)
+    private int Variant => random.Range(0, 60);
+
+    private void Plant(Piece? piece, Vector3 at)
     {
-        var (water, dirt, variant) = (survey.WaterEdge(at), survey.DirtEdge(at), random.Range(0, 60));
-        var (drift, open) = (survey.Noise(at, 7f, 4), survey.Clear.Distance(at) > 0f);
-        if (water < -1.3f)
-            return water > -4f && open && drift > 0f && random.Chance(0.24f) ? Plants.Lilies(variant) : null;
-        if (dirt < -0.25f)
-            return water > Survey.BankWidth && random.Chance(dirt > -1.5f ? 0.22f : 0.07f)
-                ? Clutter.Pebbles(variant)
-                : null;
-        if (water is > -0.3f and < 0.7f && open && drift < -0.1f && random.Chance(0.6f))
-            return Plants.Reeds(variant);
-        if (water < 0.6f)
-            return null;
-        if (random.Chance(drift > 0.35f ? 0.26f : 0.015f))
-            return Plants.Flowers((int)(3f + 3f * survey.Noise(at, 16f, 5)) + variant % 2 + 1);
-        var onAnEdge = dirt < 0.6f || water < 1.7f || survey.Taken.Distance(at) < 0.6f;
-        return random.Chance(onAnEdge ? 0.95f : 0.26f) ? Plants.Tuft(variant) : null;
+        if (piece is null)
+            return;
+        var sunk = Maths.Fraction(Survey.BankWidth, 0f, survey.WaterEdge(at));
+        var place = new Placement(piece, at.WithY(sunk * survey.WaterLevel), random.Spread(50f), new(random.Range(0.7f, 1.2f)));
+        place.CopyInto(mesh, piece.Mesh);
+    }
+
+    /// <summary>The way out of the nearest path.</summary>
+    private Vector3 Uphill(Vector3 at) =>
+        new Vector3(
+            survey.Dirt.Distance(at + Vector3.Right * 0.1f) - survey.Dirt.Distance(at),
+            0f,
+            survey.Dirt.Distance(at + Vector3.Forward * 0.1f) - survey.Dirt.Distance(at)
+        ).Normalized;
+
+    private Piece? ByWater(Vector3 at, float edge)
+    {
+        var (drift, open) = (survey.Noise(at, 6f, 4), survey.Clear.Distance(at) > 0f);
+        if (edge < -1.1f)
+            return edge > -3.6f && open && random.Chance(drift > 0f ? 0.22f : 0.03f) ? Plants.Lilies(Variant) : null;
+        if (edge is > -0.3f and < 0.5f && open && drift < -0.15f && random.Chance(0.5f))
+            return Plants.Reeds(Variant);
+        return edge > 0.5f ? Plants.Fringe(Variant) : null;
+    }
+
+    private Piece? OnEarth(float edge) =>
+        random.Value switch
+        {
+            < 0.06f => Litter.Pebbles(Variant),
+            < 0.11f => Litter.FallenLeaves(Variant),
+            < 0.2f when edge > -1.6f => Litter.Pebbles(Variant),
+            _ => null,
+        };
+
+    private Piece? OnGrass(Vector3 at, float water)
+    {
+        var drift = survey.Noise(at, 5.5f, 4);
+        if (random.Chance(drift > 0.3f ? 0.24f : 0.04f))
+            return Plants.Flowers((int)(4f + 3f * survey.Noise(at, 9f, 5)) + Variant % 2);
+        if (drift < -0.3f && random.Chance(0.3f))
+            return Plants.Clover(Variant);
+        if (water < 1.6f || survey.Taken.Distance(at) < 0.5f)
+            return Plants.Fringe(Variant);
+        return random.Chance(survey.Walked.Distance(at) < 5f ? 0.6f : 0.3f) ? Plants.Tuft(Variant) : null;
     }
 }

@@ -17,11 +17,9 @@ public static class Clutter
                 draft.Mesh.Lathe(
                     [
                         new(0.24f, 0f),
-                        new(0.48f, 0.22f),
-                        new(0.54f, 0.5f),
+                        new(0.42f, 0.13f), new(0.52f, 0.3f), new(0.54f, 0.5f),
                         new(0.52f, 0.56f),
-                        new(0.48f, 0.65f),
-                        new(0.2f, 0.88f),
+                        new(0.5f, 0.63f), new(0.38f, 0.78f), new(0.2f, 0.88f),
                         new(0.31f, 1.07f),
                         new(0f, 0.95f),
                     ],
@@ -29,9 +27,7 @@ public static class Clutter
                         (place, uv) =>
                             uv.Y == 1f ? Masonry.Gloom
                             : place.Y == 0.56f ? Palette.Cream
-                            : color * (0.8f + place.Y * 0.35f)
-                    ),
-                    10
+                            : color * (0.8f + place.Y * 0.35f)), 12
                 );
                 draft.Solid(0.9f, 1f, 0.9f);
             }
@@ -153,27 +149,6 @@ public static class Clutter
                     seed % 3
                 );
                 draft.Solid(1.3f, 0.85f, 1.1f);
-            }
-        );
-
-    public static Piece Pebbles(int seed = 0) =>
-        Piece.Small(
-            seed % 3,
-            draft =>
-            {
-                for (var i = 0; i < 2; i++)
-                    using (
-                        draft.Mesh.At(
-                            Greenery.Spiral(i) * i * 0.3f,
-                            default(Vector3),
-                            new Vector3(1.3f, 1f, 1f) / (1f + i * 0.7f)
-                        )
-                    )
-                        draft.Mesh.Lathe(
-                            [new(0.11f, 0f), new(0f, 0.07f)],
-                            Paint.Along(Color.Hex(0xC49C68), draft.Choose(Palette.Cream, Jute, Color.Hex(0xCFC6B4))),
-                            5
-                        );
             }
         );
 

@@ -24,7 +24,7 @@ public static class Farmyard
             draft =>
             {
                 var height = draft.Choose(4.1f, 3.4f);
-                using var glow = draft.Glowing(0.25f);
+                using var glow = draft.Glowing(0.45f);
                 draft.Mesh.Lathe(
                     [new(1.55f, 0f), new(1.8f, height * 0.3f), new(1.3f, height * 0.68f), new(0f, height)],
                     Draft.Grounded(Palette.Thatch, height * 0.4f),

@@ -78,7 +78,7 @@ public static class Crops
                     }
                 }
                 for (var i = -1; i <= 1; i++)
-                    draft.Clump(new(i * 1.6f, 3.15f, 0f), new(1.3f, 0.4f, 1.9f), Foliage.Fresh, 30, 0.75f);
+                    draft.Clump(new(i * 1.6f, 3.15f, 0f), new(1.3f, 0.4f, 1.9f), Foliage.Fresh, 22);
                 using var sway = draft.Swaying(place => (3f - place.Y) * 0.3f);
                 for (var i = 0; draft.Fine && i < 6; i++)
                 {
@@ -112,18 +112,19 @@ public static class Crops
             0,
             draft =>
             {
-                draft.Pole(default, Vector3.Up * 3f, 0.07f, Palette.Bamboo);
+                using var glow = draft.Glowing(0.5f);
+ draft.Pole(default, Vector3.Up * 3f, 0.07f, Palette.Bamboo);
                 draft.Mesh.Rod(new(-1f, 2.4f, 0f), new(1f, 2.5f, 0f), 0.17f, Palette.Red);
                 draft.Box(new(0f, 1.95f, 0f), new(0.85f, 1.3f, 0.4f), Draft.Grounded(Palette.Red, 2.4f, 1.2f), 0.15f);
                 draft.Plate(new(0.15f, 1.75f, -0.21f), 0.28f, 0.3f, Palette.Marigold);
-                draft.Mesh.Ball(new(0f, 3.05f, 0f), 0.42f, Color.Hex(0x51403A), 8);
+                draft.Mesh.Ball(new(0f, 3.05f, 0f), 0.42f, Color.Hex(0xF2D9A6), 10);
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
-                    draft.Dot(new(side * 0.15f, 3.1f, -0.42f), 0.09f, Color.White);
+                    draft.Dot(new(side * 0.15f, 3.1f, -0.42f), 0.06f, Palette.Ink);
                     using (draft.Mesh.At(new(side, 2.45f, 0f), new Vector3(0f, 0f, -side * 100f)))
                         draft.Sheaf(default, 6, 0.5f, 0.1f, Palette.Bamboo, Palette.Thatch);
                 }
-                draft.Plate(new(0f, 2.9f, -0.42f), 0.28f, 0.06f, Color.White);
+                draft.Mesh.Tube([new(-0.18f, 2.95f, -0.37f), new(0f, 2.86f, -0.38f), new(0.18f, 2.95f, -0.37f)], 0.025f, Palette.Red, 3, 4);
                 draft.Mesh.Lathe([new(0f, 3.3f), new(0.75f, 3.25f), new(0f, 3.8f)], Palette.Thatch, 10);
                 draft.Solid(0.5f, 3f, 0.5f);
             }

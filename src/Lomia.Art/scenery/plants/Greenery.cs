@@ -7,28 +7,41 @@ public static class Greenery
 
     extension(Draft draft)
     {
-        /// <summary>A mound of foliage, shingled with leaves that break its outline.</summary>
-        public void Clump(Vector3 center, Vector3 radii, Foliage foliage, int leaves, float leafLength)
+        /// <summary>A mound of foliage, shingled with so many round lobes.</summary>
+        public void Clump(Vector3 center, Vector3 radii, Foliage foliage, int lobes)
         {
-            using var glow = draft.Glowing(0.22f);
-            var paint = Paint.Rising(center.Y - radii.Y * 0.7f, foliage.Dark, center.Y + radii.Y, foliage.At(0.8f));
-            draft.Mesh.Ball(center, radii * (draft.Fine ? 1f : 1.13f), paint, draft.Fine ? 8 : 6);
-            for (var i = 0; draft.Fine && i < leaves; i++)
+            using var glow = draft.Glowing(0.35f);
+            if (!draft.Fine)
             {
-                var outward = OnDome(i, leaves, draft.Grain.Spread(0.04f));
-                var aside = Vector3.Cross(Vector3.Up, outward).Normalized;
-                var downhill = Vector3.Cross(aside, outward) + aside * draft.Grain.Spread(0.6f);
-                var stalk = center + outward * radii * 0.98f - downhill * leafLength * 0.3f;
-                var tip = stalk + (downhill + outward * draft.Grain.Range(0.25f, 0.6f)).Normalized * leafLength;
-                var light = 0.5f + outward.Y * 0.45f + draft.Grain.Spread(0.14f);
-                draft.Petal(
-                    stalk,
-                    tip,
-                    leafLength * 0.58f,
-                    outward,
-                    foliage.At(light - 0.12f),
-                    foliage.At(light + 0.2f)
-                );
+                draft.Mesh.Ball(center, radii * 1.12f, Paint.Along(foliage.At(0.1f), foliage.At(0.9f)), 6);
+                return;
+            }
+            draft.Mesh.Ball(center, radii * 0.93f, Paint.Along(foliage.Dark, foliage.At(0.6f)), 6);
+            using var thin = draft.Mesh.With(draft.Mesh.Finish with { Outline = 0f });
+            for (var i = 0; i < lobes; i++)
+                draft.Lobe(center, radii, OnDome(i, lobes, draft.Grain.Spread(0.015f)), 2.15f / MathF.Sqrt(lobes), foliage);
+        }
+
+        /// <summary>One scallop that lies along a mound, tucked in at the top and lifted at its pale rim.</summary>
+        private void Lobe(Vector3 center, Vector3 radii, Vector3 outward, float size, Foliage foliage)
+        {
+            const int rimPoints = 6;
+            var aside = Vector3.Cross(Vector3.Up, outward).Normalized;
+            var downhill = Vector3.Cross(aside, outward);
+            var (light, twist) = (0.5f + outward.Y * 0.42f + draft.Grain.Spread(0.13f), draft.Grain.Spread(0.16f));
+            var root = Corner(-downhill * 1.15f, 0.96f, light - 0.2f);
+            for (var i = 0; i < rimPoints; i++)
+            {
+                var (sin, cos) = float.SinCosPi(twist + 1.2f * i / (rimPoints - 1) - 0.6f);
+                var corner = Corner(aside * sin + downhill * cos, 1.04f + 0.07f * cos, light + 0.08f + 0.12f * cos);
+                if (i > 0)
+                    draft.Mesh.AddTriangle(root, corner - 1, corner);
+            }
+
+            int Corner(Vector3 offset, float lift, float shade)
+            {
+                var normal = (outward + offset * size).Normalized;
+                return draft.Mesh.AddVertex(center + normal * radii * lift, normal + Vector3.Up * 0.35f, foliage.At(shade));
             }
         }
 
@@ -58,13 +71,13 @@ public static class Greenery
                 root + reach * 0.5f + Vector3.Up * length * (0.2f + lift * 0.36f),
                 root + reach + Vector3.Up * length * (lift * 0.75f - 0.17f),
             ];
-            var (pairs, light) = (draft.Fine ? 10 : 2, 0.5f + lift * 0.4f);
+            var (pairs, light) = (draft.Fine ? 10 : 4, 0.5f + lift * 0.4f);
             var aside = Vector3.Cross(Vector3.Up, outward);
             for (var i = 0; i < pairs; i++)
             {
                 var t = 0.08f + 0.92f * i / pairs;
-                var (from, to) = (Curve.Through(spine, t), Curve.Through(spine, t + 1.3f / pairs));
-                var span = length * 0.25f * float.SinPi(0.22f + 0.66f * t);
+                var (from, to) = (Curve.Through(spine, t), Curve.Through(spine, t + (draft.Fine ? 1.3f : 1.7f) / pairs));
+                var span = length * (draft.Fine ? 0.25f : 0.19f) * float.SinPi(0.22f + 0.66f * t);
                 var hang = (to - from).Normalized * 0.55f + Vector3.Down * 0.62f;
                 foreach (var side in (ReadOnlySpan<float>)[-0.8f, 0.8f])
                     draft.Blade(

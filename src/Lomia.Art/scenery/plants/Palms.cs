@@ -30,7 +30,7 @@ public static class Palms
             draft =>
             {
                 var top = new Vector3(draft.Random.Spread(0.4f), draft.Choose(9f, 11f, 7.5f), 0f);
-                RingedTrunk(draft, top, 0.15f, Color.Hex(0xBDB391));
+                RingedTrunk(draft, top, 0.15f, Color.Hex(0xC2B583));
                 draft.Pole(top, top + Vector3.Up, 0.19f, Foliage.Fresh.At(0.6f), 5);
                 if (draft.Fine)
                     draft.Mesh.Ball(
@@ -107,6 +107,7 @@ public static class Palms
 
     private static void RingedTrunk(Draft draft, Vector3 top, float radius, Color bark)
     {
+        using var glow = draft.Glowing(0.4f);
         var rings = draft.Fine ? 14 : 2;
         draft.Mesh.Tube(
             [Vector3.Down * 0.1f, top * new Vector3(0.72f, 0.48f, 1f), top],

@@ -1,0 +1,23 @@
+namespace Lomia.Art;
+
+/// <summary>A piece where it stands.</summary>
+internal readonly record struct Placement(Piece Piece, Vector3 At, float Yaw, Vector3 Scale, Color? Tint = null)
+{
+    /// <summary>The ground it takes.</summary>
+    public Patch Footprint =>
+        Patch.Box(At + Quaternion.Euler(0f, Yaw, 0f) * (Piece.Footprint.Center * Scale), (Piece.Footprint.Size * Scale).XZ, yaw: Yaw);
+
+    public void CopyInto(MeshBuilder target, Mesh mesh)
+    {
+        using (target.At(At, new Vector3(0f, Yaw, 0f), Scale))
+            target.Add(mesh, Tint);
+    }
+
+    /// <summary>An empty object in its place.</summary>
+    public SceneObject AddTo(SceneObject parent)
+    {
+        var item = parent.Child(Piece.Name, At, new(0f, Yaw, 0f));
+        item.Transform.LocalScale = Scale;
+        return item;
+    }
+}
