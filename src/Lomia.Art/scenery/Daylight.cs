@@ -13,7 +13,7 @@ public static class Daylight
             SkyHorizon = Color.Hex(0xE4F5F2),
             Haze = Color.Hex(0xC6E6E0),
             HazeStart = 38f,
-            HazeEnd = Chunks.FarSight * 1.7f,
+            HazeEnd = Chunks.FarSight * 1.8f,
         };
 
     public static Atmosphere Noon =>

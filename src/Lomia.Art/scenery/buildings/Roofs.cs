@@ -28,8 +28,7 @@ public static class Roofs
                     2,
                     (u, v) =>
                         v == 0f
-                            ? Point(u, low)
-                                + Vector3.Down * (0.12f + 0.04f * Streak(u))
+                            ? Point(u, low) + Vector3.Down * (0.12f + 0.04f * Streak(u))
                             : Point(u, v < 1f ? low + 0.03f : high)
                                 + Vector3.Up
                                     * (
@@ -47,20 +46,7 @@ public static class Roofs
                     )
                 );
 
-                for (var u = 0f; u < 1f; u += 0.3f / straws)
-                {
-                    var (across, along) = (0.2f / straws, draft.Grain.Value);
-                    var color = Color.Lerp(OldStraw, NewStraw * 1.05f, draft.Grain.Range(0.3f, 1f));
-                    var (top, hem) = (Point(u, float.Lerp(low, high, 0.35f + along * 0.5f)), Point(u, low + 0.03f));
-                    var (lift, aside) = (Vector3.Up * 0.21f, (Point(u + across, low) - Point(u, low)) * 0.6f);
-                    var tip = Point(u, low - 0.02f) + Vector3.Down * draft.Grain.Range(0.15f, 0.42f);
-                    var normal = Vector3.Cross(top - hem, aside).Normalized;
-                    var first = draft.Mesh.AddVertex(top + lift * 0.55f, normal, color * 0.92f);
-                    foreach (var corner in (ReadOnlySpan<Vector3>)[hem + lift + aside, tip, hem + lift - aside])
-                        draft.Mesh.AddVertex(corner, normal, color);
-                    draft.Mesh.AddTriangle(first, first + 1, first + 3);
-                    draft.Mesh.AddTriangle(first + 1, first + 2, first + 3);
-                }
+                draft.LooseStraw(Point, low, high, (int)(straws * 3.3f));
 
                 float Streak(float u) => MathF.Sin(u % 1f * straws * 2.4f + low * 9f);
             }
@@ -88,6 +74,29 @@ public static class Roofs
                 var (x, z) = (way.X * float.Lerp(size.X / 2f, ridge, v), way.Z * size.Y / 2f * (1f - v));
                 var droop = (1f - roundness) * 0.36f * x * x / size.X;
                 return eaves + new Vector3(x, rise * (v + 0.13f * float.SinPi(v)) - droop, z);
+            }
+        }
+
+        /// <summary>Wisps that lie down one tier of a roof's surface and hang over its hem.</summary>
+        private void LooseStraw(Func<float, float, Vector3> roof, float low, float high, int count)
+        {
+            var lift = Vector3.Up * 0.21f;
+            for (var i = 0; i < count; i++)
+            {
+                var u = (float)i / count;
+                var color = Color.Lerp(OldStraw, NewStraw * 1.05f, draft.Grain.Range(0.3f, 1f));
+                var (top, hem) = (
+                    roof(u, float.Lerp(low, high, draft.Grain.Range(0.35f, 0.85f))),
+                    roof(u, low + 0.03f)
+                );
+                var aside = (roof(u + 1f / count, low) - roof(u, low)) * 0.4f;
+                var tip = roof(u, low - 0.02f) + Vector3.Down * draft.Grain.Range(0.15f, 0.42f);
+                var normal = Vector3.Cross(top - hem, aside).Normalized;
+                var first = draft.Mesh.AddVertex(top + lift * 0.55f, normal, color * 0.92f);
+                foreach (var corner in (ReadOnlySpan<Vector3>)[hem + lift + aside, tip, hem + lift - aside])
+                    draft.Mesh.AddVertex(corner, normal, color);
+                draft.Mesh.AddTriangle(first, first + 1, first + 3);
+                draft.Mesh.AddTriangle(first + 1, first + 2, first + 3);
             }
         }
 

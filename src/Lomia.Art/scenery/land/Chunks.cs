@@ -1,29 +1,33 @@
 namespace Lomia.Art;
 
 /// <summary>Merges a surveyed landscape into squares that are culled, and swapped for stand-ins in the distance.</summary>
-internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Material land, Material water)
+internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material land, Material water)
 {
     public const float Size = 24f;
-    public const float FarSight = 200f;
-    private const float NearSight = 54f;
+    public const float FarSight = 190f;
+    private const float NearSight = 50f;
     private const float GrassSight = 28f;
 
-    /// <summary>Squares whose middle is further than this from the action are only ever seen from afar.</summary>
-    private const float FineReach = 40f;
+    /// <summary>Squares whose middle is further than this from the action are only ever seen from afar, unless named as close up.</summary>
+    private const float FineReach = 28f;
 
     /// <summary>Crops further than this from the action are too far off to show their blades.</summary>
     private const float CropReach = 19f;
 
     /// <summary>A mesh with more vertices than this is shared among renderers, since copies would fill the memory.</summary>
-    private const int LargestCopy = 600;
+    private const int LargestCopy = 700;
     private const float DistrictSize = Size * 3f;
 
-    private readonly ILookup<Square, Placement> standing = survey.Placements.ToLookup(item => Square.At(item.At.XZ, Size));
+    private readonly ILookup<Square, Placement> standing = survey.Placements.ToLookup(item =>
+        Square.At(item.At.XZ, Size)
+    );
 
     public static List<Square> Of(Survey survey) =>
         [
             .. survey
-                .Action.Patches.SelectMany(patch => Square.Covering(patch.Center, patch.Reach + new Vector2(Survey.Reach), Size))
+                .Action.Patches.SelectMany(patch =>
+                    Square.Covering(patch.Center, patch.Reach + new Vector2(Survey.Reach), Size)
+                )
                 .Distinct()
                 .Where(square => survey.Action.Distance(square.Center(Size).OnGround()) < Survey.Reach),
         ];
@@ -38,12 +42,13 @@ internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Mater
             (place?.AddTo(parent) ?? parent.Child("Chunk")).Add(renderer);
     }
 
-    private bool IsFine(Square square) => dressedByHand.Contains(square) || survey.Action.Distance(square.Center(Size).OnGround()) < FineReach;
+    private bool IsFine(Square square) =>
+        closeUp.Contains(square) || survey.Action.Distance(square.Center(Size).OnGround()) < FineReach;
 
     private List<Part> NearChunk(Square square)
     {
         var sight = Bounds.Around(square.Center(Size).OnGround(), new(Size / 2f));
-        var (things, floor, grass, standIn) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var (things, floor, standIn) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
         var parts = new List<Part>();
         foreach (var item in standing[square])
         {
@@ -56,7 +61,10 @@ internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Mater
                 item.CopyInto(isFlat ? floor : things, mesh);
         }
         new Ground(survey, floor, fine: true).Lay(square.Corner(Size), Size, 16);
-        new Undergrowth(survey, square, grass).Sow();
+        foreach (var bed in square.Divided(Size, Undergrowth.BedSize))
+            parts.Add(
+                new(Show(MeshBuilder.Make(grass => new Undergrowth(survey, bed, grass).Sow()), land, GrassSight))
+            );
         AddStandIn(standIn, square);
         return
         [
@@ -64,7 +72,6 @@ internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Mater
             new(Show(things.Build(), land, NearSight, sight, shadow: true)),
             new(Show(floor.Build(), land, NearSight, sight)),
             new(Show(standIn.Build(), land, FarSight, sight, beyond: NearSight)),
-            new(Show(grass.Build(), land, GrassSight)),
         ];
     }
 
@@ -85,13 +92,21 @@ internal sealed class Chunks(Survey survey, HashSet<Square> dressedByHand, Mater
         foreach (var item in standing[square])
             if (item.Piece.StandIn is { } standIn)
                 item.CopyInto(mesh, standIn);
-        var hasEdges = square.Divided(Size, Size / 2f)
+        var hasEdges = square
+            .Divided(Size, Size / 2f)
             .Select(quarter => quarter.Center(Size / 2f).OnGround())
             .Any(point => MathF.Min(survey.Dirt.Distance(point), survey.Water.Distance(point)) < Size * 0.42f);
         new Ground(survey, mesh, fine: false).Lay(square.Corner(Size), Size, hasEdges ? 8 : 1);
     }
 
-    private static MeshRenderer Show(Mesh mesh, Material material, float within, Bounds? sight = null, float beyond = -1f, bool shadow = false) =>
+    private static MeshRenderer Show(
+        Mesh mesh,
+        Material material,
+        float within,
+        Bounds? sight = null,
+        float beyond = -1f,
+        bool shadow = false
+    ) =>
         new(mesh)
         {
             Material = material,

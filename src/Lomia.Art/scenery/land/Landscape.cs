@@ -38,7 +38,13 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
         Survey.Clear.Add(area);
         Survey.Walked.Add(area);
         Survey.Low.Add(foreground);
-        Survey.Action.Add(area with { Center = area.Center - Vector2.UnitY * 2f, Half = area.Half + Vector2.UnitY * 2f });
+        Survey.Action.Add(
+            area with
+            {
+                Center = area.Center - Vector2.UnitY * 2f,
+                Half = area.Half + Vector2.UnitY * 2f,
+            }
+        );
         frontages.Add(new([new(left - CameraRoom, 0f, far), new(right + CameraRoom, 0f, far)], 0f));
     }
 
@@ -138,10 +144,15 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
         Tag = "";
         if (Survey.Action.Patches.Count == 0)
             throw new InvalidOperationException("A landscape needs a stage, a road, a river or a glade.");
-        var dressedByHand = Survey.Placements.Select(item => Square.At(item.At.XZ, Chunks.Size)).ToHashSet();
+        var closeUp = Survey
+            .Walked.Patches.SelectMany(stage =>
+                Square.Covering(stage.Center, stage.Half + new Vector2(CameraRoom), Chunks.Size)
+            )
+            .Concat(Survey.Placements.Select(item => Square.At(item.At.XZ, Chunks.Size)))
+            .ToHashSet();
         Survey.Placements.AddRange(cartTracks.Where(track => Survey.Water.Distance(track.At) > Litter.TrackLength));
         new Countryside(this).Fill(frontages);
-        new Chunks(Survey, dressedByHand, Material, WaterMaterial).Build(Root);
+        new Chunks(Survey, closeUp, Material, WaterMaterial).Build(Root);
         var extent =
             Survey.Action.Patches.Max(patch => (Vector2.Abs(patch.Center) + patch.Reach).Length()) + Survey.Reach;
         Root.Child("Ground")

@@ -22,8 +22,9 @@ internal sealed class Lot(Landscape land, Vector3 origin, float yaw, RandomNumbe
         if (survey.Low.Distance(at) < 0f && piece.Mesh.Bounds.Max.Y < TallestLowThing)
             scale *= ForegroundScale;
         var size = piece.Footprint.Size * scale;
-        var (radius, spread) = (MathF.Min(size.X, size.Z) * 0.42f, piece.Mesh.Bounds.Extents.X * scale);
-        var tall = piece.Mesh.Bounds.Max.Y * scale > TallestLowThing;
+        var reach = Vector3.Max(-piece.Mesh.Bounds.Min, piece.Mesh.Bounds.Max) * scale;
+        var (radius, spread) = (MathF.Min(size.X, size.Z) * 0.42f, MathF.Max(reach.X, reach.Z));
+        var tall = reach.Y > TallestLowThing;
         if (survey.Room(at) < radius || tall && survey.Low.Distance(at) < MathF.Min(spread * 0.85f, 10f))
             return false;
         var tint = new Color(random.Range(0.92f, 1.06f), random.Range(0.96f, 1.03f), random.Range(0.92f, 1.04f));
@@ -59,7 +60,10 @@ internal sealed class Lot(Landscape land, Vector3 origin, float yaw, RandomNumbe
 
     /// <summary>Puts a piece without asking, as on a yard or in a field.</summary>
     public void Force(Piece piece, float x, float z, float turn = 0f) =>
-        land.Place(new(piece, At(x, z), yaw + turn * hand, Vector3.One), solid: land.Survey.Walked.Distance(At(x, z)) < 6f);
+        land.Place(
+            new(piece, At(x, z), yaw + turn * hand, Vector3.One),
+            solid: land.Survey.Walked.Distance(At(x, z)) < 6f
+        );
 
     public void Fence(float from, float to, float z)
     {

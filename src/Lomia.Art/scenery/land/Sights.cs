@@ -23,7 +23,7 @@ internal static class Sights
 
     public static bool Wood(Lot lot)
     {
-        for (var x = -8f; x < 10f; x += 7.3f)
+        for (var x = -7f; x < 10f; x += 11f)
         {
             lot.Put(
                 lot.Random.Pick([
@@ -38,7 +38,7 @@ internal static class Sights
                 lot.Random.Spread(180f),
                 lot.Random.Range(1.1f, 1.45f)
             );
-            lot.Grow(lot.Random.Pick<Func<int, Piece>>([Palms.Betel, Palms.Coconut, Palms.Banana]), x + 3.6f, 4f);
+            lot.Grow(lot.Random.Pick<Func<int, Piece>>([Palms.Betel, Palms.Coconut, Palms.Banana]), x + 5.5f, 4f);
         }
         return true;
     }

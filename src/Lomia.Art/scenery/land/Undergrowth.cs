@@ -3,16 +3,17 @@ namespace Lomia.Art;
 /// <summary>Sows the smallest things in one square near the action: grass, flowers, pebbles, reeds and lilies.</summary>
 internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh)
 {
+    public const float BedSize = Chunks.Size / 2f;
     private const float Spacing = 1f;
 
     /// <summary>How far from the action they thin out to nothing.</summary>
-    private const float Reach = 10f;
+    private const float Reach = 8f;
 
     private readonly RandomNumbers random = new(square.GetHashCode() + survey.Seed);
 
     public void Sow()
     {
-        foreach (var cell in square.Divided(Chunks.Size, Spacing))
+        foreach (var cell in square.Divided(BedSize, Spacing))
         {
             var at = (cell.Corner(Spacing) + new Vector2(random.Value, random.Value) * Spacing).OnGround();
             if (!random.Chance(1.2f - survey.Action.Distance(at) / Reach) || survey.Taken.Distance(at) < -0.25f)
@@ -34,7 +35,12 @@ internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh
         if (piece is null)
             return;
         var sunk = Maths.Fraction(Survey.BankWidth, 0f, survey.WaterEdge(at));
-        var place = new Placement(piece, at.WithY(sunk * survey.WaterLevel), random.Spread(50f), new(random.Range(0.7f, 1.2f)));
+        var place = new Placement(
+            piece,
+            at.WithY(sunk * survey.WaterLevel),
+            random.Spread(50f),
+            new(random.Range(0.7f, 1.2f))
+        );
         place.CopyInto(mesh, piece.Mesh);
     }
 
@@ -68,7 +74,7 @@ internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh
     private Piece? OnGrass(Vector3 at, float water)
     {
         var drift = survey.Noise(at, 5.5f, 4);
-        if (random.Chance(drift > 0.3f ? 0.24f : 0.04f))
+        if (random.Chance(drift > 0.3f ? 0.18f : 0.03f))
             return Plants.Flowers((int)(4f + 3f * survey.Noise(at, 9f, 5)) + Variant % 2);
         if (drift < -0.3f && random.Chance(0.3f))
             return Plants.Clover(Variant);

@@ -22,9 +22,9 @@ public static class Crops
             draft =>
             {
                 var (low, high) = draft.Choose(
-                    (0x4FA53Au, 0xA8E050u),
+                    (0x2C8F48u, 0xA5E24Au),
                     (0xB5AE3Eu, 0xF7D867u),
-                    (0x7DB23Au, 0xFFE22Eu),
+                    (0x62A53Au, 0xFFE22Eu),
                     (0x9A7A45u, 0x86BF4Cu)
                 );
                 var colors = new Foliage(Color.Hex(low), Color.Hex(high));
@@ -113,7 +113,7 @@ public static class Crops
             draft =>
             {
                 using var glow = draft.Glowing(0.5f);
- draft.Pole(default, Vector3.Up * 3f, 0.07f, Palette.Bamboo);
+                draft.Pole(default, Vector3.Up * 3f, 0.07f, Palette.Bamboo);
                 draft.Mesh.Rod(new(-1f, 2.4f, 0f), new(1f, 2.5f, 0f), 0.17f, Palette.Red);
                 draft.Box(new(0f, 1.95f, 0f), new(0.85f, 1.3f, 0.4f), Draft.Grounded(Palette.Red, 2.4f, 1.2f), 0.15f);
                 draft.Plate(new(0.15f, 1.75f, -0.21f), 0.28f, 0.3f, Palette.Marigold);
@@ -124,7 +124,13 @@ public static class Crops
                     using (draft.Mesh.At(new(side, 2.45f, 0f), new Vector3(0f, 0f, -side * 100f)))
                         draft.Sheaf(default, 6, 0.5f, 0.1f, Palette.Bamboo, Palette.Thatch);
                 }
-                draft.Mesh.Tube([new(-0.18f, 2.95f, -0.37f), new(0f, 2.86f, -0.38f), new(0.18f, 2.95f, -0.37f)], 0.025f, Palette.Red, 3, 4);
+                draft.Mesh.Tube(
+                    [new(-0.18f, 2.95f, -0.37f), new(0f, 2.86f, -0.38f), new(0.18f, 2.95f, -0.37f)],
+                    0.025f,
+                    Palette.Red,
+                    3,
+                    4
+                );
                 draft.Mesh.Lathe([new(0f, 3.3f), new(0.75f, 3.25f), new(0f, 3.8f)], Palette.Thatch, 10);
                 draft.Solid(0.5f, 3f, 0.5f);
             }
@@ -144,21 +150,23 @@ public static class Crops
             var root = new Vector3(x, 0.1f, z + draft.Grain.Spread(0.35f));
             draft.Sheaf(
                 root,
-                flowering ? 1 : 2,
-                1.25f,
-                0.26f,
+                flowering ? 1 : 3,
+                flowering ? 1f : 1.35f,
+                0.17f,
                 colors.At(flowering ? 0f : 0.25f),
                 colors.At(flowering ? 0.2f : 1f),
                 0.3f
             );
-            if (flowering)
+            for (var i = 0; flowering && i < 2; i++)
+            {
+                var head = root + new Vector3(i * 0.3f, draft.Grain.Range(0.6f, 1.05f), i * (z - root.Z) * 2.4f);
                 draft.Mesh.Surface(
-                    3,
+                    4,
                     1,
-                    (u, v) =>
-                        root + Solids.Outward(u + x) * 0.3f * (1f - v) + Vector3.Up * (0.8f + v * 0.32f + root.Z - z),
-                    Paint.Along(colors.At(0.85f), Color.Hex(0xFFF06A))
+                    (u, v) => head + Solids.Outward(u + x) * 0.17f * (1f - v) + Vector3.Up * v * 0.16f,
+                    Paint.Along(colors.Light, Color.Hex(0xFFF58A))
                 );
+            }
         }
     }
 

@@ -19,7 +19,13 @@ public static class Greenery
             draft.Mesh.Ball(center, radii * 0.93f, Paint.Along(foliage.Dark, foliage.At(0.6f)), 6);
             using var thin = draft.Mesh.With(draft.Mesh.Finish with { Outline = 0f });
             for (var i = 0; i < lobes; i++)
-                draft.Lobe(center, radii, OnDome(i, lobes, draft.Grain.Spread(0.015f)), 2.15f / MathF.Sqrt(lobes), foliage);
+                draft.Lobe(
+                    center,
+                    radii,
+                    OnDome(i, lobes, draft.Grain.Spread(0.015f)),
+                    2.15f / MathF.Sqrt(lobes),
+                    foliage
+                );
         }
 
         /// <summary>One scallop that lies along a mound, tucked in at the top and lifted at its pale rim.</summary>
@@ -41,7 +47,11 @@ public static class Greenery
             int Corner(Vector3 offset, float lift, float shade)
             {
                 var normal = (outward + offset * size).Normalized;
-                return draft.Mesh.AddVertex(center + normal * radii * lift, normal + Vector3.Up * 0.35f, foliage.At(shade));
+                return draft.Mesh.AddVertex(
+                    center + normal * radii * lift,
+                    normal + Vector3.Up * 0.35f,
+                    foliage.At(shade)
+                );
             }
         }
 
@@ -49,13 +59,29 @@ public static class Greenery
         public void Blossom(Vector3 center, Vector3 normal, float radius, Color petals, Color heart)
         {
             using var glow = draft.Mesh.With(draft.Mesh.Finish with { Unshaded = 0.6f, Outline = 0f });
-            const int corners = 10;
+            const int corners = 15;
             var turn = Quaternion.Between(Vector3.Up, normal);
             var middle = draft.Mesh.AddVertex(center, normal, heart);
             for (var i = 0; i < corners; i++)
             {
-                var outward = turn * Solids.Outward((float)i / corners);
-                draft.Mesh.AddVertex(center + outward * radius * (i % 2 == 0 ? 1f : 0.68f), normal, petals);
+                var outward =
+                    turn
+                    * Solids.Outward(
+                        (
+                            i
+                            + (i % 3) switch
+                            {
+                                1 => -0.2f,
+                                2 => 0.2f,
+                                _ => 0f,
+                            }
+                        ) / corners
+                    );
+                draft.Mesh.AddVertex(
+                    center + outward * radius * (i % 3 == 0 ? 0.5f : 1f),
+                    normal,
+                    i % 3 == 0 ? Color.Lerp(petals, heart, 0.2f) : petals
+                );
                 draft.Mesh.AddTriangle(middle, middle + 1 + (i + 1) % corners, middle + 1 + i);
             }
         }
@@ -76,7 +102,10 @@ public static class Greenery
             for (var i = 0; i < pairs; i++)
             {
                 var t = 0.08f + 0.92f * i / pairs;
-                var (from, to) = (Curve.Through(spine, t), Curve.Through(spine, t + (draft.Fine ? 1.3f : 1.7f) / pairs));
+                var (from, to) = (
+                    Curve.Through(spine, t),
+                    Curve.Through(spine, t + (draft.Fine ? 1.3f : 1.7f) / pairs)
+                );
                 var span = length * (draft.Fine ? 0.25f : 0.19f) * float.SinPi(0.22f + 0.66f * t);
                 var hang = (to - from).Normalized * 0.55f + Vector3.Down * 0.62f;
                 foreach (var side in (ReadOnlySpan<float>)[-0.8f, 0.8f])

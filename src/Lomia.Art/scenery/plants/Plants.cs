@@ -24,33 +24,59 @@ public static class Plants
             draft =>
             {
                 using var sway = draft.Swaying(place => place.Y);
-                draft.Sheaf(default, draft.Choose(4, 5, 7, 4), draft.Choose(0.3f, 0.36f, 0.5f, 0.3f), 0.08f, GrassRoot, draft.Choose(GrassTip, GrassRoot, Palette.GrassLight), 0.8f);
-        });
+                draft.Sheaf(
+                    default,
+                    draft.Choose(4, 5, 7, 4),
+                    draft.Choose(0.3f, 0.36f, 0.5f, 0.3f),
+                    0.08f,
+                    GrassRoot,
+                    draft.Choose(GrassTip, GrassRoot, Palette.GrassLight),
+                    0.8f
+                );
+            }
+        );
 
     /// <summary>A ragged strip of grass that softens an edge.</summary>
     public static Piece Fringe(int seed = 0) =>
-        Piece.Small(seed % 4, draft =>
-        {
-            using var sway = draft.Swaying(place => place.Y);
-            for (var x = -0.42f; x < 0.5f; x += 0.11f)
-                draft.Sheaf(new(x, 0f, draft.Grain.Spread(0.18f)), 1, 0.46f - MathF.Abs(x) * 0.45f, 0.1f, Color.Hex(0x63AE42), draft.Choose(GrassTip, Palette.GrassLight), 0.7f);
-        });
+        Piece.Small(
+            seed % 4,
+            draft =>
+            {
+                using var sway = draft.Swaying(place => place.Y);
+                for (var x = -0.42f; x < 0.5f; x += 0.11f)
+                    draft.Sheaf(
+                        new(x, 0f, draft.Grain.Spread(0.18f)),
+                        1,
+                        0.46f - MathF.Abs(x) * 0.45f,
+                        0.1f,
+                        Color.Hex(0x63AE42),
+                        draft.Choose(GrassTip, Palette.GrassLight),
+                        0.7f
+                    );
+            }
+        );
 
     /// <summary>A low mat of round leaves, starred with tiny flowers.</summary>
     public static Piece Clover(int seed = 0) =>
-        Piece.Small(seed % 2, draft =>
-        {
-            for (var i = 0; i < 7; i++)
+        Piece.Small(
+            seed % 2,
+            draft =>
             {
-                var at = Greenery.Spiral(i) * MathF.Sqrt(i) * 0.17f + Vector3.Up * (0.16f - i * 0.014f);
-                using var tilted = draft.Mesh.At(at, new Vector3(65f + draft.Grain.Spread(12f), draft.Grain.Spread(60f), 0f));
-                if (i % 3 == 0)
-                    using (draft.Glowing(1f))
-                        draft.Dot(Vector3.Back * 0.07f, 0.055f, draft.Choose(Color.White, Color.Hex(0xFFE45C)), 5);
-                else
-                    draft.Dot(default, 0.13f, Foliage.Deep.At(draft.Grain.Range(0.55f, 0.9f)));
+                for (var i = 0; i < 7; i++)
+                {
+                    var at = Greenery.Spiral(i) * MathF.Sqrt(i) * 0.17f + Vector3.Up * (0.16f - i * 0.014f);
+                    using var tilted = draft.Mesh.At(
+                        at,
+                        new Vector3(65f + draft.Grain.Spread(12f), draft.Grain.Spread(60f), 0f)
+                    );
+                    if (i % 3 == 0)
+                        using (draft.Glowing(1f))
+                            draft.Dot(Vector3.Back * 0.07f, 0.055f, draft.Choose(Color.White, Color.Hex(0xFFE45C)), 5);
+                    else
+                        draft.Dot(default, 0.13f, Foliage.Deep.At(draft.Grain.Range(0.55f, 0.9f)));
+                }
             }
-        });
+        );
 
     /// <summary>A few wild flowers in white, marigold, pink, blue or red by its seed.</summary>
     public static Piece Flowers(int seed = 0) =>
@@ -67,9 +93,11 @@ public static class Plants
                     draft.Blade(new(-0.03f, 0f, 0f), new(0.03f, 0f, 0f), head, GrassRoot, GrassRoot);
                     draft.Blossom(
                         head,
-                        (Vector3.Up + Vector3.Back * 0.7f + head.Flat).Normalized,
-                        0.14f,
-                        color, Color.Lerp(color, Color.Hex(0xFFD21F), 0.65f));
+                        (Vector3.Up + Vector3.Back * 0.5f + head.Flat * 2.5f).Normalized,
+                        0.125f,
+                        color,
+                        Color.Hex(0xFFC21F)
+                    );
                 }
             }
         );
@@ -189,7 +217,7 @@ public static class Plants
             for (var i = 0; flowers is { } color && i < 6; i++)
             {
                 var outward = Greenery.OnDome(i, 7, 0.3f + radius);
-                draft.Blossom(center + outward * radius * 1.16f, outward, 0.21f, color, Color.Hex(0xFFD84A));
+                draft.Blossom(center + outward * radius * 1.16f, outward, 0.18f, color, Color.Hex(0xFFD84A));
             }
         }
     }

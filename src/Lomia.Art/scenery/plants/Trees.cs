@@ -3,6 +3,7 @@ namespace Lomia.Art;
 /// <summary>The broad-leaved trees.</summary>
 public static class Trees
 {
+    private const float LobesPerSize = 15f;
     private static readonly Color Bark = Color.Hex(0xA0714A);
 
     /// <summary>About 10 tall and 9 across, hung with fruit.</summary>
@@ -63,25 +64,48 @@ public static class Trees
 
     /// <summary>A stretch of woodland for the horizon, about 28 long: cut-outs that are seen only from the front.</summary>
     public static Piece DistantWood(int seed = 0) =>
-        Piece.Large(seed % 6, draft =>
-        {
-            using var glow = draft.Glowing(1f);
-            for (var i = 0; i < 4; i++)
+        Piece.Large(
+            seed % 6,
+            draft =>
             {
-                var (height, foliage) = (draft.Random.Range(5.5f, 9f), draft.Random.Pick([Foliage.Deep, Foliage.Cool, Foliage.Deep, Foliage.Fresh]));
-                using var turned = draft.Mesh.At(new(i * 7f - 10.5f, 0f, i % 2 * 4f), new Vector3(0f, draft.Random.Spread(25f), 0f));
-                Puff(new(draft.Random.Spread(2f), 0.6f, -1.5f), 3.8f, 0.7f, 0.4f);
-                Puff(new(-2.2f, height - 1.8f, -0.8f), 2.7f, 0.85f, 0.65f);
-                Puff(new(2.3f, height - 1.5f, -0.4f), 2.5f, 0.85f, 0.6f);
-                Puff(new(0f, height + 0.5f, 0f), 3f, 0.9f, 0.85f);
-                draft.Plate(new(0f, height / 2f, 0.4f), 0.7f, height, Bark * 0.7f);
+                using var glow = draft.Glowing(1f);
+                for (var i = 0; i < 4; i++)
+                {
+                    var (height, foliage) = (
+                        draft.Random.Range(5.5f, 9f),
+                        draft.Random.Pick([Foliage.Deep, Foliage.Cool, Foliage.Deep, Foliage.Fresh])
+                    );
+                    using var turned = draft.Mesh.At(
+                        new(i * 7f - 10.5f, 0f, i % 2 * 4f),
+                        new Vector3(0f, draft.Random.Spread(25f), 0f)
+                    );
+                    Puff(new(draft.Random.Spread(2f), 0.6f, -1.5f), 3.8f, 0.7f, 0.4f);
+                    Puff(new(-2.2f, height - 1.8f, -0.8f), 2.7f, 0.85f, 0.65f);
+                    Puff(new(2.3f, height - 1.5f, -0.4f), 2.5f, 0.85f, 0.6f);
+                    Puff(new(0f, height + 0.5f, 0f), 3f, 0.9f, 0.85f);
+                    draft.Plate(new(0f, height / 2f, 0.4f), 0.7f, height, Bark * 0.7f);
 
-                void Puff(Vector3 center, float radius, float squash, float light) =>
-                    draft.Mesh.Polygon(
-                        [.. Enumerable.Range(0, 11).Select(n => center + new Vector3(float.SinPi(n / 5.5f), float.CosPi(n / 5.5f) * squash, 0f) * radius)],
-                        Paint.Rising(center.Y - radius, foliage.At(light - 0.55f), center.Y + radius, foliage.At(light)));
+                    void Puff(Vector3 center, float radius, float squash, float light) =>
+                        draft.Mesh.Polygon(
+                            [
+                                .. Enumerable
+                                    .Range(0, 11)
+                                    .Select(n =>
+                                        center
+                                        + new Vector3(float.SinPi(n / 5.5f), float.CosPi(n / 5.5f) * squash, 0f)
+                                            * radius
+                                    ),
+                            ],
+                            Paint.Rising(
+                                center.Y - radius,
+                                foliage.At(light - 0.55f),
+                                center.Y + radius,
+                                foliage.At(light)
+                            )
+                        );
+                }
             }
-        });
+        );
 
     /// <summary>The crown is its reach and height; two clumps in three, and the top, are of the second foliage.</summary>
     private static void Broadleaf(
@@ -128,7 +152,7 @@ public static class Trees
                     2,
                     closed: false
                 );
-            draft.Clump(center, radii, i % 3 == 0 ? leaves : bloom, 32);
+            draft.Clump(center, radii, i % 3 == 0 ? leaves : bloom, (int)(size * LobesPerSize));
             for (var n = -1; fruit && draft.Fine && n <= 1 - i % 2; n += 2)
             {
                 var hang =
@@ -137,11 +161,12 @@ public static class Trees
                 draft.Mesh.Ball(
                     center + hang * radii,
                     new Vector3(0.19f, 0.27f, 0.19f),
-                    Paint.Along(Palette.Marigold, Color.Hex(0xFF8A2B)), 6
+                    Paint.Along(Palette.Marigold, Color.Hex(0xFF8A2B)),
+                    6
                 );
             }
         }
         var dome = new Vector3(1f, squash, 1f) * MathF.Max(size * 1.2f, crown.X * 0.9f);
-        draft.Clump(Vector3.Up * (crown.Y + dome.Y * 0.95f), dome, bloom, 46);
+        draft.Clump(Vector3.Up * (crown.Y + dome.Y * 0.95f), dome, bloom, (int)(size * LobesPerSize * 1.45f));
     }
 }
