@@ -86,9 +86,9 @@ public static class Roadblocks
                     0.12f,
                     bark
                 );
-                draft.Clump(new(0.35f, 1.4f, 0.3f), new(0.8f, 0.65f, 0.7f), Foliage.Flame, 14, 0.45f);
-                draft.Clump(new(0.55f, 0.5f, 0.3f), new(0.65f, 0.55f, 0.65f), Foliage.Fresh, 12, 0.45f);
-                draft.Clump(new(-0.5f, 0.75f, 0.4f), new(0.65f, 0.7f, 0.6f), Foliage.Fresh, 12, 0.45f);
+                draft.Clump(new(0.35f, 1.4f, 0.3f), new(0.8f, 0.65f, 0.7f), Foliage.Flame, 14);
+                draft.Clump(new(0.55f, 0.5f, 0.3f), new(0.65f, 0.55f, 0.65f), Foliage.Fresh, 12);
+                draft.Clump(new(-0.5f, 0.75f, 0.4f), new(0.65f, 0.7f, 0.6f), Foliage.Fresh, 12);
             }
         );
 
