@@ -6,6 +6,9 @@ public static class Shots
     /// <summary>From a child's feet, the view in which she is a quarter of the screen tall with the horizon above her.</summary>
     public static readonly Vector3 FollowOffset = new(0f, 4.6f, -12.5f);
 
+    // A little to one side, so that the parrot flying behind her hides neither her nor her lane.
+    private static readonly Vector3 ChaseOffset = new(1.5f, 4.3f, -8.5f);
+
     private const float FollowPitch = 10f;
     private const float StoryLens = 38f;
     private const float ChaseLens = 48f;
@@ -36,7 +39,7 @@ public static class Shots
                     new VirtualCamera
                     {
                         Follow = chased.Mover,
-                        FollowOffset = offset ?? new(0f, 4.3f, -8.5f),
+                        FollowOffset = offset ?? ChaseOffset,
                         AimOffset = new(0f, 1.5f, 6f),
                         HeadingDamping = 1.5f,
                         FieldOfView = ChaseLens,

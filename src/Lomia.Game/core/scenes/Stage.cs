@@ -44,6 +44,8 @@ public sealed class Stage
                 Size = new(1.4f),
             }
         );
+        // He sits well back: further forward he hides her face, and on the far shoulder her head hides him.
+        LomiaBody.Shoulder.LocalPosition += Vector3.Back * 0.2f;
         Zizor = zizor.Add(new ZizorController { lomiaShoulder = LomiaBody.Shoulder });
 
         MainCamera = scene.Add("MainCamera").Add(new Camera());
