@@ -37,6 +37,7 @@ internal static class PaintedLandscape
         public void TreeLine(float y, float width, Color color, float size = 24f)
         {
             var random = new RandomNumbers((int)y);
+            p.Fill(Shape.Box(0, y, width, size * 2f), color);
             for (var x = 0f; x < width + size; x += size * 1.2f)
                 p.Fill(Shape.Circle(x, y - random.Range(0f, size * 0.5f), size * random.Range(0.7f, 1.1f)), color);
         }

@@ -48,6 +48,7 @@ internal sealed record MenuSet(
             3.8f
         );
         land.Path([new(0f, 0f, 0f), new(-1.5f, 0f, 6f), new(-5.5f, 0f, 12f), new(-11f, 0f, 19f)], 2f);
+        land.Yard(new(0f, 0f, -4.2f), new(12f, 5f));
         land.Pond(new(11f, 0f, 11f), new(16f, 11f));
         land.Field(Crop.Mustard, new(0f, 0f, 38f), new(24f, 24f));
         land.Fence([new(-10.5f, 0f, 9f), new(-6.5f, 0f, 9.5f)], lattice: true);
