@@ -4,9 +4,10 @@ using Lomia.Game;
 
 try
 {
-    using var screen = new Screen(GlWindow.Open());
-    var platform = new DesktopPlatform(screen);
+    // The world comes first, so that the menu is being built while the window opens.
+    var platform = new DesktopPlatform();
     var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
+    using var screen = platform.Screen = new Screen(GlWindow.Open());
     using var audio = new AudioDevice(world);
     using var onTerminate = PosixSignalRegistration.Create(
         PosixSignal.SIGTERM,

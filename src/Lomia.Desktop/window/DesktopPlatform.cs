@@ -4,10 +4,11 @@ using static SDL.SDL3;
 namespace Lomia.Desktop;
 
 /// <summary>The services of a Windows, macOS or Linux desktop.</summary>
-internal sealed class DesktopPlatform(Screen screen) : IPlatform
+internal sealed class DesktopPlatform : IPlatform
 {
     private const string FolderName = "LomiaGame2";
 
+    public Screen Screen { get; set; } = null!;
     public World? World { get; set; }
     public bool HasQuit { get; private set; }
     public bool IsPhone => false;
@@ -15,8 +16,8 @@ internal sealed class DesktopPlatform(Screen screen) : IPlatform
 
     public bool FullScreen
     {
-        get => screen.Window.FullScreen;
-        set => screen.Window.FullScreen = value;
+        get => Screen.Window.FullScreen;
+        set => Screen.Window.FullScreen = value;
     }
 
     public string SettingsFolder { get; } = Path.Combine(UserFolder(SpecialFolder.ApplicationData), FolderName);
@@ -28,7 +29,7 @@ internal sealed class DesktopPlatform(Screen screen) : IPlatform
 
     public bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
-    public byte[] CaptureScreen() => screen.Capture(World!);
+    public byte[] CaptureScreen() => Screen.Capture(World!);
 
     public void Quit() => HasQuit = true;
 
