@@ -16,7 +16,7 @@ public sealed class Screen : IDisposable
     public Screen(GlWindow window)
     {
         (Window, gpu) = (window, window.Gpu);
-        (scene, quads) = (new(gpu), new(gpu));
+        (scene, quads) = (new(gpu, new ShadowRange()), new(gpu));
         canvases = new(gpu.Pictures, quads);
     }
 

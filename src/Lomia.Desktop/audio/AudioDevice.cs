@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -26,6 +27,7 @@ public sealed unsafe class AudioDevice : IDisposable
             channels = 2,
             freq = AudioClip.SampleRate,
         };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)
@@ -57,5 +59,19 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints a page of complaints of its own.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }

@@ -6,9 +6,10 @@ namespace Lomia.Desktop;
 internal sealed class PhotoStudio(Gpu gpu)
 {
     private const float ShadowReachPerDistance = 2f;
+    private const float LeastShadowReach = 6f;
+    private const float LargePhoto = 700f;
 
     private readonly Dictionary<(Photo, Vector2), SKImage> prints = [];
-    private readonly Stack<SceneDrawer> idleDrawers = [];
 
     /// <summary>Told what each photo cost.</summary>
     public event Action<Photo, DrawCount>? Taken;
@@ -28,12 +29,12 @@ internal sealed class PhotoStudio(Gpu gpu)
         prints.Clear();
     }
 
-    /// <summary>Frees the shadow maps, which are large, and worth keeping only through a run of photos.</summary>
-    public void PackUp()
-    {
-        while (idleDrawers.TryPop(out var drawer))
-            drawer.Dispose();
-    }
+    private static ShadowRange ShadowsFor(Photo photo, Vector2 pixels) =>
+        new(
+            MathF.Max(LeastShadowReach, Vector3.Distance(photo.Eye, photo.Target) * ShadowReachPerDistance),
+            pixels.X > LargePhoto ? 2048 : 1024,
+            photo.Target
+        );
 
     private static Camera Stage(Photo photo, Vector2 pixels)
     {
@@ -57,16 +58,11 @@ internal sealed class PhotoStudio(Gpu gpu)
     private SKImage Shoot(Photo photo, Vector2 pixels)
     {
         var camera = Stage(photo, pixels);
-        var drawer = idleDrawers.TryPop(out var idle) ? idle : new(gpu);
-        drawer.HasSky = photo.HasSky;
-        drawer.Shadows.Focus = photo.Target;
-        drawer.Shadows.Reach = MathF.Max(6f, Vector3.Distance(photo.Eye, photo.Target) * ShadowReachPerDistance);
+        using var drawer = new SceneDrawer(gpu, ShadowsFor(photo, pixels)) { HasSky = photo.HasSky };
         var before = gpu.Count;
         gpu.Count = default;
         using var target = new RenderTarget(gpu.Gl, pixels, RenderTarget.SmoothSamples);
         drawer.Draw(camera, target);
-        drawer.Forget();
-        idleDrawers.Push(drawer);
         Taken?.Invoke(photo, gpu.Count);
         gpu.Count = before;
         using var bitmap = target.Read();

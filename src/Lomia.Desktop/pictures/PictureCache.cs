@@ -42,7 +42,6 @@ internal sealed class PictureCache(Gpu gpu)
     {
         dropped.ForEach(static texture => texture.Dispose());
         dropped.Clear();
-        Studio.PackUp();
     }
 
     public void Clear()

@@ -10,19 +10,19 @@ internal sealed class SceneDrawer : IDisposable
     private readonly DrawList list;
     private readonly MeshCache meshes;
     private readonly SurfacePass surfaces;
+    private readonly Shadows shadows;
     private readonly Sky sky;
     private readonly QuadBatch quads;
     private readonly CanvasDrawer canvases;
 
-    public SceneDrawer(Gpu gpu)
+    public SceneDrawer(Gpu gpu, ShadowRange range)
     {
         (this.gpu, list, meshes, sky, quads) = (gpu, new(gpu.Pictures), new(gpu), new(gpu), new(gpu));
-        (Shadows, canvases) = (new(gpu, meshes), new(gpu.Pictures, quads));
-        surfaces = new(gpu, view, meshes, Shadows);
+        (shadows, canvases) = (new(gpu, meshes, range), new(gpu.Pictures, quads));
+        surfaces = new(gpu, view, meshes, shadows);
     }
 
-    public Shadows Shadows { get; }
-    public bool HasSky { get; set; } = true;
+    public bool HasSky { get; init; } = true;
 
     public void Draw(Camera camera, RenderTarget target)
     {
@@ -31,12 +31,13 @@ internal sealed class SceneDrawer : IDisposable
         view.LookThrough(camera);
         meshes.FreeUnseen(view);
         list.Gather(world, view);
-        sky.Prepare(view);
+        if (HasSky)
+            sky.Prepare(view);
         foreach (var canvas in list.Canvases)
             Add(canvas);
         quads.Discard();
 
-        Shadows.Draw(world, view, list.MovingCasters);
+        shadows.Draw(world, view, list.MovingCasters);
         target.Bind();
         gpu.SetSolid(true);
         gpu.Gl.Clear(
@@ -59,13 +60,13 @@ internal sealed class SceneDrawer : IDisposable
         meshes.Clear();
         surfaces.Forget();
         canvases.Forget();
-        Shadows.Forget();
+        shadows.Forget();
     }
 
     public void Dispose()
     {
         Forget();
-        Shadows.Dispose();
+        shadows.Dispose();
         sky.Dispose();
         quads.Dispose();
     }

@@ -5,25 +5,25 @@ namespace Lomia.Desktop;
 /// <summary>The depth of what the sun sees in a square of the world.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Side = 2048;
     public const int TextureUnitNumber = 1;
 
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private readonly uint side;
     private readonly uint texture;
     private readonly uint framebuffer;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, int side)
     {
-        (this.gl, texture, framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
+        (this.gl, this.side, texture, framebuffer) = (gl, (uint)side, gl.GenTexture(), gl.GenFramebuffer());
         BindForReading();
         gl.TexImage2D(
             Target,
             0,
             InternalFormat.DepthComponent16,
-            Side,
-            Side,
+            this.side,
+            this.side,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,
@@ -53,7 +53,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void BindForDrawing()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Side, Side);
+        gl.Viewport(0, 0, side, side);
     }
 
     /// <summary>Copies a part, given from -1 to 1, to the same place in another map.</summary>
@@ -82,9 +82,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteTexture(texture);
     }
 
-    private static (int X, int Y) Texel(Vector2 point, float margin)
+    private (int X, int Y) Texel(Vector2 point, float margin)
     {
-        var texel = Vector2.Clamp((point + Vector2.One) * (Side / 2f) + new Vector2(margin), default, new(Side));
+        var texel = Vector2.Clamp((point + Vector2.One) * (side / 2f) + new Vector2(margin), default, new(side));
         return ((int)texel.X, (int)texel.Y);
     }
 }

@@ -6,9 +6,11 @@ namespace Lomia.Desktop;
 /// Keeps the scenery's shadows in one map, and each frame stamps those of moving things on a copy of it,
 /// so that a pixel looks up a single map. The next map is drawn a little each frame as the view moves on.
 /// </summary>
-internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
+internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : IDisposable
 {
     private const int TrianglesAFrame = 8000;
+
+    private const float Ahead = 0.62f;
 
     // Shares of the reach by which the view may stray before a new map is begun, and before it is needed at once.
     private const float Stale = 0.16f;
@@ -17,20 +19,14 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
 
     private readonly Queue<MeshRenderer> waiting = [];
     private readonly List<Rect> stamped = [];
-    private ShadowMap next = new(gpu.Gl);
+    private ShadowMap next = new(gpu.Gl, range.Texels);
     private SunView nextSun;
     private bool isDrawingNext;
     private int drawnOfFirstWaiting;
 
     public SunView Sun { get; private set; }
-    public ShadowMap OfScenery { get; private set; } = new(gpu.Gl);
-    public ShadowMap OfAll { get; } = new(gpu.Gl);
-
-    /// <summary>The middle of the shadowed square, if it is not to be ahead of the camera.</summary>
-    public Vector3? Focus { get; set; }
-
-    /// <summary>Half the side of the shadowed square.</summary>
-    public float Reach { get; set; } = 40f;
+    public ShadowMap OfScenery { get; private set; } = new(gpu.Gl, range.Texels);
+    public ShadowMap OfAll { get; } = new(gpu.Gl, range.Texels);
 
     public void Forget() => (Sun, isDrawingNext) = (default, false);
 
@@ -66,10 +62,10 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes) : IDisposable
     private void FollowView(World world, View view)
     {
         var toSun = world.Scene.Atmosphere.ToSun;
-        var center = Focus ?? view.Eye + view.Forward * (Reach * 0.62f);
-        var strayed = Sun.ToSun == default ? Lost : Vector3.Distance(center, Sun.Center) / Reach;
+        var center = range.Focus ?? view.Eye + view.Forward * (range.Reach * Ahead);
+        var strayed = Sun.ToSun == default ? Lost : Vector3.Distance(center, Sun.Center) / range.Reach;
         if (strayed >= Lost || !isDrawingNext && (strayed > Stale || toSun != Sun.ToSun))
-            BeginNext(world, new(center, Reach, toSun));
+            BeginNext(world, new(center, range, toSun));
         if (!isDrawingNext)
             return;
 

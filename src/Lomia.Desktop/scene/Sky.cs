@@ -55,12 +55,14 @@ internal sealed class Sky(Gpu gpu) : IDisposable
                 i * (360f / CloudCount)
                 + 2f * MathF.Sin(i * 7f)
                 + (float)(time * DegreesASecond * (1f + 0.3f * nearness) % 360);
-            var turn = Quaternion.Euler(-4.5f - nearness * (5f + 14f * nearness), heading, 0f);
-            if (Vector3.Dot(turn * Vector3.Forward, view.Forward) < 0.3f)
+            var direction = Quaternion.Euler(-4.5f - nearness * (5f + 14f * nearness), heading, 0f) * Vector3.Forward;
+            var depth = Vector3.Dot(direction, view.Forward);
+            if (depth < 0.3f)
                 continue;
             var kind = i % clouds.Length;
             var size = Clouds.All[kind].Size * (0.0002f + 0.00026f * nearness);
-            var plane = Matrix4x4.CreateTranslation(Vector3.Forward) * Matrix4x4.CreateFromQuaternion(turn);
+            // Square to the view, their bases stay level at the sides of the picture.
+            var plane = Matrix4x4.CreateFromQuaternion(view.Rotation) * Matrix4x4.CreateTranslation(direction / depth);
             quads.Add(clouds[kind], new(-size / 2f, size), plane, light.WithAlpha(0.75f + 0.6f * nearness));
         }
         quads.Flush(view.SkyToClip);

@@ -19,6 +19,11 @@ uniform vec3 eye;
 uniform vec2 hazeRange; // start, 1 / length
 uniform vec2 wind;      // phase, strength
 
+// A corner with no normal faces up, rather than turning its triangles black.
+vec3 worldNormal() {
+    return normalize(mat3(normalToWorld) * normal + vec3(0.0, 1e-6, 0.0));
+}
+
 vec3 swayed(vec3 place) {
 #ifdef SWAYING
     vec2 gust = waves((mat3x2(0.21, 0.47, 0.04, 0.19, 0.03, 0.23) * vec3(wind.x, place.xz)).xyxy).xy;

@@ -10,7 +10,7 @@ void main() {
     vec3 away = place - eye;
     float depth = length(away);
     float reach = min(clamp(width.x, width.y * depth, width.z * depth), 3.0 * width.x) * finish.y;
-    vec3 outward = normalize(mat3(normalToWorld) * normal);
+    vec3 outward = worldNormal();
     // Set back a little, the hull draws the silhouette without scribbling in every fold.
     gl_Position = toClip * vec4(place + (outward + away * (1.2 / depth)) * reach, 1.0);
     ink = mix(color.rgb * vec3(0.26, 0.18, 0.18) + vec3(0.09, 0.045, 0.04), halo.rgb, halo.a);

@@ -16,7 +16,7 @@ uniform vec2 mood; // anger, glow
 
 void main() {
     vec3 place = (toWorld * vec4(position, 1.0)).xyz;
-    vec3 outward = normalize(mat3(normalToWorld) * normal);
+    vec3 outward = worldNormal();
     gl_Position = toClip * vec4(swayed(place), 1.0);
     float facing = dot(outward, toSun);
     air = vec2(facing * 3.2 + 0.1, hazeAt(gl_Position.w));

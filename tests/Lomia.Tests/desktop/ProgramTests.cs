@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Lomia.Game;
+using static Lomia.Tests.VirtualDesktop;
+
+namespace Lomia.Tests;
+
+/// <summary>Starts the real program on a virtual screen and works it with real keys and clicks.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly string GameFile = Path.Combine(AppContext.BaseDirectory, "Lomia.Desktop.dll");
+
+    private readonly VirtualDesktop desktop = new();
+
+    [LinuxFact]
+    public void TheMenuAnswersKeysAndClicksAndKeepsItsSwitchesAcrossLaunches()
+    {
+        // The same game without a window tells where things are on the screen.
+        var twin = LomiaGame.Start(new HeadlessPlatform(), seed: 0);
+        twin.ScreenSize = new(Width, Height);
+        twin.Play(3f);
+        var menu = twin.Find<MainMenuController>();
+        var gear = FromTop(menu.settingsButton.ScreenRect.Center);
+        twin.Click(menu.settingsButton.ScreenRect.Center);
+        twin.Play(2f);
+        var sound = FromTop(menu.soundButton.ScreenRect.Center);
+        var play = FromTop(twin.MainCamera.WorldToScreen(twin.FindNamed("PlayControl")!.Transform.Position).XY);
+
+        foreach (var switchedTo in (int[])[0, 1])
+        {
+            var game = Launch(("SDL_AUDIO_DRIVER", "none-such"));
+            Until("the menu, on the whole screen", () => WindowSize() == $"{Width}x{Height}" && IsButton(gear));
+            Click(gear);
+            // A slow machine may still be sliding the buttons out, and ignore a click meanwhile.
+            Until(
+                "the sound switch",
+                () => StoredSound() == switchedTo,
+                () => ClickAndWait(sound, () => StoredSound() == switchedTo)
+            );
+            Until("the episode page", () => !IsButton(gear), () => Click(play));
+
+            desktop.Do("key Escape");
+            Until("a window", () => WindowSize() == "1280x720");
+            desktop.Do("key alt+F4");
+            var log = LogAtExit(game);
+            Assert.True(game.ExitCode == 0, string.Join('\n', log));
+            Assert.Single(log, line => line.StartsWith("No audio device"));
+            Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
+        }
+    }
+
+    [LinuxFact]
+    public void WhatTheMachineLacksIsSaidInOneLine()
+    {
+        foreach (
+            var (name, value, lack) in new[]
+            {
+                ("DISPLAY", "", "display"),
+                ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3"),
+            }
+        )
+        {
+            var game = Launch((name, value));
+            Assert.Contains(lack, Assert.Single(LogAtExit(game), line => line.StartsWith("Lomia")));
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+
+    public void Dispose() => desktop.Dispose();
+
+    private static Vector2 FromTop(Vector2 point) => Vector2.Round(point.WithY(Height - point.Y));
+
+    private static string[] LogAtExit(Process game)
+    {
+        var log = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(Patience), "The game did not exit.");
+        return log.Result.Split('\n');
+    }
+
+    private Process Launch(params (string, string)[] environment) => desktop.Start("dotnet", [GameFile], environment);
+
+    private string WindowSize() => desktop.Do("search --name ^Lomia.Game.2$ getwindowgeometry").Split(' ')[^1];
+
+    private int StoredSound() =>
+        new SettingsStore(Path.Combine(desktop.Home, "LomiaGame2"), new(_ => { })).GetInt(AudioManager.SoundSetting, 1);
+
+    /// <summary>Whether the marigold of a round button lies beside its icon.</summary>
+    private bool IsButton(Vector2 center) =>
+        desktop.ColorAt(center + new Vector2(30f, 0f)) is { R: > 0.9f, G: > 0.6f and < 0.85f, B: < 0.3f };
+
+    private void Click(Vector2 point) => desktop.Do($"mousemove {point.X} {point.Y} click 1");
+
+    private void ClickAndWait(Vector2 point, Func<bool> answered)
+    {
+        Click(point);
+        for (var wait = 0; wait < 30 && !answered(); wait++)
+            Thread.Sleep(100);
+    }
+}
