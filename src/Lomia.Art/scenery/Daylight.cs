@@ -30,7 +30,7 @@ public static class Daylight
         Morning with
         {
             ToSun = new Vector3(0.68f, 0.5f, -0.56f).Normalized,
-            Sunlight = new(1.13f, 1f, 0.8f),
+            Sunlight = new(1.1f, 1f, 0.86f),
             Shade = new(0.7f, 0.66f, 0.8f),
             SkyTop = Color.Hex(0x6BB0EA),
             SkyHorizon = Color.Hex(0xFFE6B5),

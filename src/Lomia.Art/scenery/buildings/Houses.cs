@@ -67,12 +67,20 @@ public static class Houses
                 {
                     draft.Wall(floor + new Vector3(side * 5.65f, 0f, 1f), new(0.5f, height - 0.3f, 5f), walls * 0.96f);
                     draft.Post(floor + new Vector3(side * 5.65f, 0f, -2.6f), height - 0.4f);
+                    draft.Pole(new(side * 1.9f, 6.3f, -2.7f), new(side * 1.9f, 6.3f, 3.3f), 0.1f, Palette.Bamboo);
+                    using var inside = draft.Mesh.At(
+                        floor + new Vector3(side * 5.4f, 0f, 0.9f),
+                        new Vector3(0f, side * 90f, 0f)
+                    );
+                    draft.Border(Vector3.Left * 2.2f, 4.4f);
+                    draft.Put(Furniture.WallHanging(side > 0f ? 1 : 0), Vector3.Up * 3.2f);
                 }
                 if (tin)
                     draft.TinRoof(new(0f, 6.4f, 0.6f), new(13.4f, 7.6f), 2.6f, Palette.Tin);
                 else
                     draft.ThatchRoof(new(0f, 6.8f, 0.6f), new(14.2f, 8.4f), 3f);
                 draft.Put(Furniture.Shelf(), new(3.4f, 3.3f, 3.1f));
+                draft.Put(Furniture.HangingPots(), new(-4.7f, 6.3f, 2.4f));
                 if (!furnished)
                     return;
                 draft.Put(Furniture.Bed(), BedTop.WithY(FloorHeight));
@@ -142,6 +150,8 @@ public static class Houses
                     draft.Border(floor.WithX(-2.35f), 4.7f);
             }
         }
+        using (draft.Mesh.At(new(0f, 3f, 2.9f), new Vector3(0f, 180f, 0f)))
+            draft.Window(default, woodwork);
         if (painted)
             draft.Border(new(-4.3f, FloorHeight, FrontWall), 8.6f);
         using (draft.Glowing(0.72f))
@@ -179,7 +189,6 @@ public static class Houses
         {
             draft.Post(new(x, 0f, -1.9f), 4.3f);
             draft.Post(new(x, 0f, 2.3f), 4.3f);
-            
         }
     }
 }

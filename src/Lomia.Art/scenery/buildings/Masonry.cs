@@ -95,7 +95,7 @@ public static class Masonry
         {
             if (!draft.Fine)
                 return;
-            using var glow = draft.Glowing(0.6f);
+            using var glow = draft.Glowing(0.85f);
             draft.Plate(start + new Vector3(length / 2f, 0.3f, 0f) + Proud * 0.5f, length, 0.6f, Color.Hex(0xC2683C));
             var count = (int)(length / 0.55f);
             for (var i = 0; i < count; i++)
@@ -109,7 +109,7 @@ public static class Masonry
         /// <summary>A flower painted in rice paste.</summary>
         public void Rosette(Vector3 center, float radius)
         {
-            using var glow = draft.Glowing(0.6f);
+            using var glow = draft.Glowing(0.85f);
             for (var i = 0; draft.Fine && i < 8; i++)
             {
                 var way = new Vector3(float.SinPi(i / 4f), float.CosPi(i / 4f), 0f) * radius;
@@ -142,11 +142,7 @@ public static class Masonry
         public void Wattle(Vector3 foot, float width, float height)
         {
             using var glow = draft.Glowing(0.75f);
-            draft.Box(
-                foot + Vector3.Up * height / 2f,
-                new(width, height, 0.16f),
-                Color.Hex(0xD9AC5E), 0.05f
-            );
+            draft.Box(foot + Vector3.Up * height / 2f, new(width, height, 0.16f), Color.Hex(0xD9AC5E), 0.05f);
             draft.Solid(foot + Vector3.Up * height / 2f, new(width, height, 0.3f));
             var (columns, rows) = ((int)(width / 0.5f), (int)(height / 0.27f));
             for (var row = 0; draft.Fine && row < rows; row++)
@@ -158,7 +154,9 @@ public static class Masonry
                             (row + 0.5f) * height / rows,
                             -0.1f
                         ),
-                    0.6f, 0.23f, Color.Hex(0xF0CE84)
+                    0.6f,
+                    0.23f,
+                    Color.Hex(0xF0CE84)
                 );
         }
     }

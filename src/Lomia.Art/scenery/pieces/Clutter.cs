@@ -13,13 +13,17 @@ public static class Clutter
             draft =>
             {
                 var color = draft.Choose(Palette.Clay, Color.Hex(0xEDB63C), Color.Hex(0xA9502F));
-                using var glow = draft.Glowing(0.2f);
+                using var glow = draft.Glowing(0.45f);
                 draft.Mesh.Lathe(
                     [
                         new(0.24f, 0f),
-                        new(0.42f, 0.13f), new(0.52f, 0.3f), new(0.54f, 0.5f),
+                        new(0.42f, 0.13f),
+                        new(0.52f, 0.3f),
+                        new(0.54f, 0.5f),
                         new(0.52f, 0.56f),
-                        new(0.5f, 0.63f), new(0.38f, 0.78f), new(0.2f, 0.88f),
+                        new(0.5f, 0.63f),
+                        new(0.38f, 0.78f),
+                        new(0.2f, 0.88f),
                         new(0.31f, 1.07f),
                         new(0f, 0.95f),
                     ],
@@ -27,7 +31,9 @@ public static class Clutter
                         (place, uv) =>
                             uv.Y == 1f ? Masonry.Gloom
                             : place.Y == 0.56f ? Palette.Cream
-                            : color * (0.8f + place.Y * 0.35f)), 12
+                            : color * (0.8f + place.Y * 0.35f)
+                    ),
+                    12
                 );
                 draft.Solid(0.9f, 1f, 0.9f);
             }

@@ -63,6 +63,34 @@ public static class Furniture
             }
         );
 
+    /// <summary>A stitched cloth, 2 by 1.6, for a wall at z = 0.</summary>
+    public static Piece WallHanging(int seed = 0) =>
+        Piece.Small(
+            seed % 2,
+            draft =>
+            {
+                using var glow = draft.Glowing(0.7f);
+                var (cloth, hem) = draft.Choose((Palette.Teal, Palette.Marigold), (Palette.Red, Palette.Cream));
+                draft.Plate(Vector3.Back * 0.02f, 2f, 1.6f, hem);
+                draft.Plate(Vector3.Back * 0.04f, 1.75f, 1.35f, cloth);
+                draft.Rosette(Vector3.Back * 0.04f, 0.52f);
+                draft.Pole(new(-1.2f, 0.82f, -0.06f), new(1.2f, 0.82f, -0.06f), 0.05f, Palette.Wood);
+            }
+        );
+
+    /// <summary>Two pots in a jute sling that hangs 2.6 below the origin.</summary>
+    public static Piece HangingPots() =>
+        Piece.Small(
+            0,
+            draft =>
+            {
+                draft.Put(Clutter.Pot(0), Vector3.Down * 2.6f, 0f, 0.7f);
+                draft.Put(Clutter.Pot(1), Vector3.Down * 1.9f, 0f, 0.48f);
+                for (var i = 0; i < 3; i++)
+                    draft.Pole(Solids.Outward(i / 3f) * 0.4f + Vector3.Down * 2.3f, default, 0.025f, Palette.Ink, 3);
+            }
+        );
+
     public static Piece Trunk() =>
         Piece.Small(
             0,
@@ -123,6 +151,7 @@ public static class Furniture
 
     private static void Table(Draft draft, Vector3 size, Color wood)
     {
+        using var glow = draft.Glowing(0.45f);
         draft.Box(Vector3.Up * (size.Y - 0.08f), size.WithY(0.16f), wood, 0.06f);
         foreach (var x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
         foreach (var z in (ReadOnlySpan<float>)[-0.36f, 0.36f])

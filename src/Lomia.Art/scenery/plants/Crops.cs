@@ -23,7 +23,7 @@ public static class Crops
             {
                 var (low, high) = draft.Choose(
                     (0x2C8F48u, 0xA5E24Au),
-                    (0xB5AE3Eu, 0xF7D867u),
+                    (0x9CA338u, 0xF7D867u),
                     (0x62A53Au, 0xFFE22Eu),
                     (0x9A7A45u, 0x86BF4Cu)
                 );
@@ -142,20 +142,25 @@ public static class Crops
         draft.Mesh.Surface(
             5,
             2,
-            (u, v) => new((u * 2f - 1f) * Half, v == 0.5f && u is > 0f and < 1f ? 0.7f : 0.04f, z + (v - 0.5f) * 1.5f),
+            (u, v) =>
+                new(
+                    (u * 2f - 1f) * Half,
+                    v == 0.5f && u is > 0f and < 1f ? (flowering ? 0.6f : 0.3f) : 0.04f,
+                    z + (v - 0.5f) * 1.5f
+                ),
             Paint.Rising(0f, colors.Dark, 0.75f, colors.Light)
         );
         for (var x = 0.3f - Half; x < Half; x += 0.62f)
         {
-            var root = new Vector3(x, 0.1f, z + draft.Grain.Spread(0.35f));
+            var root = new Vector3(x, 0.05f, z + draft.Grain.Spread(0.35f));
             draft.Sheaf(
                 root,
-                flowering ? 1 : 3,
-                flowering ? 1f : 1.35f,
-                0.17f,
+                flowering ? 1 : 5,
+                flowering ? 1f : 1.2f,
+                0.2f,
                 colors.At(flowering ? 0f : 0.25f),
                 colors.At(flowering ? 0.2f : 1f),
-                0.3f
+                0.55f
             );
             for (var i = 0; flowering && i < 2; i++)
             {
