@@ -8,6 +8,11 @@ internal sealed class PictureCache(Gpu gpu)
     private const float LongestSide = 2560f;
     private const float LongestTileSide = 512f;
     private const float SmallestScale = 0.1f;
+    private const float Blurriest = 0.88f;
+    private const float Finest = 1.4f;
+    private const float SmallestSprite = 256f;
+    private const float LargestSprite = 512f;
+    private const float SpriteScreenHeight = 720f;
 
     private readonly Dictionary<Picture, List<(float Scale, Texture Texture)>> shown = [];
     private readonly Dictionary<Picture, Texture> tiles = [];
@@ -17,12 +22,28 @@ internal sealed class PictureCache(Gpu gpu)
 
     public SKBitmap Paint(Picture picture, Vector2 pixels) => SkiaPainter.Paint(picture, pixels, Studio);
 
-    /// <summary>For a picture on a canvas: any painting near enough in size will do.</summary>
-    public Texture About(Picture picture, float scale) => Find(picture, scale, least: 0.88f, most: 1.4f);
+    /// <summary>At a number of pixels for each of its units; any painting near enough in size will do.</summary>
+    public Texture About(Picture picture, float scale)
+    {
+        scale = float.MinNumber(float.MaxNumber(scale, SmallestScale), LongestSide / SideOf(picture));
+        if (!shown.TryGetValue(picture, out var paintings))
+            shown[picture] = paintings = [];
+        foreach (var painting in paintings)
+            if (painting.Scale / scale is >= Blurriest and <= Finest)
+                return painting.Texture;
+        paintings.Add((scale, Upload(picture, picture.Size * scale, repeats: false)));
+        return paintings[^1].Texture;
+    }
 
-    /// <summary>For a picture whose size keeps changing: it is painted anew only when it has doubled.</summary>
-    public Texture AtLeast(Picture picture, float scale) =>
-        Find(picture, MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale))), least: 1f, most: float.MaxValue);
+    /// <summary>For a picture in the world: its size keeps changing, so one generous painting serves at every distance.</summary>
+    public Texture Sprite(Picture picture, float screenHeight) =>
+        About(
+            picture,
+            Math.Clamp(SideOf(picture), SmallestSprite, LargestSprite)
+                / SideOf(picture)
+                * screenHeight
+                / SpriteScreenHeight
+        );
 
     /// <summary>For a picture that repeats over a mesh.</summary>
     public Texture Tiled(Picture picture) =>
@@ -56,20 +77,7 @@ internal sealed class PictureCache(Gpu gpu)
     private static float TileSide(float side) =>
         MathF.Min(LongestTileSide, BitOperations.RoundUpToPowerOf2((uint)side));
 
-    private Texture Find(Picture picture, float scale, float least, float most)
-    {
-        scale = float.MinNumber(
-            float.MaxNumber(scale, SmallestScale),
-            LongestSide / MathF.Max(picture.Size.X, picture.Size.Y)
-        );
-        if (!shown.TryGetValue(picture, out var paintings))
-            shown[picture] = paintings = [];
-        foreach (var painting in paintings)
-            if (painting.Scale >= scale * least && painting.Scale <= scale * most)
-                return painting.Texture;
-        paintings.Add((scale, Upload(picture, picture.Size * scale, repeats: false)));
-        return paintings[^1].Texture;
-    }
+    private static float SideOf(Picture picture) => MathF.Max(picture.Size.X, picture.Size.Y);
 
     private Texture Upload(Picture picture, Vector2 pixels, bool repeats)
     {

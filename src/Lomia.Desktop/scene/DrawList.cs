@@ -80,18 +80,16 @@ internal sealed class DrawList(PictureCache pictures)
     private void AddPicture(Renderer renderer, in Bounds bounds, View view)
     {
         // The nudge keeps pictures at one depth in the order in which they were made.
-        var depth = view.DepthOf(bounds.Center);
-        var order = (SeeThrough.Count + OnTop.Count) * 1e-4f - depth;
-        var pixelsPerUnit = view.HeightInPixels / (view.Height * MathF.Max(depth, 1f));
+        var order = (SeeThrough.Count + OnTop.Count) * 1e-4f - view.DepthOf(bounds.Center);
         switch (renderer)
         {
             case SpriteRenderer { Sprite: { } picture, Color.A: > 0f } sprite:
-                var scale = pixelsPerUnit * MathF.Max(1f, MathF.Abs(sprite.Transform.Scale.Y)) / sprite.PixelsPerUnit;
-                (sprite.OnTop ? OnTop : SeeThrough).Add(new(sprite, pictures.AtLeast(picture, scale), order));
+                (sprite.OnTop ? OnTop : SeeThrough).Add(
+                    new(sprite, pictures.Sprite(picture, view.HeightInPixels), order)
+                );
                 break;
             case ParticleBurst { IsPlaying: true } burst:
-                var size = pixelsPerUnit * MathF.Max(burst.StartSize, burst.EndSize);
-                SeeThrough.Add(new(burst, pictures.AtLeast(burst.Sprite, size / burst.Sprite.Size.Y), order));
+                SeeThrough.Add(new(burst, pictures.Sprite(burst.Sprite, view.HeightInPixels), order));
                 break;
             case WorldCanvas canvas:
                 (canvas.OnTop ? OnTop : SeeThrough).Add(new(canvas, null, order));

@@ -31,7 +31,7 @@ internal sealed class Sky(Gpu gpu) : IDisposable
     public void Prepare(View view)
     {
         for (var i = 0; i < clouds.Length; i++)
-            clouds[i] = gpu.Pictures.AtLeast(Clouds.All[i], MathF.Min(1.5f, view.HeightInPixels / 1000f));
+            clouds[i] = gpu.Pictures.About(Clouds.All[i], view.HeightInPixels / Canvas.DesignedSize.Y * 0.75f);
     }
 
     public void Draw(View view, Atmosphere atmosphere, double time, QuadBatch quads)
