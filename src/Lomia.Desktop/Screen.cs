@@ -79,7 +79,6 @@ public sealed class Screen : IDisposable
         if (world != shown)
             Follow(world);
         gpu.Count = default;
-        gpu.Pictures.Tidy();
         for (var i = 0; i < world.Canvases.Count; i++)
             canvases.Add(world.Canvases[i].Object, world.Canvases[i].ScaleFactor);
 
@@ -99,6 +98,7 @@ public sealed class Screen : IDisposable
             Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / target.Size, 0f))
                 * Matrix4x4.CreateTranslation(-1f, -1f, 0f)
         );
+        gpu.Pictures.Tidy();
     }
 
     private void Follow(World? world)
@@ -113,6 +113,6 @@ public sealed class Screen : IDisposable
     {
         scene.Forget();
         canvases.Forget();
-        gpu.Pictures.Clear();
+        gpu.Pictures.LeaveScene();
     }
 }

@@ -17,6 +17,7 @@ internal sealed class PictureCache(Gpu gpu)
     private readonly Dictionary<Picture, List<(float Scale, Texture Texture)>> shown = [];
     private readonly Dictionary<Picture, Texture> tiles = [];
     private readonly List<Texture> dropped = [];
+    private readonly HashSet<Picture> leftOver = [];
 
     public PhotoStudio Studio { get; } = new(gpu);
 
@@ -26,6 +27,7 @@ internal sealed class PictureCache(Gpu gpu)
     public Texture About(Picture picture, float scale)
     {
         scale = float.MinNumber(float.MaxNumber(scale, SmallestScale), LongestSide / SideOf(picture));
+        leftOver.Remove(picture);
         if (!shown.TryGetValue(picture, out var paintings))
             shown[picture] = paintings = [];
         foreach (var painting in paintings)
@@ -58,19 +60,22 @@ internal sealed class PictureCache(Gpu gpu)
             dropped.AddRange(paintings.Select(painting => painting.Texture));
     }
 
-    /// <summary>Frees what only the last frame needed.</summary>
+    /// <summary>Frees what the frame just drawn was the last to need.</summary>
     public void Tidy()
     {
+        foreach (var picture in leftOver)
+            Drop(picture);
+        leftOver.Clear();
         dropped.ForEach(static texture => texture.Dispose());
         dropped.Clear();
     }
 
-    public void Clear()
+    /// <summary>Lets go of everything but what the next frame still shows, such as a loading page.</summary>
+    public void LeaveScene()
     {
-        shown.Keys.ToList().ForEach(Drop);
+        leftOver.UnionWith(shown.Keys);
         dropped.AddRange(tiles.Values);
         tiles.Clear();
-        Tidy();
         Studio.Clear();
     }
 

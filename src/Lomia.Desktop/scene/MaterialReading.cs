@@ -19,6 +19,9 @@ internal static class MaterialReading
             }
         }
 
+        /// <summary>The glow from 0 to 1: a faint one shows at once, and a strong one never overshoots.</summary>
+        public float Radiance => 1f - MathF.Exp(-2.5f * MathF.Max(0f, material.GetFloat(Material.Glow)));
+
         public string PictureSlot =>
             material.GetTexture(Material.AlbedoAlpha) is null ? Material.Albedo : Material.AlbedoAlpha;
     }

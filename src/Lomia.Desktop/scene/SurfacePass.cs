@@ -10,7 +10,7 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
     // Shares of the view's height.
     private const float ThinnestOutline = 1.25f / 720f;
     private const float ThickestOutline = 3f / 720f;
-    private const float HaloWidth = 5f / 720f;
+    private const float HaloWidth = 7f / 720f;
     private static readonly Color Halo = Color.Hex(0xFFF27A);
 
     private readonly Dictionary<Material, (float Pace, double Lead)> paces = [];
@@ -32,7 +32,7 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
         var features = FeaturesOf(material, placed) | (texture is null ? 0 : Features.Textured);
         var program = Use("surface", features, material, placed);
         program.Set("tint", material.Color);
-        program.Set("mood", new Vector2(Maths.Clamp01(material.GetFloat(Material.AngryMeter)), GlowOf(material)));
+        program.Set("mood", new Vector2(Maths.Clamp01(material.GetFloat(Material.AngryMeter)), material.Radiance));
         program.Set("covering", material.Shader == Shader.Additive ? 0f : 1f);
         program.Set("offset", material.GetTextureOffset(material.PictureSlot));
         texture?.Bind();
@@ -40,24 +40,20 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
         (material.Outline > 0f ? shadows.OfScenery : shadows.OfAll).BindForReading();
         gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         placed.Mesh.Draw();
-        if (material.Shader == Shader.Lit && (material.Outline > 0f || GlowOf(material) > 0f))
+        if (material.Shader == Shader.Lit && (material.Outline > 0f || material.Radiance > 0f))
             DrawOutline(material, placed);
     }
-
-    private static float GlowOf(Material material) => material.GetFloat(Material.Glow) > 0f ? 1f : 0f;
 
     private void DrawOutline(Material material, in PlacedMesh placed)
     {
         var program = Use("outline", placed.Mesh.Sways ? Features.Swaying : 0, material, placed);
-        var glow = GlowOf(material);
-        var halo = HaloWidth * (1f + 0.25f * (float)Math.Sin(time * 6));
-        var (least, most) = glow > 0f ? (halo, halo) : (ThinnestOutline, ThickestOutline);
-        least = MathF.Max(least, 1f / view.HeightInPixels);
+        var glow = material.Radiance;
+        var least = MathF.Max(float.Lerp(ThinnestOutline, HaloWidth, glow), 1f / view.HeightInPixels);
         program.Set(
             "width",
-            new Vector3(material.Outline + glow, least * view.Height, MathF.Max(least, most) * view.Height)
+            new Vector3(material.Outline + glow, least * view.Height, MathF.Max(least, ThickestOutline) * view.Height)
         );
-        program.Set("halo", Halo.WithAlpha(glow));
+        program.Set("halo", Halo.WithAlpha(MathF.Min(1f, 3f * glow)));
         gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         placed.Mesh.DrawOutlined();
     }
