@@ -10,16 +10,28 @@ public sealed record Sitter(Action<SceneObject> Dress, float X, float Y, float S
     private const float SeenFromAbove = -7f;
 
     /// <summary>Someone holding a stance.</summary>
-    public static Action<SceneObject> Posing(Func<SceneObject, Person> who, Func<Stance, Stance> pose, Expression? face = null) =>
+    public static Action<SceneObject> Posing(
+        Func<SceneObject, Person> who,
+        Func<Stance, Stance> pose,
+        Expression? face = null
+    ) =>
         root =>
         {
             var person = who(root).Show(face ?? Expression.Happy);
             person.Bag?.Active = false;
-            Freeze(person.Animator, Motion.Once("Pose", (0f, pose(person.Standing)), (0.1f, pose(person.Standing))), 0f);
+            Freeze(
+                person.Animator,
+                Motion.Once("Pose", (0f, pose(person.Standing)), (0.1f, pose(person.Standing))),
+                0f
+            );
         };
 
     /// <summary>An animal caught at a moment of one of its animator's states.</summary>
-    public static Action<SceneObject> Caught(Func<SceneObject, Animal> which, string state = "Idle", float seconds = 0f) =>
+    public static Action<SceneObject> Caught(
+        Func<SceneObject, Animal> which,
+        string state = "Idle",
+        float seconds = 0f
+    ) =>
         root =>
         {
             var animator = which(root).Animator;

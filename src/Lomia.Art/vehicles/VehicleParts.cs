@@ -85,7 +85,8 @@ internal static class VehicleParts
                 var straw = Paint.Along(Palette.Bamboo, Palette.Thatch * (1f + 0.05f * (i % 3)));
                 mesh.Plume(On(from, 0.95f), On(from + 0.24f, 1.14f), 0.42f, straw, On(from + 0.12f, 1f));
 
-                Vector3 On(float down, float radius) => (outward * float.SinPi(down) + Vector3.Up * float.CosPi(down)) * radius;
+                Vector3 On(float down, float radius) =>
+                    (outward * float.SinPi(down) + Vector3.Up * float.CosPi(down)) * radius;
             }
         }
 

@@ -10,6 +10,14 @@ public sealed class HintSheets : ISheets
         var pictures = new[] { typeof(Pointers), typeof(Keys), typeof(Guides) }
             .SelectMany(owner => owner.GetFields())
             .Select(field => (Picture)field.GetValue(null)!);
-        return [ContactSheet.Of("hints", columns: 6, cellSize: 280, [.. pictures.Select(picture => new Cell(picture.Name, picture))])];
+        return
+        [
+            ContactSheet.Of(
+                "hints",
+                columns: 6,
+                cellSize: 280,
+                [.. pictures.Select(picture => new Cell(picture.Name, picture))]
+            ),
+        ];
     }
 }

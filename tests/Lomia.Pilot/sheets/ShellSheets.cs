@@ -8,13 +8,22 @@ public sealed class ShellSheets : ISheets
 {
     private const int Fps = 30;
 
-    private static readonly (string Name, Vector2 Size)[] Windows = [("16x9", new(1280, 720)), ("4x3", new(1024, 768)), ("21x9", new(1680, 720))];
+    private static readonly (string Name, Vector2 Size)[] Windows =
+    [
+        ("16x9", new(1280, 720)),
+        ("4x3", new(1024, 768)),
+        ("21x9", new(1680, 720)),
+    ];
 
     public void Write(SheetFolder folder)
     {
         foreach (var (shape, size) in Windows)
         {
-            var world = LomiaGame.Start(new HeadlessPlatform(), seed: 1, [.. Enumerable.Repeat(new SceneRecipe("Episode", Episode), 5)]);
+            var world = LomiaGame.Start(
+                new HeadlessPlatform(),
+                seed: 1,
+                [.. Enumerable.Repeat(new SceneRecipe("Episode", Episode), 5)]
+            );
             world.ScreenSize = size;
             foreach (var (page, seconds) in Tour(world))
             {
@@ -74,7 +83,11 @@ public sealed class ShellSheets : ISheets
         VillageView.BuildSet(scene);
         new Stage(scene, episode: 1).Manage(
             new EpisodeManager { respawnPoints = [scene.Add("Start")], gamePlayScores = [20f, 20f, 20f, 20f, 20f] },
-            [.. new[] { Icons.Drop, Icons.Heart, Icons.Plus, Icons.Hourglass, Icons.Tick }.Select(icon => Theme.Badge(icon))]
+            [
+                .. new[] { Icons.Drop, Icons.Heart, Icons.Plus, Icons.Hourglass, Icons.Tick }.Select(icon =>
+                    Theme.Badge(icon)
+                ),
+            ]
         );
     }
 }

@@ -15,7 +15,7 @@ public sealed class VillageSheets : ISheets
             WholeEpisode,
             (new(60f, 6f, -16f), new(60f, 2f, 2f)),
             (new(115f, 7f, -17f), new(115f, 2.5f, 2f)),
- (new(230f, 5f, 0f), new(250f, 2f, 0f)),
+            (new(230f, 5f, 0f), new(250f, 2f, 0f)),
             (new(430f, 5f, 18f), new(450f, 2f, 20f)),
             (new(700f, 6f, 0f), new(720f, 1f, 0f)),
             (new(930f, 9f, 0f), new(950f, 7f, 0f))
@@ -47,7 +47,11 @@ public sealed class VillageSheets : ISheets
         var world = new World(new HeadlessPlatform());
         var watch = Stopwatch.StartNew();
         var scene = world.OpenScene(build);
-        var vertices = world.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh).Distinct().Sum(mesh => mesh.Vertices.Length);
+        var vertices = world
+            .FindAll<MeshRenderer>()
+            .Select(renderer => renderer.Mesh)
+            .Distinct()
+            .Sum(mesh => mesh.Vertices.Length);
         Console.WriteLine($"{name}: {vertices} vertices in {watch.ElapsedMilliseconds} ms");
         var camera = scene.Add("Camera").Add(new Camera()).Transform;
         foreach (var (i, (eye, target)) in views.Index())
@@ -55,7 +59,7 @@ public sealed class VillageSheets : ISheets
             camera.Position = eye;
             camera.LookAt(target);
             for (var frame = 0; frame < 6; frame++)
- world.Step(0.1f);
+                world.Step(0.1f);
             folder.Shoot(views.Length > 1 ? $"{name}-{i + 1}" : name, world);
         }
     }

@@ -12,7 +12,8 @@ public sealed class RidingTests
         var world = Worlds.Empty();
         var berth = new Berth(new(-0.456f, 0f, 0.178f), heading);
         var bicycle = Vehicles.Bicycle(world.Scene.Add("Bicycle"));
-        var father = Cast.Father(bicycle.Transform.Object.Child("Father", berth.At, new(0f, heading, 0f))).Pedals(Seats.Bicycle, berth);
+        var father = Cast.Father(bicycle.Transform.Object.Child("Father", berth.At, new(0f, heading, 0f)))
+            .Pedals(Seats.Bicycle, berth);
         Animator[] both = [bicycle.Animator, father.Animator];
         father.Animator.SetTrigger("CycleUp");
         world.Play(2f);
@@ -32,7 +33,11 @@ public sealed class RidingTests
             1f,
             eachFrame: () =>
             {
-                Worlds.AssertNear(Seats.Bicycle.Seat + Vector3.Up * father.Body.SeatDepth, bicycle.Body.ToLocal(hips.Position), 0.05f);
+                Worlds.AssertNear(
+                    Seats.Bicycle.Seat + Vector3.Up * father.Body.SeatDepth,
+                    bicycle.Body.ToLocal(hips.Position),
+                    0.05f
+                );
                 Worlds.AssertNear(pedal.Position, ankle.Position, 0.22f);
             }
         );

@@ -29,7 +29,9 @@ internal sealed class MenuPlayer
     /// <summary>Clicks twice, as children do, and waits.</summary>
     public void DoubleClick(Transform control, float thenWait = 0.4f)
     {
-        var point = control is CanvasRect rect ? rect.ScreenRect.Center : World.MainCamera.WorldToScreen(control.Position).XY;
+        var point = control is CanvasRect rect
+            ? rect.ScreenRect.Center
+            : World.MainCamera.WorldToScreen(control.Position).XY;
         Assert.True(new Rect(default, World.ScreenSize).Contains(point), $"{control.Object} is off the screen.");
         World.Click(point);
         World.Click(point);
@@ -78,7 +80,11 @@ internal sealed class MenuPlayer
                 Visits.Add(number);
                 var ground = scene.Add("Ground");
                 ground.Add(new BoxCollider { Center = Vector3.Down, Size = new(50f, 2f, 50f) });
-                new Stage(scene, number).Manage(new EpisodeManager { respawnPoints = [ground], gamePlayScores = [50f, 50f] }, Icons.Drop, Icons.Heart);
+                new Stage(scene, number).Manage(
+                    new EpisodeManager { respawnPoints = [ground], gamePlayScores = [50f, 50f] },
+                    Icons.Drop,
+                    Icons.Heart
+                );
             }
         );
 }

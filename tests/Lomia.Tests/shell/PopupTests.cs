@@ -19,7 +19,10 @@ public sealed class PopupTests
         player.World.Play(4f);
 
         Assert.Equal(fills, bar.stars.Select(star => star.FillAmount));
-        Assert.Equal(bar.objectiveSprites, bar.objectivePanel.Children.Select(slot => MenuPlayer.SpriteOf(slot.Children[0])));
+        Assert.Equal(
+            bar.objectiveSprites,
+            bar.objectivePanel.Children.Select(slot => MenuPlayer.SpriteOf(slot.Children[0]))
+        );
         Assert.All(bar.objectivePanel.Children, slot => Worlds.AssertNear(slot.Position, slot.Children[0].Position));
         Assert.Equal(before, bar.Transform.Children.Count);
     }
@@ -67,7 +70,10 @@ public sealed class PopupTests
         bar.ShowGameOverPopup();
         world.Play(1.2f);
         var popup = Assert.Single(world.FindAll<GameOverPopupScript>());
-        Assert.Equal((bar.defaultGameOverSprite, Vector2.Zero, 0.5f), (popup.failedImage.Sprite, popup.Object.Rect.AnchoredPosition, bar.menusBG.Alpha));
+        Assert.Equal(
+            (bar.defaultGameOverSprite, Vector2.Zero, 0.5f),
+            (popup.failedImage.Sprite, popup.Object.Rect.AnchoredPosition, bar.menusBG.Alpha)
+        );
 
         foreach (var seconds in new[] { 0.3f, 0.8f })
         {
@@ -90,7 +96,10 @@ public sealed class PopupTests
         player.World.Input.PostFocus(false);
         player.World.PlayFrame();
         Assert.False(player.Manager.isGamePaused);
-        Assert.Equal(["12%", "90%"], popup.objectivePanel.Children.Select(row => row.Object.FindInChildren<Label>()!.Text));
+        Assert.Equal(
+            ["12%", "90%"],
+            popup.objectivePanel.Children.Select(row => row.Object.FindInChildren<Label>()!.Text)
+        );
         Assert.Equal(0.5125f, popup.starBase.Children[0].Object.Get<Image>().FillAmount, 0.001f);
 
         player.DoubleClick(popup.nextButton, thenWait: 2f);

@@ -4,7 +4,8 @@ namespace Lomia.Tests;
 
 public sealed class SharingTests : IDisposable
 {
-    private const string Invitation = "Hi, I'm Lomia. Let’s play an adventurous 3D game to brave all the odds. " + ShareSettings.Link;
+    private const string Invitation =
+        "Hi, I'm Lomia. Let’s play an adventurous 3D game to brave all the odds. " + ShareSettings.Link;
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -22,7 +23,10 @@ public sealed class SharingTests : IDisposable
 
         player.DoubleClick(player.Menu.socialShareButton, thenWait: 2f);
         Assert.Equal(ShareSettings.Link, player.Platform.Clipboard);
-        Assert.Equal(onPhone ? [] : ["?app=lomia-game-2&link=https%3A%2F%2Fexample.org%2Flomia-game-2"], player.Platform.OpenedLinks.Select(link => link.Query));
+        Assert.Equal(
+            onPhone ? [] : ["?app=lomia-game-2&link=https%3A%2F%2Fexample.org%2Flomia-game-2"],
+            player.Platform.OpenedLinks.Select(link => link.Query)
+        );
         Assert.True(player.Menu.canTap && !player.Menu.linkCopiedToast.IsOn && player.World.Clock.TimeScale == 1f);
     }
 
@@ -40,7 +44,10 @@ public sealed class SharingTests : IDisposable
         Directory.Delete(picture);
         player.DoubleClick(popup.shareButton);
         Assert.True(popup.canTap);
-        Assert.Equal(player.Platform.CaptureScreen(), File.ReadAllBytes(Assert.Single(player.Platform.OpenedLinks).LocalPath));
+        Assert.Equal(
+            player.Platform.CaptureScreen(),
+            File.ReadAllBytes(Assert.Single(player.Platform.OpenedLinks).LocalPath)
+        );
         Assert.Equal(Invitation, player.Platform.Clipboard);
     }
 
@@ -50,7 +57,10 @@ public sealed class SharingTests : IDisposable
         var crashes = new CrashReporting(Path.Combine(folder, "crashes"));
         Assert.Equal(CrashReporting.DependencyStatus.Available, crashes.CheckAndFixDependencies());
         crashes.Report(new InvalidOperationException("The goat ate it."));
-        Assert.Contains("The goat ate it.", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(folder, "crashes")))));
+        Assert.Contains(
+            "The goat ate it.",
+            File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(folder, "crashes"))))
+        );
     }
 
     [Fact]

@@ -69,7 +69,13 @@ internal sealed class Beast : Anatomy
             SculptHead(mesh);
         using (Along(mesh, "Tail", "TailTip"))
         {
-            mesh.Tube([Rump, TailBend, Rump + Tail * 0.85f], Legs.Width * (Tail.Y > 0f ? 0.6f : 0.3f), Colors.Coat, 5, 4);
+            mesh.Tube(
+                [Rump, TailBend, Rump + Tail * 0.85f],
+                Legs.Width * (Tail.Y > 0f ? 0.6f : 0.3f),
+                Colors.Coat,
+                5,
+                4
+            );
             var tuft = Vector3.Lerp(TailBend, Rump + Tail * 0.85f, 0.6f);
             mesh.Plume(
                 tuft + (Rump + Tail * 0.85f - TailBend) * 0.95f,
@@ -138,7 +144,8 @@ internal sealed class Beast : Anatomy
                 mesh.Eye(EyeDirection * 0.96f, EyeDirection, 0.3f);
             using (On(mesh, "Brow" + side))
                 mesh.Tube(
-                    [new(0.32f, 0.68f, 0.68f), new(0.5f, 0.74f, 0.5f), new(0.68f, 0.66f, 0.34f)], 0.04f,
+                    [new(0.32f, 0.68f, 0.68f), new(0.5f, 0.74f, 0.5f), new(0.68f, 0.66f, 0.34f)],
+                    0.04f,
                     Colors.Points * 0.6f,
                     4,
                     2

@@ -179,6 +179,12 @@ internal static class BirdLooks
 
     private static void Scowl(MeshBuilder mesh, Color brows) =>
         mesh.BothSides(_ =>
-            mesh.Tube([new(0.32f, 0.42f, 0.92f), new(0.63f, 0.58f, 0.66f), new(0.82f, 0.62f, 0.28f)], 0.08f, brows, 4, 2)
+            mesh.Tube(
+                [new(0.32f, 0.42f, 0.92f), new(0.63f, 0.58f, 0.66f), new(0.82f, 0.62f, 0.28f)],
+                0.08f,
+                brows,
+                4,
+                2
+            )
         );
 }

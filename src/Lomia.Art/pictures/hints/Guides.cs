@@ -52,7 +52,11 @@ public static class Guides
         "ArrowTail",
         150,
         64,
-        p => p.Fill("M0,26 L150,2 V56 L0,32 Z", Engine.Ink.Linear(default, Cream.WithAlpha(0f), new(110, 0), Color.White))
+        p =>
+            p.Fill(
+                "M0,26 L150,2 V56 L0,32 Z",
+                Engine.Ink.Linear(default, Cream.WithAlpha(0f), new(110, 0), Color.White)
+            )
     );
 
     /// <summary>The arrow at the screen's edge that says which way to walk.</summary>

@@ -24,7 +24,12 @@ public static class Keys
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
 
     /// <summary>The four arrows at rest, which stand where a phone has its stick.</summary>
-    public static readonly Picture Arrows = new("Arrows", 380, 380, p => p.At(190, 150, () => PaintArrows(p, _ => Cream)));
+    public static readonly Picture Arrows = new(
+        "Arrows",
+        380,
+        380,
+        p => p.At(190, 150, () => PaintArrows(p, _ => Cream))
+    );
 
     private static Picture Pressed(params Key[] lit) =>
         new(

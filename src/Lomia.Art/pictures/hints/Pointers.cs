@@ -38,7 +38,8 @@ public static class Pointers
     private static void PaintMouse(Painter p, bool pressed)
     {
         p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f);
-        Shape body = "M0,122 C44,122 66,150 66,196 V240 C66,290 40,316 0,316 C-40,316 -66,290 -66,240 V196 C-66,150 -44,122 0,122 Z";
+        Shape body =
+            "M0,122 C44,122 66,150 66,196 V240 C66,290 40,316 0,316 C-40,316 -66,290 -66,240 V196 C-66,150 -44,122 0,122 Z";
         p.Raised(body, Cream.Lit(122, 316));
         p.Within(body, () => p.Fill(Shape.Box(-70, 118, 70, 92), (pressed ? Red : Marigold).Lit(122, 210)));
         p.Stroke("M0,124 V210 M-65,210 H65", Palette.Ink, 5f);

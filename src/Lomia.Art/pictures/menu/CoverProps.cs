@@ -58,7 +58,10 @@ internal static class CoverProps
 
     public static void SoapBubble(Painter p)
     {
-        p.Fill(Shape.Circle(0, 0, 30), Engine.Ink.Radial(default, 30, Color.White.WithAlpha(0.1f), Pink.Lighter(0.6f).WithAlpha(0.7f)));
+        p.Fill(
+            Shape.Circle(0, 0, 30),
+            Engine.Ink.Radial(default, 30, Color.White.WithAlpha(0.1f), Pink.Lighter(0.6f).WithAlpha(0.7f))
+        );
         p.Stroke(Shape.Circle(0, 0, 30), Color.White, 2.5f);
         p.Stroke("M-21,-7 A22,22 0 0 1 -6,-21", Color.White, 5f);
     }
@@ -109,14 +112,23 @@ internal static class CoverProps
     public static void Mango(Painter p)
     {
         p.Stroke("M0,-70 V-18", Palette.Ink, 3f);
-        p.Outlined("M0,-22 C28,-24 28,22 -6,30 C-16,32 -14,20 -18,8 C-22,-8 -16,-22 0,-22 Z", Engine.Ink.Linear(new(0, -22), Orange, new(0, 16), Thatch), 2f);
+        p.Outlined(
+            "M0,-22 C28,-24 28,22 -6,30 C-16,32 -14,20 -18,8 C-22,-8 -16,-22 0,-22 Z",
+            Engine.Ink.Linear(new(0, -22), Orange, new(0, 16), Thatch),
+            2f
+        );
         p.Shine(-6, -9, 6);
     }
 
     public static void Cage(Painter p)
     {
         p.Stroke("M0,-190 V-92", Palette.Ink, 4f);
-        p.Stick("M-66,70 V-20 C-66,-110 66,-110 66,-20 V70 M-38,70 V-20 Q-36,-78 0,-88 Q36,-78 38,-20 V70", Bamboo, 3.5f, 1.5f);
+        p.Stick(
+            "M-66,70 V-20 C-66,-110 66,-110 66,-20 V70 M-38,70 V-20 Q-36,-78 0,-88 Q36,-78 38,-20 V70",
+            Bamboo,
+            3.5f,
+            1.5f
+        );
         p.Outlined(Shape.Box(-76, 64, 152, 16, 8), Red.Lit(64, 80), Line);
         p.Ball(0, -92, 9, Red, 2f);
     }
@@ -159,7 +171,10 @@ internal static class CoverProps
         Shape bowl = "M-52,2 H52 Q48,44 0,44 Q-48,44 -52,2 Z";
         paintContents();
         p.Outlined(bowl, Bamboo.Lit(0, 44), Line);
-        p.Within(bowl, () => p.Stroke("M-52,18 H52 M-52,31 H52 M-30,2 l6,44 M-10,2 l2,44 M10,2 l-2,44 M30,2 l-6,44", Wood, 2f));
+        p.Within(
+            bowl,
+            () => p.Stroke("M-52,18 H52 M-52,31 H52 M-30,2 l6,44 M-10,2 l2,44 M10,2 l-2,44 M30,2 l-6,44", Wood, 2f)
+        );
         p.Stick("M-52,3 H52", Wood, 7f, 2f);
     }
 }

@@ -11,8 +11,20 @@ public static class CreditPictures
     [
         new("CreditTitle", Width, 420, p => p.Draw(TitleArt.Title, Middle, 220)),
         Board("Starring", "Lomia", "Didu, her brother", "Zizor, her parrot", "and everyone in the village"),
-        Board("Made by", "Lily Pond Stories", "Every picture, model, tune and sound", "was written in code for this game"),
-        Board("Built with", ".NET", "SDL 3 and SDL3-CS", "Silk.NET and OpenGL", "SkiaSharp and HarfBuzzSharp", "xUnit and CSharpier"),
+        Board(
+            "Made by",
+            "Lily Pond Stories",
+            "Every picture, model, tune and sound",
+            "was written in code for this game"
+        ),
+        Board(
+            "Built with",
+            ".NET",
+            "SDL 3 and SDL3-CS",
+            "Silk.NET and OpenGL",
+            "SkiaSharp and HarfBuzzSharp",
+            "xUnit and CSharpier"
+        ),
         Board("Lettering", "Quicksand", "Lohit Bengali"),
         Board("Thank you!", "For playing, and for taking care", "of the people you love"),
         new("CreditLogo", Width, 260, p => p.Draw(TitleArt.Logo, Middle, 130, 1.4f)),

@@ -17,7 +17,8 @@ public static class EpisodeTitles
         ("The Swan and the Wand", "রাজহাঁস আর জাদুর কাঠি"),
     ];
 
-    public static Picture English(int episode) => Title($"English{episode}", p => Write(p, Names[episode - 1].English, 38f));
+    public static Picture English(int episode) =>
+        Title($"English{episode}", p => Write(p, Names[episode - 1].English, 38f));
 
     /// <summary>Shows the English name on a machine that has no Bangla font.</summary>
     public static Picture Bangla(int episode) =>

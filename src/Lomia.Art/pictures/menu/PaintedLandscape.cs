@@ -11,7 +11,10 @@ internal static class PaintedLandscape
     extension(Painter p)
     {
         public void SkyDown(float horizon, uint top, uint bottom) =>
-            p.Fill(Shape.Box(0, 0, Reach, Reach), Engine.Ink.Linear(default, Color.Hex(top), new(0, horizon), Color.Hex(bottom)));
+            p.Fill(
+                Shape.Box(0, 0, Reach, Reach),
+                Engine.Ink.Linear(default, Color.Hex(top), new(0, horizon), Color.Hex(bottom))
+            );
 
         public void Sun(float x, float y, float radius, Color color)
         {
@@ -23,7 +26,11 @@ internal static class PaintedLandscape
             p.At(
                 x,
                 y,
-                () => p.Fill("M-46,16 A17,17 0 0 1 -40,-16 A24,24 0 0 1 4,-24 A20,20 0 0 1 36,-12 A15,15 0 0 1 46,16 Z", color ?? Color.White),
+                () =>
+                    p.Fill(
+                        "M-46,16 A17,17 0 0 1 -40,-16 A24,24 0 0 1 4,-24 A20,20 0 0 1 36,-12 A15,15 0 0 1 46,16 Z",
+                        color ?? Color.White
+                    ),
                 scale
             );
 
@@ -31,7 +38,10 @@ internal static class PaintedLandscape
         {
             var random = new RandomNumbers(seed);
             for (var i = 0; i < 22; i++)
-                p.Fill(Figures.Sparkle(random.Range(0f, width), random.Range(0f, height), random.Range(4f, 11f)), Cream);
+                p.Fill(
+                    Figures.Sparkle(random.Range(0f, width), random.Range(0f, height), random.Range(4f, 11f)),
+                    Cream
+                );
         }
 
         public void TreeLine(float y, float width, Color color, float size = 24f)
@@ -64,8 +74,25 @@ internal static class PaintedLandscape
                 () =>
                 {
                     p.Fill("M-7,0 Q-4,-80 15,-130 L23,-128 Q8,-80 7,0 Z", silhouette ?? Wood);
-                    foreach (var (tilt, left) in new[] { (-52f, false), (-10f, false), (30f, false), (56f, true), (12f, true), (-30f, true) })
-                        p.At(19, -130, () => p.Fill("M0,0 Q34,-30 70,12 Q34,-2 0,0 Z", (silhouette ?? Leaf).Lit(-20, 14)), 1f, tilt, left);
+                    foreach (
+                        var (tilt, left) in new[]
+                        {
+                            (-52f, false),
+                            (-10f, false),
+                            (30f, false),
+                            (56f, true),
+                            (12f, true),
+                            (-30f, true),
+                        }
+                    )
+                        p.At(
+                            19,
+                            -130,
+                            () => p.Fill("M0,0 Q34,-30 70,12 Q34,-2 0,0 Z", (silhouette ?? Leaf).Lit(-20, 14)),
+                            1f,
+                            tilt,
+                            left
+                        );
                     p.Fill(Shape.Circle(13, -123, 6) + Shape.Circle(25, -122, 6), silhouette ?? Palette.Ink);
                 },
                 scale,
@@ -82,7 +109,11 @@ internal static class PaintedLandscape
                     p.Outlined(Shape.Box(-54, -7, 108, 11, 5), Clay.Lighter(), 1.5f);
                     p.Fill(Shape.Box(-26, -44, 22, 36, 3), Teal);
                     p.Fill(Shape.Box(12, -42, 20, 16, 3), Palette.Ink);
-                    p.Outlined("M-64,-46 Q-52,-84 -26,-94 Q0,-100 26,-94 Q52,-84 64,-46 Q0,-60 -64,-46 Z", roof.Lit(-100, -46), 1.5f);
+                    p.Outlined(
+                        "M-64,-46 Q-52,-84 -26,-94 Q0,-100 26,-94 Q52,-84 64,-46 Q0,-60 -64,-46 Z",
+                        roof.Lit(-100, -46),
+                        1.5f
+                    );
                 },
                 scale
             );
@@ -95,7 +126,13 @@ internal static class PaintedLandscape
                 {
                     p.Fill(Shape.Oval(0, 0, 28, 8), Leaf);
                     foreach (var tilt in new[] { -55f, 55f, -26f, 26f, 0f })
-                        p.At(0, 0, () => p.Fill("M0,0 Q11,-12 0,-27 Q-11,-12 0,0 Z", Color.Hex(0xF58FB0).Lit(-20, 0)), 1f, tilt);
+                        p.At(
+                            0,
+                            0,
+                            () => p.Fill("M0,0 Q11,-12 0,-27 Q-11,-12 0,0 Z", Color.Hex(0xF58FB0).Lit(-20, 0)),
+                            1f,
+                            tilt
+                        );
                 },
                 scale
             );

@@ -18,7 +18,13 @@ public static class Portraits
         new(
             Posing(
                 Cast.Lomia,
-                s => s.Seated(0f).Feet(new(0.25f, 0.08f, 0.72f), -55f).Bend(-16).Look(4, 0, -10).Arm(Side.Right, 0.5f, 0.6f, 0.1f).Arm(Side.Left, 0.5f, -0.85f, -0.3f),
+                s =>
+                    s.Seated(0f)
+                        .Feet(new(0.25f, 0.08f, 0.72f), -55f)
+                        .Bend(-16)
+                        .Look(4, 0, -10)
+                        .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
+                        .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
                 new(Open: 35, Sad: 70, Wide: 40)
             ),
             290,
@@ -29,7 +35,12 @@ public static class Portraits
         new(Caught(Animals.Zizor, "FlyingObject"), 462, 210, 150, 215)
     );
 
-    public static readonly Picture Medallion = new("Medallion", 264, 264, p => p.Within(Shape.Circle(132, 132, 132), () => Greeting.Paint(p)));
+    public static readonly Picture Medallion = new(
+        "Medallion",
+        264,
+        264,
+        p => p.Within(Shape.Circle(132, 132, 132), () => Greeting.Paint(p))
+    );
 
     /// <summary>She has sat down with a bump, and sees stars.</summary>
     public static readonly Picture Tumble = Theme.Failure(

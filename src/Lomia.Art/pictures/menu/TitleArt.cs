@@ -24,7 +24,10 @@ public static class TitleArt
         {
             p.Spray(112, 196, mirrored: false);
             p.Spray(936, 196, mirrored: true);
-            EachLetter(p, letter => p.At(0, 10, () => p.Stroke(letter, Palette.Ink.WithAlpha(0.45f), LetterWidth + 34f, 6f)));
+            EachLetter(
+                p,
+                letter => p.At(0, 10, () => p.Stroke(letter, Palette.Ink.WithAlpha(0.45f), LetterWidth + 34f, 6f))
+            );
             p.Fill(Shape.Circle(296, 158, 20) + Shape.Circle(706, 164, 20), Cream);
             EachLetter(p, letter => p.Stroke(letter, Cream, LetterWidth + 37f));
             EachLetter(p, letter => p.Stroke(letter, Palette.Ink, LetterWidth + 15f));
@@ -46,7 +49,13 @@ public static class TitleArt
             p.Plate(Shape.Box(12, 14, 276, 116, 58));
             p.Outlined(Shape.Oval(78, 94, 38, 11), Leaf, 2.5f);
             foreach (var tilt in new[] { -62f, 62f, -31f, 31f, 0f })
-                p.At(78, 94, () => p.Outlined("M0,0 Q22,-24 0,-54 Q-22,-24 0,0 Z", Color.Hex(0xF58FB0).Lit(-54, 0), 2f), 0.9f, tilt);
+                p.At(
+                    78,
+                    94,
+                    () => p.Outlined("M0,0 Q22,-24 0,-54 Q-22,-24 0,0 Z", Color.Hex(0xF58FB0).Lit(-54, 0), 2f),
+                    0.9f,
+                    tilt
+                );
             p.Text("Lily Pond", new(196, 58), 32, Teal, 140);
             p.Text("Stories", new(196, 91), 28, Palette.Ink, 140);
         }
@@ -55,7 +64,11 @@ public static class TitleArt
     /// <summary>A round flower with two rings of petals.</summary>
     public static void Blossom(this Painter p, float x, float y, float radius, Color color)
     {
-        p.Outlined(Figures.Scalloped(x, y, radius * 0.85f, radius * 0.85f, 8), color.Lit(y - radius, y + radius), radius / 8f);
+        p.Outlined(
+            Figures.Scalloped(x, y, radius * 0.85f, radius * 0.85f, 8),
+            color.Lit(y - radius, y + radius),
+            radius / 8f
+        );
         p.Fill(Figures.Scalloped(x, y, radius * 0.52f, radius * 0.52f, 6), color.Lighter(0.35f));
         p.Fill(Shape.Circle(x, y, radius * 0.28f), color == Marigold ? Red : Marigold);
     }
@@ -67,7 +80,9 @@ public static class TitleArt
             y,
             () =>
             {
-                foreach (var (tilt, size) in new[] { (-150f, 0.85f), (-22f, 1f), (-116f, 0.9f), (-52f, 1f), (-84f, 0.88f) })
+                foreach (
+                    var (tilt, size) in new[] { (-150f, 0.85f), (-22f, 1f), (-116f, 0.9f), (-52f, 1f), (-84f, 0.88f) }
+                )
                     p.At(
                         0,
                         0,
@@ -103,7 +118,12 @@ public static class TitleArt
     private static void Ribbon(Painter p)
     {
         foreach (var mirrored in new[] { false, true })
-            p.At(470, 0, () => p.Outlined("M130,252 L226,258 L204,282 L220,310 L130,302 Z", Red.Darker()), mirrored: mirrored);
+            p.At(
+                470,
+                0,
+                () => p.Outlined("M130,252 L226,258 L204,282 L220,310 L130,302 Z", Red.Darker()),
+                mirrored: mirrored
+            );
         p.Raised("M310,244 Q470,222 630,244 V298 Q470,278 310,298 Z", Red.Lit(230, 298), drop: 3f);
         p.Text("G A M E", new(470, 262), 42, Cream, outline: Cream, outlineWidth: 1.5f);
     }

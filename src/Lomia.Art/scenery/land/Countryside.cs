@@ -83,7 +83,10 @@ internal sealed class Countryside(Landscape land)
         var inward = new Vector3(Slope(Vector3.Right), 0f, Slope(Vector3.Forward));
         var at = center + new Vector3(random.Spread(4f), 0f, random.Spread(4f));
         var wood = Trees.DistantWood(random.Range(0, 6));
-        land.Place(new(wood, at, Quaternion.Facing(-inward).Angles.Y + random.Spread(15f), new(0.85f + depth * 0.8f)), solid: false);
+        land.Place(
+            new(wood, at, Quaternion.Facing(-inward).Angles.Y + random.Spread(15f), new(0.85f + depth * 0.8f)),
+            solid: false
+        );
         if (depth < 0.5f)
             land.Put(
                 Palms.Coconut(random.Range(0, 4)),

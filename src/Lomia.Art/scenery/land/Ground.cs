@@ -10,6 +10,7 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
     private const float Lip = 0.72f,
         Waterline = -0.25f,
         Verge = -0.3f;
+
     /// <summary>Keeps a footpath from slipping between the points of a coarse grid.</summary>
     private const float CoarseWidening = 0.5f;
     private static readonly Color Lush = Color.Hex(0x58A840);
@@ -35,7 +36,9 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         Bank,
         Rim,
         Path,
-        Trodden, Thick, Grass,
+        Trodden,
+        Thick,
+        Grass,
         Meadow,
     }
 
@@ -54,8 +57,18 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
     private Spot Sample(Vector2 place)
     {
         var point = place.OnGround();
-        var mottle = fine ? survey.Noise(point * new Vector3(0.75f, 0f, 1f), 5.5f, 1) + 0.22f * survey.Noise(point, 1.6f) : 0f;
-        return new(place, new(survey.WaterEdge(point), survey.DirtEdge(point) - (fine ? 0f : CoarseWidening), mottle, survey.Taken.Distance(point)));
+        var mottle = fine
+            ? survey.Noise(point * new Vector3(0.75f, 0f, 1f), 5.5f, 1) + 0.22f * survey.Noise(point, 1.6f)
+            : 0f;
+        return new(
+            place,
+            new(
+                survey.WaterEdge(point),
+                survey.DirtEdge(point) - (fine ? 0f : CoarseWidening),
+                mottle,
+                survey.Taken.Distance(point)
+            )
+        );
     }
 
     private void Cut(ReadOnlySpan<Spot> face, int step)

@@ -5,7 +5,11 @@ internal readonly record struct Placement(Piece Piece, Vector3 At, float Yaw, Ve
 {
     /// <summary>The ground it takes.</summary>
     public Patch Footprint =>
-        Patch.Box(At + Quaternion.Euler(0f, Yaw, 0f) * (Piece.Footprint.Center * Scale), (Piece.Footprint.Size * Scale).XZ, yaw: Yaw);
+        Patch.Box(
+            At + Quaternion.Euler(0f, Yaw, 0f) * (Piece.Footprint.Center * Scale),
+            (Piece.Footprint.Size * Scale).XZ,
+            yaw: Yaw
+        );
 
     public void CopyInto(MeshBuilder target, Mesh mesh)
     {

@@ -15,7 +15,8 @@ internal readonly record struct Square(int X, int Z)
     }
 
     /// <summary>The squares of a finer grid that make this one up.</summary>
-    public IEnumerable<Square> Divided(float size, float partSize) => Covering(Center(size), new((size - partSize) / 2f), partSize);
+    public IEnumerable<Square> Divided(float size, float partSize) =>
+        Covering(Center(size), new((size - partSize) / 2f), partSize);
 
     public Vector2 Corner(float size) => new Vector2(X, Z) * size;
 

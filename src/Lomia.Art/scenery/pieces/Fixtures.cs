@@ -57,7 +57,9 @@ public static class Fixtures
                     draft.Box(
                         new(0f, -0.44f - step * 0.19f, 0.3f - step * 0.6f),
                         new(4f, 1f, 1.2f),
-                        Paint.By((place, _) => place.Y > 0.03f - step * 0.19f ? Color.Hex(0xF5E4C4) : Color.Hex(0xB5967A))
+                        Paint.By(
+                            (place, _) => place.Y > 0.03f - step * 0.19f ? Color.Hex(0xF5E4C4) : Color.Hex(0xB5967A)
+                        )
                     );
                 foreach (var x in (ReadOnlySpan<float>)[-2.2f, 2.2f])
                 {

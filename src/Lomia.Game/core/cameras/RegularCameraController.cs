@@ -7,7 +7,10 @@ public sealed class RegularCameraController : CameraExtension
 
     protected override void AfterBody(ref Vector3 position)
     {
-        if (World.Physics.Raycast(new Vector3(position.X, 1f, 0f), Vector3.Forward, layers: Layers.CameraDepth) is { } hit)
+        if (
+            World.Physics.Raycast(new Vector3(position.X, 1f, 0f), Vector3.Forward, layers: Layers.CameraDepth) is
+            { } hit
+        )
             position.Z = MathF.Min(position.Z, hit.Point.Z - boundaryDistance);
     }
 }

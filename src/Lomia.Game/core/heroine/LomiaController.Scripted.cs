@@ -108,7 +108,10 @@ public sealed partial class LomiaController
 
     private void CheckArrival()
     {
-        if (onGoingCertainPoint && Transform.Position.FlatDistanceTo(certainPoint) <= regularMoveSpeed * Clock.FrameTime)
+        if (
+            onGoingCertainPoint
+            && Transform.Position.FlatDistanceTo(certainPoint) <= regularMoveSpeed * Clock.FrameTime
+        )
             Arrive();
         if (!willGotoCertainPoint || !didGotoCertainPoint || !onGround)
             return;

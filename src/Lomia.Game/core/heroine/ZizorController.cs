@@ -160,5 +160,10 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         direction == Vector3.Zero ? Transform.Rotation : Quaternion.Facing(direction);
 
     /// <summary>Where he wants to be; he flies there at his own speed, or is drawn along by the heroine.</summary>
-    private readonly record struct Goal(Vector3 Point, bool Flies = false, bool IsPerch = false, Quaternion? Facing = null);
+    private readonly record struct Goal(
+        Vector3 Point,
+        bool Flies = false,
+        bool IsPerch = false,
+        Quaternion? Facing = null
+    );
 }

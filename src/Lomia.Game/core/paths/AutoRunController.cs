@@ -35,7 +35,9 @@ public sealed class AutoRunController : LaneController
         var eye = Mover.Up * EyeHeight;
         if (float.IsFinite(ClearRun(Transform.Position + eye, heading, decisionDistance)))
             ChangeLane(
-                sideLocation != 0 ? -sideLocation : ClearerSide(Mover.Position + eye, Mover.Right * sideDistance, heading)
+                sideLocation != 0
+                    ? -sideLocation
+                    : ClearerSide(Mover.Position + eye, Mover.Right * sideDistance, heading)
             );
     }
 }

@@ -129,7 +129,12 @@ public abstract class StoryStep<TManager> : Behaviour
         gameManager.AddRespawnCompleteReceiver(Object, afterRespawn);
     }
 
-    private static IEnumerator<Wait> Conversation(SpeechBubble bubble, Transform? speaker, Transform? listener, Action said)
+    private static IEnumerator<Wait> Conversation(
+        SpeechBubble bubble,
+        Transform? speaker,
+        Transform? listener,
+        Action said
+    )
     {
         bubble.Show();
         speaker?.Act("Talking");

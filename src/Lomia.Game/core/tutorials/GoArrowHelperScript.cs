@@ -19,7 +19,8 @@ public sealed class GoArrowHelperScript : CoreBehaviour
     private Routine? blinking;
 
     /// <summary>Points at a place and switches its marker on.</summary>
-    public void PointAt(Transform marker) => (animationEnabled, currentTarget, marker.Object.Active) = (true, marker, true);
+    public void PointAt(Transform marker) =>
+        (animationEnabled, currentTarget, marker.Object.Active) = (true, marker, true);
 
     protected override void OnStart() => leftArrow.Color = rightArrow.Color = rightArrow.Color.WithAlpha(0f);
 

@@ -52,7 +52,9 @@ public sealed class SwipeTutorialScript : HandHint
     protected override IEnumerator<Wait> Gesture()
     {
         for (var willReverse = false; ; willReverse = reversible && !willReverse)
-            yield return Wait.For(willReverse ? Sweep(swipeDestination, Vector3.Zero) : Sweep(Vector3.Zero, swipeDestination));
+            yield return Wait.For(
+                willReverse ? Sweep(swipeDestination, Vector3.Zero) : Sweep(Vector3.Zero, swipeDestination)
+            );
     }
 
     private IEnumerator<Wait> Sweep(Vector3 from, Vector3 to)

@@ -45,7 +45,9 @@ public sealed class TapTutorialScript : HandHint
     }
 
     private void ShowFinger() =>
-        hand.Sprite = IsDesktop ? (isFirstFinger ? mouseSprite1 : mouseSprite2) : (isFirstFinger ? handSprite1 : handSprite2);
+        hand.Sprite = IsDesktop
+            ? (isFirstFinger ? mouseSprite1 : mouseSprite2)
+            : (isFirstFinger ? handSprite1 : handSprite2);
 
     private void Pulse()
     {

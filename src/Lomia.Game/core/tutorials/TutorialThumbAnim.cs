@@ -6,7 +6,8 @@ public sealed class TutorialThumbAnim : CoreBehaviour
     private const float Reach = 130f;
     private const float StrokeSeconds = 0.5f;
 
-    protected override void OnEnable() => StartRoutine(PlayAnimation(gameManager.joystick.Object.Rect.AnchoredPosition));
+    protected override void OnEnable() =>
+        StartRoutine(PlayAnimation(gameManager.joystick.Object.Rect.AnchoredPosition));
 
     protected override void OnDisable() => Transform.KillTweens();
 

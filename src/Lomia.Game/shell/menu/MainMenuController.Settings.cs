@@ -65,7 +65,9 @@ public sealed partial class MainMenuController
         var toast = linkCopiedToast;
         toast.KillTweens();
         (toast.Alpha, toast.Object.Active) = (0f, true);
-        toast.FadeTo(1f, Fade).Then(() => toast.FadeTo(0f, Fade).After(ToastSeconds).Then(() => toast.Object.Active = false));
+        toast
+            .FadeTo(1f, Fade)
+            .Then(() => toast.FadeTo(0f, Fade).After(ToastSeconds).Then(() => toast.Object.Active = false));
     }
 
     private void ShareSocially()
@@ -84,7 +86,11 @@ public sealed partial class MainMenuController
         var foldOuts = FoldOuts
             .Select((button, i) => new Place(button, Axis.X, open ? FirstFoldOutX + i * FoldOutSpacing : closedX))
             .ToList();
-        var social = new Place(socialShareButton, Axis.X, open ? SocialShareOpenX : closedX + socialShareButton.Size.X + 10f);
+        var social = new Place(
+            socialShareButton,
+            Axis.X,
+            open ? SocialShareOpenX : closedX + socialShareButton.Size.X + 10f
+        );
         AllSettingsButtonActive(open || animated);
         if (!animated)
         {
@@ -95,7 +101,10 @@ public sealed partial class MainMenuController
         {
             social.Approach(Ease.OutBack);
             foreach (var (i, place) in foldOuts.Index())
-                place.Approach(Ease.OutBack).After((foldOuts.Count - i) * FoldOutStagger).Then(i == 0 ? OpenGate : null);
+                place
+                    .Approach(Ease.OutBack)
+                    .After((foldOuts.Count - i) * FoldOutStagger)
+                    .Then(i == 0 ? OpenGate : null);
         }
         else
         {

@@ -109,9 +109,9 @@ public sealed partial class MainMenuController : GatedButtons
         new Place(ScrollContent, Axis.X, isHome ? 0f : NextEpisodeCentred()).Take();
         levelScrollView.Object.Active = !isHome;
         if (isHome)
- levelSelectionCamera.GiveBack();
- else
- levelSelectionCamera.TakeOver();
+            levelSelectionCamera.GiveBack();
+        else
+            levelSelectionCamera.TakeOver();
     }
 
     private void GoToEpisodes() =>
@@ -188,6 +188,7 @@ public sealed partial class MainMenuController : GatedButtons
     {
         public void Take() => Element.AnchoredPosition = Element.AnchoredPosition.WithElement((int)Axis, At);
 
-        public Tween Approach(Ease ease, float seconds = Slide) => Element.MoveAnchoredTo(Axis, At, seconds).Eased(ease);
+        public Tween Approach(Ease ease, float seconds = Slide) =>
+            Element.MoveAnchoredTo(Axis, At, seconds).Eased(ease);
     }
 }

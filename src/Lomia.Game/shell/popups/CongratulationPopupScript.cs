@@ -27,10 +27,15 @@ public sealed class CongratulationPopupScript : GatedButtons
     public void NextButtonAction()
     {
         var next = gameManager.episodeNumber + 1;
-        ButtonEffect(nextButton, 1.15f, () => StartLevel(next <= World.Settings.AvailableEpisodes ? next : SceneLoader.MenuScene));
+        ButtonEffect(
+            nextButton,
+            1.15f,
+            () => StartLevel(next <= World.Settings.AvailableEpisodes ? next : SceneLoader.MenuScene)
+        );
     }
 
-    public void ReloadButtonAction() => ButtonEffect(reloadButton, Pressed, () => StartLevel(gameManager.episodeNumber));
+    public void ReloadButtonAction() =>
+        ButtonEffect(reloadButton, Pressed, () => StartLevel(gameManager.episodeNumber));
 
     public void MenuButtonAction() => ButtonEffect(menuButton, Pressed, () => StartLevel(SceneLoader.MenuScene));
 
@@ -64,7 +69,9 @@ public sealed class CongratulationPopupScript : GatedButtons
         var delay = 1f + 0.1f * objective;
         frame.Children[0].Object.Get<Image>().Sprite = menuManager.objectiveSprites[objective];
         label.Object.Get<Label>().Text = $"{(int)MathF.Round(earned * 100f)}%";
-        fill.MoveAnchoredTo(Axis.X, earned * (fill.Size.X - EmptyBar) + EmptyBar, Slide).After(delay).Eased(Ease.OutSine);
+        fill.MoveAnchoredTo(Axis.X, earned * (fill.Size.X - EmptyBar) + EmptyBar, Slide)
+            .After(delay)
+            .Eased(Ease.OutSine);
         PopAnimation(frame, delay);
     }
 

@@ -19,7 +19,8 @@ internal static class LoadingPage
         art.SiblingIndex = 0;
         page.Find("Countryside")!.SetParent(art, keepWorld: false);
         var centre = new Vector2(0f, 110f);
-        art.Image("Rosette", MenuPictures.Rosette, centre, new(560f)).Object.Add(new Flourish { degreesPerSecond = -40f });
+        art.Image("Rosette", MenuPictures.Rosette, centre, new(560f))
+            .Object.Add(new Flourish { degreesPerSecond = -40f });
         art.Image("Heroine", Portraits.Medallion, centre, new(336f));
         art.Panel(new(0f, -250f), new(480f, 150f));
 

@@ -16,8 +16,14 @@ public static class MenuScene
 
         var canvas = Canvas.Create(scene).Rect;
         var (cardsView, cards) = EpisodeCards.Build(canvas);
-        var settings = canvas.Element("SettingsPanel", size: new(980f, 128f), anchor: Anchor.BottomLeft, pivot: Anchor.BottomLeft);
-        CanvasRect Setting(string name, Picture picture) => settings.Button(name, picture, SettingsPlace, anchor: Anchor.Left);
+        var settings = canvas.Element(
+            "SettingsPanel",
+            size: new(980f, 128f),
+            anchor: Anchor.BottomLeft,
+            pivot: Anchor.BottomLeft
+        );
+        CanvasRect Setting(string name, Picture picture) =>
+            settings.Button(name, picture, SettingsPlace, anchor: Anchor.Left);
 
         var menu = new MainMenuController
         {
@@ -35,7 +41,12 @@ public static class MenuScene
             socialShareButton = Setting("SocialShareButton", MenuPictures.SocialShare),
             shareButton = Setting("ShareButton", MenuPictures.Share),
             creditButton = Setting("CreditButton", MenuPictures.Credits),
-            languageButton = settings.Switch(LevelCardScript.LanguageSetting, MenuPictures.Languages, SettingsPlace, anchor: Anchor.Left),
+            languageButton = settings.Switch(
+                LevelCardScript.LanguageSetting,
+                MenuPictures.Languages,
+                SettingsPlace,
+                anchor: Anchor.Left
+            ),
             musicButton = settings.MusicButton(SettingsPlace, anchor: Anchor.Left),
             soundButton = settings.SoundButton(SettingsPlace, anchor: Anchor.Left),
             settingsButton = Setting("SettingsButton", MenuPictures.Settings),
@@ -45,7 +56,9 @@ public static class MenuScene
             creditTransition = canvas.Sheet("CreditTransition").Rect,
         };
         canvas.Object.Add(menu);
-        set.PlayControl.Add(new TapDownSender { receiverClass = canvas.Object, receiverName = nameof(menu.PlayButtonAction) });
+        set.PlayControl.Add(
+            new TapDownSender { receiverClass = canvas.Object, receiverName = nameof(menu.PlayButtonAction) }
+        );
         menu.backButton.OnClick(menu.BackButtonAction);
         menu.settingsButton.OnClick(menu.SettingButtonAction);
         menu.soundButton.OnClick(menu.SoundButtonAction);
@@ -77,7 +90,9 @@ public static class MenuScene
                 creditContent = content,
                 creditImages =
                 [
-                    .. CreditPictures.All.Select(picture => content.Image(picture.Name, picture, anchor: Anchor.Top, pivot: Anchor.Top).Rect),
+                    .. CreditPictures.All.Select(picture =>
+                        content.Image(picture.Name, picture, anchor: Anchor.Top, pivot: Anchor.Top).Rect
+                    ),
                 ],
             }
         );

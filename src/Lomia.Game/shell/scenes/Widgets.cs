@@ -11,10 +11,21 @@ internal static class Widgets
 
     extension(Transform parent)
     {
-        public CanvasRect Button(string name, Picture picture, Vector2 at = default, float? size = null, Vector2? anchor = null) =>
-            parent.Image(name, picture, at, size is { } side ? new(side) : null, anchor).Object.Add(new Button()).Rect;
+        public CanvasRect Button(
+            string name,
+            Picture picture,
+            Vector2 at = default,
+            float? size = null,
+            Vector2? anchor = null
+        ) => parent.Image(name, picture, at, size is { } side ? new(side) : null, anchor).Object.Add(new Button()).Rect;
 
-        public CanvasRect Switch(string setting, (Picture On, Picture Off) pictures, Vector2 at, float? size = null, Vector2? anchor = null)
+        public CanvasRect Switch(
+            string setting,
+            (Picture On, Picture Off) pictures,
+            Vector2 at,
+            float? size = null,
+            Vector2? anchor = null
+        )
         {
             var button = parent.Button($"{setting}Button", pictures.On, at, size, anchor);
             button.Object.Add(
@@ -68,7 +79,9 @@ internal static class Widgets
     /// <summary>An empty star whose child 0, which is returned, is the gold that fills it.</summary>
     public static Image ScoreStar(this Transform parent, Vector2 at, float size)
     {
-        var fill = parent.Image("Star", Theme.EmptyStar, at, new(size)).Transform.Image("Fill", Theme.Star, size: new(size));
+        var fill = parent
+            .Image("Star", Theme.EmptyStar, at, new(size))
+            .Transform.Image("Fill", Theme.Star, size: new(size));
         fill.FillAmount = 0f;
         return fill;
     }
