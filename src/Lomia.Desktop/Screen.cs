@@ -39,7 +39,7 @@ public sealed class Screen : IDisposable
     {
         if (window?.Size != world.ScreenSize)
             Resize(world.ScreenSize);
-        Draw(world, buffer!, window!);
+        Draw(world, buffer!, window!, isStill: false);
         Window.Present();
     }
 
@@ -48,7 +48,7 @@ public sealed class Screen : IDisposable
     {
         using var smooth = new SceneBuffer(gpu, world.ScreenSize, multisampled: true);
         using var target = new RenderTarget(gpu.Gl, world.ScreenSize, samples: 0);
-        Draw(world, smooth, target);
+        Draw(world, smooth, target, isStill: true);
         using var bitmap = target.Read();
         return bitmap.ToPng();
     }
@@ -74,7 +74,7 @@ public sealed class Screen : IDisposable
         (window, buffer) = (RenderTarget.OfWindow(gpu.Gl, size), new(gpu, size, multisampled: !gpu.IsSoftware));
     }
 
-    private void Draw(World world, SceneBuffer sceneBuffer, RenderTarget target)
+    private void Draw(World world, SceneBuffer sceneBuffer, RenderTarget target, bool isStill)
     {
         if (world != shown)
             Follow(world);
@@ -83,7 +83,7 @@ public sealed class Screen : IDisposable
             canvases.Add(world.Canvases[i].Object, world.Canvases[i].ScaleFactor);
 
         if (world.Camera is { } camera)
-            scene.Draw(camera, sceneBuffer.Target);
+            scene.Draw(camera, sceneBuffer.Target, isStill);
         else
         {
             sceneBuffer.Target.Bind();

@@ -62,7 +62,7 @@ internal sealed class PhotoStudio(Gpu gpu)
         var before = gpu.Count;
         gpu.Count = default;
         using var target = new RenderTarget(gpu.Gl, pixels, RenderTarget.SmoothSamples);
-        drawer.Draw(camera, target);
+        drawer.Draw(camera, target, isStill: true);
         Taken?.Invoke(photo, gpu.Count);
         gpu.Count = before;
         using var bitmap = target.Read();

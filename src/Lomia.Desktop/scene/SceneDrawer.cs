@@ -24,7 +24,7 @@ internal sealed class SceneDrawer : IDisposable
 
     public bool HasSky { get; init; } = true;
 
-    public void Draw(Camera camera, RenderTarget target)
+    public void Draw(Camera camera, RenderTarget target, bool isStill)
     {
         // A picture may hold a photo, which is itself drawn here: all are painted before any state is set.
         var world = camera.World;
@@ -37,6 +37,8 @@ internal sealed class SceneDrawer : IDisposable
             Add(canvas);
         quads.Discard();
 
+        if (isStill)
+            shadows.CatchUp(world, view);
         shadows.Draw(world, view, list.MovingCasters);
         target.Bind();
         gpu.SetSolid(true);

@@ -9,10 +9,11 @@ namespace Lomia.Desktop;
 internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : IDisposable
 {
     private const int TrianglesAFrame = 8000;
+    private const int TrianglesAFrameAfterACut = 12_000;
 
     private const float Ahead = 0.62f;
 
-    // Shares of the reach by which the view may stray before a new map is begun, and before it is needed at once.
+    // Shares of the reach by which the view may stray before a new map is begun, and before the old one is of no use.
     private const float Stale = 0.16f;
     private const float Lost = 0.5f;
     private static readonly Rect WholeMap = new(-1f, -1f, 2f, 2f);
@@ -28,7 +29,20 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
     public ShadowMap OfScenery { get; private set; } = new(gpu.Gl, range.Texels);
     public ShadowMap OfAll { get; } = new(gpu.Gl, range.Texels);
 
-    public void Forget() => (Sun, isDrawingNext) = (default, false);
+    public void Forget()
+    {
+        (Sun, isDrawingNext) = (default, false);
+        waiting.Clear();
+    }
+
+    /// <summary>Finishes the scenery's map at once, as a still picture needs. A moving view would have had it by now, so it is not counted.</summary>
+    public void CatchUp(World world, View view)
+    {
+        var count = gpu.Count;
+        do Draw(world, view, []);
+        while (isDrawingNext);
+        gpu.Count = count;
+    }
 
     public void Draw(World world, View view, List<MeshRenderer> movingCasters)
     {
@@ -63,14 +77,14 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
     {
         var toSun = world.Scene.Atmosphere.ToSun;
         var center = range.Focus ?? view.Eye + view.Forward * (range.Reach * Ahead);
-        var strayed = Sun.ToSun == default ? Lost : Vector3.Distance(center, Sun.Center) / range.Reach;
-        if (strayed >= Lost || !isDrawingNext && (strayed > Stale || toSun != Sun.ToSun))
+        var aimed = isDrawingNext ? nextSun : Sun;
+        if (Strayed(aimed) >= (isDrawingNext ? Lost : Stale) || !isDrawingNext && toSun != Sun.ToSun)
             BeginNext(world, new(center, range, toSun));
         if (!isDrawingNext)
             return;
 
         next.BindForDrawing();
-        var budget = strayed >= Lost ? int.MaxValue : TrianglesAFrame;
+        var budget = Strayed(Sun) >= Lost ? TrianglesAFrameAfterACut : TrianglesAFrame;
         while (budget > 0 && waiting.TryPeek(out var caster))
         {
             var triangles = Math.Min(budget, caster.Mesh.TriangleCount - drawnOfFirstWaiting);
@@ -85,6 +99,9 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
         (OfScenery, next, Sun, isDrawingNext) = (next, OfScenery, nextSun, false);
         stamped.Clear();
         stamped.Add(WholeMap);
+
+        float Strayed(in SunView sun) =>
+            sun.ToSun == default ? Lost : Vector3.Distance(center, sun.Center) / range.Reach;
     }
 
     private void BeginNext(World world, SunView sun)
