@@ -62,27 +62,4 @@ public static class FieldThings
             mesh.Rod(default, Vector3.Up * 1.8f, 0.14f, Paint.Along(Palette.Wood, Palette.Bamboo));
             mesh.Ball(Vector3.Up * 1.95f, new(0.28f, 0.25f, 0.28f), Paint.By((_, uv) => uv.Y == 0.5f ? Palette.Cream : Palette.Clay), 9);
         });
-
-    /// <summary>A pot-headed scarecrow that faces -z.</summary>
-    public static Mesh Scarecrow => field ??= MeshBuilder.Make(StuffScarecrow);
-
-    private static void StuffScarecrow(MeshBuilder mesh)
-    {
-        var head = Vector3.Up * 3.05f;
-        mesh.Rod(default, head, 0.08f, Palette.Bamboo);
-        mesh.Rod(new(-1.35f, 2.45f, 0f), new(1.35f, 2.35f, 0f), 0.05f, Palette.Bamboo);
-        mesh.Lathe([new(0.6f, 1.05f), new(0.4f, 1.5f)], Palette.Thatch, 12, (u, v) => 1f + 0.2f * (1f - v) * float.CosPi(12f * u));
-        mesh.Lathe([new(0.56f, 1.4f), new(0.44f, 2f), new(0.42f, 2.45f), new(0f, 2.7f)], Palette.Red, 8);
-        mesh.Ball(head, 0.42f, Palette.Clay);
-        mesh.Lathe([new(0f, 3.3f), new(0.8f, 3.28f), new(0.3f, 3.52f), new(0f, 3.8f)], Paint.Along(Palette.Bamboo, Palette.Thatch));
-        mesh.Tube([head + new Vector3(-0.2f, -0.1f, -0.36f), head + new Vector3(0f, -0.2f, -0.37f), head + new Vector3(0.2f, -0.1f, -0.36f)], 0.03f, Color.White, 4, 4);
-        foreach (var side in (float[])[-1f, 1f])
-        {
-            var cuff = new Vector3(side, 2.4f - 0.04f * side, 0f);
-            mesh.Rod(cuff.WithX(0.2f * side), cuff, 0.2f, Palette.Red, endRadius: 0.24f);
-            mesh.Rod(cuff, cuff + new Vector3(0.3f * side, -0.12f, 0f), 0.08f, Palette.Thatch, endRadius: 0.17f);
-            mesh.Ball(head + new Vector3(0.15f * side, 0.06f, -0.35f), 0.09f, Color.White, 6);
-            mesh.Ball(head + new Vector3(0.15f * side, 0.06f, -0.42f), 0.04f, Palette.Ink * 0.4f, 5);
-        }
-    }
 }

@@ -29,19 +29,19 @@ internal sealed class Route(World world)
     private Vector3 plannedFor;
 
     /// <summary>The point to make for now. Where the goal cannot be reached, the way leads as near as it can.</summary>
-    public Vector3 Next(Vector3 here, Vector3 goal)
+    public Vector3 Next(Vector3 here, Vector3 goal, Func<Vector3, float>? dread)
     {
         if (world.Clock.RealTime - plannedAt > PlanLasts || goal.FlatDistanceTo(plannedFor) > 1f)
         {
             (plannedAt, plannedFor) = (world.Clock.RealTime, goal);
-            Plan(here, goal);
+            Plan(here, goal, dread);
         }
         while (way.TryPeek(out var point) && point.FlatDistanceTo(here) < 2f * Cell)
             way.Pop();
         return way.TryPeek(out var next) ? next : goal;
     }
 
-    private void Plan(Vector3 start, Vector3 goal)
+    private void Plan(Vector3 start, Vector3 goal, Func<Vector3, float>? dread)
     {
         var area = new Bounds(start, start).Including(goal).Grown(Detour);
         var things = world
@@ -64,7 +64,7 @@ internal sealed class Route(World world)
                 var (next, stride) = ((cell.X + x, cell.Z + z), new Vector3(x, 0f, z) * Cell);
                 if (reached.ContainsKey(next) || Stand(from.Place + stride, things) is not var (place, room))
                     continue;
-                var cost = from.Cost + stride.Length() * (room < 2f * BodyRadius ? 3f : 1f);
+                var cost = from.Cost + stride.Length() * ((room < 2f * BodyRadius ? 3f : 1f) + (dread?.Invoke(place) ?? 0f));
                 reached[next] = new(place, cost, from);
                 open.Enqueue(next, cost + 1.2f * place.FlatDistanceTo(goal));
             }

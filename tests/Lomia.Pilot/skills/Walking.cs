@@ -42,11 +42,12 @@ public static class Walking
         }
 
         /// <summary>Heads for a place, round whatever is in the way, and stands still once she is near enough.</summary>
-        public void WalkToward(Vector3 place, float within = 0.3f)
+        /// <param name="dread">How many strides she would go out of her way to save one at a point.</param>
+        public void WalkToward(Vector3 place, float within = 0.3f, Func<Vector3, float>? dread = null)
         {
             var here = player.Lomia.Transform.Position;
             if (player.HasControl && here.FlatDistanceTo(place) > within)
-                player.Steer((Routes.GetValue(player, owner => new(owner.World)).Next(here, place) - here).XZ);
+                player.Steer((Routes.GetValue(player, owner => new(owner.World)).Next(here, place, dread) - here).XZ);
         }
 
         /// <summary>Walks to where the hint arrow points, while it points anywhere.</summary>

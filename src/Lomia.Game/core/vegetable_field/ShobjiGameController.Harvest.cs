@@ -66,7 +66,11 @@ public sealed partial class ShobjiGameController
         Put(dala, lomiaRightHand, DalaInHand);
         yield return Wait.Seconds(1f);
         lomia.lomiaState = LomiaState.Idle;
-        yield return TurnToCamera();
+        TurnToCamera(OpenField);
+    }
+
+    private void OpenField()
+    {
         Entrance.IsTrigger = true;
         goArrowHelper.PointAt(fieldLocMark);
         gameManager.joystick.Object.Active = true;
@@ -91,8 +95,7 @@ public sealed partial class ShobjiGameController
         Put(dala, lomiaRightHand, DalaInHand);
         yield return Wait.Seconds(1f);
         canAttack = false;
-        yield return TurnToCamera();
-        GoOnToNextPlot();
+        TurnToCamera(GoOnToNextPlot);
     }
 
     private void GoOnToNextPlot()
@@ -100,7 +103,6 @@ public sealed partial class ShobjiGameController
         (canAttack, avoidPoint, lomia.lomiaState) = (true, default, LomiaState.Idle);
         gameManager.joystick.Object.Active = true;
         collectableFields[currFieldIndex++].Show();
-        OfferTap(false);
         if (IsHarvested)
             fieldTrigger.Hide();
         else
@@ -108,7 +110,7 @@ public sealed partial class ShobjiGameController
         goArrowHelper.PointAt(IsHarvested ? exitLocationPoint : fieldLocMark);
     }
 
-    private Wait TurnToCamera() => TurnLomiaTo(World.MainCamera.Transform.Position);
+    private void TurnToCamera(Action then) => lomia.LookAroundToPoint(World.MainCamera.Transform.Position, then);
 
     private static void Put(Transform item, Transform holder, (Vector3 At, Vector3 Angles) place) =>
         holder.Hold(item, place.At, place.Angles);

@@ -63,6 +63,7 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         dala.AttachTo(dalaTrigger);
         fieldTrigger.ShowAt(collectableFields[0]);
         fieldLocMark.Hide();
+        exitLocationPoint.Hide();
         OfferTap(false);
         goArrowHelper.PointAt(dalaLocMark);
         gameManager.menuManager.defaultGameOverSprite = defaultDeadSprite;
@@ -102,6 +103,7 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         if (!IsHarvested)
             return;
         canAttack = Entrance.IsTrigger = false;
+        exitLocationPoint.Hide();
         Object.Parent.Report(CompletionMessage);
     }
 

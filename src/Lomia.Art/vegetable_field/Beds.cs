@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Lomia.Art;
 
-/// <summary>What grows in a bed: a plant about a unit and a half across, and the vegetable that is cut from it.</summary>
-public sealed record Crop(Mesh Plant, Mesh Vegetable)
+/// <summary>Square beds of ridged soil, each planted in rows with one crop.</summary>
+public static class Beds
 {
     private const int Rows = 5;
     private const float Spacing = 1.25f;
@@ -10,29 +12,48 @@ public sealed record Crop(Mesh Plant, Mesh Vegetable)
     private static readonly Color Soil = Color.Hex(0x7E5236);
     private static readonly Color Ridge = Color.Hex(0xA5714A);
 
-    public static Crop Cauliflower => field ??= Rosette(Vegetables.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A));
-    public static Crop Cabbage => field ??= Rosette(Vegetables.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72));
-    public static Crop Brinjal => field ??= Bush(Vegetables.Brinjal, Color.Hex(0x5FAE52));
-    public static Crop Tomato => field ??= Bush(Vegetables.Tomato, Palette.Grass);
-    public static Crop Pumpkin => field ??= Vine(Vegetables.Pumpkin);
+    public static Piece Cauliflower() => Bed(mesh => Rosette(mesh, Vegetables.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
 
-    /// <summary>Red amaranth, grown for its leaves.</summary>
-    public static Mesh Amaranth => field ??= Greens(Color.Hex(0x8E1F4B), Color.Hex(0xE8527A));
-    public static Mesh Spinach => field ??= Greens(Palette.Leaf, Palette.GrassLight);
+    public static Piece Cabbage() => Bed(mesh => Rosette(mesh, Vegetables.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
 
-    /// <summary>A square of ridged soil, planted in rows.</summary>
-    public static Mesh Bed(Mesh plant, int seed) =>
-        MeshBuilder.Make(mesh =>
-        {
-            mesh.Surface(6, Rows * 2 + 2, SoilAt, Paint.Rising(0.03f, Soil, 0.16f, Ridge));
-            var random = new RandomNumbers(seed);
-            for (var i = 0; i < Rows * Rows; i++)
+    public static Piece Brinjal() => Bed(mesh => Bush(mesh, Vegetables.Brinjal, Color.Hex(0x5FAE52)));
+
+    public static Piece Tomato() => Bed(mesh => Bush(mesh, Vegetables.Tomato, Palette.Grass));
+
+    public static Piece Pumpkin() => Bed(mesh => Vine(mesh, Vegetables.Pumpkin));
+
+    public static Piece Amaranth() => Bed(mesh => Greens(mesh, Color.Hex(0x8E1F4B), Color.Hex(0xE8527A)));
+
+    public static Piece Spinach() => Bed(mesh => Greens(mesh, Palette.Leaf, Palette.GrassLight));
+
+    private static Piece Bed(Action<MeshBuilder> grow, [CallerMemberName] string crop = "") =>
+        Piece.Large(
+            0,
+            draft =>
             {
-                var place = new Vector2(i % Rows - Rows / 2, i / Rows - Rows / 2) * Spacing;
-                using (mesh.At(place.OnGround(0.12f), Vector3.Up * random.Spread(50f), new(random.Range(0.82f, 1.05f))))
-                    mesh.Add(plant);
-            }
-        });
+                var plant = MeshBuilder.Make(grow);
+                if (!draft.Fine)
+                    plant = Mound(plant);
+                draft.Mesh.Surface(6, Rows * 2 + 2, SoilAt, Paint.Rising(0.03f, Soil, 0.16f, Ridge));
+                for (var i = 0; i < Rows * Rows; i++)
+                {
+                    var place = new Vector2(i % Rows - Rows / 2, i / Rows - Rows / 2) * Spacing;
+                    using (draft.Mesh.At(place.OnGround(0.12f), Vector3.Up * draft.Grain.Spread(50f), new(draft.Grain.Range(0.82f, 1.05f))))
+                        draft.Mesh.Add(plant);
+                }
+            },
+            $"{crop}Bed"
+        );
+
+    /// <summary>A plant from afar: a lump that runs from its first colour to its last.</summary>
+    private static Mesh Mound(Mesh plant) =>
+        MeshBuilder.Make(mesh =>
+            mesh.Lathe(
+                [new(0.7f, 0.1f), new(0.45f, 0.5f), new(0f, 0.65f)],
+                Paint.Rising(0.3f, Color.Unpack(plant.Vertices[0].Color), 0.65f, Color.Unpack(plant.Vertices[^1].Color)),
+                5
+            )
+        );
 
     private static Vector3 SoilAt(float u, float v)
     {
@@ -43,40 +64,34 @@ public sealed record Crop(Mesh Plant, Mesh Vegetable)
         return new(along, isEdge ? 0f : row % 2 == 0 ? 0.16f : 0.06f, across);
     }
 
-    private static Crop Rosette(Mesh head, Color dark, Color light) =>
-        Grown(head, mesh =>
+    private static void Rosette(MeshBuilder mesh, Mesh head, Color dark, Color light)
         {
             Leaves(mesh, 6, Vector3.Zero, new(0.72f, 0.36f), 0.62f, Paint.Along(dark, light));
             using (mesh.At(Vector3.Up * 0.3f, Vector3.Zero, new(1.75f)))
                 mesh.Add(head);
-        });
+        }
 
-    private static Crop Bush(Mesh fruit, Color green) =>
-        Grown(fruit, mesh =>
+    private static void Bush(MeshBuilder mesh, Mesh fruit, Color green)
         {
             mesh.Ball(Vector3.Up * 0.42f, new(0.36f, 0.44f, 0.36f), Paint.Along(Palette.Leaf * 0.7f, green), 6, bumps: 0.2f);
             Leaves(mesh, 4, Vector3.Up * 0.68f, new(0.58f, 0.14f), 0.36f, Paint.Along(Palette.Leaf, green.Lighter(0.15f)));
             foreach (var side in (float[])[-1f, 1f])
                 using (mesh.At(new(0.3f * side, 0.4f + 0.1f * side, -0.3f), new Vector3(20f, 0f, 14f * side), new(1.35f)))
                     mesh.Add(fruit);
-        });
+        }
 
-    private static Crop Vine(Mesh fruit) =>
-        Grown(fruit, mesh =>
+    private static void Vine(MeshBuilder mesh, Mesh fruit)
         {
             Leaves(mesh, 5, new(0f, 0.05f, 0.1f), new(0.78f, 0.2f), 0.6f, Paint.Along(Palette.Leaf * 0.8f, Palette.Grass));
             using (mesh.At(new(0f, 0.28f, -0.12f), new Vector3(-10f, 0f, 8f), new(1.85f)))
                 mesh.Add(fruit);
-        });
+        }
 
-    private static Mesh Greens(Color dark, Color light) =>
-        MeshBuilder.Make(mesh =>
+    private static void Greens(MeshBuilder mesh, Color dark, Color light)
         {
             Leaves(mesh, 5, Vector3.Zero, new(0.7f, 0.4f), 0.45f, Paint.Along(dark, Color.Lerp(dark, light, 0.6f)));
             Leaves(mesh, 3, Vector3.Zero, new(0.3f, 0.75f), 0.36f, Paint.Along(dark, light));
-        });
-
-    private static Crop Grown(Mesh vegetable, Action<MeshBuilder> plant) => new(MeshBuilder.Make(plant), vegetable);
+        }
 
     /// <summary>A whorl whose tips lie so far out and so high above its heart.</summary>
     private static void Leaves(MeshBuilder mesh, int count, Vector3 heart, Vector2 tip, float width, Paint paint)

@@ -1,0 +1,55 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>Builds the vegetable field's snakes and crows.</summary>
+internal static class FieldPests
+{
+    private static readonly Template Dropping = new(
+        "Dropping",
+        dropping =>
+        {
+            dropping.Add(new SpriteRenderer(FieldPictures.Dropping) { PixelsPerUnit = 90f });
+            dropping.Add(new UiLookAt());
+        }
+    );
+
+    /// <summary>The two numbers are neighbouring points of the game's grid.</summary>
+    public static SnakeController Snake(ShobjiGameController game, int cameFrom, int startsAt)
+    {
+        var root = game.Object.Child("Snake");
+        var snake = Animals.Snake(root);
+        snake.Skin.CastsShadow = false;
+        var shadow = root.Child("Shadow");
+        shadow.Child("Picture").Add(new SpriteRenderer(FieldPictures.Shade));
+        return root.Add(
+            new SnakeController
+            {
+                shobjiGame = game,
+                prevPathIndex = cameFrom,
+                currPathIndex = startsAt,
+                shadow = shadow,
+                shadowFollowingBone = snake.Bone("Spine0"),
+                spineRootBone = snake.Bone("Spine0"),
+            }
+        );
+    }
+
+    public static SceneObject Crow(ShobjiGameController game, Vector3 perch)
+    {
+        var crow = game.Object.Child("Crow", perch, new(0f, 150f, 0f));
+        Animals.Crow(crow);
+        crow.Transform.LocalScale = new(1.3f);
+        AudioRig.Voice(crow, "Crow", range: 70f);
+        crow.Add(
+            new CrowControllerShobjiGame
+            {
+                shobjiGame = game,
+                poopTemplate = Dropping,
+                poopGroundSprite = FieldPictures.Spatter,
+                poopOnLomiaDeadSprite = FieldPictures.CrowDropping,
+            }
+        );
+        return crow;
+    }
+}

@@ -1,0 +1,86 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>Lays out the vegetable field's paths, beds and fence.</summary>
+internal static class KitchenGarden
+{
+    private const float Edge = VegetableField.HalfWidth;
+    private const float PathWidth = 3.6f;
+
+    private static readonly Vector3 BedBlock = new(5.8f, 4f, 5.8f);
+
+    /// <summary>Gives the plots to be worked, on a round that ends near the gate, each with what is cut there.</summary>
+    public static (Transform Plot, Mesh Vegetable)[] Lay(Landscape land, SceneObject field, int plots)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(plots, 3);
+        var center = field.Transform.Position;
+        LayGround(land, center);
+        Adorn(land, field);
+        Bed(Beds.Amaranth(), 0f, -10f);
+        Bed(Beds.Spinach(), -10f, 0f);
+        Bed(Beds.Spinach(), 10f, 10f);
+        Bed(Beds.Amaranth(), -10f, 10f);
+        (int FewestPlots, Transform Plot, Mesh Vegetable)[] round =
+        [
+            (3, Bed(Beds.Cauliflower(), -10f, -10f), Vegetables.Cauliflower),
+            (3, Bed(Beds.Pumpkin(), 0f, 0f), Vegetables.Pumpkin),
+            (5, Bed(Beds.Cabbage(), 0f, 10f), Vegetables.Cabbage),
+            (4, Bed(Beds.Brinjal(), 10f, 0f), Vegetables.Brinjal),
+            (3, Bed(Beds.Tomato(), 10f, -10f), Vegetables.Tomato),
+        ];
+        return [.. round.Where(stop => stop.FewestPlots <= plots).Select(stop => (stop.Plot, stop.Vegetable))];
+
+        Transform Bed(Piece bed, float x, float z)
+        {
+            land.Put(bed, center + new Vector3(x, 0f, z));
+            return field.Blocker(bed.Name, new(x, 0f, z), BedBlock);
+        }
+    }
+
+    private static void LayGround(Landscape land, Vector3 center)
+    {
+        land.Stage(center.X - Edge - 1f, center.X + Edge + 1f, center.Z - Edge - 8f, center.Z + Edge + 1f);
+        foreach (var line in (float[])[-15f, -5f, 5f, 15f])
+        {
+            land.Yard(At(line, 0f), new(PathWidth, 30f + PathWidth));
+            land.Yard(At(0f, line), new(30f + PathWidth, PathWidth));
+        }
+        land.Path([At(-13f, -Edge - 4f), At(-5f, -Edge - 4f), At(-0.6f, -Edge - 2.6f), At(0f, -15f)]);
+        Vector3[] fence =
+        [
+            At(FieldThings.GateWidth, -Edge),
+            At(Edge, -Edge),
+            At(Edge, Edge),
+            At(-Edge, Edge),
+            At(-Edge, -Edge),
+            At(-FieldThings.GateWidth, -Edge),
+        ];
+        land.Fence(fence, lattice: true, solid: false, height: 1.3f);
+        land.Barrier(fence);
+
+        Vector3 At(float x, float z) => center + new Vector3(x, 0f, z);
+    }
+
+    private static void Adorn(Landscape land, SceneObject field)
+    {
+        (Piece Piece, float X, float Z, float Yaw)[] pieces =
+        [
+            (Crops.Scarecrow(), -10f, 0.6f, -12f),
+            (Crops.GourdTrellis(0), 10f, 10f, 0f),
+            (Crops.GourdTrellis(1), -10f, 10f, 0f),
+            (Clutter.Pot(0), 3.2f, -19.4f, 0f),
+            (Clutter.Pot(1), 4.3f, -19.3f, 0f),
+            (Plants.FloweringBush(0), -16.5f, -19.8f, 0f),
+            (Plants.FloweringBush(1), 15.5f, -19.8f, 0f),
+            (Palms.Banana(0), -21f, -9f, 0f),
+            (Palms.Banana(1), -21.5f, 4f, 70f),
+            (Palms.Banana(2), 21f, -6f, 0f),
+            (Palms.Banana(0), 21.5f, 8f, 140f),
+            (Farmyard.Haystack(0), -22.5f, 14f, 0f),
+        ];
+        foreach (var (piece, x, z, yaw) in pieces)
+            land.Put(piece, field.Transform.ToWorld(new(x, 0f, z)), yaw);
+        field.Butterflies(new(0f, 1.4f, -10f), new(10f, 1.6f, -1f), new(-9f, 1.4f, -9f));
+    }
+}

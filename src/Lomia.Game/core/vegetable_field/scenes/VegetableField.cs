@@ -1,0 +1,104 @@
+using Lomia.Art;
+
+namespace Lomia.Game;
+
+/// <summary>The vegetable field as a place: fenced, planted, haunted by snakes and crows, and wired for its game.</summary>
+/// <remarks>
+/// The fence stands <see cref="HalfWidth"/> from the middle and the gate is in its near side. The basket and the
+/// respawn point lie in front of that side, left of the gate, on a strip that must be kept free to 8 units from the fence.
+/// </remarks>
+public sealed record VegetableField(ShobjiGameController Game, Transform RespawnPoint, SceneObject[] Crows)
+{
+    public const float HalfWidth = 18.5f;
+
+    private const float Forecourt = -HalfWidth - 4f;
+
+    private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
+    private static readonly (int From, int At)[] SnakeStarts = [(2, 3), (13, 9)];
+    private static readonly (Vector3 At, float Yaw)[] Perches = [(new(-5f, 0f, -5f), 0f), (new(5f, 0f, 5f), 180f)];
+
+    /// <param name="receiver">Becomes the game's parent and hears of its completion; it must be level and unturned.</param>
+    /// <param name="center">The field's middle in the world, on the ground.</param>
+    /// <param name="plots">How many vegetables are to be cut, from 3 to 5; each takes about 18 seconds.</param>
+    public static VegetableField Build(Stage stage, Landscape land, SceneObject receiver, Vector3 center, int plots = 3)
+    {
+        var field = receiver.Zone("VegetableField", receiver.Transform.ToLocal(center), new(2f * HalfWidth, 8f, 2f * HalfWidth));
+        field.Get<Collider>().IsTrigger = false;
+        var route = KitchenGarden.Lay(land, field, plots);
+        var game = field.Add(Wire(stage, field, route));
+        game.snakes = [.. SnakeStarts.Select(start => FieldPests.Snake(game, start.From, start.At))];
+        foreach (var (at, yaw) in Perches)
+            land.Put(FieldThings.Perch, center + at, yaw);
+        Gate(game);
+        Harvester.Teach(stage.LomiaBody);
+        return new(
+            game,
+            field.Spot("FieldRespawn", new(-11f, 0f, Forecourt), facing: 90f),
+            [.. Perches.Select(perch => FieldPests.Crow(game, perch.At.WithY(FieldThings.PerchHeight)))]
+        );
+    }
+
+    private static ShobjiGameController Wire(Stage stage, SceneObject field, (Transform Plot, Mesh Vegetable)[] route)
+    {
+        var basketPlace = field.Zone("DalaTrigger", BasketPlace).ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
+        basketPlace.Get<Collider>().Enabled = false;
+        var atPlot = field
+            .Zone("FieldTrigger", default, new(9.4f, 3f, 9.4f))
+            .ReportsTriggers(field, nameof(ShobjiGameController.FieldAreaEnter), nameof(ShobjiGameController.FieldAreaExit));
+        var tapArea = atPlot.Child("FieldTapArea");
+        tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
+        atPlot.Active = false;
+        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 10.5f, -17f), pitch: 24f);
+        camera.FieldOfView = 48f;
+        return new()
+        {
+            collectableFields = [.. route.Select(stop => stop.Plot)],
+            collectedShobji = [.. route.Select((stop, i) => Harvester.Vegetable(field, stop.Vegetable, i))],
+            lomiaRightHand = stage.LomiaBody.RightHand,
+            shobjiGameCamera = camera,
+            snakeDeadSprite = FieldPictures.SnakeBite,
+            exitLocationPoint = Enlarged(field.Marker("Exit", new(0f, 0f, -HalfWidth - 2f)), ring: 1.4f),
+            fieldTrigger = atPlot,
+            fieldLocMark = Enlarged(atPlot.Marker("FieldLocMark", default, FieldPictures.FullBasket), ring: 4.3f),
+            fieldTapMark = TapMark(atPlot),
+            fieldTapArea = tapArea,
+            dalaTrigger = basketPlace,
+            dalaCollider = field.Blocker("DalaCollider", BasketPlace, new(0.8f, 1f, 0.8f)),
+            dala = basketPlace.Prop("Dala", FieldThings.Basket),
+            dalaLocMark = field.Marker("DalaLocMark", BasketPlace, FieldPictures.EmptyBasket, signHeight: 0.8f),
+        };
+    }
+
+    /// <summary>The field's camera stands far back.</summary>
+    private static Transform Enlarged(Transform marker, float ring)
+    {
+        var parts = marker.Object.Get<PlaceMarker>();
+        (parts.ring.LocalScale, parts.sign.LocalScale) = (new(ring), new(1.7f));
+        return marker;
+    }
+
+    private static Transform TapMark(SceneObject plot)
+    {
+        var mark = plot.Child("FieldTapMark", Vector3.Up * 1.3f);
+        mark.Add(new SpriteRenderer(Markers.Tap) { FacesCamera = true, OnTop = true, PixelsPerUnit = 60f });
+        var hand = mark.Child("Hand", new(0f, -0.2f, -0.3f));
+        hand.Add(new SpriteRenderer(Pointers.Hand) { FacesCamera = true, OnTop = true, Pivot = Anchor.Top, PixelsPerUnit = Pointers.Hand.Size.Y / 2f });
+        hand.Add(new SimpleBouncingAnimator { bounceValue = 0.4f, bounceTime = 0.3f });
+        return mark;
+    }
+
+    private static void Gate(ShobjiGameController game)
+    {
+        var gate = game.Object.Child("Gate", Vector3.Back * HalfWidth);
+        gate.Add(new FieldGate { shobjiGame = game, leftLeaf = Leaf(-1f), rightLeaf = Leaf(1f) });
+
+        Transform Leaf(float side)
+        {
+            var hinge = Vector3.Right * (side * FieldThings.GateWidth);
+            gate.Prop("Post", FieldThings.GatePost, hinge);
+            var leaf = gate.Prop("Leaf", FieldThings.GateLeaf, hinge).Transform;
+            leaf.LocalScale = new(-side, 1f, 1f);
+            return leaf;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Lomia.Art;
+using Lomia.Game;
+
+namespace Lomia.Pilot;
+
+/// <summary>The vegetable field: its pictures, and shots of a run with close views of the work.</summary>
+public sealed class FieldSheets : ISheets
+{
+    public IEnumerable<Picture> Draw() =>
+        [
+            ContactSheet.Of("field-pictures", 2, new Vector2(580, 400), [FieldPictures.SnakeBite, FieldPictures.CrowDropping, FieldPictures.FullBasket, FieldPictures.EmptyBasket]),
+        ];
+
+    public void Write(SheetFolder folder)
+    {
+        var run = FieldScene.Run(new(Fps: 20), plots: 5);
+        var (taken, frame) = (new HashSet<string>(), 0);
+        run.Player.Watched += () =>
+        {
+            if (run.Player.RunningGame is null)
+                return;
+            var layer = run.Player.Lomia.animator.Layer(1);
+            if (frame++ % 220 == 0)
+                folder.Shoot($"field/{frame:0000}", run.World);
+            if (layer.Weight > 0f && (taken.Count < 18 || run.Player.Find<ShobjiGameController>().IsHarvested) && taken.Add($"{layer.Current!.Name}{(int)(layer.Seconds / 0.9f)}"))
+                CloseUp($"field/work-{taken.Count:00}");
+        };
+        run.Player.Noticed += moment =>
+        {
+            if (moment == "plot" && taken.Add(moment))
+                folder.Shoot("field/plot", run.World);
+        };
+        run.Play(1, player => new Harvesting(player).Play());
+
+        void CloseUp(string name)
+        {
+            var (camera, lomia) = (run.World.MainCamera.Transform, run.Player.Lomia.Transform);
+            var (position, rotation) = (camera.Position, camera.Rotation);
+            camera.Position = lomia.ToWorld(new(2.6f, 2.4f, 2.6f));
+            camera.LookAt(lomia.ToWorld(new(0f, 0.9f, 0.3f)));
+            folder.Shoot(name, run.World);
+            (camera.Position, camera.Rotation) = (position, rotation);
+        }
+    }
+}
