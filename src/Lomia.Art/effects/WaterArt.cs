@@ -81,7 +81,7 @@ public static class WaterArt
 
     private static void PaintJets(Painter p)
     {
-        p.Fill(Shape.Box(0, 0, Tile, 256), Ink.Linear(new(0, 60), Aqua.WithAlpha(0f), new(0, 256), Aqua));
+        p.Fill(Shape.Box(0, 0, Tile, 256), Ink.Linear(new(0, 60), Aqua.WithAlpha(0f), new(0, 256), Deep));
         for (var x = -Tile; x <= Tile; x += Tile)
             p.At(
                 x,
@@ -107,10 +107,16 @@ public static class WaterArt
         for (var column = -1; column <= Cells; column++)
         {
             var knot = Knot(column, row);
-            var net = Shape.Line(Knot(column + 1, row), knot);
+            var net = Bowed(Knot(column + 1, row), knot);
             if ((column + row) % 2 == 0)
-                net += Shape.Line(knot, Knot(column, row + 1));
+                net += Bowed(knot, Knot(column, row + 1));
             p.Stroke(net, Foam.WithAlpha(0.55f), 3f, blur: 1.5f);
+        }
+
+        static Shape Bowed(Vector2 from, Vector2 to)
+        {
+            var bend = (from + to) / 2f + new Vector2(to.Y - from.Y, from.X - to.X) * 0.25f;
+            return Shape.Of($"M{from.X},{from.Y} Q{bend.X},{bend.Y} {to.X},{to.Y}");
         }
 
         Vector2 Knot(int column, int row)

@@ -5,22 +5,22 @@ namespace Lomia.Art;
 /// <summary>Square beds of ridged soil, each planted in rows with one crop.</summary>
 public static class Beds
 {
-    private const int Rows = 5;
-    private const float Spacing = 1.25f;
+    private const int Rows = 4;
+    private const float Spacing = 1.55f;
     private const float BedHalfWidth = 3.2f;
 
     private static readonly Color Soil = Color.Hex(0x7E5236);
     private static readonly Color Ridge = Color.Hex(0xA5714A);
 
-    public static Piece Cauliflower() => Bed(mesh => Rosette(mesh, Vegetables.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
+    public static Piece Cauliflower() => Bed(mesh => Rosette(mesh, Vegetable.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
 
-    public static Piece Cabbage() => Bed(mesh => Rosette(mesh, Vegetables.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
+    public static Piece Cabbage() => Bed(mesh => Rosette(mesh, Vegetable.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
 
-    public static Piece Brinjal() => Bed(mesh => Bush(mesh, Vegetables.Brinjal, Color.Hex(0x5FAE52)));
+    public static Piece Brinjal() => Bed(mesh => Bush(mesh, Vegetable.Brinjal, Color.Hex(0x5FAE52)));
 
-    public static Piece Tomato() => Bed(mesh => Bush(mesh, Vegetables.Tomato, Palette.Grass));
+    public static Piece Tomato() => Bed(mesh => Bush(mesh, Vegetable.Tomato, Palette.Grass));
 
-    public static Piece Pumpkin() => Bed(mesh => Vine(mesh, Vegetables.Pumpkin));
+    public static Piece Pumpkin() => Bed(mesh => Vine(mesh, Vegetable.Pumpkin));
 
     public static Piece Amaranth() => Bed(mesh => Greens(mesh, Color.Hex(0x8E1F4B), Color.Hex(0xE8527A)));
 
@@ -37,8 +37,8 @@ public static class Beds
                 draft.Mesh.Surface(6, Rows * 2 + 2, SoilAt, Paint.Rising(0.03f, Soil, 0.16f, Ridge));
                 for (var i = 0; i < Rows * Rows; i++)
                 {
-                    var place = new Vector2(i % Rows - Rows / 2, i / Rows - Rows / 2) * Spacing;
-                    using (draft.Mesh.At(place.OnGround(0.12f), Vector3.Up * draft.Grain.Spread(50f), new(draft.Grain.Range(0.82f, 1.05f))))
+                    var place = (new Vector2(i % Rows, i / Rows) - new Vector2((Rows - 1) / 2f)) * Spacing;
+                    using (draft.Mesh.At(place.OnGround(0.12f), Vector3.Up * draft.Grain.Spread(50f), new(draft.Grain.Range(1.02f, 1.22f))))
                         draft.Mesh.Add(plant);
                 }
             },
@@ -60,31 +60,31 @@ public static class Beds
         var row = (int)MathF.Round(v * (Rows * 2 + 2));
         var isEdge = u is 0f or 1f || v is 0f or 1f;
         var along = float.SinPi(u - 0.5f) * (BedHalfWidth - (v is 0f or 1f ? 0.25f : 0f));
-        var across = Math.Clamp((row - Rows - 1) * Spacing / 2f, -BedHalfWidth - 0.15f, BedHalfWidth + 0.15f);
-        return new(along, isEdge ? 0f : row % 2 == 0 ? 0.16f : 0.06f, across);
+        var across = Math.Clamp((row - Rows - 1) * Spacing / 2f, -BedHalfWidth - 0.1f, BedHalfWidth + 0.1f);
+        return new(along, isEdge ? 0f : row % 2 == 0 ? 0.16f : 0.07f, across);
     }
 
-    private static void Rosette(MeshBuilder mesh, Mesh head, Color dark, Color light)
+    private static void Rosette(MeshBuilder mesh, Vegetable head, Color dark, Color light)
         {
             Leaves(mesh, 6, Vector3.Zero, new(0.72f, 0.36f), 0.62f, Paint.Along(dark, light));
             using (mesh.At(Vector3.Up * 0.3f, Vector3.Zero, new(1.75f)))
-                mesh.Add(head);
+                head.Model(mesh, 1);
         }
 
-    private static void Bush(MeshBuilder mesh, Mesh fruit, Color green)
+    private static void Bush(MeshBuilder mesh, Vegetable fruit, Color green)
         {
-            mesh.Ball(Vector3.Up * 0.42f, new(0.36f, 0.44f, 0.36f), Paint.Along(Palette.Leaf * 0.7f, green), 6, bumps: 0.2f);
-            Leaves(mesh, 4, Vector3.Up * 0.68f, new(0.58f, 0.14f), 0.36f, Paint.Along(Palette.Leaf, green.Lighter(0.15f)));
+            mesh.Ball(Vector3.Up * 0.3f, new(0.38f, 0.36f, 0.38f), Paint.Along(Palette.Leaf * 0.7f, green), 6, bumps: 0.2f);
+            Leaves(mesh, 4, Vector3.Up * 0.52f, new(0.58f, 0.14f), 0.36f, Paint.Along(Palette.Leaf, green.Lighter(0.15f)));
             foreach (var side in (float[])[-1f, 1f])
-                using (mesh.At(new(0.3f * side, 0.4f + 0.1f * side, -0.3f), new Vector3(20f, 0f, 14f * side), new(1.35f)))
-                    mesh.Add(fruit);
+                using (mesh.At(new(0.3f * side, 0.32f + 0.08f * side, -0.3f), new Vector3(20f, 0f, 14f * side), new(1.45f)))
+                    fruit.Model(mesh, 1);
         }
 
-    private static void Vine(MeshBuilder mesh, Mesh fruit)
+    private static void Vine(MeshBuilder mesh, Vegetable fruit)
         {
             Leaves(mesh, 5, new(0f, 0.05f, 0.1f), new(0.78f, 0.2f), 0.6f, Paint.Along(Palette.Leaf * 0.8f, Palette.Grass));
             using (mesh.At(new(0f, 0.28f, -0.12f), new Vector3(-10f, 0f, 8f), new(1.85f)))
-                mesh.Add(fruit);
+                fruit.Model(mesh, 1);
         }
 
     private static void Greens(MeshBuilder mesh, Color dark, Color light)

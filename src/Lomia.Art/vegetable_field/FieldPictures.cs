@@ -4,7 +4,7 @@ namespace Lomia.Art;
 public static class FieldPictures
 {
     private const string Splat =
-        "M50,14 C62,2 74,16 70,28 C92,20 100,42 82,52 C100,68 82,88 66,76 C64,98 38,98 36,78 C16,90 2,68 20,56 C0,44 12,22 30,30 C28,12 42,6 50,14 Z";
+        "M8,40 C6,24 26,26 34,16 C44,4 58,12 66,20 C76,26 96,22 93,40 C92,48 82,48 81,56 V70 A6,6 0 0 1 69,70 V62 C66,52 57,54 56,64 V87 A8,8 0 0 1 40,87 V62 C39,52 30,54 29,60 A6,6 0 0 1 17,59 C17,50 9,50 8,40 Z";
 
     private static readonly Vector2 Window = new(560, 380);
 
@@ -26,7 +26,7 @@ public static class FieldPictures
         p =>
         {
             p.Outlined(Splat, Color.White, 2f);
-            p.Fill(Shape.Oval(52, 52, 13, 10), Color.Hex(0xB9C79A));
+            p.Fill(Shape.Oval(46, 32, 15, 8) + Shape.Oval(68, 38, 6, 4), Color.Hex(0xB9C79A));
         }
     );
 
@@ -36,7 +36,19 @@ public static class FieldPictures
     public static readonly Picture EmptyBasket = BasketOf("EmptyBasket");
 
     /// <summary>For the objective's badge and for the pin over the next plot.</summary>
-    public static readonly Picture FullBasket = BasketOf("FullBasket", Vegetables.Pumpkin, Vegetables.Cauliflower, Vegetables.Brinjal, Vegetables.Tomato);
+    public static readonly Picture FullBasket = BasketOf("FullBasket", Vegetable.Pumpkin, Vegetable.Cauliflower, Vegetable.Brinjal, Vegetable.Tomato);
+
+    public static readonly Picture TapHere = new(
+        "TapHere",
+        200,
+        200,
+        p =>
+        {
+            p.Fill(Shape.Circle(100, 100, 66), Palette.Cream);
+            Markers.Tap.Paint(p);
+            p.Fit(FullBasket, new(45, 36, 110, 110));
+        }
+    );
 
     public static readonly Picture SnakeBite = Mishap(
         "SnakeBite",
@@ -52,8 +64,8 @@ public static class FieldPictures
         "CrowDropping",
         p =>
         {
-            p.Draw(Spatter, 250, 172, 0.75f, 20f);
-            p.Draw(Dropping, 290, 112, 0.55f, 25f);
+            p.Draw(Spatter, 222, 180, 0.9f, -8f);
+            p.Draw(Dropping, 280, 108, 0.7f, 40f);
         },
         new(Sitter.Caught(Animals.Crow, "isFlying", 0.05f), 400, 165, 135, Yaw: 130),
         new(Sitter.Posing(Cast.Lomia, s => s.Arms(0.75f, -0.1f, 0.4f).Grips(0f).Face(lids: 0.9f, worry: 1f, jaw: 0.3f), Expression.Unhappy), 235, 545, 195)
@@ -71,14 +83,14 @@ public static class FieldPictures
         );
     }
 
-    private static Picture BasketOf(string name, params Mesh[] vegetables) =>
+    private static Picture BasketOf(string name, params Vegetable[] vegetables) =>
         new Photo(
             scene =>
             {
                 var basket = scene.Add(name);
                 basket.Show(FieldThings.Basket);
                 foreach (var (i, vegetable) in vegetables.Index())
-                    basket.Prop("Vegetable", vegetable, Solids.Outward(0.1f + i / 4f) * 0.21f + Vector3.Up * 0.3f).Transform.LocalScale = new(1.15f);
+                    basket.Prop("Vegetable", vegetable.Mesh, Solids.Outward(0.1f + i / 4f) * 0.21f + Vector3.Up * 0.3f).Transform.LocalScale = new(1.15f);
             },
             Eye: new(0f, 1.25f, -1.65f),
             Target: new(0f, 0.2f, 0f)

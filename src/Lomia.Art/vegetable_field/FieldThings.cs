@@ -60,6 +60,6 @@ public static class FieldThings
         field ??= MeshBuilder.Make(mesh =>
         {
             mesh.Rod(default, Vector3.Up * 1.8f, 0.14f, Paint.Along(Palette.Wood, Palette.Bamboo));
-            mesh.Ball(Vector3.Up * 1.95f, new(0.28f, 0.25f, 0.28f), Paint.By((_, uv) => uv.Y == 0.5f ? Palette.Cream : Palette.Clay), 9);
+            mesh.Ball(Vector3.Up * 1.95f, new Vector3(0.28f, 0.25f, 0.28f), Paint.By((_, uv) => uv.Y == 0.5f ? Palette.Cream : Palette.Clay), 9);
         });
 }

@@ -6,7 +6,7 @@ namespace Lomia.Art;
 /// <param name="beside">Where it stands during the cutting.</param>
 public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inHand, Vector3 ahead, Vector3 beside)
 {
-    private static readonly Vector3 Carried = new(0f, 0.68f, 0.62f);
+    private static readonly Vector3 Carried = new(0f, 0.84f, 0.66f);
     private static readonly Vector3 Stem = new(0f, 0.42f, 0.56f);
 
     private Stance Carrying => BothHandsOn(body.Standing, Carried);

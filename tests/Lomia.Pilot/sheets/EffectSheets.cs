@@ -50,6 +50,13 @@ public sealed class EffectSheets : ISheets
         warnings.StartWarning();
         Play(1.5f);
         folder.Shoot("effects-dream", world);
+        var camera = world.MainCamera.Transform;
+        camera.Position = new(8f, 5.5f, -4f);
+        camera.LookAt(portal.Transform.Position);
+        dream.Transform.Find("Caustics")?.Hide();
+        folder.Shoot("effects-portal", world);
+        camera.Position = VillageView.Eye;
+        camera.LookAt(VillageView.Target);
         dream.Destroy();
 
         var weather = world.Find<WeatherController>();

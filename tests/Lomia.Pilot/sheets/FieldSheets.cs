@@ -6,6 +6,8 @@ namespace Lomia.Pilot;
 /// <summary>The vegetable field: its pictures, and shots of a run with close views of the work.</summary>
 public sealed class FieldSheets : ISheets
 {
+    private const int Plots = 5;
+
     public IEnumerable<Picture> Draw() =>
         [
             ContactSheet.Of("field-pictures", 2, new Vector2(580, 400), [FieldPictures.SnakeBite, FieldPictures.CrowDropping, FieldPictures.FullBasket, FieldPictures.EmptyBasket]),
@@ -13,7 +15,7 @@ public sealed class FieldSheets : ISheets
 
     public void Write(SheetFolder folder)
     {
-        var run = FieldScene.Run(new(Fps: 20), plots: 5);
+        var run = FieldScene.Run(new(Fps: 20), Plots);
         var (taken, frame) = (new HashSet<string>(), 0);
         run.Player.Watched += () =>
         {
@@ -22,7 +24,8 @@ public sealed class FieldSheets : ISheets
             var layer = run.Player.Lomia.animator.Layer(1);
             if (frame++ % 220 == 0)
                 folder.Shoot($"field/{frame:0000}", run.World);
-            if (layer.Weight > 0f && (taken.Count < 18 || run.Player.Find<ShobjiGameController>().IsHarvested) && taken.Add($"{layer.Current!.Name}{(int)(layer.Seconds / 0.9f)}"))
+            var isLastPlot = run.Player.Find<ShobjiGameController>().Peek<int>("currFieldIndex") == Plots - 1;
+            if (isLastPlot && taken.Add($"{layer.Current!.Name}{(int)(layer.Seconds / 0.7f)}"))
                 CloseUp($"field/work-{taken.Count:00}");
         };
         run.Player.Noticed += moment =>
@@ -36,7 +39,7 @@ public sealed class FieldSheets : ISheets
         {
             var (camera, lomia) = (run.World.MainCamera.Transform, run.Player.Lomia.Transform);
             var (position, rotation) = (camera.Position, camera.Rotation);
-            camera.Position = lomia.ToWorld(new(2.6f, 2.4f, 2.6f));
+            camera.Position = lomia.ToWorld(new(3.4f, 2.6f, 1.2f));
             camera.LookAt(lomia.ToWorld(new(0f, 0.9f, 0.3f)));
             folder.Shoot(name, run.World);
             (camera.Position, camera.Rotation) = (position, rotation);

@@ -26,11 +26,13 @@ public static class AmbientLife
             return round.Add(new DecorationBirdsBehaviour());
         }
 
-        /// <summary>One butterfly flitting over each place.</summary>
-        public void Butterflies(params Vector3[] places)
+        /// <summary>One butterfly flitting over each place; hide what is returned in a storm.</summary>
+        public SceneObject Butterflies(params Vector3[] places)
         {
+            var all = parent.Child("Butterflies");
             foreach (var (i, at) in places.Index())
-                Small(Animals.Butterfly(parent.Child("Butterfly", at, new(0f, i * 137f, 0f)), i)).CastsShadow = false;
+                Small(Animals.Butterfly(all.Child("Butterfly", at, new(0f, i * 137f, 0f)), i)).CastsShadow = false;
+            return all;
         }
 
         /// <summary>A hen that strolls to and fro and pecks at each end.</summary>

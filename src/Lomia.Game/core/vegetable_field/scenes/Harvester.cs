@@ -31,11 +31,11 @@ internal static class Harvester
     }
 
     /// <summary>Hidden; its model is set off from its pivot so that it lands upright in a place of its own.</summary>
-    public static Transform Vegetable(SceneObject field, Mesh model, int plot)
+    public static Transform Picking(SceneObject field, Vegetable kind, int plot)
     {
         var vegetable = field.Child("Shobji");
         var undo = Quaternion.Euler(ShobjiInDala[plot].Angles).Inverted;
-        vegetable.Prop("Model", model, undo * (Nests[plot] - ShobjiInDala[plot].At), undo.Angles);
+        vegetable.Prop("Model", kind.Mesh, undo * (Nests[plot] - ShobjiInDala[plot].At), undo.Angles);
         vegetable.Active = false;
         return vegetable;
     }

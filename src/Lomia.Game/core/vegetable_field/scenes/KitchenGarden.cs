@@ -11,7 +11,7 @@ internal static class KitchenGarden
     private static readonly Vector3 BedBlock = new(5.8f, 4f, 5.8f);
 
     /// <summary>Gives the plots to be worked, on a round that ends near the gate, each with what is cut there.</summary>
-    public static (Transform Plot, Mesh Vegetable)[] Lay(Landscape land, SceneObject field, int plots)
+    public static (Transform Plot, Vegetable Vegetable)[] Lay(Landscape land, SceneObject field, int plots)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(plots, 3);
         var center = field.Transform.Position;
@@ -21,13 +21,13 @@ internal static class KitchenGarden
         Bed(Beds.Spinach(), -10f, 0f);
         Bed(Beds.Spinach(), 10f, 10f);
         Bed(Beds.Amaranth(), -10f, 10f);
-        (int FewestPlots, Transform Plot, Mesh Vegetable)[] round =
+        (int FewestPlots, Transform Plot, Vegetable Vegetable)[] round =
         [
-            (3, Bed(Beds.Cauliflower(), -10f, -10f), Vegetables.Cauliflower),
-            (3, Bed(Beds.Pumpkin(), 0f, 0f), Vegetables.Pumpkin),
-            (5, Bed(Beds.Cabbage(), 0f, 10f), Vegetables.Cabbage),
-            (4, Bed(Beds.Brinjal(), 10f, 0f), Vegetables.Brinjal),
-            (3, Bed(Beds.Tomato(), 10f, -10f), Vegetables.Tomato),
+            (3, Bed(Beds.Cauliflower(), -10f, -10f), Vegetable.Cauliflower),
+            (3, Bed(Beds.Pumpkin(), 0f, 0f), Vegetable.Pumpkin),
+            (5, Bed(Beds.Cabbage(), 0f, 10f), Vegetable.Cabbage),
+            (4, Bed(Beds.Brinjal(), 10f, 0f), Vegetable.Brinjal),
+            (3, Bed(Beds.Tomato(), 10f, -10f), Vegetable.Tomato),
         ];
         return [.. round.Where(stop => stop.FewestPlots <= plots).Select(stop => (stop.Plot, stop.Vegetable))];
 

@@ -38,7 +38,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         );
     }
 
-    private static ShobjiGameController Wire(Stage stage, SceneObject field, (Transform Plot, Mesh Vegetable)[] route)
+    private static ShobjiGameController Wire(Stage stage, SceneObject field, (Transform Plot, Vegetable Vegetable)[] route)
     {
         var basketPlace = field.Zone("DalaTrigger", BasketPlace).ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
         basketPlace.Get<Collider>().Enabled = false;
@@ -48,12 +48,12 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 10.5f, -17f), pitch: 24f);
-        camera.FieldOfView = 48f;
+        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 11f, -15.5f), pitch: 31f);
+        camera.FieldOfView = 42f;
         return new()
         {
             collectableFields = [.. route.Select(stop => stop.Plot)],
-            collectedShobji = [.. route.Select((stop, i) => Harvester.Vegetable(field, stop.Vegetable, i))],
+            collectedShobji = [.. route.Select((stop, i) => Harvester.Picking(field, stop.Vegetable, i))],
             lomiaRightHand = stage.LomiaBody.RightHand,
             shobjiGameCamera = camera,
             snakeDeadSprite = FieldPictures.SnakeBite,
@@ -79,9 +79,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 
     private static Transform TapMark(SceneObject plot)
     {
-        var mark = plot.Child("FieldTapMark", Vector3.Up * 1.3f);
-        mark.Add(new SpriteRenderer(Markers.Tap) { FacesCamera = true, OnTop = true, PixelsPerUnit = 60f });
-        var hand = mark.Child("Hand", new(0f, -0.2f, -0.3f));
+        var mark = plot.Child("FieldTapMark", Vector3.Up * 2.2f);
+        mark.Add(new SpriteRenderer(FieldPictures.TapHere) { FacesCamera = true, PixelsPerUnit = 55f });
+        var hand = mark.Child("Hand", new(0.3f, -0.5f, -0.3f));
         hand.Add(new SpriteRenderer(Pointers.Hand) { FacesCamera = true, OnTop = true, Pivot = Anchor.Top, PixelsPerUnit = Pointers.Hand.Size.Y / 2f });
         hand.Add(new SimpleBouncingAnimator { bounceValue = 0.4f, bounceTime = 0.3f });
         return mark;

@@ -1,0 +1,92 @@
+using Lomia.Art;
+using Lomia.Game;
+using Lomia.Pilot;
+
+namespace Lomia.Tests;
+
+public class VegetableFieldTests
+{
+    [Theory]
+    [InlineData(Style.Clean, false, 60, 5)]
+    [InlineData(Style.Clean, true, 20, 3)]
+    [InlineData(Style.Restless, false, 20, 3)]
+    [InlineData(Style.Restless, true, 144, 4)]
+    public void TheHarvestIsBroughtOutInTheBasket(Style style, bool touch, int fps, int plots)
+    {
+        var run = FieldScene.Run(new(style, touch, fps), plots);
+        var result = run.Play(1, player => new Harvesting(player).Play());
+        Assert.Empty(result.Errors);
+        Assert.True(style != Style.Clean || result.Failures == 0, "A careful player failed.");
+        var game = run.Player.Find<ShobjiGameController>();
+        Assert.Equal(game.lomiaRightHand, game.dala.Parent);
+        Assert.Equal(plots, game.collectedShobji.Count(vegetable => vegetable.Parent == game.dala));
+    }
+
+    [Fact]
+    public void AClumsyPlayerIsSpatteredThenBittenAndStillWins()
+    {
+        var run = FieldScene.Run(new(Style.Clumsy));
+        var pictures = new List<Picture?>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player.RunningGame?.Failures > pictures.Count)
+                pictures.Add(run.Player.Game.menuManager.gameOverPopup.failedImage.Sprite);
+        };
+        var result = run.Play(1, player => new Harvesting(player).Play());
+        Assert.Empty(result.Errors);
+        Assert.Equal([FieldPictures.CrowDropping, FieldPictures.SnakeBite], pictures);
+        Assert.Equal(80f, result.Score);
+        Assert.NotEqual(FieldPictures.SnakeBite, run.Player.Game.menuManager.defaultGameOverSprite);
+    }
+
+    [Theory]
+    [InlineData(true, 0.05f)]
+    [InlineData(true, 1.8f)]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 1.8f)]
+    public void AFailureWhileSheFetchesTheBasketEndsTheErrand(bool bitten, float secondsIn)
+    {
+        var (world, game, manager) = Open();
+        manager.lomiaController.Transform.Position = game.dala.Position + Vector3.Left * 1.8f;
+        world.Play(secondsIn);
+        if (bitten)
+            game.AttackSnake();
+        else
+            game.CrowPoopOnLomia(FieldPictures.CrowDropping);
+        world.Play(3f, eachFrame: () => Assert.False(manager.joystick.Object.Active || game.IsOpen));
+        world.Play(4f);
+        Worlds.AssertNear(manager.respawnPoints[0].Position, manager.lomiaController.Transform.Position, 0.1f);
+        Assert.True(manager.joystick.Object.Active);
+        Assert.Equal(game.dalaTrigger, game.dala.Parent);
+        Assert.Equal(1, game.deathCount);
+    }
+
+    [Fact]
+    public void SnakesKeepToThePathsAndNeverShareAGoal()
+    {
+        var (world, game, _) = Open();
+        var visited = new HashSet<int>();
+        world.Play(
+            300f,
+            fps: 20,
+            eachFrame: () =>
+            {
+                Assert.Distinct(game.snakes.Select(snake => snake.currPathIndex));
+                foreach (var snake in game.snakes)
+                {
+                    Assert.Equal(10f, Vector3.Distance(game.snakePaths[snake.prevPathIndex], game.snakePaths[snake.currPathIndex]), 0.01f);
+                    visited.Add(snake.currPathIndex);
+                }
+            }
+        );
+        Assert.True(visited.Count > 12);
+    }
+
+    private static (World, ShobjiGameController, GameManager) Open()
+    {
+        var world = Worlds.Empty();
+        world.OpenScene(scene => FieldScene.Build(scene, plots: 3));
+        world.Play(0.3f);
+        return (world, world.Find<ShobjiGameController>(), world.Find<GameManager>());
+    }
+}
