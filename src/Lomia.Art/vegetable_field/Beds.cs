@@ -100,7 +100,16 @@ public static class Beds
         for (var i = 0; i < count; i++)
         {
             var (outward, up) = (Solids.Outward((i + 0.3f) / count) * tip.X, Vector3.Up * tip.Y);
-            mesh.Leaf([heart, heart + outward * 0.5f + up * 0.7f, heart + outward + up], width, paint, steps: 3, outline: v => v is 0f or 1f ? 0f : 0.6f + 0.6f * v);
+            var across = Vector3.Cross(Vector3.Up, outward).Normalized * width / 2f;
+            // Only a steep leaf shows its underside.
+            mesh.Surface(
+                2,
+                3,
+                (u, v) =>
+                    heart + outward * v + up * v * (1.8f - 0.8f * v) + across * (2f * u - 1f) * (v is 0f or 1f ? 0f : 0.6f + 0.6f * v),
+                paint,
+                twoSided: tip.Y > tip.X / 2f
+            );
         }
     }
 }

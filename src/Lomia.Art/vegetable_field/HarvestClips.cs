@@ -13,7 +13,7 @@ public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inH
     private Stance Crouching => body.Standing.Squatting.Shift(0f, 0f, 0.1f).Tilt(14f).Look(4f);
     private Stance Lifting => BothHandsOn(Crouching.Shift(0f, 0f, 0.08f).Tilt(16f).Look(-12f), ahead);
     private Stance Aside => HandOn(Crouching.Bend(8f, 24f, -16f).Look(0f, 22f), beside, beside);
-    private Stance Cutting => Crouching.Reach(Side.Left, Stem + new Vector3(-0.14f, 0.12f, 0f)).Grips();
+    private Stance Cutting => Crouching.Hand(Side.Right, new(0f, -0.5f, 1f), Vector3.Down).Reach(Side.Left, Stem + new Vector3(-0.14f, 0.12f, 0f)).Grips();
 
     public AnimationClip Carry => Motion.Still("CarryDala", Carrying).ArmsOnly;
 

@@ -28,7 +28,7 @@ public sealed record Vegetable(Action<MeshBuilder, int> Model)
 
     private static void ModelTomato(MeshBuilder mesh, int detail)
     {
-        mesh.Ball(default, new Vector3(0.145f, 0.125f, 0.145f), Paint.Along(Color.Hex(0xD0231E), Color.Hex(0xFF5A36)), 7 * detail);
+        mesh.Ball(default, new Vector3(0.145f, 0.125f, 0.145f), Paint.Along(Color.Hex(0xD0231E), Color.Hex(0xFF5A36)), 2 + 5 * detail);
         if (detail > 1)
             Calyx(mesh, top: 0.13f, radius: 0.085f, drop: 0.018f);
     }
@@ -50,7 +50,7 @@ public sealed record Vegetable(Action<MeshBuilder, int> Model)
         var curd = Paint.Along(Color.Hex(0xEFDDA0), Color.White);
         mesh.Ball(Vector3.Up * 0.02f, new(0.16f, 0.13f, 0.16f), curd, 9, bumps: 0.16f);
         for (var i = 0; detail > 1 && i < 10; i++)
-            mesh.Ball(Solids.Outward(i * 0.382f) * 0.04f * MathF.Sqrt(i) + Vector3.Up * (0.125f - 0.008f * i), 0.065f, curd, 7);
+            mesh.Ball(Solids.Outward(i * 0.382f) * 0.04f * MathF.Sqrt(i) + Vector3.Up * (0.125f - 0.008f * i), 0.065f, curd, 6);
         if (detail > 1)
             mesh.Lathe([new(0f, -0.14f), new(0.15f, -0.09f), new(0.2f, 0.03f)], Paint.Along(Stalk, Palette.GrassLight), 12, (u, v) => 1f + 0.08f * v * float.CosPi(12f * u));
     }
@@ -60,7 +60,7 @@ public sealed record Vegetable(Action<MeshBuilder, int> Model)
             default,
             new Vector3(0.18f, 0.16f, 0.18f),
             Paint.By((_, uv) => Color.Lerp(Color.Hex(0x5FB25A), Color.Hex(0xDDF5A8), uv.Y * (0.8f + 0.3f * float.SinPi(8f * uv.X + 3f * uv.Y)))),
-            8 * detail
+            4 + 4 * detail
         );
 
     /// <summary>A star of green sepals round a short stalk.</summary>

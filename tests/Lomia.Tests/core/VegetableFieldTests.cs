@@ -30,7 +30,7 @@ public class VegetableFieldTests
         run.Player.Watched += () =>
         {
             if (run.Player.RunningGame?.Failures > pictures.Count)
-                pictures.Add(run.Player.Game.menuManager.gameOverPopup.failedImage.Sprite);
+                pictures.Add(run.Player.Find<GameOverPopupScript>().failedImage.Sprite);
         };
         var result = run.Play(1, player => new Harvesting(player).Play());
         Assert.Empty(result.Errors);

@@ -38,7 +38,8 @@ internal static class FieldPests
     public static SceneObject Crow(ShobjiGameController game, Vector3 perch)
     {
         var crow = game.Object.Child("Crow", perch, new(0f, 150f, 0f));
-        Animals.Crow(crow);
+        // A slanting shadow would point to the wrong spot; the marks under the perch show the right one.
+        Animals.Crow(crow).Skin.CastsShadow = false;
         crow.Transform.LocalScale = new(1.3f);
         AudioRig.Voice(crow, "Crow", range: 70f);
         crow.Add(

@@ -41,6 +41,9 @@ internal static class KitchenGarden
     private static void LayGround(Landscape land, Vector3 center)
     {
         land.Stage(center.X - Edge - 1f, center.X + Edge + 1f, center.Z - Edge - 8f, center.Z + Edge + 1f);
+        // The field's camera looks down, and would pay for whole trees to see their trunks.
+        land.KeepLow(center, new(2f * Edge + 44f, 2f * Edge));
+        land.KeepClear(center, new(2f * Edge + 30f, 2f * Edge));
         foreach (var line in (float[])[-15f, -5f, 5f, 15f])
         {
             land.Yard(At(line, 0f), new(PathWidth, 30f + PathWidth));
@@ -77,6 +80,9 @@ internal static class KitchenGarden
             (Palms.Banana(1), -21.5f, 4f, 70f),
             (Palms.Banana(2), 21f, -6f, 0f),
             (Palms.Banana(0), 21.5f, 8f, 140f),
+            (Plants.FloweringBush(2), -20.5f, -2.5f, 0f),
+            (Plants.FloweringBush(3), 20.5f, 1f, 0f),
+            (Farmyard.Haystack(1), 23f, -12f, 0f),
             (Farmyard.Haystack(0), -22.5f, 14f, 0f),
         ];
         foreach (var (piece, x, z, yaw) in pieces)
