@@ -38,6 +38,18 @@ public static class FieldPictures
     /// <summary>For the objective's badge and for the pin over the next plot.</summary>
     public static readonly Picture FullBasket = BasketOf("FullBasket", Vegetable.Pumpkin, Vegetable.Cauliflower, Vegetable.Brinjal, Vegetable.Tomato);
 
+    /// <summary>A place marker's ring with nothing inside, to lie round a whole bed.</summary>
+    public static readonly Picture PlotRing = new(
+        "PlotRing",
+        230,
+        230,
+        p =>
+        {
+            p.Stick(Shape.Circle(115, 115, 106), Palette.Marigold, 9f, 1.5f);
+            p.Around(115, 115, 24, () => p.Fill(Shape.Circle(0, -106, 2.5f), Color.White));
+        }
+    );
+
     public static readonly Picture TapHere = new(
         "TapHere",
         200,

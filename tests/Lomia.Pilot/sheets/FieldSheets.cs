@@ -3,7 +3,7 @@ using Lomia.Game;
 
 namespace Lomia.Pilot;
 
-/// <summary>The vegetable field: its pictures, and shots of a run with close views of the work.</summary>
+/// <summary>The vegetable field: its pictures, and shots of a clumsy run with close views of the work.</summary>
 public sealed class FieldSheets : ISheets
 {
     private const int Plots = 5;
@@ -15,14 +15,18 @@ public sealed class FieldSheets : ISheets
 
     public void Write(SheetFolder folder)
     {
-        var run = FieldScene.Run(new(Fps: 20), Plots);
-        var (taken, frame) = (new HashSet<string>(), 0);
+        var run = FieldScene.Run(new(Style.Clumsy, Fps: 20), Plots);
+        var (taken, frame, popupFrames) = (new HashSet<string>(), 0, 0);
         run.Player.Watched += () =>
         {
             if (run.Player.RunningGame is null)
                 return;
+            if (run.World.FindNamed("Dropping")?.Transform.Position.Y < 3f && taken.Add("dropping"))
+                folder.Shoot("field/dropping", run.World);
+            if (run.World.FindAll<GameOverPopupScript>().Any() && ++popupFrames % 65 == 15)
+                folder.Shoot($"field/failure-{popupFrames}", run.World);
             var layer = run.Player.Lomia.animator.Layer(1);
-            if (frame++ % 220 == 0)
+            if (frame++ % 300 == 0)
                 folder.Shoot($"field/{frame:0000}", run.World);
             var isLastPlot = run.Player.Find<ShobjiGameController>().Peek<int>("currFieldIndex") == Plots - 1;
             if (isLastPlot && taken.Add($"{layer.Current!.Name}{(int)(layer.Seconds / 0.7f)}"))

@@ -6,7 +6,6 @@ namespace Lomia.Game;
 internal static class KitchenGarden
 {
     private const float Edge = VegetableField.HalfWidth;
-    private const float PathWidth = 3.6f;
 
     private static readonly Vector3 BedBlock = new(5.8f, 4f, 5.8f);
 
@@ -44,11 +43,9 @@ internal static class KitchenGarden
         // The field's camera looks down, and would pay for whole trees to see their trunks.
         land.KeepLow(center, new(2f * Edge + 44f, 2f * Edge));
         land.KeepClear(center, new(2f * Edge + 30f, 2f * Edge));
-        foreach (var line in (float[])[-15f, -5f, 5f, 15f])
-        {
-            land.Yard(At(line, 0f), new(PathWidth, 30f + PathWidth));
-            land.Yard(At(0f, line), new(30f + PathWidth, PathWidth));
-        }
+        // Strips side by side make a square; one yard would be nearly round.
+        for (var z = -14f; z <= 14f; z += 3.5f)
+            land.Yard(At(0f, z), new(34f, 6f));
         land.Path([At(-13f, -Edge - 4f), At(-5f, -Edge - 4f), At(-0.6f, -Edge - 2.6f), At(0f, -15f)]);
         Vector3[] fence =
         [

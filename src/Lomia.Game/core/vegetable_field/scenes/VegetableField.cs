@@ -57,9 +57,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             lomiaRightHand = stage.LomiaBody.RightHand,
             shobjiGameCamera = camera,
             snakeDeadSprite = FieldPictures.SnakeBite,
-            exitLocationPoint = Enlarged(field.Marker("Exit", new(0f, 0f, -HalfWidth - 2f)), ring: 1.4f),
+            exitLocationPoint = Enlarged(field.Marker("Exit", new(0f, 0f, -HalfWidth - 2f)), Markers.Place, 1.4f),
             fieldTrigger = atPlot,
-            fieldLocMark = Enlarged(atPlot.Marker("FieldLocMark", default, FieldPictures.FullBasket), ring: 4.3f),
+            fieldLocMark = Enlarged(atPlot.Marker("FieldLocMark", default, FieldPictures.FullBasket), FieldPictures.PlotRing, 4.3f),
             fieldTapMark = TapMark(atPlot),
             fieldTapArea = tapArea,
             dalaTrigger = basketPlace,
@@ -70,10 +70,11 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     }
 
     /// <summary>The field's camera stands far back.</summary>
-    private static Transform Enlarged(Transform marker, float ring)
+    private static Transform Enlarged(Transform marker, Picture ring, float ringScale)
     {
         var parts = marker.Object.Get<PlaceMarker>();
-        (parts.ring.LocalScale, parts.sign.LocalScale) = (new(ring), new(1.7f));
+        (parts.ring.LocalScale, parts.sign.LocalScale) = (new(ringScale), new(1.7f));
+        parts.ring.Object.Get<SpriteRenderer>().Sprite = ring;
         return marker;
     }
 
