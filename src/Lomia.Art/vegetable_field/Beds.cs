@@ -12,9 +12,11 @@ public static class Beds
     private static readonly Color Soil = Color.Hex(0x7E5236);
     private static readonly Color Ridge = Color.Hex(0xA5714A);
 
-    public static Piece Cauliflower() => Bed(mesh => Rosette(mesh, Vegetable.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
+    public static Piece Cauliflower() =>
+        Bed(mesh => Rosette(mesh, Vegetable.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
 
-    public static Piece Cabbage() => Bed(mesh => Rosette(mesh, Vegetable.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
+    public static Piece Cabbage() =>
+        Bed(mesh => Rosette(mesh, Vegetable.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
 
     public static Piece Brinjal() => Bed(mesh => Bush(mesh, Vegetable.Brinjal, Color.Hex(0x5FAE52)));
 
@@ -38,7 +40,13 @@ public static class Beds
                 for (var i = 0; i < Rows * Rows; i++)
                 {
                     var place = (new Vector2(i % Rows, i / Rows) - new Vector2((Rows - 1) / 2f)) * Spacing;
-                    using (draft.Mesh.At(place.OnGround(0.12f), Vector3.Up * draft.Grain.Spread(50f), new(draft.Grain.Range(1.02f, 1.22f))))
+                    using (
+                        draft.Mesh.At(
+                            place.OnGround(0.12f),
+                            Vector3.Up * draft.Grain.Spread(50f),
+                            new(draft.Grain.Range(1.02f, 1.22f))
+                        )
+                    )
                         draft.Mesh.Add(plant);
                 }
             },
@@ -50,7 +58,12 @@ public static class Beds
         MeshBuilder.Make(mesh =>
             mesh.Lathe(
                 [new(0.7f, 0.1f), new(0.45f, 0.5f), new(0f, 0.65f)],
-                Paint.Rising(0.3f, Color.Unpack(plant.Vertices[0].Color), 0.65f, Color.Unpack(plant.Vertices[^1].Color)),
+                Paint.Rising(
+                    0.3f,
+                    Color.Unpack(plant.Vertices[0].Color),
+                    0.65f,
+                    Color.Unpack(plant.Vertices[^1].Color)
+                ),
                 5
             )
         );
@@ -61,37 +74,43 @@ public static class Beds
         var isEdge = u is 0f or 1f || v is 0f or 1f;
         var along = float.SinPi(u - 0.5f) * (BedHalfWidth - (v is 0f or 1f ? 0.25f : 0f));
         var across = Math.Clamp((row - Rows - 1) * Spacing / 2f, -BedHalfWidth - 0.1f, BedHalfWidth + 0.1f);
-        return new(along, isEdge ? 0f : row % 2 == 0 ? 0.16f : 0.07f, across);
+        return new(
+            along,
+            isEdge ? 0f
+                : row % 2 == 0 ? 0.16f
+                : 0.07f,
+            across
+        );
     }
 
     private static void Rosette(MeshBuilder mesh, Vegetable head, Color dark, Color light)
-        {
-            Leaves(mesh, 6, Vector3.Zero, new(0.72f, 0.36f), 0.62f, Paint.Along(dark, light));
-            using (mesh.At(Vector3.Up * 0.3f, Vector3.Zero, new(1.75f)))
-                head.Model(mesh, 1);
-        }
+    {
+        Leaves(mesh, 6, Vector3.Zero, new(0.72f, 0.36f), 0.62f, Paint.Along(dark, light));
+        using (mesh.At(Vector3.Up * 0.3f, Vector3.Zero, new(1.75f)))
+            head.Model(mesh, 1);
+    }
 
     private static void Bush(MeshBuilder mesh, Vegetable fruit, Color green)
-        {
-            mesh.Ball(Vector3.Up * 0.3f, new(0.38f, 0.36f, 0.38f), Paint.Along(Palette.Leaf * 0.7f, green), 6, bumps: 0.2f);
-            Leaves(mesh, 4, Vector3.Up * 0.52f, new(0.58f, 0.14f), 0.36f, Paint.Along(Palette.Leaf, green.Lighter(0.15f)));
-            foreach (var side in (float[])[-1f, 1f])
-                using (mesh.At(new(0.3f * side, 0.32f + 0.08f * side, -0.3f), new Vector3(20f, 0f, 14f * side), new(1.45f)))
-                    fruit.Model(mesh, 1);
-        }
+    {
+        mesh.Ball(Vector3.Up * 0.3f, new(0.38f, 0.36f, 0.38f), Paint.Along(Palette.Leaf * 0.7f, green), 6, bumps: 0.2f);
+        Leaves(mesh, 4, Vector3.Up * 0.52f, new(0.58f, 0.14f), 0.36f, Paint.Along(Palette.Leaf, green.Lighter(0.15f)));
+        foreach (var side in (float[])[-1f, 1f])
+            using (mesh.At(new(0.3f * side, 0.32f + 0.08f * side, -0.3f), new Vector3(20f, 0f, 14f * side), new(1.45f)))
+                fruit.Model(mesh, 1);
+    }
 
     private static void Vine(MeshBuilder mesh, Vegetable fruit)
-        {
-            Leaves(mesh, 5, new(0f, 0.05f, 0.1f), new(0.78f, 0.2f), 0.6f, Paint.Along(Palette.Leaf * 0.8f, Palette.Grass));
-            using (mesh.At(new(0f, 0.28f, -0.12f), new Vector3(-10f, 0f, 8f), new(1.85f)))
-                fruit.Model(mesh, 1);
-        }
+    {
+        Leaves(mesh, 5, new(0f, 0.05f, 0.1f), new(0.78f, 0.2f), 0.6f, Paint.Along(Palette.Leaf * 0.8f, Palette.Grass));
+        using (mesh.At(new(0f, 0.28f, -0.12f), new Vector3(-10f, 0f, 8f), new(1.85f)))
+            fruit.Model(mesh, 1);
+    }
 
     private static void Greens(MeshBuilder mesh, Color dark, Color light)
-        {
-            Leaves(mesh, 5, Vector3.Zero, new(0.7f, 0.4f), 0.45f, Paint.Along(dark, Color.Lerp(dark, light, 0.6f)));
-            Leaves(mesh, 3, Vector3.Zero, new(0.3f, 0.75f), 0.36f, Paint.Along(dark, light));
-        }
+    {
+        Leaves(mesh, 5, Vector3.Zero, new(0.7f, 0.4f), 0.45f, Paint.Along(dark, Color.Lerp(dark, light, 0.6f)));
+        Leaves(mesh, 3, Vector3.Zero, new(0.3f, 0.75f), 0.36f, Paint.Along(dark, light));
+    }
 
     /// <summary>A whorl whose tips lie so far out and so high above its heart.</summary>
     private static void Leaves(MeshBuilder mesh, int count, Vector3 heart, Vector2 tip, float width, Paint paint)
@@ -106,7 +125,10 @@ public static class Beds
                 2,
                 3,
                 (u, v) =>
-                    heart + outward * v + up * v * (1.8f - 0.8f * v) + across * (2f * u - 1f) * (v is 0f or 1f ? 0f : 0.6f + 0.6f * v),
+                    heart
+                    + outward * v
+                    + up * v * (1.8f - 0.8f * v)
+                    + across * (2f * u - 1f) * (v is 0f or 1f ? 0f : 0.6f + 0.6f * v),
                 paint,
                 twoSided: tip.Y > tip.X / 2f
             );

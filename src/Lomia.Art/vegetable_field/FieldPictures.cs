@@ -31,12 +31,23 @@ public static class FieldPictures
     );
 
     /// <summary>A soft shadow, one unit square.</summary>
-    public static readonly Picture Shade = new("Shade", 100, 100, p => p.Fill(Shape.Oval(50, 50, 32, 32), Palette.Ink.WithAlpha(0.35f), blur: 7));
+    public static readonly Picture Shade = new(
+        "Shade",
+        100,
+        100,
+        p => p.Fill(Shape.Oval(50, 50, 32, 32), Palette.Ink.WithAlpha(0.35f), blur: 7)
+    );
 
     public static readonly Picture EmptyBasket = BasketOf("EmptyBasket");
 
     /// <summary>For the objective's badge and for the pin over the next plot.</summary>
-    public static readonly Picture FullBasket = BasketOf("FullBasket", Vegetable.Pumpkin, Vegetable.Cauliflower, Vegetable.Brinjal, Vegetable.Tomato);
+    public static readonly Picture FullBasket = BasketOf(
+        "FullBasket",
+        Vegetable.Pumpkin,
+        Vegetable.Cauliflower,
+        Vegetable.Brinjal,
+        Vegetable.Tomato
+    );
 
     /// <summary>A place marker's ring with nothing inside, to lie round a whole bed.</summary>
     public static readonly Picture PlotRing = new(
@@ -67,8 +78,15 @@ public static class FieldPictures
         p => p.Draw(Icons.Exclamation, 290, 80, 1f, -10f),
         new(Sitter.Caught(Animals.Snake, "Bite", 0.16f), 215, 345, 165, Yaw: 115),
         new(
-            Sitter.Posing(Cast.Lomia, s => s.Tilt(-8f, 0f, 8f).Arms(0.7f, 0.55f, 0.3f).Grips(0f).Step(Side.Right, new(0.2f, 0.4f, 0.3f), 20f), Expression.Scared),
-            420, 352, 152, Yaw: 205
+            Sitter.Posing(
+                Cast.Lomia,
+                s => s.Tilt(-8f, 0f, 8f).Arms(0.7f, 0.55f, 0.3f).Grips(0f).Step(Side.Right, new(0.2f, 0.4f, 0.3f), 20f),
+                Expression.Scared
+            ),
+            420,
+            352,
+            152,
+            Yaw: 205
         )
     );
 
@@ -80,18 +98,32 @@ public static class FieldPictures
             p.Draw(Dropping, 280, 108, 0.7f, 40f);
         },
         new(Sitter.Caught(Animals.Crow, "isFlying", 0.05f), 400, 165, 135, Yaw: 130),
-        new(Sitter.Posing(Cast.Lomia, s => s.Arms(0.75f, -0.1f, 0.4f).Grips(0f).Face(lids: 0.9f, worry: 1f, jaw: 0.3f), Expression.Unhappy), 235, 545, 195)
+        new(
+            Sitter.Posing(
+                Cast.Lomia,
+                s => s.Arms(0.75f, -0.1f, 0.4f).Grips(0f).Face(lids: 0.9f, worry: 1f, jaw: 0.3f),
+                Expression.Unhappy
+            ),
+            235,
+            545,
+            195
+        )
     );
 
     private static Picture Mishap(string name, Action<Painter> accents, params Sitter[] sitters)
     {
         var scene = Sitter.Together(name, Window, sitters);
         return Theme.Failure(
-            new(name, Window.X, Window.Y, p =>
-            {
-                scene.Paint(p);
-                accents(p);
-            })
+            new(
+                name,
+                Window.X,
+                Window.Y,
+                p =>
+                {
+                    scene.Paint(p);
+                    accents(p);
+                }
+            )
         );
     }
 
@@ -102,7 +134,9 @@ public static class FieldPictures
                 var basket = scene.Add(name);
                 basket.Show(FieldThings.Basket);
                 foreach (var (i, vegetable) in vegetables.Index())
-                    basket.Prop("Vegetable", vegetable.Mesh, Solids.Outward(0.1f + i / 4f) * 0.21f + Vector3.Up * 0.3f).Transform.LocalScale = new(1.15f);
+                    basket
+                        .Prop("Vegetable", vegetable.Mesh, Solids.Outward(0.1f + i / 4f) * 0.21f + Vector3.Up * 0.3f)
+                        .Transform.LocalScale = new(1.15f);
             },
             Eye: new(0f, 1.25f, -1.65f),
             Target: new(0f, 0.2f, 0f)

@@ -13,15 +13,34 @@ public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inH
     private Stance Crouching => body.Standing.Squatting.Shift(0f, 0f, 0.1f).Tilt(14f).Look(4f);
     private Stance Lifting => BothHandsOn(Crouching.Shift(0f, 0f, 0.08f).Tilt(16f).Look(-12f), ahead);
     private Stance Aside => HandOn(Crouching.Bend(8f, 24f, -16f).Look(0f, 22f), beside, beside);
-    private Stance Cutting => Crouching.Hand(Side.Right, new(0f, -0.5f, 1f), Vector3.Down).Reach(Side.Left, Stem + new Vector3(-0.14f, 0.12f, 0f)).Grips();
+    private Stance Cutting =>
+        Crouching
+            .Hand(Side.Right, new(0f, -0.5f, 1f), Vector3.Down)
+            .Reach(Side.Left, Stem + new Vector3(-0.14f, 0.12f, 0f))
+            .Grips();
 
     public AnimationClip Carry => Motion.Still("CarryDala", Carrying).ArmsOnly;
 
     public AnimationClip PickUp =>
-        Motion.Once("PickUpDala", (0f, body.Standing), (0.3f, body.Standing.Look(18f).Arms(0.3f, -0.7f, 0.4f)), (0.9f, Lifting), (1.1f, Lifting), (1.7f, Carrying.Bend(-4f).Face(joy: 0.6f)), (2f, Carrying));
+        Motion.Once(
+            "PickUpDala",
+            (0f, body.Standing),
+            (0.3f, body.Standing.Look(18f).Arms(0.3f, -0.7f, 0.4f)),
+            (0.9f, Lifting),
+            (1.1f, Lifting),
+            (1.7f, Carrying.Bend(-4f).Face(joy: 0.6f)),
+            (2f, Carrying)
+        );
 
     public AnimationClip PutDown =>
-        Motion.Once("PutDownDala", (0f, Carrying), (0.85f, Lifting), (1f, Lifting), (1.6f, body.Standing.Face(joy: 0.6f)), (1.9f, body.Standing));
+        Motion.Once(
+            "PutDownDala",
+            (0f, Carrying),
+            (0.85f, Lifting),
+            (1f, Lifting),
+            (1.6f, body.Standing.Face(joy: 0.6f)),
+            (1.9f, body.Standing)
+        );
 
     /// <summary>She saws, stops to wipe her brow, saws again and tugs the vegetable free.</summary>
     public AnimationClip Cut
@@ -53,7 +72,9 @@ public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inH
     {
         get
         {
-            var overBasket = Aside.Hand(Side.Right, palm: Vector3.Down).Reach(Side.Right, beside * 0.8f + Vector3.Up * 0.42f);
+            var overBasket = Aside
+                .Hand(Side.Right, palm: Vector3.Down)
+                .Reach(Side.Right, beside * 0.8f + Vector3.Up * 0.42f);
             var pleased = Crouching.Tilt(-16f).Look(0f, 25f, 8f).Face(joy: 1f);
             var clap = pleased.Arms(-0.26f, 0f, 0.6f).Grips(0f);
             return Motion.Once(

@@ -41,7 +41,11 @@ public sealed class EffectSheets : ISheets
         var dream = scene.Add("Dream");
         var portal = Glows.Portal(dream, new(8f, -0.6f, 7f));
         var rock = Clutter.Rock().AddTo(dream, new(-4f, 1.5f, 0f));
-        var warnings = Glows.Warnings(dream, dream.Child("Rider", Vector3.Left * 20f), [Glows.Halo(rock, 1.5f, Vector3.Up * 0.4f)]);
+        var warnings = Glows.Warnings(
+            dream,
+            dream.Child("Rider", Vector3.Left * 20f),
+            [Glows.Halo(rock, 1.5f, Vector3.Up * 0.4f)]
+        );
         Glows.Caustics(dream, size: 40f);
         dream.BubbleSpring(new(3f, 0f, -3f));
         dream.Shoal(new(-1f, 4f, 0f), count: 6);

@@ -10,7 +10,17 @@ public sealed class FieldSheets : ISheets
 
     public IEnumerable<Picture> Draw() =>
         [
-            ContactSheet.Of("field-pictures", 2, new Vector2(580, 400), [FieldPictures.SnakeBite, FieldPictures.CrowDropping, FieldPictures.FullBasket, FieldPictures.EmptyBasket]),
+            ContactSheet.Of(
+                "field-pictures",
+                2,
+                new Vector2(580, 400),
+                [
+                    FieldPictures.SnakeBite,
+                    FieldPictures.CrowDropping,
+                    FieldPictures.FullBasket,
+                    FieldPictures.EmptyBasket,
+                ]
+            ),
         ];
 
     public void Write(SheetFolder folder)

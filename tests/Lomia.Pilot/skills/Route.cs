@@ -64,7 +64,8 @@ internal sealed class Route(World world)
                 var (next, stride) = ((cell.X + x, cell.Z + z), new Vector3(x, 0f, z) * Cell);
                 if (reached.ContainsKey(next) || Stand(from.Place + stride, things) is not var (place, room))
                     continue;
-                var cost = from.Cost + stride.Length() * ((room < 2f * BodyRadius ? 3f : 1f) + (dread?.Invoke(place) ?? 0f));
+                var cost =
+                    from.Cost + stride.Length() * ((room < 2f * BodyRadius ? 3f : 1f) + (dread?.Invoke(place) ?? 0f));
                 reached[next] = new(place, cost, from);
                 open.Enqueue(next, cost + 1.2f * place.FlatDistanceTo(goal));
             }

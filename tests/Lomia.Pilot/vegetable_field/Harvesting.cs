@@ -12,7 +12,10 @@ public sealed class Harvesting(Player player)
     private static readonly Vector3[] Sides = [Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Forward];
 
     private readonly ShobjiGameController game = player.Find<ShobjiGameController>();
-    private readonly CrowControllerShobjiGame[] crows = [.. player.World.Scene.Objects.SelectMany(item => item.Components).OfType<CrowControllerShobjiGame>()];
+    private readonly CrowControllerShobjiGame[] crows =
+    [
+        .. player.World.Scene.Objects.SelectMany(item => item.Components).OfType<CrowControllerShobjiGame>(),
+    ];
 
     private Vector3 Here => player.Lomia.Transform.Position;
 
@@ -32,7 +35,10 @@ public sealed class Harvesting(Player player)
         else if (player.NextBlunder == Blunder.Early)
             player.WalkToward(crows[0].Transform.Position, dread: SnakeDread);
         else if (player.NextBlunder == Blunder.Late && game.IsHarvested)
-            player.WalkToward(game.snakes.Select(snake => snake.Transform.Position).MinBy(snake => snake.FlatDistanceTo(Here)), dread: CrowDread);
+            player.WalkToward(
+                game.snakes.Select(snake => snake.Transform.Position).MinBy(snake => snake.FlatDistanceTo(Here)),
+                dread: CrowDread
+            );
         else if (game.IsHarvested)
             player.WalkToward(game.exitLocationPoint.Position, dread: Dread);
         else if (player.HasControl)
@@ -53,7 +59,10 @@ public sealed class Harvesting(Player player)
     }
 
     private bool IsSafe(Vector3 spot) =>
-        game.snakes.All(snake => snake.Transform.Position.FlatDistanceTo(spot) > 5f && game.snakePaths[snake.currPathIndex].FlatDistanceTo(spot) > 6f);
+        game.snakes.All(snake =>
+            snake.Transform.Position.FlatDistanceTo(spot) > 5f
+            && game.snakePaths[snake.currPathIndex].FlatDistanceTo(spot) > 6f
+        );
 
     private float Dread(Vector3 point) => SnakeDread(point) + CrowDread(point);
 

@@ -74,7 +74,11 @@ public class VegetableFieldTests
                 Assert.Distinct(game.snakes.Select(snake => snake.currPathIndex));
                 foreach (var snake in game.snakes)
                 {
-                    Assert.Equal(10f, Vector3.Distance(game.snakePaths[snake.prevPathIndex], game.snakePaths[snake.currPathIndex]), 0.01f);
+                    Assert.Equal(
+                        10f,
+                        Vector3.Distance(game.snakePaths[snake.prevPathIndex], game.snakePaths[snake.currPathIndex]),
+                        0.01f
+                    );
                     visited.Add(snake.currPathIndex);
                 }
             }

@@ -21,11 +21,19 @@ public class OverrideTests
     [InlineData("in", -1f, new[] { -20f, -40f, -40f }, true)]
     [InlineData("out", 1f, new[] { 20f, 0f, 0f }, false)]
     [InlineData("in and out", 0.5f, new[] { 20f, 0f, 0f }, false)]
-    public void ARampOfASecondBendsTheBoneWithoutPilingUp(string ramp, float weight, float[] eachHalfSecond, bool staysOn)
+    public void ARampOfASecondBendsTheBoneWithoutPilingUp(
+        string ramp,
+        float weight,
+        float[] eachHalfSecond,
+        bool staysOn
+    )
     {
         var bend = rig.Transform.AddBoneOverride(("Bone", 0f, 40f, 0f));
         bend.weight = weight;
-        Action<float, bool> start = ramp == "in" ? bend.WeightIn : ramp == "out" ? bend.WeightOut : bend.WeightInOut;
+        Action<float, bool> start =
+            ramp == "in" ? bend.WeightIn
+            : ramp == "out" ? bend.WeightOut
+            : bend.WeightInOut;
         start(1f, !staysOn);
         foreach (var expected in eachHalfSecond)
         {

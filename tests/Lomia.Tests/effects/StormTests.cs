@@ -14,7 +14,10 @@ public class StormTests
         {
             AudioRig.Build(scene);
             scene.Add("Camera", Vector3.Up * 4f).Add(new Camera());
-            Storms.Weather(scene, scene.Add("Materials").Add(new MaterialManagerScript { materials = [leaves], defaultValues = [2f] }));
+            Storms.Weather(
+                scene,
+                scene.Add("Materials").Add(new MaterialManagerScript { materials = [leaves], defaultValues = [2f] })
+            );
         });
         weather = world.Find<WeatherController>();
     }

@@ -37,7 +37,10 @@ public sealed class CrowControllerShobjiGame : Behaviour
 
     private bool Hits(Vector3 point) =>
         point.Y is > 0.5f and < 2.5f
-        && (Vector3.Distance(point, shobjiGame.dala.Position) <= BasketRadius || point.FlatDistanceTo(Lomia.Position) <= LomiaRadius);
+        && (
+            Vector3.Distance(point, shobjiGame.dala.Position) <= BasketRadius
+            || point.FlatDistanceTo(Lomia.Position) <= LomiaRadius
+        );
 
     private IEnumerator<Wait> RandomPooping()
     {

@@ -8,7 +8,10 @@ public sealed partial class ShobjiGameController
     public const float PickUpDistance = 0.95f;
     public const float CuttingDistance = 3.8f;
 
-    public static readonly (Vector3 At, Vector3 Angles) DalaInHand = (new(0.363f, 0.14f, -0.346f), new(144.898f, -77.147f, 26.564f));
+    public static readonly (Vector3 At, Vector3 Angles) DalaInHand = (
+        new(0.363f, 0.14f, -0.346f),
+        new(144.898f, -77.147f, 26.564f)
+    );
     public static readonly Vector3 DalaBesideHer = new(0.741f, 0f, 0.526f);
 
     public static readonly (Vector3 At, Vector3 Angles)[] ShobjiInDala =

@@ -23,7 +23,12 @@ public static class Storms
 
     /// <summary>Weather whose wind shakes a landscape's plants and water.</summary>
     public static WeatherController Weather(Scene scene, Landscape land) =>
-        Weather(scene, land.Root.Add(new MaterialManagerScript { materials = [land.Material, land.WaterMaterial], defaultValues = [1f, 1f] }));
+        Weather(
+            scene,
+            land.Root.Add(
+                new MaterialManagerScript { materials = [land.Material, land.WaterMaterial], defaultValues = [1f, 1f] }
+            )
+        );
 
     /// <summary>Fair until it is told otherwise; its wind shakes the manager's materials.</summary>
     public static WeatherController Weather(Scene scene, MaterialManagerScript materials)

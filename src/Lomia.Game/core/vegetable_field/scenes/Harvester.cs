@@ -35,7 +35,10 @@ internal static class Harvester
     {
         var vegetable = field.Child("Shobji");
         var undo = Quaternion.Euler(ShobjiInDala[plot].Angles).Inverted;
-        vegetable.Prop("Model", kind.Mesh, undo * (Nests[plot] - ShobjiInDala[plot].At), undo.Angles).Get<MeshRenderer>().CastsShadow = false;
+        vegetable
+            .Prop("Model", kind.Mesh, undo * (Nests[plot] - ShobjiInDala[plot].At), undo.Angles)
+            .Get<MeshRenderer>()
+            .CastsShadow = false;
         vegetable.Active = false;
         return vegetable;
     }

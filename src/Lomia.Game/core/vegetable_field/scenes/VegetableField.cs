@@ -22,7 +22,11 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     /// <param name="plots">How many vegetables are to be cut, from 3 to 5; each takes about 18 seconds.</param>
     public static VegetableField Build(Stage stage, Landscape land, SceneObject receiver, Vector3 center, int plots = 3)
     {
-        var field = receiver.Zone("VegetableField", receiver.Transform.ToLocal(center), new(2f * HalfWidth, 8f, 2f * HalfWidth));
+        var field = receiver.Zone(
+            "VegetableField",
+            receiver.Transform.ToLocal(center),
+            new(2f * HalfWidth, 8f, 2f * HalfWidth)
+        );
         field.Get<Collider>().IsTrigger = false;
         var route = KitchenGarden.Lay(land, field, plots);
         var game = field.Add(Wire(stage, field, route));
@@ -38,13 +42,23 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         );
     }
 
-    private static ShobjiGameController Wire(Stage stage, SceneObject field, (Transform Plot, Vegetable Vegetable)[] route)
+    private static ShobjiGameController Wire(
+        Stage stage,
+        SceneObject field,
+        (Transform Plot, Vegetable Vegetable)[] route
+    )
     {
-        var basketPlace = field.Zone("DalaTrigger", BasketPlace).ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
+        var basketPlace = field
+            .Zone("DalaTrigger", BasketPlace)
+            .ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
         basketPlace.Get<Collider>().Enabled = false;
         var atPlot = field
             .Zone("FieldTrigger", default, new(9.4f, 3f, 9.4f))
-            .ReportsTriggers(field, nameof(ShobjiGameController.FieldAreaEnter), nameof(ShobjiGameController.FieldAreaExit));
+            .ReportsTriggers(
+                field,
+                nameof(ShobjiGameController.FieldAreaEnter),
+                nameof(ShobjiGameController.FieldAreaExit)
+            );
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
@@ -59,7 +73,11 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             snakeDeadSprite = FieldPictures.SnakeBite,
             exitLocationPoint = Enlarged(field.Marker("Exit", new(0f, 0f, -HalfWidth - 2f)), Markers.Place, 1.4f),
             fieldTrigger = atPlot,
-            fieldLocMark = Enlarged(atPlot.Marker("FieldLocMark", default, FieldPictures.FullBasket), FieldPictures.PlotRing, 4.3f),
+            fieldLocMark = Enlarged(
+                atPlot.Marker("FieldLocMark", default, FieldPictures.FullBasket),
+                FieldPictures.PlotRing,
+                4.3f
+            ),
             fieldTapMark = TapMark(atPlot),
             fieldTapArea = tapArea,
             dalaTrigger = basketPlace,
@@ -83,7 +101,15 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var mark = plot.Child("FieldTapMark", Vector3.Up * 2.2f);
         mark.Add(new SpriteRenderer(FieldPictures.TapHere) { FacesCamera = true, PixelsPerUnit = 55f });
         var hand = mark.Child("Hand", new(0.3f, -0.5f, -0.3f));
-        hand.Add(new SpriteRenderer(Pointers.Hand) { FacesCamera = true, OnTop = true, Pivot = Anchor.Top, PixelsPerUnit = Pointers.Hand.Size.Y / 2f });
+        hand.Add(
+            new SpriteRenderer(Pointers.Hand)
+            {
+                FacesCamera = true,
+                OnTop = true,
+                Pivot = Anchor.Top,
+                PixelsPerUnit = Pointers.Hand.Size.Y / 2f,
+            }
+        );
         hand.Add(new SimpleBouncingAnimator { bounceValue = 0.4f, bounceTime = 0.3f });
         return mark;
     }
@@ -91,7 +117,14 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     private static void Gate(ShobjiGameController game)
     {
         var gate = game.Object.Child("Gate", Vector3.Back * HalfWidth);
-        gate.Add(new FieldGate { shobjiGame = game, leftLeaf = Leaf(-1f), rightLeaf = Leaf(1f) });
+        gate.Add(
+            new FieldGate
+            {
+                shobjiGame = game,
+                leftLeaf = Leaf(-1f),
+                rightLeaf = Leaf(1f),
+            }
+        );
 
         Transform Leaf(float side)
         {
