@@ -61,14 +61,13 @@ public static class FieldPictures
         }
     );
 
-    public static readonly Picture TapHere = new(
-        "TapHere",
+    public static readonly Picture Medallion = new(
+        "Medallion",
         200,
         200,
         p =>
         {
             p.Fill(Shape.Circle(100, 100, 66), Palette.Cream);
-            Markers.Tap.Paint(p);
             p.Fit(FullBasket, new(45, 36, 110, 110));
         }
     );

@@ -4,7 +4,7 @@ namespace Lomia.Art;
 /// <param name="inHand">The basket's place in the right hand; the hand is turned so that it stays level.</param>
 /// <param name="ahead">Where it stands when it is picked up, and when it is put down for good.</param>
 /// <param name="beside">Where it stands during the cutting.</param>
-public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inHand, Vector3 ahead, Vector3 beside)
+public sealed class HarvestClips(Physique body, Socket inHand, Vector3 ahead, Vector3 beside)
 {
     private static readonly Vector3 Carried = new(0f, 0.84f, 0.66f);
     private static readonly Vector3 Stem = new(0f, 0.42f, 0.56f);
@@ -103,7 +103,7 @@ public sealed class HarvestClips(Physique body, (Vector3 At, Vector3 Angles) inH
     /// <summary>The right hand on the rim, with the basket's middle in a direction from it.</summary>
     private Stance HandOn(Stance stance, Vector3 basket, Vector3 inward)
     {
-        var level = Quaternion.Euler(inHand.Angles).Inverted;
+        var level = inHand.Rotation.Inverted;
         var hand = Quaternion.Between((level * inHand.At).Flat, inward.Flat) * level;
         var fingers = hand * Vector3.Right;
         return stance

@@ -8,28 +8,25 @@ public sealed partial class ShobjiGameController
     public const float PickUpDistance = 0.95f;
     public const float CuttingDistance = 3.8f;
 
-    public static readonly (Vector3 At, Vector3 Angles) DalaInHand = (
-        new(0.363f, 0.14f, -0.346f),
-        new(144.898f, -77.147f, 26.564f)
-    );
+    public static readonly Socket DalaInHand = new(new(0.363f, 0.14f, -0.346f), new(144.898f, -77.147f, 26.564f));
     public static readonly Vector3 DalaBesideHer = new(0.741f, 0f, 0.526f);
 
-    public static readonly (Vector3 At, Vector3 Angles)[] ShobjiInDala =
+    public static readonly Socket[] ShobjiInDala =
     [
-        (new(0.08f, 0.032f, -0.056f), new(0f, 319.148f, 0f)),
-        (new(0.077f, 0.076f, 0.087f), new(-34.29f, 114.72f, 26.315f)),
-        (new(0.318f, 0.149f, 0.092f), new(-33.824f, 149.077f, -101.102f)),
-        (new(0.057f, 0.002f, 0.051f), new(1.167f, -45.865f, 54.638f)),
-        (new(0.18f, 0.026f, 0.033f), new(27.307f, -7.467f, 67.045f)),
+        new(new(0.08f, 0.032f, -0.056f), new(0f, 319.148f, 0f)),
+        new(new(0.077f, 0.076f, 0.087f), new(-34.29f, 114.72f, 26.315f)),
+        new(new(0.318f, 0.149f, 0.092f), new(-33.824f, 149.077f, -101.102f)),
+        new(new(0.057f, 0.002f, 0.051f), new(1.167f, -45.865f, 54.638f)),
+        new(new(0.18f, 0.026f, 0.033f), new(27.307f, -7.467f, 67.045f)),
     ];
 
-    private static readonly (Vector3 At, Vector3 Angles)[] ShobjiInHand =
+    private static readonly Socket[] ShobjiInHand =
     [
-        (new(0.137f, -0.005f, -0.037f), new(-97.206f, -1.526f, 0f)),
-        (new(0.14f, 0.017f, -0.063f), new(3.363f, 4.745f, -154.472f)),
-        (new(0.094f, 0.047f, -0.023f), new(-0.68f, 147.467f, 165.291f)),
-        (new(0.107f, 0.117f, -0.027f), new(1.169f, 8.137f, -172.41f)),
-        (new(0.091f, 0.121f, -0.053f), new(0f, 0f, -159.351f)),
+        new(new(0.137f, -0.005f, -0.037f), new(-97.206f, -1.526f, 0f)),
+        new(new(0.14f, 0.017f, -0.063f), new(3.363f, 4.745f, -154.472f)),
+        new(new(0.094f, 0.047f, -0.023f), new(-0.68f, 147.467f, 165.291f)),
+        new(new(0.107f, 0.117f, -0.027f), new(1.169f, 8.137f, -172.41f)),
+        new(new(0.091f, 0.121f, -0.053f), new(0f, 0f, -159.351f)),
     ];
 
     private static readonly Vector3[] PlotSides = [Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
@@ -66,7 +63,7 @@ public sealed partial class ShobjiGameController
         lomia.Transform.SetUpperLayer(true);
         lomia.Transform.Act("PickUpDala");
         yield return Wait.Seconds(1f);
-        Put(dala, lomiaRightHand, DalaInHand);
+        lomiaRightHand.Hold(dala, DalaInHand);
         yield return Wait.Seconds(1f);
         lomia.lomiaState = LomiaState.Idle;
         TurnToCamera(OpenField);
@@ -91,11 +88,11 @@ public sealed partial class ShobjiGameController
         (dala.Position, dala.Rotation) = (lomia.Transform.ToWorld(DalaBesideHer).Flat, Upright(dala));
         yield return Wait.Seconds(8f);
         lomia.Transform.Act("PutShobji");
-        Put(vegetable, lomiaRightHand, ShobjiInHand[currFieldIndex]);
+        lomiaRightHand.Hold(vegetable, ShobjiInHand[currFieldIndex]);
         yield return Wait.Seconds(0.9f);
-        Put(vegetable, dala, ShobjiInDala[currFieldIndex]);
+        dala.Hold(vegetable, ShobjiInDala[currFieldIndex]);
         yield return Wait.Seconds(2.6f);
-        Put(dala, lomiaRightHand, DalaInHand);
+        lomiaRightHand.Hold(dala, DalaInHand);
         yield return Wait.Seconds(1f);
         canAttack = false;
         TurnToCamera(GoOnToNextPlot);
@@ -114,7 +111,4 @@ public sealed partial class ShobjiGameController
     }
 
     private void TurnToCamera(Action then) => lomia.LookAroundToPoint(World.MainCamera.Transform.Position, then);
-
-    private static void Put(Transform item, Transform holder, (Vector3 At, Vector3 Angles) place) =>
-        holder.Hold(item, place.At, place.Angles);
 }

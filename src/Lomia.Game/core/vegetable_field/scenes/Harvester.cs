@@ -34,11 +34,7 @@ internal static class Harvester
     public static Transform Picking(SceneObject field, Vegetable kind, int plot)
     {
         var vegetable = field.Child("Shobji");
-        var undo = Quaternion.Euler(ShobjiInDala[plot].Angles).Inverted;
-        vegetable
-            .Prop("Model", kind.Mesh, undo * (Nests[plot] - ShobjiInDala[plot].At), undo.Angles)
-            .Get<MeshRenderer>()
-            .CastsShadow = false;
+        vegetable.Pivot(used: ShobjiInDala[plot], wanted: new(Nests[plot])).Show(kind.Mesh).CastsShadow = false;
         vegetable.Active = false;
         return vegetable;
     }

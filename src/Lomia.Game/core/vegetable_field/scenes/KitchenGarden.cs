@@ -41,7 +41,7 @@ internal static class KitchenGarden
     {
         land.Stage(center.X - Edge - 1f, center.X + Edge + 1f, center.Z - Edge - 8f, center.Z + Edge + 1f);
         // The field's camera looks down, and would pay for whole trees to see their trunks.
-        land.KeepLow(center, new(2f * Edge + 44f, 2f * Edge));
+        land.KeepLow(center, new(2f * Edge + 44f, 2f * Edge + 30f));
         land.KeepClear(center, new(2f * Edge + 30f, 2f * Edge));
         // Strips side by side make a square; one yard would be nearly round.
         for (var z = -14f; z <= 14f; z += 3.5f)

@@ -11,6 +11,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 {
     public const float HalfWidth = 18.5f;
 
+    private const float CameraPitch = 31f;
     private const float Forecourt = -HalfWidth - 4f;
 
     private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
@@ -62,7 +63,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 11f, -15.5f), pitch: 31f);
+        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 11f, -15.5f), CameraPitch);
         camera.FieldOfView = 42f;
         return new()
         {
@@ -98,19 +99,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 
     private static Transform TapMark(SceneObject plot)
     {
-        var mark = plot.Child("FieldTapMark", Vector3.Up * 2.2f);
-        mark.Add(new SpriteRenderer(FieldPictures.TapHere) { FacesCamera = true, PixelsPerUnit = 55f });
-        var hand = mark.Child("Hand", new(0.3f, -0.5f, -0.3f));
-        hand.Add(
-            new SpriteRenderer(Pointers.Hand)
-            {
-                FacesCamera = true,
-                OnTop = true,
-                Pivot = Anchor.Top,
-                PixelsPerUnit = Pointers.Hand.Size.Y / 2f,
-            }
-        );
-        hand.Add(new SimpleBouncingAnimator { bounceValue = 0.4f, bounceTime = 0.3f });
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.2f, width: 3.4f);
+        mark.Transform.Angles = new(CameraPitch, 0f, 0f);
+        mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 58f });
         return mark;
     }
 
