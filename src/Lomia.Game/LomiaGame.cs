@@ -6,7 +6,12 @@ public static class LomiaGame
     public const string TransitionScene = "Transition_Scene";
 
     /// <summary>Episode N is entry N - 1.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> Episodes = [];
+    public static readonly IReadOnlyList<SceneRecipe> Episodes =
+    [
+        new("Episode1", Episode03.Episode3Scene.Build),
+        new("Episode2", Episode03.Episode3Scene.Build),
+        new("Episode3", Episode03.Episode3Scene.Build),
+    ];
 
     /// <summary>Makes a world whose first frames open the menu. The scene list is the menu, the episodes, the transition.</summary>
     public static World Start(IPlatform platform, int seed, IReadOnlyList<SceneRecipe>? episodes = null)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Lomia.Art;
@@ -7,7 +8,7 @@ namespace Lomia.Art;
 public sealed class Piece
 {
     private const float HeadRoom = 2f;
-    private static readonly ConcurrentDictionary<(string, int), Lazy<Piece>> Made = [];
+    private static readonly ConcurrentDictionary<(MethodInfo, int), Lazy<Piece>> Made = [];
 
     private Piece(string name, int variant, Action<Draft> model, bool seenFromAfar)
     {
@@ -37,11 +38,11 @@ public sealed class Piece
 
     /// <summary>A piece that is modelled once for each variant, and only seen from near by.</summary>
     public static Piece Small(int variant, Action<Draft> model, [CallerMemberName] string name = "") =>
-        Made.GetOrAdd((name, variant), _ => new(() => new(name, variant, model, seenFromAfar: false))).Value;
+        Made.GetOrAdd((model.Method, variant), _ => new(() => new(name, variant, model, seenFromAfar: false))).Value;
 
     /// <summary>A piece whose model is drafted twice, finely and as a stand-in.</summary>
     public static Piece Large(int variant, Action<Draft> model, [CallerMemberName] string name = "") =>
-        Made.GetOrAdd((name, variant), _ => new(() => new(name, variant, model, seenFromAfar: true))).Value;
+        Made.GetOrAdd((model.Method, variant), _ => new(() => new(name, variant, model, seenFromAfar: true))).Value;
 
     /// <summary>Any mesh as a piece, with no colliders and no stand-in.</summary>
     public static Piece Of(Mesh mesh) => new("Model", 0, draft => draft.Mesh.Add(mesh), seenFromAfar: false);

@@ -17,6 +17,9 @@ internal sealed class MotorBody : JointedModel
     public required float Length { get; init; }
     public required Color Color { get; init; }
     public required (float Middle, float Length, float Height, int Windows, Color Roof) Cabin { get; init; }
+
+    /// <summary>Without its dark glass, the cabin shows whoever sits in it.</summary>
+    public bool IsGlazed { get; init; } = true;
     public Action<MeshBuilder>? Trim { get; init; }
 
     /// <summary>Where the right one of two flashing lamps stands, if there are any.</summary>
@@ -68,7 +71,8 @@ internal sealed class MotorBody : JointedModel
         var width = Width - 0.24f;
         var top = new Vector3(1f - CabinTaper * 0.4f, 1f, 1f - CabinTaper);
         using var place = mesh.At(new(0f, Waist, middle));
-        mesh.Cushion(Vector3.Up * (height / 2f - 0.1f), new(width, height + 0.3f, length), 0.2f, Glass, CabinTaper);
+        if (IsGlazed)
+            mesh.Cushion(Vector3.Up * (height / 2f - 0.1f), new(width, height + 0.3f, length), 0.2f, Glass, CabinTaper);
         mesh.Cushion(Vector3.Up * height, new Vector3(width + 0.2f, 0.34f, length + 0.24f) * top, 0.16f, roof);
         mesh.BothSides(_ =>
         {

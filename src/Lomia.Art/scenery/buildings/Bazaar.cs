@@ -145,7 +145,7 @@ public static class Bazaar
     }
 
     /// <summary>A striped cloth that slopes down toward -z from the middle of its high edge.</summary>
-    private static void Awning(Draft draft, Vector3 top, float width, float reach, Color color)
+    internal static void Awning(Draft draft, Vector3 top, float width, float reach, Color color)
     {
         const int stripes = 9;
         using var glow = draft.Glowing(0.45f);

@@ -49,6 +49,15 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         animator.SetBool("OnLomia", false);
     }
 
+    /// <summary>Puts him on a spot, and switches him off until a game needs him again.</summary>
+    public void SitStill(Vector3 point, Vector3 direction)
+    {
+        (Enabled, Transform.Position, Transform.Forward) = (false, point, direction);
+        animator.SetBool("isFlying", false);
+        animator.SetBool("OnLomia", false);
+        animator.SetTrigger("GoIdle");
+    }
+
     public void FreeToFollowLomia()
     {
         (prepareToSit, willGotoCertainPoint, certainPointReachedCallback) = (false, false, null);

@@ -25,10 +25,10 @@ public static class RoadHazards
     /// <summary>Can be jumped, just.</summary>
     public static Hazard Goat => field ??= Alive("Goat", root => Animals.Goat(root), 115f, new(1.3f, 0.9f, 0.6f));
 
-    private static Hazard Still(Piece piece, Vector3 size) =>
+    public static Hazard Still(Piece piece, Vector3 size) =>
         new(piece.Name, size, item => item.Show(piece.Mesh).VisibleWithin = SeenWithin);
 
-    private static Hazard Alive(string name, Action<SceneObject> model, float heading, Vector3 size) =>
+    public static Hazard Alive(string name, Action<SceneObject> model, float heading, Vector3 size) =>
         new(
             name,
             size,

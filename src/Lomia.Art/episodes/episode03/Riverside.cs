@@ -1,0 +1,91 @@
+using static Lomia.Art.Palette;
+
+namespace Lomia.Art.Episode03;
+
+/// <summary>What floats on the river and stands in it; each has its origin on the water line.</summary>
+public static class Riverside
+{
+    /// <summary>The rings that spread around a swimmer.</summary>
+    public static readonly Picture Rings = new(
+        "Rings",
+        240,
+        240,
+        p =>
+        {
+            p.Stroke(Shape.Circle(120, 120, 76), Color.White.WithAlpha(0.75f), 9f);
+            p.Stroke(Shape.Circle(120, 120, 110), Color.White.WithAlpha(0.4f), 6f);
+        }
+    );
+
+    /// <summary>A cargo boat along z, with a cane hood and a square sail of bright strips.</summary>
+    public static Piece SailingBoat(int seed = 0) =>
+        Piece.Large(
+            seed % 3,
+            draft =>
+            {
+                using (draft.Mesh.At(default, scale: new(1.25f)))
+                    draft.Mesh.Add(CountryBoat.Mesh);
+                draft.Mesh.Surface(
+                    6,
+                    4,
+                    (u, v) => new(-1.1f * float.CosPi(u), 0.8f + 1.2f * float.SinPi(u), 2.4f * v - 2.4f),
+                    Paint.By((_, uv) => Bamboo * (1f + 0.1f * float.CosPi(4f * uv.Y))),
+                    twoSided: true
+                );
+                draft.Mesh.Rod(new(0f, 0f, 0.8f), new(0f, 7.4f, 0.8f), 0.09f, Wood);
+                draft.Mesh.Rod(new(-2.3f, 6.8f, 0.9f), new(2.3f, 6.8f, 0.9f), 0.07f, Wood);
+                using var glow = draft.Glowing(0.6f);
+                for (var strip = 0; strip < 5; strip++)
+                    draft.Mesh.Surface(
+                        1,
+                        4,
+                        (u, v) => Sail((strip + u) / 5f, v),
+                        strip % 2 == 0 ? draft.Choose(Red, Marigold, Teal) : Cream,
+                        twoSided: true
+                    );
+            }
+        );
+
+    /// <summary>A fisherman's net, hung from bamboo over the water.</summary>
+    public static Piece LiftNet() =>
+        Piece.Large(
+            0,
+            draft =>
+            {
+                var top = new Vector3(0f, 4.6f, 0f);
+                draft.Mesh.Rod(new(-5f, -0.5f, 0f), top + new Vector3(0.5f, 0.5f, 0f), 0.1f, Bamboo);
+                foreach (var z in (ReadOnlySpan<float>)[-1f, 1f])
+                    draft.Mesh.Rod(new(-2.6f, -0.5f, z * 1.2f), new(-2.6f, 3f, -z * 0.5f), 0.09f, Bamboo);
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var tip = Mesh(corner % 2, corner / 2);
+                    draft.Mesh.Tube([top, (tip * 0.7f).WithY(3.6f), tip], 0.05f, Bamboo, 4);
+                }
+                for (var i = 0f; draft.Fine && i <= 8f; i++)
+                {
+                    draft.Mesh.Tube(
+                        [Mesh(i / 8f, 0f), Mesh(i / 8f, 0.5f), Mesh(i / 8f, 1f)],
+                        0.02f,
+                        Cream,
+                        3,
+                        4,
+                        closed: false
+                    );
+                    draft.Mesh.Tube(
+                        [Mesh(0f, i / 8f), Mesh(0.5f, i / 8f), Mesh(1f, i / 8f)],
+                        0.02f,
+                        Cream,
+                        3,
+                        4,
+                        closed: false
+                    );
+                }
+
+                static Vector3 Mesh(float u, float v) =>
+                    new(4f * u - 2f, 1.7f - 0.7f * (float.SinPi(u) + float.SinPi(v)), 4f * v - 2f);
+            }
+        );
+
+    private static Vector3 Sail(float u, float v) =>
+        new((u - 0.5f) * (3.4f + v), 2.4f + 4.4f * v, 0.95f + 0.7f * float.SinPi(v) + 0.4f * float.SinPi(u) * (1f - v));
+}

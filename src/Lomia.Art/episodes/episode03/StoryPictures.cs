@@ -1,0 +1,251 @@
+using static Lomia.Art.Palette;
+using static Lomia.Art.Sitter;
+
+namespace Lomia.Art.Episode03;
+
+/// <summary>The bubbles, the objectives and the mishaps of the episode.</summary>
+public static class StoryPictures
+{
+    private static readonly Vector2 Cell = new(170f);
+    private static readonly Vector2 Window = new(560f, 380f);
+
+    private static readonly Picture HealthWorker = Framed(
+        Together("HealthWorker", Cell, new Sitter(Posing(Cast.HealthWorker, s => s.Look(0, 0, 5)), 85, 296, 92, 172)),
+        Sky
+    );
+
+    private static readonly Picture RunningDidu = Together(
+        "RunningDidu",
+        Cell,
+        new Sitter(
+            Posing(
+                Cast.Didu,
+                s =>
+                    s.Tilt(16)
+                        .Look(-16, 25)
+                        .Step(Side.Left, new(-0.1f, 0.2f, 0.42f), -15)
+                        .Step(Side.Right, new(0.1f, 0.3f, -0.48f), 80)
+                        .Arm(Side.Right, 0.1f, -0.1f, 0.65f)
+                        .Arm(Side.Left, 0.2f, -0.3f, -0.7f)
+                        .Grips()
+            ),
+            75,
+            172,
+            88,
+            110
+        )
+    );
+
+    private static readonly Picture SickMother = Framed(
+        new(
+            "SickMother",
+            Cell.X,
+            Cell.Y,
+            p =>
+            {
+                p.Outlined(Shape.Box(16, 26, 132, 96, 30), Color.White, 3f);
+                PaleFace.Paint(p);
+                p.Outlined("M-10,140 Q85,112 180,140 V180 H-10 Z", Teal.Lit(120, 170), 3f);
+                p.Stick("M96,108 L146,90", Color.White, 8f, 2.5f);
+                p.Stroke("M114,101.5 L146,90", Red, 4f);
+                p.At(82, 44, () => p.Outlined(Shape.Box(-30, -10, 60, 20, 7), Sky.Lighter(0.6f), 2.5f), degrees: -8f);
+            }
+        ),
+        Red
+    );
+
+    private static readonly Picture Phone = Icons.Draw(
+        "Phone",
+        p =>
+        {
+            p.Stick("M55,18 V6", Palette.Ink, 3f, 1.5f);
+            p.Outlined(Shape.Box(18, 16, 44, 78, 10), Red.Lit(16, 94), 3f);
+            p.Outlined(Shape.Box(25, 24, 30, 26, 4), Sky.Lighter(), 1.5f);
+            for (var key = 0; key < 9; key++)
+                p.Fill(Shape.Circle(29 + key % 3 * 11, 61 + key / 3 * 11, 3.8f), Cream);
+            p.Stroke("M71,22 Q78,32 71,42 M81,13 Q94,32 81,51", Teal, 5f);
+        }
+    );
+
+    private static readonly Picture Ambulance = Together(
+        "Ambulance",
+        new(230f, 170f),
+        new Sitter(root => Vehicles.Ambulance(root), 115, 152, 38, -112)
+    );
+
+    private static readonly Picture Hospital = Icons.Draw(
+        "Hospital",
+        p =>
+        {
+            p.Outlined(Shape.Box(6, 46, 88, 44, 4), Color.White, 3f);
+            p.Outlined(Shape.Box(28, 12, 44, 78, 4), Color.White, 3f);
+            p.Fill(Shape.Box(45, 19, 10, 30, 2) + Shape.Box(35, 29, 30, 10, 2), Town.HospitalGreen);
+            p.Outlined(Shape.Box(41, 64, 18, 26, 3), Teal, 2f);
+            foreach (var x in new[] { 11, 78 })
+                p.Fill(Shape.Box(x, 53, 11, 11, 2) + Shape.Box(x, 71, 11, 11, 2), Sky);
+        }
+    );
+
+    private static readonly Picture ThreeMarbles = Icons.Draw(
+        "Marbles",
+        p =>
+        {
+            foreach (var (i, color) in Marbles.Colors.Index())
+                p.At(50, 54, () => p.Ball(0, -24, 21, color, 3f), degrees: i * 120f);
+        }
+    );
+
+    private static readonly Picture Boat = Together(
+        "Boat",
+        Cell,
+        new Sitter(root => Vehicles.Boat(root), 85, 104, 25, 118)
+    );
+
+    public static readonly Picture FetchHelp = Bubbles.Speech(
+        SickMother,
+        Icons.Arrow,
+        RunningDidu,
+        Icons.Arrow,
+        HealthWorker
+    );
+    public static readonly Picture MotherIsSick = Bubbles.Speech(SickMother, Icons.Exclamation);
+    public static readonly Picture CallingHospital = Bubbles.Speech(Phone, Icons.Arrow, Hospital);
+    public static readonly Picture SendAmbulance = Bubbles.Speech(Ambulance, Icons.Arrow, SickMother);
+
+    public static readonly Picture[] Objectives =
+    [
+        Theme.Badge(ThreeMarbles),
+        Theme.Badge(RunningDidu),
+        Theme.Badge(HealthWorker),
+        Theme.Badge(Boat),
+        Theme.Badge(Ambulance),
+    ];
+
+    public static readonly Picture ParrotHit = Mishap(
+        Together("ParrotHit", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
+        stars: new(330, 70),
+        behind: p =>
+        {
+            p.Stroke("M30,250 Q70,90 150,96", Color.White, 9f);
+            p.Ball(176, 100, 30, Marbles.Colors[0]);
+        }
+    );
+
+    public static readonly Picture DiduTripped = Mishap(
+        Together(
+            "DiduTripped",
+            Window,
+            new(root => Roadblocks.Log().AddTo(root), 110, 335, 90, 50),
+            new(
+                Posing(
+                    Cast.Didu,
+                    s =>
+                        s.Seated(0f)
+                            .Feet(new(0.22f, 0.08f, 0.6f), -55f)
+                            .Bend(-14)
+                            .Look(4, 0, 12)
+                            .Arm(Side.Left, 0.5f, 0.6f, 0.1f),
+                    Expression.Unhappy
+                ),
+                340,
+                345,
+                200,
+                210
+            )
+        ),
+        stars: new(345, 60)
+    );
+
+    public static readonly Picture DiduSoaked = Mishap(
+        Together(
+            "DiduSoaked",
+            Window,
+            new(Caught(root => Animals.Goose(root), "Bite", 0.5f), 450, 280, 130, 235),
+            new(
+                Posing(Cast.Didu, s => s.Arms(0.8f, 0.55f, 0.1f).Grips(0f).Look(-4, 0, 8), Expression.Scared),
+                200,
+                430,
+                190,
+                170
+            )
+        ),
+        inFront: p =>
+        {
+            Waves(p);
+            foreach (var (x, y) in new[] { (50, 200), (84, 100), (318, 96), (340, 226) })
+                p.Draw(Icons.Drop, x, y, 0.45f, (x - 200) * 0.3f);
+        }
+    );
+
+    public static readonly Picture GooseBumped = Mishap(
+        Together(
+            "GooseBumped",
+            Window,
+            new(root => Vehicles.Boat(root), -50, 300, 92, 100),
+            new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 400, 285, 160, 215, -10)
+        ),
+        stars: new(385, 56),
+        inFront: Waves
+    );
+
+    public static readonly Picture AmbulanceBumped = Mishap(
+        Together(
+            "AmbulanceBumped",
+            Window,
+            new(root => Vehicles.Car(root, 1), 470, 330, 56, 75, 8),
+            new(root => Vehicles.Ambulance(root), 180, 335, 66, 108, -6)
+        ),
+        stars: new(350, 70),
+        inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
+    );
+
+    private static Picture PaleFace =>
+        field ??= Together(
+            "PaleFace",
+            Cell,
+            new Sitter(Posing(Cast.Mother, s => s.Look(0, 0, -8).Face(lids: 0.45f), Expression.Unhappy), 85, 395, 125)
+        );
+
+    private static Picture Framed(Picture content, Color color) =>
+        new(
+            content.Name,
+            Cell.X,
+            Cell.Y,
+            p =>
+            {
+                var frame = Shape.Circle(85, 85, 81);
+                p.Outlined(frame, color.Lighter(0.6f), 3f);
+                p.Within(frame, () => content.Paint(p));
+            }
+        );
+
+    private static Picture Mishap(
+        Picture photo,
+        Vector2? stars = null,
+        Action<Painter>? behind = null,
+        Action<Painter>? inFront = null
+    ) =>
+        Theme.Failure(
+            new(
+                photo.Name,
+                Window.X,
+                Window.Y,
+                p =>
+                {
+                    behind?.Invoke(p);
+                    photo.Paint(p);
+                    inFront?.Invoke(p);
+                    for (var i = -1; stars is { } at && i <= 1; i++)
+                        p.Draw(Theme.Star, at.X + i * 84f, at.Y + (i == 0 ? -20f : 8f), 0.45f, i * 25f);
+                }
+            )
+        );
+
+    private static void Waves(Painter p) =>
+        p.Outlined(
+            "M-10,285 q35,-26 70,0 t70,0 t70,0 t70,0 t70,0 t70,0 t70,0 t70,0 t70,0 V400 H-10 Z",
+            Water.Lit(270, 380),
+            4f,
+            Color.White
+        );
+}

@@ -1,0 +1,138 @@
+using static Lomia.Game.LomiaController;
+
+namespace Lomia.Game.Episode03;
+
+/// <summary>The ambulance weaves through the traffic to the town's hospital, where the episode ends.</summary>
+public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
+{
+    private const string Siren = "AmbulanceRun";
+    private const float CrashSeconds = 0.2f;
+
+    private static readonly Vector3 Skewed = new(0f, -100f, 0f);
+
+    /// <summary>How far and for how long each car drives; one leaves at each of the first break points.</summary>
+    private static readonly (float Distance, float Seconds)[] Trips = [(100f, 20f), (90f, 16f)];
+
+    public required List<Transform> privateCarList;
+    public required List<Transform> privateCarPoints;
+    public required Transform ambulanceStopPoint;
+    public required Picture ambulanceDeadSprite;
+    public required Transform stretcher;
+    public required Transform hospitalLomiaPoint;
+    public required Transform hospitalMotherPoint;
+    public required Transform hospitalFatherPoint;
+    public required Transform hospitalShasthoApaPoint;
+
+    public Transform ambulance => runningController.runningCharacter;
+
+    public void ParkAtStart()
+    {
+        ambulance.KillTweens();
+        ambulance.ShowAt(runningController.Path[0]);
+        gameManager.ambulanceFreeMoveCamera.Snap();
+    }
+
+    public void SetupGamePlay()
+    {
+        gameManager.ambulanceGameCamera.HandOverTo(gameManager.ambulanceFreeMoveCamera);
+        lomia.LockInput();
+        lomia.SetExpression(LomiaExpression.Sad);
+        ParkAtStart();
+        foreach (var (car, start) in privateCarList.Zip(privateCarPoints))
+        {
+            car.KillTweens();
+            car.PlaceAt(start);
+            car.Object.Get<Random3DSoundPlayer>().Enabled = true;
+        }
+        StartRoutine(StartRunning());
+    }
+
+    public override void BreakPointReached(int breakPointIndex)
+    {
+        if (breakPointIndex > Trips.Length)
+            return;
+        var (car, (distance, seconds)) = (privateCarList[breakPointIndex - 1], Trips[breakPointIndex - 1]);
+        car.SetMoving(true);
+        car.MoveTo(car.Position + car.Forward * distance, seconds).Linear().Then(() => car.SetMoving(false));
+    }
+
+    public override void DidFailedRun(Collider hitCollider)
+    {
+        EndRun();
+        SwitchOff();
+        audioManager.Play("AmbulanceHit");
+        foreach (var car in privateCarList)
+        {
+            car.KillTweens();
+            car.SetMoving(false);
+        }
+        var away = (ambulance.Position - hitCollider.Transform.Position).Flat.Normalized;
+        ambulance.MoveTo(ambulance.Position + away, CrashSeconds).Linear();
+        ambulance.RotateTo(Skewed, CrashSeconds);
+        Fail(nameof(SetupGamePlay), ambulanceDeadSprite);
+    }
+
+    public override void DidFinishRun()
+    {
+        EndRun();
+        gameManager.ambulanceGameCamera.HandOverTo(gameManager.ambulanceFreeMoveCamera);
+        Schedule(() => audioManager.Play("AmbulanceBreak"), 2f);
+        StartRoutine(GotoHospitalCamera());
+    }
+
+    protected override void OnStart() => stretcher.Hide();
+
+    protected override void ChangeLane(bool left)
+    {
+        ambulance.Act(left ? "GoLeft" : "GoRight");
+        audioManager.Play("AmbulanceLaneChange");
+    }
+
+    private IEnumerator<Wait> StartRunning()
+    {
+        yield return Wait.Seconds(2f);
+        StartRun();
+        ambulance.SetRunning(true);
+        audioManager.Play(Siren, loop: true);
+        gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.ambulanceGameCamera);
+        audioManager.birdsSoundDensity = 0.25f;
+    }
+
+    private void SwitchOff()
+    {
+        audioManager.Stop(Siren);
+        ambulance.SetRunning(false);
+    }
+
+    private IEnumerator<Wait> GotoHospitalCamera()
+    {
+        yield return ambulance.MoveTo(ambulanceStopPoint.Position, 3f).Linear();
+        SwitchOff();
+        yield return Wait.Seconds(2f);
+        yield return Cut(GatherAtTheGate);
+        lomia.controller.Enabled = true;
+        StartRoutine(FinalGoalComplete());
+    }
+
+    private void GatherAtTheGate()
+    {
+        gameManager.motherLomia.ShowAt(hospitalMotherPoint);
+        gameManager.motherLomia.Act("LyingBed");
+        gameManager.fatherLomia.ShowAt(hospitalFatherPoint);
+        gameManager.shasthoApa.ShowAt(hospitalShasthoApaPoint);
+        stretcher.Show();
+        lomia.controller.Enabled = false;
+        lomia.Transform.PlaceAt(hospitalLomiaPoint);
+        lomia.SetExpression(LomiaExpression.Sad);
+        zizor.Transform.Hide();
+        gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.hospitalFrontGateCamera);
+    }
+
+    private IEnumerator<Wait> FinalGoalComplete()
+    {
+        yield return Wait.Seconds(2f);
+        Score(4, gameManager.motherLomia.Position + new Vector3(-1.2f, 1.2f, 0f));
+        yield return Wait.Seconds(3f);
+        gameManager.GamePlayEndSuccessfully();
+    }
+}

@@ -1,0 +1,142 @@
+using Lomia.Art;
+using Lomia.Art.Episode03;
+
+namespace Lomia.Game.Episode03;
+
+/// <summary>The bamboo bridge over the broad of the river, its geese, and the clinic on the far bank.</summary>
+internal sealed class BambooBridge
+{
+    public const float MidStream = 25.3f;
+
+    public static readonly Vector3 Foot = new(180f, 0f, 206f);
+
+    private const float Breadth = 45.4f;
+    private const float BankPath = 56f;
+
+    /// <summary>A leaping goose stays this far behind its place, so that only its beak reaches the bridge.</summary>
+    private const float BeakReach = 0.6f;
+
+    private static readonly Vector3[] Way =
+    [
+        new(0f, 0f, 0f),
+        new(0f, 0.55f, 2f),
+        new(0f, 0.8f, 9f),
+        new(0f, 0.9f, 18f),
+        new(0f, 0.9f, 32f),
+        new(0f, 0.85f, 40f),
+        new(0f, 0.8f, 44f),
+        new(0f, 0.7f, 46f),
+    ];
+
+    /// <summary>Clear of the places where the geese bite.</summary>
+    private static readonly float[] Stilts = [3.4f, 10f, 16f, 20.5f, 25f, 30f, 34.5f, 39f, 43.6f];
+
+    public BambooBridge(Stage stage, Landscape land, Family family, BoatRidingGameE3 next)
+    {
+        var place = stage.Scene.Add("BambooBridge", Foot);
+        var (didu, water) = (family.Didu.Transform, land.WaterLevel);
+        var bridge = Shako.Build(place, [.. Way, new(0f, 0.2f, 49.6f)], Stilts);
+        family.HealthWorker.Transform.PlaceAt(place.Spot("ShasthoApa", new(26.4f, 0f, BankPath + 0.3f), -92f));
+        Camera = place.SideCamera("BridgeCamera", didu, new(0f, 2.9f, -6.4f), pitch: 14f);
+        (Camera.Damping, Camera.FieldOfView) = (new(3f, 6f, 0.5f), 48f);
+        BankCamera = place.SideCamera("BankCamera", didu, new(1.5f, 3.8f, -11f), pitch: 7f);
+        Game = place
+            .Child("ShakoBalanceGame")
+            .Add(
+                new ShakoBalanceGame
+                {
+                    shakoPoints = [.. Way.Select(point => place.Spot("ShakoPoint", point))],
+                    rajhasList =
+                    [
+                        Goose(3f, 6.5f, 60f),
+                        Goose(-3f, 13f, -70f),
+                        Goose(2.5f, 27.5f, 80f),
+                        Goose(-2.5f, 41f, -100f),
+                    ],
+                    diduFinalPoints =
+                    [
+                        place.Spot("Landing", new(0f, 0f, 50.6f)),
+                        place.Spot("Corner", new(3f, 0f, BankPath), 29f),
+                        place.Spot("Meeting", new(24f, 0f, BankPath - 0.3f), 90f),
+                    ],
+                    envShako = bridge,
+                    waterSurfacePoint = place.Spot("WaterSurface", Vector3.Up * water),
+                    waterSplashTemplate = Splashes.Big,
+                    leftTapTutorial = stage.Hints.TapLeft(),
+                    rightTapTutorial = stage.Hints.TapRight(),
+                    diduDeadSprite = StoryPictures.DiduSoaked,
+                    bubbleSpeechMotherSick = place.Bubble(
+                        "MotherIsSick",
+                        new(23.6f, 2.05f, BankPath - 0.3f),
+                        StoryPictures.MotherIsSick,
+                        2.4f
+                    ),
+                    boatRidingGame = next,
+                    shakoBreak3DSound = AudioRig.Voice(place.Child("Snap", Way[^1]), "ShakoBreak"),
+                }
+            );
+        next.boat.Position = Foot + new Vector3(11f, water, 46f);
+        DressWater(land, place);
+        DressFarBank(land);
+
+        Transform Goose(float x, float z, float heading)
+        {
+            var goose = Flock.Goose(place, new(x, water, z), heading);
+            foreach (var part in new[] { goose.Body.Children[0], goose.Children[1] })
+                part.LocalPosition += Vector3.Back * BeakReach;
+            return goose;
+        }
+    }
+
+    public ShakoBalanceGame Game { get; }
+    public VirtualCamera Camera { get; }
+    public VirtualCamera BankCamera { get; }
+
+    private static void DressWater(Landscape land, SceneObject place)
+    {
+        land.River([Foot + new Vector3(-16f, 0f, MidStream), Foot + new Vector3(40f, 0f, MidStream)], Breadth);
+        var (random, water) = (new RandomNumbers(3), land.WaterLevel);
+        for (var i = 0; i < 56; i++)
+        {
+            var at = new Vector3((i % 2 * 2 - 1) * random.Range(3.6f, 17f), water, random.Range(5f, 43f));
+            land.Put(Plants.Lilies(i), Foot + at, random.Spread(180f), random.Range(1f, 1.5f));
+            if (i % 9 == 0)
+                place.FloatingHyacinth(at + Vector3.Forward * 2f);
+        }
+        land.Put(Riverside.SailingBoat(0), Foot + new Vector3(-15f, water, 34f), 60f);
+        land.Put(Riverside.SailingBoat(1), Foot + new Vector3(21f, water, 27f), -55f);
+        land.Put(Riverside.LiftNet(), Foot + new Vector3(-10.5f, water, 20f), 20f);
+        place.Butterflies(new(2.5f, 1.5f, 15f), new(-2.5f, 1.8f, 33f), new(21f, 1.6f, 59f));
+    }
+
+    private static void DressFarBank(Landscape land)
+    {
+        land.Stage(Foot.X - 14f, Foot.X + 38f, Foot.Z + 50f, Foot.Z + 72f);
+        land.Path([
+            Foot + new Vector3(0f, 0f, 50f),
+            Foot + new Vector3(4f, 0f, BankPath),
+            Foot + new Vector3(14f, 0f, BankPath),
+            Foot + new Vector3(26f, 0f, BankPath),
+        ]);
+        land.Yard(Foot + new Vector3(27f, 0f, 58f), new(12f, 8f));
+        land.Path([Foot + new Vector3(11f, 0f, 50f), Foot + new Vector3(12f, 0f, BankPath)], 3f);
+        land.Bunting([Foot + new Vector3(8f, 0f, 61f), Foot + new Vector3(19f, 0f, 61f)], 5f);
+        (Piece Piece, float X, float Z, float Scale)[] pieces =
+        [
+            (Bazaar.Clinic(), 27f, 66f, 1f),
+            (Fixtures.Ghat(), 11f, 49.2f, 1f),
+            (Trees.FlameTree(0), -3f, 62f, 1.3f),
+            (Trees.GoldenShower(1), 16f, 68f, 1.1f),
+            (Bazaar.Stall(1), 8f, 64f, 1f),
+            (Palms.Coconut(0), -10f, 53f, 1f),
+            (Palms.Coconut(1), 5f, 69f, 1.1f),
+            (Palms.Banana(0), 35.5f, 62f, 1.1f),
+            (Furniture.Bench(), 15f, 60f, 1f),
+            (Plants.FloweringBush(1), 20f, 62f, 0.9f),
+            (Plants.FloweringBush(0), -5f, 52.5f, 0.9f),
+            (Plants.FloweringBush(2), 33f, 57f, 0.8f),
+        ];
+        foreach (var (piece, x, z, scale) in pieces)
+            land.Put(piece, Foot + new Vector3(x, 0f, z), 0f, scale);
+    }
+}

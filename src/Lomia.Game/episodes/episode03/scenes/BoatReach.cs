@@ -1,0 +1,112 @@
+using Lomia.Art;
+using Lomia.Art.Episode03;
+
+namespace Lomia.Game.Episode03;
+
+/// <summary>The narrow reach down which the boat goes home, from the broad to the steps under the banyan.</summary>
+internal sealed class BoatReach
+{
+    private const float Length = 86f;
+    private const float Breadth = 19f;
+    private const int GooseCount = 5;
+
+    private static readonly Socket InPalm = new(new(0.14f, 0.07f, -0.06f));
+    private static readonly Vector3 Start = BambooBridge.Foot + new Vector3(-42f, 0f, BambooBridge.MidStream);
+
+    public BoatReach(Stage stage, Landscape land, Family family, Home home, AmbulanceGameE3 next)
+    {
+        var reach = stage.Scene.Add("BoatReach", Start.WithY(land.WaterLevel), new(0f, -90f, 0f));
+        var (boat, room) = (reach.Child("Boat"), home.Room);
+        var (paddle, phone) = (Vehicles.Paddle(reach), room.Prop("MobilePhone", SickRoom.Phone));
+        paddle.Active = phone.Active = false;
+        Camera = reach
+            .Child("BoatCamera")
+            .Add(
+                new VirtualCamera
+                {
+                    Follow = boat,
+                    HeadingDamping = 0f,
+                    FollowOffset = new(3.6f, 5f, -8.8f),
+                    AimOffset = new(0f, 1.1f, 4f),
+                    FieldOfView = 46f,
+                }
+            );
+        Game = reach
+            .Child("BoatRidingGame")
+            .Add(
+                new BoatRidingGameE3
+                {
+                    boat = boat,
+                    boatBody = Vehicles.Boat(boat),
+                    boatPaddle = paddle,
+                    diduRightHand = family.Didu.RightHand,
+                    rajhasList = [.. Enumerable.Range(0, GooseCount).Select(_ => Flock.Goose(reach))],
+                    attackPoints = [.. Enumerable.Range(0, GooseCount).Select(i => AttackPoint(reach, i))],
+                    boatStartPoint = reach.Spot("Start", default),
+                    boatFinishPoint = reach.Spot("Finish", Vector3.Forward * Length),
+                    tapHoldTutorial = stage.Hints.Tap(new(520f, -40f), holdSeconds: 2f),
+                    rajhasDeadSprite = StoryPictures.GooseBumped,
+                    mobilePhone = phone,
+                    shasthoApaRightHandIndex4 = family.HealthWorker.RightHand.Holder(
+                        BoatRidingGameE3.PhoneInHand,
+                        InPalm
+                    ),
+                    bubbleSpeechMobile = room.Bubble(
+                        "CallingHospital",
+                        new(-1.7f, 3.05f, 0.6f),
+                        StoryPictures.CallingHospital,
+                        1.9f
+                    ),
+                    bubbleSpeechAmbulance = room.Bubble(
+                        "SendAmbulance",
+                        new(-1.7f, 3.05f, 0.6f),
+                        StoryPictures.SendAmbulance,
+                        1.9f
+                    ),
+                    motherKatha = home.Katha,
+                    ambulanceGame = next,
+                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.7f, 0f, -0.7f), 135f),
+                    diduWalkStartPoint = room.Spot("DiduEnters", new(3.4f, 0f, -1.9f), -65f),
+                    diduWalkEndPoint = room.Spot("DiduStands", new(1.2f, 0f, -0.8f), -135f),
+                    shasthoApaWalkStartPoint = room.Spot("ApaEnters", new(2.2f, 0f, -1.2f), -68f),
+                    shasthoApaWalkEndPoint = room.Spot("ApaSits", new(-1.7f, 0f, 0.4f), -178f),
+                    diduNearAmbulancePoint = home.DiduSeesThemOff,
+                }
+            );
+        Dress(land, reach);
+    }
+
+    public BoatRidingGameE3 Game { get; }
+    public VirtualCamera Camera { get; }
+
+    // The last goose waits on the near side of its point, too close to stop for, unless the point faces the boat.
+    private static Transform AttackPoint(SceneObject reach, int goose) =>
+        reach.Spot("AttackPoint", Vector3.Forward * (14f + 14.5f * goose), goose == GooseCount - 1 ? 180f : 0f);
+
+    private static void Dress(Landscape land, SceneObject reach)
+    {
+        const float Bend = Length + 5.6f - Breadth / 2f;
+        const float Bank = Breadth / 2f + 1f;
+        land.River([At(0f, -16f), At(0f, Bend), At(-60f, Bend + 6f)], Breadth);
+        land.Yard(At(0f, Length + 12f), new(12f, 16f));
+        land.Bunting([At(-6f, Length + 8f), At(6f, Length + 8f)]);
+        (Piece Piece, float Right, float Ahead, float Facing)[] banks =
+        [
+            (Fixtures.Ghat(), 0f, Length + 6.6f, 0f),
+            (Trees.Banyan(0), 3f, Length + 17f, 0f),
+            (Houses.MudHouse(0), -13f, Length + 18f, -20f),
+            (Fixtures.Ghat(), -Bank, 22f, -90f),
+            (Clutter.Pot(1), -Bank - 1f, 25f, 0f),
+            (Fixtures.Ghat(), Bank, 52f, 90f),
+            (Fixtures.Ghat(), -Bank, 62f, -90f),
+        ];
+        foreach (var (piece, right, ahead, facing) in banks)
+            land.Put(piece, At(right, ahead), facing - 90f);
+        land.Put(Riverside.SailingBoat(2), At(-8.2f, 38f).WithY(land.WaterLevel), 95f);
+        land.Put(Riverside.SailingBoat(0), At(-9f, Length + 0.5f).WithY(land.WaterLevel), -160f);
+        Onlookers.Wave(reach, 1, 130f, new(-Bank - 0.6f, -land.WaterLevel, 22f));
+        Onlookers.Wave(reach, 2, 130f, new(-Bank - 0.6f, -land.WaterLevel, 62f));
+
+        Vector3 At(float right, float ahead) => reach.Transform.ToWorld(new(right, 0f, ahead)).Flat;
+    }
+}

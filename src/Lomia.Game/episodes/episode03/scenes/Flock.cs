@@ -1,0 +1,23 @@
+using Lomia.Art;
+using Lomia.Art.Episode03;
+
+namespace Lomia.Game.Episode03;
+
+/// <summary>Builds the geese of the river.</summary>
+internal static class Flock
+{
+    /// <summary>Its first child is the body, and its second the rings on the water around it.</summary>
+    public static Transform Goose(SceneObject parent, Vector3 at = default, float heading = 0f)
+    {
+        var goose = parent.Child("Rajhas", at, Vector3.Up * heading);
+        var body = Animals.Goose(goose.Child("Body"));
+        body.Animator.DeclareBool("Swimming", true);
+        body.Skin.VisibleWithin = 55f;
+        goose
+            .Child("Rings")
+            .Child("Picture", Vector3.Up * 0.04f, new(90f, 0f, 0f))
+            .Add(new SpriteRenderer(Riverside.Rings));
+        AudioRig.Voice(goose, "GooseHonk");
+        return goose.Add(new Random3DSoundPlayer()).Transform;
+    }
+}

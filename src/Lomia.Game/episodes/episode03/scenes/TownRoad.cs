@@ -1,0 +1,139 @@
+using Lomia.Art;
+using Lomia.Art.Episode03;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode03;
+
+/// <summary>The paved road from the house, through the town, to the hospital.</summary>
+internal sealed class TownRoad
+{
+    private const float Speed = 12f;
+    private const float TownBegins = 290f;
+    private const float Length = 440f;
+    private const float Stop = Length + 22f;
+    private const float Verge = Highway.Width / 2f + 1.6f;
+
+    private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2.2f, 2.4f, 0.8f));
+    private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2f, 2.6f, 5.2f));
+    private static readonly Hazard Bus = Alive("Bus", root => Vehicles.Bus(root), 0f, new(2f, 2.6f, 6.6f));
+    private static readonly Hazard Rickshaw = Alive(
+        "Rickshaw",
+        root => Vehicles.Rickshaw(root),
+        6f,
+        new(1.5f, 2.4f, 2.4f)
+    );
+
+    private readonly Vector3 start;
+
+    public TownRoad(Stage stage, Landscape land, Vector3 start)
+    {
+        this.start = start;
+        var road = stage.Scene.Add("TownRoad");
+        var course = new Course(road, "Course", At(0f), At(50f), At(190f), At(Length)) { Spacing = Highway.LaneWidth };
+        course.LayLanes(
+            (52, null, Works, null),
+            (78, Cart, null, null),
+            (138, null, null, Truck),
+            (165, Cow, null, null),
+            (205, Works, Works, null),
+            (232, null, null, Hay),
+            (278, null, null, Rickshaw),
+            (304, null, Works, Bus),
+            (340, Rickshaw, Baskets, null),
+            (370, Truck, null, Works),
+            (398, null, Rickshaw, Bus)
+        );
+        List<Transform> carPoints = [course.Place("CarPoint", 88f), course.Place("CarPoint", 222f, lane: -1f)];
+        var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
+        var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
+        var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
+        var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
+        var mattress = Vector3.Up * SickRoom.StretcherHeight;
+        stretcher.Prop("Katha", SickRoom.Katha, mattress);
+        SideCamera = road.SideCamera("AmbulanceSideCamera", ambulance, new(3f, 4.6f, -15f), pitch: 4f);
+        SideCamera.FieldOfView = 44f;
+        ChaseCamera = road.ChaseCamera("AmbulanceCamera", runner, new(0f, 7.4f, -12.5f));
+        ChaseCamera.AimOffset = new(0f, 2.4f, 8f);
+        HospitalCamera = gate.StoryCamera("HospitalCamera", new(0.5f, 3.9f, -11.5f), new(0f, 3.2f, 2f), 44f);
+        Game = game.Add(
+            new AmbulanceGameE3
+            {
+                runningController = runner,
+                privateCarList = [.. carPoints.Select((point, look) => Car(road, point, look))],
+                privateCarPoints = carPoints,
+                ambulanceStopPoint = road.Spot("AmbulanceStop", At(Stop, Highway.LaneWidth), -90f),
+                ambulanceDeadSprite = StoryPictures.AmbulanceBumped,
+                stretcher = stretcher,
+                hospitalLomiaPoint = gate.Spot("Lomia", new(-2.7f, 0f, -1.3f), 140f),
+                hospitalMotherPoint = gate.Spot("Mother", mattress, 90f),
+                hospitalFatherPoint = gate.Spot("Father", new(-0.4f, 0f, 1.4f), 195f),
+                hospitalShasthoApaPoint = gate.Spot("ShasthoApa", new(2.7f, 0f, 0.2f), 225f),
+            }
+        );
+        Dress(land, course);
+    }
+
+    public AmbulanceGameE3 Game { get; }
+    public VirtualCamera SideCamera { get; }
+    public VirtualCamera ChaseCamera { get; }
+    public VirtualCamera HospitalCamera { get; }
+
+    private static SceneObject Ambulance(SceneObject road)
+    {
+        var ambulance = road.Child("Ambulance");
+        var body = Vehicles.Ambulance(ambulance).Body;
+        var seat = ambulance.Child("Driver", new(0f, 0.9f, 1f));
+        var driver = Cast.Villager(seat, 6);
+        driver.Rests(
+            driver.Standing.Seated(0.1f).Feet(new(0.2f, 0f, 1.1f)).Holding(new(0f, 1.05f, 0.7f), 0.6f).Grips()
+        );
+        seat.Transform.LocalScale = new(0.9f);
+        seat.Transform.SetParent(body);
+        ambulance.Active = false;
+        return ambulance;
+    }
+
+    private static Transform Car(SceneObject road, Transform point, int look)
+    {
+        var car = new Hazard("Car", new(1.8f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
+            road.Child("PrivateCar")
+        );
+        car.Transform.PlaceAt(point);
+        AudioRig.Voice(car, "CarHorn");
+        return car.Add(new Random3DSoundPlayer { minDelay = 3f, maxDelay = 6f }).Transform;
+    }
+
+    private Vector3 At(float distance, float right = 0f) => start + new Vector3(-distance, 0f, right);
+
+    private void Dress(Landscape land, Course course)
+    {
+        land.PavedRoad(At(-4f), At(Stop + 50f));
+        land.Put(Town.Gate(), At(TownBegins), -90f);
+        for (var distance = 30f; distance < Length; distance += 32f)
+            land.Put(Highway.Lamp(), At(distance, Verge));
+        foreach (var distance in new[] { 44f, 180f, TownBegins - 20f, Length - 30f })
+            land.Put(Highway.HospitalSign(), At(distance, Verge + 1f), -75f);
+        for (var i = 0; i < 12; i++)
+        {
+            var distance = TownBegins + 10f + i * Town.HouseWidth;
+            land.Put(Town.House(i), At(distance, Verge + 6.5f));
+            if (distance < Length - 25f)
+                land.Put(Town.House(i + 2), At(distance, -Verge - 6.5f), 180f);
+            if (i % 3 == 1)
+                land.Bunting([At(distance, Verge), At(distance, -Verge)], 10.5f);
+        }
+        foreach (var (i, distance) in new[] { 320f, 385f }.Index())
+            Onlookers.Wave(course.Place("Onlooker", distance, i == 0 ? -2f : 2f), 4 + 3 * i, 180f);
+
+        var gate = At(Stop - 8f);
+        land.Stage(gate.X - 24f, gate.X + 22f, gate.Z - 6f, gate.Z + 30f);
+        land.Yard(At(Stop - 8f, 11f), new(18f, 14f));
+        land.Put(Town.Hospital(), At(Stop - 8f, 22f));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            land.Hedge([At(Stop - 8f + side * 7f, 16.5f), At(Stop - 8f + side * 16f, 16.5f)]);
+            land.Put(Palms.Betel(0), At(Stop - 8f + side * 17.5f, 15f));
+        }
+        land.Put(Trees.FlameTree(1), At(Stop + 14f, 17f));
+    }
+}
