@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lomia.Art;
 
 /// <summary>Square beds of ridged soil, each planted in rows with one crop.</summary>
@@ -12,46 +10,51 @@ public static class Beds
     private static readonly Color Soil = Color.Hex(0x7E5236);
     private static readonly Color Ridge = Color.Hex(0xA5714A);
 
-    public static Piece Cauliflower() =>
-        Bed(mesh => Rosette(mesh, Vegetable.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)));
-
-    public static Piece Cabbage() =>
-        Bed(mesh => Rosette(mesh, Vegetable.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)));
-
-    public static Piece Brinjal() => Bed(mesh => Bush(mesh, Vegetable.Brinjal, Color.Hex(0x5FAE52)));
-
-    public static Piece Tomato() => Bed(mesh => Bush(mesh, Vegetable.Tomato, Palette.Grass));
-
-    public static Piece Pumpkin() => Bed(mesh => Vine(mesh, Vegetable.Pumpkin));
-
-    public static Piece Amaranth() => Bed(mesh => Greens(mesh, Color.Hex(0x8E1F4B), Color.Hex(0xE8527A)));
-
-    public static Piece Spinach() => Bed(mesh => Greens(mesh, Palette.Leaf, Palette.GrassLight));
-
-    private static Piece Bed(Action<MeshBuilder> grow, [CallerMemberName] string crop = "") =>
+    public static Piece CauliflowerBed() =>
         Piece.Large(
             0,
-            draft =>
-            {
-                var plant = MeshBuilder.Make(grow);
-                if (!draft.Fine)
-                    plant = Mound(plant);
-                draft.Mesh.Surface(6, Rows * 2 + 2, SoilAt, Paint.Rising(0.03f, Soil, 0.16f, Ridge));
-                for (var i = 0; i < Rows * Rows; i++)
-                {
-                    var place = (new Vector2(i % Rows, i / Rows) - new Vector2((Rows - 1) / 2f)) * Spacing;
-                    using (
-                        draft.Mesh.At(
-                            place.OnGround(0.12f),
-                            Vector3.Up * draft.Grain.Spread(50f),
-                            new(draft.Grain.Range(1.02f, 1.22f))
-                        )
-                    )
-                        draft.Mesh.Add(plant);
-                }
-            },
-            $"{crop}Bed"
+            draft => Bed(draft, mesh => Rosette(mesh, Vegetable.Cauliflower, Color.Hex(0x2F8A5E), Color.Hex(0x7CC98A)))
         );
+
+    public static Piece CabbageBed() =>
+        Piece.Large(
+            0,
+            draft => Bed(draft, mesh => Rosette(mesh, Vegetable.Cabbage, Color.Hex(0x3F9B4F), Color.Hex(0xA5DB72)))
+        );
+
+    public static Piece BrinjalBed() =>
+        Piece.Large(0, draft => Bed(draft, mesh => Bush(mesh, Vegetable.Brinjal, Color.Hex(0x5FAE52))));
+
+    public static Piece TomatoBed() =>
+        Piece.Large(0, draft => Bed(draft, mesh => Bush(mesh, Vegetable.Tomato, Palette.Grass)));
+
+    public static Piece PumpkinBed() => Piece.Large(0, draft => Bed(draft, mesh => Vine(mesh, Vegetable.Pumpkin)));
+
+    public static Piece AmaranthBed() =>
+        Piece.Large(0, draft => Bed(draft, mesh => Greens(mesh, Color.Hex(0x8E1F4B), Color.Hex(0xE8527A))));
+
+    public static Piece SpinachBed() =>
+        Piece.Large(0, draft => Bed(draft, mesh => Greens(mesh, Palette.Leaf, Palette.GrassLight)));
+
+    private static void Bed(Draft draft, Action<MeshBuilder> grow)
+    {
+        var plant = MeshBuilder.Make(grow);
+        if (!draft.Fine)
+            plant = Mound(plant);
+        draft.Mesh.Surface(6, Rows * 2 + 2, SoilAt, Paint.Rising(0.03f, Soil, 0.16f, Ridge));
+        for (var i = 0; i < Rows * Rows; i++)
+        {
+            var place = (new Vector2(i % Rows, i / Rows) - new Vector2((Rows - 1) / 2f)) * Spacing;
+            using (
+                draft.Mesh.At(
+                    place.OnGround(0.12f),
+                    Vector3.Up * draft.Grain.Spread(50f),
+                    new(draft.Grain.Range(1.02f, 1.22f))
+                )
+            )
+                draft.Mesh.Add(plant);
+        }
+    }
 
     /// <summary>A plant from afar: a lump that runs from its first colour to its last.</summary>
     private static Mesh Mound(Mesh plant) =>

@@ -16,17 +16,17 @@ internal static class KitchenGarden
         var center = field.Transform.Position;
         LayGround(land, center);
         Adorn(land, field);
-        Bed(Beds.Amaranth(), 0f, -10f);
-        Bed(Beds.Spinach(), -10f, 0f);
-        Bed(Beds.Spinach(), 10f, 10f);
-        Bed(Beds.Amaranth(), -10f, 10f);
+        Bed(Beds.AmaranthBed(), 0f, -10f);
+        Bed(Beds.SpinachBed(), -10f, 0f);
+        Bed(Beds.SpinachBed(), 10f, 10f);
+        Bed(Beds.AmaranthBed(), -10f, 10f);
         (int FewestPlots, Transform Plot, Vegetable Vegetable)[] round =
         [
-            (3, Bed(Beds.Cauliflower(), -10f, -10f), Vegetable.Cauliflower),
-            (3, Bed(Beds.Pumpkin(), 0f, 0f), Vegetable.Pumpkin),
-            (5, Bed(Beds.Cabbage(), 0f, 10f), Vegetable.Cabbage),
-            (4, Bed(Beds.Brinjal(), 10f, 0f), Vegetable.Brinjal),
-            (3, Bed(Beds.Tomato(), 10f, -10f), Vegetable.Tomato),
+            (3, Bed(Beds.CauliflowerBed(), -10f, -10f), Vegetable.Cauliflower),
+            (3, Bed(Beds.PumpkinBed(), 0f, 0f), Vegetable.Pumpkin),
+            (5, Bed(Beds.CabbageBed(), 0f, 10f), Vegetable.Cabbage),
+            (4, Bed(Beds.BrinjalBed(), 10f, 0f), Vegetable.Brinjal),
+            (3, Bed(Beds.TomatoBed(), 10f, -10f), Vegetable.Tomato),
         ];
         return [.. round.Where(stop => stop.FewestPlots <= plots).Select(stop => (stop.Plot, stop.Vegetable))];
 
