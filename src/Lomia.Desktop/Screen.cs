@@ -50,7 +50,7 @@ public sealed class Screen : IDisposable
         using var target = new RenderTarget(gpu.Gl, world.ScreenSize, samples: 0);
         Draw(world, smooth, target, isStill: true);
         using var bitmap = target.Read();
-        return bitmap.ToPng();
+        return bitmap.ToPng(opaque: true);
     }
 
     public byte[] Capture(Picture picture)

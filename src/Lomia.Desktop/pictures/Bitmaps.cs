@@ -43,9 +43,10 @@ internal static class Bitmaps
             return new(box.Min / size, box.Size / size);
         }
 
-        public byte[] ToPng()
+        public byte[] ToPng(bool opaque = false)
         {
-            using var pixels = bitmap.PeekPixels();
+            using var stored = bitmap.PeekPixels();
+            using var pixels = stored.WithAlphaType(opaque ? SKAlphaType.Opaque : stored.AlphaType);
             using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
             return data.ToArray();
         }

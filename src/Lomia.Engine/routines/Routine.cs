@@ -27,7 +27,7 @@ public sealed class Routine
     public bool IsRunning { get; private set; } = true;
 
     internal Behaviour Owner { get; }
-    internal bool WaitsForFrameEnd => wait.Kind == Wait.Kinds.FrameEnd;
+    internal Wait.Kinds WaitsFor => wait.Kind;
 
     internal bool IsDue =>
         clock.Frame > waitedInFrame
@@ -36,6 +36,7 @@ public sealed class Routine
             Wait.Kinds.Seconds => clock.Time + Slack >= dueAt,
             Wait.Kinds.RealSeconds => clock.RealTime + Slack >= dueAt,
             Wait.Kinds.Condition => ((Func<bool>)wait.Subject!)(),
+            Wait.Kinds.Tween => ((Tween)wait.Subject!).IsComplete,
             _ => false,
         };
 

@@ -44,10 +44,17 @@ internal sealed class RoutineList(Clock clock, Log log)
             Advance(routines[i], onlyIfDue: true);
     }
 
+    public void StepAfterTweens()
+    {
+        for (int i = 0, count = routines.Count; i < count; i++)
+            if (routines[i].WaitsFor == Wait.Kinds.Tween)
+                Advance(routines[i], onlyIfDue: true);
+    }
+
     public void StepFrameEnd()
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            if (routines[i].WaitsForFrameEnd)
+            if (routines[i].WaitsFor == Wait.Kinds.FrameEnd)
                 Advance(routines[i], onlyIfDue: false);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }

@@ -9,6 +9,7 @@ public readonly struct Wait
         RealSeconds,
         FrameEnd,
         Condition,
+        Tween,
         Routine,
     }
 
@@ -31,6 +32,9 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a stretch of this routine; they stop with it.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(Kinds.Routine, subject: steps);
+
+    /// <summary>Goes on in the very frame in which the tween completes, so that chained moves have no seam.</summary>
+    public static implicit operator Wait(Tween tween) => new(Kinds.Tween, subject: tween);
 
     /// <summary>Starts something that reports through a callback, and waits for the callback.</summary>
     public static Wait ForCallback(Action<Action> start)

@@ -138,8 +138,16 @@ public sealed class SceneObject
     {
         for (var i = 0; i < components.Count; i++)
             components[i].Refresh();
-        for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].Object.RefreshComponents();
+
+        // A hook may take a child away, and the next one then stands in its place.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; )
+        {
+            var child = children[i];
+            child.Object.RefreshComponents();
+            if (i < children.Count && children[i] == child)
+                i++;
+        }
     }
 
     // Flags first, hooks second: a hook sees the whole tree in its new state.

@@ -118,6 +118,7 @@ public sealed class World
         Behaviours.Each(static behaviour => behaviour.OnFrame());
         Routines.Step();
         Tweens.Step();
+        Routines.StepAfterTweens();
         Behaviours.StartArrivals();
         Physics.Step(Clock.FrameTime);
         Behaviours.StartArrivals();

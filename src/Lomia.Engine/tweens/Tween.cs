@@ -42,8 +42,6 @@ public sealed class Tween
     internal object Target { get; }
     internal SceneObject Owner { get; }
 
-    public static implicit operator Wait(Tween tween) => Wait.Until(() => tween.IsComplete);
-
     public Tween Eased(Ease curve) => Set(ref ease, curve);
 
     public Tween Linear() => Eased(Ease.Linear);

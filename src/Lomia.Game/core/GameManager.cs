@@ -25,9 +25,11 @@ public class GameManager : Behaviour
     public float[] gamePlayCurrentScores = [];
     public bool isGamePlayEnd;
     public bool isGamePaused;
+    public SceneObject? respawnCompleteReceiver;
+    public string? respawnCompleteCallback;
 
-    private (SceneObject? Receiver, string? Callback) respawnCompleteSlot;
-    private (SceneObject? Receiver, string? Callback) gameOverFailedSlot;
+    private SceneObject? gameOverFailedReceiver;
+    private string? gameOverFailedCallback;
 
     public int totalGamePlay => gamePlayScores.Length;
     public TouchController touchController => field ??= Object.Get<TouchController>();
@@ -47,14 +49,14 @@ public class GameManager : Behaviour
     }
 
     public void AddRespawnCompleteReceiver(SceneObject receiver, string callback) =>
-        respawnCompleteSlot = (receiver, callback);
+        (respawnCompleteReceiver, respawnCompleteCallback) = (receiver, callback);
 
-    public void RemoveRespawnCompleteReceiver() => respawnCompleteSlot = default;
+    public void RemoveRespawnCompleteReceiver() => (respawnCompleteReceiver, respawnCompleteCallback) = (null, null);
 
     public void AddGameOverFailedReceiver(SceneObject receiver, string callback) =>
-        gameOverFailedSlot = (receiver, callback);
+        (gameOverFailedReceiver, gameOverFailedCallback) = (receiver, callback);
 
-    public void RemoveGameOverFailedReceiver() => gameOverFailedSlot = default;
+    public void RemoveGameOverFailedReceiver() => (gameOverFailedReceiver, gameOverFailedCallback) = (null, null);
 
     public virtual void GameOverFailed()
     {
@@ -63,7 +65,7 @@ public class GameManager : Behaviour
         lomiaController.DropTurn();
         lomiaController.controller.Enabled = false;
         StartRoutine(RespawnLomia(respawnPoints[currentRespawnPointIndex]));
-        SendOnce(ref gameOverFailedSlot);
+        SendOnce(ref gameOverFailedReceiver, ref gameOverFailedCallback);
     }
 
     /// <summary>Fails the current game and shows its picture, or the default one.</summary>
@@ -90,11 +92,11 @@ public class GameManager : Behaviour
     }
 
     // Emptied before the message, so that a receiver may register again from its handler.
-    private static void SendOnce(ref (SceneObject? Receiver, string? Callback) slot)
+    private static void SendOnce(ref SceneObject? receiver, ref string? callback)
     {
-        var (receiver, callback) = slot;
-        slot = default;
-        receiver.Report(callback);
+        var (listener, method) = (receiver, callback);
+        (receiver, callback) = (null, null);
+        listener.Report(method);
     }
 
     private void LomiaSpawnTransform(Transform spawnTransform)
@@ -120,6 +122,6 @@ public class GameManager : Behaviour
         lomiaController.HandBack();
         zizorController.FreeToFollowLomia();
         RespawnLomiaComplete();
-        SendOnce(ref respawnCompleteSlot);
+        SendOnce(ref respawnCompleteReceiver, ref respawnCompleteCallback);
     }
 }

@@ -44,7 +44,8 @@ public sealed class WaterPortalAnimator : Behaviour
 
     protected override void OnStart()
     {
-        Object.Active = false;
+        // A game may show the portal's place and open it in one step, before this start.
+        Object.Active = World.Tweens.IsTweening(portalSprite);
         Water.Material.SetFloat(Material.TintIntensity, 1f).SetFloat(Material.AlphaIntensity, 0.5f);
     }
 

@@ -99,6 +99,46 @@ public class HeroineTests
     }
 
     [Fact]
+    public void AnObstacleTriggerTakesTheStickFromHerUntilItIsPressedAgain()
+    {
+        var yard = new Yard(
+            touch: true,
+            build: (_, place) => place.Zone("Thorns", new(5f, 0f, 0f)).Tag = Tags.Obstacle
+        );
+        yard.Push(Key.Right);
+        yard.PlayUntil(() => yard.Lomia.animator.IsIn("StopRun"));
+        Assert.True(yard.Manager.audioManager.IsPlaying("HitObstacle"));
+        yard.Play(1f);
+        Assert.Equal(LomiaState.Idle, yard.Lomia.lomiaState);
+        Assert.InRange(yard.Position.X, 3f, 3.5f);
+
+        yard.LetGo(Key.Right, stick: true);
+        yard.Play(0.1f);
+        yard.Push(Key.Right);
+        yard.PlayUntil(() => yard.Position.X > 8f, atMost: 2f);
+    }
+
+    [Theory]
+    [InlineData("ClapE", 2f, 30f, 40f, 0f, 0f, 0f)]
+    [InlineData("ScaredE", 0.75f, 80f, 0f, 50f, 50f, 0f)]
+    [InlineData("SayYes", 1f, 0f, 75f, 0f, 0f, 0f)]
+    public void AGestureWearsItsFaceForItsTimeAndLeavesNoTraceInTheNext(
+        string gesture,
+        float seconds,
+        params float[] face
+    )
+    {
+        var yard = new Yard();
+        var head = yard.Lomia.Transform.Part("head_high").Object.Get<SkinnedRenderer>();
+        var shown = Enumerable.Range(0, face.Length).Select(head.GetBlendShape);
+        yard.Lomia.AnimationWithExpression(gesture, LomiaExpression.Sad);
+        yard.Play(seconds - 0.05f);
+        Assert.Equal(face, shown);
+        yard.Play(0.1f);
+        Assert.Equal([0f, 0f, 100f, 0f, 0f], shown);
+    }
+
+    [Fact]
     public void ACameraBlockHoldsHerAndTheCameraUntilItIsSwitchedOff()
     {
         Transform block = null!;

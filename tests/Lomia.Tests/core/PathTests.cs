@@ -195,6 +195,30 @@ public class PathTests
         Assert.Equal(0f, hover.Height);
     }
 
+    [Theory]
+    [InlineData(-1, 0.4f)]
+    [InlineData(1, -0.4f)]
+    [InlineData(1, 0f)]
+    [InlineData(-1, 0f, 1f)]
+    public void ThePursuerDodgesAwayFromTheRayThatIsBlocked(int way, params float[] twigLevels)
+    {
+        var twig = new Hazard("Twig", new(0.8f), _ => { }) { Center = default };
+        var (yard, witch) = Race(
+            false,
+            60,
+            height: 6f,
+            rig: course =>
+            {
+                foreach (var level in twigLevels)
+                    twig.Build(course.Place("Twig", 6f, level: level));
+                return course.Pursuer(rider, game.Object, prey: null);
+            }
+        );
+        witch.StartHovering();
+        yard.Play(0.1f);
+        Assert.Equal(way * 0.2f, witch.Height, tolerance: 0.01f);
+    }
+
     [Fact]
     public void AnOrdinaryFrameOfEveryMoverAllocatesNothing()
     {

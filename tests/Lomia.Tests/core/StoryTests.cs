@@ -51,6 +51,26 @@ public class StoryTests
         Assert.Equal(-8f, yard.World.MainCamera.Transform.Position.Z, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void AWalkerKeepsHerStrideFromOneLegToTheNext()
+    {
+        var stroll = new Stroll();
+        var yard = new Yard(build: (_, place) => Cast.Mother(place.Child("Mother")).Object.Add(stroll));
+        var mother = stroll.Transform;
+        yard.PlayUntil(() => mother.Position.Z > 1f, eachFrame: () => Assert.True(mother.Animator.GetBool("isMoving")));
+    }
+
+    private sealed class Stroll : StoryStep<EpisodeManager>
+    {
+        protected override void OnStart() => StartRoutine(RoundTheCorner());
+
+        private IEnumerator<Wait> RoundTheCorner()
+        {
+            yield return Walk(Transform, new(2f, 0f, 0f));
+            yield return Walk(Transform, new(2f, 0f, 2f));
+        }
+    }
+
     private sealed class Errand : FootRun<EpisodeManager>
     {
         public required Transform mother;

@@ -79,6 +79,7 @@ public sealed class ScreenTests
     private SKColor ColorAt(Screen screen, Vector3 place)
     {
         using var shot = SKBitmap.Decode(screen.Capture(world));
+        Assert.Equal(SKAlphaType.Opaque, shot.AlphaType);
         var point = world.MainCamera.WorldToScreen(place);
         return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
     }

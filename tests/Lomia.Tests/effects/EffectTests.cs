@@ -33,6 +33,15 @@ public class EffectTests
         Assert.Equal(new(2f), portal.Transform.LocalScale);
     }
 
+    [Fact]
+    public void APortalOpenedAsItsPlaceAppearsStaysOpen()
+    {
+        var portal = Glows.Portal(place, default);
+        portal.PlayAnimation();
+        world.Play(1f);
+        Assert.True(portal.Object.Active);
+    }
+
     [Theory]
     [InlineData(30f, true, true)]
     [InlineData(30.5f, true, false)]

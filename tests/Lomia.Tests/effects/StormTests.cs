@@ -65,6 +65,21 @@ public class StormTests
         Assert.Null(world.FindNamed("Strike"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThunderFollowsTheEffectsSwitchEvenWhileItRolls(bool onAtFirst)
+    {
+        world.Settings.SetInt(AudioManager.SoundSetting, onAtFirst ? 1 : 0);
+        Storms.Thunder(world.Scene, [new(0f, 0f, 65f)]).StartEnvThundering();
+        world.Play(3.2f);
+        var clap = world.FindNamed("Strike")!.Get<AudioSource>();
+        Assert.Equal((true, !onAtFirst), (clap.IsPlaying, clap.Muted));
+        world.Find<AudioManager>().EnableSFX(!onAtFirst);
+        world.PlayFrame();
+        Assert.Equal(onAtFirst, clap.Muted);
+    }
+
     [Fact]
     public void ObstaclesAppearOnlyWhenStruckAndHideAgainAtAReset()
     {

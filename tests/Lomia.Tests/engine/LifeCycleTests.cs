@@ -82,6 +82,16 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AChildThatLeavesWhileItsParentIsSwitchedOffHidesNoSiblingFromTheSwitch()
+    {
+        var tree = world.Scene.Add("Tree");
+        tree.Child("Leaf").Add(new Perishable());
+        tree.Child("Trunk").Add(new BoxCollider());
+        tree.Active = false;
+        Assert.Empty(world.Physics.Colliders);
+    }
+
+    [Fact]
     public void ALoadIsHeldUntilAllowedAndSurvivorsOutliveIt()
     {
         var loading = new World(
@@ -105,5 +115,10 @@ public class LifeCycleTests
         heard.Add("tick");
         yield return Wait.Seconds(1f);
         probe.StartRoutine(Tick(probe));
+    }
+
+    private sealed class Perishable : Behaviour
+    {
+        protected override void OnDisable() => Object.Destroy();
     }
 }

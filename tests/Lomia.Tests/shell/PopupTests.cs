@@ -43,6 +43,32 @@ public sealed class PopupTests
         Assert.Equal((1f, true, false), (world.Clock.TimeScale, audio.enabledSFX, audio.enabledBGM));
     }
 
+    [Theory]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 3.2f)]
+    public void ABlackOutCoversTheGameOverPopupButNeverThePausePopup(bool isRespawn, float seconds)
+    {
+        var player = new MenuPlayer().Enter(1);
+        var manager = player.World.Find<EpisodeManager>();
+        if (isRespawn)
+            manager.FailWith(null);
+        else
+            manager.cameraCutEffect.PlayCutEffect();
+        player.World.Play(seconds);
+        var curtain = isRespawn ? manager.transitionEffect : manager.cameraCutEffect.Object.Get<Image>();
+        Assert.Same(curtain, Drawn()[^1]);
+
+        var resume = player.Pause().playButton.Object.Get<Image>();
+        Assert.InRange(Drawn().IndexOf(curtain), 0, Drawn().IndexOf(resume));
+
+        List<Graphic> Drawn()
+        {
+            List<CanvasDraw> draws = [];
+            CanvasDraw.Collect(player.Bar.canvas.Object, draws);
+            return [.. draws.Select(draw => draw.Graphic)];
+        }
+    }
+
     [Fact]
     public void ReplayAndMenuChangeTheSceneOnceEvenIfFocusIsLostAllTheWhile()
     {

@@ -13,6 +13,9 @@ internal static class Curtains
     )
     {
         (curtain.Object.Active, curtain.Alpha) = (true, 0f);
+
+        // It covers what is shown now. A pause freezes it, so the pause popup, which comes later, must lie on top.
+        curtain.Transform.SiblingIndex = int.MaxValue;
         curtain.FadeTo(1f, fadeSeconds).Eased(closing).Then(Open).Then(whileCovered);
 
         void Open() =>

@@ -79,14 +79,14 @@ public sealed class Stage
         (manager.joystick, manager.goArrowHelper, manager.lomiaRegularCamera) = (joystick, hintArrow, FollowCamera);
         manager.menuManager = ObjectiveBar.Build(Canvas.Object.Get<Canvas>(), objectives);
         TapInput.excludeRectList.Add(manager.menuManager.pauseButton);
-        manager.cameraCutEffect = Curtain("CameraCut").Object.Add(new CameraCutEffect());
-        manager.transitionEffect = Curtain("RespawnFade");
+        manager.cameraCutEffect = Curtain(manager.menuManager, "CameraCut").Object.Add(new CameraCutEffect());
+        manager.transitionEffect = Curtain(manager.menuManager, "RespawnFade");
         return managerObject.Add(manager);
     }
 
-    private Image Curtain(string name)
+    private static Image Curtain(GameMenusManager menus, string name)
     {
-        var curtain = Canvas.Cover(name, Night);
+        var curtain = menus.Transform.Cover(name, Night);
         curtain.Object.Active = false;
         return curtain;
     }

@@ -15,7 +15,13 @@ public sealed class ThunderAnimator : UiLookAt
     private WeatherController weather = null!;
     private Vector4 flashAlphas;
 
+    private AudioSource Clap => field ??= Object.Get<AudioSource>();
+    private AudioManager audioManager => field ??= World.Find<AudioManager>();
+
     protected override void OnStart() => StartRoutine(ThunderAnimPlay());
+
+    // The audio manager knows only the sources that the scene was built with.
+    protected override void OnFrame() => Clap.Muted = !audioManager.enabledSFX;
 
     private IEnumerator<Wait> ThunderAnimPlay()
     {
@@ -25,9 +31,7 @@ public sealed class ThunderAnimator : UiLookAt
         var far = Maths.Fraction(40f, 90f, depth);
         flashAlphas = weather.OverlayAlphas * new Vector4(1f - far, far, 0.5f + 0.5f * far, 0.4f + 0.6f * far);
         Transform.LocalScale = new(Math.Clamp(depth, 20f, 100f) / 40f);
-        var clap = Object.Get<AudioSource>();
-        clap.Muted = !World.Find<AudioManager>().enabledSFX;
-        clap.Play();
+        Clap.Play();
 
         yield return Wait.For(Flash(0, 1, 2));
         obstacleHole?.Active = true;
