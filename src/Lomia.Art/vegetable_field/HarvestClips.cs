@@ -7,6 +7,7 @@ namespace Lomia.Art;
 public sealed class HarvestClips(Physique body, Socket inHand, Vector3 ahead, Vector3 beside)
 {
     private static readonly Vector3 Carried = new(0f, 0.84f, 0.66f);
+    private static readonly Vector3 CarriedAtARun = new(0f, 0.8f, 0.76f);
     private static readonly Vector3 Stem = new(0f, 0.42f, 0.56f);
 
     private Stance Carrying => BothHandsOn(body.Standing, Carried);
@@ -20,6 +21,10 @@ public sealed class HarvestClips(Physique body, Socket inHand, Vector3 ahead, Ve
             .Grips();
 
     public AnimationClip Carry => Motion.Still("CarryDala", Carrying).ArmsOnly;
+
+    /// <summary>Her arms make up for the lean and the swing of her body, so that nothing spills.</summary>
+    public AnimationClip CarryAt(float speed) =>
+        new Gait(body, speed).Clip(stance => BothHandsOn(stance, CarriedAtARun));
 
     public AnimationClip PickUp =>
         Motion.Once(

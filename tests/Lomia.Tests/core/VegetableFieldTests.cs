@@ -62,6 +62,30 @@ public class VegetableFieldTests
     }
 
     [Fact]
+    public void SheCarriesTheBasketLevelAtARun()
+    {
+        var (world, game, manager) = OpenWithBasket();
+        world.Input.PostKey(Key.Right, down: true);
+        world.Play(0.3f);
+        world.Play(1.2f, eachFrame: () => Assert.InRange(game.dala.Up.AngleTo(Vector3.Up), 0f, 4f));
+        Assert.Equal(LomiaController.LomiaState.Running, manager.lomiaController.lomiaState);
+    }
+
+    [Fact]
+    public void APlotTappedWhileSheTurnsToWaveIsNotOfferedAgain()
+    {
+        var (world, game, manager) = OpenWithBasket();
+        var lomia = manager.lomiaController.Transform;
+        (lomia.Position, lomia.Forward) = (game.fieldTrigger.Position + Vector3.Back * 4f, Vector3.Forward);
+        world.Play(9f);
+        manager.zizorController.WaveInteraction();
+        world.Play(0.1f);
+        Assert.False(manager.lomiaController.controller.Enabled);
+        game.TapOnField();
+        world.Play(13f, eachFrame: () => Assert.False(game.fieldTapArea.Object.Active));
+    }
+
+    [Fact]
     public void SnakesKeepToThePathsAndNeverShareAGoal()
     {
         var (world, game, _) = Open();
@@ -84,6 +108,16 @@ public class VegetableFieldTests
             }
         );
         Assert.True(visited.Count > 12);
+    }
+
+    private static (World, ShobjiGameController, GameManager) OpenWithBasket()
+    {
+        var (world, game, manager) = Open();
+        foreach (var snake in game.snakes)
+            snake.Enabled = false;
+        manager.lomiaController.Transform.Position = game.dala.Position + Vector3.Left;
+        world.Play(3.5f);
+        return (world, game, manager);
     }
 
     private static (World, ShobjiGameController, GameManager) Open()

@@ -124,6 +124,24 @@ public class EffectTests
     }
 
     [Fact]
+    public void FlipbooksLoopOrEndOrRemoveThemselvesAndWaterFlows()
+    {
+        Picture[] frames = [Icons.Heart, Icons.Drop, Icons.Star, Icons.Tick];
+        var image = Canvas.Create(world.Scene).Rect.Image("Image", null);
+        image.Object.Add(new UIImageSpriteAnimator { sprites = frames, loop = true });
+        var (water, splash) = (place.Add(new SpriteRenderer(null)), place.Child("Splash"));
+        place.Add(new WaterAnimator { speed = -0.1f });
+        place.Add(new SimpleTextureAnimator { mRenderer = water, textures = frames });
+        splash.Add(new SpriteRenderer(null));
+        splash.Add(new SimpleSpriteAnimator { sprites = frames, destroyOnFinish = true });
+        world.Play(1.4f);
+
+        Assert.Equal((frames[1], frames[^1]), (image.Sprite, water.Material.GetTexture(Material.AlbedoAlpha)));
+        Assert.Equal(-0.14f, water.Material.GetTextureOffset(Material.Albedo).Y, 0.001f);
+        Assert.False(splash.Exists());
+    }
+
+    [Fact]
     public void TheFrameRateReadoutSurvivesAPause()
     {
         var readout = place.Add(new showFPS { fpsText = new("") });

@@ -52,6 +52,26 @@ public class OverrideTests
         Assert.Equal(30f, bone.LocalAngles.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1f, 0.5f, 50f)]
+    [InlineData(0.5f, 1f, 45f)]
+    [InlineData(0f, 1f, 0f)]
+    public void ThePoseSetterHoldsAClipAtAShareOfItsLengthWithABendOnTop(float timeline, float share, float degrees)
+    {
+        var turned = BonePose.Rest with { Rotation = Quaternion.Euler(0f, 80f, 0f) };
+        var edit = new AnimClipFrameEdit
+        {
+            animObject = rig,
+            animClips = [null, new("Turn", 2f, false, [new("Bone", [new(0f, BonePose.Rest), new(2f, turned)])])],
+            overrideBones = [new(bone, Vector3.Up * 20f)],
+            animFrame = share,
+            boneWeight = 0.5f,
+        };
+        rig.Add(new AnimationClipFrameEditor { timeline = timeline, animClipEdits = [edit] });
+        world.Play(0.5f);
+        Assert.Equal(degrees, bone.LocalAngles.Y, 0.1f);
+    }
+
     [Fact]
     public void AGrabCurlsTheFingersAndSparesAHeldProp()
     {

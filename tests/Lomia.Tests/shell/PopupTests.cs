@@ -88,6 +88,25 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void NothingKeepsASceneThatWasLeftInTheMiddleOfAFailure()
+    {
+        var player = new MenuPlayer();
+        var left = VisitAnEpisode(player);
+        GC.Collect();
+        Assert.DoesNotContain(left, scene => scene.IsAlive);
+        GC.KeepAlive(player);
+
+        // Apart, so that no local of the test holds a scene.
+        static WeakReference[] VisitAnEpisode(MenuPlayer player)
+        {
+            WeakReference[] scenes = [new(player.World.Scene), new(player.Enter(1).World.Scene)];
+            player.Manager.lomiaController.FalldownDeadAction(-1, 1f, 5f);
+            player.DoubleClick(player.Pause().menuButton, thenWait: 2f);
+            return scenes;
+        }
+    }
+
+    [Fact]
     public void TheGameOverPopupCanBeReplacedOrRemovedAtAnyMoment()
     {
         var player = new MenuPlayer().Enter(1);

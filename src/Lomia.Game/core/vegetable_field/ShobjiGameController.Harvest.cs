@@ -31,6 +31,8 @@ public sealed partial class ShobjiGameController
 
     private static readonly Vector3[] PlotSides = [Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
 
+    private Routine? cutting;
+
     public void DalaAreaEnter(Collider other)
     {
         if (!other.IsLomia)
@@ -52,7 +54,7 @@ public sealed partial class ShobjiGameController
             if (Vector3.Distance(point, lomia.Transform.Position) is var distance && distance < nearest)
                 (avoidPoint, nearest) = (point, distance);
         }
-        StartRoutine(CollectShobji());
+        cutting = StartRoutine(CollectShobji());
     }
 
     private IEnumerator<Wait> DalaPickup()

@@ -109,7 +109,8 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
 
     private void SenseAtPlot(Collider other, bool isThere)
     {
-        if (!other.IsLomia)
+        // She enters afresh whenever a turn on the spot ends, even one that the tap on the plot cut short.
+        if (!other.IsLomia || cutting is { IsRunning: true })
             return;
         fieldLocMark.Object.Active = !isThere;
         OfferTap(isThere);

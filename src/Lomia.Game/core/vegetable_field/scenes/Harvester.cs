@@ -16,12 +16,17 @@ internal static class Harvester
     ];
 
     /// <summary>All on her upper layer, "PutDownDala" too, which lets the basket go in front of her after 0.9 seconds.</summary>
-    public static void Teach(Person lomia)
+    public static void Teach(Person lomia, float speed)
     {
         const string Carrying = "CarryDala";
+        const string Running = "RunWithDala";
         var clips = new HarvestClips(lomia.Body, DalaInHand, Vector3.Forward * PickUpDistance, DalaBesideHer);
         var layer = lomia.Animator.Layer(1);
         layer.State(Carrying, clips.Carry);
+        layer.State(Running, clips.CarryAt(speed));
+        layer.Link(Carrying, Running).When("isMoving").When("isGrounded");
+        layer.Link(Running, Carrying).When("isMoving", false);
+        layer.Link(Running, Carrying).When("isGrounded", false);
         layer.Once("PickUpDala", clips.PickUp, then: Carrying);
         layer.Hold("CutShobji", clips.Cut);
         layer.Once("PutShobji", clips.Put, then: Carrying);

@@ -35,7 +35,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         foreach (var (at, yaw) in Perches)
             land.Put(FieldThings.Perch, center + at, yaw);
         Gate(game);
-        Harvester.Teach(stage.LomiaBody);
+        Harvester.Teach(stage.LomiaBody, stage.Lomia.regularMoveSpeed);
         return new(
             game,
             field.Spot("FieldRespawn", new(-11f, 0f, Forecourt), facing: 90f),
