@@ -1,0 +1,47 @@
+namespace Lomia.Game.Episode01;
+
+/// <summary>The circle round a flying stone: a first press catches the stone, and a drag from it then throws it.</summary>
+public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
+{
+    private const float ShortestDrag = 50f;
+
+    public DiduFishingGame fishingGame = null!;
+
+    private bool canDrag;
+    private Vector2? dragBeganPoint;
+
+    private Image DragMarker => fishingGame.stoneDragMarker;
+
+    public void StoneCanDrag() => canDrag = true;
+
+    public void OnPress(Touch pointer)
+    {
+        if (Object.Get<Renderer>() is { Enabled: true } glow)
+        {
+            glow.Enabled = false;
+            fishingGame.ZizorGotoCatchStone();
+        }
+        else if (canDrag)
+        {
+            dragBeganPoint = World.MainCamera.WorldToScreen(Transform.Position).XY;
+            DragMarker.Transform.Position = new(dragBeganPoint.Value, 0f);
+        }
+    }
+
+    public void OnDrag(Touch pointer)
+    {
+        if (pointer.Position - dragBeganPoint is not { } drag)
+            return;
+        DragMarker.Transform.Angles = new(0f, 0f, MathF.Atan2(drag.Y, drag.X) * Maths.ToDegrees);
+        if (drag.Length() <= ShortestDrag)
+            return;
+        DragMarker.Object.Active = true;
+        fishingGame.swipeTutorial.Hide();
+    }
+
+    public void OnRelease(Touch pointer)
+    {
+        if (pointer.Position - dragBeganPoint is { } drag && DragMarker.Object.Active)
+            fishingGame.ZizorThrowStone(drag.Normalized);
+    }
+}

@@ -1,0 +1,55 @@
+using Lomia.Art;
+using Lomia.Art.Episode01;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode01;
+
+/// <summary>The road out of the village, and what lies on it on the way to the bazaar.</summary>
+internal static class BazaarRoad
+{
+    public const float Speed = 9f;
+    public const float LaneWidth = 2.6f;
+
+    public static readonly Vector3 VillageEnd = new(126f, 0f, -1.5f);
+    public static readonly Vector3 Bend = new(265f, 0f, 22f);
+    public static readonly Vector3 BazaarGate = new(410f, 0f, -1.5f);
+
+    public static Place<LomiaRunningGame> Build(Site site, Transform cycleStand)
+    {
+        site.Land.Road([VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 60f], LaneWidth * 3f + 1f);
+        var pieces = site.Root.Child("Run");
+        var course = new Course(pieces, "Course", VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 16f) { Spacing = LaneWidth };
+
+        // The first two rows are the lesson's: left round the hay, then right round the cart.
+        course.LayLanes(
+            (30f, null, Hay, Sacks),
+            (56f, Cart, null, null),
+            (82f, null, Pots, null),
+            (104f, Log, Log, null),
+            (124f, null, null, Cow),
+            (156f, Baskets, Puddle, null),
+            (177f, null, Hay, Goat),
+            (198f, Log, Log, Log),
+            (222f, Pots, null, Cart),
+            (242f, Puddle, Baskets, null),
+            (262f, null, Rocks, Sacks)
+        );
+
+        var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right, new(4f, 6f, 30f));
+        var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
+        runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
+        var game = zone.Add(
+            new LomiaRunningGame
+            {
+                runningController = runner,
+                swipeLeftTutorial = site.Stage.Hints.SwipeLeft(),
+                swipeRightTutorial = site.Stage.Hints.SwipeRight(),
+                runningStartPoint = course.Points[0],
+                cycleBazarPoint = cycleStand,
+                leftTutorialObj = runner.tutorialTriggers[0],
+                rightTutorialObj = runner.tutorialTriggers[1],
+            }
+        );
+        return new(game, pieces.Marker("RunMarker", VillageEnd, StoryPictures.Vegetables), site.Root.ChaseCamera("LomiaRunGameCamera", runner));
+    }
+}

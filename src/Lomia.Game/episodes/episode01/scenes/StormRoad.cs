@@ -1,0 +1,69 @@
+using Lomia.Art.Episode01;
+using static Lomia.Game.Episode01.BazaarRoad;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode01;
+
+/// <summary>The same road on the way home, strewn by the storm, and on through the village to the kitchen door.</summary>
+internal static class StormRoad
+{
+    private const float RideSpeed = 11.5f;
+    private static readonly Vector3 CycleStand = new(433f, 0f, 2f);
+    private static readonly Vector3 KitchenDoor = new(30f, 0f, 0.6f);
+
+    public static Place<CycleRunningGame> Build(Site site, SceneObject meal)
+    {
+        var (road, bicycle) = (site.Root, site.Family.Bicycle.Transform);
+        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(1f, 0f, -2.4f), new(4f, 3f, 2.6f));
+        Vector3[] points =
+        [
+            CycleStand,
+            BazaarGate,
+            Vector3.Lerp(BazaarGate, Bend, 0.4f),
+            Bend,
+            Vector3.Lerp(Bend, VillageEnd, 0.5f),
+            VillageEnd,
+            VillageEnd.WithX(112f),
+            VillageEnd.WithX(46f),
+            KitchenDoor,
+        ];
+        var course = new Course(road, "StormCourse", points) { Spacing = LaneWidth };
+        var obstacles = course.LayLanes(
+            (52f, null, Bough, null),
+            (78f, Hay, null, null),
+            (100f, null, null, Cart),
+            (124f, null, Bough, Pots),
+            (150f, Sacks, null, Bough),
+            (192f, Bough, Baskets, null),
+            (216f, Cow, null, null),
+            (238f, null, Hay, Bough),
+            (262f, Pots, null, Cart),
+            (286f, Bough, Sacks, null)
+        );
+        foreach (var obstacle in obstacles)
+            obstacle.Transform.SetParent(zone);
+
+        var runner = course.Runner(bicycle, zone, RideSpeed, radius: 0.4f, nose: 0.9f);
+        var stand = course.Points[0].Object;
+        var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
+        blocker.Transform.PlaceAt(stand);
+        var marker = road.Marker("CycleMarker", zone.Transform.Position + Vector3.Right, StoryPictures.Home);
+        var game = zone.Add(
+            new CycleRunningGame
+            {
+                runningController = runner,
+                runStartPoint = stand,
+                lomiaCycleWaitPoint = stand.Spot("LomiaWaits", new(-1.5f, 0f, -2.4f), -20f),
+                lomiaCycleUpPoint = stand.Spot("LomiaHopsOn", Family.BesideCarrier),
+                CycleCollider = blocker,
+                locationMarker = marker.Object,
+                motherGiveFoodTrigger = meal,
+                fatherKitchenPoint_1 = road.Spot("FatherKitchen1", new(27.8f, 0f, 0f)),
+                fatherKitchenPoint_2 = road.Spot("FatherKitchen2", new(28.6f, 0f, 9.2f)),
+                fatherKitchenPoint_3 = road.Spot("FatherKitchen3", new(31f, 0f, 10.2f)),
+            }
+        );
+        zone.Active = false;
+        return new(game, marker, road.ChaseCamera("CycleRunGameCamera", runner, new(-1.8f, 5.2f, -10f)));
+    }
+}

@@ -1,0 +1,41 @@
+using Lomia.Art;
+
+namespace Lomia.Game.Episode01;
+
+/// <summary>What all the places of the episode are built on and share.</summary>
+internal sealed class Village(Stage stage, Landscape land)
+{
+    public Stage Stage { get; } = stage;
+    public Landscape Land { get; } = land;
+    public Family Family { get; } = new(stage);
+
+    public WeatherController Weather { get; } =
+        Storms.Weather(
+            stage.Scene,
+            stage.Scene.Add("Materials").Add(new MaterialManagerScript { materials = [land.Material, land.WaterMaterial], defaultValues = [1f, 1f] })
+        );
+
+    public Site Site(string name, float x) => new(this, Stage.Scene.Add(name, Vector3.Right * x));
+}
+
+/// <summary>A stretch of the village with an origin of its own, in which one place is built.</summary>
+internal sealed record Site(Village Village, SceneObject Root)
+{
+    public Stage Stage => Village.Stage;
+    public Landscape Land => Village.Land;
+    public Family Family => Village.Family;
+
+    /// <summary>A point of the site's ground, in the world.</summary>
+    public Vector3 At(float x, float z) => Root.Transform.Position + new Vector3(x, 0f, z);
+
+    public Vector3[] Line(params (float X, float Z)[] points) => Array.ConvertAll(points, point => At(point.X, point.Z));
+
+    public void Dress(params (Piece Piece, float X, float Z, float Yaw, float Scale)[] scenery)
+    {
+        foreach (var (piece, x, z, yaw, scale) in scenery)
+            Land.Put(piece, At(x, z), yaw, scale);
+    }
+}
+
+/// <summary>What the episode's manager needs of a finished place; its cameras come in the order of the story.</summary>
+internal sealed record Place<TGame>(TGame Game, Transform Marker, params VirtualCamera[] Cameras);
