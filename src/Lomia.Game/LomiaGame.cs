@@ -8,7 +8,7 @@ public static class LomiaGame
     /// <summary>Episode N is entry N - 1.</summary>
     public static readonly IReadOnlyList<SceneRecipe> Episodes =
     [
-        new("Episode1", Episode03.Episode3Scene.Build),
+        new("Episode1", Episode01.Episode1Scene.Build),
         new("Episode2", Episode03.Episode3Scene.Build),
         new("Episode3", Episode03.Episode3Scene.Build),
     ];

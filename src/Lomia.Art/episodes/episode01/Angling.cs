@@ -31,12 +31,31 @@ public static class Angling
             mesh.Rod(Vector3.Back * 0.3f, Vector3.Forward * 0.25f, 0.048f, Palette.Red, 5);
         });
 
-    private static Mesh Line => field ??= MeshBuilder.Make(mesh => mesh.Tube([default, Vector3.Down], 0.012f, Color.White, 3, 1, closed: false));
-    private static Mesh Float => field ??= MeshBuilder.Make(mesh => mesh.Ball(Vector3.Up * 0.24f, new Vector3(0.09f, 0.13f, 0.09f), Paint.Rising(0.22f, Color.White, 0.26f, Palette.Red), 8));
+    private static Mesh Line =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Tube([default, Vector3.Down], 0.012f, Color.White, 3, 1, closed: false)
+        );
+    private static Mesh Float =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Ball(
+                Vector3.Up * 0.24f,
+                new Vector3(0.09f, 0.13f, 0.09f),
+                Paint.Rising(0.22f, Color.White, 0.26f, Palette.Red),
+                8
+            )
+        );
 
-    public static AnimationClip DiduWaits => field ??= Motion.Cycle("FishingIdle", WaitSeconds, phase => Angler(Bobbing(phase)));
+    public static AnimationClip DiduWaits =>
+        field ??= Motion.Cycle("FishingIdle", WaitSeconds, phase => Angler(Bobbing(phase)));
     public static AnimationClip DiduCatches =>
-        field ??= Motion.Cycle("Fishing", CatchSeconds, phase => Angler(Catching(phase)).Face(jaw: 0.6f * float.SinPi(phase))) with { Loops = false };
+        field ??= Motion.Cycle(
+            "Fishing",
+            CatchSeconds,
+            phase => Angler(Catching(phase)).Face(jaw: 0.6f * float.SinPi(phase))
+        ) with
+        {
+            Loops = false,
+        };
 
     /// <summary>Triggers "GoIdle", for a rod carried in the socket, and "FishingIdle" and "Fishing", for one at Didu's root.</summary>
     /// <returns>The hook.</returns>
@@ -46,7 +65,9 @@ public static class Angling
         line.Show(Line, outlined: false).CastsShadow = false;
         var moves = root.Add(new Animator(root.Prop("Pole", Pole), line, hook)).Base;
         var held = carried.Inverted * InFist;
-        var shouldered = new Pose(new Turn("Pole", held.Angles, held.At)).Scaling("Line", 0f, 0f, 0f).Scaling("Hook", 0f, 0f, 0f);
+        var shouldered = new Pose(new Turn("Pole", held.Angles, held.At))
+            .Scaling("Line", 0f, 0f, 0f)
+            .Scaling("Hook", 0f, 0f, 0f);
         moves.Hold("GoIdle", Clip.Once("Shouldered", (0f, shouldered), (0.1f, shouldered)), fade: 0f);
         moves.Hold("FishingIdle", Clip.Loop("Wait", WaitSeconds, Tackle(WaitSeconds, Bobbing)), fade: 0f);
         moves.Once("Fishing", Clip.Once("Catch", Tackle(CatchSeconds, Catching)), then: "FishingIdle", fade: 0.05f);
@@ -54,7 +75,11 @@ public static class Angling
     }
 
     private static Hold Bobbing(float phase) =>
-        Waiting with { Lift = Waiting.Lift + 1.5f * float.SinPi(2f * phase), Hook = Waiting.Hook + Vector3.Up * 0.04f * float.SinPi(4f * phase) };
+        Waiting with
+        {
+            Lift = Waiting.Lift + 1.5f * float.SinPi(2f * phase),
+            Hook = Waiting.Hook + Vector3.Up * 0.04f * float.SinPi(4f * phase),
+        };
 
     private static Hold Catching(float phase) =>
         new(
@@ -72,7 +97,11 @@ public static class Angling
             .Grips(0.9f);
 
     private static KeyPose[] Tackle(float seconds, Func<float, Hold> holdAt) =>
-        [.. Enumerable.Range(0, Keys + 1).Select(key => new KeyPose(seconds * key / Keys, Rigged(holdAt((float)key / Keys)), Ease.Linear))];
+        [
+            .. Enumerable
+                .Range(0, Keys + 1)
+                .Select(key => new KeyPose(seconds * key / Keys, Rigged(holdAt((float)key / Keys)), Ease.Linear)),
+        ];
 
     private static Pose Rigged(Hold hold)
     {

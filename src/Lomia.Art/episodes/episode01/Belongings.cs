@@ -15,7 +15,17 @@ public static class Belongings
             for (var i = 0; i < 11; i++)
             {
                 var spread = Quaternion.Euler(i * 137f, 0f, 0f) * Vector3.Up * (0.05f + 0.015f * i);
-                mesh.Tube([spread + Vector3.Left * (0.55f - i % 3 * 0.05f), spread * 0.3f, spread * 0.5f + Vector3.Right * 0.25f], 0.028f, i % 3 == 0 ? Palette.GrassLight : Straw, 4, 2);
+                mesh.Tube(
+                    [
+                        spread + Vector3.Left * (0.55f - i % 3 * 0.05f),
+                        spread * 0.3f,
+                        spread * 0.5f + Vector3.Right * 0.25f,
+                    ],
+                    0.028f,
+                    i % 3 == 0 ? Palette.GrassLight : Straw,
+                    4,
+                    2
+                );
             }
         });
 
@@ -23,7 +33,14 @@ public static class Belongings
     public static Mesh HenBasket =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Surface(20, 8, (u, v) => Solids.Outward(u) * 0.64f * MathF.Sqrt(1f - v * v * v) + Vector3.Up * (v * 0.87f - HenBasketHeight), Weave(10, 4), twoSided: true);
+            mesh.Surface(
+                20,
+                8,
+                (u, v) =>
+                    Solids.Outward(u) * 0.64f * MathF.Sqrt(1f - v * v * v) + Vector3.Up * (v * 0.87f - HenBasketHeight),
+                Weave(10, 4),
+                twoSided: true
+            );
             mesh.Ring(Vector3.Up * (0.04f - HenBasketHeight), 0.64f, 0.045f, Palette.Red, 20, 4);
             mesh.Ring(Vector3.Down * 0.42f, 0.575f, 0.025f, Palette.Teal, 20, 4);
             mesh.Ball(Vector3.Down * 0.04f, 0.09f, Palette.Red, 8);
@@ -33,7 +50,19 @@ public static class Belongings
     public static Mesh Creel =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Lathe([new(0f, -0.62f), new(0.18f, -0.62f), new(0.28f, -0.5f), new(0.27f, -0.38f), new(0.16f, -0.26f), new(0.22f, -0.17f), new(0f, -0.24f)], Weave(6, 3), 12);
+            mesh.Lathe(
+                [
+                    new(0f, -0.62f),
+                    new(0.18f, -0.62f),
+                    new(0.28f, -0.5f),
+                    new(0.27f, -0.38f),
+                    new(0.16f, -0.26f),
+                    new(0.22f, -0.17f),
+                    new(0f, -0.24f),
+                ],
+                Weave(6, 3),
+                12
+            );
             mesh.Tube([new(0f, -0.2f, -0.2f), new(0f, 0f, 0f), new(0f, -0.2f, 0.2f)], 0.02f, Palette.Red, 4);
         });
 
@@ -43,11 +72,27 @@ public static class Belongings
         {
             using (mesh.At(default, scale: new(0.7f, 1f, 1f)))
             {
-                mesh.Lathe([new(0f, -1f), new(0.3f, -0.98f), new(0.4f, -0.8f), new(0.43f, -0.42f), new(0f, -0.6f)], Paint.Along(Color.Hex(0xD8A860), Palette.Cream), 12);
+                mesh.Lathe(
+                    [new(0f, -1f), new(0.3f, -0.98f), new(0.4f, -0.8f), new(0.43f, -0.42f), new(0f, -0.6f)],
+                    Paint.Along(Color.Hex(0xD8A860), Palette.Cream),
+                    12
+                );
                 mesh.Ring(Vector3.Down * 0.43f, 0.43f, 0.035f, Palette.Red, 12, 4);
                 mesh.Ring(Vector3.Down * 0.72f, 0.41f, 0.03f, Palette.Teal, 12, 4);
             }
-            mesh.Tube([new(0f, -0.43f, -0.42f), new(0f, -0.12f, -0.2f), default, new(0f, -0.12f, 0.2f), new(0f, -0.43f, 0.42f)], 0.025f, Palette.Red, 4, 8);
+            mesh.Tube(
+                [
+                    new(0f, -0.43f, -0.42f),
+                    new(0f, -0.12f, -0.2f),
+                    default,
+                    new(0f, -0.12f, 0.2f),
+                    new(0f, -0.43f, 0.42f),
+                ],
+                0.025f,
+                Palette.Red,
+                4,
+                8
+            );
         });
 
     /// <summary>A glass of milk, centred on its origin.</summary>
@@ -66,15 +111,38 @@ public static class Belongings
             mesh.Finish = new() { Unshaded = 0.5f };
             mesh.Lathe([new(0f, 0f), new(0.32f, 0f), new(0.44f, 0.07f), new(0.32f, 0.03f), new(0f, 0.03f)], Brass, 16);
             mesh.Ball(Vector3.Up * 0.06f, new Vector3(0.2f, 0.19f, 0.2f), Color.White, 10, 0.08f);
-            Color[] sides = [Color.Hex(0xF07F1A), Palette.Leaf, Color.Hex(0xB5622E), Palette.Thatch, Palette.Red, Palette.GrassLight];
+            Color[] sides =
+            [
+                Color.Hex(0xF07F1A),
+                Palette.Leaf,
+                Color.Hex(0xB5622E),
+                Palette.Thatch,
+                Palette.Red,
+                Palette.GrassLight,
+            ];
             foreach (var (i, color) in sides.Index())
                 mesh.Ball(Solids.Outward(i / 6f) * 0.28f + Vector3.Up * 0.1f, new Vector3(0.1f, 0.08f, 0.1f), color, 7);
         });
 
     public static Mesh Stone =>
-        field ??= MeshBuilder.Make(mesh => mesh.Ball(default, new Vector3(0.3f, 0.24f, 0.24f), Paint.Along(Color.Hex(0x6E6660), Color.Hex(0xB9B0A4)), 8, 0.2f));
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Ball(
+                default,
+                new Vector3(0.3f, 0.24f, 0.24f),
+                Paint.Along(Color.Hex(0x6E6660), Color.Hex(0xB9B0A4)),
+                8,
+                0.2f
+            )
+        );
 
     /// <summary>Canes that pass over and under each other, so many across and up.</summary>
     public static Paint Weave(int across, int up) =>
-        Paint.By((_, uv) => Color.Lerp(Color.Hex(0xC28F42), Straw, 0.55f + 0.45f * float.CosPi(2f * across * uv.X) * float.CosPi(2f * up * uv.Y)));
+        Paint.By(
+            (_, uv) =>
+                Color.Lerp(
+                    Color.Hex(0xC28F42),
+                    Straw,
+                    0.55f + 0.45f * float.CosPi(2f * across * uv.X) * float.CosPi(2f * up * uv.Y)
+                )
+        );
 }

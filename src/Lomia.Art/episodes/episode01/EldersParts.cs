@@ -20,13 +20,40 @@ public static class EldersParts
         public Person Milks()
         {
             var (stand, moves) = (person.Standing, person.Animator.Base);
-            var sit = stand.Seated(StoolHeight).Knees(0.7f).Tilt(14f).Bend(14f).Look(-24f, -62f).Holding(new(0f, 0.78f, 0.92f), 0.3f).Grips(0.8f);
+            var sit = stand
+                .Seated(StoolHeight)
+                .Knees(0.7f)
+                .Tilt(14f)
+                .Bend(14f)
+                .Look(-24f, -62f)
+                .Holding(new(0f, 0.78f, 0.92f), 0.3f)
+                .Grips(0.8f);
             var pull = sit.Reach(Right, new(0.13f, 0.66f, 0.95f)).Reach(Left, new(-0.13f, 0.9f, 0.92f)).Bend(0f, -5f);
-            var carry = stand.Arm(Right, 0.4f, -0.86f, 0.05f).Hand(Right, new(0f, -1f, -0.33f), Vector3.Left).Grip(Right);
-            var grab = carry.Shift(0f, -0.15f, 0.1f).Tilt(24f).Bend(20f).Look(-20f).Reach(Right, new(0.05f, 1.07f, 0.9f));
+            var carry = stand
+                .Arm(Right, 0.4f, -0.86f, 0.05f)
+                .Hand(Right, new(0f, -1f, -0.33f), Vector3.Left)
+                .Grip(Right);
+            var grab = carry
+                .Shift(0f, -0.15f, 0.1f)
+                .Tilt(24f)
+                .Bend(20f)
+                .Look(-20f)
+                .Reach(Right, new(0.05f, 1.07f, 0.9f));
 
             moves.Hold("GoMilking", Motion.Still("Ready", sit), fade: 0f);
-            moves.While("Milking", Motion.Loop("Milk", 0.8f, (0f, pull), (0.4f, sit.Reach(Right, new(0.13f, 0.9f, 0.92f)).Reach(Left, new(-0.13f, 0.66f, 0.95f)).Bend(0f, 5f))), from: "GoMilking");
+            moves.While(
+                "Milking",
+                Motion.Loop(
+                    "Milk",
+                    0.8f,
+                    (0f, pull),
+                    (
+                        0.4f,
+                        sit.Reach(Right, new(0.13f, 0.9f, 0.92f)).Reach(Left, new(-0.13f, 0.66f, 0.95f)).Bend(0f, 5f)
+                    )
+                ),
+                from: "GoMilking"
+            );
             moves.State(Lifting, Motion.Once(Lifting, (0f, sit), (0.55f, grab), (0.68f, grab), (1.1f, carry)));
             moves.Link("GoMilking", Lifting).When("HasObject");
             moves.Link(Lifting, PersonStates.Idle).AtEnd();
@@ -38,7 +65,9 @@ public static class EldersParts
         public Person BravesTheWind()
         {
             var (up, down) = (new Pose((Bones.Head, -30, 0, 0)), new Pose((Bones.Head, 18, 14, 6)));
-            person.Animator.Layer(1).Once("HeadDown", Clip.Once("HeadDown", (0f, up), (0.3f, down), (0.9f, down), (1.3f, up)));
+            person
+                .Animator.Layer(1)
+                .Once("HeadDown", Clip.Once("HeadDown", (0f, up), (0.3f, down), (0.9f, down), (1.3f, up)));
             return person;
         }
 
@@ -57,7 +86,16 @@ public static class EldersParts
             var stand = person.Standing;
             var give = PalmUp(stand.Bend(14f).Look(-6f).Reach(Right, new(0.25f, 1.58f, 0.62f)));
             person.Animator.Base.Hold("WalkFood", new Gait(person.Body, speed).Clip(Bear), fade: 0f);
-            person.Animator.Base.Hold("GiveFood", Motion.Once("Give", (0f, Bear(stand)), (0.7f, give), (1f, give), (1.8f, stand.HandsOnHips.Look(0f, -45f).Face(joy: 1f))));
+            person.Animator.Base.Hold(
+                "GiveFood",
+                Motion.Once(
+                    "Give",
+                    (0f, Bear(stand)),
+                    (0.7f, give),
+                    (1f, give),
+                    (1.8f, stand.HandsOnHips.Look(0f, -45f).Face(joy: 1f))
+                )
+            );
             return person;
         }
 
@@ -67,7 +105,17 @@ public static class EldersParts
             var sit = person.Standing.Seated(MothersSeat);
             var take = PalmUp(sit.Bend(8f).Reach(Right, new(0f, 1.58f, -0.72f)));
             var glad = PalmUp(sit.Reach(Right, new(0.05f, 1.48f, -0.9f))).Arm(Left, -0.3f, -0.15f, 0.35f);
-            person.Animator.Base.Hold("TakeFood", Motion.Once("Take", (0f, sit), (0.7f, take), (1f, take), (1.6f, glad.Look(14f).Face(jaw: 0.5f)), (2.4f, glad.Look(-4f, 40f, 6f).Face(joy: 1f))));
+            person.Animator.Base.Hold(
+                "TakeFood",
+                Motion.Once(
+                    "Take",
+                    (0f, sit),
+                    (0.7f, take),
+                    (1f, take),
+                    (1.6f, glad.Look(14f).Face(jaw: 0.5f)),
+                    (2.4f, glad.Look(-4f, 40f, 6f).Face(joy: 1f))
+                )
+            );
             return person;
         }
     }

@@ -17,10 +17,20 @@ public static class Sets
                 draft.Dot(new(-0.4f, 1.65f, -1.02f), 0.5f, Masonry.Gloom, 12);
                 draft.Rosette(new(0.7f, 1.9f, -1f), 0.35f);
                 for (var rung = 0; rung < 4; rung++)
-                    draft.Box(new(-0.4f, 1f - rung * 0.27f, -1.15f - rung * 0.25f), new(0.8f, 0.08f, 0.3f), Palette.Bamboo, 0.03f);
+                    draft.Box(
+                        new(-0.4f, 1f - rung * 0.27f, -1.15f - rung * 0.25f),
+                        new(0.8f, 0.08f, 0.3f),
+                        Palette.Bamboo,
+                        0.03f
+                    );
                 draft.Mesh.Ring(new(1f, 0.14f, -1.6f), 0.42f, 0.16f, Palette.Thatch, 10, 4);
                 for (var egg = 0; egg < 3; egg++)
-                    draft.Mesh.Ball(new Vector3(1f, 0.25f, -1.6f) + Solids.Outward(egg / 3f) * 0.15f, new Vector3(0.13f, 0.17f, 0.13f), Color.White, 6);
+                    draft.Mesh.Ball(
+                        new Vector3(1f, 0.25f, -1.6f) + Solids.Outward(egg / 3f) * 0.15f,
+                        new Vector3(0.13f, 0.17f, 0.13f),
+                        Color.White,
+                        6
+                    );
             }
         );
 
@@ -31,7 +41,13 @@ public static class Sets
             draft =>
             {
                 for (var x = -1.2f; x < 1.3f; x += 0.24f)
-                    draft.Mesh.Rod(new(x, -0.09f, -1.3f), new(x, -0.09f, 1.3f), 0.12f, Palette.Bamboo * draft.Grain.Range(0.9f, 1.15f), 5);
+                    draft.Mesh.Rod(
+                        new(x, -0.09f, -1.3f),
+                        new(x, -0.09f, 1.3f),
+                        0.12f,
+                        Palette.Bamboo * draft.Grain.Range(0.9f, 1.15f),
+                        5
+                    );
                 foreach (var z in (ReadOnlySpan<float>)[-1.2f, 1.2f])
                     draft.Mesh.Rod(new(1.3f, -1f, z), new(1.3f, 0.4f, z), 0.1f, Palette.Wood);
             }

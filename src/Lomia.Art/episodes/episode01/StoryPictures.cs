@@ -14,23 +14,68 @@ public static class StoryPictures
             p.Stick("M18,40 C16,-2 84,-2 82,40", Palette.Wood, 3f, 1.5f);
             p.Outlined("M17,40 L27,88 Q50,98 73,88 L83,40 Z", Color.Hex(0xB9CBD6).Lit(40, 95), 3f);
             p.Stroke("M23,70 Q50,80 77,70", Palette.Teal, 6f);
-            p.Outlined(Shape.Oval(50, 39, 33, 12) + "M30,44 V58 Q35,66 40,58 V52 Q45,57 50,52 V44 Z", Color.White, 2.5f);
+            p.Outlined(
+                Shape.Oval(50, 39, 33, 12) + "M30,44 V58 Q35,66 40,58 V52 Q45,57 50,52 V44 Z",
+                Color.White,
+                2.5f
+            );
         }
     );
 
-    public static readonly Picture Hen = Together("Hen", Square, new Sitter(Caught(root => Animals.Hen(root)), 100, 190, 180, 115));
-    public static readonly Picture Fish = Together("Fish", Square, new Sitter(Caught(root => Animals.Fish(root, 1), "Swimming", 0.2f), 188, 70, 205, 90, 20));
+    public static readonly Picture Hen = Together(
+        "Hen",
+        Square,
+        new Sitter(Caught(root => Animals.Hen(root)), 100, 190, 180, 115)
+    );
+    public static readonly Picture Fish = Together(
+        "Fish",
+        Square,
+        new Sitter(Caught(root => Animals.Fish(root, 1), "Swimming", 0.2f), 188, 70, 205, 90, 20)
+    );
     public static readonly Picture Cabbage = Together("Cabbage", Square, Still(() => Produce.Cabbage, 100, 170, 170));
     public static readonly Picture Gourd = Together("Gourd", Square, Still(() => Produce.Gourd, 85, 185, 145));
     public static readonly Picture Pumpkin = Together("Pumpkin", Square, Still(() => Produce.Pumpkin, 100, 175, 170));
-    public static readonly Picture Grandmother = Together("Grandmother", Square, new Sitter(Posing(Cast.Grandmother, s => s.Look(0, 0, 5)), 100, 500, 180, 165));
-    public static readonly Picture Mother = Together("Mother", Square, new Sitter(Posing(Cast.Mother, s => s.Look(0, 0, -6)), 100, 505, 168, 190));
-    public static readonly Picture Father = Together("Father", Square, new Sitter(Posing(Cast.Father, s => s), 100, 520, 166, 190));
-    public static readonly Picture Home = Together("Home", Square, Still(() => Houses.MudHouse().Mesh, 100, 170, 15.5f));
-    public static readonly Picture Meal = Together("Meal", Square, new Sitter(root => root.Prop("Meal", Belongings.Meal, angles: new(-28f, 0f, 0f)), 100, 120, 215, 0f));
+    public static readonly Picture Grandmother = Together(
+        "Grandmother",
+        Square,
+        new Sitter(Posing(Cast.Grandmother, s => s.Look(0, 0, 5)), 100, 500, 180, 165)
+    );
+    public static readonly Picture Mother = Together(
+        "Mother",
+        Square,
+        new Sitter(Posing(Cast.Mother, s => s.Look(0, 0, -6)), 100, 505, 168, 190)
+    );
+    public static readonly Picture Father = Together(
+        "Father",
+        Square,
+        new Sitter(Posing(Cast.Father, s => s), 100, 520, 166, 190)
+    );
+    public static readonly Picture Home = Together(
+        "Home",
+        Square,
+        Still(() => Houses.MudHouse().Mesh, 100, 170, 15.5f)
+    );
+    public static readonly Picture Meal = Together(
+        "Meal",
+        Square,
+        new Sitter(root => root.Prop("Meal", Belongings.Meal, angles: new(-28f, 0f, 0f)), 100, 120, 215, 0f)
+    );
 
-    public static readonly Picture Vegetables = Layout("Vegetables", 200, (Gourd, 100, 75, 0.75f), (Cabbage, 55, 135, 0.55f), (Pumpkin, 143, 138, 0.56f));
-    public static readonly Picture Request = Bubbles.Speech(Milk, Hen, Fish, Vegetables, Icons.Arrow, Layout("DearMother", 200, (Mother, 100, 100, 1f), (Icons.Heart, 168, 168, 0.6f)));
+    public static readonly Picture Vegetables = Layout(
+        "Vegetables",
+        200,
+        (Gourd, 100, 75, 0.75f),
+        (Cabbage, 55, 135, 0.55f),
+        (Pumpkin, 143, 138, 0.56f)
+    );
+    public static readonly Picture Request = Bubbles.Speech(
+        Milk,
+        Hen,
+        Fish,
+        Vegetables,
+        Icons.Arrow,
+        Layout("DearMother", 200, (Mother, 100, 100, 1f), (Icons.Heart, 168, 168, 0.6f))
+    );
 
     /// <summary>Milk, hen, fish, vegetables, the meal, and the way home.</summary>
     public static readonly Picture[] Errands =
@@ -43,7 +88,10 @@ public static class StoryPictures
         Row(Father, Icons.Arrow, Home),
     ];
 
-    public static readonly Picture[] Objectives = [.. new[] { Milk, Hen, Fish, Vegetables, Meal }.Select(picture => Theme.Badge(picture))];
+    public static readonly Picture[] Objectives =
+    [
+        .. new[] { Milk, Hen, Fish, Vegetables, Meal }.Select(picture => Theme.Badge(picture)),
+    ];
 
     /// <summary>Grandmother's face, and beside it an empty speech bubble for an errand.</summary>
     public static readonly Picture Panel = new(
@@ -57,8 +105,18 @@ public static class StoryPictures
         }
     );
 
-    public static readonly Picture StaminaFrame = new("StaminaFrame", 190, 50, p => p.Outlined(Shape.Box(5, 5, 180, 40, 20), Palette.Cream));
-    public static readonly Picture Stamina = new("Stamina", 190, 50, p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass)));
+    public static readonly Picture StaminaFrame = new(
+        "StaminaFrame",
+        190,
+        50,
+        p => p.Outlined(Shape.Box(5, 5, 180, 40, 20), Palette.Cream)
+    );
+    public static readonly Picture Stamina = new(
+        "Stamina",
+        190,
+        50,
+        p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
+    );
 
     public static readonly Picture Glow = new(
         "StoneGlow",
@@ -72,21 +130,45 @@ public static class StoryPictures
     );
 
     /// <summary>Points right from the middle of its left edge.</summary>
-    public static readonly Picture DragArrow = new("DragArrow", 300, 130, p => p.Raised("M20,60 L200,38 L192,12 L288,62 L192,112 L200,86 L20,66 Z", Palette.Marigold.Lit(12, 112), drop: 3f));
+    public static readonly Picture DragArrow = new(
+        "DragArrow",
+        300,
+        130,
+        p =>
+            p.Raised(
+                "M20,60 L200,38 L192,12 L288,62 L192,112 L200,86 L20,66 Z",
+                Palette.Marigold.Lit(12, 112),
+                drop: 3f
+            )
+    );
 
     /// <summary>The stone has scared the fish away.</summary>
-    public static readonly Picture StoneInPond = Theme.Failure(Pond(Together(
-        "Startled",
-        new(560f, 380f),
-        new(Posing(Cast.Didu, s => s.Bend(-10).Arms(0.6f, 0.4f, 0.4f).Grips(0f), Expression.Scared), 110, 350, 160, 150),
-        new(Caught(root => Animals.Fish(root, 1)), 520, 110, 150, 90, 35),
-        Still(() => Belongings.Stone, 340, 240, 130)
-    )));
+    public static readonly Picture StoneInPond = Theme.Failure(
+        Pond(
+            Together(
+                "Startled",
+                new(560f, 380f),
+                new(
+                    Posing(Cast.Didu, s => s.Bend(-10).Arms(0.6f, 0.4f, 0.4f).Grips(0f), Expression.Scared),
+                    110,
+                    350,
+                    160,
+                    150
+                ),
+                new(Caught(root => Animals.Fish(root, 1)), 520, 110, 150, 90, 35),
+                Still(() => Belongings.Stone, 340, 240, 130)
+            )
+        )
+    );
 
-    private static Sitter Still(Func<Mesh> mesh, float x, float y, float scale) => new(root => root.Show(mesh()), x, y, scale, Yaw: 0f);
+    private static Sitter Still(Func<Mesh> mesh, float x, float y, float scale) =>
+        new(root => root.Show(mesh()), x, y, scale, Yaw: 0f);
 
-    private static Picture Layout(string name, float size, params (Picture Picture, float X, float Y, float Scale)[] parts) =>
-        new(name, size, size, p => Array.ForEach(parts, part => p.Draw(part.Picture, part.X, part.Y, part.Scale)));
+    private static Picture Layout(
+        string name,
+        float size,
+        params (Picture Picture, float X, float Y, float Scale)[] parts
+    ) => new(name, size, size, p => Array.ForEach(parts, part => p.Draw(part.Picture, part.X, part.Y, part.Scale)));
 
     private static Picture Row(params Picture[] pictures) =>
         new(
@@ -96,7 +178,12 @@ public static class StoryPictures
             p =>
             {
                 foreach (var (i, picture) in pictures.Index())
-                    p.Fit(picture, new Rect(118 + (i - (pictures.Length - 1) / 2f) * 118, 3, 118, 118).Grown(picture == Icons.Arrow || picture == Icons.Heart ? -26f : 0f));
+                    p.Fit(
+                        picture,
+                        new Rect(118 + (i - (pictures.Length - 1) / 2f) * 118, 3, 118, 118).Grown(
+                            picture == Icons.Arrow || picture == Icons.Heart ? -26f : 0f
+                        )
+                    );
             }
         );
 
@@ -109,7 +196,12 @@ public static class StoryPictures
             {
                 p.Outlined(Shape.Oval(390, 320, 190, 56), Palette.Water.Lit(264, 376), 3f);
                 p.Stroke(Shape.Oval(340, 312, 100, 24), Color.White.WithAlpha(0.7f), 4f);
-                p.Outlined("M290,310 Q276,250 240,214 Q284,220 304,258 Q304,196 340,160 Q376,196 376,258 Q396,220 440,214 Q404,250 390,310 Q340,326 290,310 Z", Palette.Sky.Lighter(0.6f), 3f, Palette.Water);
+                p.Outlined(
+                    "M290,310 Q276,250 240,214 Q284,220 304,258 Q304,196 340,160 Q376,196 376,258 Q396,220 440,214 Q404,250 390,310 Q340,326 290,310 Z",
+                    Palette.Sky.Lighter(0.6f),
+                    3f,
+                    Palette.Water
+                );
                 foreach (var (x, y) in new[] { (236, 176), (292, 140), (394, 140) })
                     p.Draw(Icons.Drop, x, y, 0.36f, (x - 340) / 3f);
                 actors.Paint(p);

@@ -28,7 +28,9 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
 
     /// <summary>Where the heroine would stand to reach the basket or the hen; null if she cannot get at it.</summary>
     public Vector3? PlaceToReach(SceneObject thing) =>
-        !IsFallen && lomia.AvailablePointToPickObject(thing, PickDistance, Reach) is var place && place != Vector3.Zero ? place : null;
+        !IsFallen && lomia.AvailablePointToPickObject(thing, PickDistance, Reach) is var place && place != Vector3.Zero
+            ? place
+            : null;
 
     public void JhapiTapToPick()
     {
@@ -118,7 +120,11 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
     {
         var her = lomia.Transform;
         foreach (var way in (ReadOnlySpan<Vector3>)[her.Forward, her.Right, -her.Right])
-            if (World.Physics.RaycastAll(her.Position.WithY(0.1f), way, DropRoom).TrueForAll(hit => hit.Collider.IsLomia))
+            if (
+                World
+                    .Physics.RaycastAll(her.Position.WithY(0.1f), way, DropRoom)
+                    .TrueForAll(hit => hit.Collider.IsLomia)
+            )
                 return way;
         return her.Forward = -her.Forward;
     }

@@ -30,7 +30,9 @@ public sealed partial class ChickenController
     {
         var (place, seconds) = (Transform.Position, Clock.FrameTime);
         var height = Maths.MoveToward(place.Y, HeightToHop(), ClimbingSpeed * seconds);
-        Transform.Position = place = Maths.MoveToward(place.XZ, gotoDestination, RunningSpeed * seconds).OnGround(height);
+        Transform.Position = place = Maths
+            .MoveToward(place.XZ, gotoDestination, RunningSpeed * seconds)
+            .OnGround(height);
         Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(lookDirection), TurningRate * seconds);
         if (Vector2.Distance(place.XZ, gotoDestination) >= Hair)
             return true;
@@ -51,7 +53,8 @@ public sealed partial class ChickenController
             ?? Over(World.Physics.Raycast(tail.WithY(3f), Vector3.Down))
             ?? 0f;
 
-        static float? Over(Hit? hit) => hit?.Collider is { IsAnyObstacle: true } obstacle ? obstacle.Bounds.Size.Y + Clearance : null;
+        static float? Over(Hit? hit) =>
+            hit?.Collider is { IsAnyObstacle: true } obstacle ? obstacle.Bounds.Size.Y + Clearance : null;
     }
 
     private void Flee()
@@ -67,18 +70,41 @@ public sealed partial class ChickenController
     private Vector2 GetAvailableRandPoint()
     {
         var (hen, her) = (Transform.Position.XZ, lomia.Transform.Position);
-        var choices = boundaryPoints.OrderByDescending(point => Vector2.Distance(point, her.XZ)).Take(RefugesConsidered).ToList();
+        var choices = boundaryPoints
+            .OrderByDescending(point => Vector2.Distance(point, her.XZ))
+            .Take(RefugesConsidered)
+            .ToList();
         Vector2 refuge;
         do choices.Remove(refuge = Random.Pick(choices));
-        while (choices.Count > 0 && World.Physics.Raycast(hen.OnGround(her.Y + 1f), (refuge - hen).OnGround()) is { Collider.IsLomia: true });
+        while (
+            choices.Count > 0
+            && World.Physics.Raycast(hen.OnGround(her.Y + 1f), (refuge - hen).OnGround()) is { Collider.IsLomia: true }
+        );
         return Vector2.Lerp(refuge, hen, Random.Range(0f, 0.5f));
     }
 
     private Vector2[] Refuges()
     {
-        var (lf, rf) = (Inward(boundaryPoint_LF, boundaryPoint_RB, 2.5f), Inward(boundaryPoint_RF, boundaryPoint_LB, 2.5f));
-        var (rb, lb) = (Inward(boundaryPoint_RB, boundaryPoint_LF, 1.5f), Inward(boundaryPoint_LB, boundaryPoint_RF, 2f));
-        return [lf, (lf + rf) / 2f, rf, (rf + rb) / 2f, rb, (rb + lb) / 2f, lb, (lb + lf) / 2f, (lf + rf + rb + lb) / 4f];
+        var (lf, rf) = (
+            Inward(boundaryPoint_LF, boundaryPoint_RB, 2.5f),
+            Inward(boundaryPoint_RF, boundaryPoint_LB, 2.5f)
+        );
+        var (rb, lb) = (
+            Inward(boundaryPoint_RB, boundaryPoint_LF, 1.5f),
+            Inward(boundaryPoint_LB, boundaryPoint_RF, 2f)
+        );
+        return
+        [
+            lf,
+            (lf + rf) / 2f,
+            rf,
+            (rf + rb) / 2f,
+            rb,
+            (rb + lb) / 2f,
+            lb,
+            (lb + lf) / 2f,
+            (lf + rf + rb + lb) / 4f,
+        ];
 
         static Vector2 Inward(Transform corner, Transform opposite, float inset) =>
             Maths.MoveToward(corner.Position.XZ, opposite.Position.XZ, inset);

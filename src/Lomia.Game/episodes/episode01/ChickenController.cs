@@ -30,7 +30,8 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
 
     private Animator animator => field ??= Object.FindInChildren<Animator>()!;
     private Image HealthBar => field ??= healthBarBase.Transform.Children[0].Object.Get<Image>();
-    private Collider[] Colliders => field ??= [Object.Get<Collider>(), Transform.Part("BodyCollider").Object.Get<Collider>()];
+    private Collider[] Colliders =>
+        field ??= [Object.Get<Collider>(), Transform.Part("BodyCollider").Object.Get<Collider>()];
 
     public void OnPress(Touch pointer)
     {
@@ -79,7 +80,9 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
         if (isChickenTired)
         {
             if (!isCatching)
-                ActiveUIComponent(lomia.equipedObject && chickenChaseGame.PlaceToReach(Object) is not null ? tapMarker : healthBarBase);
+                ActiveUIComponent(
+                    lomia.equipedObject && chickenChaseGame.PlaceToReach(Object) is not null ? tapMarker : healthBarBase
+                );
         }
         else if (Vector3.Distance(Transform.Position, lomia.Transform.Position) <= ShyWithin)
             Flee();

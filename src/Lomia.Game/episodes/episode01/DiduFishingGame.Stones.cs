@@ -108,7 +108,8 @@ public sealed partial class DiduFishingGame
     private void FlyOn(Transform flying)
     {
         flown = MathF.Min(1f, flown + Clock.FrameTime * flight.Speed / Vector3.Distance(flight.Source, flight.Target));
-        flying.Position = Vector3.Lerp(flight.Source, flight.Target, flown) + Vector3.Up * flight.Height * float.SinPi(flown);
+        flying.Position =
+            Vector3.Lerp(flight.Source, flight.Target, flown) + Vector3.Up * flight.Height * float.SinPi(flown);
         flying.Rotate(new(0f, 0f, SpinPerSecond * Clock.FrameTime));
 
         if (flown > CatchableUntil)

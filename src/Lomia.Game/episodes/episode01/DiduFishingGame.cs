@@ -79,7 +79,10 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
         while (true)
         {
             yield return Wait.Seconds(4f);
-            (fish, willSplashWater) = (Scene.Spawn(fishTemplates, fishHook.Position, Quaternion.Euler(-90f, 0f, -90f)), true);
+            (fish, willSplashWater) = (
+                Scene.Spawn(fishTemplates, fishHook.Position, Quaternion.Euler(-90f, 0f, -90f)),
+                true
+            );
             DiduAndRod("Fishing");
             lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
             yield return Wait.Seconds(1f);

@@ -14,7 +14,11 @@ public sealed partial class EpisodeManager1
     public required List<Picture> ObjectiveSprites;
 
     public Tween SlidePanel(bool intoView) =>
-        dadiSuggesionUI.Rect.MoveAnchoredTo(Axis.Y, intoView ? PanelShownAt : dadiSuggesionUI.Rect.Size.Y, SlideSeconds);
+        dadiSuggesionUI.Rect.MoveAnchoredTo(
+            Axis.Y,
+            intoView ? PanelShownAt : dadiSuggesionUI.Rect.Size.Y,
+            SlideSeconds
+        );
 
     /// <summary>Ticks off the finished errand, blinks, and shows the next.</summary>
     public void DadiNextObjectiveChange(Errand index) => StartRoutine(TickOff(index));

@@ -210,7 +210,11 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     }
 
     private void AwaitLomia(bool waiting) =>
-        Entrance.Enabled = locationMarker.Active = goArrowHelper.animationEnabled = razu.Object.Get<Random3DSoundPlayer>().Enabled = waiting;
+        Entrance.Enabled =
+            locationMarker.Active =
+            goArrowHelper.animationEnabled =
+            razu.Object.Get<Random3DSoundPlayer>().Enabled =
+                waiting;
 
     private void Moo() => razu.Object.Get<AudioSource>().Play();
 }

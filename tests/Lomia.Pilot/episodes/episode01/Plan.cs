@@ -76,9 +76,21 @@ public sealed class Plan : IEpisodePlan
                 var (feedings, playing) = (game.Peek<int>("feedingCount"), game.Peek<bool>("isGameOn"));
                 Hinted(player, game.khorTapMarker, "hay");
                 Hinted(player, game.flyTapMarker, "fly");
-                if (!playing || feedings >= player.NextBlunder switch { Blunder.Early => 1, Blunder.Late => 9, _ => 10 } && feedings < 10)
+                if (
+                    !playing
+                    || feedings
+                        >= player.NextBlunder switch
+                        {
+                            Blunder.Early => 1,
+                            Blunder.Late => 9,
+                            _ => 10,
+                        }
+                        && feedings < 10
+                )
                     return;
-                if (player.Sees(game.Flies, !game.Flies.Animator.GetBool("isFlying")) && game.Peek<bool>("isFlySitting"))
+                if (
+                    player.Sees(game.Flies, !game.Flies.Animator.GetBool("isFlying")) && game.Peek<bool>("isFlySitting")
+                )
                     player.Click(game.Flies.Object);
                 else if (!game.Peek<bool>("isEating"))
                     player.Click(player.World.FindNamed("LomiaAndHay"));
@@ -106,7 +118,10 @@ public sealed class Plan : IEpisodePlan
                 else if (Hinted(player, game.jhapiTapMarker, "basket"))
                     player.Click(game.jhapi.Object);
                 else
-                    player.WalkToward(hen.isChickenTired && !holds ? game.jhapi.Position : hen.Transform.Position, within: 1.2f);
+                    player.WalkToward(
+                        hen.isChickenTired && !holds ? game.jhapi.Position : hen.Transform.Position,
+                        within: 1.2f
+                    );
             }
         );
     }
@@ -127,7 +142,9 @@ public sealed class Plan : IEpisodePlan
                     return;
                 if (circle.Get<Renderer>().Enabled)
                     player.Click(circle);
-                else if (player.Sees(circle, circle.Get<StoneGlowTouchEvent>().Peek<bool>("canDrag")) && !player.Hands.IsBusy)
+                else if (
+                    player.Sees(circle, circle.Get<StoneGlowTouchEvent>().Peek<bool>("canDrag")) && !player.Hands.IsBusy
+                )
                 {
                     var (from, ziva) = (OnScreen(player, circle), OnScreen(player, game.ziva, above: 1.2f));
                     var way = player.NextBlunder == Blunder.Early ? -Vector2.UnitY : (ziva - from).Normalized;
@@ -160,7 +177,11 @@ public sealed class Plan : IEpisodePlan
     private static void Vegetables(Player player)
     {
         var game = player.Find<ShobjiCollectGame>();
-        var offers = game.Object.Parent!.Tree().Select(item => item.TryGet<TapDownSender>()).OfType<TapDownSender>().ToList();
+        var offers = game
+            .Object.Parent!.Tree()
+            .Select(item => item.TryGet<TapDownSender>())
+            .OfType<TapDownSender>()
+            .ToList();
         Finish(
             player,
             game,
@@ -171,7 +192,16 @@ public sealed class Plan : IEpisodePlan
                     player.Shot("blink");
                 var errs = player.IsClumsy && game.Peek<int>("wrongCount") == 0;
                 if (player.Sees(game, game.Peek<bool>("canCollect")))
-                    player.Click(errs ? offers[^1].Object : offers[Array.FindIndex(["Cabbage", "Lau", "Pumkin"], name => !game.Peek<HashSet<string>>("bought").Contains(name))].Object);
+                    player.Click(
+                        errs
+                            ? offers[^1].Object
+                            : offers[
+                                Array.FindIndex(
+                                    ["Cabbage", "Lau", "Pumkin"],
+                                    name => !game.Peek<HashSet<string>>("bought").Contains(name)
+                                )
+                            ].Object
+                    );
             }
         );
     }

@@ -18,18 +18,23 @@ internal static class BazaarRoad
     {
         site.Land.Road([VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 60f], LaneWidth * 3f + 1f);
         var pieces = site.Root.Child("Run");
-        var course = new Course(pieces, "Course", VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 16f) { Spacing = LaneWidth };
+        var course = new Course(pieces, "Course", VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 16f)
+        {
+            Spacing = LaneWidth,
+        };
+
+        var log = RoadHazards.Log;
 
         // The first two rows are the lesson's: left round the hay, then right round the cart.
         course.LayLanes(
             (30f, null, Hay, Sacks),
             (56f, Cart, null, null),
             (82f, null, Pots, null),
-            (104f, Log, Log, null),
+            (104f, log, log, null),
             (124f, null, null, Cow),
             (156f, Baskets, Puddle, null),
             (177f, null, Hay, Goat),
-            (198f, Log, Log, Log),
+            (198f, log, log, log),
             (222f, Pots, null, Cart),
             (242f, Puddle, Baskets, null),
             (262f, null, Rocks, Sacks)
@@ -50,6 +55,10 @@ internal static class BazaarRoad
                 rightTutorialObj = runner.tutorialTriggers[1],
             }
         );
-        return new(game, pieces.Marker("RunMarker", VillageEnd, StoryPictures.Vegetables), site.Root.ChaseCamera("LomiaRunGameCamera", runner));
+        return new(
+            game,
+            pieces.Marker("RunMarker", VillageEnd, StoryPictures.Vegetables),
+            site.Root.ChaseCamera("LomiaRunGameCamera", runner)
+        );
     }
 }

@@ -36,7 +36,9 @@ internal static class CowShed
         Animals.Fly(fly);
         fly.Transform.LocalScale = new(1.25f);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 0.8f, center: Vector3.Up * 0.2f);
-        pieces.Child("LomiaAndHay", stand.LocalPosition).Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 1.3f, center: Vector3.Up * 0.9f);
+        pieces
+            .Child("LomiaAndHay", stand.LocalPosition)
+            .Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 1.3f, center: Vector3.Up * 0.9f);
 
         var marker = pieces.Marker("RazuMarker", new(-4.2f, 0f, 2f), StoryPictures.Milk);
         var game = zone.Add(
@@ -52,8 +54,16 @@ internal static class CowShed
                 fatherOutShedPoint = pieces.Spot("FatherOut", new(0.6f, 0f, 1.9f)),
                 fatherOutCameraPoint = pieces.Spot("FatherGone", new(-8f, 0f, 1.4f)),
                 locationMarker = marker.Object,
-                khorTapMarker = pieces.TapSign("KhorTapMarker", stand.LocalPosition + new Vector3(0f, 0.8f, -0.4f), width: 1.5f),
-                flyTapMarker = pieces.TapSign("FlyTapMarker", fly.Transform.LocalPosition + Vector3.Up * 0.25f, width: 1.4f),
+                khorTapMarker = pieces.TapSign(
+                    "KhorTapMarker",
+                    stand.LocalPosition + new Vector3(0f, 0.8f, -0.4f),
+                    width: 1.5f
+                ),
+                flyTapMarker = pieces.TapSign(
+                    "FlyTapMarker",
+                    fly.Transform.LocalPosition + Vector3.Up * 0.25f,
+                    width: 1.4f
+                ),
             }
         );
         var close = site.Root.StoryCamera("RazuMilkingCamera", new(-1.6f, 3.1f, -3.8f), new(-1f, 1.75f, 4.5f));

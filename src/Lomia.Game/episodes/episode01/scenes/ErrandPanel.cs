@@ -10,7 +10,13 @@ internal sealed record ErrandPanel(Image Panel, Image Errand, Image Tick)
 
     public static ErrandPanel Build(CanvasRect canvas)
     {
-        var panel = canvas.Image("DadiSuggestion", StoryPictures.Panel, new(-180f, StoryPictures.Panel.Size.Y), anchor: Anchor.TopRight, pivot: Anchor.TopRight);
+        var panel = canvas.Image(
+            "DadiSuggestion",
+            StoryPictures.Panel,
+            new(-180f, StoryPictures.Panel.Size.Y),
+            anchor: Anchor.TopRight,
+            pivot: Anchor.TopRight
+        );
         var errand = panel.Rect.Image("NextObjective", StoryPictures.Errands[0], InBubble);
         var tick = panel.Rect.Image("TikMark", Icons.Tick, InBubble, new(150f));
         tick.Alpha = 0f;

@@ -15,7 +15,10 @@ internal sealed class Family
     {
         var scene = stage.Scene;
         stage.LomiaBody.Sprints(BazaarRoad.Speed).Feeds().TrapsHens(Sockets.HenBasket).RidesPillion(new(BesideCarrier));
-        Father = Cast.Father(scene.Add("Father")).Pedals(Seats.Bicycle, new(Sockets.FatherOnCycle.At)).BravesTheWind().Milks();
+        Father = Cast.Father(scene.Add("Father"))
+            .Pedals(Seats.Bicycle, new(Sockets.FatherOnCycle.At))
+            .BravesTheWind()
+            .Milks();
         Didu = Cast.Didu(scene.Add("Didu")).Fishes(Sockets.FishBasket).SipsMilk(Furniture.BedHeight);
         Hook = Angling.Rod(Rod = scene.Add("Borshi"), Sockets.Rod);
         Creel = scene.Add("FishJhuri").Show(Belongings.Creel).Object;

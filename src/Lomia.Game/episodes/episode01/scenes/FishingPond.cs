@@ -38,7 +38,7 @@ internal static class FishingPond
                     pondWater = pieces.Spot("PondWater", Vector3.Up * site.Land.WaterLevel),
                     fishHook = site.Family.Hook,
                     fishTemplates = new("Fish", fish => Animals.Fish(fish, look: 1)),
-                    waterSplashTemplates = Splashes.Template,
+                    waterSplashTemplates = Splashes.Big,
                     stoneTemplates = new("Stone", stone => stone.Show(Belongings.Stone)),
                     glowCircleTemplates = new("GlowCircle", GlowCircle),
                     ziva = ziva,
@@ -89,7 +89,14 @@ internal static class FishingPond
 
     private static void GlowCircle(SceneObject circle)
     {
-        circle.Add(new SpriteRenderer(StoryPictures.Glow) { PixelsPerUnit = StoryPictures.Glow.Size.X / GlowWidth, FacesCamera = true, OnTop = true });
+        circle.Add(
+            new SpriteRenderer(StoryPictures.Glow)
+            {
+                PixelsPerUnit = StoryPictures.Glow.Size.X / GlowWidth,
+                FacesCamera = true,
+                OnTop = true,
+            }
+        );
         circle.Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius });
         circle.Add(new StoneGlowTouchEvent());
     }

@@ -20,7 +20,14 @@ internal static class Furnishing
     {
         var obstacle = place.Blocker(look.Name, at, size);
         obstacle.Tag = Tags.Obstacle;
-        obstacle.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * size.Y / 2f, Size = size + new Vector3(StumbleMargin, 0f, StumbleMargin) });
+        obstacle.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * size.Y / 2f,
+                Size = size + new Vector3(StumbleMargin, 0f, StumbleMargin),
+            }
+        );
         look.AddTo(obstacle, yaw: yaw, solid: false);
         return obstacle;
     }

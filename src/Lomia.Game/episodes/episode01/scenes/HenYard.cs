@@ -18,8 +18,15 @@ internal static class HenYard
     {
         Dress(site);
         var (yard, pieces) = (site.Root, site.Root.Child("HenGame"));
-        var zone = pieces.Zone("ChickenChaseGame", new(0f, 0f, (Front + Back) / 2f + 0.5f), new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f));
-        var (henSpot, basketSpot) = (yard.Spot("HenSpot", new(-1.5f, 0f, 6.2f), -140f), yard.Spot("JhapiSpot", new(0.4f, Belongings.HenBasketHeight, 8.6f)));
+        var zone = pieces.Zone(
+            "ChickenChaseGame",
+            new(0f, 0f, (Front + Back) / 2f + 0.5f),
+            new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f)
+        );
+        var (henSpot, basketSpot) = (
+            yard.Spot("HenSpot", new(-1.5f, 0f, 6.2f), -140f),
+            yard.Spot("JhapiSpot", new(0.4f, Belongings.HenBasketHeight, 8.6f))
+        );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
         basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 0.8f, center: Vector3.Down * 0.1f);
@@ -32,7 +39,9 @@ internal static class HenYard
                 chickenRespawnPoint = henSpot,
                 jhapi = basket,
                 jhapiRespawnPoint = basketSpot,
-                jhapiLocationMarker = basket.Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f).Object,
+                jhapiLocationMarker = basket
+                    .Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f)
+                    .Object,
                 jhapiTapMarker = basket.TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 6f)),
@@ -51,7 +60,11 @@ internal static class HenYard
     private static void Dress(Site site)
     {
         site.Land.Yard(site.At(0f, 6.8f), new(Half * 2f + 1f, 11.5f));
-        site.Land.Fence(site.Line((-Half, Front), (-Half, Back), (Half, Back), (Half, Front)), lattice: true, solid: false);
+        site.Land.Fence(
+            site.Line((-Half, Front), (-Half, Back), (Half, Back), (Half, Front)),
+            lattice: true,
+            solid: false
+        );
         site.Dress(
             (Sets.Coop(), -3.5f, 14.4f, -8f, 1.15f),
             (Farmyard.Haystack(0), 3.6f, 15f, 0f, 0.9f),
@@ -75,7 +88,10 @@ internal static class HenYard
         var wall = Wall(yard, new(0f, 0f, Front), new(Half * 2f, 0.4f));
         var fence = wall.Child("Fence");
         for (var i = 0; i < panels; i++)
-            fence.Child("Panel", Vector3.Right * (width * (i + 0.5f) - Half)).Show(Fixtures.FencePanel(1).Mesh, outlined: false).Transform.LocalScale = new(width / Fixtures.FenceLength, 0.6f, 1f);
+            fence
+                .Child("Panel", Vector3.Right * (width * (i + 0.5f) - Half))
+                .Show(Fixtures.FencePanel(1).Mesh, outlined: false)
+                .Transform.LocalScale = new(width / Fixtures.FenceLength, 0.6f, 1f);
         fence.Add(new SpringsUp());
         wall.Active = false;
         return wall;
@@ -93,10 +109,21 @@ internal static class HenYard
         var root = site.Root.Child("Chicken", spot.LocalPosition, spot.LocalAngles);
         var (lifeSize, model) = (root.Child("LifeSize"), root.Child("Model"));
         Animals.Hen(model);
-        (root.Transform.LocalScale, lifeSize.Transform.LocalScale, model.Transform.LocalScale) = (new(HenScale), new(1f / HenScale), new(HenSize / HenScale));
+        (root.Transform.LocalScale, lifeSize.Transform.LocalScale, model.Transform.LocalScale) = (
+            new(HenScale),
+            new(1f / HenScale),
+            new(HenSize / HenScale)
+        );
 
         // Both keep above the ankle, where the heroine feels for a clear way.
-        root.Add(new SphereCollider { IsTrigger = true, Radius = 0.9f / HenScale, Center = Vector3.Up * 1.05f / HenScale });
+        root.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = 0.9f / HenScale,
+                Center = Vector3.Up * 1.05f / HenScale,
+            }
+        );
         lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.3f, Center = Vector3.Up * 0.6f });
         return root.Add(
             new ChickenController

@@ -22,7 +22,10 @@ internal static class Homestead
         );
 
         var room = site.Root.Child("Room", new(0f, Houses.FloorHeight, 10f));
-        var mother = Cast.Mother(room.Spot("Mother", new(-0.55f, 0f, 0.4f), 115f).Object).Show(Expression.Calm).SitsOn(EldersParts.MothersSeat).TakesFood();
+        var mother = Cast.Mother(room.Spot("Mother", new(-0.55f, 0f, 0.4f), 115f).Object)
+            .Show(Expression.Calm)
+            .SitsOn(EldersParts.MothersSeat)
+            .TakesFood();
         var grandmother = Cast.Grandmother(room.Child("Grandmother")).Serves(speed: 0.75f);
         var plate = room.Prop("FoodPlate", Belongings.Meal);
         var stair = site.Root.Child("StairCollider", new(0f, 0.15f, 5f), new(-21f, 0f, 0f));
@@ -47,10 +50,17 @@ internal static class Homestead
                 grandMother = grandmother.Transform,
                 grandMotherHand = grandmother.RightHand.Holder(Sockets.PlateOffered, EldersParts.OnPalm),
                 foodPlate = plate,
-                milkGlassTemplate = new("MilkGlass", glass => glass.Pivot(Sockets.Glass, GlassInFist).Show(Belongings.Glass)),
+                milkGlassTemplate = new(
+                    "MilkGlass",
+                    glass => glass.Pivot(Sockets.Glass, GlassInFist).Show(Belongings.Glass)
+                ),
                 LocationMarker = marker.Object,
             }
         );
-        return new(game, marker, room.StoryCamera("MotherFoodCamera", new(-1.5f, 2.5f, -7.6f), new(-1.5f, 1.8f, 0.5f), 33f));
+        return new(
+            game,
+            marker,
+            room.StoryCamera("MotherFoodCamera", new(-1.5f, 2.5f, -7.6f), new(-1.5f, 1.8f, 0.5f), 33f)
+        );
     }
 }

@@ -22,7 +22,8 @@ internal static class Kitchen
         );
         site.Root.Blocker("Hut", new(0.3f, 0f, 6.6f), new(7.4f, 6f, 4.8f));
 
-        var grandmother = Cast.Grandmother(site.Root.Spot("Grandmother", new(0.2f, 0f, 4.9f), -150f).Object).SitsOn(Vector3.Up * EldersParts.StoolHeight);
+        var grandmother = Cast.Grandmother(site.Root.Spot("Grandmother", new(0.2f, 0f, 4.9f), -150f).Object)
+            .SitsOn(Vector3.Up * EldersParts.StoolHeight);
         var pieces = site.Root.Child("KitchenScene");
         var marker = pieces.Marker("KitchenMarker", new(-2f, 0f, 2f), StoryPictures.Grandmother);
         var game = pieces
@@ -35,7 +36,12 @@ internal static class Kitchen
                     fatherWalkEndPoint = pieces.Spot("FatherWalkEnd", new(8.5f, 0f, 3.6f)),
                     fatherInnerShedPoint = milkingStool,
                     locationMark = marker.Object,
-                    bubbleSpeech = pieces.Bubble("Request", new(0.2f, 2.3f, 4.7f), StoryPictures.Request, height: 1.55f),
+                    bubbleSpeech = pieces.Bubble(
+                        "Request",
+                        new(0.2f, 2.3f, 4.7f),
+                        StoryPictures.Request,
+                        height: 1.55f
+                    ),
                 }
             );
         var camera = site.Root.StoryCamera("DadiKitchenCamera", new(0.6f, 3.1f, -4.6f), new(0.6f, 2.2f, 4.8f));

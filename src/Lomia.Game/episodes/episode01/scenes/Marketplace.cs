@@ -15,7 +15,12 @@ internal static class Marketplace
         Dress(site);
         var pieces = site.Root.Child("ShobjiGame");
         var zone = pieces.Zone("ShobjiCollectGame", new(0.4f, 0f, 0.9f), new(4.4f, 3f, 2.6f));
-        SceneObject Offer(Mesh vegetable, float x, float height, string tapped = nameof(ShobjiCollectGame.WrongShobjiCollect))
+        SceneObject Offer(
+            Mesh vegetable,
+            float x,
+            float height,
+            string tapped = nameof(ShobjiCollectGame.WrongShobjiCollect)
+        )
         {
             var at = new Vector3(x, height, height == FrontRow ? 3.4f : 4.9f);
             site.Land.Put(Produce.Tray(height == FrontRow ? height : 0.13f), site.Root.Transform.ToWorld(at));
@@ -50,7 +55,11 @@ internal static class Marketplace
                 collectableShobji = [cabbage, gourd, pumpkin],
             }
         );
-        return new(game, marker, site.Root.StoryCamera("ShobjiGameCamera", new(-1.6f, 3.6f, -7.4f), new(-1.6f, 2.1f, 4f)));
+        return new(
+            game,
+            marker,
+            site.Root.StoryCamera("ShobjiGameCamera", new(-1.6f, 3.6f, -7.4f), new(-1.6f, 2.1f, 4f))
+        );
     }
 
     private static void Dress(Site site)

@@ -9,11 +9,7 @@ internal sealed class Village(Stage stage, Landscape land)
     public Landscape Land { get; } = land;
     public Family Family { get; } = new(stage);
 
-    public WeatherController Weather { get; } =
-        Storms.Weather(
-            stage.Scene,
-            stage.Scene.Add("Materials").Add(new MaterialManagerScript { materials = [land.Material, land.WaterMaterial], defaultValues = [1f, 1f] })
-        );
+    public WeatherController Weather { get; } = Storms.Weather(stage.Scene, land);
 
     public Site Site(string name, float x) => new(this, Stage.Scene.Add(name, Vector3.Right * x));
 }
@@ -28,7 +24,8 @@ internal sealed record Site(Village Village, SceneObject Root)
     /// <summary>A point of the site's ground, in the world.</summary>
     public Vector3 At(float x, float z) => Root.Transform.Position + new Vector3(x, 0f, z);
 
-    public Vector3[] Line(params (float X, float Z)[] points) => Array.ConvertAll(points, point => At(point.X, point.Z));
+    public Vector3[] Line(params (float X, float Z)[] points) =>
+        Array.ConvertAll(points, point => At(point.X, point.Z));
 
     public void Dress(params (Piece Piece, float X, float Z, float Yaw, float Scale)[] scenery)
     {

@@ -1,3 +1,5 @@
+using Lomia.Art;
+
 namespace Lomia.Game.Episode01;
 
 /// <summary>The lane that joins the places of the village, and the fences and hedges that keep the heroine near it.</summary>
@@ -7,7 +9,18 @@ internal static class VillageLane
     {
         var land = site.Land;
         land.Stage(left: -10f, right: 128f, near: -6f, far: 17f);
-        land.Path(site.Line((-8f, -0.5f), (12f, -1.4f), (32f, -0.8f), (55f, -1.6f), (80f, -1.2f), (104f, -1.5f), (128f, -1.5f)), 4f);
+        land.Path(
+            site.Line(
+                (-8f, -0.5f),
+                (12f, -1.4f),
+                (32f, -0.8f),
+                (55f, -1.6f),
+                (80f, -1.2f),
+                (104f, -1.5f),
+                (128f, -1.5f)
+            ),
+            4f
+        );
         land.Fence(site.Line((-9f, -5.4f), (124f, -5.4f)), solid: false, height: 0.7f);
         land.Hedge(site.Line((-8.5f, -5f), (-8.5f, 5f)), solid: false);
         land.Hedge(site.Line((87f, 10.6f), (99f, 11.6f)), solid: false);

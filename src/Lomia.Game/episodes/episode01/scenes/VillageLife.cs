@@ -3,16 +3,32 @@ using Lomia.Art;
 namespace Lomia.Game.Episode01;
 
 /// <summary>The creatures and neighbours who are out in fair weather, grouped as the storm sends them in.</summary>
-internal sealed record VillageLife(SceneObject[] Birds, SceneObject Hens, SceneObject Butterflies, SceneObject Neighbours)
+internal sealed record VillageLife(
+    SceneObject[] Birds,
+    SceneObject Hens,
+    SceneObject Butterflies,
+    SceneObject Neighbours
+)
 {
     public static VillageLife Build(Scene scene)
     {
-        var (birds, hens, butterflies, neighbours) = (scene.Add("Birds"), scene.Add("Hens"), scene.Add("Butterflies"), scene.Add("Neighbours"));
+        var (birds, hens, butterflies, neighbours) = (
+            scene.Add("Birds"),
+            scene.Add("Hens"),
+            scene.Add("Butterflies"),
+            scene.Add("Neighbours")
+        );
         hens.RoamingHen(new(-5.5f, 0f, 2.6f), distance: 2.5f, look: 1);
         hens.RoamingHen(new(40.5f, 0f, 5.6f), look: 2);
         hens.RoamingHen(new(62f, 0f, 4.6f), look: 1);
         hens.Bystander(root => Animals.Chick(root), new(75.6f, 0f, 12.7f), 140f);
-        butterflies.Butterflies(new(4f, 1f, 4.5f), new(24f, 1f, 5f), new(65f, 1f, 2f), new(92f, 1f, 8f), new(116f, 1f, 2.5f));
+        butterflies.Butterflies(
+            new(4f, 1f, 4.5f),
+            new(24f, 1f, 5f),
+            new(65f, 1f, 2f),
+            new(92f, 1f, 8f),
+            new(116f, 1f, 2.5f)
+        );
         neighbours.Bystander(root => Animals.Goat(root), new(93f, 0f, 3.4f), 130f);
         Greet(neighbours, villager: 3, new(196f, 0f, 16.6f));
         Greet(neighbours, villager: 0, new(330f, 0f, 17.6f));
@@ -32,7 +48,13 @@ internal sealed record VillageLife(SceneObject[] Birds, SceneObject Hens, SceneO
             root =>
             {
                 var person = Cast.Villager(root, villager);
-                person.Animator.Base.State(PersonStates.Idle, PersonClips.Of(person.Body).Gestures.Wave with { Loops = true });
+                person.Animator.Base.State(
+                    PersonStates.Idle,
+                    PersonClips.Of(person.Body).Gestures.Wave with
+                    {
+                        Loops = true,
+                    }
+                );
             },
             at,
             heading: -120f
