@@ -26,7 +26,7 @@ internal static class MotorLooks
         Trim = mesh =>
         {
             mesh.RoundedBox(new(0f, 2.1f, 0.55f), new(1.9f, 1.1f, 0.2f), 0.09f, Palette.Teal);
-            using (mesh.At(new(0f, 1.78f, 1.65f), new Vector3(-55f, 0f, 0f)))
+            using (mesh.At(new(0f, 1.8f, 1.8f), new Vector3(-55f, 0f, 0f)))
                 mesh.Ring(default, 0.28f, 0.045f, VehicleParts.Rubber, 12, 4);
             mesh.Cushion(new(0f, 2.05f, -1.05f), new(2.42f, 2.2f, 3.12f), 0.32f, Ivory);
             mesh.RoundedBox(new(0f, 3.16f, -0.1f), new(1.6f, 0.14f, 0.6f), 0.06f, VehicleParts.Steel);

@@ -72,12 +72,7 @@ public static class DiduClips
         (0.35f, Splashing(0.4f).Mirrored)
     );
 
-    private static readonly (float, AnimationClip)[] Teeters =
-    [
-        (-1f, Teeter(Left)),
-        (0f, Teeter(0)),
-        (1f, Teeter(Right)),
-    ];
+    private static readonly (float, AnimationClip)[] Teeters = [(-0.3f, Teeter(Left)), (0.3f, Teeter(Right))];
 
     extension(Person didu)
     {
@@ -133,11 +128,11 @@ public static class DiduClips
                 {
                     var (up, ahead) = float.SinCosPi(2f * phase);
                     return ArmsOut(Stand)
-                        .Turn(Bones.Root, 0f, 0f, -34f * over)
+                        .Turn(Bones.Root, 0f, 0f, -30f * over)
                         .Bend(0f, 0f, -26f * over)
                         .Look(0f, 30f * over, 16f * over)
                         .Both((s, arm) => s.Arm(arm, 0.9f, 0.1f + 0.35f * up * over * (int)arm, 0.35f * ahead * over))
-                        .Face(surprise: over * over);
+                        .Face(surprise: 1f);
                 }
             )
             .Only([Bones.Root, Bones.Spine, Bones.Chest, Bones.Head, Bones.Mood, .. Bones.Sides.SelectMany(Bones.Arm)]);

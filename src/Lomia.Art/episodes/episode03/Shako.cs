@@ -72,10 +72,10 @@ public static class Shako
         foreach (var side in new[] { -1f, 1f })
         {
             var slant = new Vector3(side, 0.9f, 0f);
-            var (middle, tip) = (crossing + Vector3.Forward * side * 0.08f, crossing + slant * 1.5f);
-            mesh.Rod(middle - slant * 1.6f, tip, 0.09f, Paint.Along(Rope, Palette.Bamboo), 5);
+            var (middle, tip) = (crossing + Vector3.Forward * side * 0.08f, crossing + slant * 1.15f);
+            mesh.Rod(middle - slant * 1.6f, tip, 0.075f, Paint.Along(Rope, Palette.Bamboo), 5);
             mesh.Polygon(
-                [tip, tip - slant * 0.35f, tip + new Vector3(side * 0.25f, -0.6f, 0f)],
+                [tip, tip - slant * 0.35f, tip + new Vector3(side * 0.25f, -0.5f, 0f)],
                 pennant,
                 twoSided: true
             );

@@ -9,6 +9,21 @@ public static class SickRoom
 
     private static readonly Color Steel = Color.Hex(0xC5D0DA);
 
+    /// <summary>A woman on her back, who turns her face to those on her right.</summary>
+    public static AnimationClip LyingIll
+    {
+        get
+        {
+            var lying = Physique.Woman.Standing.Lying().Arms(0.05f, -0.95f, -0.05f).Look(0f, 58f);
+            return field ??= Motion.Loop(
+                "LyingIll",
+                4f,
+                (0f, lying.Face(lids: 0.3f, worry: 1f)),
+                (1.8f, lying.Bend(3f).Look(2f, -10f).Face(lids: 0.6f, worry: 1f))
+            );
+        }
+    }
+
     /// <summary>It lies in a hand's space, across the palm.</summary>
     public static Mesh Phone =>
         field ??= MeshBuilder.Make(mesh =>
@@ -54,7 +69,7 @@ public static class SickRoom
     private static Vector3 Drape(float across, float along)
     {
         var (rise, side) = float.SinCosPi(across);
-        var height = (0.58f + 0.06f * float.CosPi(2.6f * along)) * MathF.Sqrt(Maths.Fraction(1f, 0.88f, along));
-        return new(-0.72f * side, height * MathF.Pow(MathF.Abs(rise), 0.7f) - 0.03f, float.Lerp(-0.3f, 1.8f, along));
+        var height = (0.64f + 0.05f * float.CosPi(2.6f * along)) * MathF.Sqrt(Maths.Fraction(1f, 0.88f, along));
+        return new(-0.72f * side, height * MathF.Pow(MathF.Abs(rise), 0.7f) - 0.03f, float.Lerp(-0.45f, 1.8f, along));
     }
 }

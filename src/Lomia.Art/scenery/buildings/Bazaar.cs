@@ -5,7 +5,7 @@ public static class Bazaar
 {
     private static readonly Color Cement = Color.Hex(0xD9C9B0);
     private static readonly Color ClinicGreen = Color.Hex(0x1FA564);
-    private static readonly Color[] Wares =
+    internal static readonly Color[] Wares =
     [
         Palette.Red,
         Palette.Marigold,

@@ -13,22 +13,27 @@ public static class Town
 
     private static readonly Color Glass = Color.Hex(0x7FC8EE);
 
-    /// <summary>Two or three storeys over a shop, 10 wide and 8 deep, with a water tank on the roof.</summary>
-    public static Piece House(int seed = 0) =>
+    /// <summary>A shop with homes above it, 10 wide and 8 deep, with a water tank on the roof.</summary>
+    public static Piece House(int seed, int storeys) =>
         Piece.Large(
-            seed % 5,
+            seed % 5 + 5 * storeys,
             draft =>
             {
                 var walls = Color.Hex(draft.Choose(0xF7B9A0u, 0x9ED9D0u, 0xFCE08Cu, 0xC9B4EAu, 0xA9CFF5u));
-                var (trim, storeys) = (
-                    draft.Choose(Teal, Red, Color.Hex(0x3F86CF), Marigold, Tin),
-                    draft.Choose(2, 3, 2, 2, 3)
-                );
+                var trim = draft.Choose(Teal, Red, Color.Hex(0x3F86CF), Marigold, Tin);
+                using var glow = draft.Glowing(0.35f);
                 Block(draft, default, new(10f, 8f), storeys, walls, trim);
-                draft.Plate(new(0f, 1.6f, -4.03f), 7.6f, 3f, Masonry.Gloom);
+                draft.Plate(new(0f, 1.6f, -4.03f), 7.6f, 3f, Wood);
+                for (var i = 0; draft.Fine && i < 16; i++)
+                    draft.Plate(
+                        new(i % 8 * 0.9f - 3.15f, 1.4f + i / 8, -4.06f),
+                        0.7f,
+                        0.75f,
+                        draft.Grain.Pick(Bazaar.Wares)
+                    );
                 Bazaar.Awning(draft, new(0f, 3.9f, -4f), 8.8f, 2f, trim);
-                for (var i = -2; i <= 2; i++)
-                    draft.Put(seed % 5 % 2 == 0 ? Clutter.Basket(i + 2) : Clutter.Pot(i + 2), new(i * 1.5f, 0f, -4.8f));
+                for (var i = -1; i <= 1; i++)
+                    draft.Put(seed % 5 % 2 == 0 ? Clutter.Basket(i + 2) : Clutter.Pot(i + 2), new(i * 2.4f, 0f, -4.8f));
                 draft.Mesh.Rod(new(2.5f, storeys * Storey, 1f), new(2.5f, storeys * Storey + 2f, 1f), 1f, trim, 7);
             }
         );

@@ -9,7 +9,7 @@ public static class Highway
     public const float Width = 3f * LaneWidth + 1f;
     public const float SlabLength = 8f;
 
-    private static readonly Color Tar = Color.Hex(0x8C8B99);
+    private static readonly Color Tar = Color.Hex(0x9695A4);
     private static readonly Color Orange = Color.Hex(0xFF7A1F);
 
     /// <summary>A stretch of three lanes along z, between striped kerbs.</summary>
@@ -30,6 +30,19 @@ public static class Highway
                             i == 0 ? Cream : Tin
                         );
                 }
+            }
+        );
+
+    /// <summary>The round end of a road that leaves toward +z.</summary>
+    public static Piece TurningCircle() =>
+        Piece.Small(
+            0,
+            draft =>
+            {
+                draft.Mesh.Surface(12, 1, (u, v) => Rim(u) * (1f - v) + Vector3.Up * 0.03f, Tar);
+                draft.Mesh.Tube([.. Enumerable.Range(0, 9).Select(i => Rim(i / 8f) * 1.035f)], 0.2f, Cream, 4, 12);
+
+                static Vector3 Rim(float share) => Solids.Outward(0.25f + share / 2f) * Width / 2f;
             }
         );
 
@@ -96,7 +109,8 @@ public static class Highway
     {
         land.Road([from, to], Width + 2.5f);
         var way = (to - from).Normalized;
-        for (var along = 0f; along < from.FlatDistanceTo(to); along += SlabLength)
+        land.Put(TurningCircle(), from, Quaternion.Facing(way).Angles.Y);
+        for (var along = SlabLength / 2f; along < from.FlatDistanceTo(to); along += SlabLength)
             land.Put(Slab(), from + way * along, Quaternion.Facing(way).Angles.Y);
     }
 

@@ -31,6 +31,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         (tapInput.inputReplacedForPcWithLeftRightKey, tapInput.canInputTap) = (true, false);
         (canBalance, isSettling, targetBalance, balanceMeter, attackCount) = (false, false, 0f, 0f, 0);
         rajhasList.ForEach(RajhasIdleMovement);
+        gameManager.shakoBalanceGameCamera.Snap();
         StartRoutine(GotoShakoCamera());
     }
 
@@ -105,7 +106,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         didu.PlaceAt(shakoPoints[0]);
         didu.SetRunning(false);
         didu.Act("GoIdle");
-        gameManager.shakoBalanceGameCamera.Snap();
+
         PutGeeseBack();
         StartGamePlay();
     }
@@ -116,6 +117,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         audioManager.Play("JumpStart");
         shakoBreak3DSound.Play();
         envShako.Act("Break");
+        gameManager.shakoBalanceGameCamera.Follow = null;
         didu.SetRunning(false);
         didu.SetBool("isGrounded", false);
         didu.TurnTo(diduFinalPoints[0].Position);

@@ -37,8 +37,9 @@ internal sealed class BambooBridge
         var (didu, water) = (family.Didu.Transform, land.WaterLevel);
         var bridge = Shako.Build(place, [.. Way, new(0f, 0.2f, 49.6f)], Stilts);
         family.HealthWorker.Transform.PlaceAt(place.Spot("ShasthoApa", new(26.4f, 0f, BankPath + 0.3f), -92f));
-        Camera = place.SideCamera("BridgeCamera", didu, new(0f, 2.9f, -6.4f), pitch: 14f);
-        (Camera.Damping, Camera.FieldOfView) = (new(3f, 6f, 0.5f), 48f);
+        Camera = place.SideCamera("BridgeCamera", didu, new(0f, 3.9f, -6.4f), pitch: 14f);
+        // It keeps its line and its height over the bridge, even when he falls off.
+        (Camera.Damping, Camera.FieldOfView) = (new(float.PositiveInfinity, float.PositiveInfinity, 0.5f), 48f);
         BankCamera = place.SideCamera("BankCamera", didu, new(1.5f, 3.8f, -11f), pitch: 7f);
         Game = place
             .Child("ShakoBalanceGame")
@@ -95,22 +96,24 @@ internal sealed class BambooBridge
     private static void DressWater(Landscape land, SceneObject place)
     {
         land.River([Foot + new Vector3(-16f, 0f, MidStream), Foot + new Vector3(40f, 0f, MidStream)], Breadth);
+        land.KeepLow(Foot + new Vector3(8f, 0f, -8f), new(40f, 22f));
         var (random, water) = (new RandomNumbers(3), land.WaterLevel);
-        for (var i = 0; i < 56; i++)
+        for (var i = 0; i < 44; i++)
         {
             var at = new Vector3((i % 2 * 2 - 1) * random.Range(3.6f, 17f), water, random.Range(5f, 43f));
             land.Put(Plants.Lilies(i), Foot + at, random.Spread(180f), random.Range(1f, 1.5f));
-            if (i % 9 == 0)
+            if (i % 11 == 0)
                 place.FloatingHyacinth(at + Vector3.Forward * 2f);
         }
-        land.Put(Riverside.SailingBoat(0), Foot + new Vector3(-15f, water, 34f), 60f);
-        land.Put(Riverside.SailingBoat(1), Foot + new Vector3(21f, water, 27f), -55f);
+        land.Put(Riverside.SailingBoat(0), Foot + new Vector3(-15f, water, 34f), 150f);
+        land.Put(Riverside.SailingBoat(1), Foot + new Vector3(17f, water, 26f), -140f);
         land.Put(Riverside.LiftNet(), Foot + new Vector3(-10.5f, water, 20f), 20f);
         place.Butterflies(new(2.5f, 1.5f, 15f), new(-2.5f, 1.8f, 33f), new(21f, 1.6f, 59f));
     }
 
     private static void DressFarBank(Landscape land)
     {
+        land.KeepLow(Foot + new Vector3(6f, 0f, 90f), new(80f, 40f));
         land.Stage(Foot.X - 14f, Foot.X + 38f, Foot.Z + 50f, Foot.Z + 72f);
         land.Path([
             Foot + new Vector3(0f, 0f, 50f),
@@ -129,7 +132,6 @@ internal sealed class BambooBridge
             (Trees.GoldenShower(1), 16f, 68f, 1.1f),
             (Bazaar.Stall(1), 8f, 64f, 1f),
             (Palms.Coconut(0), -10f, 53f, 1f),
-            (Palms.Coconut(1), 5f, 69f, 1.1f),
             (Palms.Banana(0), 35.5f, 62f, 1.1f),
             (Furniture.Bench(), 15f, 60f, 1f),
             (Plants.FloweringBush(1), 20f, 62f, 0.9f),

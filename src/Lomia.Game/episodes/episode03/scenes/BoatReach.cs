@@ -26,8 +26,8 @@ internal sealed class BoatReach
                 {
                     Follow = boat,
                     HeadingDamping = 0f,
-                    FollowOffset = new(3.6f, 5f, -8.8f),
-                    AimOffset = new(0f, 1.1f, 4f),
+                    FollowOffset = new(6.6f, 5f, -7.4f),
+                    AimOffset = new(0f, 1.75f, 3.6f),
                     FieldOfView = 46f,
                 }
             );
@@ -65,10 +65,10 @@ internal sealed class BoatReach
                     ),
                     motherKatha = home.Katha,
                     ambulanceGame = next,
-                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.7f, 0f, -0.7f), 135f),
-                    diduWalkStartPoint = room.Spot("DiduEnters", new(3.4f, 0f, -1.9f), -65f),
-                    diduWalkEndPoint = room.Spot("DiduStands", new(1.2f, 0f, -0.8f), -135f),
-                    shasthoApaWalkStartPoint = room.Spot("ApaEnters", new(2.2f, 0f, -1.2f), -68f),
+                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.6f, 0f, -0.6f), 140f),
+                    diduWalkStartPoint = room.Spot("DiduEnters", new(4f, 0f, -1.4f), -65f),
+                    diduWalkEndPoint = room.Spot("DiduStands", new(1.5f, 0f, -0.5f), -135f),
+                    shasthoApaWalkStartPoint = room.Spot("ApaEnters", new(2.2f, 0f, -1f), -70f),
                     shasthoApaWalkEndPoint = room.Spot("ApaSits", new(-1.7f, 0f, 0.4f), -178f),
                     diduNearAmbulancePoint = home.DiduSeesThemOff,
                 }
@@ -88,6 +88,7 @@ internal sealed class BoatReach
         const float Bend = Length + 5.6f - Breadth / 2f;
         const float Bank = Breadth / 2f + 1f;
         land.River([At(0f, -16f), At(0f, Bend), At(-60f, Bend + 6f)], Breadth);
+        land.KeepLow(At(16f, Length / 2f), new(Length + 20f, 16f));
         land.Yard(At(0f, Length + 12f), new(12f, 16f));
         land.Bunting([At(-6f, Length + 8f), At(6f, Length + 8f)]);
         (Piece Piece, float Right, float Ahead, float Facing)[] banks =
@@ -102,10 +103,9 @@ internal sealed class BoatReach
         ];
         foreach (var (piece, right, ahead, facing) in banks)
             land.Put(piece, At(right, ahead), facing - 90f);
-        land.Put(Riverside.SailingBoat(2), At(-8.2f, 38f).WithY(land.WaterLevel), 95f);
+        land.Put(Riverside.SailingBoat(2), At(-8.4f, 44f).WithY(land.WaterLevel), 95f);
         land.Put(Riverside.SailingBoat(0), At(-9f, Length + 0.5f).WithY(land.WaterLevel), -160f);
         Onlookers.Wave(reach, 1, 130f, new(-Bank - 0.6f, -land.WaterLevel, 22f));
-        Onlookers.Wave(reach, 2, 130f, new(-Bank - 0.6f, -land.WaterLevel, 62f));
 
         Vector3 At(float right, float ahead) => reach.Transform.ToWorld(new(right, 0f, ahead)).Flat;
     }

@@ -6,20 +6,31 @@ namespace Lomia.Game.Episode03;
 /// <summary>One golden afternoon: home, the lane to the river, the way back by boat, and the road to the town.</summary>
 public static class Episode3Scene
 {
+    private const float ModelsSeenWithin = 72f;
+
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = Daylight.GoldenAfternoon;
+        scene.Atmosphere = Daylight.GoldenAfternoon with
+        {
+            SkyTop = Color.Hex(0x86B6E4),
+            SkyHorizon = Color.Hex(0xFFD48C),
+            Haze = Color.Hex(0xFADCA0),
+        };
         var stage = new Stage(scene, 3);
         var land = new Landscape(scene, seed: 33);
         var family = new Family(stage);
 
         var home = new Home(stage, land, family);
-        var road = new TownRoad(stage, land, start: new(-10f, 0f, -13f));
+        var road = new TownRoad(stage, land, start: new(-10f, 0f, -14.5f));
         var river = new BoatReach(stage, land, family, home, road.Game);
         var bridge = new BambooBridge(stage, land, family, river.Game);
         var lane = new RiverLane(stage, land, family, bridge.Game);
         var yard = new MarbleYard(stage, family, lane.Game);
         land.Finish();
+        // The places lie within sight of each other, but those who wait at one are mere specks from the next.
+        foreach (var model in scene.Objects.SelectMany(item => item.Components).OfType<MeshRenderer>())
+            if (!model.IsScenery)
+                model.VisibleWithin = MathF.Min(model.VisibleWithin, ModelsSeenWithin);
 
         stage.Manage(
             new EpisodeManager3

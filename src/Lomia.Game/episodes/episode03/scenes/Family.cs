@@ -21,12 +21,12 @@ internal sealed class Family
             .Rides(Seats.BoatBow, new(default, 180f))
             .Phones();
         Mother = Cast.Mother(scene.Add("Mother"));
-        Mother.Animator.Base.Home = "LyingBed";
+        Mother.Animator.Base.Home = Mother.Animator.Base.State("LyingBed", SickRoom.LyingIll).Name;
         Father = Cast.Father(scene.Add("Father")).Show(Expression.Unhappy);
         Grandmother = Cast.Grandmother(scene.Add("Grandmother")).Show(Expression.Unhappy);
         Father.Object.Active = Grandmother.Object.Active = false;
         // He is the target of the marbles, and must be plain to see from across the yard.
-        stage.Zizor.Transform.LocalScale = new(1.15f);
+        stage.Zizor.Transform.LocalScale = Vector3.One;
     }
 
     public Person Didu { get; }

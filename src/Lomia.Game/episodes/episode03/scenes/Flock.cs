@@ -12,7 +12,7 @@ internal static class Flock
         var goose = parent.Child("Rajhas", at, Vector3.Up * heading);
         var body = Animals.Goose(goose.Child("Body"));
         body.Animator.DeclareBool("Swimming", true);
-        body.Skin.VisibleWithin = 55f;
+        body.Skin.VisibleWithin = 42f;
         goose
             .Child("Rings")
             .Child("Picture", Vector3.Up * 0.04f, new(90f, 0f, 0f))

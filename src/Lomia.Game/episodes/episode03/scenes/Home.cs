@@ -15,16 +15,16 @@ internal sealed class Home
         var bed = Room.Spot("Bed", Houses.BedTop + new Vector3(-0.2f, -Houses.FloorHeight, 0f), 90f);
         family.Mother.Transform.PlaceAt(bed);
         Katha = bed.Object.Prop("Katha", SickRoom.Katha);
-        family.Father.Transform.PlaceAt(Room.Spot("Father", new(0.3f, 0f, 2f), 215f));
-        family.Grandmother.Transform.PlaceAt(yard.Spot("Grandmother", new(-4.9f, 0f, -6.6f), 205f));
+        family.Father.Transform.PlaceAt(Room.Spot("Father", new(0.4f, 0f, 1.8f), 215f));
+        family.Grandmother.Transform.PlaceAt(yard.Spot("Grandmother", new(-3.6f, 0f, -7.6f), 205f));
         Veranda = Room.Spot("Veranda", new(0.4f, 0f, -2.6f), 165f);
-        ByTheAmbulance = yard.Spot("ByTheAmbulance", new(-5.8f, 0f, -13.6f), 235f);
-        DiduSeesThemOff = yard.Spot("DiduSeesThemOff", new(-3.4f, 0f, -7f), 205f);
+        ByTheAmbulance = yard.Spot("ByTheAmbulance", new(-6.2f, 0f, -14.2f), 215f);
+        DiduSeesThemOff = yard.Spot("DiduSeesThemOff", new(-1.9f, 0f, -8f), 205f);
         Camera = yard.StoryCamera("HouseCamera", new(2.5f, 4.8f, -16f), new(2f, 3f, 6f), 42f);
-        BedsideCamera = Room.StoryCamera("BedsideCamera", new(-0.6f, 3.5f, -9.2f), new(-1.2f, 2.3f, 1f));
+        BedsideCamera = Room.StoryCamera("BedsideCamera", new(-0.5f, 3.7f, -9.6f), new(-0.7f, 2.35f, 1f));
         Dress(land);
         yard.RoamingHen(new(11f, 0f, 2.5f), distance: 3f);
-        yard.RoamingHen(new(-4f, 0f, 1f), heading: -80f, distance: 2.5f, look: 1);
+
         yard.Butterflies(new(11f, 1.6f, 0f), new(-7f, 1.8f, 2f));
         yard.FallingLeaves(new(12f, 7f, 12f));
     }
@@ -41,7 +41,13 @@ internal sealed class Home
     private static void Dress(Landscape land)
     {
         land.Stage(-20f, 20f, -8f, 16f);
-        land.Yard(new(3.5f, 0f, -2f), new(23f, 14f));
+        land.Yard(new(2.5f, 0f, -1.8f), new(18.5f, 11.5f));
+        land.Path([new(0f, 0f, -5f), new(-3f, 0f, -9f)], 4f);
+        land.KeepLow(new(-8f, 0f, 40f), new(96f, 46f));
+        land.KeepClear(new(-8f, 0f, 26f), new(76f, 24f));
+        land.KeepClear(new(-32f, 0f, 4f), new(26f, 24f));
+        land.Field(Crop.RipeRice, new(0f, 0f, 24f), new(60f, 12f));
+        land.Field(Crop.Mustard, new(-28f, 0f, 2f), new(12f, 12f));
         land.Put(Houses.OpenHouse(), House);
         land.Fence([new(7.5f, 0f, 7f), new(14f, 0f, 6f), new(19f, 0f, 3.5f)], lattice: true);
         (Piece Piece, float X, float Z, float Scale)[] pieces =
@@ -59,7 +65,6 @@ internal sealed class Home
             (Palms.Coconut(2), -12f, 11f, 1f),
             (Farmyard.WashingLine(0), -15f, 4f, 1f),
             (Farmyard.Granary(), -18f, 11f, 1f),
-            (Trees.Mango(0), -7f, 18f, 1.2f),
         ];
         foreach (var (piece, x, z, scale) in pieces)
             land.Put(piece, new(x, 0f, z), 0f, scale);

@@ -8,42 +8,42 @@ internal sealed class MarbleYard
 {
     public static readonly Vector3 DidusPlace = new(6f, 0f, -5f);
 
-    private const float HoleDistance = 4.3f;
-    private const float HoleAngle = 18f;
-
     private static readonly Vector3 LaidFlat = new(90f, 0f, 0f);
 
     public MarbleYard(Stage stage, Family family, DiduRunningGameE3 next)
     {
         family.Didu.Transform.Position = DidusPlace;
-        var pitch = stage.Scene.Add("MarbleYard", DidusPlace + DiduClips.Release.Flat);
-        var arrow = pitch.Child("ArrowBase", new(0f, 0.06f, 0f), LaidFlat).Child("Arrow");
-        arrow.Add(new SpriteRenderer(Marbles.AimingArrow) { Pivot = Anchor.Bottom, PixelsPerUnit = 84f });
-        var hand = Vector3.Up * DiduClips.Release.Y;
+        var pitch = stage.Scene.Add("MarbleYard", DidusPlace + new Vector3(1.15f, 0f, 0.3f));
+        var arrow = pitch.Child("ArrowBase", new(0f, 0.06f, -0.15f), LaidFlat).Child("Arrow");
+        arrow.Add(new SpriteRenderer(Marbles.AimingArrow) { Pivot = Anchor.Bottom, PixelsPerUnit = 80f });
+        pitch
+            .Child("Lanes", new(0f, 0.015f, -0.1f), LaidFlat)
+            .Add(new SpriteRenderer(Marbles.Lanes) { Pivot = Anchor.Bottom });
+        var hand = pitch.Transform.ToLocal(DidusPlace + DiduClips.Release);
         for (var i = 0; i < 5; i++)
             pitch.Prop(
                 "Spare",
                 Marbles.Marble(i, 0.1f),
                 new Vector3(1.3f, 0.1f, -0.1f) + Solids.Outward(i * 0.38f) * i * 0.1f
             );
-        BesideDidu = pitch.Spot("BesideDidu", new(-2.5f, 0f, 0.1f), 125f);
-        Camera = pitch.StoryCamera("MarbleCamera", new(0.5f, 3.9f, -6.6f), new(0.1f, 1.35f, 2.6f), 44f);
+        BesideDidu = pitch.Spot("BesideDidu", new(-3.1f, 0f, 0.4f), 125f);
+        Camera = pitch.StoryCamera("MarbleCamera", new(0f, 4.2f, -6.3f), new(0f, 1.3f, 2.6f), 44f);
         next.marbleGame = pitch
             .Child("MarbleGame")
             .Add(
                 new DiduMarbleGame
                 {
-                    holePoints = [Hole(pitch, -HoleAngle), Hole(pitch, 0f), Hole(pitch, HoleAngle)],
+                    holePoints = [Hole(pitch, -1), Hole(pitch, 0), Hole(pitch, 1)],
                     throwPoint = pitch.Spot("ThrowPoint", hand),
                     arrow = arrow,
                     marble = pitch.Prop("Marble", Marbles.Marble(0, 0.13f), hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
                     tapTutorial = stage.Hints.Tap(new(430f, -40f)),
                     lomiaStairPoint = pitch.Spot("StairFoot", pitch.Transform.ToLocal(Home.House + Houses.StairFoot)),
-                    zizorFinalPoint = pitch.Spot("ZizorsPlace", new(1.4f, 0f, 1.6f), 215f),
+                    zizorFinalPoint = pitch.Spot("ZizorsPlace", new(1.9f, 0f, 0.9f), 215f),
                     bubbleSpeechShasthoApa = pitch.Bubble(
                         "FetchHelp",
-                        new(-1.9f, 2.2f, 0.1f),
+                        new(-2.8f, 2.15f, 0.4f),
                         StoryPictures.FetchHelp,
                         1.5f
                     ),
@@ -55,10 +55,13 @@ internal sealed class MarbleYard
     public Transform BesideDidu { get; }
     public VirtualCamera Camera { get; }
 
-    private static Transform Hole(SceneObject pitch, float angle)
+    private static Transform Hole(SceneObject pitch, int side)
     {
-        var place = Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * HoleDistance;
-        pitch.Child("Hollow", place + new Vector3(0f, 0.03f, -0.05f), LaidFlat).Add(new SpriteRenderer(Marbles.Hole));
-        return pitch.Spot("Hole", place, 180f + angle);
+        var angle = side * Marbles.HoleAngle;
+        return pitch.Spot(
+            "Hole",
+            Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * Marbles.HoleDistance,
+            180f + angle
+        );
     }
 }

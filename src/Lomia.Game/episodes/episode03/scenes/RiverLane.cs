@@ -24,7 +24,7 @@ internal sealed class RiverLane
         var lane = stage.Scene.Add("RiverLane");
         var course = new Course(lane, "Course", Points);
         land.Road([new(22f, 0f, -5f), .. Points[1..^1], BambooBridge.Foot + Vector3.Back * 7f], 11f);
-        land.Path([new(10f, 0f, -4.5f), new(22f, 0f, -5f)], 8f);
+        land.Path([new(10f, 0f, -5f), new(22f, 0f, -5f)], 4.5f);
         land.Path([BambooBridge.Foot + Vector3.Back * 6f, BambooBridge.Foot], 4f);
         course.LayLanes(
             (52, null, Hay, null),
@@ -50,8 +50,8 @@ internal sealed class RiverLane
                 shakoBalanceGame = next,
             }
         );
-        foreach (var (i, (distance, side)) in new[] { (84f, 2.2f), (165f, -2.2f), (250f, 2.2f) }.Index())
-            Onlookers.Wave(course.Place("Onlooker", distance, side), i + 1, heading: 180f + side * 15f);
+        Onlookers.Wave(course.Place("Onlooker", 110f, lane: 2.2f), villager: 1, heading: 215f);
+        Onlookers.Wave(course.Place("Onlooker", 250f, lane: 2.2f), villager: 3, heading: 215f);
     }
 
     public DiduRunningGameE3 Game { get; }

@@ -50,11 +50,11 @@ internal sealed class TownRoad
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
         stretcher.Prop("Katha", SickRoom.Katha, mattress);
-        SideCamera = road.SideCamera("AmbulanceSideCamera", ambulance, new(3f, 4.6f, -15f), pitch: 4f);
+        SideCamera = road.SideCamera("AmbulanceSideCamera", ambulance, new(1.5f, 3.8f, -14f), pitch: 3f);
         SideCamera.FieldOfView = 44f;
         ChaseCamera = road.ChaseCamera("AmbulanceCamera", runner, new(0f, 7.4f, -12.5f));
         ChaseCamera.AimOffset = new(0f, 2.4f, 8f);
-        HospitalCamera = gate.StoryCamera("HospitalCamera", new(0.5f, 3.9f, -11.5f), new(0f, 3.2f, 2f), 44f);
+        HospitalCamera = gate.StoryCamera("HospitalCamera", new(0.5f, 3.6f, -10.6f), new(0f, 3.15f, 2f), 44f);
         Game = game.Add(
             new AmbulanceGameE3
             {
@@ -64,7 +64,7 @@ internal sealed class TownRoad
                 ambulanceStopPoint = road.Spot("AmbulanceStop", At(Stop, Highway.LaneWidth), -90f),
                 ambulanceDeadSprite = StoryPictures.AmbulanceBumped,
                 stretcher = stretcher,
-                hospitalLomiaPoint = gate.Spot("Lomia", new(-2.7f, 0f, -1.3f), 140f),
+                hospitalLomiaPoint = gate.Spot("Lomia", new(-3f, 0f, -0.7f), 140f),
                 hospitalMotherPoint = gate.Spot("Mother", mattress, 90f),
                 hospitalFatherPoint = gate.Spot("Father", new(-0.4f, 0f, 1.4f), 195f),
                 hospitalShasthoApaPoint = gate.Spot("ShasthoApa", new(2.7f, 0f, 0.2f), 225f),
@@ -82,11 +82,12 @@ internal sealed class TownRoad
     {
         var ambulance = road.Child("Ambulance");
         var body = Vehicles.Ambulance(ambulance).Body;
-        var seat = ambulance.Child("Driver", new(0f, 0.9f, 1f));
+        var seat = ambulance.Child("Driver", new(0f, 0.85f, 1.25f));
         var driver = Cast.Villager(seat, 6);
         driver.Rests(
-            driver.Standing.Seated(0.1f).Feet(new(0.2f, 0f, 1.1f)).Holding(new(0f, 1.05f, 0.7f), 0.6f).Grips()
+            driver.Standing.Seated(0.1f).Feet(new(0.2f, 0f, 0.9f)).Holding(new(0f, 1.1f, 0.55f), 0.6f).Grips()
         );
+        driver.Skin.CastsShadow = false;
         seat.Transform.LocalScale = new(0.9f);
         seat.Transform.SetParent(body);
         ambulance.Active = false;
@@ -107,7 +108,10 @@ internal sealed class TownRoad
 
     private void Dress(Landscape land, Course course)
     {
-        land.PavedRoad(At(-4f), At(Stop + 50f));
+        land.PavedRoad(At(-4f), At(Stop + 110f));
+        // Open fields on the sunny side keep the road out of the shade.
+        land.KeepLow(At(TownBegins / 2f, -28f), new(TownBegins, 44f));
+        land.Yard(At(TownBegins + 72f, -1f), new(160f, 28f));
         land.Put(Town.Gate(), At(TownBegins), -90f);
         for (var distance = 30f; distance < Length; distance += 32f)
             land.Put(Highway.Lamp(), At(distance, Verge));
@@ -116,17 +120,18 @@ internal sealed class TownRoad
         for (var i = 0; i < 12; i++)
         {
             var distance = TownBegins + 10f + i * Town.HouseWidth;
-            land.Put(Town.House(i), At(distance, Verge + 6.5f));
+            land.Put(Town.House(i, storeys: 2 + i % 2), At(distance, Verge + 6.5f));
             if (distance < Length - 25f)
-                land.Put(Town.House(i + 2), At(distance, -Verge - 6.5f), 180f);
+                land.Put(Town.House(i + 2, storeys: 2), At(distance, -Verge - 8.5f), 180f);
             if (i % 3 == 1)
                 land.Bunting([At(distance, Verge), At(distance, -Verge)], 10.5f);
         }
-        foreach (var (i, distance) in new[] { 320f, 385f }.Index())
+        foreach (var (i, distance) in new[] { 345f, 420f }.Index())
             Onlookers.Wave(course.Place("Onlooker", distance, i == 0 ? -2f : 2f), 4 + 3 * i, 180f);
 
         var gate = At(Stop - 8f);
         land.Stage(gate.X - 24f, gate.X + 22f, gate.Z - 6f, gate.Z + 30f);
+        land.KeepClear(At(Stop - 8f, 50f), new(100f, 44f));
         land.Yard(At(Stop - 8f, 11f), new(18f, 14f));
         land.Put(Town.Hospital(), At(Stop - 8f, 22f));
         foreach (var side in new[] { -1f, 1f })

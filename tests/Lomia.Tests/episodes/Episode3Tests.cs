@@ -1,0 +1,104 @@
+using Lomia.Game;
+using Lomia.Game.Episode03;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode03;
+
+namespace Lomia.Tests;
+
+public class Episode3Tests
+{
+    private static readonly string[] Tutorials =
+    [
+        DiduMarbleGame.TutorialKey,
+        ShakoBalanceGame.TutorialKey,
+        BoatRidingGameE3.TutorialKey,
+    ];
+
+    [Theory]
+    [InlineData(Style.Clean, false, 144, 100f)]
+    [InlineData(Style.Clumsy, true, 20, 80f)]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, float? score)
+    {
+        var run = new Playthrough(new(style, touch, fps));
+
+        var result = run.Play(3);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(score ?? result.Score, run.World.Settings.BestScore(3), 0.1f);
+    }
+
+    [Fact]
+    public void HintsAreShownOnTheFirstPlayOnly()
+    {
+        var run = new Playthrough(new(Touch: true, Fps: 20));
+        var shown = new HashSet<TapTutorialScript>();
+        run.Player.Watched += () => shown.UnionWith(run.World.FindAll<TapTutorialScript>());
+
+        Assert.Empty(run.Play(3).Errors);
+        Assert.Equal(4, shown.Count);
+        Assert.All(Tutorials, key => Assert.Equal(1, run.World.Settings.GetInt(key)));
+
+        Assert.Empty(run.PlayAgain().Errors);
+        Assert.Equal(4, shown.Count);
+    }
+
+    [Fact]
+    public void ARunRetriedAfterTheLastBreakPointHasItsLongJumpAndItsSideSpeedBack()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        var runner = player.Find<DiduRunningGameE3>().runningController;
+        var (lanes, sideSpeed) = (new LaneSense(player, runner), runner.sideSpeed);
+        player.Until(
+            "the last stretch",
+            () => runner.nextTargetIndex > DiduRunningGameE3.SteeringEnds,
+            60f,
+            () => lanes.Play()
+        );
+        Assert.False(runner.canLongJumpAction);
+
+        runner.RunningFailed(runner.Object.Get<Collider>());
+        player.Until("the steering", () => runner.IsUnderWay && runner.canLeftAction, 10f);
+
+        Assert.Equal((true, sideSpeed), (runner.canLongJumpAction, runner.sideSpeed));
+    }
+
+    [Fact]
+    public void ABiteAfterTheTapsHaveStoppedDoesNotToppleDidu()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        var game = player.Find<ShakoBalanceGame>();
+        // The last goose now bites where the taps end, and has no time at all to swim there.
+        var points = game.shakoPoints;
+        points[5].Position = points[4].Position + Vector3.Forward * 5.5f;
+        points[^2].Position = points[5].Position + Vector3.Forward * 0.2f;
+        Plan.Run(player);
+
+        player.Until(
+            "the far bank",
+            () => player.Game.gamePlayCurrentScores[2] > 0f || player.Game.Failures > 0,
+            90f,
+            () => Plan.Balance(player, game)
+        );
+
+        Assert.Equal((6, 0), (game.attackCount, player.Game.Failures));
+    }
+
+    [Theory]
+    [InlineData(0f, 4.55f)]
+    [InlineData(30f, 2.75f)]
+    [InlineData(90f, 1.45f)]
+    [InlineData(180f, 4.55f)]
+    public void TheBoatReachesFurthestAlongItsLength(float degrees, float reach) =>
+        Assert.Equal(reach, BoatRidingGameE3.ReachAt(degrees), 0.001f);
+
+    private static Player Enter()
+    {
+        var run = new Playthrough(new(Fps: 20));
+        run.World.Settings.RecordFinish(2, 100f);
+        run.Player.PickEpisode(3);
+        return run.Player;
+    }
+}
