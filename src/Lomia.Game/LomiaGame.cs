@@ -9,7 +9,7 @@ public static class LomiaGame
     public static readonly IReadOnlyList<SceneRecipe> Episodes =
     [
         new("Episode1", Episode01.Episode1Scene.Build),
-        new("Episode2", Episode03.Episode3Scene.Build),
+        new("Episode2", Episode02.Episode2Scene.Build),
         new("Episode3", Episode03.Episode3Scene.Build),
     ];
 

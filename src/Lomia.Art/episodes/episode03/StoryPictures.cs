@@ -1,19 +1,12 @@
 using static Lomia.Art.Palette;
 using static Lomia.Art.Sitter;
+using static Lomia.Art.Vignettes;
 
 namespace Lomia.Art.Episode03;
 
 /// <summary>The bubbles, the objectives and the mishaps of the episode.</summary>
 public static class StoryPictures
 {
-    private static readonly Vector2 Cell = new(170f);
-    private static readonly Vector2 Window = new(560f, 380f);
-
-    private static readonly Picture HealthWorker = Framed(
-        Together("HealthWorker", Cell, new Sitter(Posing(Cast.HealthWorker, s => s.Look(0, 0, 5)), 85, 296, 92, 172)),
-        Sky
-    );
-
     private static readonly Picture RunningDidu = Together(
         "RunningDidu",
         Cell,
@@ -34,24 +27,6 @@ public static class StoryPictures
             88,
             110
         )
-    );
-
-    private static readonly Picture SickMother = Framed(
-        new(
-            "SickMother",
-            Cell.X,
-            Cell.Y,
-            p =>
-            {
-                p.Outlined(Shape.Box(16, 26, 132, 96, 30), Color.White, 3f);
-                PaleFace.Paint(p);
-                p.Outlined("M-10,140 Q85,112 180,140 V180 H-10 Z", Teal.Lit(120, 170), 3f);
-                p.Stick("M96,108 L146,90", Color.White, 8f, 2.5f);
-                p.Stroke("M114,101.5 L146,90", Red, 4f);
-                p.At(82, 44, () => p.Outlined(Shape.Box(-30, -10, 60, 20, 7), Sky.Lighter(0.6f), 2.5f), degrees: -8f);
-            }
-        ),
-        Red
     );
 
     private static readonly Picture Phone = Icons.Draw(
@@ -198,48 +173,6 @@ public static class StoryPictures
         stars: new(350, 70),
         inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
     );
-
-    private static Picture PaleFace =>
-        field ??= Together(
-            "PaleFace",
-            Cell,
-            new Sitter(Posing(Cast.Mother, s => s.Look(0, 0, -8).Face(lids: 0.45f), Expression.Unhappy), 85, 395, 125)
-        );
-
-    private static Picture Framed(Picture content, Color color) =>
-        new(
-            content.Name,
-            Cell.X,
-            Cell.Y,
-            p =>
-            {
-                var frame = Shape.Circle(85, 85, 81);
-                p.Outlined(frame, color.Lighter(0.6f), 3f);
-                p.Within(frame, () => content.Paint(p));
-            }
-        );
-
-    private static Picture Mishap(
-        Picture photo,
-        Vector2? stars = null,
-        Action<Painter>? behind = null,
-        Action<Painter>? inFront = null
-    ) =>
-        Theme.Failure(
-            new(
-                photo.Name,
-                Window.X,
-                Window.Y,
-                p =>
-                {
-                    behind?.Invoke(p);
-                    photo.Paint(p);
-                    inFront?.Invoke(p);
-                    for (var i = -1; stars is { } at && i <= 1; i++)
-                        p.Draw(Theme.Star, at.X + i * 84f, at.Y + (i == 0 ? -20f : 8f), 0.45f, i * 25f);
-                }
-            )
-        );
 
     private static void Waves(Painter p) =>
         p.Outlined(

@@ -116,6 +116,13 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
             Survey.Low.Add(item.Footprint);
     }
 
+    /// <summary>Stands a table of pieces, facing -z, at their places from an origin.</summary>
+    public void PutAll(Vector3 origin, params (Piece Piece, float X, float Z, float Scale)[] pieces)
+    {
+        foreach (var (piece, x, z, scale) in pieces)
+            Put(piece, origin + new Vector3(x, 0f, z), 0f, scale);
+    }
+
     /// <summary>Merges any still mesh into the scenery that is seen from near by.</summary>
     public void Put(Mesh mesh, Vector3 at, float yaw = 0f, float scale = 1f) => Put(Piece.Of(mesh), at, yaw, scale);
 

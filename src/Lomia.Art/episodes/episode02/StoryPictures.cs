@@ -1,0 +1,73 @@
+using static Lomia.Art.Palette;
+using static Lomia.Art.Sitter;
+using static Lomia.Art.Vignettes;
+
+namespace Lomia.Art.Episode02;
+
+/// <summary>The bubbles, the objectives and the parrot's mishap.</summary>
+public static class StoryPictures
+{
+    private static readonly Picture Hoop = Icons.Draw(
+        "Hoop",
+        p =>
+        {
+            p.Stick(Shape.Circle(58, 56, 30), Red, 8f, 2.5f);
+            p.Around(58, 56, 6, () => p.Stroke("M-3,-30 H3", Cream, 7f));
+            p.Stick("M10,16 L34,70", Bamboo, 6f, 2.5f);
+        }
+    );
+
+    private static readonly Picture Kolshi = Together(
+        "Kolshi",
+        Cell,
+        new Sitter(root => root.Show(Waterworks.Kolshi), 85, 156, 220)
+    );
+
+    private static readonly Picture Tubewell = new(
+        "Tubewell",
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            Together("Pump", Cell, new Sitter(root => Farmyard.TubeWell().AddTo(root), 90, 178, 76)).Paint(p);
+            p.Draw(Icons.Drop, 146, 118, 0.5f);
+        }
+    );
+
+    private static readonly Picture Van = Together(
+        "Van",
+        new(250f, 170f),
+        new Sitter(root => Vehicles.Van(root), 96, 140, 47, -108)
+    );
+    private static readonly Picture Key = Icons.Draw("Key", p => p.At(56, 36, () => CoverProps.Key(p), 1.15f, 30f));
+    private static readonly Picture Tablets = Together(
+        "Tablets",
+        Cell,
+        new Sitter(root => root.Show(BedsideClips.Tablets), 85, 85, 300, 0, -20)
+    );
+
+    public static readonly Picture FetchWater = Bubbles.Speech(Tubewell, Icons.Arrow, Kolshi);
+    public static readonly Picture FetchHealthWorker = Bubbles.Speech(HealthWorker, Icons.Arrow, SickMother);
+    public static readonly Picture MotherIsSick = Bubbles.Speech(SickMother, Icons.Exclamation);
+    public static readonly Picture FetchVan = Bubbles.Speech(Van, Icons.Question);
+
+    public static readonly Picture[] Objectives =
+    [
+        Theme.Badge(Hoop),
+        Theme.Badge(Kolshi),
+        Theme.Badge(HealthWorker),
+        Theme.Badge(Key),
+        Theme.Badge(Tablets),
+    ];
+
+    public static readonly Picture ParrotDown = Mishap(
+        Together(
+            "ParrotDown",
+            Window,
+            new(Caught(Animals.Crow, "isFlying"), 440, 200, 120, 120),
+            new(Caught(Animals.Zizor, "Death", 0.14f), 220, 390, 320, 200, -18)
+        ),
+        stars: new(230, 80),
+        behind: p => p.Draw(Key, 500, 180, 0.9f)
+    );
+}

@@ -1,0 +1,87 @@
+using Lomia.Art;
+using Lomia.Art.Episode02;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode02;
+
+/// <summary>The road that Lomia runs for help, and the clinic at its end.</summary>
+internal sealed class ClinicRoad
+{
+    private static readonly Vector3[] Way =
+    [
+        new(32f, 0f, 0f),
+        new(90f, 0f, 0f),
+        new(150f, 0f, -14f),
+        new(210f, 0f, 2f),
+        new(270f, 0f, 12f),
+        new(312f, 0f, 0f),
+        new(334f, 0f, 0f),
+    ];
+    private static readonly Vector3 Meeting = new(342f, 0f, 2.6f);
+
+    public ClinicRoad(Stage stage, Landscape land, Villagers cast)
+    {
+        var (run, clinic) = (stage.Scene.Add("RunToTheClinic"), stage.Scene.Add("Clinic", Meeting));
+        var course = new Course(run, "Road", Way) { Spacing = 2.7f };
+        LayObstacles(course);
+        Entrance = run.Zone("RunTrigger", new(31f, 0f, 1f), new(3f, 6f, 16f));
+        Entrance.Active = false;
+        var game = Entrance.Add(
+            new LomiaRunningGameE2
+            {
+                runningController = course.Runner(cast.Lomia.Transform, Entrance, Villagers.RunningSpeed, jumps: true),
+                lomiaShasthoApaPoint = clinic.Spot("LomiaTells", new(-1.3f, 0f, 0f), 100f),
+                bubbleSpeechMother = clinic.Bubble(
+                    "MotherIsSick",
+                    new(-1.5f, 2.3f, 0f),
+                    StoryPictures.MotherIsSick,
+                    2.5f
+                ),
+                bubbleSpeechVan = clinic.Bubble("FetchVan", new(1.3f, 3.2f, 0.3f), StoryPictures.FetchVan, 2.4f),
+            }
+        );
+        game.bubbleSpeechMother.fullScale = game.bubbleSpeechVan.fullScale = 0.3f;
+        cast.HealthWorker.Transform.PlaceAt(clinic.Spot("ShasthoApa", new(1.2f, 0f, 0.4f), 232f));
+        clinic.Blocker("HealthWorker", new(1.2f, 0f, 0.4f), new(0.7f, 3f, 0.7f));
+        Marker = run.Marker("RunMarker", new(30.5f, 0f, 0f));
+        Camera = clinic.ChaseCamera("RunCamera", game.runningController);
+        WayBack = clinic.LeftBlock(-10f, active: false);
+        clinic.Butterflies(new(5f, 1.7f, 4f), new(-6f, 1.5f, 4f));
+        Dress(land);
+    }
+
+    public SceneObject Entrance { get; }
+    public Transform Marker { get; }
+    public VirtualCamera Camera { get; }
+    public Transform WayBack { get; }
+
+    private static void LayObstacles(Course course) =>
+        course.LayLanes(
+            (36f, null, RoadHazards.Log, null),
+            (54f, Puddle, null, Sacks),
+            (80f, null, Cart, Puddle),
+            (102f, RoadHazards.Log, RoadHazards.Log, RoadHazards.Log),
+            (136f, Bough, null, Hay),
+            (156f, null, Goat, null),
+            (172f, Rocks, null, Cow),
+            (200f, Puddle, Puddle, Puddle),
+            (224f, null, Baskets, Pots),
+            (258f, Hay, Rocks, null),
+            (276f, null, RoadHazards.Log, Cart)
+        );
+
+    private static void Dress(Landscape land)
+    {
+        land.Road(Way, 9.5f);
+        land.Yard(Meeting + new Vector3(1f, 0f, 2.5f), new(11f, 7f));
+        land.Hedge([new(331f, 0f, 8.6f), new(337f, 0f, 8.6f)], solid: false);
+        land.PutAll(
+            Meeting,
+            (Bazaar.Clinic(), 2f, 11f, 1f),
+            (Furniture.Bench(), -3.4f, 5f, 1f),
+            (Trees.GoldenShower(0), -8f, 11f, 1.05f),
+            (Palms.Betel(0), 9.5f, 10f, 1f),
+            (Palms.Betel(1), 11f, 12f, 1.1f)
+        );
+    }
+}

@@ -1,0 +1,152 @@
+using Lomia.Art;
+using Lomia.Art.Episode02;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode02;
+
+/// <summary>The school with its children, and the road home down which the hoops are raced.</summary>
+internal sealed class SchoolRoad
+{
+    private const float Spacing = 2.7f;
+    private static readonly Vector3 Gate = new(-340f, 0f, 0f);
+    private static readonly Vector3[] Bends =
+    [
+        new(-295f, 0f, 0f),
+        new(-240f, 0f, 12f),
+        new(-185f, 0f, 0f),
+        new(-125f, 0f, -9f),
+        new(-62f, 0f, 0f),
+    ];
+    private static readonly Vector3 Finish = new(-36f, 0f, 0f);
+
+    public SchoolRoad(Stage stage, Landscape land, Villagers cast, Home home, WellYard well)
+    {
+        var (race, yard) = (stage.Scene.Add("RingStickGame"), stage.Scene.Add("School", Gate));
+        var course = new Course(race, "Lomia", [Gate + Vector3.Back * 1.2f, .. Bends, Finish]) { Spacing = Spacing };
+        var didus = new Course(race, "Didu", [Gate + new Vector3(2.6f, 0f, 1.4f), .. Bends, new(-8f, 0f, 0f)])
+        {
+            Spacing = Spacing,
+        };
+        LayObstacles(course);
+        var runner = LomiasRunner(course, cast.Lomia, race);
+        var satchel = Clutter.Sack(0).AddTo(yard, new(7.6f, 0f, 6f), scale: 0.5f, solid: false);
+
+        race.Add(
+            new RingStickGame
+            {
+                lomiaRingGameController = runner,
+                diduAutoRunController = DidusRunner(didus, cast.Didu, race),
+                lomiaRingAnimator = Rig(cast.Lomia, Palette.Red),
+                diduRingAnimator = Rig(cast.Didu, Palette.Teal),
+                motherWalkEndPoint = race.Spot("MotherLeaves", new(-9.8f, 0f, 1.5f)),
+                motherBedPoint = home.Bedside,
+                lomiaWalkStartPoint = race.Spot("LomiaArrives", new(-27f, 0f, 1f), 90f),
+                lomiaWalkEndPoint = race.Spot("LomiaListens", new(-19.6f, 0f, 1.9f)),
+                ziva = Cast.Ziva(yard.Spot("Ziva", new(-5.6f, 0f, 5f), 120f).Object).Object,
+                rare = Cast.Rare(yard.Spot("Rare", new(-3.8f, 0f, 5.2f), 235f).Object).Object,
+                schoolBoy = Cast.SchoolBoy(yard.Spot("SchoolBoy", new(6.4f, 0f, 6.4f), 205f).Object).Gardens().Object,
+                schoolBoyBag = satchel,
+                lomiaSchoolBag = home.SchoolBag,
+                bubbleSpeechPouringWater = well.AskForWater,
+                motherHurt3DSound = AudioRig.Voice(well.BrokenPot, "MotherHurt", range: 90f),
+                kolshiBreak3DSound = AudioRig.Voice(well.BrokenPot, "KolshiBreak", range: 90f),
+                schoolNoise3DSound = yard.Add(
+                    new AudioSource(Sounds.Named("SchoolNoise"))
+                    {
+                        Range = 60f,
+                        Loop = true,
+                        PlaysWhenShown = true,
+                    }
+                ),
+            }
+        );
+        Start = yard.Spot("Start", Vector3.Back * 1.2f, 90f);
+        FrontCamera = yard.StoryCamera("SchoolFrontCamera", new(3.5f, 2.9f, -10.5f), new(1f, 3f, 6f), 42f);
+        RaceCamera = yard.ChaseCamera("RingStickGameCamera", runner, new(2f, 4f, -7.5f));
+        Dress(land);
+        yard.Butterflies(new(5f, 1.6f, 5f), new(-8f, 1.8f, 3f));
+    }
+
+    public Transform Start { get; }
+    public VirtualCamera FrontCamera { get; }
+    public VirtualCamera RaceCamera { get; }
+
+    // The last row leaves only the middle, so that Didu comes home well clear of his mother.
+    private static void LayObstacles(Course course) =>
+        course.LayLanes(
+            (62f, null, Hay, null),
+            (86f, Pots, null, null),
+            (112f, null, Baskets, Sacks),
+            (136f, Cow, null, null),
+            (142f, null, null, Hay),
+            (170f, null, Cart, null),
+            (192f, Baskets, null, Pots),
+            (210f, null, Cow, null),
+            (234f, Sacks, Hay, null),
+            (254f, null, null, Cart),
+            (272f, Pots, null, Baskets)
+        );
+
+    private static RunningGameController LomiasRunner(Course course, Person lomia, SceneObject game)
+    {
+        var runner = course.Runner(lomia.Transform, game, Villagers.RunningSpeed, nose: 0.5f);
+        runner.didFinishCallback = nameof(RingStickGame.LomiaDidFinish);
+        runner.didFailedCallback = nameof(RingStickGame.LomiaFailed);
+        runner.leftAction = nameof(RingStickGame.LomiaLeftAction);
+        runner.rightAction = nameof(RingStickGame.LomiaRightAction);
+        runner.breakPointCallback = nameof(RingStickGame.LomiaBreakPoint);
+        runner.didActionCallback = "";
+        return runner;
+    }
+
+    private static AutoRunController DidusRunner(Course course, Person didu, SceneObject game)
+    {
+        var runner = course.Rival(didu.Transform, game);
+        runner.decisionDistance = 13f;
+        runner.didFinishCallback = nameof(RingStickGame.DiduDidFinish);
+        runner.leftAction = nameof(RingStickGame.DiduLeftAction);
+        runner.rightAction = nameof(RingStickGame.DiduRightAction);
+        runner.breakPointCallback = nameof(RingStickGame.DiduBreakPoint);
+        return runner;
+    }
+
+    private static RingStickAnimator Rig(Person child, Color color)
+    {
+        var rig = child.RollsHoop(Villagers.RunningSpeed).Object.Child("RingStick");
+        return rig.Add(
+            new RingStickAnimator
+            {
+                ring = rig.Prop("Ring", Hoops.Hoop(color), Vector3.Up * Hoops.Radius),
+                stick = rig.Prop("Stick", Hoops.Stick, new(0f, 0.3f, -Hoops.Radius)),
+                charParent = child.Transform,
+                charHand = child.RightHand,
+                idleOffset = new(0.55f, 0f, 1.25f),
+                rollingOffset = new(0.62f, 0f, 1.42f),
+            }
+        );
+    }
+
+    private static void Dress(Landscape land)
+    {
+        land.Stage(Gate.X - 16f, Gate.X + 16f, -5f, 20f);
+        land.Road([Gate + Vector3.Left * 30f, .. Bends, Finish], 9.5f);
+        land.Yard(Gate + new Vector3(-1f, 0f, 8f), new(13f, 12f));
+        land.Bunting([Gate + new Vector3(-10f, 0f, 7.5f), Gate + new Vector3(10f, 0f, 7.5f)], 4.6f);
+        foreach (var point in (Vector3[])[Gate + Vector3.Right * 16f, Finish + Vector3.Right * 2f])
+            land.Bunting([point + Vector3.Back * 5.4f, point + Vector3.Forward * 5.4f], 6.6f);
+        land.PutAll(
+            Gate,
+            (Bazaar.School(), 1f, 18f, 1f),
+            (Trees.FlameTree(0), 16f, 17f, 1.15f),
+            (Trees.GoldenShower(1), -17f, 19f, 1.2f),
+            (Palms.Coconut(1), -6f, 26f, 1.2f),
+            (Palms.Betel(0), 9f, 25f, 1.2f),
+            (Furniture.Bench(), -7.5f, 9f, 1f),
+            (Plants.FloweringBush(0), 9.5f, 7f, 0.7f),
+            (Plants.FloweringBush(3), 8f, 9.5f, 0.8f),
+            (Plants.Flowers(1), 6f, 5.5f, 1.3f),
+            (Plants.Flowers(2), 5.2f, 6f, 1.3f),
+            (Plants.Flowers(4), 6.9f, 5.3f, 1.3f)
+        );
+    }
+}

@@ -1,0 +1,255 @@
+using Lomia.Art;
+using Lomia.Art.Episode02;
+
+namespace Lomia.Game.Episode02;
+
+/// <summary>The yard between the tube well and the big jar, with the swing and the goat in the way.</summary>
+internal sealed class WellYard
+{
+    private const float WellScale = 0.8f;
+    private const int Trips = 6;
+    private static readonly Vector3 Well = new(-9.5f, 0f, 4.6f);
+    private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
+    private static readonly Vector3 Jar = new(9.3f, 0f, 3.6f);
+    private static readonly Vector3 Hinge = new(-0.8f, TreeSwing.HingeHeight, 4.6f);
+    private static readonly Vector3 GoatsHome = new(3.2f, 0f, -1.6f);
+    private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
+
+    private readonly SceneObject yard;
+    private readonly Person lomia;
+
+    public WellYard(Stage stage, Landscape land, Villagers cast)
+    {
+        (yard, lomia) = (stage.Scene.Add("SagolGame_E2"), cast.Lomia.FetchesWater());
+        var entrance = yard.Zone("TubewellTrigger", Well + new Vector3(0.2f, 0f, 0.6f), new(5.4f, 3f, 5.6f));
+        entrance.Get<Collider>().Enabled = false;
+
+        // She faces -x whenever she takes the pot up.
+        var potBase = Quaternion.Euler(0f, -90f, 0f) * PotClips.BaseFrom(WaterPot.kolsiOffsetwithHand, lomia.Body);
+        var (pot, pours) = (Pot(entrance, potBase), PouringPlace());
+        Swing = HangSwing(cast.Didu);
+        var goat = Goat(pot);
+        var goatArea = yard.Zone("SagolGameTrigger", new(0.6f, 0f, 1f), new(10.4f, 3f, 16f));
+        goatArea.Add(new sagolGameTrigger { sgController = goat, motka = pot });
+
+        Game = entrance.Add(
+            new tuboilEntryTrigger
+            {
+                tuboilStandPoint = yard.Spot("AtTheHandle", Well + Vector3.Left * 1.6f),
+                PotpickPoint = yard.Spot("AtThePot", UnderSpout + Vector3.Right * PotClips.Reach),
+                point1 = yard.Spot("BeforeThePot", UnderSpout + new Vector3(0.1f, 0f, -1.2f)),
+                exPoints = [RoundTheWell(1.9f, -0.6f), RoundTheWell(0f, -1.4f), RoundTheWell(-1.9f, -0.6f)],
+                waterPot = pot,
+                pump = Pump(),
+                tubewellCollider = Post("TubewellCollider", Well, 0.3f),
+                DestinationTrigger = pours,
+                LocationMark = yard.Marker("LocationMark", Well + new Vector3(0.2f, 0f, -1.9f)),
+                potTapMarker = yard.TapSign("PotTapMarker", UnderSpout + new Vector3(0f, 0.36f, -0.3f)),
+                destinationMarker = pours.destinationMarker,
+                Cradle = Swing,
+                goat = goat,
+                goatArea = goatArea.Get<Collider>(),
+                loopNumber = Trips,
+            }
+        );
+
+        cast.Mother.Transform.PlaceAt(yard.Spot("MotherStands", Accident, 222f));
+        BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.5f, 0f, -1.3f));
+        BrokenPot.Child("Puddle").Show(Waterworks.Puddle, outlined: false);
+        BrokenPot.Transform.LocalScale = new(1.3f);
+        AskForWater = yard.Bubble(
+            "AskForWater",
+            Accident + new Vector3(-0.2f, 3.15f, 0f),
+            StoryPictures.FetchWater,
+            1.8f
+        );
+        AskForWater.fullScale = 0.4f;
+        MotherCamera = yard.StoryCamera("MotherCamera", new(-18f, 3.2f, -7.2f), new(-18f, 2.5f, 2.5f));
+        Entry = yard.Spot("Entry", new(-14.5f, 0f, 1.5f), 120f);
+        WayBack = yard.LeftBlock(-28f);
+        Dress(land);
+        yard.RoamingHen(new(-15f, 0f, 7f), distance: 2.5f, look: 1);
+        yard.Butterflies(new(-13f, 1.8f, 6f), new(5f, 1.6f, 7f));
+        yard.FallingLeaves(new(-2f, 7f, 7f));
+    }
+
+    public tuboilEntryTrigger Game { get; }
+    public Dolna Swing { get; }
+    public SceneObject BrokenPot { get; }
+    public SpeechBubble AskForWater { get; }
+    public VirtualCamera MotherCamera { get; }
+    public Transform Entry { get; }
+    public Transform WayBack { get; }
+
+    private Transform RoundTheWell(float x, float z) => yard.Spot("Detour", Well + new Vector3(x, 0f, z));
+
+    /// <summary>Round, so that a scripted walk slides past it.</summary>
+    private Transform Post(string name, Vector3 at, float radius) =>
+        yard.Child(name, at).Add(new CapsuleCollider { Radius = radius, Height = 6f }).Transform;
+
+    private WaterPot Pot(SceneObject game, Vector3 potBase)
+    {
+        var pot = yard.Child("WaterPot", UnderSpout + Vector3.Up * 0.03f);
+        pot.Tappable(game, nameof(tuboilEntryTrigger.waterPotPick), 1f, Vector3.Up * 0.35f).Enabled = false;
+        var broken = pot.Prop("Broken", Waterworks.Shards);
+        broken.Active = false;
+        var whole = pot.Child("Whole", -potBase);
+        whole.Prop("Kolshi", Waterworks.Kolshi, potBase);
+        return pot.Add(
+            new WaterPot
+            {
+                lomiaRightHand = lomia.RightHand,
+                whole = whole,
+                broken = broken,
+                spiltWater = broken.Child("Water").Show(Waterworks.Puddle, outlined: false).Transform,
+            }
+        );
+    }
+
+    private TubewellPump Pump()
+    {
+        var head = yard.Child("Tubewell", Well, Vector3.Up * 180f);
+        var handle = head.Prop("Handle", Waterworks.Handle, Farmyard.HandleHinge * WellScale, new(22f, 90f, 0f));
+        var plunger = handle.Prop("Ring", Waterworks.Plunger, new(0f, 0.06f, -0.16f), new(-22f, 0f, 0f));
+        return head.Add(
+            new TubewellPump
+            {
+                lomiaRightHand = lomia.RightHand,
+                TubewellHandle = handle,
+                TubeWellRing = plunger,
+                tubewellWater = Stream(UnderSpout + new Vector3(-0.07f, 1f, 0f)),
+            }
+        );
+    }
+
+    private MeshRenderer Stream(Vector3 from)
+    {
+        var stream = yard.Child("Stream", from);
+        stream.Active = false;
+        return stream.Add(Glows.SeeThrough(Waterworks.Stream, Waterworks.Flow));
+    }
+
+    private pourTrigger PouringPlace()
+    {
+        var zone = yard.Zone("PourTrigger", Jar + Vector3.Left * 1.2f, new(3.6f, 3f, 3.6f));
+        zone.Get<Collider>().Enabled = false;
+        var lastStand = Jar + new Vector3(-1.4f, 0f, 1f);
+        var pours = zone.Add(
+            new pourTrigger
+            {
+                pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * 1.1f, 90f),
+                EndstandingPoint = yard.Spot("LastStand", lastStand, -90f),
+                EndPotPoint = yard.Spot("PotRests", lastStand + Vector3.Left * PotClips.Reach),
+                destinationMarker = yard.Marker("DestinationMarker", Jar + new Vector3(-1.7f, 0f, -0.4f)),
+            }
+        );
+        Post("Jar", Jar, 0.6f).Object.Show(Waterworks.Jar);
+        var drops = new SceneObject[Trips];
+        for (var i = 0; i < Trips; i++)
+        {
+            var slot = yard.Child("Slot", Jar + new Vector3(i * 0.45f - 2f, 2.3f, 2.28f));
+            slot.Add(new SpriteRenderer(Icons.Drop) { PixelsPerUnit = 175f, Color = Palette.Ink.WithAlpha(0.25f) });
+            drops[i] = slot.Child("Drop", Vector3.Back * 0.05f)
+                .Add(new SpriteRenderer(Icons.Drop) { PixelsPerUnit = 175f })
+                .Object;
+        }
+        yard.Add(
+            new WaterJar
+            {
+                pours = pours,
+                pourer = lomia.Animator,
+                stream = Stream(Jar + new Vector3(-0.22f, 1.02f, 0f)).Object,
+                drops = drops,
+            }
+        );
+        return pours;
+    }
+
+    private Dolna HangSwing(Person didu)
+    {
+        var bough = yard.Child("Bough", Hinge, Vector3.Up * 20f);
+        var swing = bough.Child("Dolna");
+        swing.Layer = Layers.IgnoreRays;
+        swing.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Down * 5f,
+                Size = new(1f, 1.1f, 0.5f),
+            }
+        );
+        return swing.Add(
+            new Dolna
+            {
+                pivot = bough.Prop("Hinge", TreeSwing.RopesAndSeat),
+                blockCollider = yard.Blocker("UnderTheSwing", Hinge.Flat, new(0.6f, 2f, 0.4f)).Get<Collider>(),
+                character = didu.Swings(-Dolna.RiderPlace.Y).Transform,
+            }
+        );
+    }
+
+    private sagolGameController Goat(WaterPot pot)
+    {
+        var waypoints = yard.Child("Waypoints");
+        foreach (
+            var point in (Vector3[])[GoatsHome + Vector3.Left * 3f, GoatsHome + new Vector3(0.8f, 0f, -1.6f), GoatsHome]
+        )
+            waypoints.Child("Point", point);
+        var goat = yard.Child("SagolGameController", GoatsHome, Vector3.Up * -90f);
+        goat.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0f, 0.6f, 0.1f),
+                Size = new(0.6f, 1.2f, 1.3f),
+            }
+        );
+        goat.Add(new CharacterController { Enabled = false, Radius = 0.2f });
+        var model = Animals.Goat(goat.Child("Sagol")).Transform;
+        AudioRig.Voice(model.Object, "GoatBleat");
+        return goat.Add(
+            new sagolGameController
+            {
+                waypoints = waypoints,
+                dolna = Swing.Transform,
+                sagol = model,
+                kolsiHolder = pot,
+            }
+        );
+    }
+
+    private static void Dress(Landscape land)
+    {
+        land.Path(
+            [
+                new(-38f, 0f, 0f),
+                new(-20f, 0f, 0.5f),
+                new(-11f, 0f, 1f),
+                new(-1f, 0f, -0.4f),
+                new(8f, 0f, 0.8f),
+                new(20f, 0f, 0f),
+                new(34f, 0f, 0f),
+            ],
+            3f
+        );
+        land.Yard(Well + new Vector3(0f, 0f, -0.6f), new(6f, 4f));
+        land.Yard(Hinge.Flat, new(1.8f, 5f), 20f);
+        land.Put(Farmyard.TubeWell(withHandle: false), Well + Vector3.Down * 0.05f, 180f, WellScale, solid: false);
+        land.PutAll(
+            default,
+            (TreeSwing.Bough(), Hinge.X, Hinge.Z, 1f),
+            (Trees.Banyan(0), Hinge.X - 4f, Hinge.Z + 7f, 0.9f),
+            (Waterworks.TallyBoard(), Jar.X - 0.88f, Jar.Z + 2.4f, 1f),
+            (Palms.Banana(0), -12.5f, 9.5f, 1f),
+            (Plants.Taro(0), -10.5f, 7f, 1f),
+            (Plants.Taro(1), -7.6f, 7.2f, 0.8f),
+            (Farmyard.Haystack(0), -23.5f, 11.5f, 1f),
+            (Houses.Kitchen(), -17f, 14f, 1f),
+            (Plants.FloweringBush(0), -21.5f, 7f, 0.8f),
+            (Palms.Coconut(2), -27f, 13f, 1f),
+            (Farmyard.WashingLine(1), 4.5f, 11f, 1f),
+            (Plants.FloweringBush(1), 4f, 7.6f, 0.7f),
+            (Palms.Betel(1), 7f, 16f, 1f)
+        );
+    }
+}

@@ -1,0 +1,129 @@
+namespace Lomia.Game.Episode02;
+
+/// <summary>The goat: it potters about its home, and charges at Lomia when she crosses its ground with the pot.</summary>
+public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
+{
+    private const float FarBehind = 4f;
+    private const float CatchingUp = 0.8f;
+
+    public required Transform waypoints;
+    public required Transform dolna;
+    public required Transform sagol;
+    public required WaterPot kolsiHolder;
+    public float regularSpeed = 2f;
+    public float regularDamping = 8.5f;
+
+    /// <summary>How many seconds ahead of her it aims.</summary>
+    public float advancedTime = 1f;
+    public float reactionTime = 1f;
+    public float minDistDolna = 6f;
+
+    /// <summary>Lomia is not on its ground with the pot.</summary>
+    public bool isLomiaExit = true;
+
+    /// <summary>It is on its way home.</summary>
+    public bool isOffTrigger = true;
+
+    private bool isDead;
+    private bool isIdle;
+    private bool isRetreating;
+    private bool didchangeDirection = true;
+    private float damping;
+    private Vector3 direction;
+    private Vector3 AdvancedPos;
+    private Vector3 lomiaWasAt;
+
+    private Vector3 Retreat => waypoints.Children[1].Position;
+    private Vector3 Home => waypoints.Children[2].Position;
+    private CharacterController Body => field ??= Object.Get<CharacterController>();
+
+    public void ResetSagolGame()
+    {
+        isDead = isIdle = isComeToStartPoint = false;
+        isLomiaExit = isOffTrigger = true;
+        Transform.Position = Home;
+    }
+
+    protected override void OnStart() => (Transform.Position, damping) = (Home, regularDamping);
+
+    protected override void OnFrame()
+    {
+        if (!isDead && !didCollide)
+        {
+            var charges = !isLomiaExit && kolsiHolder.IsInHand;
+            (Body.Enabled, isIdle) = (charges, false);
+            if (charges)
+                Charge();
+            else
+                Wander();
+        }
+        sagol.SetMoving(!isIdle && !didCollide);
+        lomiaWasAt = lomia.Transform.Position;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        isRetreating |= other.IsAnyObstacle;
+        base.OnTriggerEnter(other);
+    }
+
+    protected override void OnLomiaEnter()
+    {
+        if (!kolsiHolder.IsInHand)
+        {
+            Bump();
+            return;
+        }
+        isDead = isIdle = true;
+        Butt();
+        lomia.FalldownDeadAction(-1, 1f, 0.4f);
+    }
+
+    private void Charge()
+    {
+        var (here, her) = (Transform.Position, lomia.Transform.Position);
+        var speed = regularSpeed + (MathF.Abs(here.Z - her.Z) >= FarBehind ? CatchingUp : 0f);
+        damping = regularDamping;
+        if (isRetreating || here.FlatDistanceTo(dolna.Position) <= minDistDolna)
+        {
+            TurnToward(Retreat - here);
+            isRetreating = !StepToward(Retreat, speed);
+            return;
+        }
+        if (didchangeDirection && Clock.FrameTime > 0f)
+            AimAt(her + (her - lomiaWasAt) / Clock.FrameTime * advancedTime);
+        TurnToward(direction);
+        isIdle = StepToward(AdvancedPos, speed);
+    }
+
+    private void AimAt(Vector3 point)
+    {
+        AdvancedPos = point.WithY(Transform.Position.Y);
+        var way = (AdvancedPos - Transform.Position).Normalized;
+        if (way.IsAt(direction))
+            return;
+        (direction, didchangeDirection) = (way, false);
+        Schedule(() => didchangeDirection = true, reactionTime);
+    }
+
+    private void Butt()
+    {
+        sagol.Act("Hit");
+        if (sagol.Object.Get<AudioSource>() is { IsPlaying: false } bleat)
+            bleat.Play();
+    }
+
+    private void TurnToward(Vector3 way)
+    {
+        if (way.Flat.Normalized != Vector3.Zero)
+            Transform.Rotation = Maths.Slerp(
+                Transform.Rotation,
+                Quaternion.Facing(way.Flat),
+                Clock.FrameTime * damping
+            );
+    }
+
+    /// <summary>True once it is there.</summary>
+    private bool StepToward(Vector3 point, float speed) =>
+        (Transform.Position = Maths.MoveToward(Transform.Position, point, speed * Clock.FrameTime)).IsAt(point);
+}

@@ -1,0 +1,197 @@
+using static Lomia.Game.LomiaController;
+
+namespace Lomia.Game.Episode02;
+
+/// <summary>The tube well's end of fetching water: she pumps, picks the pot up and brings it back; a fall undoes every trip.</summary>
+public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
+{
+    private const float DetourWithin = 1.5f;
+
+    public required Transform tuboilStandPoint;
+    public required Transform PotpickPoint;
+    public required Transform point1;
+
+    /// <summary>The way round the well: from the pot's side, past its front, to the handle's side.</summary>
+    public required Transform[] exPoints;
+    public required WaterPot waterPot;
+    public required TubewellPump pump;
+    public required Transform tubewellCollider;
+    public required pourTrigger DestinationTrigger;
+    public required Transform LocationMark;
+    public required Transform potTapMarker;
+    public required Transform destinationMarker;
+    public required Dolna Cradle;
+    public required sagolGameController goat;
+    public required Collider goatArea;
+    public int loopNumber = 6;
+    public float putBackWaterDelay = 2f;
+    public float tuboilTowaterPotDelay = 2f;
+    public float speedWithFullPot = 2.5f;
+    public Vector3 sitLocalPosWithfullPot = new(0.2838211f, 1.51658f, 0.1955032f);
+    public int deadCounter;
+
+    /// <summary>Her visits to the well in this attempt.</summary>
+    public int counter;
+
+    private float freehandSpeed;
+    private Vector3 shoulderFirstLocalPos;
+
+    public void ActiveGamePlay()
+    {
+        Object.Active = true;
+        Await(true);
+        gameManager.RespawnAt(RespawnPlace.Tubewell);
+        goArrowHelper.PointAt(gameManager.targetLocTubewell);
+        gameManager.AddGameOverFailedReceiver(Object, nameof(resetCounter));
+        DestinationTrigger.Object.Active = true;
+        shoulderFirstLocalPos = zizor.lomiaShoulder.LocalPosition;
+    }
+
+    public void waterPotPick() => StartRoutine(PickUpPot());
+
+    public void resetCounter()
+    {
+        lomia.CancelAutoGoing();
+        StopAllRoutines();
+        DestinationTrigger.StopAllRoutines();
+        StopPumping();
+        OfferPot(false);
+        if (!DestinationTrigger.IsLastPour)
+            UndoTrips();
+        gameManager.AddRespawnCompleteReceiver(Object, nameof(waterStartPos));
+    }
+
+    public void waterStartPos()
+    {
+        Cradle.DefaultSwingAndSpeed();
+        goat.ResetSagolGame();
+        goatArea.Enabled = true;
+        FreeHands();
+        if (DestinationTrigger.IsLastPour)
+        {
+            DestinationTrigger.CutShort();
+            return;
+        }
+        waterPot.PutBack();
+        Await(true);
+        destinationMarker.Hide();
+        gameManager.motherLomia.Hide();
+        gameManager.AddGameOverFailedReceiver(Object, nameof(resetCounter));
+    }
+
+    /// <summary>Opens or closes the well to her, with its marker.</summary>
+    internal void Await(bool open) => Entrance.Enabled = LocationMark.Object.Active = open;
+
+    /// <summary>Sets her pace, and the parrot's seat, for what she carries.</summary>
+    internal void Burden(float speed, Vector3 parrotSeat) =>
+        (lomia.regularMoveSpeed, zizor.lomiaShoulder.LocalPosition) = (speed, parrotSeat);
+
+    internal void FreeHands() => Burden(freehandSpeed, shoulderFirstLocalPos);
+
+    internal void PutPotDown()
+    {
+        lomia.Transform.Act("PutDownKolshi");
+        SoundStepsAs("Run");
+    }
+
+    protected override void OnStart() => freehandSpeed = lomia.regularMoveSpeed;
+
+    protected override void OnLomiaEnter()
+    {
+        destinationMarker.Show();
+        if (++counter > loopNumber)
+            return;
+        Await(false);
+        DestinationTrigger.Open(true);
+        if (counter == loopNumber)
+        {
+            gameManager.motherLomia.Show();
+            gameManager.motherLomia.Act("SittingIdle");
+        }
+        StartRoutine(tuboiltoWaterPot());
+    }
+
+    private IEnumerator<Wait> tuboiltoWaterPot()
+    {
+        var side = exPoints[waterPot.IsInHand ? 2 : 0];
+        if (lomia.Transform.Position.FlatDistanceTo(side.Position) <= DetourWithin)
+        {
+            yield return WalkLomia(side.Position);
+            yield return WalkLomia(exPoints[1].Position);
+        }
+        if (waterPot.IsInHand)
+            yield return Wait.For(putBackWaterPot());
+        yield return WalkLomia(tuboilStandPoint.Position, tuboilStandPoint.Right);
+        lomia.lomiaState = LomiaState.Others;
+        tubewellCollider.Hide();
+        lomia.Transform.Act("PumpTubewell");
+        yield return Wait.Seconds(1f);
+        pump.isTubewellFollow = true;
+        audioManager.Play("Tubewell", loop: true);
+        yield return Wait.Seconds(tuboilTowaterPotDelay - 1f);
+        lomia.Transform.Act("FreeTubewell");
+        StopPumping();
+        yield return Wait.Seconds(1f);
+        OfferPot(true);
+    }
+
+    private IEnumerator<Wait> putBackWaterPot()
+    {
+        yield return WalkLomia(PotpickPoint.Position, -PotpickPoint.Right);
+        PutPotDown();
+        yield return Wait.Seconds(putBackWaterDelay);
+        FreeHands();
+        waterPot.PutBack();
+        yield return Wait.Seconds(1f);
+        lomia.SetExpression(LomiaExpression.Happy);
+        lomia.Transform.SetUpperLayer(false);
+        yield return WalkLomia(point1.Position, -point1.Right);
+    }
+
+    private IEnumerator<Wait> PickUpPot()
+    {
+        OfferPot(false);
+        yield return WalkLomia(point1.Position);
+        yield return WalkLomia(PotpickPoint.Position, -PotpickPoint.Right);
+        lomia.Transform.SetUpperLayer(true);
+        lomia.Transform.Act("PickUpKolshi");
+        SoundStepsAs("Walk");
+        yield return Wait.Seconds(0.7f);
+        KolsiInHand();
+    }
+
+    private void KolsiInHand()
+    {
+        lomia.SetExpression(LomiaExpression.Sad);
+        waterPot.PickUp();
+        gameManager.joystick.Object.Active = true;
+        goArrowHelper.PointAt(gameManager.targetLocKolsi);
+        tubewellCollider.Show();
+        Burden(speedWithFullPot, sitLocalPosWithfullPot);
+    }
+
+    private void UndoTrips()
+    {
+        if (waterPot.IsInHand)
+            audioManager.Play("KolshiBreak");
+        SoundStepsAs("Run");
+        waterPot.Break(spills: !Entrance.Enabled);
+        DestinationTrigger.Open(false);
+        goatArea.Enabled = goArrowHelper.animationEnabled = false;
+        lomia.Transform.SetUpperLayer(false);
+        if (counter > 0)
+            deadCounter++;
+        counter = DestinationTrigger.counter = 0;
+    }
+
+    private void StopPumping()
+    {
+        pump.isTubewellFollow = false;
+        audioManager.Stop("Tubewell");
+    }
+
+    private void OfferPot(bool offered) =>
+        potTapMarker.Object.Active = waterPot.Object.Get<Collider>().Enabled = offered;
+
+    private void SoundStepsAs(string sound) => audioManager.Find("Run")!.source.Clip = audioManager.Find(sound)!.clip;
+}
