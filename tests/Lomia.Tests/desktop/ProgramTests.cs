@@ -12,7 +12,7 @@ public sealed class ProgramTests : IDisposable
     private readonly VirtualDesktop desktop = new();
 
     [LinuxFact]
-    public void TheMenuAnswersKeysAndClicksAndKeepsItsSwitchesAcrossLaunches()
+    public void RealClicksLeadFromTheMenuIntoTheFirstEpisodeAndSwitchesOutliveALaunch()
     {
         // The same game without a window tells where things are on the screen.
         var twin = LomiaGame.Start(new HeadlessPlatform(), seed: 0);
@@ -24,6 +24,13 @@ public sealed class ProgramTests : IDisposable
         twin.Play(2f);
         var sound = FromTop(menu.soundButton.ScreenRect.Center);
         var play = FromTop(twin.MainCamera.WorldToScreen(twin.FindNamed("PlayControl")!.Transform.Position).XY);
+        twin.Click(FromTop(play));
+        twin.Play(4f);
+        var card = FromTop(menu.levelCards[0].playButton.Rect.ScreenRect.Center);
+        twin.Click(FromTop(card));
+        twin.Play(3f);
+        var pauseButton = twin.Find<GameMenusManager>().pauseButton.ScreenRect;
+        var pause = FromTop(pauseButton.Center + pauseButton.Size.WithY(0f) * 0.28f);
 
         foreach (var switchedTo in (int[])[0, 1])
         {
@@ -37,6 +44,8 @@ public sealed class ProgramTests : IDisposable
                 () => ClickAndWait(sound, () => StoredSound() == switchedTo)
             );
             Until("the episode page", () => !IsButton(gear), () => Click(play));
+            Until("the episode", () => IsTeal(pause), () => Click(card));
+            Until("the pause popup's dimming", () => !IsTeal(pause), () => Click(pause));
 
             desktop.Do("key Escape");
             Until("a window", () => WindowSize() == "1280x720");
@@ -86,6 +95,9 @@ public sealed class ProgramTests : IDisposable
     /// <summary>Whether the marigold of a round button lies beside its icon.</summary>
     private bool IsButton(Vector2 center) =>
         desktop.ColorAt(center + new Vector2(30f, 0f)) is { R: > 0.9f, G: > 0.6f and < 0.85f, B: < 0.3f };
+
+    private bool IsTeal(Vector2 point) =>
+        desktop.ColorAt(point) is { R: < 0.25f, G: > 0.5f and < 0.75f, B: > 0.5f and < 0.75f };
 
     private void Click(Vector2 point) => desktop.Do($"mousemove {point.X} {point.Y} click 1");
 
