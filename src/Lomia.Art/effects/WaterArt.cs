@@ -23,6 +23,13 @@ public static class WaterArt
     /// <summary>A loop of wavering nets of light, repeating both ways.</summary>
     public static readonly Picture[] Caustics = Film.Of("Caustics", 17, Tile, Tile, PaintCaustics)[..^1];
 
+    public static readonly Picture Droplet = new(
+        "Droplet",
+        64,
+        64,
+        p => p.Outlined("M32,6 C38,20 50,28 50,40 A18,18 0 0 1 14,40 C14,28 26,20 32,6 Z", Foam, 2.5f, Aqua)
+    );
+
     public static readonly Picture Bubble = new(
         "Bubble",
         64,

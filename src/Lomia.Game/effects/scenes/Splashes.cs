@@ -11,14 +11,14 @@ public static class Splashes
         splash =>
         {
             splash.Add(
-                new ParticleBurst(Icons.Drop)
+                new ParticleBurst(WaterArt.Droplet)
                 {
-                    Count = 36,
+                    Count = 28,
                     Lifetime = 1.1f,
-                    Scatter = 2.8f,
+                    Scatter = 4f,
                     Velocity = Vector3.Up * 5f,
                     Gravity = 10f,
-                    StartSize = 0.5f,
+                    StartSize = 0.42f,
                     EndSize = 0.2f,
                     PlaysWhenShown = false,
                 }

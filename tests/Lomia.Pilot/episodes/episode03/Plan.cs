@@ -32,7 +32,7 @@ public sealed class Plan : IEpisodePlan
             var wanted = (1 - (game.currHoleIndex + (misses ? 1 : 0)) % 3) * game.arrowAngle;
             if (MathF.Abs(game.Aim - wanted) > 4f)
                 return;
-            player.Shot($"throw{game.marbleCount / 5}");
+            player.Shot($"hole{game.currHoleIndex}");
             player.Hands.Tap(OnScreen(player, 0.5f));
         }
     }
@@ -47,6 +47,7 @@ public sealed class Plan : IEpisodePlan
     public static void CrossBridge(Player player)
     {
         var game = player.Find<ShakoBalanceGame>();
+        var didu = player.Find<EpisodeManager3>().didu;
         player.Begin("bridge");
         Win(
             player,
@@ -55,6 +56,10 @@ public sealed class Plan : IEpisodePlan
             {
                 if (game.rajhasList.Exists(goose => goose.Children[0].LocalPosition.Y > 1.2f))
                     player.Shot($"bite{game.attackCount}");
+                if (didu.Position.Y < -1.995f)
+                    player.Shot("splash");
+                if (didu.Position.Y > 1.8f)
+                    player.Shot("leap");
                 if (game.attackCount != BlunderAt(player, 1, 6))
                     Balance(player, game);
             }
@@ -81,6 +86,7 @@ public sealed class Plan : IEpisodePlan
         var game = player.Find<BoatRidingGameE3>();
         player.Until("the boat", () => game.canRiding, 30f);
         player.Begin("boat");
+
         Win(player, 3, Paddle);
         player.Begin("bedside");
         Listen(player, game.bubbleSpeechMobile);
@@ -111,7 +117,8 @@ public sealed class Plan : IEpisodePlan
     private static void Drive(Player player)
     {
         var game = player.Find<AmbulanceGameE3>();
-        player.Until("the ambulance", () => !player.Find<BoatRidingGameE3>().Object.Active, 10f);
+        player.Until("the ambulance", () => game.ambulance.Object.Active, 10f);
+        player.Wait(1f);
         player.Begin("ambulance");
         SteerToTheEnd(player, game.runningController, 4);
         player.Shot("hospital");

@@ -37,7 +37,7 @@ internal sealed class BambooBridge
         var (didu, water) = (family.Didu.Transform, land.WaterLevel);
         var bridge = Shako.Build(place, [.. Way, new(0f, 0.2f, 49.6f)], Stilts);
         family.HealthWorker.Transform.PlaceAt(place.Spot("ShasthoApa", new(26.4f, 0f, BankPath + 0.3f), -92f));
-        Camera = place.SideCamera("BridgeCamera", didu, new(0f, 3.9f, -6.4f), pitch: 14f);
+        Camera = place.SideCamera("BridgeCamera", didu, new(0f, 3.9f, -6.8f), pitch: 14f);
         // It keeps its line and its height over the bridge, even when he falls off.
         (Camera.Damping, Camera.FieldOfView) = (new(float.PositiveInfinity, float.PositiveInfinity, 0.5f), 48f);
         BankCamera = place.SideCamera("BankCamera", didu, new(1.5f, 3.8f, -11f), pitch: 7f);
@@ -124,8 +124,8 @@ internal sealed class BambooBridge
         land.Yard(Foot + new Vector3(27f, 0f, 58f), new(12f, 8f));
         land.Path([Foot + new Vector3(11f, 0f, 50f), Foot + new Vector3(12f, 0f, BankPath)], 3f);
         land.Bunting([Foot + new Vector3(8f, 0f, 61f), Foot + new Vector3(19f, 0f, 61f)], 5f);
-        (Piece Piece, float X, float Z, float Scale)[] pieces =
-        [
+        land.PutAll(
+            Foot,
             (Bazaar.Clinic(), 27f, 66f, 1f),
             (Fixtures.Ghat(), 11f, 49.2f, 1f),
             (Trees.FlameTree(0), -3f, 62f, 1.3f),
@@ -136,9 +136,7 @@ internal sealed class BambooBridge
             (Furniture.Bench(), 15f, 60f, 1f),
             (Plants.FloweringBush(1), 20f, 62f, 0.9f),
             (Plants.FloweringBush(0), -5f, 52.5f, 0.9f),
-            (Plants.FloweringBush(2), 33f, 57f, 0.8f),
-        ];
-        foreach (var (piece, x, z, scale) in pieces)
-            land.Put(piece, Foot + new Vector3(x, 0f, z), 0f, scale);
+            (Plants.FloweringBush(2), 33f, 57f, 0.8f)
+        );
     }
 }

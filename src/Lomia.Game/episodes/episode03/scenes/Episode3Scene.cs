@@ -6,7 +6,7 @@ namespace Lomia.Game.Episode03;
 /// <summary>One golden afternoon: home, the lane to the river, the way back by boat, and the road to the town.</summary>
 public static class Episode3Scene
 {
-    private const float ModelsSeenWithin = 72f;
+    private const float ModelsSeenWithin = 62f;
 
     public static void Build(Scene scene)
     {

@@ -50,8 +50,8 @@ internal sealed class Home
         land.Field(Crop.Mustard, new(-28f, 0f, 2f), new(12f, 12f));
         land.Put(Houses.OpenHouse(), House);
         land.Fence([new(7.5f, 0f, 7f), new(14f, 0f, 6f), new(19f, 0f, 3.5f)], lattice: true);
-        (Piece Piece, float X, float Z, float Scale)[] pieces =
-        [
+        land.PutAll(
+            default,
             (Trees.GoldenShower(0), 12f, 12f, 1.1f),
             (Farmyard.Haystack(0), 16.5f, 9f, 1f),
             (Farmyard.TubeWell(), 9f, 4.6f, 1f),
@@ -64,9 +64,7 @@ internal sealed class Home
             (Palms.Banana(1), 20f, 7f, 1f),
             (Palms.Coconut(2), -12f, 11f, 1f),
             (Farmyard.WashingLine(0), -15f, 4f, 1f),
-            (Farmyard.Granary(), -18f, 11f, 1f),
-        ];
-        foreach (var (piece, x, z, scale) in pieces)
-            land.Put(piece, new(x, 0f, z), 0f, scale);
+            (Farmyard.Granary(), -18f, 11f, 1f)
+        );
     }
 }

@@ -13,7 +13,7 @@ internal sealed class MarbleYard
     public MarbleYard(Stage stage, Family family, DiduRunningGameE3 next)
     {
         family.Didu.Transform.Position = DidusPlace;
-        var pitch = stage.Scene.Add("MarbleYard", DidusPlace + new Vector3(1.15f, 0f, 0.3f));
+        var pitch = stage.Scene.Add("MarbleYard", DidusPlace + new Vector3(1.35f, 0f, 0.4f));
         var arrow = pitch.Child("ArrowBase", new(0f, 0.06f, -0.15f), LaidFlat).Child("Arrow");
         arrow.Add(new SpriteRenderer(Marbles.AimingArrow) { Pivot = Anchor.Bottom, PixelsPerUnit = 80f });
         pitch
@@ -26,7 +26,7 @@ internal sealed class MarbleYard
                 Marbles.Marble(i, 0.1f),
                 new Vector3(1.3f, 0.1f, -0.1f) + Solids.Outward(i * 0.38f) * i * 0.1f
             );
-        BesideDidu = pitch.Spot("BesideDidu", new(-3.1f, 0f, 0.4f), 125f);
+        BesideDidu = pitch.Spot("BesideDidu", new(-3.2f, 0f, 0.4f), 125f);
         Camera = pitch.StoryCamera("MarbleCamera", new(0f, 4.2f, -6.3f), new(0f, 1.3f, 2.6f), 44f);
         next.marbleGame = pitch
             .Child("MarbleGame")

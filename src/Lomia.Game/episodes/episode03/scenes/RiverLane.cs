@@ -26,6 +26,7 @@ internal sealed class RiverLane
         land.Road([new(22f, 0f, -5f), .. Points[1..^1], BambooBridge.Foot + Vector3.Back * 7f], 11f);
         land.Path([new(10f, 0f, -5f), new(22f, 0f, -5f)], 4.5f);
         land.Path([BambooBridge.Foot + Vector3.Back * 6f, BambooBridge.Foot], 4f);
+        land.KeepLow(new(172f, 0f, 78f), new(30f, 64f), yaw: 36f);
         course.LayLanes(
             (52, null, Hay, null),
             (74, Pots, null, null),

@@ -111,6 +111,8 @@ internal sealed class TownRoad
         land.PavedRoad(At(-4f), At(Stop + 110f));
         // Open fields on the sunny side keep the road out of the shade.
         land.KeepLow(At(TownBegins / 2f, -28f), new(TownBegins, 44f));
+        land.KeepLow(At(150f, 20f), new(50f, 30f));
+        land.KeepClear(At(TownBegins + 72f), new(150f, 76f));
         land.Yard(At(TownBegins + 72f, -1f), new(160f, 28f));
         land.Put(Town.Gate(), At(TownBegins), -90f);
         for (var distance = 30f; distance < Length; distance += 32f)
@@ -126,8 +128,8 @@ internal sealed class TownRoad
             if (i % 3 == 1)
                 land.Bunting([At(distance, Verge), At(distance, -Verge)], 10.5f);
         }
-        foreach (var (i, distance) in new[] { 345f, 420f }.Index())
-            Onlookers.Wave(course.Place("Onlooker", distance, i == 0 ? -2f : 2f), 4 + 3 * i, 180f);
+        foreach (var (distance, villager) in new[] { (326f, 4), (382f, 2), (425f, 7) })
+            Onlookers.Wave(course.Place("Onlooker", distance, lane: 2.1f), villager, heading: 205f);
 
         var gate = At(Stop - 8f);
         land.Stage(gate.X - 24f, gate.X + 22f, gate.Z - 6f, gate.Z + 30f);
