@@ -42,6 +42,23 @@ public static class TreeSwing
             }
         );
 
+    /// <summary>Painted stones round the ground that the swing sweeps.</summary>
+    public static Piece Kerb() =>
+        Piece.Small(
+            0,
+            draft =>
+            {
+                const int stones = 26;
+                for (var i = 0; i < stones; i++)
+                    draft.Mesh.Ball(
+                        Solids.Outward((float)i / stones) * new Vector3(1.3f, 0f, 3.5f),
+                        new Vector3(0.2f, 0.13f, 0.22f),
+                        i % 2 == 0 ? Red : Color.White,
+                        5
+                    );
+            }
+        );
+
     /// <summary>"DolnaIdle" sits him on the seat, for a root that hangs so far below the hinge.</summary>
     public static Person Swings(this Person boy, float drop)
     {

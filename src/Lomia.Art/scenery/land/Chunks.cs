@@ -1,11 +1,11 @@
 namespace Lomia.Art;
 
 /// <summary>Merges a surveyed landscape into squares that are culled, and swapped for stand-ins in the distance.</summary>
-internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material land, Material water)
+internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material land, Material water, float nearSight)
 {
     public const float Size = 24f;
     public const float FarSight = 190f;
-    private const float NearSight = 50f;
+
     private const float GrassSight = 28f;
 
     /// <summary>Squares whose middle is further than this from the action are only ever seen from afar, unless named as close up.</summary>
@@ -56,7 +56,7 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
             var mesh = isCrop && survey.Action.Distance(item.At) > CropReach ? item.Piece.StandIn! : item.Piece.Mesh;
             var isFlat = isCrop || mesh.Bounds.Max.Y < 0.1f;
             if (mesh.Vertices.Length > LargestCopy)
-                parts.Add(new(Show(mesh, land, NearSight, sight, shadow: !isFlat), item));
+                parts.Add(new(Show(mesh, land, nearSight, sight, shadow: !isFlat), item));
             else
                 item.CopyInto(isFlat ? floor : things, mesh);
         }
@@ -69,9 +69,9 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
         return
         [
             .. parts,
-            new(Show(things.Build(), land, NearSight, sight, shadow: true)),
-            new(Show(floor.Build(), land, NearSight, sight)),
-            new(Show(standIn.Build(), land, FarSight, sight, beyond: NearSight)),
+            new(Show(things.Build(), land, nearSight, sight, shadow: true)),
+            new(Show(floor.Build(), land, nearSight, sight)),
+            new(Show(standIn.Build(), land, FarSight, sight, beyond: nearSight)),
         ];
     }
 

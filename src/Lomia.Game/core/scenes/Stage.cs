@@ -10,6 +10,8 @@ public sealed class Stage
     /// <summary>Small enough to hide neither her face from her shoulder nor the road when he flies behind her.</summary>
     private const float ParrotScale = 0.75f;
 
+    /// <summary>For every model that was not given a range of its own.</summary>
+    private const float ModelsSeenWithin = 65f;
     private static readonly Color Night = Color.Hex(0x1E130C);
 
     private readonly int episode;
@@ -81,6 +83,7 @@ public sealed class Stage
         TapInput.excludeRectList.Add(manager.menuManager.pauseButton);
         manager.cameraCutEffect = Curtain(manager.menuManager, "CameraCut").Object.Add(new CameraCutEffect());
         manager.transitionEffect = Curtain(manager.menuManager, "RespawnFade");
+        LimitSight();
         return managerObject.Add(manager);
     }
 
@@ -89,5 +92,13 @@ public sealed class Stage
         var curtain = menus.Transform.Cover(name, Night);
         curtain.Object.Active = false;
         return curtain;
+    }
+
+    // A view down a road would otherwise draw everyone who waits at its far end.
+    private void LimitSight()
+    {
+        foreach (var model in Scene.Objects.SelectMany(item => item.Components).OfType<MeshRenderer>())
+            if (float.IsInfinity(model.VisibleWithin))
+                model.VisibleWithin = ModelsSeenWithin;
     }
 }

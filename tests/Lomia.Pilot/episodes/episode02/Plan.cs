@@ -34,6 +34,8 @@ public sealed class Plan : IEpisodePlan
 
     public static void WorkAtTheWell(Player player, tuboilEntryTrigger well)
     {
+        if (well.pump.isTubewellFollow && well.pump.tubewellWater.Object.Active)
+            player.Shot("pumping");
         if (player.Sees(well.potTapMarker.Object))
             player.Click(well.waterPot.Object);
         else if (player.NextBlunder == Blunder.Early && well.waterPot.IsInHand)
@@ -80,19 +82,27 @@ public sealed class Plan : IEpisodePlan
         player.Begin("theft");
         player.Until("the flight", () => game.flyingController.IsUnderWay, 60f, player.FollowArrow);
         player.Begin("flight");
-        player.Until(
-            "the key",
-            () => game.isRpointChange,
-            400f,
-            () =>
-            {
-                player.FollowArrow();
-                if (player.Sees(game, game.isWaitingForFirstTutorial))
-                    flight.Steer(1);
-                else
-                    flight.Play();
-            }
-        );
+        player.Until("the key", () => game.isRpointChange, 400f, () => Fly(player, game, flight));
+    }
+
+    /// <summary>After a crash it walks back to the van by itself.</summary>
+    public static void Fly(Player player, ZizorFlyingGame game, FlightSense flight)
+    {
+        player.FollowArrow();
+        if (game.characterCrow.Animator.IsIn("isAttacking"))
+            player.Shot("attack");
+        if (player.Sees(game, game.isWaitingForFirstTutorial))
+        {
+            player.Shot("tutorial");
+            flight.Steer(1);
+        }
+        // The same obstacles are met out and back, so a late crash on the way out is an early one near the turn.
+        else if (player.NextBlunder == Blunder.Late && !game.isRpointChange)
+            flight.Play(
+                game.flyingController.nextTargetIndex < ZizorFlyingGame.SwoopPoint ? Blunder.None : Blunder.Early
+            );
+        else
+            flight.Play();
     }
 
     public static void RideHome(Player player)
@@ -100,7 +110,12 @@ public sealed class Plan : IEpisodePlan
         var (game, manager) = (player.Find<ZizorFlyingGame>(), player.Find<EpisodeManager2>());
         var flight = new FlightSense(player, game.flyingController);
         player.Begin("flight back");
-        player.Until("the van", () => game.keyHolder.Parent == game.keyLastPoint, 300f, () => flight.Play());
+        player.Until(
+            "the van",
+            () => game.keyHolder.Parent == game.keyLastPoint,
+            300f,
+            () => Fly(player, game, flight)
+        );
         player.Begin("ride");
         player.Until("the tablets", () => manager.isGamePlayEnd, 60f);
     }

@@ -68,6 +68,7 @@ public sealed partial class ZizorFlyingGame
     private Tween DropKey(float seconds)
     {
         keyHolder.PutDown();
+        keyHolder.ScaleTo(1f, seconds);
         return keyHolder.MoveTo(Axis.Y, FallenHeight, seconds);
     }
 

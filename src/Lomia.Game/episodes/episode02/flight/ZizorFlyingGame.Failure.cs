@@ -57,7 +57,7 @@ public sealed partial class ZizorFlyingGame
         gameManager.vanTrigger.PerchCrow();
         keyHolder.PutDown();
         keyStart.Restore(keyHolder);
-        Parrot.LocalScale = characterCrow.LocalScale = keyHolder.LocalScale = Vector3.One;
+        (Parrot.LocalScale, characterCrow.LocalScale, keyHolder.LocalScale) = (birdScale, birdScale, Vector3.One);
         Parrot.Position = zizor.lomiaShoulder.Position;
         Parrot.Act("GoIdle");
         zizor.Enabled = Entrance.Enabled = true;
@@ -92,10 +92,10 @@ public sealed partial class ZizorFlyingGame
         StartRoutine(CrowSoundPlay());
     }
 
-    private static void Remount(FlightController flyer)
+    private void Remount(FlightController flyer)
     {
         flyer.Transform.Hold(flyer.flyingCharacter);
-        flyer.flyingCharacter.LocalScale = Vector3.One;
+        flyer.flyingCharacter.LocalScale = birdScale;
         flyer.flyingCharacter.SetBool("isFlying", true);
     }
 

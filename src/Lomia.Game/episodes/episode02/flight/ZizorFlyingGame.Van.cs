@@ -38,7 +38,7 @@ public sealed partial class ZizorFlyingGame
         gameManager.zizorGameSecondCamera.GiveBack();
         lomia.Transform.Act("GetUpVan");
         keyLastPoint.Hold(keyHolder, keyLastPointOffset);
-        (zizor.Enabled, Parrot.LocalScale) = (true, Vector3.One);
+        (zizor.Enabled, Parrot.LocalScale) = (true, birdScale);
         StartRoutine(ZizorGoesRound());
         StartRoutine(UnlockVanAnimation());
     }

@@ -36,6 +36,9 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
     private int currentDirection;
     private float envBirdSoundDensity;
 
+    /// <summary>The scale of both birds when they are not in the chase.</summary>
+    private Vector3 birdScale;
+
     /// <summary>The parrot has won the key.</summary>
     public bool isRpointChange { get; private set; }
 
@@ -85,7 +88,7 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
     protected override void OnStart()
     {
         envBirdSoundDensity = audioManager.birdsSoundDensity;
-        (keyStart, atStart) = (Placing.Of(keyHolder), MoversNow);
+        (keyStart, atStart, birdScale) = (Placing.Of(keyHolder), MoversNow, Parrot.LocalScale);
         isTutorial = NeedsTutorial(TutorialKey);
         Object.Active = false;
     }

@@ -14,7 +14,9 @@ internal sealed class Grove
     private const float BirdMiddle = 0.45f;
     private const float KeyFalls = 210f;
     private const float ClimbingSpeed = 3.4f;
-    private static readonly Vector3 CrowsPerch = new(7.6f, 3.2f, 6.4f);
+    private const float ChaseScale = 2.2f;
+    private static readonly Vector2 BelowTheBirds = new(-140f, -400f);
+    private static readonly Vector3 CrowsPerch = new(7.4f, 1.5f, 2.4f);
     private static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
     private static readonly Hazard Haystack = Standing(Farmyard.Haystack(1), 3.1f);
@@ -31,6 +33,7 @@ internal sealed class Grove
         grove = stage.Scene.Add("Grove", VanStand.Ghat);
         var (parrots, crows) = (ParrotsWay(), CrowsWay());
         var crow = Animals.Crow(stage.Scene.Add("Crow"));
+        crow.Transform.LocalScale = stage.Zizor.Transform.LocalScale;
         var beak = crow.Jaw.Object.Child("Beak", Vector3.Forward * 0.22f);
         var start = grove.Zone("ZizorFlyingGame", crows.Points[0].LocalPosition + Vector3.Down, new(2f));
         var (flyer, rival) = (
@@ -41,19 +44,23 @@ internal sealed class Grove
             new ObstacleGlowScript { Obstacles = LayObstacles(land), dependentObject = stage.Zizor.Transform }
         );
 
+        var hint = stage.Hints.UpAndDown();
+        hint.Object.Rect.AnchoredPosition = BelowTheBirds;
+
         Game = start.Add(
             new ZizorFlyingGame
             {
                 flyingController = flyer,
                 autoFlyingGameController = rival,
                 tutorialTrigger = flyer.tutorialTriggers[0],
-                zizorGameTutorial = stage.Hints.UpAndDown(),
+                zizorGameTutorial = hint,
                 obstacleGlowScript = glow,
                 keyHolder = stand.KeyHolder,
                 zizorFoot = stage.ZizorBody.Foot,
                 crowJaw = beak,
                 characterCrow = crow.Transform,
                 ZizorDeadImage = StoryPictures.ParrotDown,
+                scaleVector = new(ChaseScale),
                 keyLastPoint = cast.Driver.RightHand.Holder(
                     ZizorFlyingGame.keyLastPointOffset,
                     new(new(0.05f, 0.06f, 0f), new(0f, 0f, 90f))
@@ -91,9 +98,9 @@ internal sealed class Grove
             }
         );
 
-        OutwardCamera = Watching("OutwardCamera", flyer, new(0.5f, 1.3f, -13.5f), yaw: 18f);
-        LevelCamera = Watching("LevelCamera", flyer, new(0f, 1.6f, -15f), yaw: 0f);
-        HomewardCamera = Watching("HomewardCamera", flyer, new(1f, 1.3f, -15.5f), yaw: -10f);
+        OutwardCamera = Watching("OutwardCamera", flyer, new(0f, -1.2f, -12.5f), yaw: 22f);
+        LevelCamera = Watching("LevelCamera", flyer, new(1.5f, 1.2f, -13f), yaw: 0f);
+        HomewardCamera = Watching("HomewardCamera", flyer, new(1f, -1.2f, -14.5f), yaw: -11f);
         Dress(land);
     }
 
@@ -164,7 +171,7 @@ internal sealed class Grove
 
     private static FlyingGameController ParrotsFlyer(Course course, Transform parrot, SceneObject game)
     {
-        var flyer = course.Flyer(parrot, game, radius: 0.24f);
+        var flyer = course.Flyer(parrot, game, radius: 0.36f / ChaseScale);
         flyer.upDownVelocity = ClimbingSpeed;
         flyer.tutorialTriggers = [course.Gate("TutorialTrigger", 28f)];
         flyer.tutorialTriggerCall = nameof(ZizorFlyingGame.ZizorTriggerCall);
@@ -186,8 +193,8 @@ internal sealed class Grove
             {
                 IsTrigger = true,
                 Enabled = false,
-                Center = Vector3.Up * 0.2f,
-                Size = new(0.8f, 0.44f, 0.5f),
+                Center = Vector3.Up * 0.3f / ChaseScale,
+                Size = new Vector3(1.2f, 0.66f, 0.75f) / ChaseScale,
             }
         );
         return flyer;
@@ -213,15 +220,17 @@ internal sealed class Grove
             (Granary, 174f, 0f),
         ];
         foreach (var row in rows.Where(row => row.Kind == Hive))
-            land.Put(Trees.Mango(1), VanStand.Ghat + new Vector3(row.X, 0f, 7f), scale: 1.25f);
+            land.Put(Trees.Mango(1), VanStand.Ghat + new Vector3(row.X, 0f, 7f), scale: 1.3f);
         return [.. rows.Select(row => row.Kind.Build(grove.Child(row.Kind.Name, new(row.X, row.Y, 0f))).Transform)];
     }
 
+    // From low down, so that the green parrot is seen against the sky.
     private VirtualCamera Watching(string name, FlyingGameController flyer, Vector3 offset, float yaw)
     {
         var camera = grove.SideCamera(name, flyer.Mover, offset);
+        var pitch = MathF.Atan2(offset.Y - BirdMiddle, -offset.Z) * Maths.ToDegrees;
         (camera.Transform.Angles, camera.Damping, camera.FieldOfView) = (
-            new(4.5f, yaw, 0f),
+            new(pitch, yaw, 0f),
             new(0.4f, 1.5f, 1.2f),
             42f
         );
@@ -235,10 +244,27 @@ internal sealed class Grove
             14f,
             sideView: true
         );
+        land.KeepLow(VanStand.Ghat + new Vector3(115f, 0f, 45f), new(290f, 90f));
+        land.KeepClear(VanStand.Ghat + new Vector3(KeyFalls, 0f, -12f), new(50f, 20f));
+        land.Field(Crop.Mustard, VanStand.Ghat + new Vector3(132f, 0f, 23f), new(216f, 24f));
+        land.PutAll(
+            VanStand.Ghat,
+            (Trees.GoldenShower(0), 27f, 17f, 1.1f),
+            (Trees.FlameTree(0), 50f, 20f, 1.1f),
+            (Palms.Betel(0), 64f, 8f, 1f),
+            (Palms.Betel(1), 66f, 9.5f, 1.1f),
+            (Crops.Scarecrow(), 94f, 14f, 1.2f),
+            (Trees.GoldenShower(1), 116f, 22f, 1.2f),
+            (Palms.Coconut(2), 131f, 8f, 1.1f),
+            (Palms.Coconut(0), 147f, 9f, 1f),
+            (Trees.FlameTree(0), 186f, 18f, 1.1f),
+            (Palms.Betel(1), 200f, 9f, 1f),
+            (Trees.Banyan(1), 226f, 14f, 1f)
+        );
         land.Yard(VanStand.Ghat + new Vector3(KeyFalls, 0f, -1.5f), new(7f, 5f));
         foreach (var perch in (Vector3[])[CrowsPerch, CrowsTurn])
             land.Put(
-                MeshBuilder.Make(mesh => mesh.Rod(Vector3.Down, Vector3.Up * perch.Y, 0.13f, Palette.Bamboo)),
+                MeshBuilder.Make(mesh => mesh.Rod(Vector3.Down * 2f, Vector3.Up * perch.Y, 0.13f, Palette.Bamboo)),
                 VanStand.Ghat + perch.Flat
             );
         foreach (var x in (float[])[90f, 140f, 196f])

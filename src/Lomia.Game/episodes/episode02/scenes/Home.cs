@@ -34,10 +34,12 @@ internal sealed class Home
         SchoolBag.Active = false;
         Doorstep = yard.Spot("Doorstep", new(21.5f, 0f, 0.5f), 120f);
         RoadBlock = yard.RightBlock(26f, active: false);
-        VisitCamera = room.StoryCamera("HouseCamera", new(-1.2f, 2.7f, -7.6f), new(-1.9f, 2.4f, 1f));
-        MedicineCamera = room.StoryCamera("MedicineCamera", new(-1.6f, 2.8f, -7f), new(-2f, 1.95f, 1f));
+        VisitCamera = room.StoryCamera("HouseCamera", new(-1.8f, 2.6f, -7.4f), new(-1.9f, 2.3f, 1f));
+        MedicineCamera = room.StoryCamera("MedicineCamera", new(-1.6f, 2.8f, -7.3f), new(-1.9f, 1.9f, 1f));
 
-        yard.RoamingHen(new(12f, 0f, 3.6f), distance: 2f);
+        // The goat must stay in view while Lomia is at the back of the yard.
+        yard.Backdrop(-40f, 40f, 9.5f);
+
         Dress();
     }
 
@@ -55,9 +57,9 @@ internal sealed class Home
         var zone = yard.Zone("HouseTrigger", foot);
         var bubble = room.Bubble(
             "AskForHealthWorker",
-            BedEdge + new Vector3(0.6f, 2.1f, -0.3f),
+            BedEdge + new Vector3(1.25f, 1.55f, -0.3f),
             StoryPictures.FetchHealthWorker,
-            1.5f
+            1.55f
         );
         (zone.Active, bubble.fullScale) = (false, 0.4f);
         return zone.Add(
@@ -69,7 +71,7 @@ internal sealed class Home
                 lomiaRunGameTrigger = runEntrance,
                 stairDownPoint = yard.Spot("StairFoot", foot, 120f),
                 stairUpPoint = yard.Spot("StairTop", House + Houses.StairTop),
-                nearBedPoint = room.Spot("NearBed", new(-0.9f, 0f, 0.2f), -92f),
+                nearBedPoint = room.Spot("NearBed", new(-0.8f, 0f, 0.4f), -108f),
                 bubbleSpeechShasthoApa = bubble,
             }
         );
@@ -77,7 +79,7 @@ internal sealed class Home
 
     public SceneObject Homecoming(Transform roadHome)
     {
-        var father = Cast.Father(room.Spot("Father", new(-4.8f, 0f, -0.1f), 125f).Object).Object;
+        var father = Cast.Father(room.Spot("Father", new(-4.7f, 0f, 0.35f), 125f).Object).Object;
         var entry = room.Spot("CarerEnters", CarersEntry, Quaternion.Facing(CarersPlace - CarersEntry).Angles.Y);
         cast.HealthWorker.GivesMedicine(entry.Rotation.Inverted * (HandOver - CarersPlace));
         var tablets = room.Prop("IronTablet", BedsideClips.Tablets);
@@ -88,10 +90,10 @@ internal sealed class Home
             {
                 father = father,
                 vanGoPoint1 = roadHome,
-                vanGoPoint2 = yard.Spot("LastStretch", new(54f, 0f, 0f), -90f),
-                vanGoPoint3 = yard.Spot("VanStops", new(25f, 0f, 0f), -90f),
+                vanGoPoint2 = yard.Spot("LastStretch", new(58f, 0f, 0f), -90f),
+                vanGoPoint3 = yard.Spot("VanStops", new(29.5f, 0f, 0f), -90f),
                 diduBedPoint = room.Spot("Didu", new(0.1f, 0f, 1.7f), 215f),
-                lomiaWalkStartPoint = room.Spot("LomiaEnters", new(4f, 0f, 0.9f), -90f),
+                lomiaWalkStartPoint = room.Spot("LomiaEnters", new(4.8f, 0f, 0.9f), -90f),
                 lomiaWalkEndPoint = room.Spot("LomiaWatches", new(1.1f, 0f, 0.9f), 222f),
                 ShasthoApaWaklStartPoint = entry,
                 houseCollider = doorway,
@@ -108,6 +110,11 @@ internal sealed class Home
     private void Dress()
     {
         land.Stage(-30f, 32f, -5f, 17f);
+        land.KeepLow(new(-18f, 0f, 34f), new(66f, 36f));
+        land.KeepClear(new(-5f, 0f, -18f), new(100f, 24f));
+        land.KeepClear(new(44f, 0f, 16f), new(26f, 20f));
+        land.Field(Crop.Mustard, new(0f, 0f, 44f), new(24f, 12f));
+        land.Pond(new(44f, 0f, 15f), new(17f, 12f), walled: false);
         land.Yard(new(15f, 0f, 3f), new(19f, 6f));
         land.Put(Houses.OpenHouse(), House);
         land.Fence([new(-28f, 0f, 8.2f), new(-8f, 0f, 8.2f), new(11f, 0f, 8.2f)], solid: false, height: 1.3f);
@@ -120,7 +127,7 @@ internal sealed class Home
             (Clutter.FlowerPot(0), 14.4f, 4.6f, 1f),
             (Clutter.FlowerPot(1), 20.6f, 4.6f, 1f),
             (Palms.Banana(1), 26f, 11f, 1.1f),
-            (Trees.FlameTree(1), 29f, 15f, 1.1f),
+            (Palms.Coconut(2), 33f, 13f, 1f),
             (Palms.Coconut(0), 24f, 17f, 1.1f)
         );
     }

@@ -38,7 +38,7 @@ internal sealed class SchoolRoad
                 diduAutoRunController = DidusRunner(didus, cast.Didu, race),
                 lomiaRingAnimator = Rig(cast.Lomia, Palette.Red),
                 diduRingAnimator = Rig(cast.Didu, Palette.Teal),
-                motherWalkEndPoint = race.Spot("MotherLeaves", new(-9.8f, 0f, 1.5f)),
+                motherWalkEndPoint = race.Spot("MotherLeaves", new(-10.4f, 0f, 2.2f)),
                 motherBedPoint = home.Bedside,
                 lomiaWalkStartPoint = race.Spot("LomiaArrives", new(-27f, 0f, 1f), 90f),
                 lomiaWalkEndPoint = race.Spot("LomiaListens", new(-19.6f, 0f, 1.9f)),
@@ -130,6 +130,7 @@ internal sealed class SchoolRoad
     {
         land.Stage(Gate.X - 16f, Gate.X + 16f, -5f, 20f);
         land.Road([Gate + Vector3.Left * 30f, .. Bends, Finish], 9.5f);
+        land.KeepLow(Gate + new Vector3(0f, 0f, 36f), new(44f, 32f));
         land.Yard(Gate + new Vector3(-1f, 0f, 8f), new(13f, 12f));
         land.Bunting([Gate + new Vector3(-10f, 0f, 7.5f), Gate + new Vector3(10f, 0f, 7.5f)], 4.6f);
         foreach (var point in (Vector3[])[Gate + Vector3.Right * 16f, Finish + Vector3.Right * 2f])

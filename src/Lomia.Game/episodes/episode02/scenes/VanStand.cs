@@ -12,15 +12,15 @@ internal sealed class VanStand
     public static readonly Vector3 Parked = new(366f, 0f, 1f);
 
     private static readonly Vector3 Padlock = Parked + new Vector3(-1f, 0.5f, -0.22f);
-    private static readonly Vector3 Bather = Ghat + new Vector3(5.6f, -2.15f, 0.6f);
+    private static readonly Vector3 Bather = Ghat + new Vector3(5f, -2.05f, 0f);
 
     public VanStand(Stage stage, Landscape land, Villagers cast)
     {
         Place = stage.Scene.Add("VanStand");
         Van = Vehicles.Van(Place.Spot("Van", Parked, -90f).Object).Transform;
         Lock = Place.Prop("Lock", VanKey.Lock, Padlock).Get<MeshRenderer>();
-        KeyHolder = Place.Child("KeyHolder", Ghat + new Vector3(2.6f, 2.8f, 3.7f));
-        KeyHolder.Object.Prop("Key", VanKey.Key).Transform.LocalScale = new(1.25f);
+        KeyHolder = Place.Child("KeyHolder", Ghat + new Vector3(2.2f, 2.3f, 2.7f));
+        KeyHolder.Object.Prop("Key", VanKey.Key).Transform.LocalScale = new(1.15f);
         Approach = Place.Spot("Approach", Parked + Vector3.Left * 9.5f, 110f);
         RoadHome = Place.Spot("RoadHome", Parked + Vector3.Left * 30f, -90f);
 
@@ -48,6 +48,7 @@ internal sealed class VanStand
             Padlock + new Vector3(0.2f, 0.7f, 0f)
         );
         RideCamera = Place.SideCamera("RideCamera", Van, new(-0.5f, 3.9f, -10.5f), pitch: 8f);
+
         Place.WalkableArea(new(300f, -4.5f, 90f, 12.5f));
         Place.SwimmingDuck(Ghat + new Vector3(8f, land.WaterLevel, 3f), distance: 4f);
         Place.FloatingHyacinth(Ghat + new Vector3(9f, land.WaterLevel, -1.8f));
@@ -92,21 +93,23 @@ internal sealed class VanStand
         land.Stage(330f, 390f, -4f, 18f);
         land.Path([new(332f, 0f, 0f), new(350f, 0f, 0.6f), new(368f, 0f, 0.6f)], 5f);
         land.Yard(Parked + new Vector3(-0.5f, 0f, 2.5f), new(13f, 10f));
-        land.Pond(Ghat + new Vector3(8.8f, 0f, 0.8f), new(15f, 9.5f), walled: false);
+        land.Yard(Parked + new Vector3(1f, 0f, -1.5f), new(12f, 5f));
+        land.Pond(Ghat + new Vector3(9.3f, 0f, 0.4f), new(16f, 8f), walled: false);
+        land.Pond(Ghat + new Vector3(8f, 0f, 10f), new(20f, 13f), walled: false);
         land.Put(Fixtures.Ghat(), Ghat + new Vector3(0.5f, 0f, 0.4f), -90f);
-        land.Fence([new(333f, 0f, -4.6f), new(362f, 0f, -4.6f)], lattice: true, solid: false, height: 0.8f);
+        land.Fence([new(333f, 0f, -4.6f), new(378f, 0f, -4.6f)], lattice: true, solid: false, height: 0.8f);
         land.Hedge([new(351f, 0f, 8.6f), new(357f, 0f, 8.6f)], solid: false);
         land.Bunting([new(356f, 0f, 8f), new(367f, 0f, 8f)], 5.2f);
         land.PutAll(
             Ghat,
-            (VanKey.TowelPost(), 1.4f, 3.8f, 1f),
+            (VanKey.TowelPost(), 1.2f, 2.8f, 0.8f),
             (Bazaar.Shop(1), -10.5f, 5f, 1f),
             (Furniture.Bench(), -5.2f, 3.2f, 1f),
-            (Trees.FlameTree(0), -4f, 9f, 1.1f),
+            (Trees.FlameTree(0), -6f, 10f, 1.1f),
             (Palms.Banana(0), -16f, 5.5f, 1f),
-            (Palms.Coconut(2), 3f, 9f, 1f),
-            (Palms.Coconut(0), 16f, 8f, 1.1f),
-            (Palms.Banana(1), 11f, 9f, 1f)
+            (Palms.Coconut(0), 19.5f, 8f, 1.1f),
+            (Plants.FloweringBush(1), -0.5f, -10.5f, 0.6f),
+            (Plants.Taro(0), -8f, -11f, 0.9f)
         );
     }
 }

@@ -24,8 +24,6 @@ internal sealed class Villagers
         Driver = Cast.VanDriver(scene.Add("DriverBearing", angles: Vector3.Up * heading).Child("VanDriver"));
 
         Lomia.Shoulder.SetParent(Lomia.Object.Child("Perches", Lomia.Shoulder.LocalPosition - LadenPerch));
-        // The hero of the flight must be large enough to follow.
-        stage.Zizor.Transform.LocalScale = Vector3.One;
     }
 
     public Person Lomia { get; }

@@ -8,11 +8,12 @@ internal sealed class WellYard
 {
     private const float WellScale = 0.8f;
     private const int Trips = 6;
+    private const float SwingHeading = 25f;
     private static readonly Vector3 Well = new(-9.5f, 0f, 4.6f);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(9.3f, 0f, 3.6f);
     private static readonly Vector3 Hinge = new(-0.8f, TreeSwing.HingeHeight, 4.6f);
-    private static readonly Vector3 GoatsHome = new(3.2f, 0f, -1.6f);
+    private static readonly Vector3 GoatsHome = new(3.8f, 0f, -0.7f);
     private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
 
     private readonly SceneObject yard;
@@ -54,9 +55,9 @@ internal sealed class WellYard
         );
 
         cast.Mother.Transform.PlaceAt(yard.Spot("MotherStands", Accident, 222f));
-        BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.5f, 0f, -1.3f));
+        BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.3f, 0f, -1.15f));
         BrokenPot.Child("Puddle").Show(Waterworks.Puddle, outlined: false);
-        BrokenPot.Transform.LocalScale = new(1.3f);
+
         AskForWater = yard.Bubble(
             "AskForWater",
             Accident + new Vector3(-0.2f, 3.15f, 0f),
@@ -64,11 +65,11 @@ internal sealed class WellYard
             1.8f
         );
         AskForWater.fullScale = 0.4f;
-        MotherCamera = yard.StoryCamera("MotherCamera", new(-18f, 3.2f, -7.2f), new(-18f, 2.5f, 2.5f));
+        MotherCamera = yard.StoryCamera("MotherCamera", new(-18f, 3.4f, -7.8f), new(-18f, 2.25f, 2.5f));
         Entry = yard.Spot("Entry", new(-14.5f, 0f, 1.5f), 120f);
         WayBack = yard.LeftBlock(-28f);
         Dress(land);
-        yard.RoamingHen(new(-15f, 0f, 7f), distance: 2.5f, look: 1);
+
         yard.Butterflies(new(-13f, 1.8f, 6f), new(5f, 1.6f, 7f));
         yard.FallingLeaves(new(-2f, 7f, 7f));
     }
@@ -140,7 +141,11 @@ internal sealed class WellYard
                 pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * 1.1f, 90f),
                 EndstandingPoint = yard.Spot("LastStand", lastStand, -90f),
                 EndPotPoint = yard.Spot("PotRests", lastStand + Vector3.Left * PotClips.Reach),
-                destinationMarker = yard.Marker("DestinationMarker", Jar + new Vector3(-1.7f, 0f, -0.4f)),
+                destinationMarker = yard.Marker(
+                    "DestinationMarker",
+                    Jar + new Vector3(-1.7f, 0f, -0.9f),
+                    signHeight: 0.5f
+                ),
             }
         );
         Post("Jar", Jar, 0.6f).Object.Show(Waterworks.Jar);
@@ -167,7 +172,7 @@ internal sealed class WellYard
 
     private Dolna HangSwing(Person didu)
     {
-        var bough = yard.Child("Bough", Hinge, Vector3.Up * 20f);
+        var bough = yard.Child("Bough", Hinge, Vector3.Up * SwingHeading);
         var swing = bough.Child("Dolna");
         swing.Layer = Layers.IgnoreRays;
         swing.Add(
@@ -205,14 +210,15 @@ internal sealed class WellYard
             }
         );
         goat.Add(new CharacterController { Enabled = false, Radius = 0.2f });
-        var model = Animals.Goat(goat.Child("Sagol")).Transform;
-        AudioRig.Voice(model.Object, "GoatBleat");
+        var model = Animals.Goat(goat.Child("Sagol"));
+        model.Skin.VisibleWithin = 30f;
+        AudioRig.Voice(model.Transform.Object, "GoatBleat");
         return goat.Add(
             new sagolGameController
             {
                 waypoints = waypoints,
                 dolna = Swing.Transform,
-                sagol = model,
+                sagol = model.Transform,
                 kolsiHolder = pot,
             }
         );
@@ -232,22 +238,21 @@ internal sealed class WellYard
             ],
             3f
         );
-        land.Yard(Well + new Vector3(0f, 0f, -0.6f), new(6f, 4f));
-        land.Yard(Hinge.Flat, new(1.8f, 5f), 20f);
+        land.Yard(Well, new(8f, 6f));
+        land.Yard(Hinge.Flat, new(3.4f, 6.6f), SwingHeading);
+        land.Put(TreeSwing.Kerb(), Hinge.Flat, SwingHeading);
         land.Put(Farmyard.TubeWell(withHandle: false), Well + Vector3.Down * 0.05f, 180f, WellScale, solid: false);
         land.PutAll(
             default,
             (TreeSwing.Bough(), Hinge.X, Hinge.Z, 1f),
             (Trees.Banyan(0), Hinge.X - 4f, Hinge.Z + 7f, 0.9f),
             (Waterworks.TallyBoard(), Jar.X - 0.88f, Jar.Z + 2.4f, 1f),
-            (Palms.Banana(0), -12.5f, 9.5f, 1f),
-            (Plants.Taro(0), -10.5f, 7f, 1f),
-            (Plants.Taro(1), -7.6f, 7.2f, 0.8f),
+            (Palms.Banana(0), -11.5f, 12f, 1f),
+            (Plants.Taro(0), -13f, 7.4f, 0.9f),
             (Farmyard.Haystack(0), -23.5f, 11.5f, 1f),
             (Houses.Kitchen(), -17f, 14f, 1f),
             (Plants.FloweringBush(0), -21.5f, 7f, 0.8f),
             (Palms.Coconut(2), -27f, 13f, 1f),
-            (Farmyard.WashingLine(1), 4.5f, 11f, 1f),
             (Plants.FloweringBush(1), 4f, 7.6f, 0.7f),
             (Palms.Betel(1), 7f, 16f, 1f)
         );

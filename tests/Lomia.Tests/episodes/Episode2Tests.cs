@@ -1,0 +1,158 @@
+using Lomia.Game;
+using Lomia.Game.Episode02;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode02;
+
+namespace Lomia.Tests;
+
+public class Episode2Tests
+{
+    [Theory]
+    [InlineData(Style.Clean, false, 144, 100f)]
+    [InlineData(Style.Clumsy, true, 20, 80f)]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, float? score)
+    {
+        var run = new Playthrough(new(style, touch, fps));
+
+        var result = run.Play(2);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(score ?? result.Score, run.World.Settings.BestScore(2), 0.1f);
+    }
+
+    [Fact]
+    public void TheFlightsHintIsShownOnTheFirstPlayOnly()
+    {
+        var run = new Playthrough(new(Touch: true, Fps: 20));
+        var shown = new HashSet<SwipeTutorialScript>();
+        run.Player.Watched += () => shown.UnionWith(run.World.FindAll<SwipeTutorialScript>());
+
+        Assert.Empty(run.Play(2).Errors);
+        Assert.Equal(1, run.World.Settings.GetInt(ZizorFlyingGame.TutorialKey));
+        Assert.Empty(run.PlayAgain().Errors);
+
+        Assert.Single(shown);
+    }
+
+    [Fact]
+    public void ARaceRestartedFromTheHomeStretchCanBeSteered()
+    {
+        var player = Enter();
+        var runner = player.Find<RingStickGame>().lomiaRingGameController;
+        var (lanes, sideSpeed) = (new LaneSense(player, runner), runner.sideSpeed);
+        player.Until("the home stretch", () => !runner.canLeftAction, 60f, () => lanes.Play());
+
+        runner.RunningFailed(runner.Object.Get<Collider>());
+        player.Until("the restart", () => runner.IsUnderWay, 10f);
+
+        Assert.Equal((true, true, sideSpeed), (runner.canLeftAction, runner.canRightAction, runner.sideSpeed));
+    }
+
+    [Theory]
+    [InlineData(1, 0f)]
+    [InlineData(6, 20f)]
+    public void AFallOnTheWayToTheJarEndsThatWalk(int trip, float score)
+    {
+        var player = Enter();
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        player.Until(
+            "the jar",
+            () => well.DestinationTrigger.counter == trip,
+            240f,
+            () => Plan.WorkAtTheWell(player, well)
+        );
+        Assert.True(player.Lomia.willGotoCertainPoint);
+
+        player.Lomia.FalldownDeadAction(-1, 1f, 0.4f);
+        player.Wait(9f);
+
+        Worlds.AssertNear(
+            player.Game.respawnPoints[(int)RespawnPlace.Tubewell].Position,
+            player.Lomia.Transform.Position
+        );
+        Assert.Equal(
+            (true, false, 5f),
+            (player.Game.joystick.Object.Active, well.waterPot.IsInHand, player.Lomia.regularMoveSpeed)
+        );
+        Assert.Equal(score, player.Game.gamePlayCurrentScores[1]);
+        Assert.NotEqual(well.LocationMark.Object.Active, player.Find<LomiaGotoHouseE2>().Object.Active);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void TheSwingSlowsByTheClock(int fps)
+    {
+        var player = Enter(fps);
+        var swing = player.Find<Dolna>();
+        Plan.Race(player);
+        player.Until("a hit", () => player.Game.Failures > 0, 20f, () => player.Steer(TowardTheSwing()));
+
+        player.Wait(2f);
+        Assert.Equal(30f - 2f * 7.2f, swing.angle, 0.8f);
+        player.Until("the respawn", () => swing.angle == 30f, 3f);
+        swing.DolnaStop();
+        player.World.Play(0.25f, fps);
+        Assert.Equal(15f, swing.angle, 0.5f);
+
+        Vector2 TowardTheSwing() =>
+            (
+                swing.Transform.Position
+                + Vector3.Back * (player.Lomia.Transform.Position.X < -5f ? 8f : 1f)
+                - player.Lomia.Transform.Position
+            ).XZ;
+    }
+
+    [Fact]
+    public void TheFlightRecoversFromACrashJustBeforeTheKeyAndJustBeforeTheVan()
+    {
+        var player = Enter();
+        var (manager, game) = (player.Find<EpisodeManager2>(), player.Find<ZizorFlyingGame>());
+        var (parrot, crow) = (game.flyingController, game.autoFlyingGameController);
+        var flight = new FlightSense(player, parrot);
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+
+        player.Until(
+            "the level view",
+            () => manager.director.Live == manager.zizorGameNonAngularCamera,
+            90f,
+            () => Plan.Fly(player, game, flight)
+        );
+        parrot.FlyingFailed();
+        player.Wait(4f);
+        Assert.Equal(manager.lomiaRegularCamera, manager.director.Live);
+
+        Plan.WinTheKey(player);
+        player.Until(
+            "the landing",
+            () => parrot.nextTargetIndex > ZizorFlyingGame.LandingPoint,
+            60f,
+            () =>
+            {
+                flight.Play();
+                Assert.False(crow.nextTargetIndex == crow.Path.Count - 1 && game.canAttack);
+            }
+        );
+        Assert.Equal(crow.Path.Count - 1, crow.nextTargetIndex);
+
+        parrot.FlyingFailed();
+        player.Until("the resume", () => parrot.IsUnderWay, 5f);
+        Assert.Equal((true, game.scaleVector), (parrot.canAction, parrot.Transform.LocalScale));
+        player.Until("the crow's next attack", () => game.canAttack, 6f);
+        Plan.RideHome(player);
+        Assert.Equal([20f, 20f, 20f, 18f, 18f], manager.gamePlayCurrentScores);
+    }
+
+    private static Player Enter(int fps = 20)
+    {
+        var run = new Playthrough(new(Fps: fps));
+        run.World.Settings.RecordFinish(1, 100f);
+        run.Player.PickEpisode(2);
+        run.Player.Begin("opening");
+        return run.Player;
+    }
+}
