@@ -29,21 +29,20 @@ public static class Belongings
             }
         });
 
-    /// <summary>A woven dome that hangs from the knob at its origin.</summary>
+    /// <summary>A woven dome that hangs from the handle at its origin.</summary>
     public static Mesh HenBasket =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Surface(
-                20,
-                8,
-                (u, v) =>
-                    Solids.Outward(u) * 0.64f * MathF.Sqrt(1f - v * v * v) + Vector3.Up * (v * 0.87f - HenBasketHeight),
-                Weave(10, 4),
-                twoSided: true
-            );
-            mesh.Ring(Vector3.Up * (0.04f - HenBasketHeight), 0.64f, 0.045f, Palette.Red, 20, 4);
-            mesh.Ring(Vector3.Down * 0.42f, 0.575f, 0.025f, Palette.Teal, 20, 4);
-            mesh.Ball(Vector3.Down * 0.04f, 0.09f, Palette.Red, 8);
+            static Vector3 Dome(float turn, float up) => Solids.Outward(turn) * 0.64f * MathF.Sqrt(1f - up * up * up) + Vector3.Up * (up * 0.85f - HenBasketHeight);
+
+            mesh.Surface(12, 5, Dome, Paint.Along(Palette.Ink, Palette.Wood), twoSided: true);
+            mesh.Ring(Vector3.Up * (0.04f - HenBasketHeight), 0.65f, 0.05f, Palette.Bamboo, 12, 4);
+            mesh.Tube([new(-0.16f, -0.12f, 0f), default, new(0.16f, -0.12f, 0f)], 0.03f, Palette.Bamboo, 4, 4);
+            mesh.Finish = new() { Outline = 0f, Unshaded = 0.3f };
+            for (var cane = 0; cane < 12; cane++)
+                mesh.Tube([.. new[] { 0f, 0.35f, 0.65f, 0.88f, 0.99f }.Select(up => Dome(cane / 12f, up))], 0.035f, Straw, 3, 5, closed: false);
+            foreach (var up in (ReadOnlySpan<float>)[0.25f, 0.48f, 0.7f, 0.88f])
+                mesh.Ring(Vector3.Up * Dome(0f, up).Y, Dome(0f, up).Z, 0.03f, Palette.Bamboo, 12, 3);
         });
 
     /// <summary>Didu's fish basket, which hangs 0.62 from the top of its handle.</summary>

@@ -94,7 +94,7 @@ public sealed partial class DiduFishingGame
         isZivaThrowStone = true;
         stoneThrowCount++;
         var target = diduFishingPoint.ToWorld(new(-1f, 0f, 2f)).WithY(WaterLevel);
-        StoneThrow(new(ziva.ToWorld(new(0.5f, 2.3f, 0f)), target, Height: 5f, Speed: 7f));
+        StoneThrow(new(ziva.Position + ziva.Right * 0.5f + ziva.Up * 2.3f, target, Height: 5f, Speed: 7f));
         audioManager.Play("ZizorThrow");
     }
 

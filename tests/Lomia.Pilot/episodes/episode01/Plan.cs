@@ -120,8 +120,7 @@ public sealed class Plan : IEpisodePlan
                 else
                     player.WalkToward(
                         hen.isChickenTired && !holds ? game.jhapi.Position : hen.Transform.Position,
-                        within: 1.2f
-                    );
+                        within: 1.2f, dread: place => place.FlatDistanceTo(puddle.Position) < 1.7f ? 8f : 0f);
             }
         );
     }

@@ -11,16 +11,15 @@ internal static class CowShed
     public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site)
     {
         var stool = site.Root.Spot("MilkingStool", new(1.55f, 0f, 3.55f), -55f);
-        var stand = site.Root.Spot("LomiaStand", new(-3.05f, 0f, 4.15f), 100f);
+        var stand = site.Root.Spot("LomiaStand", new(-3f, 0f, 4.55f), 118f);
         site.Land.Yard(site.At(0f, 5f), new(14f, 9f));
-        site.Land.Put(Furniture.Stool(), stool.Position, -55f, solid: false);
-        site.Land.Put(Sets.Fodder(), stand.ToWorld(ChildrensParts.Hay * 1.3f).Flat);
+        site.Land.Put(Furniture.Stool(), stool.Position + stool.Forward * 0.1f, -55f, solid: false);
+        site.Land.Put(Sets.Fodder(), stand.ToWorld(ChildrensParts.Hay * 1.35f).Flat);
         site.Dress(
             (Houses.CowShed(), 0.3f, 8f, 0f, 1f),
-            (Farmyard.Haystack(1), -7.4f, 8.5f, 0f, 1f),
+            (Farmyard.Haystack(1), -8.6f, 9.5f, 0f, 1f), (Plants.FloweringBush(0), -5.6f, 8f, 0f, 1f),
             (Palms.Banana(1), 7.4f, 8.2f, 0f, 1.1f),
-            (Trees.GoldenShower(0), 10f, 15f, 0f, 1f),
-            (Palms.BambooClump(0), -6f, 16f, 0f, 1f)
+            (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
         );
         site.Root.Blocker("Razu", new(0.4f, 0f, 5.4f), new(4.6f, 4f, 4.4f));
 
@@ -32,10 +31,10 @@ internal static class CowShed
 
         var pieces = site.Root.Child("MilkingGame");
         var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 2f), new(3.2f, 3f, 3f));
-        var fly = pieces.Spot("Fly", new(0.9f, 2.2f, 4.9f), -140f).Object;
+        var fly = site.Root.Spot("Fly", new(0.6f, 2.17f, 4.9f), -140f).Object;
         Animals.Fly(fly);
-        fly.Transform.LocalScale = new(1.25f);
-        fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 0.8f, center: Vector3.Up * 0.2f);
+        fly.Transform.LocalScale = new(0.95f);
+        fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
         pieces
             .Child("LomiaAndHay", stand.LocalPosition)
             .Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 1.3f, center: Vector3.Up * 0.9f);
@@ -52,7 +51,7 @@ internal static class CowShed
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 hayTemplate = new("Hay", hay => hay.Show(Belongings.Hay)),
                 fatherOutShedPoint = pieces.Spot("FatherOut", new(0.6f, 0f, 1.9f)),
-                fatherOutCameraPoint = pieces.Spot("FatherGone", new(-8f, 0f, 1.4f)),
+                fatherOutCameraPoint = pieces.Spot("FatherGone", new(-7.6f, 0f, 1.4f)),
                 locationMarker = marker.Object,
                 khorTapMarker = pieces.TapSign(
                     "KhorTapMarker",
@@ -66,7 +65,7 @@ internal static class CowShed
                 ),
             }
         );
-        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-1.6f, 3.1f, -3.8f), new(-1f, 1.75f, 4.5f));
+        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-1.6f, 2.9f, -3.6f), new(-1f, 2.05f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
     }

@@ -11,6 +11,9 @@ public static class Episode1Scene
         scene.Atmosphere = Daylight.Morning;
         var village = new Village(new Stage(scene, episode: 1), new Landscape(scene, seed: 11));
 
+        village.Stage.FollowCamera.Transform.Angles = new(7f, 0f, 0f);
+        village.Stage.FollowCamera.FieldOfView = 41f;
+
         var home = Homestead.Build(village.Site("Home", x: 0f));
         var lesson = Courtyard.Build(village.Site("Courtyard", x: 8f));
         var (shed, milkingStool) = CowShed.Build(village.Site("CowShed", x: 53f));
@@ -37,7 +40,7 @@ public static class Episode1Scene
                     places.Spot("HenYard", new(72f, 0f, -0.5f), 120f),
                     places.Spot("Pond", new(96f, 0f, 0f), 120f),
                     places.Spot("Road", new(120f, 0f, -1.5f), 120f),
-                    places.Spot("Bazaar", new(439f, 0f, -1f), -140f),
+                    places.Spot("Bazaar", new(440f, 0f, -1.5f), -140f),
                 ],
                 cameraBlocks =
                 [

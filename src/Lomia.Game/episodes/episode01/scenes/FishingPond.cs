@@ -9,8 +9,9 @@ internal static class FishingPond
     /// <summary>Far larger than the stone, which is in reach for less than a second.</summary>
     private const float CatchRadius = 2.3f;
     private const float GlowWidth = 3f;
+    private const float ZivaSize = 1.2f;
     private static readonly Vector3 Jetty = new(0.4f, 0f, 8.5f);
-    private static readonly Vector3 Hideout = new(12.5f, 0.55f, 21.3f);
+    private static readonly Vector3 Hideout = new(12.5f, 0.4f, 21.3f);
 
     public static Place<DiduFishingGame> Build(Site site)
     {
@@ -18,10 +19,11 @@ internal static class FishingPond
         var (pieces, hints) = (site.Root.Child("FishingGame"), site.Stage.Hints);
         var ziva = pieces.Spot("Ziva", Hideout + Vector3.Down * 2.5f, -140f).Object;
         Cast.Ziva(ziva).ThrowsStones();
+        ziva.Transform.LocalScale = new(ZivaSize);
         var dragMarker = site.Stage.Canvas.Image("StoneDragMarker", StoryPictures.DragArrow, pivot: Anchor.Left);
         dragMarker.Object.Active = false;
 
-        var marker = pieces.Marker("FishMarker", new(-1.5f, 0f, 2.4f), StoryPictures.Fish);
+        var marker = pieces.Marker("FishMarker", new(-2.6f, 0f, 2.6f), StoryPictures.Fish);
         var game = pieces
             .Zone("DiduFishingGame", new(-1.5f, 0f, 3.4f), new(3.4f, 3f, 5f))
             .Add(
@@ -55,8 +57,8 @@ internal static class FishingPond
         return new(
             game,
             marker,
-            site.Root.StoryCamera("FishingGameCamera", new(3f, 4.6f, -10f), new(5f, 3.1f, 10f), 28f),
-            site.Root.StoryCamera("CyclePondCamera", new(0.5f, 3.8f, -11f), new(0.8f, 2.3f, 2f))
+            site.Root.StoryCamera("FishingGameCamera", new(3f, 3.6f, -10f), new(5.2f, 3.35f, 10f), 29f),
+            site.Root.StoryCamera("CyclePondCamera", new(0.5f, 3.4f, -11f), new(0.8f, 2.5f, 2f))
         );
     }
 
@@ -64,6 +66,7 @@ internal static class FishingPond
     {
         var (land, water) = (site.Land, Vector3.Up * site.Land.WaterLevel);
         land.Pond(site.At(9f, 11f), new(16f, 13f));
+        land.KeepLow(site.At(14f, 70f), new(80f, 60f));
         land.KeepClear(site.At(2f, 6.5f), new(8f, 7f));
         land.KeepClear(site.At(14f, 20f), new(12f, 6f));
         land.Path(site.Line((-11f, 6f), (-6f, 7.6f), (-1f, 8.5f)), 2f);
@@ -72,10 +75,8 @@ internal static class FishingPond
         site.Dress(
             (Sets.Jetty(), Jetty.X, Jetty.Z, 15f, 1f),
             (Fixtures.Ghat(), 6.5f, 18.4f, -8f, 1f),
-            (Trees.Banyan(0), 3f, 29f, 0f, 1f),
-            (Palms.Coconut(0), -1.5f, 16f, 0f, 1f),
-            (Palms.Coconut(3), 21f, 16f, 180f, 1f),
-            (Palms.BambooClump(1), 16f, 28f, 0f, 1f),
+            (Palms.Banana(1), -1f, 18f, 0f, 1f),
+            (Palms.Coconut(3), 22f, 19f, 180f, 1f),
             (Plants.Bush(0), 12f, 19.8f, 0f, 0.8f),
             (Plants.FloweringBush(0), 14f, 19.9f, 0f, 0.8f),
             (Plants.Bush(1), 16f, 19.7f, 0f, 0.8f),

@@ -24,8 +24,8 @@ internal static class HenYard
             new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f)
         );
         var (henSpot, basketSpot) = (
-            yard.Spot("HenSpot", new(-1.5f, 0f, 6.2f), -140f),
-            yard.Spot("JhapiSpot", new(0.4f, Belongings.HenBasketHeight, 8.6f))
+            yard.Spot("HenSpot", new(-2.2f, 0f, 6f), -140f),
+            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, 6.8f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -52,8 +52,8 @@ internal static class HenYard
         return new(
             hen.chickenChaseGame,
             hen.locationMarker,
-            yard.StoryCamera("ChickenGameCamera", new(0f, 8f, -8.6f), new(0f, 1.3f, 7.4f)),
-            yard.StoryCamera("DiduWalkPondCamera", new(19.5f, 3.8f, -6f), new(20f, 2.1f, 7f))
+            yard.StoryCamera("ChickenGameCamera", new(0f, 6.9f, -7.8f), new(0f, 1.3f, 7.4f)),
+            yard.StoryCamera("DiduWalkPondCamera", new(19.6f, 3f, -3.4f), new(20.2f, 2f, 7f))
         );
     }
 
@@ -72,10 +72,11 @@ internal static class HenYard
             (Palms.Banana(0), -9.4f, 11f, 0f, 1f),
             (Plants.FloweringBush(3), -8.8f, 7f, 0f, 0.9f),
             (Palms.Banana(2), 9.2f, 12f, 0f, 1f),
-            (Houses.TinHouse(0), 15f, 18f, 8f, 1f)
+            (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         site.Root.Obstacle(Roadblocks.Log(), new(-3.4f, 0f, 8.4f), new(2.2f, 0.5f, 0.5f));
-        RoadHazards.Puddle.Build(site.Root.Child("Puddle", new(3.2f, 0f, 6.6f))).Get<Collider>().IsTrigger = true;
+        var puddle = (RoadHazards.Puddle with { Size = new(1f, 0.3f, 1f) }).Build(site.Root.Child("Puddle", new(3.6f, 0f, 9f)));
+        (puddle.Get<Collider>().IsTrigger, puddle.Transform.LocalScale) = (true, new(0.8f));
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         foreach (var x in new[] { -Half, Half })
             Wall(site.Root, new(x, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));

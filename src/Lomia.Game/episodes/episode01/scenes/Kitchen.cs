@@ -13,26 +13,25 @@ internal static class Kitchen
             (Houses.Kitchen(withStove: false), 0f, 6.8f, 0f, 1f),
             (Furniture.Stove(), 1.9f, 5.6f, 15f, 1f),
             (Furniture.Stool(), 0.2f, 4.9f, 30f, 1f),
-            (Clutter.WoodPile(), -2.2f, 7.8f, 0f, 0.9f),
+            (Clutter.WoodPile(), -2.2f, 8f, 0f, 0.6f),
             (Clutter.Sack(1), -2.8f, 5.9f, 0f, 0.8f),
             (Crops.GourdTrellis(0), 8f, 10f, 0f, 1f),
             (Palms.Coconut(2), -6f, 14f, 0f, 1f),
-            (Trees.Mango(1), 5f, 17f, 0f, 1.1f),
-            (Farmyard.Haystack(0), 13f, 14f, 0f, 1f)
+            (Trees.Mango(1), 9f, 24f, 0f, 1f)
         );
         site.Root.Blocker("Hut", new(0.3f, 0f, 6.6f), new(7.4f, 6f, 4.8f));
 
         var grandmother = Cast.Grandmother(site.Root.Spot("Grandmother", new(0.2f, 0f, 4.9f), -150f).Object)
             .SitsOn(Vector3.Up * EldersParts.StoolHeight);
         var pieces = site.Root.Child("KitchenScene");
-        var marker = pieces.Marker("KitchenMarker", new(-2f, 0f, 2f), StoryPictures.Grandmother);
+        var marker = pieces.Marker("KitchenMarker", new(-2.6f, 0f, 2f), StoryPictures.Grandmother);
         var game = pieces
             .Zone("DadiKitchen", new(-1f, 0f, 2f), new(5f, 3f, 3.2f))
             .Add(
                 new DadiKitchenScript
                 {
                     grandMother = grandmother.Transform,
-                    lomiaStandPoint = pieces.Spot("LomiaStand", new(-1.9f, 0f, 3.7f), 100f),
+                    lomiaStandPoint = pieces.Spot("LomiaStand", new(-1.9f, 0f, 3.9f), 115f),
                     fatherWalkEndPoint = pieces.Spot("FatherWalkEnd", new(8.5f, 0f, 3.6f)),
                     fatherInnerShedPoint = milkingStool,
                     locationMark = marker.Object,

@@ -58,7 +58,7 @@ internal static class Marketplace
         return new(
             game,
             marker,
-            site.Root.StoryCamera("ShobjiGameCamera", new(-1.6f, 3.6f, -7.4f), new(-1.6f, 2.1f, 4f))
+            site.Root.StoryCamera("ShobjiGameCamera", new(-2.6f, 3.4f, -6.4f), new(-1.3f, 2.1f, 4f))
         );
     }
 
@@ -66,6 +66,7 @@ internal static class Marketplace
     {
         var land = site.Land;
         land.Stage(site.At(-32f, 0f).X, site.At(12f, 0f).X, near: -6f, far: 14f);
+        land.KeepLow(site.At(-8f, 30f), new(50f, 32f));
         land.Yard(site.At(-8f, 3f), new(42f, 14f));
         land.Bunting(site.Line((-25f, 6.5f), (-15f, 6.5f), (-4f, 7.5f), (8f, 7.5f)), height: 5.4f);
         land.Barrier(site.Line((-20f, 6f), (6.5f, 6f), (6.5f, -5f), (-20f, -5f)));
@@ -77,9 +78,9 @@ internal static class Marketplace
             (Bazaar.Stall(1), -14.5f, 7.6f, -6f, 1f),
             (Bazaar.Shop(1), -21.5f, 10f, -10f, 1f),
             (Bazaar.Shop(2), 8.5f, 10.5f, 10f, 1f),
-            (Trees.Banyan(1), -1f, 19f, 0f, 1f),
-            (Palms.Coconut(1), -14f, 14f, 0f, 1f),
-            (Roadblocks.Pots(), -4.6f, 7f, 0f, 0.9f),
+            
+            (Palms.Coconut(1), -14f, 14f, 0f, 1f), (Palms.Banana(0), 2.6f, 13f, 0f, 1f),
+            
             (Roadblocks.Sacks(), 7.2f, 4.2f, 70f, 1f),
             (Roadblocks.Baskets(), 7.6f, 1f, 80f, 1f),
             (Roadblocks.Hay(), 7.8f, -2.6f, 0f, 1f)

@@ -8,13 +8,13 @@ namespace Lomia.Game.Episode01;
 internal static class StormRoad
 {
     private const float RideSpeed = 11.5f;
-    private static readonly Vector3 CycleStand = new(433f, 0f, 2f);
+    private static readonly Vector3 CycleStand = new(434.9f, 0f, 2.2f);
     private static readonly Vector3 KitchenDoor = new(30f, 0f, 0.6f);
 
     public static Place<CycleRunningGame> Build(Site site, SceneObject meal)
     {
         var (road, bicycle) = (site.Root, site.Family.Bicycle.Transform);
-        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(1f, 0f, -2.4f), new(4f, 3f, 2.6f));
+        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.6f, 0f, -2.4f), new(4f, 3f, 2.6f));
         Vector3[] points =
         [
             CycleStand,
@@ -64,6 +64,6 @@ internal static class StormRoad
             }
         );
         zone.Active = false;
-        return new(game, marker, road.ChaseCamera("CycleRunGameCamera", runner, new(-1.8f, 5.2f, -10f)));
+        return new(game, marker, road.ChaseCamera("CycleRunGameCamera", runner, new(-1.4f, 5.2f, -9f)));
     }
 }

@@ -9,9 +9,18 @@ internal sealed class Village(Stage stage, Landscape land)
     public Landscape Land { get; } = land;
     public Family Family { get; } = new(stage);
 
-    public WeatherController Weather { get; } = Storms.Weather(stage.Scene, land);
+    public WeatherController Weather { get; } = Rainstorm(stage.Scene, land);
 
     public Site Site(string name, float x) => new(this, Stage.Scene.Add(name, Vector3.Right * x));
+
+    // Half of the story plays under this sky, so the light below it stays bright enough for faces and colours.
+    private static WeatherController Rainstorm(Scene scene, Landscape land)
+    {
+        var weather = Storms.Weather(scene, land);
+        var light = weather.Object.Get<StormLight>();
+        light.stormy = light.stormy with { Sunlight = new(0.8f, 0.82f, 0.86f), Shade = new(0.56f, 0.61f, 0.78f) };
+        return weather;
+    }
 }
 
 /// <summary>A stretch of the village with an origin of its own, in which one place is built.</summary>

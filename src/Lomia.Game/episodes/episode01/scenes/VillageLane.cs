@@ -9,6 +9,8 @@ internal static class VillageLane
     {
         var land = site.Land;
         land.Stage(left: -10f, right: 128f, near: -6f, far: 17f);
+        // Open fields behind the homestead let the sky in.
+        land.KeepLow(site.At(65f, 45f), new(150f, 56f));
         land.Path(
             site.Line(
                 (-8f, -0.5f),
