@@ -33,14 +33,23 @@ public static class Belongings
     public static Mesh HenBasket =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            static Vector3 Dome(float turn, float up) => Solids.Outward(turn) * 0.64f * MathF.Sqrt(1f - up * up * up) + Vector3.Up * (up * 0.85f - HenBasketHeight);
+            static Vector3 Dome(float turn, float up) =>
+                Solids.Outward(turn) * 0.64f * MathF.Sqrt(1f - up * up * up)
+                + Vector3.Up * (up * 0.85f - HenBasketHeight);
 
             mesh.Surface(12, 5, Dome, Paint.Along(Palette.Ink, Palette.Wood), twoSided: true);
             mesh.Ring(Vector3.Up * (0.04f - HenBasketHeight), 0.65f, 0.05f, Palette.Bamboo, 12, 4);
             mesh.Tube([new(-0.16f, -0.12f, 0f), default, new(0.16f, -0.12f, 0f)], 0.03f, Palette.Bamboo, 4, 4);
             mesh.Finish = new() { Outline = 0f, Unshaded = 0.3f };
             for (var cane = 0; cane < 12; cane++)
-                mesh.Tube([.. new[] { 0f, 0.35f, 0.65f, 0.88f, 0.99f }.Select(up => Dome(cane / 12f, up))], 0.035f, Straw, 3, 5, closed: false);
+                mesh.Tube(
+                    [.. new[] { 0f, 0.35f, 0.65f, 0.88f, 0.99f }.Select(up => Dome(cane / 12f, up))],
+                    0.035f,
+                    Straw,
+                    3,
+                    5,
+                    closed: false
+                );
             foreach (var up in (ReadOnlySpan<float>)[0.25f, 0.48f, 0.7f, 0.88f])
                 mesh.Ring(Vector3.Up * Dome(0f, up).Y, Dome(0f, up).Z, 0.03f, Palette.Bamboo, 12, 3);
         });

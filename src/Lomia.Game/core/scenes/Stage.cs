@@ -73,6 +73,14 @@ public sealed class Stage
     public CanvasRect Canvas { get; }
     public Hints Hints { get; }
 
+    /// <summary>Stops drawing the people, animals and props built so far when they are mere specks in the distance.</summary>
+    public void DrawModelsWithin(float distance)
+    {
+        foreach (var model in Scene.Objects.SelectMany(item => item.Components).OfType<MeshRenderer>())
+            if (!model.IsScenery)
+                model.VisibleWithin = MathF.Min(model.VisibleWithin, distance);
+    }
+
     /// <summary>Puts the episode's manager in charge, with a <see cref="Theme.Badge"/> for each of its objectives.</summary>
     public T Manage<T>(T manager, params Picture[] objectives)
         where T : EpisodeManager

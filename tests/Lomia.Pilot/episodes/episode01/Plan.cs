@@ -6,8 +6,9 @@ namespace Lomia.Pilot.Episode01;
 /// <summary>Plays the first episode, errand by errand.</summary>
 public sealed class Plan : IEpisodePlan
 {
-    /// <summary>The steps in their order, so that a test can play up to one of them.</summary>
-    public static readonly (string Name, Action<Player> Play)[] Steps =
+    private const float PuddleBerth = 2.3f;
+
+    private static readonly (string Name, Action<Player> Play)[] Steps =
     [
         ("lesson", Lesson),
         ("kitchen", Kitchen),
@@ -20,13 +21,18 @@ public sealed class Plan : IEpisodePlan
         ("meal", Meal),
     ];
 
+    public static IEnumerable<string> StepNames => Steps.Select(step => step.Name);
+
+    public static void Play(Player player, string step)
+    {
+        player.Begin(step);
+        Array.Find(Steps, each => each.Name == step).Play(player);
+    }
+
     public void Play(Player player)
     {
-        foreach (var (name, play) in Steps)
-        {
-            player.Begin(name);
-            play(player);
-        }
+        foreach (var step in StepNames)
+            Play(player, step);
     }
 
     private static void Lesson(Player player)
@@ -111,16 +117,21 @@ public sealed class Plan : IEpisodePlan
                 if (!hen.IsOn)
                     return;
                 var holds = player.Lomia.equipedObject;
+                var toPuddle = (puddle.Position - player.Lomia.Transform.Position).XZ;
                 if (player.NextBlunder == Blunder.Early || player.NextBlunder == Blunder.Late && holds)
-                    player.Steer((puddle.Position - player.Lomia.Transform.Position).XZ);
+                    player.Steer(toPuddle);
                 else if (Hinted(player, hen.tapMarker, "catch"))
                     player.Click(hen.Object);
                 else if (Hinted(player, game.jhapiTapMarker, "basket"))
                     player.Click(game.jhapi.Object);
+                else if (toPuddle.Length() < PuddleBerth * 0.8f)
+                    player.Steer(-toPuddle);
                 else
                     player.WalkToward(
                         hen.isChickenTired && !holds ? game.jhapi.Position : hen.Transform.Position,
-                        within: 1.2f, dread: place => place.FlatDistanceTo(puddle.Position) < 1.7f ? 8f : 0f);
+                        within: 1.5f,
+                        dread: place => place.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f
+                    );
             }
         );
     }

@@ -13,26 +13,26 @@ internal static class Courtyard
     {
         site.Land.Path(site.Line((-3f, 2f), (3f, Track), (10f, Track), (17f, Track), (22f, 2f)), 2.6f);
         site.Dress(
-            (Farmyard.TubeWell(), 4.8f, 8.5f, 10f, 1f), (Clutter.Pot(1), 3.7f, 8.3f, 0f, 0.9f),
+            (Farmyard.TubeWell(), 4.8f, 8.5f, 10f, 1f),
+            (Clutter.Pot(1), 3.7f, 8.3f, 0f, 0.9f),
             (Farmyard.WashingLine(0), 10.5f, 9.5f, -4f, 1f),
             (Farmyard.Granary(), 16.5f, 12f, 0f, 1f),
             (Trees.FlameTree(0), 7f, 24f, 40f, 1f),
-            
             (Farmyard.Haystack(0), 1f, 9.4f, 0f, 1f)
         );
         var lesson = site.Root.Child("Lesson");
         site.Root.Obstacle(Roadblocks.Log(), new(5.4f, 0f, Track), new(0.5f, 0.5f, 2.2f), yaw: 90f);
         var hints = site.Stage.Hints;
         return lesson
-            .Zone("BasicTutorial", new(0.6f, 0f, Track), new(4f, 3f, 5f))
+            .Zone("BasicTutorial", new(1f, 0f, 0.8f), new(3.6f, 3f, 12f))
             .Add(
                 new LomiaBasicTutorialScript
                 {
-                    zizorTapPoint = site.Perch(0.6f, Track + 1.2f, 2.2f, facing: -160f),
+                    zizorTapPoint = site.Perch(1.2f, Track - 1f, 2f, facing: -160f),
                     zizorFlyPoint_1 = site.Perch(7.4f, Track + 1.6f, 1.6f, facing: -130f),
                     zizorFlyPoint_2 = site.Perch(15.5f, Track + 1.8f, 1.6f, facing: -130f),
                     zizorFlyPoint_3 = lesson.Spot("OnTheFence", new(18.5f, 1.25f, 6.8f), -130f),
-                    lomiaPrepairPoint = lesson.Spot("Prepare", new(1.8f, 0f, Track)),
+                    lomiaPrepairPoint = lesson.Spot("Prepare", new(2f, 0f, Track)),
                     lomiaJumpPoint = lesson.Spot("Jump", new(3.2f, 0f, Track), 90f),
                     lomiaLongJumpBeforePoint = lesson.Spot("Landing", new(8f, 0f, Track)),
                     lomiaLongJumpPoint = lesson.Spot("LongJump", new(10f, 0f, Track), 90f),
@@ -42,7 +42,7 @@ internal static class Courtyard
                         site.Root.Obstacle(Roadblocks.Rocks(), new(12.2f, 0f, Track), new(0.9f, 0.6f, 1.9f), yaw: 90f),
                         site.Root.Obstacle(Clutter.WoodPile(), new(13.8f, 0f, Track), new(1.8f, 1.1f, 1.6f)),
                     ],
-                    zizorLocationMark = lesson.Marker("ZizorMarker", new(-0.8f, 0f, Track - 0.6f)).Object,
+                    zizorLocationMark = lesson.Marker("ZizorMarker", new(-0.6f, 0f, Track - 1f)).Object,
                     thumbImage = hints.Thumb(),
                     zizorTapTutorial = hints.Tap(),
                     swipeUpTutorial = hints.Jump(),

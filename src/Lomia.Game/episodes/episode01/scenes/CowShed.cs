@@ -17,7 +17,8 @@ internal static class CowShed
         site.Land.Put(Sets.Fodder(), stand.ToWorld(ChildrensParts.Hay * 1.35f).Flat);
         site.Dress(
             (Houses.CowShed(), 0.3f, 8f, 0f, 1f),
-            (Farmyard.Haystack(1), -8.6f, 9.5f, 0f, 1f), (Plants.FloweringBush(0), -5.6f, 8f, 0f, 1f),
+            (Farmyard.Haystack(1), -8.6f, 9.5f, 0f, 1f),
+            (Plants.FloweringBush(0), -5.6f, 8f, 0f, 1f),
             (Palms.Banana(1), 7.4f, 8.2f, 0f, 1.1f),
             (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
         );
@@ -31,7 +32,7 @@ internal static class CowShed
 
         var pieces = site.Root.Child("MilkingGame");
         var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 2f), new(3.2f, 3f, 3f));
-        var fly = site.Root.Spot("Fly", new(0.6f, 2.17f, 4.9f), -140f).Object;
+        var fly = site.Root.Spot("Fly", new(0.45f, 2.17f, 4.85f), -140f).Object;
         Animals.Fly(fly);
         fly.Transform.LocalScale = new(0.95f);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);

@@ -6,13 +6,11 @@ namespace Lomia.Game.Episode01;
 /// <summary>A village lane that runs from home, past the kitchen, the cow, the hens and the pond, out to the bazaar.</summary>
 public static class Episode1Scene
 {
+    private const float ModelsSeenWithin = 56f;
+
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = Daylight.Morning;
-        var village = new Village(new Stage(scene, episode: 1), new Landscape(scene, seed: 11));
-
-        village.Stage.FollowCamera.Transform.Angles = new(7f, 0f, 0f);
-        village.Stage.FollowCamera.FieldOfView = 41f;
+        var village = Village.OnABrightMorning(scene);
 
         var home = Homestead.Build(village.Site("Home", x: 0f));
         var lesson = Courtyard.Build(village.Site("Courtyard", x: 8f));
@@ -27,6 +25,7 @@ public static class Episode1Scene
         var life = VillageLife.Build(scene);
         VillageLane.Build(roads);
         village.Land.Finish();
+        village.Stage.DrawModelsWithin(ModelsSeenWithin);
 
         var (family, places, panel) = (village.Family, roads.Root, ErrandPanel.Build(village.Stage.Canvas));
         village.Stage.Manage(

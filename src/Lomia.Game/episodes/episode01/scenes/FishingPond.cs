@@ -11,7 +11,7 @@ internal static class FishingPond
     private const float GlowWidth = 3f;
     private const float ZivaSize = 1.2f;
     private static readonly Vector3 Jetty = new(0.4f, 0f, 8.5f);
-    private static readonly Vector3 Hideout = new(12.5f, 0.4f, 21.3f);
+    private static readonly Vector3 Hideout = new(14f, 0.15f, 19.8f);
 
     public static Place<DiduFishingGame> Build(Site site)
     {
@@ -23,7 +23,7 @@ internal static class FishingPond
         var dragMarker = site.Stage.Canvas.Image("StoneDragMarker", StoryPictures.DragArrow, pivot: Anchor.Left);
         dragMarker.Object.Active = false;
 
-        var marker = pieces.Marker("FishMarker", new(-2.6f, 0f, 2.6f), StoryPictures.Fish);
+        var marker = pieces.Marker("FishMarker", new(-2.6f, 0f, 4f), StoryPictures.Fish);
         var game = pieces
             .Zone("DiduFishingGame", new(-1.5f, 0f, 3.4f), new(3.4f, 3f, 5f))
             .Add(
@@ -57,7 +57,7 @@ internal static class FishingPond
         return new(
             game,
             marker,
-            site.Root.StoryCamera("FishingGameCamera", new(3f, 3.6f, -10f), new(5.2f, 3.35f, 10f), 29f),
+            site.Root.StoryCamera("FishingGameCamera", new(3f, 3.6f, -10f), new(5.3f, 3.15f, 10f), 29f),
             site.Root.StoryCamera("CyclePondCamera", new(0.5f, 3.4f, -11f), new(0.8f, 2.5f, 2f))
         );
     }
@@ -65,22 +65,22 @@ internal static class FishingPond
     private static void Dress(Site site)
     {
         var (land, water) = (site.Land, Vector3.Up * site.Land.WaterLevel);
-        land.Pond(site.At(9f, 11f), new(16f, 13f));
+        land.Pond(site.At(9.5f, 10.5f), new(17f, 12f));
         land.KeepLow(site.At(14f, 70f), new(80f, 60f));
         land.KeepClear(site.At(2f, 6.5f), new(8f, 7f));
-        land.KeepClear(site.At(14f, 20f), new(12f, 6f));
+        land.KeepClear(site.At(16f, 19f), new(12f, 6f));
         land.Path(site.Line((-11f, 6f), (-6f, 7.6f), (-1f, 8.5f)), 2f);
         land.Path(site.Line((-2f, -1f), (-1.4f, 4f), (-1f, 8.5f)), 2.2f);
         land.Put(Furniture.Stool(), site.At(Jetty.X, Jetty.Z), 105f, Angling.StoolHeight / EldersParts.StoolHeight);
         site.Dress(
             (Sets.Jetty(), Jetty.X, Jetty.Z, 15f, 1f),
-            (Fixtures.Ghat(), 6.5f, 18.4f, -8f, 1f),
+            (Fixtures.Ghat(), 8f, 16.9f, 0f, 1f),
             (Palms.Banana(1), -1f, 18f, 0f, 1f),
-            (Palms.Coconut(3), 22f, 19f, 180f, 1f),
-            (Plants.Bush(0), 12f, 19.8f, 0f, 0.8f),
-            (Plants.FloweringBush(0), 14f, 19.9f, 0f, 0.8f),
-            (Plants.Bush(1), 16f, 19.7f, 0f, 0.8f),
-            (Plants.FloweringBush(2), 17.8f, 19.8f, 0f, 0.8f)
+            (Palms.Coconut(3), 25f, 27f, 180f, 1f),
+            (Plants.Bush(0), 13.4f, 18.6f, 0f, 0.8f),
+            (Plants.FloweringBush(0), 15.3f, 18.6f, 0f, 0.8f),
+            (Plants.Bush(1), 17.1f, 18.5f, 0f, 0.8f),
+            (Plants.FloweringBush(2), 18.8f, 18.5f, 0f, 0.8f)
         );
         foreach (var (x, z) in new[] { (7f, 7f), (10.5f, 13.5f), (5f, 14f), (13.5f, 8.5f) })
             land.Put(Plants.Lilies((int)x), site.At(x, z) + water, x * 50f);

@@ -24,8 +24,8 @@ internal static class HenYard
             new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f)
         );
         var (henSpot, basketSpot) = (
-            yard.Spot("HenSpot", new(-2.2f, 0f, 6f), -140f),
-            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, 6.8f))
+            yard.Spot("HenSpot", new(-0.6f, 0f, 6.4f), -140f),
+            yard.Spot("JhapiSpot", new(-4.2f, Belongings.HenBasketHeight, 5f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -75,7 +75,9 @@ internal static class HenYard
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         site.Root.Obstacle(Roadblocks.Log(), new(-3.4f, 0f, 8.4f), new(2.2f, 0.5f, 0.5f));
-        var puddle = (RoadHazards.Puddle with { Size = new(1f, 0.3f, 1f) }).Build(site.Root.Child("Puddle", new(3.6f, 0f, 9f)));
+        var puddle = (RoadHazards.Puddle with { Size = new(1f, 0.3f, 1f) }).Build(
+            site.Root.Child("Puddle", new(4.2f, 0f, 9.6f))
+        );
         (puddle.Get<Collider>().IsTrigger, puddle.Transform.LocalScale) = (true, new(0.8f));
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         foreach (var x in new[] { -Half, Half })

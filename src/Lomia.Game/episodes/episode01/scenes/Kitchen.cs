@@ -19,7 +19,7 @@ internal static class Kitchen
             (Palms.Coconut(2), -6f, 14f, 0f, 1f),
             (Trees.Mango(1), 9f, 24f, 0f, 1f)
         );
-        site.Root.Blocker("Hut", new(0.3f, 0f, 6.6f), new(7.4f, 6f, 4.8f));
+        site.Root.Blocker("Hut", new(0.3f, 0f, 6.9f), new(7.4f, 6f, 4.8f));
 
         var grandmother = Cast.Grandmother(site.Root.Spot("Grandmother", new(0.2f, 0f, 4.9f), -150f).Object)
             .SitsOn(Vector3.Up * EldersParts.StoolHeight);

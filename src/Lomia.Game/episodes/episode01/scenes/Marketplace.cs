@@ -78,9 +78,8 @@ internal static class Marketplace
             (Bazaar.Stall(1), -14.5f, 7.6f, -6f, 1f),
             (Bazaar.Shop(1), -21.5f, 10f, -10f, 1f),
             (Bazaar.Shop(2), 8.5f, 10.5f, 10f, 1f),
-            
-            (Palms.Coconut(1), -14f, 14f, 0f, 1f), (Palms.Banana(0), 2.6f, 13f, 0f, 1f),
-            
+            (Palms.Coconut(1), -14f, 14f, 0f, 1f),
+            (Palms.Banana(0), 2.6f, 13f, 0f, 1f),
             (Roadblocks.Sacks(), 7.2f, 4.2f, 70f, 1f),
             (Roadblocks.Baskets(), 7.6f, 1f, 80f, 1f),
             (Roadblocks.Hay(), 7.8f, -2.6f, 0f, 1f)

@@ -11,6 +11,19 @@ internal sealed class Village(Stage stage, Landscape land)
 
     public WeatherController Weather { get; } = Rainstorm(stage.Scene, land);
 
+    public static Village OnABrightMorning(Scene scene)
+    {
+        scene.Atmosphere = Daylight.Morning;
+        var stage = new Stage(scene, episode: 1);
+
+        // The roofs are tall here: the camera looks up enough to show the sky over them.
+        (stage.FollowCamera.Transform.Angles, stage.FollowCamera.FieldOfView) = (new(7f, 0f, 0f), 41f);
+
+        // The parrot must be found and tapped, and is seen far out over the pond.
+        stage.Zizor.Transform.LocalScale = new(0.92f);
+        return new(stage, new(scene, seed: 11));
+    }
+
     public Site Site(string name, float x) => new(this, Stage.Scene.Add(name, Vector3.Right * x));
 
     // Half of the story plays under this sky, so the light below it stays bright enough for faces and colours.

@@ -24,6 +24,8 @@ internal static class VillageLane
             4f
         );
         land.Fence(site.Line((-9f, -5.4f), (124f, -5.4f)), solid: false, height: 0.7f);
+        for (var plot = 0; plot < 5; plot++)
+            land.Field(plot % 2 == 0 ? Crop.Mustard : Crop.Rice, site.At(12f + plot * 25f, -14f), new(24f, 12f));
         land.Hedge(site.Line((-8.5f, -5f), (-8.5f, 5f)), solid: false);
         land.Hedge(site.Line((87f, 10.6f), (99f, 11.6f)), solid: false);
         land.Hedge(site.Line((120f, 6.5f), (127f, 5.5f)), solid: false);

@@ -27,10 +27,7 @@ public static class Episode3Scene
         var lane = new RiverLane(stage, land, family, bridge.Game);
         var yard = new MarbleYard(stage, family, lane.Game);
         land.Finish();
-        // The places lie within sight of each other, but those who wait at one are mere specks from the next.
-        foreach (var model in scene.Objects.SelectMany(item => item.Components).OfType<MeshRenderer>())
-            if (!model.IsScenery)
-                model.VisibleWithin = MathF.Min(model.VisibleWithin, ModelsSeenWithin);
+        stage.DrawModelsWithin(ModelsSeenWithin);
 
         stage.Manage(
             new EpisodeManager3

@@ -1,0 +1,189 @@
+using Lomia.Game;
+using Lomia.Game.Episode01;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode01;
+
+namespace Lomia.Tests;
+
+public class Episode1Tests
+{
+    [Theory]
+    [InlineData(Style.Clean, false, 144, "")]
+    [InlineData(Style.Clumsy, true, 20, "milking hen fishing run ride")]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        var run = new Playthrough(new(style, touch, fps));
+
+        var failed = new HashSet<string>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
+                failed.Add(player.StepName);
+        };
+
+        var result = run.Play(1);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(result.Score, run.World.Settings.BestScore(1), 0.1f);
+        Assert.Equal(1, run.World.Settings.LastFinishedEpisode);
+    }
+
+    [Fact]
+    public void LessonsAreGivenOnTheFirstPlayOnly()
+    {
+        var run = new Playthrough(new(Touch: true, Fps: 20));
+        var shown = new HashSet<Behaviour>();
+        run.Player.Watched += () =>
+            shown.UnionWith(
+                run.Player.RunningGame?.joystick.Object.Parent!.Transform.Part("Hints")
+                    .Children.Where(hint => hint.Object.Active)
+                    .Select(hint => hint.Object.Get<Behaviour>())
+                    ?? []
+            );
+
+        Assert.Equal(100f, run.Play(1).Score);
+        Assert.Equal(8, shown.Count);
+
+        Assert.True(run.PlayAgain().IsClean());
+        Assert.Equal(8, shown.Count);
+    }
+
+    [Fact]
+    public void ATapOnTheBasketWhileSheLiesFallenOrOutOfReachChangesNothing()
+    {
+        var player = Reach("hen");
+        var game = player.Find<ChickenChaseGame>();
+        var (basket, lomia) = (game.jhapi.Object.Get<Collider>(), player.Lomia);
+        player.Until(
+            "the basket's hint",
+            () => game.jhapiTapMarker.Active,
+            90f,
+            () => player.WalkToward(game.chicken.isChickenTired ? game.jhapi.Position : game.chicken.Transform.Position)
+        );
+
+        var within = lomia.Transform.Position;
+        lomia.Transform.Position = game.jhapi.Position.Flat + Vector3.Right * 6f;
+        game.JhapiTapToPick();
+        Assert.True(basket.Enabled && !lomia.willGotoCertainPoint);
+
+        lomia.Transform.Position = within;
+        lomia.FalldownDeadAction(-1, 0f, 0.2f);
+        game.JhapiTapToPick();
+        Assert.True(basket.Enabled && !lomia.willGotoCertainPoint);
+
+        Plan.Play(player, "hen");
+    }
+
+    [Fact]
+    public void SheIsHandedBackEvenIfTheBicycleHasPassedBeforeHerLastWalk()
+    {
+        var player = Reach("fishing");
+        var game = player.Find<DiduFishingGame>();
+        game.cycleEndPoint.PlaceAt(game.cycleStartPoint);
+
+        Plan.Play(player, "fishing");
+        player.Wait(3f);
+
+        Assert.True(player.Game.joystick.Object.Active);
+        Worlds.AssertNear(game.LomiaEndPoint3.Position, player.Lomia.Transform.Position, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("run", 3)]
+    [InlineData("ride", 8)]
+    public void ARetryAfterTheLastBreakPointHasItsSteeringAndSpeedsBack(string step, int lastPoint)
+    {
+        var player = Reach(step);
+        player.World.Settings.SetInt(LomiaRunningGame.TutorialKey, 1);
+        var runner = player.World.FindAll<LaneGame<EpisodeManager1>>().First().runningController;
+        var (lanes, atFirst) = (new LaneSense(player, runner), Handling());
+        player.Until(
+            "the last stretch",
+            () => runner.nextTargetIndex == lastPoint,
+            90f,
+            player.FollowArrow + new Action(() => lanes.Play())
+        );
+        Assert.NotEqual(atFirst, Handling());
+
+        runner.RunningFailed(runner.Object.Get<Collider>());
+        player.Until("the retry", () => runner.IsUnderWay, 30f, player.FollowArrow);
+
+        Assert.Equal(atFirst, Handling());
+
+        (bool, bool, float, float, float) Handling() =>
+            (runner.canLeftAction, runner.canRightAction, runner.runningSpeed, runner.sideSpeed, runner.turningSpeed);
+    }
+
+    [Theory]
+    [InlineData(-1f, 1f)]
+    [InlineData(1f, 1f)]
+    [InlineData(1f, -1f)]
+    public void EveryStepIsReachedFromAnyCornerOfItsTriggerAndStartsOnce(float x, float z)
+    {
+        var player = Reach("lesson");
+        var zones = player
+            .World.Scene.Objects.Where(item =>
+                item.TryGet<StoryStep<EpisodeManager1>>() is not (null or ChickenChaseGame or ChickenController)
+            )
+            .Select(item => item.Get<Collider>())
+            .ToList();
+        var (lomia, walks) = (player.Lomia, 0);
+        player.Watched += () =>
+        {
+            if (
+                !lomia.willGotoCertainPoint
+                || zones.Find(zone =>
+                    zone.Object.IsActiveInScene && zone.Bounds.Grown(1f).Contains(lomia.Transform.Position)
+                )
+                    is not { } entered
+            )
+                return;
+            var corner = entered.Bounds.Center + entered.Bounds.Extents * new Vector3(x, -1f, z);
+            lomia.Transform.Position = corner.WithZ(Math.Clamp(corner.Z, -4.4f, 4.4f));
+            // A capsule that comes back on enters afresh whatever it stands in.
+            (lomia.controller.Enabled, lomia.controller.Enabled) = (false, true);
+            Assert.False(entered.Enabled);
+            zones.Remove(entered);
+            walks++;
+        };
+
+        new Plan().Play(player);
+
+        Assert.Equal(7, walks);
+        Assert.InRange(player.Game.totalGamePlayScore, 90f, 100f);
+    }
+
+    [Fact]
+    public void APressOnThePausePopupIsNoWrongVegetable()
+    {
+        var player = Reach("vegetables");
+        var game = player.Find<ShobjiCollectGame>();
+        player.Until("the stall", () => game.Peek<bool>("canCollect"), 30f, player.FollowArrow);
+        var offers = player
+            .World.FindAll<TapDownSender>()
+            .Where(tap => tap.receiverClass == game.Object)
+            .Select(tap => player.PointOn(tap.Object)!.Value)
+            .ToList();
+        player.Game.menuManager.PauseButtonAction();
+        player.Wait(1f);
+
+        foreach (
+            var point in offers.Where(point => player.World.Input.TargetAt(point)?.FindInParents<Button>() is null)
+        )
+            player.World.Click(point);
+
+        Assert.Equal((0, true), (game.Peek<int>("wrongCount"), game.Peek<bool>("canCollect")));
+    }
+
+    private static Player Reach(string step)
+    {
+        var player = new Playthrough(new(Fps: 20)).Player;
+        player.PickEpisode(1);
+        player.Begin("opening");
+        foreach (var earlier in Plan.StepNames.TakeWhile(name => name != step))
+            Plan.Play(player, earlier);
+        return player;
+    }
+}
