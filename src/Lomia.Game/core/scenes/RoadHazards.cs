@@ -5,8 +5,6 @@ namespace Lomia.Game;
 /// <summary>The obstacles of village roads, each one lane wide, for the tables of a <see cref="Course"/>.</summary>
 public static class RoadHazards
 {
-    private const float SeenWithin = 85f;
-
     // These can be jumped.
     public static Hazard Log => field ??= Still(Roadblocks.Log(), new(2f, 0.5f, 0.5f));
     public static Hazard Rocks => field ??= Still(Roadblocks.Rocks(), new(1.8f, 0.5f, 0.7f));
@@ -25,17 +23,8 @@ public static class RoadHazards
     /// <summary>Can be jumped, just.</summary>
     public static Hazard Goat => field ??= Alive("Goat", root => Animals.Goat(root), 115f, new(1.3f, 0.9f, 0.6f));
 
-    public static Hazard Still(Piece piece, Vector3 size) =>
-        new(piece.Name, size, item => item.Show(piece.Mesh).VisibleWithin = SeenWithin);
+    public static Hazard Still(Piece piece, Vector3 size) => new(piece.Name, size, item => item.Show(piece.Mesh));
 
     public static Hazard Alive(string name, Action<SceneObject> model, float heading, Vector3 size) =>
-        new(
-            name,
-            size,
-            item =>
-            {
-                model(item.Child(name, angles: Vector3.Up * heading));
-                item.FindInChildren<MeshRenderer>()!.VisibleWithin = SeenWithin;
-            }
-        );
+        new(name, size, item => model(item.Child(name, angles: Vector3.Up * heading)));
 }

@@ -11,7 +11,7 @@ public sealed class Stage
     private const float ParrotScale = 0.75f;
 
     /// <summary>For every model that was not given a range of its own.</summary>
-    private const float ModelsSeenWithin = 65f;
+    private const float ModelsSeenWithin = 60f;
     private static readonly Color Night = Color.Hex(0x1E130C);
 
     private readonly int episode;
@@ -72,14 +72,6 @@ public sealed class Stage
     /// <summary>For the episode's own gauges and panels; the objective bar and the black-outs will lie over them.</summary>
     public CanvasRect Canvas { get; }
     public Hints Hints { get; }
-
-    /// <summary>Stops drawing the people, animals and props built so far when they are mere specks in the distance.</summary>
-    public void DrawModelsWithin(float distance)
-    {
-        foreach (var model in Scene.Objects.SelectMany(item => item.Components).OfType<MeshRenderer>())
-            if (!model.IsScenery)
-                model.VisibleWithin = MathF.Min(model.VisibleWithin, distance);
-    }
 
     /// <summary>Puts the episode's manager in charge, with a <see cref="Theme.Badge"/> for each of its objectives.</summary>
     public T Manage<T>(T manager, params Picture[] objectives)

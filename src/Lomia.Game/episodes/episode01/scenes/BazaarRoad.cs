@@ -17,6 +17,10 @@ internal static class BazaarRoad
     public static Place<LomiaRunningGame> Build(Site site, Transform cycleStand)
     {
         site.Land.Road([VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 60f], LaneWidth * 3f + 1f);
+        site.Land.Put(Trees.Banyan(0), VillageEnd + new Vector3(4f, 0f, 16f));
+        foreach (var gate in new[] { VillageEnd + Vector3.Right * 3f, BazaarGate })
+            site.Land.Bunting([gate + Vector3.Back * 5.2f, gate + Vector3.Forward * 5.6f], height: 7.4f);
+
         var pieces = site.Root.Child("Run");
         var course = new Course(pieces, "Course", VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 16f)
         {

@@ -29,7 +29,7 @@ internal static class Courtyard
                 new LomiaBasicTutorialScript
                 {
                     zizorTapPoint = site.Perch(1.2f, Track - 1f, 2f, facing: -160f),
-                    zizorFlyPoint_1 = site.Perch(7.4f, Track + 1.6f, 1.6f, facing: -130f),
+                    zizorFlyPoint_1 = site.Perch(9f, Track + 1.6f, 1.6f, facing: -130f),
                     zizorFlyPoint_2 = site.Perch(15.5f, Track + 1.8f, 1.6f, facing: -130f),
                     zizorFlyPoint_3 = lesson.Spot("OnTheFence", new(18.5f, 1.25f, 6.8f), -130f),
                     lomiaPrepairPoint = lesson.Spot("Prepare", new(2f, 0f, Track)),

@@ -6,8 +6,6 @@ namespace Lomia.Game.Episode01;
 /// <summary>A village lane that runs from home, past the kitchen, the cow, the hens and the pond, out to the bazaar.</summary>
 public static class Episode1Scene
 {
-    private const float ModelsSeenWithin = 56f;
-
     public static void Build(Scene scene)
     {
         var village = Village.OnABrightMorning(scene);
@@ -25,7 +23,6 @@ public static class Episode1Scene
         var life = VillageLife.Build(scene);
         VillageLane.Build(roads);
         village.Land.Finish();
-        village.Stage.DrawModelsWithin(ModelsSeenWithin);
 
         var (family, places, panel) = (village.Family, roads.Root, ErrandPanel.Build(village.Stage.Canvas));
         village.Stage.Manage(

@@ -69,7 +69,7 @@ internal static class FishingPond
         land.KeepLow(site.At(14f, 70f), new(80f, 60f));
         land.KeepClear(site.At(2f, 6.5f), new(8f, 7f));
         land.KeepClear(site.At(16f, 19f), new(12f, 6f));
-        land.Path(site.Line((-11f, 6f), (-6f, 7.6f), (-1f, 8.5f)), 2f);
+        land.Path(site.Line((-12f, 8.6f), (-6f, 8.2f), (-1f, 8.5f)), 2f);
         land.Path(site.Line((-2f, -1f), (-1.4f, 4f), (-1f, 8.5f)), 2.2f);
         land.Put(Furniture.Stool(), site.At(Jetty.X, Jetty.Z), 105f, Angling.StoolHeight / EldersParts.StoolHeight);
         site.Dress(

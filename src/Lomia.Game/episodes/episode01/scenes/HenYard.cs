@@ -44,7 +44,7 @@ internal static class HenYard
                     .Object,
                 jhapiTapMarker = basket.TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
-                diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 6f)),
+                diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
                 diduWalkEndPoint = fishing.diduFishingPoint,
                 diduFishingGameRef = fishing,
             }

@@ -40,8 +40,8 @@ internal static class Homestead
                 houseCollider = site.Root.Blocker("HouseCollider", new(0f, 0f, 8.9f), new(13f, 8f, 10f)),
                 StairCollider = stair,
                 lomiaStairUpPoint = room.Spot("StairUp", new(0f, 0f, -3.2f)),
-                lomiaNearBedPoint = room.Spot("NearBed", new(-4.5f, 0f, -0.3f), 125f),
-                diduBedPoint = room.Spot("DiduBed", new(-3.3f, 0f, 1.02f), 165f),
+                lomiaNearBedPoint = room.Spot("NearBed", new(-4.35f, 0f, -0.2f), 125f),
+                diduBedPoint = room.Spot("DiduBed", new(-3.1f, 0f, 1.02f), 165f),
                 dadiWalkStartPoint = room.Spot("DadiStart", new(3.9f, 0f, 0.3f), -90f),
                 fatherWalkStartPoint = room.Spot("FatherStart", new(4.7f, 0f, 1.3f), -90f),
                 fatherWalkEndPoint = room.Spot("FatherEnd", new(1.4f, 0f, 0.4f)),
@@ -57,10 +57,8 @@ internal static class Homestead
                 LocationMarker = marker.Object,
             }
         );
-        return new(
-            game,
-            marker,
-            room.StoryCamera("MotherFoodCamera", new(-1.5f, 2.5f, -7.6f), new(-1.5f, 1.8f, 0.5f), 33f)
-        );
+        var camera = room.StoryCamera("MotherFoodCamera", new(-1.5f, 2.5f, -7.6f), new(-1.5f, 1.8f, 0.5f), 33f);
+        camera.Object.Add(new Lamplight());
+        return new(game, marker, camera);
     }
 }

@@ -85,6 +85,7 @@ internal static class Marketplace
             (Roadblocks.Hay(), 7.8f, -2.6f, 0f, 1f)
         );
         site.Root.Bystander(root => Cast.Shopkeeper(root), new(0.6f, 0.5f, 7.2f));
+        site.Root.Bystander(root => Cast.Villager(root, 2), new(-9.6f, 0f, 6.8f), 140f);
         site.Root.Bystander(root => Cast.Villager(root, 1), new(-14.3f, 0f, 9.2f), 170f);
     }
 

@@ -29,7 +29,7 @@ internal sealed record VillageLife(
             new(92f, 1f, 8f),
             new(116f, 1f, 2.5f)
         );
-        neighbours.Bystander(root => Animals.Goat(root), new(88.5f, 0f, 9f), 130f);
+        neighbours.Bystander(root => Animals.Goat(root), new(87f, 0f, 8.6f), 130f);
         Greet(neighbours, villager: 3, new(196f, 0f, 16.6f));
         Greet(neighbours, villager: 0, new(330f, 0f, 17.6f));
         return new(

@@ -6,8 +6,6 @@ namespace Lomia.Game.Episode03;
 /// <summary>One golden afternoon: home, the lane to the river, the way back by boat, and the road to the town.</summary>
 public static class Episode3Scene
 {
-    private const float ModelsSeenWithin = 62f;
-
     public static void Build(Scene scene)
     {
         scene.Atmosphere = Daylight.GoldenAfternoon with
@@ -27,7 +25,6 @@ public static class Episode3Scene
         var lane = new RiverLane(stage, land, family, bridge.Game);
         var yard = new MarbleYard(stage, family, lane.Game);
         land.Finish();
-        stage.DrawModelsWithin(ModelsSeenWithin);
 
         stage.Manage(
             new EpisodeManager3
