@@ -142,9 +142,46 @@ public class Episode2Tests
         parrot.FlyingFailed();
         player.Until("the resume", () => parrot.IsUnderWay, 5f);
         Assert.Equal((true, game.scaleVector), (parrot.canAction, parrot.Transform.LocalScale));
-        player.Until("the crow's next attack", () => game.canAttack, 6f);
+        player.Until(
+            "the crow's dive",
+            () => game.characterCrow.Animator.IsIn("isAttacking"),
+            20f,
+            () => flight.Play()
+        );
+        player.Until("the crow to strike a parrot who does not dodge", () => !parrot.IsUnderWay, 2.5f);
+        Assert.InRange(
+            Vector3.Distance(game.characterCrow.Position, manager.zizorController.Transform.Position),
+            0f,
+            1.5f
+        );
         Plan.RideHome(player);
-        Assert.Equal([20f, 20f, 20f, 18f, 18f], manager.gamePlayCurrentScores);
+        Assert.Equal([20f, 20f, 20f, 18f, 16f], manager.gamePlayCurrentScores);
+    }
+
+    [Fact]
+    public void TheGoatOnlyStepsAsideFromEmptyHands()
+    {
+        var player = Enter();
+        var goat = player.Find<sagolGameController>();
+        Plan.Race(player);
+        player.Until(
+            "the front of the yard",
+            () => player.Lomia.Transform.Position.Z < -1f,
+            5f,
+            () => player.Steer(-Vector2.UnitY)
+        );
+
+        player.Until(
+            "a bump",
+            () => goat.sagol.Animator.IsIn("Hit"),
+            20f,
+            () => player.WalkToward(goat.Transform.Position)
+        );
+        var bumpedAt = goat.Transform.Position;
+        player.Wait(2.6f);
+
+        Assert.Equal(0, player.Game.Failures);
+        Worlds.AssertNear(bumpedAt + Vector3.Right * goat.idleRadius, goat.Transform.Position);
     }
 
     private static Player Enter(int fps = 20)

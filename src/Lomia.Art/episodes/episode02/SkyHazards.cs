@@ -56,6 +56,7 @@ public static class SkyHazards
                     10
                 );
             mesh.Ball(new(-0.1f, -0.55f, -1f), new Vector3(0.3f, 0.3f, 0.14f), Masonry.Gloom, 8);
+            using var unringed = mesh.With(mesh.Finish with { Outline = 0f });
             mesh.Tube(
                 [new(-1.6f, 2.3f, -0.5f), new(0f, 1.85f, 0f), new(1f, 1.9f, 2.5f), new(0f, 0.4f, 7f)],
                 t => 0.16f + 0.3f * t,

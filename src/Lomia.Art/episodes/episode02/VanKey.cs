@@ -67,7 +67,7 @@ public static class VanKey
             0,
             draft =>
             {
-                draft.Post(default, 3.2f);
+                draft.Post(Vector3.Down * 1.5f, 4.7f);
                 draft.Pole(new(-1.3f, 2.9f, 0f), new(1.4f, 2.9f, 0f), 0.06f, Bamboo);
                 for (var i = 0; i < 16; i++)
                     draft.Plate(

@@ -29,7 +29,7 @@ public sealed class VanTrigger : StoryStep<EpisodeManager2>
 
     public void ActiveGamePlay()
     {
-        Entrance.Enabled = vanCollider.Enabled = true;
+        Entrance.Enabled = vanCollider.Enabled = zizor.canWaveAnim = true;
         gameManager.RespawnAt(RespawnPlace.VanStand);
         goArrowHelper.PointAt(gameManager.targetLocZizorGame);
     }
@@ -53,6 +53,8 @@ public sealed class VanTrigger : StoryStep<EpisodeManager2>
     protected override void OnLomiaEnter()
     {
         Entrance.Enabled = vanLocationmark.Object.Active = goArrowHelper.animationEnabled = false;
+        // A wave would turn her from the places that the story now puts her in.
+        zizor.canWaveAnim = false;
         crowParent.Parent!.Show();
         zizorParent.Parent!.Show();
         StartRoutine(CrowSnatchON());

@@ -15,8 +15,8 @@ internal sealed class Grove
     private const float KeyFalls = 210f;
     private const float ClimbingSpeed = 3.4f;
     private const float ChaseScale = 2.2f;
-    private static readonly Vector2 BelowTheBirds = new(-140f, -400f);
-    private static readonly Vector3 CrowsPerch = new(7.4f, 1.5f, 2.4f);
+    private static readonly Vector2 BelowTheBirds = new(-100f, -320f);
+    private static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
     private static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
     private static readonly Hazard Haystack = Standing(Farmyard.Haystack(1), 3.1f);
@@ -157,7 +157,7 @@ internal sealed class Grove
                 Aloft(KeyFalls - 24f),
                 new(KeyFalls, Cruise, -1.5f),
                 CrowsTurn,
-                Aloft(KeyFalls - 10f),
+                Aloft(KeyFalls - 28f),
                 Aloft(150f),
                 Aloft(110f),
                 Aloft(70f),
@@ -249,14 +249,14 @@ internal sealed class Grove
         land.Field(Crop.Mustard, VanStand.Ghat + new Vector3(132f, 0f, 23f), new(216f, 24f));
         land.PutAll(
             VanStand.Ghat,
-            (Trees.GoldenShower(0), 27f, 17f, 1.1f),
+            (Trees.GoldenShower(0), 19f, 19f, 1.1f),
             (Trees.FlameTree(0), 50f, 20f, 1.1f),
             (Palms.Betel(0), 64f, 8f, 1f),
             (Palms.Betel(1), 66f, 9.5f, 1.1f),
             (Crops.Scarecrow(), 94f, 14f, 1.2f),
             (Trees.GoldenShower(1), 116f, 22f, 1.2f),
-            (Palms.Coconut(2), 131f, 8f, 1.1f),
-            (Palms.Coconut(0), 147f, 9f, 1f),
+            (Palms.Coconut(2), 128f, 30f, 1.2f),
+            (Palms.Betel(0), 146f, 10f, 1.1f),
             (Trees.FlameTree(0), 186f, 18f, 1.1f),
             (Palms.Betel(1), 200f, 9f, 1f),
             (Trees.Banyan(1), 226f, 14f, 1f)

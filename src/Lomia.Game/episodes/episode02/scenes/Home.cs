@@ -38,7 +38,7 @@ internal sealed class Home
         MedicineCamera = room.StoryCamera("MedicineCamera", new(-1.6f, 2.8f, -7.3f), new(-1.9f, 1.9f, 1f));
 
         // The goat must stay in view while Lomia is at the back of the yard.
-        yard.Backdrop(-40f, 40f, 9.5f);
+        yard.Backdrop(-40f, 40f, 10.3f);
 
         Dress();
     }
@@ -57,7 +57,7 @@ internal sealed class Home
         var zone = yard.Zone("HouseTrigger", foot);
         var bubble = room.Bubble(
             "AskForHealthWorker",
-            BedEdge + new Vector3(1.25f, 1.55f, -0.3f),
+            BedEdge + new Vector3(0.9f, 1.55f, -0.3f),
             StoryPictures.FetchHealthWorker,
             1.55f
         );
@@ -79,7 +79,9 @@ internal sealed class Home
 
     public SceneObject Homecoming(Transform roadHome)
     {
-        var father = Cast.Father(room.Spot("Father", new(-4.7f, 0f, 0.35f), 125f).Object).Object;
+        var father = Cast.Father(room.Spot("Father", new(-4.7f, 0f, 0.35f), 125f).Object)
+            .Show(new(Smile: 25, Sad: 40))
+            .Object;
         var entry = room.Spot("CarerEnters", CarersEntry, Quaternion.Facing(CarersPlace - CarersEntry).Angles.Y);
         cast.HealthWorker.GivesMedicine(entry.Rotation.Inverted * (HandOver - CarersPlace));
         var tablets = room.Prop("IronTablet", BedsideClips.Tablets);
@@ -111,7 +113,7 @@ internal sealed class Home
     {
         land.Stage(-30f, 32f, -5f, 17f);
         land.KeepLow(new(-18f, 0f, 34f), new(66f, 36f));
-        land.KeepClear(new(-5f, 0f, -18f), new(100f, 24f));
+        land.Pond(new(-16f, 0f, -16f), new(20f, 11f), walled: false);
         land.KeepClear(new(44f, 0f, 16f), new(26f, 20f));
         land.Field(Crop.Mustard, new(0f, 0f, 44f), new(24f, 12f));
         land.Pond(new(44f, 0f, 15f), new(17f, 12f), walled: false);

@@ -29,7 +29,7 @@ internal sealed class SchoolRoad
         };
         LayObstacles(course);
         var runner = LomiasRunner(course, cast.Lomia, race);
-        var satchel = Clutter.Sack(0).AddTo(yard, new(7.6f, 0f, 6f), scale: 0.5f, solid: false);
+        var satchel = yard.Prop("SchoolBoyBag", cast.Didu.Bag!.Get<SkinnedRenderer>().Mesh, new(4.6f, -0.62f, 5f));
 
         race.Add(
             new RingStickGame

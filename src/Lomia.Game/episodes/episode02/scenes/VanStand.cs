@@ -12,19 +12,19 @@ internal sealed class VanStand
     public static readonly Vector3 Parked = new(366f, 0f, 1f);
 
     private static readonly Vector3 Padlock = Parked + new Vector3(-1f, 0.5f, -0.22f);
-    private static readonly Vector3 Bather = Ghat + new Vector3(5f, -2.05f, 0f);
+    private static readonly Vector3 Bather = Ghat + new Vector3(5.6f, -2.05f, 1.4f);
 
     public VanStand(Stage stage, Landscape land, Villagers cast)
     {
         Place = stage.Scene.Add("VanStand");
         Van = Vehicles.Van(Place.Spot("Van", Parked, -90f).Object).Transform;
         Lock = Place.Prop("Lock", VanKey.Lock, Padlock).Get<MeshRenderer>();
-        KeyHolder = Place.Child("KeyHolder", Ghat + new Vector3(2.2f, 2.3f, 2.7f));
+        KeyHolder = Place.Child("KeyHolder", Ghat + new Vector3(3.5f, 2.3f, -2.9f));
         KeyHolder.Object.Prop("Key", VanKey.Key).Transform.LocalScale = new(1.15f);
         Approach = Place.Spot("Approach", Parked + Vector3.Left * 9.5f, 110f);
         RoadHome = Place.Spot("RoadHome", Parked + Vector3.Left * 30f, -90f);
 
-        BesideVan = Place.Spot("BesideVan", Parked + new Vector3(2.8f, 0f, -1.9f), 170f);
+        BesideVan = Place.Spot("BesideVan", Parked + new Vector3(2.8f, 0f, -1.7f), 268f);
         CarersPlace = Place.Spot("CarersPlace", Parked + new Vector3(1.4f, 0f, -1.9f), 180f);
         DriversPlace = Place.Spot("DriversPlace", Padlock.Flat + new Vector3(-0.95f, 0f, -0.5f), 105f);
         MountingPlace = Place.Spot("MountingPlace", Parked + Vector3.Back * 0.7f, -90f);
@@ -102,7 +102,7 @@ internal sealed class VanStand
         land.Bunting([new(356f, 0f, 8f), new(367f, 0f, 8f)], 5.2f);
         land.PutAll(
             Ghat,
-            (VanKey.TowelPost(), 1.2f, 2.8f, 0.8f),
+            (VanKey.TowelPost(), 2.5f, -2.8f, 0.8f),
             (Bazaar.Shop(1), -10.5f, 5f, 1f),
             (Furniture.Bench(), -5.2f, 3.2f, 1f),
             (Trees.FlameTree(0), -6f, 10f, 1.1f),

@@ -153,6 +153,8 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
         OfferPot(false);
         yield return WalkLomia(point1.Position);
         yield return WalkLomia(PotpickPoint.Position, -PotpickPoint.Right);
+        // Were she idle, a tap could turn her away from the pot.
+        lomia.lomiaState = LomiaState.Others;
         lomia.Transform.SetUpperLayer(true);
         lomia.Transform.Act("PickUpKolshi");
         SoundStepsAs("Walk");
