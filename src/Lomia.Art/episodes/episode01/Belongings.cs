@@ -112,24 +112,26 @@ public static class Belongings
             mesh.Ring(Vector3.Up * 0.17f, 0.1f, 0.014f, Palette.Sky, 12, 4);
         });
 
-    /// <summary>A brass plate with rice, an egg, fish and vegetables.</summary>
+    /// <summary>A brass plate with rice, an egg and vegetables.</summary>
     public static Mesh Meal =>
         field ??= MeshBuilder.Make(mesh =>
         {
             mesh.Finish = new() { Unshaded = 0.5f };
             mesh.Lathe([new(0f, 0f), new(0.32f, 0f), new(0.44f, 0.07f), new(0.32f, 0.03f), new(0f, 0.03f)], Brass, 16);
-            mesh.Ball(Vector3.Up * 0.06f, new Vector3(0.2f, 0.19f, 0.2f), Color.White, 10, 0.08f);
-            Color[] sides =
+            mesh.Lathe([new(0.2f, 0.03f), new(0.18f, 0.14f), new(0.1f, 0.22f), new(0f, 0.24f)], Color.White, 10);
+            mesh.Ball(new(0.05f, 0.11f, 0.29f), new Vector3(0.11f, 0.08f, 0.08f), Palette.Cream, 8);
+            (Mesh Dish, float Turn)[] sides =
             [
-                Color.Hex(0xF07F1A),
-                Palette.Leaf,
-                Color.Hex(0xB5622E),
-                Palette.Thatch,
-                Palette.Red,
-                Palette.GrassLight,
+                (Produce.Pumpkin, 0.2f),
+                (Produce.Cabbage, 0.38f),
+                (Produce.Tomatoes, 0.58f),
+                (Produce.Potatoes, 0.8f),
             ];
-            foreach (var (i, color) in sides.Index())
-                mesh.Ball(Solids.Outward(i / 6f) * 0.28f + Vector3.Up * 0.1f, new Vector3(0.1f, 0.08f, 0.1f), color, 7);
+            foreach (var (dish, turn) in sides)
+                using (
+                    mesh.At(Solids.Outward(turn) * 0.29f + Vector3.Up * 0.03f, Vector3.Up * turn * -360f, new(0.24f))
+                )
+                    mesh.Add(dish);
         });
 
     public static Mesh Stone =>

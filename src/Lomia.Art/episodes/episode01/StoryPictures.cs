@@ -50,6 +50,11 @@ public static class StoryPictures
         Square,
         new Sitter(Posing(Cast.Father, s => s), 100, 520, 166, 190)
     );
+    public static readonly Picture Didu = Together(
+        "Didu",
+        Square,
+        new Sitter(Posing(Cast.Didu, s => s), 100, 375, 180, 170)
+    );
     public static readonly Picture Home = Together(
         "Home",
         Square,
@@ -82,7 +87,7 @@ public static class StoryPictures
     [
         Row(Together("Cow", Square, new Sitter(Caught(root => Animals.Cow(root)), 60, 270, 88, 150)), Milk),
         Row(Hen, Together("HenBasket", Square, Still(() => Belongings.HenBasket, 100, 40, 135))),
-        Row(Fish),
+        Row(Didu, Fish),
         Row(Cabbage, Gourd, Pumpkin),
         Row(Meal, Icons.Heart, Mother),
         Row(Father, Icons.Arrow, Home),

@@ -4,7 +4,7 @@ namespace Lomia.Game.Episode01;
 public sealed class Lamplight : Behaviour
 {
     private const float WarmingRate = 1.5f;
-    private static readonly Color Glow = new(1f, 0.93f, 0.82f);
+    private static readonly Color Glow = new(0.93f, 0.85f, 0.76f);
 
     private VirtualCamera Indoors => field ??= Object.Get<VirtualCamera>();
 

@@ -107,7 +107,7 @@ public sealed class Plan : IEpisodePlan
     private static void Hen(Player player)
     {
         var game = player.Find<ChickenChaseGame>();
-        var (hen, puddle) = (game.chicken, game.boundaryWalls.Parent!.Transform.Part("Puddle"));
+        var (hen, puddle) = (game.chicken, game.Transform.Part("Slippery"));
         Finish(
             player,
             game,

@@ -13,6 +13,7 @@ internal static class HenYard
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
     private const float HenScale = 2f;
     private const float HenSize = 1.25f;
+    private static readonly Vector3 Puddle = new(4.2f, 0f, 9.6f);
 
     public static Place<ChickenChaseGame> Build(Site site, DiduFishingGame fishing)
     {
@@ -25,11 +26,16 @@ internal static class HenYard
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6.4f), -140f),
-            yard.Spot("JhapiSpot", new(-4.2f, Belongings.HenBasketHeight, 5f))
+            yard.Spot("JhapiSpot", new(4.2f, Belongings.HenBasketHeight, 5f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
         basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 0.8f, center: Vector3.Down * 0.1f);
+
+        // It goes with the game, so that she cannot slip on her way out.
+        var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.8f, 0.25f, 0.8f));
+        (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
+
         var hen = Hen(site, henSpot);
         hen.chickenChaseGame = zone.Add(
             new ChickenChaseGame
@@ -52,7 +58,7 @@ internal static class HenYard
         return new(
             hen.chickenChaseGame,
             hen.locationMarker,
-            yard.StoryCamera("ChickenGameCamera", new(0f, 6.9f, -7.8f), new(0f, 1.3f, 7.4f)),
+            yard.StoryCamera("ChickenGameCamera", new(-0.7f, 6.9f, -7.8f), new(-0.7f, 1.3f, 7.4f)),
             yard.StoryCamera("DiduWalkPondCamera", new(19.6f, 3f, -3.4f), new(20.2f, 2f, 7f))
         );
     }
@@ -75,10 +81,7 @@ internal static class HenYard
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         site.Root.Obstacle(Roadblocks.Log(), new(-3.4f, 0f, 8.4f), new(2.2f, 0.5f, 0.5f));
-        var puddle = (RoadHazards.Puddle with { Size = new(1f, 0.3f, 1f) }).Build(
-            site.Root.Child("Puddle", new(4.2f, 0f, 9.6f))
-        );
-        (puddle.Get<Collider>().IsTrigger, puddle.Transform.LocalScale) = (true, new(0.8f));
+        Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.8f);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         foreach (var x in new[] { -Half, Half })
             Wall(site.Root, new(x, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));
