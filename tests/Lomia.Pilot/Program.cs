@@ -46,7 +46,7 @@ static int Usage()
         """
         usage: pilot.sh play N [--seed S] [--fps F] [--style clean|clumsy|restless] [--input desktop|touch]
                                [--shots DIR [--every SECONDS] [--only STEP]]
-               pilot.sh bench N [--fps F] [--only STEP]
+               pilot.sh bench N [--fps F] [--every SECONDS] [--only STEP]
                pilot.sh sheets DIR [NAME...]
         """
     );

@@ -42,17 +42,11 @@ public sealed class Gpu
         return program;
     }
 
-    internal unsafe void DrawTriangles(int firstIndex, int indexCount)
+    internal void CountDraw(int triangles)
     {
-        Gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)indexCount,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
-        );
-        Count = new(Count.Triangles + indexCount / 3, Count.DrawCalls + 1);
+        Count = new(Count.Triangles + triangles, Count.DrawCalls + 1);
         // A software renderer fills pixels on its other threads only once it is flushed: let them work meanwhile.
-        if (IsSoftware && (unflushedTriangles += indexCount / 3) > TrianglesAFlush)
+        if (IsSoftware && (unflushedTriangles += triangles) > TrianglesAFlush)
         {
             Gl.Flush();
             unflushedTriangles = 0;

@@ -4,12 +4,20 @@ using Silk.NET.OpenGL;
 namespace Lomia.Desktop;
 
 /// <summary>Collects flat, unlit, blended polygons and draws those that share a texture in one call.</summary>
-internal sealed class QuadBatch(Gpu gpu) : IDisposable
+internal sealed class QuadBatch : IDisposable
 {
-    private readonly VertexArray array = new(gpu);
+    private readonly Gpu gpu;
+    private readonly VertexArray array;
+    private readonly IndexBuffer triangles;
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<(Texture? Texture, int First)> runs = [];
+
+    public QuadBatch(Gpu gpu)
+    {
+        (this.gpu, array) = (gpu, new(gpu.Gl));
+        triangles = new(gpu, array);
+    }
 
     /// <summary>A rectangle of a plane, showing a whole picture upright.</summary>
     public void Add(Texture? texture, Rect rect, in Matrix4x4 plane, Color color, bool additive = false)
@@ -24,7 +32,7 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
     public void Add(Texture? texture, ReadOnlySpan<Vertex> corners)
     {
         if (runs.Count == 0 || runs[^1].Texture != texture)
-            runs.Add((texture, indices.Count));
+            runs.Add((texture, indices.Count / 3));
         for (var i = vertices.Count + 2; i < vertices.Count + corners.Length; i++)
             indices.AddRange(vertices.Count, i - 1, i);
         vertices.AddRange(corners);
@@ -38,13 +46,13 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
         if (runs.Count == 0)
             return;
         array.SetVertices(CollectionsMarshal.AsSpan(vertices));
-        array.SetIndices(CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        triangles.Set(CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, first) = runs[i];
             texture?.Bind();
             gpu.Use("flat", texture is null ? default : Features.Textured).Set("toClip", toClip);
-            array.Draw(first, (i + 1 < runs.Count ? runs[i + 1].First : indices.Count) - first);
+            triangles.Draw([new(first, (i + 1 < runs.Count ? runs[i + 1].First : triangles.Triangles) - first)]);
         }
         Discard();
     }
@@ -56,5 +64,9 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
         runs.Clear();
     }
 
-    public void Dispose() => array.Dispose();
+    public void Dispose()
+    {
+        triangles.Dispose();
+        array.Dispose();
+    }
 }

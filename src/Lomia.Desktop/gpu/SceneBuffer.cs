@@ -44,7 +44,7 @@ internal sealed class SceneBuffer : IDisposable
         gpu.Gl.Disable(EnableCap.Blend);
         rough.Bind();
         gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
-        cover.Draw();
+        cover.Whole.Draw();
         unstretched?.CopyTo(window);
     }
 

@@ -12,6 +12,9 @@ internal enum Features
     Swaying = 8,
     Water = 16,
     Unlit = 32,
+
+    /// <summary>Shadowed, but only at the corners of its triangles.</summary>
+    Dappled = 64,
 }
 
 /// <summary>Both stages of one embedded shader file, compiled with some features.</summary>

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Lomia.Desktop;
 
-/// <summary>Vertices and their triangles on the graphics card.</summary>
+/// <summary>Vertices on the graphics card.</summary>
 internal sealed unsafe class VertexArray : IDisposable
 {
     private static readonly (string Field, int Size, VertexAttribPointerType Type)[] Attributes =
@@ -15,19 +15,15 @@ internal sealed unsafe class VertexArray : IDisposable
         (nameof(Vertex.Sway), 4, VertexAttribPointerType.UnsignedByte),
     ];
 
-    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
 
-    public VertexArray(Gpu gpu)
+    public VertexArray(GL gl)
     {
-        (this.gpu, gl) = (gpu, gpu.Gl);
-        (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, array, vertexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         for (var i = 0u; i < Attributes.Length; i++)
         {
             var (field, size, type) = Attributes[i];
@@ -50,22 +46,11 @@ internal sealed unsafe class VertexArray : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
-    {
-        gl.BindVertexArray(array);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-    }
-
-    public void Draw(int firstIndex, int indexCount)
-    {
-        gl.BindVertexArray(array);
-        gpu.DrawTriangles(firstIndex, indexCount);
-    }
+    public void Bind() => gl.BindVertexArray(array);
 
     public void Dispose()
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
     }
 }

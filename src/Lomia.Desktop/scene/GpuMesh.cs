@@ -3,43 +3,55 @@ using Silk.NET.OpenGL;
 
 namespace Lomia.Desktop;
 
-/// <summary>A mesh on the graphics card, with its outlined triangles first so that the hull can draw just those.</summary>
+/// <summary>A mesh on the graphics card, with the coarser sets of triangles that have been asked of it.</summary>
 internal class GpuMesh : IDisposable
 {
-    private readonly int outlinedIndices;
+    private const float FinestCell = 0.02f;
+    private const float LevelsAnOctave = 2f;
+
+    private readonly Gpu gpu;
+    private readonly Dictionary<(int Level, bool OnlyOutlined), IndexBuffer> coarser = [];
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
-        (Mesh, Array) = (mesh, new(gpu));
-        var (outlined, plain) = (new List<int>(mesh.Indices.Length), new List<int>());
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var corners = mesh.Indices.AsSpan(i, 3);
-            ((Outline(corners[0]) | Outline(corners[1]) | Outline(corners[2])) > 0 ? outlined : plain).AddRange(
-                corners
-            );
-        }
-        outlinedIndices = outlined.Count;
-        outlined.AddRange(plain);
+        (this.gpu, Mesh, Array, Grain) = (gpu, mesh, new(gpu.Gl), Coarsening.GrainOf(mesh));
         Sways = System.Array.Exists(mesh.Vertices, vertex => vertex.Sway > 0);
         Array.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-        Array.SetIndices(CollectionsMarshal.AsSpan(outlined));
-
-        byte Outline(int vertex) => mesh.Vertices[vertex].Outline;
+        Whole = new IndexBuffer(gpu, Array).Set(mesh.Indices);
     }
 
     public Mesh Mesh { get; }
+    public IndexBuffer Whole { get; }
     public bool Sways { get; }
+
+    /// <inheritdoc cref="Coarsening.GrainOf"/>
+    public float Grain { get; }
 
     /// <summary>The stamp of the last view that needed it.</summary>
     public long LastSeen { get; set; }
     protected VertexArray Array { get; }
 
-    public void Draw() => Array.Draw(0, Mesh.Indices.Length);
+    /// <summary>Its triangles, less the details that are smaller than a size.</summary>
+    public IndexBuffer Without(float size, bool onlyOutlined = false)
+    {
+        var level = size < FinestCell ? -1 : (int)(LevelsAnOctave * MathF.Log2(size / FinestCell));
+        if (level < 0 && !onlyOutlined)
+            return Whole;
+        if (coarser.TryGetValue((level, onlyOutlined), out var known))
+            return known;
+        var indices = Coarsening.Of(
+            Mesh,
+            level < 0 ? 0f : FinestCell * float.Exp2(level / LevelsAnOctave),
+            onlyOutlined
+        );
+        return coarser[(level, onlyOutlined)] = new IndexBuffer(gpu, Array).Set(CollectionsMarshal.AsSpan(indices));
+    }
 
-    public void Draw(int firstTriangle, int triangles) => Array.Draw(3 * firstTriangle, 3 * triangles);
-
-    public void DrawOutlined() => Array.Draw(0, outlinedIndices);
-
-    public void Dispose() => Array.Dispose();
+    public void Dispose()
+    {
+        foreach (var triangles in coarser.Values)
+            triangles.Dispose();
+        Whole.Dispose();
+        Array.Dispose();
+    }
 }

@@ -1,7 +1,22 @@
 namespace Lomia.Desktop;
 
 /// <summary>A mesh on the graphics card and where it stands in this frame.</summary>
-internal readonly record struct PlacedMesh(GpuMesh Mesh, Matrix4x4 ToWorld, Bounds Bounds, bool IsMirrored);
+/// <param name="Scale">How much larger than its model it is, along its longest axis.</param>
+internal readonly record struct PlacedMesh(GpuMesh Mesh, Matrix4x4 ToWorld, Bounds Bounds, bool IsMirrored, float Scale)
+{
+    public PlacedMesh(GpuMesh mesh, in Matrix4x4 toWorld, Bounds bounds, in Matrix4x4 carrier)
+        : this(
+            mesh,
+            toWorld,
+            bounds,
+            carrier.GetDeterminant() < 0f,
+            MathF.Max(carrier.X.Length(), MathF.Max(carrier.Y.Length(), carrier.Z.Length()))
+        ) { }
+
+    /// <summary>Its triangles, less the details that are smaller in the world than a size.</summary>
+    public IndexBuffer Without(float size, bool onlyOutlined = false) =>
+        Mesh.Without(MathF.Min(size / Scale, Mesh.Mesh.Bounds.Extents.Length() / 2f), onlyOutlined);
+}
 
 /// <summary>Uploads a scene's meshes when they are first drawn, and frees those that have been left behind.</summary>
 internal sealed class MeshCache(Gpu gpu)
@@ -17,13 +32,13 @@ internal sealed class MeshCache(Gpu gpu)
         {
             var posed = PosedMeshOf(skin);
             posed.Pose(view);
-            return new(posed, Matrix4x4.Identity, posed.Bounds, posed.IsMirrored);
+            return new(posed, Matrix4x4.Identity, posed.Bounds, posed.RootBone);
         }
         if (!still.TryGetValue(renderer.Mesh, out var mesh))
             still[renderer.Mesh] = mesh = new(gpu, renderer.Mesh);
         mesh.LastSeen = view.Stamp;
         var toWorld = renderer.Transform.Matrix;
-        return new(mesh, toWorld, renderer.Bounds, toWorld.GetDeterminant() < 0f);
+        return new(mesh, toWorld, renderer.Bounds, toWorld);
     }
 
     public void FreeUnseen(View view) => FreeOlderThan(view.Stamp - FramesKept);

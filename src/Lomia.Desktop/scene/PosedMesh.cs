@@ -12,7 +12,7 @@ internal sealed class PosedMesh(Gpu gpu, SkinnedRenderer renderer) : GpuMesh(gpu
 
     /// <summary>The box around the pose, far tighter than the renderer's own.</summary>
     public Bounds Bounds { get; private set; }
-    public bool IsMirrored => bones[0].GetDeterminant() < 0f;
+    public Matrix4x4 RootBone => bones[0];
 
     public void Pose(View view)
     {

@@ -17,9 +17,10 @@ internal sealed class SceneDrawer : IDisposable
 
     public SceneDrawer(Gpu gpu, ShadowRange range)
     {
-        (this.gpu, list, meshes, sky, quads) = (gpu, new(gpu.Pictures), new(gpu), new(gpu), new(gpu));
+        (this.gpu, meshes, sky, quads) = (gpu, new(gpu), new(gpu), new(gpu));
+        list = new(gpu.Pictures, meshes, view);
         (shadows, canvases) = (new(gpu, meshes, range), new(gpu.Pictures, quads));
-        surfaces = new(gpu, view, meshes, shadows);
+        surfaces = new(gpu, view, meshes, shadows, list.Scenery);
     }
 
     public bool HasSky { get; init; } = true;
@@ -30,7 +31,7 @@ internal sealed class SceneDrawer : IDisposable
         var world = camera.World;
         view.LookThrough(camera);
         meshes.FreeUnseen(view);
-        list.Gather(world, view);
+        list.Gather(world);
         if (HasSky)
             sky.Prepare(view);
         foreach (var canvas in list.Canvases)
@@ -75,19 +76,19 @@ internal sealed class SceneDrawer : IDisposable
 
     private void Draw(List<DrawItem> items)
     {
-        foreach (var (renderer, texture, _) in items)
-            switch (renderer)
+        foreach (var item in items)
+            switch (item.Renderer)
             {
                 case MeshRenderer mesh:
                     quads.Flush(view.ToClip);
-                    surfaces.Draw(mesh, texture);
+                    surfaces.Draw(mesh, item);
                     break;
                 case SpriteRenderer sprite:
                     var place = sprite.Transform;
                     var plane = sprite.FacesCamera
                         ? Facing(place.Position, Vector3.Abs(place.Scale), 0f)
                         : place.Matrix;
-                    Add(sprite, texture, sprite.Rect, plane, sprite.Color);
+                    Add(sprite, item.Texture, sprite.Rect, plane, sprite.Color);
                     break;
                 case WorldCanvas canvas:
                     Add(canvas);
@@ -97,7 +98,7 @@ internal sealed class SceneDrawer : IDisposable
                     for (var i = 0; i < burst.Count; i++)
                     {
                         var (position, size, degrees, color) = burst[i];
-                        Add(burst, texture, new(-shape / 2f, shape), Facing(position, new(size), degrees), color);
+                        Add(burst, item.Texture, new(-shape / 2f, shape), Facing(position, new(size), degrees), color);
                     }
                     break;
             }

@@ -44,7 +44,7 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
         gpu.Count = count;
     }
 
-    public void Draw(World world, View view, List<MeshRenderer> movingCasters)
+    public void Draw(World world, View view, List<(PlacedMesh Placed, IndexBuffer Triangles)> movingCasters)
     {
         gpu.SetSolid(true);
         gpu.Gl.Disable(EnableCap.CullFace);
@@ -55,12 +55,12 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
             OfScenery.CopyTo(OfAll, part);
         stamped.Clear();
         OfAll.BindForDrawing();
-        foreach (var caster in movingCasters)
+        foreach (var (placed, triangles) in movingCasters)
         {
-            if (!Sun.Covers(caster.Bounds))
+            if (!Sun.Covers(placed.Bounds))
                 continue;
-            var placed = Place(caster, view, Sun);
-            placed.Mesh.Draw();
+            Aim(placed, Sun);
+            triangles.Draw();
             stamped.Add(Sun.Footprint(placed.Bounds));
         }
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
@@ -88,7 +88,9 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
         while (budget > 0 && waiting.TryPeek(out var caster))
         {
             var triangles = Math.Min(budget, caster.Mesh.TriangleCount - drawnOfFirstWaiting);
-            Place(caster, view, nextSun).Mesh.Draw(drawnOfFirstWaiting, triangles);
+            var placed = meshes.Place(caster, view);
+            Aim(placed, nextSun);
+            placed.Mesh.Whole.Draw([new(drawnOfFirstWaiting, triangles)]);
             budget -= triangles;
             drawnOfFirstWaiting += triangles;
             if (drawnOfFirstWaiting == caster.Mesh.TriangleCount)
@@ -119,10 +121,6 @@ internal sealed class Shadows(Gpu gpu, MeshCache meshes, ShadowRange range) : ID
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private PlacedMesh Place(MeshRenderer caster, View view, in SunView sun)
-    {
-        var placed = meshes.Place(caster, view);
+    private void Aim(in PlacedMesh placed, in SunView sun) =>
         gpu.Use("depth").Set("toClip", placed.ToWorld * sun.ToClip);
-        return placed;
-    }
 }

@@ -43,7 +43,7 @@ internal sealed class Sky(Gpu gpu) : IDisposable
         program.Set("top", atmosphere.SkyTop);
         program.Set("horizon", atmosphere.SkyHorizon);
         program.Set("ground", atmosphere.Haze);
-        dome.Draw();
+        dome.Whole.Draw();
 
         gpu.SetSolid(false);
         var light = Color.Lerp(atmosphere.Sunlight, atmosphere.SkyHorizon, 0.2f) * 1.04f;

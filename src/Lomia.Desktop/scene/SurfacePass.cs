@@ -3,9 +3,13 @@ using Silk.NET.OpenGL;
 namespace Lomia.Desktop;
 
 /// <summary>Draws meshes and their outlines, each with the cheapest shader that shows its material.</summary>
-internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows shadows)
+internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows shadows, SceneryDetail scenery)
 {
     private const int ProjectorUnit = 2;
+    private const float FarthestShadow = 48f;
+
+    /// <summary>Triangles of fewer pixels across look up their shadow only at their corners.</summary>
+    private const float SmallTriangle = 20f;
 
     // Shares of the view's height.
     private const float ThinnestOutline = 1.25f / 720f;
@@ -26,10 +30,15 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
 
     public void Forget() => paces.Clear();
 
-    public void Draw(MeshRenderer renderer, Texture? texture)
+    public void Draw(MeshRenderer renderer, in DrawItem item)
     {
-        var (material, placed) = (renderer.Material, meshes.Place(renderer, view));
-        var features = FeaturesOf(material, placed) | (texture is null ? 0 : Features.Textured);
+        var runs = scenery.Pick(item.Parts, out var distance);
+        if (item.Body is null && runs.IsEmpty)
+            return;
+        var (material, texture, placed) = (renderer.Material, item.Texture, meshes.Place(renderer, view));
+        if (item.Body is not null)
+            distance = view.DistanceTo(placed.Bounds);
+        var features = FeaturesOf(material, placed, distance) | (texture is null ? 0 : Features.Textured);
         var program = Use("surface", features, material, placed);
         program.Set("tint", material.Color);
         program.Set("mood", new Vector2(Maths.Clamp01(material.GetFloat(Material.AngryMeter)), material.Radiance));
@@ -37,14 +46,19 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
         program.Set("offset", material.GetTextureOffset(material.PictureSlot));
         texture?.Bind();
         // The cast takes no shadows from itself: at this size they would only blot its faces.
-        (material.Outline > 0f ? shadows.OfScenery : shadows.OfAll).BindForReading();
+        (
+            material.Outline > 0f || (features & Features.Dappled) != 0 ? shadows.OfScenery : shadows.OfAll
+        ).BindForReading();
         gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        placed.Mesh.Draw();
-        if (material.Shader == Shader.Lit && (material.Outline > 0f || material.Radiance > 0f))
-            DrawOutline(material, placed);
+        if (item.Body is { } body)
+            body.Draw();
+        else
+            placed.Mesh.Whole.Draw(runs);
+        if (item.Hull is { } hull)
+            DrawOutline(material, placed, hull);
     }
 
-    private void DrawOutline(Material material, in PlacedMesh placed)
+    private void DrawOutline(Material material, in PlacedMesh placed, IndexBuffer hull)
     {
         var program = Use("outline", placed.Mesh.Sways ? Features.Swaying : 0, material, placed);
         var glow = material.Radiance;
@@ -55,17 +69,21 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
         );
         program.Set("halo", Halo.WithAlpha(MathF.Min(1f, 3f * glow)));
         gpu.Gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        placed.Mesh.DrawOutlined();
+        hull.Draw();
     }
 
-    private Features FeaturesOf(Material material, in PlacedMesh placed)
+    private Features FeaturesOf(Material material, in PlacedMesh placed, float distance)
     {
         var features = placed.Mesh.Sways ? Features.Swaying : 0;
         if (material.Shader is Shader.Transparent or Shader.Additive)
             return features | Features.Unlit;
+        if (distance < FarthestShadow && shadows.Sun.Covers(placed.Bounds))
+            features |=
+                placed.Mesh.Grain * placed.Scale < view.PixelAt(distance) * SmallTriangle
+                    ? Features.Dappled
+                    : Features.Shadowed;
         return features
             | (material.Shader == Shader.Water ? Features.Water : 0)
-            | (shadows.Sun.Covers(placed.Bounds) ? Features.Shadowed : 0)
             | (projector?.Renderer.Bounds.Overlaps(placed.Bounds) == true ? Features.Projected : 0);
     }
 

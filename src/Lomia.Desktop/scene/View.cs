@@ -53,5 +53,8 @@ internal sealed class View
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 
+    /// <summary>How much of the world one pixel covers at a depth.</summary>
+    public float PixelAt(float depth) => MathF.Max(0f, depth) * Height / HeightInPixels;
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 }

@@ -7,16 +7,17 @@ void main() {
 uniform sampler2D picture;
 uniform vec2 last;
 
+// Pixels are shaded in squares of four, so the derivatives give the two neighbours inside the square without a fetch.
 void main() {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    ivec2 before = max(at - 1, 0);
-    ivec2 after = min(at + 1, ivec2(last));
+    ivec2 outward = (at & 1) * 2 - 1;
+    ivec2 outside = clamp(at + outward, ivec2(0), ivec2(last));
     vec3 here = texelFetch(picture, at, 0).rgb;
-    vec3 left = texelFetch(picture, ivec2(before.x, at.y), 0).rgb;
-    vec3 right = texelFetch(picture, ivec2(after.x, at.y), 0).rgb;
-    vec3 below = texelFetch(picture, ivec2(at.x, before.y), 0).rgb;
-    vec3 above = texelFetch(picture, ivec2(at.x, after.y), 0).rgb;
-    vec3 along = abs(left.g - right.g) < abs(above.g - below.g) ? left + right : above + below;
+    vec3 beside = texelFetch(picture, ivec2(outside.x, at.y), 0).rgb;
+    vec3 over = texelFetch(picture, ivec2(at.x, outside.y), 0).rgb;
+    vec3 besideInside = here - dFdx(here) * float(outward.x);
+    vec3 overInside = here - dFdy(here) * float(outward.y);
+    vec3 along = abs(beside.g - besideInside.g) < abs(over.g - overInside.g) ? beside + besideInside : over + overInside;
     pixel = vec4(0.4 * here + 0.3 * along, 1.0);
 }
 #endif

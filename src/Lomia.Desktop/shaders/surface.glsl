@@ -5,6 +5,13 @@ PASSED vec2 spot;
 PASSED vec2 ground;
 
 uniform vec4 skyColor;
+uniform sampler2DShadow shadowMap;
+
+// Shadows fade out before the map's edge.
+float sunAt(vec3 place) {
+    vec2 fromCentre = abs(place.xy - 0.5);
+    return max(textureLod(shadowMap, place, 0.0), max(fromCentre.x, fromCentre.y) * 12.0 - 5.0);
+}
 
 #ifdef VERTEX
 uniform vec3 toSun;
@@ -35,6 +42,9 @@ void main() {
 #ifdef SHADOWED
     sunSpot = (toShadow * vec4(place + outward * shadowLift, 1.0)).xyz;
 #endif
+#ifdef DAPPLED
+    air.x = mix(min(air.x, 0.0), air.x, min(1.0, sunAt((toShadow * vec4(place + outward * shadowLift, 1.0)).xyz)));
+#endif
 #ifdef TEXTURED
     spot = vec2(uv.x + offset.x, 1.0 - uv.y - offset.y);
 #endif
@@ -44,7 +54,6 @@ void main() {
 }
 #else
 uniform sampler2D picture;
-uniform sampler2DShadow shadowMap;
 uniform sampler2D projected;
 uniform vec4 sunlight;
 uniform vec4 shade;
@@ -57,9 +66,7 @@ uniform float covering;
 float sunShare() {
     float sun = smoothstep(0.0, 1.0, air.x);
 #ifdef SHADOWED
-    vec2 fromCentre = abs(sunSpot.xy - 0.5);
-    float beyond = max(fromCentre.x, fromCentre.y) * 12.0 - 5.0;
-    sun = min(sun, max(texture(shadowMap, sunSpot), beyond));
+    sun = min(sun, sunAt(sunSpot));
 #endif
     return sun;
 }

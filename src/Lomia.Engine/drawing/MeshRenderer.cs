@@ -12,11 +12,8 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Hidden when its bounds are further than this from the camera.</summary>
     public float VisibleWithin { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Hidden when its bounds are this near or nearer: a coarse stand-in takes over where the fine mesh ends.</summary>
-    public float VisibleBeyond { get; set; } = -1f;
-
-    /// <summary>Where those distances are measured to, if not to its own bounds, so that several renderers change over together.</summary>
-    public Bounds? SightBounds { get; init; }
+    /// <summary>With none, the mesh is drawn whole. Their distances shrink in a view that holds too many triangles.</summary>
+    public MeshPart[] Parts { get; init; } = [];
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.Matrix);
 }

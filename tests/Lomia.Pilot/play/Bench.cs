@@ -17,9 +17,14 @@ public sealed record BenchResult(
     long PeakRssMb
 );
 
-/// <summary>Plays an episode, drawing and timing every frame; the pilot's own thinking is not counted.</summary>
+/// <summary>Plays an episode, drawing and timing every frame or a burst every few seconds; the pilot's own thinking is not counted.</summary>
 internal sealed class Bench(int episode, PlayOptions options)
 {
+    private const int BurstFrames = 20;
+
+    /// <summary>A burst's first frames catch up on what was not drawn, and are not counted.</summary>
+    private const int WarmingFrames = 10;
+
     private readonly List<Frame> frames = [];
     private double loadMs;
 
@@ -30,7 +35,8 @@ internal sealed class Bench(int episode, PlayOptions options)
         run.Player.Advance = () => Advance(run.Player, screen);
         var play = run.Play(episode);
         foreach (var step in frames.GroupBy(frame => frame.Step))
-            Console.Error.WriteLine($"{step.Key}: {Summary([.. step])}");
+            Console.Error.WriteLine(Line(step.Key, [.. step]));
+        Console.Error.WriteLine(Line("all", frames));
         return (play, frames.Count > 0 ? Summary(frames) : null);
     }
 
@@ -55,16 +61,28 @@ internal sealed class Bench(int episode, PlayOptions options)
 
     private void Advance(Player player, Screen screen)
     {
+        var busy = Environment.CpuUsage.TotalTime;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         player.World.Step(player.FrameSeconds);
         var simMs = MsSince(start);
-        if (!player.StepName.Contains(options.Only))
+        var inBurst =
+            options.ShotsEvery > 0 ? player.World.Clock.Frame % (options.ShotsEvery * options.Fps) : WarmingFrames;
+        if (inBurst >= BurstFrames || !player.StepName.Contains(options.Only))
             return;
         screen.Show(player.World);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        if (player.RunningGame is not null)
-            frames.Add(new(player.StepName, MsSince(start), simMs, allocated, screen.Count));
+        busy = Environment.CpuUsage.TotalTime - busy;
+        if (player.RunningGame is not null && inBurst >= WarmingFrames)
+            frames.Add(new(player.StepName, MsSince(start), simMs, busy.TotalMilliseconds, allocated, screen.Count));
     }
+
+    /// <summary>The processor time of all threads together says more than the clock does on a busy machine.</summary>
+    private string Line(string name, List<Frame> part) =>
+        part.Count > 0 && Summary(part) is var cost
+            ? $"{name}: median {cost.MedianMs:0.0} ms, slowest {part.Max(frame => frame.Ms):0} ms, "
+                + $"processors {At(0.5, part.Select(frame => frame.BusyMs)):0.0} ms, simulation {cost.SimMs} ms, "
+                + $"{cost.MaxTriangles} triangles, {cost.MaxDrawCalls} draw calls, {cost.AllocBytesPerFrame} bytes"
+            : $"{name}: no frame was drawn";
 
     private BenchResult Summary(List<Frame> part) =>
         new(
@@ -79,5 +97,12 @@ internal sealed class Bench(int episode, PlayOptions options)
             Process.GetCurrentProcess().PeakWorkingSet64 >> 20
         );
 
-    private readonly record struct Frame(string Step, double Ms, double SimMs, long Allocated, DrawCount Count);
+    private readonly record struct Frame(
+        string Step,
+        double Ms,
+        double SimMs,
+        double BusyMs,
+        long Allocated,
+        DrawCount Count
+    );
 }

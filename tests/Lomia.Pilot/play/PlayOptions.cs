@@ -19,7 +19,7 @@ public sealed record PlayOptions(Style Style = Style.Clean, bool Touch = false, 
     /// <summary>The folder for shots; with none, nothing is drawn.</summary>
     public string? Shots { get; init; }
 
-    /// <summary>Seconds between shots taken on top of the named ones; 0 for none.</summary>
+    /// <summary>Seconds between shots taken on top of the named ones, or between the bursts that a bench draws; 0 for none.</summary>
     public int ShotsEvery { get; init; }
 
     /// <summary>Only the steps whose names hold this text are drawn.</summary>

@@ -1,12 +1,20 @@
 namespace Lomia.Art;
 
-/// <summary>Merges a surveyed landscape into squares that are culled, and swapped for stand-ins in the distance.</summary>
-internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material land, Material water, float nearSight)
+/// <summary>Merges a surveyed landscape into squares, whose pieces give way to stand-ins in the distance.</summary>
+internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material land, Material water)
 {
     public const float Size = 24f;
     public const float FarSight = 190f;
+    private const float GroundSight = 50f;
+    private const float CropSight = 40f;
+    private const float GrassSight = 30f;
 
-    private const float GrassSight = 28f;
+    /// <summary>A piece is seen finely this far, and further for each unit of its radius.</summary>
+    private const float LeastSight = 42f;
+    private const float SightPerRadius = 2f;
+    private const float TileSize = Size / 2f;
+    private const float CoarseCell = 3f;
+    private const float GrassHeight = 2f;
 
     /// <summary>Squares whose middle is further than this from the action are only ever seen from afar, unless named as close up.</summary>
     private const float FineReach = 28f;
@@ -47,74 +55,98 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
 
     private List<Part> NearChunk(Square square)
     {
-        var sight = Bounds.Around(square.Center(Size).OnGround(), new(Size / 2f));
-        var (things, floor, standIn) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        var (things, floor, grass, standIns) = (new Batch(), new Batch(), new Batch(), new Batch());
         var parts = new List<Part>();
         foreach (var item in standing[square])
         {
             var isCrop = item.Piece.Name == nameof(Crops.Plot);
-            var mesh = isCrop && survey.Action.Distance(item.At) > CropReach ? item.Piece.StandIn! : item.Piece.Mesh;
+            var (mesh, bounds) = (item.Piece.Mesh, item.Bounds);
             var isFlat = isCrop || mesh.Bounds.Max.Y < 0.1f;
+            var sight = isCrop ? CropSight : LeastSight + SightPerRadius * bounds.Extents.Length();
+            if (isCrop && survey.Action.Distance(item.At) > CropReach)
+                (mesh, sight) = (item.Piece.StandIn!, GroundSight);
+            AddStandIn(standIns, item, beyond: sight);
             if (mesh.Vertices.Length > LargestCopy)
-                parts.Add(new(Show(mesh, land, nearSight, sight, shadow: !isFlat), item));
+                parts.Add(new(Shared(mesh, new(0, mesh.TriangleCount, bounds, 0f, sight), !isFlat), item));
             else
-                item.CopyInto(isFlat ? floor : things, mesh);
+            {
+                var batch = isFlat ? floor : things;
+                item.CopyInto(batch.Mesh, mesh);
+                batch.EndPart(bounds, within: sight);
+            }
         }
-        new Ground(survey, floor, fine: true).Lay(square.Corner(Size), Size, 16);
+        var ground = new Ground(survey, floor.Mesh, fine: true);
+        foreach (var tile in square.Divided(Size, TileSize))
+        {
+            ground.Lay(tile.Corner(TileSize), TileSize, 8);
+            floor.EndPart(BoundsOf(tile, TileSize), within: GroundSight);
+            AddCoarseGround(standIns, tile, TileSize, beyond: GroundSight);
+        }
         foreach (var bed in square.Divided(Size, Undergrowth.BedSize))
-            parts.Add(
-                new(Show(MeshBuilder.Make(grass => new Undergrowth(survey, bed, grass).Sow()), land, GrassSight))
-            );
-        AddStandIn(standIn, square);
+        {
+            new Undergrowth(survey, bed, grass.Mesh).Sow();
+            grass.EndPart(BoundsOf(bed, Undergrowth.BedSize, GrassHeight).Grown(0.5f), within: GrassSight);
+        }
         return
         [
             .. parts,
-            new(Show(things.Build(), land, nearSight, sight, shadow: true)),
-            new(Show(floor.Build(), land, nearSight, sight)),
-            new(Show(standIn.Build(), land, FarSight, sight, beyond: nearSight)),
+            new(things.Show(land, castsShadow: true)),
+            new(floor.Show(land)),
+            new(grass.Show(land)),
+            new(standIns.Show(land)),
         ];
     }
 
     private Part[] District(IEnumerable<Square> squares)
     {
-        var (distance, surface) = (new MeshBuilder(), new MeshBuilder());
+        var (standIns, surface) = (new Batch(), new Batch());
         foreach (var square in squares)
         {
-            if (!IsFine(square))
-                AddStandIn(distance, square);
-            WaterSurface.Lay(survey, square, surface);
+            WaterSurface.Lay(survey, square, surface.Mesh);
+            surface.EndPart(BoundsOf(square, Size));
+            if (IsFine(square))
+                continue;
+            foreach (var item in standing[square])
+                AddStandIn(standIns, item, beyond: 0f);
+            AddCoarseGround(standIns, square, Size, beyond: 0f);
         }
-        return [new(Show(distance.Build(), land, FarSight)), new(Show(surface.Build(), water, FarSight))];
+        return [new(standIns.Show(land)), new(surface.Show(water))];
     }
 
-    private void AddStandIn(MeshBuilder mesh, Square square)
+    private static void AddStandIn(Batch batch, Placement item, float beyond)
     {
-        foreach (var item in standing[square])
-            if (item.Piece.StandIn is { } standIn)
-                item.CopyInto(mesh, standIn);
-        var hasEdges = square
-            .Divided(Size, Size / 2f)
-            .Select(quarter => quarter.Center(Size / 2f).OnGround())
-            .Any(point => MathF.Min(survey.Dirt.Distance(point), survey.Water.Distance(point)) < Size * 0.42f);
-        new Ground(survey, mesh, fine: false).Lay(square.Corner(Size), Size, hasEdges ? 8 : 1);
+        if (item.Piece.StandIn is { } standIn)
+            item.CopyInto(batch.Mesh, standIn);
+        batch.EndPart(item.Bounds, beyond);
     }
 
-    private static MeshRenderer Show(
-        Mesh mesh,
-        Material material,
-        float within,
-        Bounds? sight = null,
-        float beyond = -1f,
-        bool shadow = false
-    ) =>
+    private void AddCoarseGround(Batch batch, Square square, float size, float beyond)
+    {
+        var hasEdges = square
+            .Divided(size, TileSize)
+            .Select(tile => tile.Center(TileSize).OnGround())
+            .Any(point => MathF.Min(survey.Dirt.Distance(point), survey.Water.Distance(point)) < TileSize * 0.84f);
+        new Ground(survey, batch.Mesh, fine: false).Lay(
+            square.Corner(size),
+            size,
+            hasEdges ? (int)(size / CoarseCell) : 1
+        );
+        batch.EndPart(BoundsOf(square, size), beyond);
+    }
+
+    private Bounds BoundsOf(Square square, float size, float height = 0f) =>
+        new(
+            square.Corner(size).OnGround(survey.WaterLevel),
+            (square.Corner(size) + new Vector2(size)).OnGround(height)
+        );
+
+    private MeshRenderer Shared(Mesh mesh, MeshPart whole, bool castsShadow) =>
         new(mesh)
         {
-            Material = material,
+            Material = land,
             IsScenery = true,
-            CastsShadow = shadow,
-            SightBounds = sight,
-            VisibleWithin = within,
-            VisibleBeyond = beyond,
+            CastsShadow = castsShadow,
+            Parts = [whole],
         };
 
     /// <summary>A merged mesh, or a shared one and where it stands.</summary>

@@ -11,6 +11,16 @@ internal readonly record struct Placement(Piece Piece, Vector3 At, float Yaw, Ve
             yaw: Yaw
         );
 
+    /// <summary>The box around it and its stand-in.</summary>
+    public Bounds Bounds =>
+        Piece
+            .Mesh.Bounds.Including((Piece.StandIn ?? Piece.Mesh).Bounds)
+            .Transformed(
+                Matrix4x4.CreateScale(Scale)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, Yaw, 0f))
+                    * Matrix4x4.CreateTranslation(At)
+            );
+
     public void CopyInto(MeshBuilder target, Mesh mesh)
     {
         using (target.At(At, new Vector3(0f, Yaw, 0f), Scale))

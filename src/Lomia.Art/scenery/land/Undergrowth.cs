@@ -3,7 +3,7 @@ namespace Lomia.Art;
 /// <summary>Sows the smallest things in one square near the action: grass, flowers, pebbles, reeds and lilies.</summary>
 internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh)
 {
-    public const float BedSize = Chunks.Size / 2f;
+    public const float BedSize = Chunks.Size / 6f;
     private const float Spacing = 1f;
 
     /// <summary>How far from the action they thin out to nothing.</summary>
