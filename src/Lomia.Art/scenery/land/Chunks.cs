@@ -10,7 +10,7 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
     private const float GrassSight = 30f;
 
     /// <summary>A piece is seen finely this far, and further for each unit of its radius.</summary>
-    private const float LeastSight = 42f;
+    private const float LeastSight = 46f;
     private const float SightPerRadius = 2f;
     private const float TileSize = Size / 2f;
     private const float CoarseCell = 3f;

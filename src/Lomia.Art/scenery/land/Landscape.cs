@@ -19,9 +19,6 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     public Material WaterMaterial { get; } = new(Shader.Water);
     public float WaterLevel => Survey.WaterLevel;
 
-    /// <summary>How far off the scenery keeps its detail; a crowded scene saves triangles with less.</summary>
-    public float NearSight { get; init; } = 50f;
-
     /// <summary>The tag of the colliders that are made from now on.</summary>
     public string Tag { get; set; } = "";
     internal Survey Survey { get; } = new(seed, waterLevel);
@@ -162,7 +159,7 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
             .ToHashSet();
         Survey.Placements.AddRange(cartTracks.Where(track => Survey.Water.Distance(track.At) > Litter.TrackLength));
         new Countryside(this).Fill(frontages);
-        new Chunks(Survey, closeUp, Material, WaterMaterial, NearSight).Build(Root);
+        new Chunks(Survey, closeUp, Material, WaterMaterial).Build(Root);
         var extent =
             Survey.Action.Patches.Max(patch => (Vector2.Abs(patch.Center) + patch.Reach).Length()) + Survey.Reach;
         Root.Child("Ground")

@@ -21,7 +21,7 @@ internal sealed class Village(Stage stage, Landscape land)
 
         // The parrot must be found and tapped, and is seen far out over the pond.
         stage.Zizor.Transform.LocalScale = new(0.92f);
-        return new(stage, new(scene, seed: 11) { NearSight = 38f });
+        return new(stage, new(scene, seed: 11));
     }
 
     public Site Site(string name, float x) => new(this, Stage.Scene.Add(name, Vector3.Right * x));

@@ -10,7 +10,7 @@ public static class Episode2Scene
     {
         scene.Atmosphere = Daylight.Noon;
         var stage = new Stage(scene, 2);
-        var land = new Landscape(scene, seed: 22) { NearSight = 36f };
+        var land = new Landscape(scene, seed: 22);
         var cast = new Villagers(stage);
 
         var home = new Home(stage, land, cast);
