@@ -86,6 +86,59 @@ public class Episode3Tests
         Assert.Equal((6, 0), (game.attackCount, player.Game.Failures));
     }
 
+    [Fact]
+    public void TheParrotLandsBeforeHeIsSwitchedOffHoweverSlowlyHeFlies()
+    {
+        var player = Enter();
+        var (game, zizor) = (player.Find<DiduMarbleGame>(), player.Game.zizorController);
+        player.Watched += () => zizor.freeSpeed = game.marbleCount == DiduMarbleGame.MarblesToWin ? 0.4f : 3f;
+
+        Plan.PlayMarbles(player);
+        player.Until("the parrot's rest", () => !zizor.Enabled, 20f);
+
+        Assert.InRange(Vector3.Distance(zizor.Transform.Position, game.zizorFinalPoint.Position), 0f, 0.05f);
+    }
+
+    [Fact]
+    public void PressingAfterAGooseIsHitLeavesNoRowingSoundBehind()
+    {
+        var (player, game) = Embark();
+        var (middle, audio) = (player.World.ScreenSize / 2f, player.Find<AudioManager>());
+        player.Until("a goose to be hit", () => !game.canRiding, 20f, () => player.Hands.Hold(middle, 0.1f));
+        player.Wait(0.3f);
+
+        player.Hands.Hold(middle, 5f);
+
+        var heard = false;
+        player.Watched += () => heard |= audio.IsPlaying("Boitha");
+        player.Wait(10f);
+        Assert.Equal((true, false), (game.canRiding, heard));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.1f)]
+    public void WhoeverObeysTheLookoutHitsNoGoose(float secondsLate)
+    {
+        var (player, game) = Embark();
+        var lookout = player.Find<BowLookout>();
+        var orders = new Queue<bool>(new bool[(int)(secondsLate / player.FrameSeconds)]);
+
+        player.Until(
+            "the ride's end",
+            () => !game.canRiding,
+            90f,
+            () =>
+            {
+                orders.Enqueue(!lookout.SaysLetGo);
+                if (orders.Dequeue())
+                    player.Hands.Hold(player.World.ScreenSize / 2f, player.FrameSeconds);
+            }
+        );
+
+        Assert.Equal(0f, Vector3.Distance(game.boat.Position, game.boatFinishPoint.Position), 0.02f);
+    }
+
     [Theory]
     [InlineData(0f, 4.55f)]
     [InlineData(30f, 2.75f)]
@@ -94,11 +147,22 @@ public class Episode3Tests
     public void TheBoatReachesFurthestAlongItsLength(float degrees, float reach) =>
         Assert.Equal(reach, BoatRidingGameE3.ReachAt(degrees), 0.001f);
 
+    private static (Player, BoatRidingGameE3) Embark()
+    {
+        var player = Enter();
+        var game = player.Find<BoatRidingGameE3>();
+        player.Find<DiduMarbleGame>().Object.Active = false;
+        game.StartGamePlay();
+        player.Until("the oar", () => game.IsUpToThePlayer, 3f);
+        return (player, game);
+    }
+
     private static Player Enter()
     {
         var run = new Playthrough(new(Fps: 20));
         run.World.Settings.RecordFinish(2, 100f);
         run.Player.PickEpisode(3);
+        run.Player.Begin("opening");
         return run.Player;
     }
 }

@@ -76,6 +76,12 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Boat(root), 85, 104, 25, 118)
     );
 
+    private static readonly Picture Goose = Together(
+        "Goose",
+        Cell,
+        new Sitter(root => Animals.Goose(root), 88, 140, 92, 240)
+    );
+
     public static readonly Picture FetchHelp = Bubbles.Speech(
         SickMother,
         Icons.Arrow,
@@ -95,6 +101,15 @@ public static class StoryPictures
         Theme.Badge(Boat),
         Theme.Badge(Ambulance),
     ];
+
+    public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(
+        Pointers.PressedMouse,
+        new(-30f, -62f, 230f, 230f)
+    );
+    public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(
+        Pointers.PressingHand,
+        new(-22f, 8f, 200f, 200f)
+    );
 
     public static readonly Picture ParrotHit = Mishap(
         Together("ParrotHit", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
@@ -173,6 +188,21 @@ public static class StoryPictures
         stars: new(350, 70),
         inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
     );
+
+    /// <summary>What the lookout calls to the rower: the press that rows, barred for a goose or leading to the boat.</summary>
+    private static (Picture LetGo, Picture Row) Orders(Picture pointer, Rect place)
+    {
+        var press = new Picture(
+            pointer.Name,
+            Cell.X,
+            Cell.Y,
+            p => p.Within(Shape.Circle(85, 85, 80), () => p.Fit(pointer, place))
+        );
+        var barred = Icons
+            .Draw("Barred", p => p.Stroke(Shape.Circle(50, 50, 45) + "M19,81 L81,19", Red, 7f))
+            .Over(press);
+        return (Bubbles.Speech(Goose, barred), Bubbles.Speech(press, Icons.Arrow, Boat));
+    }
 
     private static void Waves(Painter p) =>
         p.Outlined(

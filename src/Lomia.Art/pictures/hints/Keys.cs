@@ -31,6 +31,15 @@ public static class Keys
         p => p.At(190, 150, () => PaintArrows(p, _ => Cream))
     );
 
+    /// <summary>One arrow key by itself, large.</summary>
+    public static Picture Alone(Key key) =>
+        new(
+            $"{key}Cap",
+            240,
+            240,
+            p => p.At(120, 114, () => PaintArrow(p, ArrowCaps.First(cap => cap.Key == key).Degrees, Marigold), 2f)
+        );
+
     private static Picture Pressed(params Key[] lit) =>
         new(
             $"{string.Join("And", lit)}Key",
@@ -72,24 +81,21 @@ public static class Keys
             }
         );
 
-    /// <summary>A key with no colour is drawn faint.</summary>
     private static void PaintArrows(Painter p, Func<Key, Color?> colorOf)
     {
         foreach (var (key, column, row, degrees) in ArrowCaps)
-            p.At(
-                column * Pitch,
-                row * Pitch,
-                () =>
-                {
-                    var color = colorOf(key);
-                    var ink = color is null ? Theme.Sand.Darker(0.4f) : Palette.Ink;
-                    if (color is { } face)
-                        PaintCap(p, new(Cap), face);
-                    else
-                        p.Outlined(Shape.Box(-Cap / 2, -Cap / 2, Cap, Cap, 20), Theme.Sand, 2.5f, ink);
-                    p.At(0, -5, () => p.Stroke("M-22,0 H22 M4,-19 L23,0 L4,19", ink, 11f), degrees: degrees);
-                }
-            );
+            p.At(column * Pitch, row * Pitch, () => PaintArrow(p, degrees, colorOf(key)));
+    }
+
+    /// <summary>A key with no colour is drawn faint.</summary>
+    private static void PaintArrow(Painter p, float degrees, Color? color)
+    {
+        var ink = color is null ? Theme.Sand.Darker(0.4f) : Palette.Ink;
+        if (color is { } face)
+            PaintCap(p, new(Cap), face);
+        else
+            p.Outlined(Shape.Box(-Cap / 2, -Cap / 2, Cap, Cap, 20), Theme.Sand, 2.5f, ink);
+        p.At(0, -5, () => p.Stroke("M-22,0 H22 M4,-19 L23,0 L4,19", ink, 11f), degrees: degrees);
     }
 
     private static void PaintCap(Painter p, Vector2 size, Color face)

@@ -58,6 +58,18 @@ public sealed class Course
         return gate.Add(new BoxCollider { IsTrigger = true, Size = new(Spacing * 4f, Spacing * 4f, 0.5f) }).Object;
     }
 
+    /// <summary>Shows a hint over a stretch of the course, without holding the run up.</summary>
+    public void Remind(HandHint hint, PathController runner, float from, float to) =>
+        Place("Reminder", (from + to) / 2f)
+            .Add(
+                new Reminder
+                {
+                    hint = hint,
+                    runner = runner,
+                    reach = (to - from) / 2f,
+                }
+            );
+
     /// <summary>The object for a path controller, under a new mover at the start.</summary>
     internal SceneObject NewCarrier(string name) => Place($"{name}Mover", 0f).Child(name);
 

@@ -41,6 +41,10 @@ public sealed class Hints(CanvasRect layer)
 
     public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(300f, -60f), Keys.Right);
 
+    /// <summary>The swipes, or the two keys, that change lanes; it keeps clear of the road.</summary>
+    public SwipeTutorialScript LeftAndRight() =>
+        Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
+
     public SwipeTutorialScript Jump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
 
     public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.SpaceHeld, hold: true);

@@ -36,7 +36,6 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
     {
         gameManager.ambulanceGameCamera.HandOverTo(gameManager.ambulanceFreeMoveCamera);
         lomia.LockInput();
-        lomia.SetExpression(LomiaExpression.Sad);
         ParkAtStart();
         foreach (var (car, start) in privateCarList.Zip(privateCarPoints))
         {

@@ -31,6 +31,11 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     public bool isRiding { get; private set; }
     public float boatSpeed { get; private set; }
 
+    public bool IsUpToThePlayer => canRiding && tapInput.canInputTap;
+
+    /// <summary>How far the boat would go on if the player let go now.</summary>
+    public float Glide => boatSpeed * boatSpeed / (2f * Acceleration);
+
     private Transform didu => gameManager.didu;
     private Transform shasthoApa => gameManager.shasthoApa;
 

@@ -11,17 +11,24 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private const float SweepSeconds = 0.8f;
     private const float ParrotBehindHole = 0.25f;
 
+    /// <summary>He is puffed up while he is the target, and goes back to this size as he flies off.</summary>
+    private const float ParrotsOwnSize = 0.85f;
+
     private static readonly Vector3 ParrotsBrow = new(0f, 0.5f, 0.2f);
 
     /// <summary>Left, middle and right, each facing Didu.</summary>
     public required List<Transform> holePoints;
     public required Transform throwPoint;
+    public required MarblePitch pitch;
     public required Transform arrow;
     public required Transform marble;
     public required Picture zizorDeadSprite;
     public required TapTutorialScript tapTutorial;
     public required Transform lomiaStairPoint;
     public required Transform zizorFinalPoint;
+
+    /// <summary>The camera looks down on the holes, and comes down to this place for the children's faces.</summary>
+    public required Transform talkView;
     public required SpeechBubble bubbleSpeechShasthoApa;
     public required DiduRunningGameE3 diduRunningGame;
     public float arrowAngle = 20f;
@@ -43,6 +50,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     public void SetupGamePlay()
     {
         (currHoleIndex, marbleCount) = (MiddleHole, 0);
+        pitch.Clear();
         lomia.LockInput();
         lomia.lomiaState = LomiaState.Others;
         zizor.SitStill(PerchAtHole, Hole.Forward);
@@ -72,6 +80,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private IEnumerator<Wait> ReadyToThrow()
     {
         didu.Act("MarblePose");
+        pitch.Mark(Hole);
         yield return Wait.Seconds(0.8f);
         var sprite = arrow.Object.Get<SpriteRenderer>();
         sprite.Color = sprite.Color.WithAlpha(0f);
@@ -102,6 +111,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private void TapDownAction()
     {
         arrow.KillTweens();
+        pitch.Trace(arrow);
         arrow.Hide();
         tapInput.canInputTap = false;
         if (isTutorial)
@@ -133,8 +143,12 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         marble.Position = throwPoint.Position;
         audioManager.Play(isGood ? "MarbleHole" : "ZizorHit");
         if (!isGood)
+        {
             KnockParrotOver();
-        else if (marbleCount < MarblesToWin)
+            yield break;
+        }
+        pitch.Count(marbleCount, Hole);
+        if (marbleCount < MarblesToWin)
             MarkAnotherHole();
         else
             StartRoutine(SendDiduForHelp());
@@ -160,6 +174,8 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private IEnumerator<Wait> SendDiduForHelp()
     {
         didu.Act("MarbleStand");
+        didu.TurnTo(talkView.Position);
+        LowerCamera();
         lomia.SetExpression(LomiaExpression.Sad);
         zizor.Enabled = true;
         zizor.GotoCertainPoint(zizorFinalPoint.Position, zizorFinalPoint.Forward);
@@ -171,8 +187,17 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         lomia.lomiaState = LomiaState.Others;
         gameManager.currentRespawnPointIndex = 1;
         tapInput.RemoveReceiver();
-        didu.TurnTo(lomia.Transform.Position);
+        didu.TurnTo(Vector3.Lerp(lomia.Transform.Position, talkView.Position, 0.2f));
         StartRoutine(LomiaBubbleSpeech());
+    }
+
+    private void LowerCamera()
+    {
+        const float Seconds = 2.5f;
+        var camera = gameManager.marbleGameCamera.Transform;
+        zizor.Transform.ScaleTo(ParrotsOwnSize, Seconds);
+        camera.MoveTo(talkView.Position, Seconds).Eased(Ease.InOutSine);
+        camera.RotateTo(talkView.Rotation, Seconds).Eased(Ease.InOutSine);
     }
 
     private IEnumerator<Wait> LomiaBubbleSpeech()

@@ -23,6 +23,9 @@ public sealed partial class ShakoBalanceGame
     /// <summary>From -1, falling off to the left, to +1, falling off to the right.</summary>
     public float balanceMeter { get; private set; }
 
+    /// <summary>The hints are over, and only the player's taps keep him on the bridge.</summary>
+    public bool IsUpToThePlayer => canBalance && !isTutorial && !isSettling;
+
     private TapTutorialScript DueHint => isFirstTutorial ? leftTapTutorial : rightTapTutorial;
     private int HintedSide => isFirstTutorial ? -1 : 1;
 

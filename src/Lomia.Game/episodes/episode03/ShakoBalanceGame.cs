@@ -3,6 +3,7 @@ namespace Lomia.Game.Episode03;
 /// <summary>Didu crosses the bamboo bridge, kept upright by the player, and finds the health worker on the far bank.</summary>
 public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
 {
+    public const string Shadow = "BlobShadowProjector";
     public const float RunSpeed = 6f;
     public const float StrollSpeed = 1.3f;
     private const float StrollLength = 13f;
@@ -46,6 +47,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         yield return Wait.Seconds(1f);
         gameManager.diduRunningGameCamera.HandOverTo(gameManager.shakoBalanceGameCamera);
         yield return Wait.Seconds(1f);
+        didu.Part(Shadow).Hide();
         didu.SetMoving(true);
         didu.Act("OnShako");
         GotoShakoPoint(1);
@@ -106,7 +108,6 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         didu.PlaceAt(shakoPoints[0]);
         didu.SetRunning(false);
         didu.Act("GoIdle");
-
         PutGeeseBack();
         StartGamePlay();
     }
@@ -122,6 +123,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         didu.SetBool("isGrounded", false);
         didu.TurnTo(diduFinalPoints[0].Position);
         yield return didu.JumpTo(diduFinalPoints[0].Position, 1.5f, 1.5f).Linear();
+        didu.Part(Shadow).Show();
         didu.SetBool("isGrounded", true);
         audioManager.Play("JumpLand");
         gameManager.shakoBalanceGameCamera.HandOverTo(gameManager.diduFreeMovementCamera);

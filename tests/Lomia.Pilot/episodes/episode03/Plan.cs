@@ -26,6 +26,8 @@ public sealed class Plan : IEpisodePlan
 
         void Throw()
         {
+            if (game.pitch.sparkles.IsPlaying && game.pitch.sparkles[0].Size < 0.28f)
+                player.Shot("holed");
             if (!player.Sees(game, TakesTaps(player)))
                 return;
             var misses = game.marbleCount == BlunderAt(player, 1, DiduMarbleGame.MarblesToWin - 1);
@@ -84,9 +86,9 @@ public sealed class Plan : IEpisodePlan
     private static void Row(Player player)
     {
         var game = player.Find<BoatRidingGameE3>();
+        var lookout = player.Find<BowLookout>();
         player.Until("the boat", () => game.canRiding, 30f);
         player.Begin("boat");
-
         Win(player, 3, Paddle);
         player.Begin("bedside");
         Listen(player, game.bubbleSpeechMobile);
@@ -94,9 +96,11 @@ public sealed class Plan : IEpisodePlan
 
         void Paddle()
         {
-            var waits = player.Sees("goose", IsGooseInTheWay()) && game.attackCount != BlunderAt(player, 1, 5);
-            if (waits && game.boatSpeed == 0f)
+            var waits = player.Sees(lookout, lookout.SaysLetGo) && !IsReckless();
+            if (waits && game.boatSpeed < 0.5f)
                 player.Shot($"goose{game.attackCount}");
+            if (player.Sees(game.tapHoldTutorial.Object))
+                player.Shot("hint");
             if (!player.Sees(game, game.canRiding && TakesTaps(player)))
                 return;
             // A press or a release that the game missed, in a pause or a respawn, is made again.
@@ -109,9 +113,7 @@ public sealed class Plan : IEpisodePlan
                 player.Hands.Hold(OnScreen(player, 0.5f), player.FrameSeconds);
         }
 
-        bool IsGooseInTheWay() =>
-            game.attackCount - 1 is >= 0 and var last
-            && Vector3.Dot(game.rajhasList[last].Position - game.boat.Position, game.CrossingOf(last)) < 0.8f;
+        bool IsReckless() => player.NextBlunder != Blunder.None && game.attackCount >= BlunderAt(player, 0, 4);
     }
 
     private static void Drive(Player player)

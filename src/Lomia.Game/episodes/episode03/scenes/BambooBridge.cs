@@ -40,7 +40,7 @@ internal sealed class BambooBridge
         Camera = place.SideCamera("BridgeCamera", didu, new(0f, 3.9f, -6.8f), pitch: 14f);
         // It keeps its line and its height over the bridge, even when he falls off.
         (Camera.Damping, Camera.FieldOfView) = (new(float.PositiveInfinity, float.PositiveInfinity, 0.5f), 48f);
-        BankCamera = place.SideCamera("BankCamera", didu, new(1.5f, 3.8f, -11f), pitch: 7f);
+        BankCamera = place.SideCamera("BankCamera", didu, new(1.2f, 3.1f, -9f), pitch: 5f);
         Game = place
             .Child("ShakoBalanceGame")
             .Add(
@@ -76,6 +76,15 @@ internal sealed class BambooBridge
                     shakoBreak3DSound = AudioRig.Voice(place.Child("Snap", Way[^1]), "ShakoBreak"),
                 }
             );
+        stage.Canvas.Object.Add(
+            new LeanSigns
+            {
+                game = Game,
+                left = stage.Canvas.Image("LeanLeft", Keys.Alone(Key.Left), new(-400f, -40f)),
+                right = stage.Canvas.Image("LeanRight", Keys.Alone(Key.Right), new(400f, -40f)),
+                finger = Pointers.Hand,
+            }
+        );
         next.boat.Position = Foot + new Vector3(11f, water, 46f);
         DressWater(land, place);
         DressFarBank(land);

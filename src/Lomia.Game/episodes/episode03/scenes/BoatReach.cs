@@ -6,12 +6,22 @@ namespace Lomia.Game.Episode03;
 /// <summary>The narrow reach down which the boat goes home, from the broad to the steps under the banyan.</summary>
 internal sealed class BoatReach
 {
-    private const float Length = 86f;
+    private const float Length = 68f;
     private const float Breadth = 19f;
-    private const int GooseCount = 5;
 
     private static readonly Socket InPalm = new(new(0.14f, 0.07f, -0.06f));
     private static readonly Vector3 Start = BambooBridge.Foot + new Vector3(-42f, 0f, BambooBridge.MidStream);
+
+    // The points lie off the route so that no goose keeps the boat waiting long. The last one faces the boat, or its
+    // goose would wait on the near side, too close to stop for.
+    private static readonly (Vector3 At, float Facing)[] Crossings =
+    [
+        (new(0f, 0f, 13f), 0f),
+        (new(-1.5f, 0f, 24f), 0f),
+        (new(1.5f, 0f, 35.5f), 0f),
+        (new(0.5f, 0f, 48f), 0f),
+        (new(1.5f, 0f, 58.5f), 180f),
+    ];
 
     public BoatReach(Stage stage, Landscape land, Family family, Home home, AmbulanceGameE3 next)
     {
@@ -26,8 +36,8 @@ internal sealed class BoatReach
                 {
                     Follow = boat,
                     HeadingDamping = 0f,
-                    FollowOffset = new(6.6f, 5f, -7.4f),
-                    AimOffset = new(0f, 1.75f, 3.6f),
+                    FollowOffset = new(9.4f, 5.5f, -5.2f),
+                    AimOffset = new(0f, 1.75f, 3f),
                     FieldOfView = 46f,
                 }
             );
@@ -40,11 +50,11 @@ internal sealed class BoatReach
                     boatBody = Vehicles.Boat(boat),
                     boatPaddle = paddle,
                     diduRightHand = family.Didu.RightHand,
-                    rajhasList = [.. Enumerable.Range(0, GooseCount).Select(_ => Flock.Goose(reach))],
-                    attackPoints = [.. Enumerable.Range(0, GooseCount).Select(i => AttackPoint(reach, i))],
+                    rajhasList = [.. Crossings.Select(_ => Flock.Goose(reach, scale: 1.25f))],
+                    attackPoints = [.. Crossings.Select(each => reach.Spot("AttackPoint", each.At, each.Facing))],
                     boatStartPoint = reach.Spot("Start", default),
                     boatFinishPoint = reach.Spot("Finish", Vector3.Forward * Length),
-                    tapHoldTutorial = stage.Hints.Tap(new(520f, -40f), holdSeconds: 2f),
+                    tapHoldTutorial = stage.Hints.Tap(new(520f, -110f), holdSeconds: 2f),
                     rajhasDeadSprite = StoryPictures.GooseBumped,
                     mobilePhone = phone,
                     shasthoApaRightHandIndex4 = family.HealthWorker.RightHand.Holder(
@@ -53,35 +63,42 @@ internal sealed class BoatReach
                     ),
                     bubbleSpeechMobile = room.Bubble(
                         "CallingHospital",
-                        new(-1.7f, 3.05f, 0.6f),
+                        new(-1.4f, 2.9f, 0.6f),
                         StoryPictures.CallingHospital,
-                        1.9f
+                        1.75f
                     ),
                     bubbleSpeechAmbulance = room.Bubble(
                         "SendAmbulance",
-                        new(-1.7f, 3.05f, 0.6f),
+                        new(-1.4f, 2.9f, 0.6f),
                         StoryPictures.SendAmbulance,
-                        1.9f
+                        1.75f
                     ),
                     motherKatha = home.Katha,
                     ambulanceGame = next,
-                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.6f, 0f, -0.6f), 140f),
+                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.75f, 0f, -0.6f), 135f),
                     diduWalkStartPoint = room.Spot("DiduEnters", new(4f, 0f, -1.4f), -65f),
-                    diduWalkEndPoint = room.Spot("DiduStands", new(1.5f, 0f, -0.5f), -135f),
+                    diduWalkEndPoint = room.Spot("DiduStands", new(1.5f, 0f, -0.3f), -130f),
                     shasthoApaWalkStartPoint = room.Spot("ApaEnters", new(2.2f, 0f, -1f), -70f),
                     shasthoApaWalkEndPoint = room.Spot("ApaSits", new(-1.7f, 0f, 0.4f), -178f),
                     diduNearAmbulancePoint = home.DiduSeesThemOff,
                 }
             );
+        var (overhead, orders) = (new Vector3(0f, 2.55f, 1.7f), StoryPictures.MouseOrders);
+        Game.Object.Add(
+            new BowLookout
+            {
+                game = Game,
+                lookout = family.HealthWorker.Transform,
+                letGoBubble = boat.Bubble("LetGo", overhead, orders.LetGo, 2.7f),
+                rowBubble = boat.Bubble("Row", overhead, orders.Row, 2.7f),
+                fingerPictures = StoryPictures.FingerOrders,
+            }
+        );
         Dress(land, reach);
     }
 
     public BoatRidingGameE3 Game { get; }
     public VirtualCamera Camera { get; }
-
-    // The last goose waits on the near side of its point, too close to stop for, unless the point faces the boat.
-    private static Transform AttackPoint(SceneObject reach, int goose) =>
-        reach.Spot("AttackPoint", Vector3.Forward * (14f + 14.5f * goose), goose == GooseCount - 1 ? 180f : 0f);
 
     private static void Dress(Landscape land, SceneObject reach)
     {
@@ -98,12 +115,12 @@ internal sealed class BoatReach
             (Houses.MudHouse(0), -13f, Length + 18f, -20f),
             (Fixtures.Ghat(), -Bank, 22f, -90f),
             (Clutter.Pot(1), -Bank - 1f, 25f, 0f),
-            (Fixtures.Ghat(), Bank, 52f, 90f),
-            (Fixtures.Ghat(), -Bank, 62f, -90f),
+            (Fixtures.Ghat(), Bank, 42f, 90f),
+            (Fixtures.Ghat(), -Bank, 50f, -90f),
         ];
         foreach (var (piece, right, ahead, facing) in banks)
             land.Put(piece, At(right, ahead), facing - 90f);
-        land.Put(Riverside.SailingBoat(2), At(-8.4f, 44f).WithY(land.WaterLevel), 95f);
+        land.Put(Riverside.SailingBoat(2), At(-8.4f, 38f).WithY(land.WaterLevel), 95f);
         land.Put(Riverside.SailingBoat(0), At(-9f, Length + 0.5f).WithY(land.WaterLevel), -160f);
         Onlookers.Wave(reach, 1, 130f, new(-Bank - 0.6f, -land.WaterLevel, 22f));
 

@@ -15,18 +15,21 @@ internal sealed class Family
             .Sprints(RiverLane.Speed)
             .PlaysMarbles()
             .WalksPoles()
-            .Rows();
+            .Rows()
+            .Frets();
+        Didu.Object.Child(ShakoBalanceGame.Shadow).Add(new ShadowSwitch(Didu.Skin));
+        stage.LomiaBody.Frets();
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa"))
             .Moves(ShakoBalanceGame.StrollSpeed)
-            .Rides(Seats.BoatBow, new(default, 180f))
+            .KeepsLookout()
             .Phones();
         Mother = Cast.Mother(scene.Add("Mother"));
         Mother.Animator.Base.Home = Mother.Animator.Base.State("LyingBed", SickRoom.LyingIll).Name;
-        Father = Cast.Father(scene.Add("Father")).Show(Expression.Unhappy);
-        Grandmother = Cast.Grandmother(scene.Add("Grandmother")).Show(Expression.Unhappy);
+        Father = Cast.Father(scene.Add("Father")).Frets(wringsHands: true);
+        Grandmother = Cast.Grandmother(scene.Add("Grandmother")).Frets(wringsHands: true);
         Father.Object.Active = Grandmother.Object.Active = false;
         // He is the target of the marbles, and must be plain to see from across the yard.
-        stage.Zizor.Transform.LocalScale = Vector3.One;
+        stage.Zizor.Transform.LocalScale = new(1.45f);
     }
 
     public Person Didu { get; }

@@ -7,9 +7,10 @@ namespace Lomia.Game.Episode03;
 internal static class Flock
 {
     /// <summary>Its first child is the body, and its second the rings on the water around it.</summary>
-    public static Transform Goose(SceneObject parent, Vector3 at = default, float heading = 0f)
+    public static Transform Goose(SceneObject parent, Vector3 at = default, float heading = 0f, float scale = 1f)
     {
         var goose = parent.Child("Rajhas", at, Vector3.Up * heading);
+        goose.Transform.LocalScale = new(scale);
         var body = Animals.Goose(goose.Child("Body"));
         body.Animator.DeclareBool("Swimming", true);
         body.Skin.VisibleWithin = 42f;

@@ -15,16 +15,16 @@ internal sealed class Home
         var bed = Room.Spot("Bed", Houses.BedTop + new Vector3(-0.2f, -Houses.FloorHeight, 0f), 90f);
         family.Mother.Transform.PlaceAt(bed);
         Katha = bed.Object.Prop("Katha", SickRoom.Katha);
-        family.Father.Transform.PlaceAt(Room.Spot("Father", new(0.4f, 0f, 1.8f), 215f));
+        family.Father.Transform.PlaceAt(Room.Spot("Father", new(0.2f, 0f, 1.7f), 225f));
         family.Grandmother.Transform.PlaceAt(yard.Spot("Grandmother", new(-3.6f, 0f, -7.6f), 205f));
         Veranda = Room.Spot("Veranda", new(0.4f, 0f, -2.6f), 165f);
         ByTheAmbulance = yard.Spot("ByTheAmbulance", new(-6.2f, 0f, -14.2f), 215f);
         DiduSeesThemOff = yard.Spot("DiduSeesThemOff", new(-1.9f, 0f, -8f), 205f);
-        Camera = yard.StoryCamera("HouseCamera", new(2.5f, 4.8f, -16f), new(2f, 3f, 6f), 42f);
-        BedsideCamera = Room.StoryCamera("BedsideCamera", new(-0.5f, 3.7f, -9.6f), new(-0.7f, 2.35f, 1f));
+        Camera = yard.StoryCamera("HouseCamera", new(0f, 3.6f, -5f), new(-0.6f, 3.3f, 8f), 40f);
+        BedsideCamera = Room.StoryCamera("BedsideCamera", new(-1f, 3.4f, -8.7f), new(-1.4f, 2.45f, 1f));
+        Room.Child("LanternGlow", Furnishings.Flame + Vector3.Back * 0.3f).Add(new SpriteRenderer(Furnishings.Glow));
         Dress(land);
         yard.RoamingHen(new(11f, 0f, 2.5f), distance: 3f);
-
         yard.Butterflies(new(11f, 1.6f, 0f), new(-7f, 1.8f, 2f));
         yard.FallingLeaves(new(12f, 7f, 12f));
     }
@@ -49,6 +49,7 @@ internal sealed class Home
         land.Field(Crop.RipeRice, new(0f, 0f, 24f), new(60f, 12f));
         land.Field(Crop.Mustard, new(-28f, 0f, 2f), new(12f, 12f));
         land.Put(Houses.OpenHouse(), House);
+        land.Put(Furnishings.Piece, House.WithY(Houses.FloorHeight));
         land.Fence([new(7.5f, 0f, 7f), new(14f, 0f, 6f), new(19f, 0f, 3.5f)], lattice: true);
         land.PutAll(
             default,

@@ -6,46 +6,42 @@ namespace Lomia.Game.Episode03;
 /// <summary>Three holes in the swept earth before the house.</summary>
 internal sealed class MarbleYard
 {
-    public static readonly Vector3 DidusPlace = new(6f, 0f, -5f);
+    public static readonly Vector3 DidusPlace = new(5.6f, 0f, -4.2f);
 
+    /// <summary>He squats beside the fan, half turned to it, so that he hides none of it and his face shows.</summary>
+    private static readonly Vector3 FromDidu = new(2f, 0f, -0.9f);
+    private static readonly Vector3 DidusHeading = Vector3.Up * 62f;
     private static readonly Vector3 LaidFlat = new(90f, 0f, 0f);
 
     public MarbleYard(Stage stage, Family family, DiduRunningGameE3 next)
     {
-        family.Didu.Transform.Position = DidusPlace;
-        var pitch = stage.Scene.Add("MarbleYard", DidusPlace + new Vector3(1.35f, 0f, 0.4f));
-        var arrow = pitch.Child("ArrowBase", new(0f, 0.06f, -0.15f), LaidFlat).Child("Arrow");
-        arrow.Add(new SpriteRenderer(Marbles.AimingArrow) { Pivot = Anchor.Bottom, PixelsPerUnit = 80f });
-        pitch
-            .Child("Lanes", new(0f, 0.015f, -0.1f), LaidFlat)
-            .Add(new SpriteRenderer(Marbles.Lanes) { Pivot = Anchor.Bottom });
-        var hand = pitch.Transform.ToLocal(DidusPlace + DiduClips.Release);
-        for (var i = 0; i < 5; i++)
-            pitch.Prop(
-                "Spare",
-                Marbles.Marble(i, 0.1f),
-                new Vector3(1.3f, 0.1f, -0.1f) + Solids.Outward(i * 0.38f) * i * 0.1f
-            );
-        BesideDidu = pitch.Spot("BesideDidu", new(-3.2f, 0f, 0.4f), 125f);
-        Camera = pitch.StoryCamera("MarbleCamera", new(0f, 4.2f, -6.3f), new(0f, 1.3f, 2.6f), 44f);
-        next.marbleGame = pitch
-            .Child("MarbleGame")
+        var (didu, yard) = (family.Didu.Transform, stage.Scene.Add("MarbleYard", DidusPlace + FromDidu));
+        (didu.Position, didu.Angles) = (DidusPlace, DidusHeading);
+        var hand = yard.Transform.ToLocal(didu.ToWorld(DiduClips.Release));
+        OnTheGround(yard, Marbles.Lanes, 0.015f);
+        yard.Roamer(root => Animals.Chick(root), "isMoving", new(-5.2f, 0f, 5.6f), 110f, 1.6f, 0.5f, rests: true);
+        BesideDidu = yard.Spot("BesideDidu", new(-3.7f, 0f, 1.5f), 135f);
+        Camera = yard.StoryCamera("MarbleCamera", new(0f, 4.5f, -3.9f), new(0f, 0.3f, 2.65f), 37f);
+        var talkView = yard.Child("TalkView", new(-1.6f, 2.7f, -7.2f), new(4f, 0f, 0f));
+        next.marbleGame = yard.Child("MarbleGame")
             .Add(
                 new DiduMarbleGame
                 {
-                    holePoints = [Hole(pitch, -1), Hole(pitch, 0), Hole(pitch, 1)],
-                    throwPoint = pitch.Spot("ThrowPoint", hand),
-                    arrow = arrow,
-                    marble = pitch.Prop("Marble", Marbles.Marble(0, 0.13f), hand),
+                    holePoints = [Hole(yard, -1), Hole(yard, 0), Hole(yard, 1)],
+                    throwPoint = yard.Spot("ThrowPoint", hand),
+                    pitch = Pitch(yard),
+                    arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f).Transform,
+                    marble = yard.Prop("Marble", Marbles.Marble(Marbles.Colors[0], 0.13f), hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
-                    tapTutorial = stage.Hints.Tap(new(430f, -40f)),
-                    lomiaStairPoint = pitch.Spot("StairFoot", pitch.Transform.ToLocal(Home.House + Houses.StairFoot)),
-                    zizorFinalPoint = pitch.Spot("ZizorsPlace", new(1.9f, 0f, 0.9f), 215f),
-                    bubbleSpeechShasthoApa = pitch.Bubble(
+                    tapTutorial = stage.Hints.Tap(new(640f, 330f)),
+                    lomiaStairPoint = yard.Spot("StairFoot", yard.Transform.ToLocal(Home.House + Houses.StairFoot)),
+                    zizorFinalPoint = yard.Spot("ZizorsPlace", new(0.7f, 0f, 2f), 225f),
+                    talkView = talkView,
+                    bubbleSpeechShasthoApa = yard.Bubble(
                         "FetchHelp",
-                        new(-2.8f, 2.15f, 0.4f),
+                        new(-3.2f, 2.1f, 1.5f),
                         StoryPictures.FetchHelp,
-                        1.5f
+                        1.6f
                     ),
                     diduRunningGame = next,
                 }
@@ -55,10 +51,61 @@ internal sealed class MarbleYard
     public Transform BesideDidu { get; }
     public VirtualCamera Camera { get; }
 
-    private static Transform Hole(SceneObject pitch, int side)
+    private static MarblePitch Pitch(SceneObject yard)
+    {
+        var (target, board) = (
+            yard.Child("Target"),
+            yard.Prop("TallyBoard", Marbles.TallyBoard, new(2.3f, 0f, 1.3f), Vector3.Up * 30f)
+        );
+        OnTheGround(target, Marbles.LitLane, 0.03f);
+        var pointer = target.Child("Pointer", new(0f, 1.15f, Marbles.HoleDistance + 0.25f));
+        pointer.Add(
+            new SpriteRenderer(Markers.Pointer)
+            {
+                Pivot = Anchor.Bottom,
+                FacesCamera = true,
+                PixelsPerUnit = 230f,
+            }
+        );
+        pointer.Add(new SimpleBouncingAnimator { bounceValue = 0.15f, bounceTime = 0.4f });
+        var (trace, gold) = (OnTheGround(yard, Marbles.ArrowTrace, 0.045f), Marbles.Marble(Palette.Marigold, 0.16f));
+        trace.Color = Color.White.WithAlpha(0f);
+        return yard.Add(
+            new MarblePitch
+            {
+                target = target,
+                trace = trace,
+                sparkles = yard.Child("Sparkles")
+                    .Add(
+                        new ParticleBurst(Icons.Star)
+                        {
+                            Count = 12,
+                            Velocity = Vector3.Up * 3f,
+                            Scatter = 2f,
+                            StartSize = 0.36f,
+                            PlaysWhenShown = false,
+                        }
+                    ),
+                tally =
+                [
+                    .. Enumerable
+                        .Range(0, DiduMarbleGame.MarblesToWin)
+                        .Select(i => board.Prop("Marble", gold, Marbles.Cup(i)).Transform),
+                ],
+            }
+        );
+    }
+
+    private static SpriteRenderer OnTheGround(SceneObject parent, Picture picture, float height) =>
+        parent
+            .Child("Flat", Vector3.Up * height, LaidFlat)
+            .Child(picture.Name)
+            .Add(new SpriteRenderer(picture) { Pivot = Anchor.Bottom });
+
+    private static Transform Hole(SceneObject yard, int side)
     {
         var angle = side * Marbles.HoleAngle;
-        return pitch.Spot(
+        return yard.Spot(
             "Hole",
             Quaternion.Euler(0f, angle, 0f) * Vector3.Forward * Marbles.HoleDistance,
             180f + angle

@@ -46,15 +46,16 @@ internal sealed class TownRoad
         List<Transform> carPoints = [course.Place("CarPoint", 88f), course.Place("CarPoint", 222f, lane: -1f)];
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
+        course.Remind(stage.Hints.LeftAndRight(), runner, 12f, 52f);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
         stretcher.Prop("Katha", SickRoom.Katha, mattress);
-        SideCamera = road.SideCamera("AmbulanceSideCamera", ambulance, new(1.5f, 3.8f, -14f), pitch: 3f);
+        SideCamera = road.SideCamera("AmbulanceSideCamera", ambulance, new(2f, 3.3f, -11f), pitch: 2f);
         SideCamera.FieldOfView = 44f;
         ChaseCamera = road.ChaseCamera("AmbulanceCamera", runner, new(0f, 7.4f, -12.5f));
         ChaseCamera.AimOffset = new(0f, 2.4f, 8f);
-        HospitalCamera = gate.StoryCamera("HospitalCamera", new(0.5f, 3.6f, -10.6f), new(0f, 3.15f, 2f), 44f);
+        HospitalCamera = gate.StoryCamera("HospitalCamera", new(0.2f, 3.3f, -8.4f), new(0f, 2.75f, 2f), 44f);
         Game = game.Add(
             new AmbulanceGameE3
             {
@@ -66,7 +67,7 @@ internal sealed class TownRoad
                 stretcher = stretcher,
                 hospitalLomiaPoint = gate.Spot("Lomia", new(-3f, 0f, -0.7f), 140f),
                 hospitalMotherPoint = gate.Spot("Mother", mattress, 90f),
-                hospitalFatherPoint = gate.Spot("Father", new(-0.4f, 0f, 1.4f), 195f),
+                hospitalFatherPoint = gate.Spot("Father", new(0.5f, 0f, 1.4f), 215f),
                 hospitalShasthoApaPoint = gate.Spot("ShasthoApa", new(2.7f, 0f, 0.2f), 225f),
             }
         );
