@@ -24,6 +24,23 @@ public static class SickRoom
         }
     }
 
+    /// <summary>With a water pot and a bowl on it.</summary>
+    public static Piece BedsideStool =>
+        Piece.Small(
+            0,
+            draft =>
+            {
+                using var glow = draft.Glowing(0.65f);
+                draft.Put(Furniture.Stool(), default, 10f, 1.2f);
+                draft.Put(Clutter.Pot(1), new(-0.25f, 0.54f, 0.1f), 0f, 0.42f);
+                using var onTop = draft.Mesh.At(new(0.25f, 0.54f, -0.1f));
+                draft.Mesh.Lathe(
+                    [new(0.12f, 0f), new(0.26f, 0.16f), new(0.22f, 0.16f), new(0f, 0.12f)],
+                    Paint.Along(Teal, Cream)
+                );
+            }
+        );
+
     /// <summary>It lies in a hand's space, across the palm.</summary>
     public static Mesh Phone =>
         field ??= MeshBuilder.Make(mesh =>

@@ -102,13 +102,11 @@ public static class StoryPictures
         Theme.Badge(Ambulance),
     ];
 
-    public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(
-        Pointers.PressedMouse,
-        new(-30f, -62f, 230f, 230f)
+    public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(p =>
+        p.Draw(Pointers.PressedMouse, 88, 54, 0.66f)
     );
-    public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(
-        Pointers.PressingHand,
-        new(-22f, 8f, 200f, 200f)
+    public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(p =>
+        p.Draw(Pointers.PressingHand, 94, 114, 0.62f, degrees: -25f)
     );
 
     public static readonly Picture ParrotHit = Mishap(
@@ -174,7 +172,7 @@ public static class StoryPictures
             new(root => Vehicles.Boat(root), -50, 300, 92, 100),
             new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 400, 285, 160, 215, -10)
         ),
-        stars: new(385, 56),
+        stars: new(290, 56),
         inFront: Waves
     );
 
@@ -190,14 +188,9 @@ public static class StoryPictures
     );
 
     /// <summary>What the lookout calls to the rower: the press that rows, barred for a goose or leading to the boat.</summary>
-    private static (Picture LetGo, Picture Row) Orders(Picture pointer, Rect place)
+    private static (Picture LetGo, Picture Row) Orders(Action<Painter> paintPress)
     {
-        var press = new Picture(
-            pointer.Name,
-            Cell.X,
-            Cell.Y,
-            p => p.Within(Shape.Circle(85, 85, 80), () => p.Fit(pointer, place))
-        );
+        var press = new Picture("Press", Cell.X, Cell.Y, p => p.Within(Shape.Circle(85, 85, 80), () => paintPress(p)));
         var barred = Icons
             .Draw("Barred", p => p.Stroke(Shape.Circle(50, 50, 45) + "M19,81 L81,19", Red, 7f))
             .Over(press);

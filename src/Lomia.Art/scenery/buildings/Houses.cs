@@ -60,6 +60,10 @@ public static class Houses
                 var (walls, floor) = (Color.Hex(0xF6CF98), Vector3.Up * FloorHeight);
                 Platform(draft, 12.6f, back: 4f);
                 draft.Wall(floor.WithZ(3.4f), new(11.8f, height + 0.5f, 0.5f), walls);
+                var flame = new Vector3(1.6f, 4f, 2.6f);
+                draft.Wash(floor.WithZ(3.15f), new(10.8f, height + 0.3f), flame);
+                draft.Lantern(flame);
+                draft.Garland(new(-0.4f, 5.6f, 3.1f));
                 draft.Border(floor + new Vector3(-5.4f, 0f, 3.15f), 10.8f);
                 draft.Window(new(-3f, 4f, 3.15f), Palette.Teal);
                 draft.Rosette(new(0.3f, 4f, 3.15f), 0.8f);
@@ -72,6 +76,7 @@ public static class Houses
                         floor + new Vector3(side * 5.4f, 0f, 0.9f),
                         new Vector3(0f, side * 90f, 0f)
                     );
+                    draft.Wash(default, new(4.5f, height - 0.5f));
                     draft.Border(Vector3.Left * 2.2f, 4.4f);
                     draft.Put(Furniture.WallHanging(side > 0f ? 1 : 0), Vector3.Up * 3.2f);
                 }
@@ -85,6 +90,7 @@ public static class Houses
                     return;
                 draft.Put(Furniture.Bed(), BedTop.WithY(FloorHeight));
                 draft.Solid(BedTop - Vector3.Up * Furniture.BedHeight / 2f, new(4.2f, Furniture.BedHeight, 2.1f));
+                draft.MosquitoNet(BedTop.WithY(5.25f));
                 draft.Put(Furniture.Mat(), new(1.4f, FloorHeight, -0.6f));
                 draft.Put(Furniture.Trunk(), new(2.6f, FloorHeight, 2.5f));
                 draft.Put(Clutter.Pot(1), new(4.6f, FloorHeight, 2.4f));

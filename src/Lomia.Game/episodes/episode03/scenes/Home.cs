@@ -22,7 +22,6 @@ internal sealed class Home
         DiduSeesThemOff = yard.Spot("DiduSeesThemOff", new(-1.9f, 0f, -8f), 205f);
         Camera = yard.StoryCamera("HouseCamera", new(0f, 3.6f, -5f), new(-0.6f, 3.3f, 8f), 40f);
         BedsideCamera = Room.StoryCamera("BedsideCamera", new(-1f, 3.4f, -8.7f), new(-1.4f, 2.45f, 1f));
-        Room.Child("LanternGlow", Furnishings.Flame + Vector3.Back * 0.3f).Add(new SpriteRenderer(Furnishings.Glow));
         Dress(land);
         yard.RoamingHen(new(11f, 0f, 2.5f), distance: 3f);
         yard.Butterflies(new(11f, 1.6f, 0f), new(-7f, 1.8f, 2f));
@@ -49,7 +48,7 @@ internal sealed class Home
         land.Field(Crop.RipeRice, new(0f, 0f, 24f), new(60f, 12f));
         land.Field(Crop.Mustard, new(-28f, 0f, 2f), new(12f, 12f));
         land.Put(Houses.OpenHouse(), House);
-        land.Put(Furnishings.Piece, House.WithY(Houses.FloorHeight));
+        land.Put(SickRoom.BedsideStool, House + new Vector3(-3.3f, Houses.FloorHeight, -0.2f));
         land.Fence([new(7.5f, 0f, 7f), new(14f, 0f, 6f), new(19f, 0f, 3.5f)], lattice: true);
         land.PutAll(
             default,

@@ -21,7 +21,7 @@ internal sealed class MarbleYard
         OnTheGround(yard, Marbles.Lanes, 0.015f);
         yard.Roamer(root => Animals.Chick(root), "isMoving", new(-5.2f, 0f, 5.6f), 110f, 1.6f, 0.5f, rests: true);
         BesideDidu = yard.Spot("BesideDidu", new(-3.7f, 0f, 1.5f), 135f);
-        Camera = yard.StoryCamera("MarbleCamera", new(0f, 4.5f, -3.9f), new(0f, 0.3f, 2.65f), 37f);
+        Camera = yard.StoryCamera("MarbleCamera", new(0f, 4.5f, -3.9f), new(0f, 0.42f, 2.65f), 38f);
         var talkView = yard.Child("TalkView", new(-1.6f, 2.7f, -7.2f), new(4f, 0f, 0f));
         next.marbleGame = yard.Child("MarbleGame")
             .Add(
@@ -33,7 +33,7 @@ internal sealed class MarbleYard
                     arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f).Transform,
                     marble = yard.Prop("Marble", Marbles.Marble(Marbles.Colors[0], 0.13f), hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
-                    tapTutorial = stage.Hints.Tap(new(640f, 330f)),
+                    tapTutorial = stage.Hints.Tap(new(350f, -150f)),
                     lomiaStairPoint = yard.Spot("StairFoot", yard.Transform.ToLocal(Home.House + Houses.StairFoot)),
                     zizorFinalPoint = yard.Spot("ZizorsPlace", new(0.7f, 0f, 2f), 225f),
                     talkView = talkView,
@@ -55,16 +55,16 @@ internal sealed class MarbleYard
     {
         var (target, board) = (
             yard.Child("Target"),
-            yard.Prop("TallyBoard", Marbles.TallyBoard, new(2.3f, 0f, 1.3f), Vector3.Up * 30f)
+            yard.Prop("TallyBoard", Marbles.TallyBoard, new(2.75f, 0f, 2.2f), Vector3.Up * 30f)
         );
         OnTheGround(target, Marbles.LitLane, 0.03f);
-        var pointer = target.Child("Pointer", new(0f, 1.15f, Marbles.HoleDistance + 0.25f));
+        var pointer = target.Child("Pointer", new(0f, 1.08f, Marbles.HoleDistance + 0.25f));
         pointer.Add(
             new SpriteRenderer(Markers.Pointer)
             {
                 Pivot = Anchor.Bottom,
                 FacesCamera = true,
-                PixelsPerUnit = 230f,
+                PixelsPerUnit = 270f,
             }
         );
         pointer.Add(new SimpleBouncingAnimator { bounceValue = 0.15f, bounceTime = 0.4f });

@@ -12,7 +12,7 @@ internal sealed class RiverLane
     private static readonly Vector3[] Points =
     [
         MarbleYard.DidusPlace,
-        new(30f, 0f, -4.2f),
+        new(30f, 0f, -7f),
         new(114f, 0f, 28f),
         new(166f, 0f, 100f),
         BambooBridge.Foot + Vector3.Back * 22f,
@@ -23,8 +23,8 @@ internal sealed class RiverLane
     {
         var lane = stage.Scene.Add("RiverLane");
         var course = new Course(lane, "Course", Points);
-        land.Road([new(22f, 0f, -4.2f), .. Points[1..^1], BambooBridge.Foot + Vector3.Back * 7f], 11f);
-        land.Path([new(10f, 0f, -4.2f), new(22f, 0f, -4.2f)], 4.5f);
+        land.Road([new(22f, 0f, -6f), .. Points[1..^1], BambooBridge.Foot + Vector3.Back * 7f], 11f);
+        land.Path([new(10f, 0f, -4.7f), new(22f, 0f, -6f)], 4.5f);
         land.Path([BambooBridge.Foot + Vector3.Back * 6f, BambooBridge.Foot], 4f);
         land.KeepLow(new(172f, 0f, 78f), new(30f, 64f), yaw: 36f);
         course.LayLanes(
@@ -33,8 +33,8 @@ internal sealed class RiverLane
             (94, null, Baskets, Cow),
             (136, null, RoadHazards.Log, null),
             (154, Sacks, Puddle, null),
-            (172, null, null, Cart),
-            (186, Goat, Hay, null),
+            (170, null, null, Cart),
+            (188, Goat, Hay, null),
             (224, RoadHazards.Log, Rocks, Pots),
             (243, Cow, null, Puddle),
             (260, null, Baskets, Sacks),
@@ -44,7 +44,7 @@ internal sealed class RiverLane
         var runner = course.Runner(family.Didu.Transform, game, Speed, jumps: true);
         course.Remind(stage.Hints.LeftAndRight(), runner, 24.5f, 52f);
         course.Remind(stage.Hints.Jump(), runner, 204f, 224f);
-        Camera = lane.ChaseCamera("RunCamera", runner, new(0f, 4.2f, -8f));
+        Camera = lane.ChaseCamera("RunCamera", runner, new(0f, 3.9f, -7f));
         Game = game.Add(
             new DiduRunningGameE3
             {
