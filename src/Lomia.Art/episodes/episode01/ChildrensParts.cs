@@ -130,8 +130,8 @@ public static class ChildrensParts
         public Person ThrowsStones()
         {
             var stand = person.Standing.HandsOnHips;
-            var wound = stand.Bend(-16f, 40f).Look(0f, -35f).Arm(Right, 0.6f, 0.5f, -0.55f).Arm(Left, 0.1f, 0.3f, 0.9f);
-            var loose = stand.Bend(8f, -10f).Reach(Right, new(0.45f, 2.1f, 0.3f)).Grip(Right, 0f).Face(jaw: 0.6f);
+            var wound = stand.Bend(-16f, 40f).Look(0f, -35f).Arm(Right, 0.6f, -0.3f, -0.7f).Arm(Left, 0.1f, 0.3f, 0.9f);
+            var loose = stand.Bend(8f, -10f).Reach(Right, new(0.35f, 1.3f, 0.55f)).Grip(Right, 0f).Face(jaw: 0.6f);
             var sore = stand
                 .Shift(0f, -0.1f, -0.05f)
                 .Arms(0.45f, 0.75f, 0.25f)
@@ -145,7 +145,7 @@ public static class ChildrensParts
                     (0f, stand),
                     (0.35f, wound),
                     (0.5f, loose, Ease.InQuad),
-                    (0.75f, stand.Bend(24f, -25f).Arm(Right, -0.2f, -0.3f, 0.8f)),
+                    (0.75f, stand.Bend(-8f, -25f).Look(-14f).Arm(Right, 0.3f, 0.8f, 0.45f)),
                     (1.3f, stand.Bend(-10f).Face(joy: 1f)),
                     (2f, stand)
                 )

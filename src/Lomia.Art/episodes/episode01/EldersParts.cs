@@ -71,6 +71,13 @@ public static class EldersParts
             return person;
         }
 
+        /// <summary>Cries his wares for as long as he stands idle.</summary>
+        public Person Beckons()
+        {
+            person.Animator.Base.State(PersonStates.Idle, PersonClips.Of(person.Body).Gestures.Talk);
+            return person;
+        }
+
         /// <summary>Sits, talks and nods on a seat; the trigger "SittingIdle" comes back to it.</summary>
         public Person SitsOn(Vector3 seat)
         {

@@ -8,12 +8,12 @@ public static class Produce
     public static Mesh Cabbage =>
         field ??= Fresh(mesh =>
         {
-            mesh.Ball(Vector3.Up * 0.4f, 0.37f, Paint.Along(Palette.GrassLight, Color.Hex(0xE2F5B0)), 10);
+            mesh.Ball(Vector3.Up * 0.4f, 0.37f, Paint.Along(Palette.GrassLight, Color.Hex(0xE2F5B0)), 14);
             for (var leaf = 0; leaf < 6; leaf++)
                 using (
                     mesh.At(Solids.Outward(leaf / 6f) * 0.33f + Vector3.Up * 0.28f, new Vector3(24f, leaf * -60f, 0f))
                 )
-                    mesh.Ball(default, new Vector3(0.27f, 0.3f, 0.09f), Paint.Along(Stalk, Palette.Grass), 7);
+                    mesh.Ball(default, new Vector3(0.27f, 0.3f, 0.09f), Paint.Along(Stalk, Palette.Grass), 10);
         });
 
     /// <summary>The long, pale bottle gourd.</summary>
@@ -33,7 +33,7 @@ public static class Produce
                     new(0f, 1.11f),
                 ],
                 Paint.Along(Color.Hex(0xCFEE8E), Color.Hex(0x7CC850)),
-                10
+                14
             );
             mesh.Tube([new(0f, 1.08f, 0f), new(0.02f, 1.22f, 0f), new(0.12f, 1.28f, 0f)], 0.035f, Stalk, 4, 3);
         });
@@ -46,7 +46,7 @@ public static class Produce
                     Solids.Outward(rib / 8f) * 0.25f + Vector3.Up * 0.36f,
                     new Vector3(0.26f, 0.36f, 0.26f),
                     Paint.Along(Color.Hex(0xE86A14), Color.Hex(0xFFA826)),
-                    7
+                    12
                 );
             mesh.Rod(Vector3.Up * 0.6f, new(0.07f, 0.88f, 0f), 0.07f, Stalk, endRadius: 0.05f);
         });
@@ -57,7 +57,7 @@ public static class Produce
             mesh.Lathe(
                 [new(0f, 0f), new(0.16f, 0.06f), new(0.2f, 0.22f), new(0.12f, 0.55f), new(0f, 0.62f)],
                 Paint.Along(Color.Hex(0x5E2C8C), Color.Hex(0x9A55C8)),
-                7
+                12
             );
             mesh.Lathe([new(0.14f, 0.5f), new(0.04f, 0.65f), new(0f, 0.8f)], Stalk, 5);
         });
@@ -69,7 +69,7 @@ public static class Produce
                 Vector3.Up * 0.24f,
                 new Vector3(0.24f, 0.22f, 0.24f),
                 Paint.Along(Color.Hex(0xD92B22), Color.Hex(0xFF5A36)),
-                8
+                12
             );
             mesh.Lathe([new(0.11f, 0.44f), new(0f, 0.53f)], Stalk, 5);
         });
@@ -80,7 +80,7 @@ public static class Produce
             mesh.Lathe(
                 [new(0f, 0f), new(0.11f, 0.22f), new(0.14f, 0.5f), new(0f, 0.6f)],
                 Paint.Along(Color.White, Color.Hex(0xF7A8C8)),
-                6
+                9
             );
             mesh.Ball(Vector3.Up * 0.74f, new Vector3(0.1f, 0.2f, 0.05f), Palette.Leaf, 5);
         });
@@ -91,7 +91,7 @@ public static class Produce
                 Vector3.Up * 0.24f,
                 new Vector3(0.22f, 0.26f, 0.2f),
                 Paint.Along(Palette.Wood, Color.Hex(0xE2BC7E)),
-                7,
+                12,
                 0.14f
             )
         );

@@ -104,6 +104,7 @@ public sealed class CycleRunningGame : LaneGame<EpisodeManager1>
     {
         AwaitLomia(false);
         gameManager.RespawnAt(Checkpoint.Bazaar);
+        gameManager.ParkCycle(runStartPoint);
         yield return WalkLomia(lomiaCycleWaitPoint);
         Father.Act("CycleUp");
         yield return Wait.Seconds(2.5f);

@@ -14,6 +14,7 @@ public sealed partial class DiduFishingGame
 
     public required Template stoneTemplates;
     public required Template glowCircleTemplates;
+    public required Template hitTemplate;
     public required Transform ziva;
     public required Transform zivaBasePoint;
     public required Image stoneDragMarker;
@@ -36,7 +37,7 @@ public sealed partial class DiduFishingGame
     /// <summary>The parrot lets go of the stone; the direction is that of the swipe on the screen.</summary>
     public void ZizorThrowStone(Vector2 direction)
     {
-        StopRoutine(nameof(CatchStone));
+        StopRoutine(nameof(ZizorDropStone));
         glowCircle?.Destroy();
         stoneDragMarker.Object.Active = isZivaThrowStone = false;
         zizor.animator.SetBool("FlyingObject", false);
@@ -142,6 +143,7 @@ public sealed partial class DiduFishingGame
         else if (point.FlatDistanceTo(ziva.Position) < HitWithin)
         {
             hitScoreCount++;
+            Scene.Spawn(hitTemplate, point + Vector3.Up + ziva.Forward, Quaternion.Identity);
             ziva.Act("Hurt");
             ZivaSays(zivaHurt3DSound);
             Schedule(ZivaHideIntoBush, 0.75f);
@@ -164,11 +166,14 @@ public sealed partial class DiduFishingGame
         parrot.SetBool("FlyingObject", true);
         glowCircle!.Get<StoneGlowTouchEvent>().StoneCanDrag();
         if (isTutorial)
-        {
             swipeTutorial.ShowAt(caught.Position + (Vector3.Down + Vector3.Right) * 0.7f);
-            yield break;
-        }
-        caught.SetParent(parrot);
+        else
+            StartRoutine(ZizorDropStone(caught));
+    }
+
+    private IEnumerator<Wait> ZizorDropStone(Transform held)
+    {
+        held.SetParent(zizor.Transform);
         yield return Wait.Seconds(LongestHold);
         ZizorThrowStone(-Vector2.UnitY);
     }

@@ -125,7 +125,7 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
 
         gameManager.fishingGameCamera.HandOverTo(gameManager.CyclePondCamera);
         zizor.FreeToFollowLomia();
-        var steppingAside = WalkLomia(LomiaEndPoint1, LomiaEndPoint2, LomiaEndPoint3);
+        var steppingAside = Wait.ForCallback(done => StartRoutine(StepAside(done)));
         yield return Wait.For(FatherRidesPast());
         yield return steppingAside;
 
@@ -133,6 +133,13 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
         gameManager.OpenWay(Block.Pond, gameManager.targetLocLomiaRunGame);
         lomia.HandBack();
         Object.Parent!.Active = false;
+    }
+
+    private IEnumerator<Wait> StepAside(Action done)
+    {
+        yield return WalkLomia(LomiaEndPoint1, LomiaEndPoint2, LomiaEndPoint3);
+        lomia.Transform.Act("Wave");
+        done();
     }
 
     private IEnumerator<Wait> FatherRidesPast()

@@ -20,6 +20,7 @@ public sealed class MotherGiveFoodScript : StoryStep<EpisodeManager1>
     public required Transform grandMotherHand;
     public required Transform foodPlate;
     public required Template milkGlassTemplate;
+    public required Template joyTemplate;
     public required SceneObject LocationMarker;
 
     protected override void OnStart()
@@ -56,6 +57,7 @@ public sealed class MotherGiveFoodScript : StoryStep<EpisodeManager1>
         gameManager.fatherLomia.ShowAt(fatherWalkStartPoint);
         yield return Wait.Seconds(2f);
         yield return Walk(gameManager.fatherLomia, fatherWalkEndPoint.Position, FatherSpeed, sound: null);
+        gameManager.fatherLomia.TurnToward(fatherWalkEndPoint.Forward, 0.5f);
     }
 
     private IEnumerator<Wait> GrandMotherCome()
@@ -75,6 +77,8 @@ public sealed class MotherGiveFoodScript : StoryStep<EpisodeManager1>
         yield return Wait.Seconds(0.8f);
         motherHand.Hold(foodPlate, Sockets.PlateTaken);
         audioManager.Play("MotherHappy");
+        Scene.Spawn(joyTemplate, foodPlate.Position + Vector3.Up, Quaternion.Identity);
+        lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
         gameManager.DadiNextObjectiveFadeReplace(Errand.Meal);
         yield return Wait.Seconds(2f);
     }

@@ -7,6 +7,7 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
     private const int BlinkSteps = 6;
     private const float FirstBlinkPeak = 0.32f;
     private const float FlightStep = 0.3f;
+    private const float PatienceSeconds = 2f;
     private const int MostMistakesCounted = 3;
     private const float LossPerMistake = 0.1f;
 
@@ -22,6 +23,8 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
     public required Transform secondShobjiPoint;
     public required Transform thirdShobjiPoint;
     public required List<SceneObject> collectableShobji;
+    public required SceneObject tapSign;
+    public required Template packedTemplate;
 
     private readonly HashSet<string> bought = [];
     private bool canCollect;
@@ -62,6 +65,8 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
                 .Looped(BlinkSteps, LoopStyle.BackAndForth);
         yield return Wait.Seconds(BlinkSeconds * BlinkSteps);
         canCollect = true;
+        yield return Wait.Seconds(PatienceSeconds);
+        tapSign.Active = bought.Count == 0;
     }
 
     private void Collect(string name, Template picture, Transform inStall)
@@ -74,7 +79,7 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
 
     private IEnumerator<Wait> KeepInBag(string name, Template template, Vector3 from)
     {
-        canCollect = false;
+        canCollect = tapSign.Active = false;
         audioManager.Play("ButtonClick");
         lomia.Transform.Act("SayYes");
         var picture = Scene.Spawn(template, canvasUI).Transform;
@@ -84,6 +89,7 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
         yield return picture.ScaleTo(0f, FlightStep);
         picture.Object.Destroy();
         gameManager.vegitableBag.Part(name).Show();
+        Scene.Spawn(packedTemplate, InsideBag + Vector3.Back * 0.5f, Quaternion.Identity);
         canCollect = bought.Count < collectableShobji.Count;
         if (!canCollect)
             StartRoutine(LeaveTheStall());

@@ -7,12 +7,16 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
 
     public DiduFishingGame fishingGame = null!;
 
+    /// <summary>Shows where to take hold once the parrot has the stone.</summary>
+    public required SceneObject handle;
+
     private bool canDrag;
+    private Vector2 pressedAt;
     private Vector2? dragBeganPoint;
 
     private Image DragMarker => fishingGame.stoneDragMarker;
 
-    public void StoneCanDrag() => canDrag = true;
+    public void StoneCanDrag() => canDrag = handle.Active = true;
 
     public void OnPress(Touch pointer)
     {
@@ -23,6 +27,7 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
         }
         else if (canDrag)
         {
+            pressedAt = pointer.Position;
             dragBeganPoint = World.MainCamera.WorldToScreen(Transform.Position).XY;
             DragMarker.Transform.Position = new(dragBeganPoint.Value, 0f);
         }
@@ -33,7 +38,8 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
         if (pointer.Position - dragBeganPoint is not { } drag)
             return;
         DragMarker.Transform.Angles = new(0f, 0f, MathF.Atan2(drag.Y, drag.X) * Maths.ToDegrees);
-        if (drag.Length() <= ShortestDrag)
+        // The circle is wide, and one tap too many near its lower edge must not drop the stone.
+        if (drag.Length() <= ShortestDrag || Vector2.Distance(pointer.Position, pressedAt) <= ShortestDrag)
             return;
         DragMarker.Object.Active = true;
         fishingGame.swipeTutorial.Hide();

@@ -156,7 +156,7 @@ public sealed class Plan : IEpisodePlan
                     player.Sees(circle, circle.Get<StoneGlowTouchEvent>().Peek<bool>("canDrag")) && !player.Hands.IsBusy
                 )
                 {
-                    var (from, ziva) = (OnScreen(player, circle), OnScreen(player, game.ziva, above: 1.2f));
+                    var (from, ziva) = (OnScreen(player, circle), OnScreen(player, game.ziva, above: 2.6f));
                     var way = player.NextBlunder == Blunder.Early ? -Vector2.UnitY : (ziva - from).Normalized;
                     player.Hands.Drag(from, from + way * 150f, 0.25f, thenHold: 0.1f);
                 }

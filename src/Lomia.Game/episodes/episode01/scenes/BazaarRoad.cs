@@ -18,7 +18,7 @@ internal static class BazaarRoad
     {
         site.Land.Road([VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 60f], LaneWidth * 3f + 1f);
         site.Land.Put(Trees.Banyan(0), VillageEnd + new Vector3(4f, 0f, 16f));
-        foreach (var gate in new[] { VillageEnd + Vector3.Right * 3f, BazaarGate })
+        foreach (var gate in new[] { Vector3.Lerp(VillageEnd, Bend, 0.12f), BazaarGate })
             site.Land.Bunting([gate + Vector3.Back * 5.2f, gate + Vector3.Forward * 5.6f], height: 7.4f);
 
         var pieces = site.Root.Child("Run");
@@ -47,6 +47,7 @@ internal static class BazaarRoad
         var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right, new(4f, 6f, 30f));
         var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
         runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
+        course.Remind(site.Stage.Hints.Jump(), runner, from: 187f, to: 197f);
         var game = zone.Add(
             new LomiaRunningGame
             {

@@ -36,7 +36,7 @@ public static class Episode1Scene
                     places.Spot("HenYard", new(72f, 0f, -0.5f), 120f),
                     places.Spot("Pond", new(96f, 0f, 0f), 120f),
                     places.Spot("Road", new(120f, 0f, -1.5f), 120f),
-                    places.Spot("Bazaar", new(440f, 0f, -1.5f), -140f),
+                    places.Spot("Bazaar", new(439f, 0f, -1.5f), 120f),
                 ],
                 cameraBlocks =
                 [
@@ -47,6 +47,8 @@ public static class Episode1Scene
                     places.RightBlock(112f),
                     places.LeftBlock(420f),
                     places.RightBlock(39f),
+                    // Never opened: it keeps the camera clear of the house's side wall.
+                    places.LeftBlock(-8f),
                 ],
                 lomiaBasicTutorial = lesson,
                 weatherController = village.Weather,

@@ -28,9 +28,9 @@ internal sealed class Family
         Handlebar = Bicycle.Steering!.Holder(Sockets.BagOnHandlebar, HangingBag);
         Bag = scene.Add("VegitableBag").Show(Belongings.Bag).Object;
         Bag.Active = false;
-        Pack("Cabbage", Produce.Cabbage, new(-0.05f, -0.6f, -0.22f));
-        Pack("Lau", Produce.Gourd, new(0.12f, -0.6f, 0f));
-        Pack("Pumkin", Produce.Pumpkin, new(-0.05f, -0.58f, 0.22f));
+        Pack("Cabbage", Produce.Cabbage, new(-0.08f, -0.55f, -0.22f));
+        Pack("Lau", Produce.Gourd, new(0.12f, -0.5f, 0f));
+        Pack("Pumkin", Produce.Pumpkin, new(-0.08f, -0.53f, 0.22f));
     }
 
     public Person Father { get; }
@@ -45,6 +45,6 @@ internal sealed class Family
     private void Pack(string name, Mesh vegetable, Vector3 at)
     {
         var packed = Bag.Prop(name, vegetable, at, new(0f, 90f, 0f));
-        (packed.Transform.LocalScale, packed.Active) = (new(0.52f), false);
+        (packed.Transform.LocalScale, packed.Active) = (new(0.6f), false);
     }
 }

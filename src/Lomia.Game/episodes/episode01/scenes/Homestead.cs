@@ -44,7 +44,7 @@ internal static class Homestead
                 diduBedPoint = room.Spot("DiduBed", new(-3.1f, 0f, 1.02f), 165f),
                 dadiWalkStartPoint = room.Spot("DadiStart", new(3.9f, 0f, 0.3f), -90f),
                 fatherWalkStartPoint = room.Spot("FatherStart", new(4.7f, 0f, 1.3f), -90f),
-                fatherWalkEndPoint = room.Spot("FatherEnd", new(1.4f, 0f, 0.4f)),
+                fatherWalkEndPoint = room.Spot("FatherEnd", new(1.4f, 0f, 0.4f), -130f),
                 mother = mother.Transform,
                 motherHand = mother.RightHand.Holder(Sockets.PlateTaken, EldersParts.OnPalm),
                 grandMother = grandmother.Transform,
@@ -54,6 +54,7 @@ internal static class Homestead
                     "MilkGlass",
                     glass => glass.Pivot(Sockets.Glass, GlassInFist).Show(Belongings.Glass)
                 ),
+                joyTemplate = Cheers.Hearts(),
                 LocationMarker = marker.Object,
             }
         );

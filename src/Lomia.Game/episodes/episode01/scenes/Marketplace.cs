@@ -8,13 +8,14 @@ internal static class Marketplace
 {
     private const float StallSize = 1.25f;
     private const float TableTop = 1.5f;
-    private const float FrontRow = 0.45f;
+    private const float FrontRow = 0.35f;
+    private const float ProduceSize = 1.25f;
 
     public static Place<ShobjiCollectGame> Build(Site site, SceneObject ride)
     {
         Dress(site);
         var pieces = site.Root.Child("ShobjiGame");
-        var zone = pieces.Zone("ShobjiCollectGame", new(0.4f, 0f, 0.9f), new(4.4f, 3f, 2.6f));
+        var zone = pieces.Zone("ShobjiCollectGame", new(-0.4f, 0f, 0.9f), new(4.4f, 3f, 2.6f));
         SceneObject Offer(
             Mesh vegetable,
             float x,
@@ -23,26 +24,31 @@ internal static class Marketplace
         )
         {
             var at = new Vector3(x, height, height == FrontRow ? 3.4f : 4.9f);
-            site.Land.Put(Produce.Tray(height == FrontRow ? height : 0.13f), site.Root.Transform.ToWorld(at));
+            site.Land.Put(
+                Produce.Tray(height == FrontRow ? height : 0.13f),
+                site.Root.Transform.ToWorld(at),
+                scale: 1.1f
+            );
             var offer = site.Root.Prop("Shobji", vegetable, at);
-            pieces.Child("Tap", at).Tappable(zone, tapped, radius: 0.66f, center: Vector3.Up * 0.35f);
+            offer.Transform.LocalScale = new(ProduceSize);
+            pieces.Child("Tap", at).Tappable(zone, tapped, radius: 0.7f, center: Vector3.Up * 0.45f);
             return offer;
         }
 
-        var cabbage = Offer(Produce.Cabbage, -1.5f, FrontRow, nameof(ShobjiCollectGame.FirstShobjiCollect));
-        var gourd = Offer(Produce.Gourd, 2f, TableTop, nameof(ShobjiCollectGame.SecondShobjiCollect));
+        var cabbage = Offer(Produce.Cabbage, -1.6f, FrontRow, nameof(ShobjiCollectGame.FirstShobjiCollect));
+        var gourd = Offer(Produce.Gourd, 2.05f, TableTop, nameof(ShobjiCollectGame.SecondShobjiCollect));
         var pumpkin = Offer(Produce.Pumpkin, -0.67f, TableTop, nameof(ShobjiCollectGame.ThirdShobjiCollect));
-        Offer(Produce.Brinjals, -2f, TableTop);
+        Offer(Produce.Brinjals, -2.05f, TableTop);
         Offer(Produce.Potatoes, 0.67f, TableTop);
         Offer(Produce.Tomatoes, 0f, FrontRow);
-        Offer(Produce.Radishes, 1.5f, FrontRow);
+        Offer(Produce.Radishes, 1.6f, FrontRow);
 
         var marker = pieces.Marker("ShobjiMarker", zone.Transform.LocalPosition, StoryPictures.Vegetables);
         var game = zone.Add(
             new ShobjiCollectGame
             {
-                lomiaStandPoint = pieces.Spot("LomiaStand", new(3.2f, 0f, 2.4f), -125f),
-                zizorStandPoint = site.Perch(4f, 4f, 2.4f, facing: -140f),
+                lomiaStandPoint = pieces.Spot("LomiaStand", new(-3f, 0f, 2.3f), 135f),
+                zizorStandPoint = site.Perch(-3.55f, 4.4f, 2.7f, facing: 140f),
                 locationMarker = marker.Object,
                 cycleGameTrigget = ride,
                 canvasUI = site.Stage.Canvas,
@@ -53,24 +59,28 @@ internal static class Marketplace
                 secondShobjiPoint = gourd,
                 thirdShobjiPoint = pumpkin,
                 collectableShobji = [cabbage, gourd, pumpkin],
+                tapSign = pieces.TapSign(
+                    "TapPumpkin",
+                    pumpkin.Transform.LocalPosition + Vector3.Up * 0.45f,
+                    width: 1.9f
+                ),
+                packedTemplate = Cheers.Stars(size: 0.26f),
             }
         );
-        return new(
-            game,
-            marker,
-            site.Root.StoryCamera("ShobjiGameCamera", new(-2.6f, 3.4f, -6.4f), new(-1.3f, 2.1f, 4f))
-        );
+        var camera = site.Root.StoryCamera("ShobjiGameCamera", new(0.9f, 3.5f, -9f), new(1.3f, 2.15f, 4f), 28f);
+        camera.Object.Add(new Lamplight());
+        return new(game, marker, camera);
     }
 
     private static void Dress(Site site)
     {
         var land = site.Land;
-        land.Stage(site.At(-32f, 0f).X, site.At(12f, 0f).X, near: -6f, far: 14f);
+        land.Stage(site.At(-32f, 0f).X, site.At(15f, 0f).X, near: -6f, far: 14f);
         land.KeepLow(site.At(-8f, 30f), new(50f, 32f));
-        land.Yard(site.At(-8f, 3f), new(42f, 14f));
+        land.Yard(site.At(-6.5f, 3f), new(45f, 14f));
         land.Bunting(site.Line((-25f, 6.5f), (-15f, 6.5f), (-4f, 7.5f), (8f, 7.5f)), height: 5.4f);
-        land.Barrier(site.Line((-20f, 6f), (6.5f, 6f), (6.5f, -5f), (-20f, -5f)));
-        land.Fence(site.Line((-22f, -6f), (9f, -6f)), solid: false, height: 0.8f);
+        land.Barrier(site.Line((-20f, 6f), (9f, 6f), (9f, -5f), (-20f, -5f)));
+        land.Fence(site.Line((-22f, -6f), (12f, -6f)), solid: false, height: 0.8f);
         site.Root.Blocker("Trays", new(0f, 0f, 4.4f), new(4.4f, 4f, 3f));
         site.Dress(
             (Bazaar.Stall(0, stocked: false), 0f, 5.4f, 0f, StallSize),
@@ -80,11 +90,12 @@ internal static class Marketplace
             (Bazaar.Shop(2), 8.5f, 10.5f, 10f, 1f),
             (Palms.Coconut(1), -14f, 14f, 0f, 1f),
             (Palms.Banana(0), 2.6f, 13f, 0f, 1f),
-            (Roadblocks.Sacks(), 7.2f, 4.2f, 70f, 1f),
-            (Roadblocks.Baskets(), 7.6f, 1f, 80f, 1f),
-            (Roadblocks.Hay(), 7.8f, -2.6f, 0f, 1f)
+            (Roadblocks.Sacks(), 9.7f, 4.2f, 70f, 1f),
+            (Roadblocks.Baskets(), 10.1f, 1f, 80f, 1f),
+            (Roadblocks.Pots(), 10f, -2.4f, 70f, 0.8f)
         );
-        site.Root.Bystander(root => Cast.Shopkeeper(root), new(0.6f, 0.5f, 7.2f));
+        site.Root.Bystander(root => Cast.Shopkeeper(root).Beckons(), new(0.3f, 1f, 7.2f));
+        land.Put(Clutter.Bricks(), site.At(0.3f, 7.2f), scale: 0.85f);
         site.Root.Bystander(root => Cast.Villager(root, 2), new(-9.6f, 0f, 6.8f), 140f);
         site.Root.Bystander(root => Cast.Villager(root, 1), new(-14.3f, 0f, 9.2f), 170f);
     }

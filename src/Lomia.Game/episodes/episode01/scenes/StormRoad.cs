@@ -8,7 +8,7 @@ namespace Lomia.Game.Episode01;
 internal static class StormRoad
 {
     private const float RideSpeed = 11.5f;
-    private static readonly Vector3 CycleStand = new(434.9f, 0f, 2.2f);
+    private static readonly Vector3 CycleStand = new(443.6f, 0f, 1.7f);
     private static readonly Vector3 KitchenDoor = new(30f, 0f, 0.6f);
 
     public static Place<CycleRunningGame> Build(Site site, SceneObject meal)
@@ -29,21 +29,22 @@ internal static class StormRoad
         ];
         var course = new Course(road, "StormCourse", points) { Spacing = LaneWidth };
         var obstacles = course.LayLanes(
-            (52f, null, Bough, null),
-            (78f, Hay, null, null),
-            (100f, null, null, Cart),
-            (124f, null, Bough, Pots),
-            (150f, Sacks, null, Bough),
-            (192f, Bough, Baskets, null),
-            (216f, Cow, null, null),
-            (238f, null, Hay, Bough),
-            (262f, Pots, null, Cart),
-            (286f, Bough, Sacks, null)
+            (61f, null, Bough, null),
+            (87f, Hay, null, null),
+            (109f, null, null, Cart),
+            (133f, null, Bough, Pots),
+            (159f, Sacks, null, Bough),
+            (201f, Bough, Baskets, null),
+            (225f, Cow, null, null),
+            (247f, null, Hay, Bough),
+            (271f, Pots, null, Cart),
+            (295f, Bough, Sacks, null)
         );
         foreach (var obstacle in obstacles)
             obstacle.Transform.SetParent(zone);
 
         var runner = course.Runner(bicycle, zone, RideSpeed, radius: 0.4f, nose: 0.9f);
+        course.Remind(site.Stage.Hints.LeftAndRight(), runner, from: 24f, to: 58f);
         var stand = course.Points[0].Object;
         var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
         blocker.Transform.PlaceAt(stand);
@@ -64,6 +65,10 @@ internal static class StormRoad
             }
         );
         zone.Active = false;
-        return new(game, marker, road.ChaseCamera("CycleRunGameCamera", runner, new(-1.4f, 5.2f, -9f)));
+
+        // From well to the side, or the riders and the parrot would hide one another.
+        var camera = road.ChaseCamera("CycleRunGameCamera", runner, new(-3.9f, 4.7f, -7.6f));
+        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        return new(game, marker, camera);
     }
 }

@@ -30,6 +30,7 @@ internal sealed class Village(Stage stage, Landscape land)
     private static WeatherController Rainstorm(Scene scene, Landscape land)
     {
         var weather = Storms.Weather(scene, land);
+        weather.rainDensity = 0.8f;
         var light = weather.Object.Get<StormLight>();
         light.stormy = light.stormy with { Sunlight = new(0.8f, 0.82f, 0.86f), Shade = new(0.56f, 0.61f, 0.78f) };
         return weather;
