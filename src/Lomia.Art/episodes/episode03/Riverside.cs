@@ -17,6 +17,19 @@ public static class Riverside
         }
     );
 
+    /// <summary>The foam that spreads from the bow of a boat, which points up the picture.</summary>
+    public static readonly Picture Wake = new(
+        "Wake",
+        520,
+        900,
+        p =>
+        {
+            var foam = Engine.Ink.Linear(new(0, 300), Color.White, new(0, 900), Color.White.WithAlpha(0f));
+            p.Stroke("M30,860 Q90,330 260,160 Q430,330 490,860", foam, 13f);
+            p.Stroke("M120,890 Q130,600 170,430 M400,890 Q390,600 350,430", foam, 8f);
+        }
+    );
+
     /// <summary>A cargo boat along z, with a cane hood and a square sail of bright strips.</summary>
     public static Piece SailingBoat(int seed = 0) =>
         Piece.Large(

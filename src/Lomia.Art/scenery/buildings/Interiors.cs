@@ -58,14 +58,14 @@ public static class Interiors
                 );
         }
 
-        /// <summary>A lit lantern on a cord 2.7 long.</summary>
+        /// <summary>A lit lantern on a cord 3.2 long.</summary>
         public void Lantern(Vector3 flame)
         {
             using var hung = draft.Mesh.At(flame);
             using var glow = draft.Glowing(0.65f);
             draft.Mesh.Lathe([new(0f, -0.38f), new(0.22f, -0.38f), new(0.22f, -0.24f), new(0.1f, -0.18f)], Red, 8);
             draft.Mesh.Lathe([new(0.17f, 0.18f), new(0.08f, 0.32f), new(0f, 0.34f)], Red, 8);
-            draft.Pole(Vector3.Up * 0.3f, Vector3.Up * 2.7f, 0.02f, Palette.Ink, 3);
+            draft.Pole(Vector3.Up * 0.3f, Vector3.Up * 3.2f, 0.02f, Palette.Ink, 3);
             using var lit = draft.Glowing(1f);
             draft.Mesh.Ball(default, new Vector3(0.18f, 0.24f, 0.18f), Paint.Along(Marigold, Color.White), 8);
         }

@@ -130,6 +130,9 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
     public void KeepClear(Vector3 center, Vector2 size, float yaw = 0f) =>
         Survey.Clear.Add(Patch.Box(center, size, 0f, yaw));
 
+    /// <summary>Takes the pebbles and the leaves off a patch of earth, for a game played on the ground.</summary>
+    public void Sweep(Vector3 center, Vector2 size) => Survey.Swept.Add(Patch.Oval(center, size, 0f));
+
     /// <summary>Keeps trees and buildings out of a rectangle that a camera looks across.</summary>
     public void KeepLow(Vector3 center, Vector2 size, float yaw = 0f) =>
         Survey.Low.Add(Patch.Box(center, size, 0f, yaw));

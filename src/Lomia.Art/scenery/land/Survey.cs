@@ -21,6 +21,9 @@ internal sealed class Survey(int seed, float waterLevel)
     /// <summary>Where nothing taller than a flower is scattered.</summary>
     public Region Clear { get; } = new(12f);
 
+    /// <summary>Earth without a pebble or a leaf.</summary>
+    public Region Swept { get; } = new(12f);
+
     /// <summary>Where nothing taller than a bush is scattered, since cameras look across it.</summary>
     public Region Low { get; } = new(12f);
 

@@ -24,7 +24,7 @@ internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh
             else if (MathF.Abs(dirt - 0.1f) < 0.55f)
                 Plant(Plants.Fringe(Variant), at - Uphill(at) * (dirt - 0.05f));
             else
-                Plant(dirt < 0f ? OnEarth(dirt) : OnGrass(at, water), at);
+                Plant(dirt < 0f ? OnEarth(at, dirt) : OnGrass(at, water), at);
         }
     }
 
@@ -62,9 +62,10 @@ internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh
         return edge > 0.5f ? Plants.Fringe(Variant) : null;
     }
 
-    private Piece? OnEarth(float edge) =>
+    private Piece? OnEarth(Vector3 at, float edge) =>
         random.Value switch
         {
+            _ when survey.Swept.Distance(at) < 0f => null,
             < 0.06f => Litter.Pebbles(Variant),
             < 0.11f => Litter.FallenLeaves(Variant),
             < 0.2f when edge > -1.6f => Litter.Pebbles(Variant),

@@ -4,7 +4,7 @@ namespace Lomia.Game.Episode03;
 public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
 {
     public const string TutorialKey = "BoatGameTutorial_E3";
-    private const float RowingSpeed = 1.5f;
+    public const float RowingSpeed = 1.5f;
     private const float DriftingSpeed = 0.5f;
     private const float Acceleration = 0.3f;
     private const float ShoreWithin = 4f;

@@ -6,8 +6,7 @@ public sealed class BowLookout : Behaviour
     /// <summary>How far from a crossing the boat would come to rest if the warning were obeyed at once.</summary>
     private const float WarnsAt = 7.2f;
 
-    /// <summary>A goose this near the boat's line is gone before a boat that has waited can reach it.</summary>
-    private const float AsGoodAsAcross = 0.4f;
+    /// <summary>She urges the rower on only when the boat has lost way.</summary>
     private const float SlowerThan = 0.9f;
 
     public required BoatRidingGameE3 game;
@@ -35,7 +34,7 @@ public sealed class BowLookout : Behaviour
             goose = 0;
             Say(null);
         }
-        else if (goose < game.attackCount && LeftToSwim() < AsGoodAsAcross)
+        else if (goose < game.attackCount && HasCrossed())
         {
             goose++;
             Say(null);
@@ -46,8 +45,9 @@ public sealed class BowLookout : Behaviour
             Say(game.isRiding || game.boatSpeed > SlowerThan || game.tapHoldTutorial.Object.Active ? null : rowBubble);
     }
 
-    private float LeftToSwim() =>
-        Vector3.Dot(game.boat.Position - game.rajhasList[goose].Position, game.CrossingOf(goose));
+    // A goose that has reached the boat's line is gone before a boat that has waited can reach it.
+    private bool HasCrossed() =>
+        Vector3.Dot(game.rajhasList[goose].Position - game.boat.Position, game.CrossingOf(goose)) > 0f;
 
     private bool IsTimeToLetGo() =>
         goose < game.attackPoints.Count

@@ -101,6 +101,8 @@ public sealed class Plan : IEpisodePlan
                 player.Shot($"goose{game.attackCount}");
             if (player.Sees(game.tapHoldTutorial.Object))
                 player.Shot("hint");
+            if (lookout.rowBubble.Transform.LocalScale.X > 0.3f)
+                player.Shot("row");
             if (!player.Sees(game, game.canRiding && TakesTaps(player)))
                 return;
             // A press or a release that the game missed, in a pause or a respawn, is made again.

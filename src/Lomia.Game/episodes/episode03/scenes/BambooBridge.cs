@@ -117,6 +117,7 @@ internal sealed class BambooBridge
         land.Put(Riverside.SailingBoat(0), Foot + new Vector3(-15f, water, 34f), 150f);
         land.Put(Riverside.SailingBoat(1), Foot + new Vector3(17f, water, 26f), -140f);
         land.Put(Riverside.LiftNet(), Foot + new Vector3(-10.5f, water, 20f), 20f);
+        place.Roamer(root => Animals.Goat(root), "isMoving", new(-3f, 0f, 54.5f), -90f, 3f, 0.7f, rests: true);
         place.Butterflies(new(2.5f, 1.5f, 15f), new(-2.5f, 1.8f, 33f), new(21f, 1.6f, 59f));
     }
 
@@ -132,6 +133,11 @@ internal sealed class BambooBridge
         ]);
         land.Yard(Foot + new Vector3(27f, 0f, 58f), new(12f, 8f));
         land.Path([Foot + new Vector3(11f, 0f, 50f), Foot + new Vector3(12f, 0f, BankPath)], 3f);
+        land.Fence([
+            Foot + new Vector3(-12f, 0f, 56f),
+            Foot + new Vector3(-2f, 0f, 57.5f),
+            Foot + new Vector3(3f, 0f, 61f),
+        ]);
         land.Bunting([Foot + new Vector3(8f, 0f, 61f), Foot + new Vector3(19f, 0f, 61f)], 5f);
         land.PutAll(
             Foot,
@@ -140,11 +146,15 @@ internal sealed class BambooBridge
             (Trees.FlameTree(0), -3f, 62f, 1.3f),
             (Trees.GoldenShower(1), 16f, 68f, 1.1f),
             (Bazaar.Stall(1), 8f, 64f, 1f),
+            (Farmyard.Haystack(1), -8f, 59f, 0.9f),
+            (Palms.Banana(1), 2.5f, 63f, 1f),
+            (Clutter.Basket(0), 5f, 60.5f, 1f),
+            (Clutter.Pot(1), 3.4f, 51.5f, 1f),
             (Palms.Coconut(0), -10f, 53f, 1f),
             (Palms.Banana(0), 35.5f, 62f, 1.1f),
             (Furniture.Bench(), 15f, 60f, 1f),
             (Plants.FloweringBush(1), 20f, 62f, 0.9f),
-            (Plants.FloweringBush(0), -5f, 52.5f, 0.9f),
+            (Plants.FloweringBush(0), -7.5f, 51.5f, 0.9f),
             (Plants.FloweringBush(2), 33f, 57f, 0.8f)
         );
     }

@@ -75,7 +75,7 @@ internal sealed class BoatReach
                     ),
                     motherKatha = home.Katha,
                     ambulanceGame = next,
-                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.75f, 0f, -0.6f), 135f),
+                    lomiaStandPoint = room.Spot("LomiaStands", new(-4.75f, 0f, -0.6f), 122f),
                     diduWalkStartPoint = room.Spot("DiduEnters", new(4f, 0f, -1.4f), -65f),
                     diduWalkEndPoint = room.Spot("DiduStands", new(1.5f, 0f, -0.3f), -130f),
                     shasthoApaWalkStartPoint = room.Spot("ApaEnters", new(2.2f, 0f, -1f), -70f),
@@ -83,22 +83,31 @@ internal sealed class BoatReach
                     diduNearAmbulancePoint = home.DiduSeesThemOff,
                 }
             );
-        var (overhead, orders) = (new Vector3(0f, 2.55f, 1.7f), StoryPictures.MouseOrders);
-        Game.Object.Add(
-            new BowLookout
-            {
-                game = Game,
-                lookout = family.HealthWorker.Transform,
-                letGoBubble = boat.Bubble("LetGo", overhead, orders.LetGo, 2.7f),
-                rowBubble = boat.Bubble("Row", overhead, orders.Row, 2.7f),
-                fingerPictures = StoryPictures.FingerOrders,
-            }
-        );
+        PostLookout(family.HealthWorker);
+        var wake = boat.Child("Wake", Vector3.Up * 0.04f, new(90f, 0f, 0f));
+        wake.Add(new SpriteRenderer(Riverside.Wake));
+        wake.Add(new BoatWake(Game));
         Dress(land, reach);
     }
 
     public BoatRidingGameE3 Game { get; }
     public VirtualCamera Camera { get; }
+
+    private void PostLookout(Person passenger)
+    {
+        const float Height = 2.7f;
+        var (boat, overhead) = (Game.boat.Object, new Vector3(0f, 2.55f, 1.7f));
+        Game.Object.Add(
+            new BowLookout
+            {
+                game = Game,
+                lookout = passenger.Transform,
+                letGoBubble = boat.Bubble("LetGo", overhead, StoryPictures.MouseOrders.LetGo, Height),
+                rowBubble = boat.Bubble("Row", overhead, StoryPictures.MouseOrders.Row, Height),
+                fingerPictures = StoryPictures.FingerOrders,
+            }
+        );
+    }
 
     private static void Dress(Landscape land, SceneObject reach)
     {
@@ -122,6 +131,7 @@ internal sealed class BoatReach
             land.Put(piece, At(right, ahead), facing - 90f);
         land.Put(Riverside.SailingBoat(2), At(-8.4f, 38f).WithY(land.WaterLevel), 95f);
         land.Put(Riverside.SailingBoat(0), At(-9f, Length + 0.5f).WithY(land.WaterLevel), -160f);
+        Onlookers.Wave(reach, 3, 170f, new(-2.8f, -land.WaterLevel, Length + 7.6f));
         Onlookers.Wave(reach, 1, 130f, new(-Bank - 0.6f, -land.WaterLevel, 22f));
 
         Vector3 At(float right, float ahead) => reach.Transform.ToWorld(new(right, 0f, ahead)).Flat;

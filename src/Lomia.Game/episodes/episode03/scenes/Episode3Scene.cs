@@ -23,7 +23,7 @@ public static class Episode3Scene
         var river = new BoatReach(stage, land, family, home, road.Game);
         var bridge = new BambooBridge(stage, land, family, river.Game);
         var lane = new RiverLane(stage, land, family, bridge.Game);
-        var yard = new MarbleYard(stage, family, lane.Game);
+        var yard = new MarbleYard(stage, land, family, lane.Game);
         land.Finish();
 
         stage.Manage(

@@ -13,11 +13,12 @@ internal sealed class MarbleYard
     private static readonly Vector3 DidusHeading = Vector3.Up * 62f;
     private static readonly Vector3 LaidFlat = new(90f, 0f, 0f);
 
-    public MarbleYard(Stage stage, Family family, DiduRunningGameE3 next)
+    public MarbleYard(Stage stage, Landscape land, Family family, DiduRunningGameE3 next)
     {
         var (didu, yard) = (family.Didu.Transform, stage.Scene.Add("MarbleYard", DidusPlace + FromDidu));
         (didu.Position, didu.Angles) = (DidusPlace, DidusHeading);
         var hand = yard.Transform.ToLocal(didu.ToWorld(DiduClips.Release));
+        land.Sweep(yard.Transform.Position + Vector3.Forward * 2.5f, new(9f, 8f));
         OnTheGround(yard, Marbles.Lanes, 0.015f);
         yard.Roamer(root => Animals.Chick(root), "isMoving", new(-5.2f, 0f, 5.6f), 110f, 1.6f, 0.5f, rests: true);
         BesideDidu = yard.Spot("BesideDidu", new(-3.7f, 0f, 1.5f), 135f);
