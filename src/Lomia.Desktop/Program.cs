@@ -24,8 +24,10 @@ try
         events.Pump();
         world.Step(seconds);
         audio.Feed();
-        if (!screen.Window.IsMinimised)
-            screen.Show(world);
+        if (screen.Window.IsMinimised)
+            continue;
+        screen.Show(world);
+        screen.PaintAhead(world);
     }
     world.Settings.Save();
     return 0;

@@ -9,6 +9,7 @@ public sealed class Screen : IDisposable
     private readonly SceneDrawer scene;
     private readonly QuadBatch quads;
     private readonly CanvasDrawer canvases;
+    private readonly Rehearsal rehearsal;
     private RenderTarget? window;
     private SceneBuffer? buffer;
     private World? shown;
@@ -18,6 +19,7 @@ public sealed class Screen : IDisposable
         (Window, gpu) = (window, window.Gpu);
         (scene, quads) = (new(gpu, new ShadowRange()), new(gpu));
         canvases = new(gpu.Pictures, quads);
+        rehearsal = new(gpu.Pictures, canvases);
     }
 
     public event Action<Photo, DrawCount> PhotoTaken
@@ -42,6 +44,9 @@ public sealed class Screen : IDisposable
         Draw(world, buffer!, window!, isStill: false);
         Window.Present();
     }
+
+    /// <summary>Gets on with the pictures that the scene will show later; call it after each frame.</summary>
+    public void PaintAhead(World world) => rehearsal.Continue(world);
 
     /// <summary>The world as it is now, at its own screen size and with smooth edges.</summary>
     public byte[] Capture(World world)

@@ -7,8 +7,8 @@ public sealed class MeshBuilder
     private Matrix4x4 normalPlace = Matrix4x4.Identity;
     private bool mirrored;
 
-    public List<Vertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
+    public List<Vertex> Vertices { get; init; } = [];
+    public List<int> Indices { get; init; } = [];
     public Finish Finish { get; set; } = new();
 
     /// <summary>From the space in which surfaces are given to that of the finished mesh.</summary>

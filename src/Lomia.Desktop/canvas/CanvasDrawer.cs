@@ -31,6 +31,14 @@ internal sealed class CanvasDrawer(PictureCache pictures, QuadBatch quads)
         draws.Clear();
     }
 
+    public Texture? TextureOf(Image image, float density)
+    {
+        if (image.Sprite is not { } picture)
+            return null;
+        var stretch = picture.Border > 0f ? Vector2.One : image.Rect.Size / picture.Size;
+        return pictures.About(picture, density * MathF.Max(stretch.X, stretch.Y));
+    }
+
     public void Forget() => labels.Clear();
 
     /// <summary>The edges of the three columns or rows of a sliced picture.</summary>
@@ -75,22 +83,16 @@ internal sealed class CanvasDrawer(PictureCache pictures, QuadBatch quads)
         var rect = image.Rect.Rect;
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
-        if (image.Sprite is not { } picture)
-            AddPiece(draw, null, rect, Patch.Whole);
-        else if (picture.Border > 0f)
-            AddSliced(draw, picture, rect, density);
+        if (image.Sprite is { Border: > 0f } picture)
+            AddSliced(draw, picture, rect, TextureOf(image, density));
         else
-        {
-            var stretch = rect.Size / picture.Size;
-            AddPiece(draw, pictures.About(picture, density * MathF.Max(stretch.X, stretch.Y)), rect, Patch.Whole);
-        }
+            AddPiece(draw, TextureOf(image, density), rect, Patch.Whole);
     }
 
-    private void AddSliced(in CanvasDraw draw, Picture picture, Rect rect, float density)
+    private void AddSliced(in CanvasDraw draw, Picture picture, Rect rect, Texture? texture)
     {
         var border = MathF.Min(picture.Border, MathF.Min(rect.Width, rect.Height) / 2f);
         var share = new Vector2(picture.Border) / picture.Size;
-        var texture = pictures.About(picture, density);
         for (var i = 0; i < 9; i++)
             AddPiece(
                 draw,

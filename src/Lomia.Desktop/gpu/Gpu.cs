@@ -31,6 +31,7 @@ public sealed class Gpu
 
     internal GL Gl { get; }
     internal PictureCache Pictures { get; }
+    internal Coarsener Coarsener { get; } = new();
 
     /// <summary>Makes a variant of a shader file current, compiling it at first use.</summary>
     internal ShaderProgram Use(string file, Features features = default)

@@ -31,9 +31,14 @@ internal sealed unsafe class ShaderProgram
             .Where(feature => features.HasFlag(feature))
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var source = string.Concat(macros) + Read("common") + Read(file);
-        Attach(ShaderType.VertexShader, "#define VERTEX\n" + source);
-        Attach(ShaderType.FragmentShader, source);
+        uint[] stages =
+        [
+            Attach(ShaderType.VertexShader, "#define VERTEX\n" + source),
+            Attach(ShaderType.FragmentShader, source),
+        ];
         gl.LinkProgram(handle);
+        foreach (var stage in stages)
+            gl.DetachShader(handle, stage);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The {file} shader does not link: {gl.GetProgramInfoLog(handle)}");
     }
@@ -68,7 +73,7 @@ internal sealed unsafe class ShaderProgram
             ? location
             : locations[name] = gl.GetUniformLocation(handle, name);
 
-    private void Attach(ShaderType stage, string source)
+    private uint Attach(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -77,5 +82,6 @@ internal sealed unsafe class ShaderProgram
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -3,6 +3,14 @@ using SkiaSharp;
 
 namespace Lomia.Desktop;
 
+/// <summary>How a texture is shown; one that keeps about its own size needs no smaller copies, and is quicker to draw.</summary>
+internal enum TextureUse
+{
+    OwnSize,
+    AnySize,
+    Tile,
+}
+
 /// <summary>Premultiplied pixels on the graphics card, top row first.</summary>
 internal sealed unsafe class Texture : IDisposable
 {
@@ -28,14 +36,16 @@ internal sealed unsafe class Texture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
     }
 
-    public Texture(GL gl, SKBitmap bitmap, bool repeats)
+    public Texture(GL gl, SKBitmap bitmap, TextureUse use)
         : this(gl, bitmap.Width, bitmap.Height, bitmap.GetPixels())
     {
         Inked = bitmap.InkedPart();
+        Set(TextureParameterName.TextureWrapS, use == TextureUse.Tile ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, use == TextureUse.Tile ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (use == TextureUse.OwnSize)
+            return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 
     /// <summary>The part that is not clear, in shares with y up: the rest need not be drawn.</summary>

@@ -2,14 +2,11 @@ using SkiaSharp;
 
 namespace Lomia.Desktop;
 
-/// <summary>Draws each photo from a little world of its own, and keeps the print.</summary>
+/// <summary>Draws each photo from a little world of its own.</summary>
 internal sealed class PhotoStudio(Gpu gpu)
 {
-    private const float ShadowReachPerDistance = 2f;
     private const float LeastShadowReach = 6f;
     private const float LargePhoto = 700f;
-
-    private readonly Dictionary<(Photo, Vector2), SKImage> prints = [];
 
     /// <summary>Told what each photo cost.</summary>
     public event Action<Photo, DrawCount>? Taken;
@@ -17,22 +14,24 @@ internal sealed class PhotoStudio(Gpu gpu)
     public SKImage Take(Photo photo, Vector2 pixels)
     {
         pixels = Vector2.Max(Vector2.Round(pixels), Vector2.One);
-        return prints.TryGetValue((photo, pixels), out var print)
-            ? print
-            : prints[(photo, pixels)] = Shoot(photo, pixels);
-    }
-
-    public void Clear()
-    {
-        foreach (var print in prints.Values)
-            print.Dispose();
-        prints.Clear();
+        var camera = Stage(photo, pixels);
+        using var drawer = new SceneDrawer(gpu, ShadowsFor(photo, pixels)) { HasSky = photo.HasSky };
+        var before = gpu.Count;
+        gpu.Count = default;
+        using var target = new RenderTarget(gpu.Gl, pixels, RenderTarget.SmoothSamples);
+        drawer.Draw(camera, target, isStill: true);
+        Taken?.Invoke(photo, gpu.Count);
+        gpu.Count = before;
+        using var bitmap = target.Read();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static ShadowRange ShadowsFor(Photo photo, Vector2 pixels) =>
         new(
-            MathF.Max(LeastShadowReach, Vector3.Distance(photo.Eye, photo.Target) * ShadowReachPerDistance),
-            pixels.X > LargePhoto ? 2048 : 1024,
+            MathF.Max(LeastShadowReach, Vector3.Distance(photo.Eye, photo.Target) * (photo.HasSky ? 2f : 1f)),
+            pixels.X > LargePhoto ? 2048
+                : photo.HasSky ? 1024
+                : 512,
             photo.Target
         );
 
@@ -53,19 +52,5 @@ internal sealed class PhotoStudio(Gpu gpu)
         world.Step(1f / 60f);
         platform.LogLines.ForEach(Console.Error.WriteLine);
         return camera;
-    }
-
-    private SKImage Shoot(Photo photo, Vector2 pixels)
-    {
-        var camera = Stage(photo, pixels);
-        using var drawer = new SceneDrawer(gpu, ShadowsFor(photo, pixels)) { HasSky = photo.HasSky };
-        var before = gpu.Count;
-        gpu.Count = default;
-        using var target = new RenderTarget(gpu.Gl, pixels, RenderTarget.SmoothSamples);
-        drawer.Draw(camera, target, isStill: true);
-        Taken?.Invoke(photo, gpu.Count);
-        gpu.Count = before;
-        using var bitmap = target.Read();
-        return SKImage.FromBitmap(bitmap);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class PictureCache(Gpu gpu)
     private const float LargestSprite = 512f;
     private const float SpriteScreenHeight = 720f;
 
-    private readonly Dictionary<Picture, List<(float Scale, Texture Texture)>> shown = [];
+    private readonly Dictionary<Picture, List<(float Scale, TextureUse Use, Texture Texture)>> shown = [];
     private readonly Dictionary<Picture, Texture> tiles = [];
     private readonly List<Texture> dropped = [];
     private readonly HashSet<Picture> leftOver = [];
@@ -24,16 +24,16 @@ internal sealed class PictureCache(Gpu gpu)
     public SKBitmap Paint(Picture picture, Vector2 pixels) => SkiaPainter.Paint(picture, pixels, Studio);
 
     /// <summary>At a number of pixels for each of its units; any painting near enough in size will do.</summary>
-    public Texture About(Picture picture, float scale)
+    public Texture About(Picture picture, float scale, TextureUse use = TextureUse.OwnSize)
     {
         scale = float.MinNumber(float.MaxNumber(scale, SmallestScale), LongestSide / SideOf(picture));
         leftOver.Remove(picture);
         if (!shown.TryGetValue(picture, out var paintings))
             shown[picture] = paintings = [];
         foreach (var painting in paintings)
-            if (painting.Scale / scale is >= Blurriest and <= Finest)
+            if (painting.Use == use && painting.Scale / scale is >= Blurriest and <= Finest)
                 return painting.Texture;
-        paintings.Add((scale, Upload(picture, picture.Size * scale, repeats: false)));
+        paintings.Add((scale, use, Upload(picture, picture.Size * scale, use)));
         return paintings[^1].Texture;
     }
 
@@ -44,14 +44,19 @@ internal sealed class PictureCache(Gpu gpu)
             Math.Clamp(SideOf(picture), SmallestSprite, LargestSprite)
                 / SideOf(picture)
                 * screenHeight
-                / SpriteScreenHeight
+                / SpriteScreenHeight,
+            TextureUse.AnySize
         );
 
     /// <summary>For a picture that repeats over a mesh.</summary>
     public Texture Tiled(Picture picture) =>
         tiles.TryGetValue(picture, out var texture)
             ? texture
-            : tiles[picture] = Upload(picture, new(TileSide(picture.Size.X), TileSide(picture.Size.Y)), repeats: true);
+            : tiles[picture] = Upload(
+                picture,
+                new(TileSide(picture.Size.X), TileSide(picture.Size.Y)),
+                TextureUse.Tile
+            );
 
     /// <summary>Its textures may be waiting to be drawn, so they last until <see cref="Tidy"/>.</summary>
     public void Drop(Picture picture)
@@ -76,7 +81,6 @@ internal sealed class PictureCache(Gpu gpu)
         leftOver.UnionWith(shown.Keys);
         dropped.AddRange(tiles.Values);
         tiles.Clear();
-        Studio.Clear();
     }
 
     private static float TileSide(float side) =>
@@ -84,9 +88,9 @@ internal sealed class PictureCache(Gpu gpu)
 
     private static float SideOf(Picture picture) => MathF.Max(picture.Size.X, picture.Size.Y);
 
-    private Texture Upload(Picture picture, Vector2 pixels, bool repeats)
+    private Texture Upload(Picture picture, Vector2 pixels, TextureUse use)
     {
         using var bitmap = Paint(picture, pixels);
-        return new(gpu.Gl, bitmap, repeats);
+        return new(gpu.Gl, bitmap, use);
     }
 }

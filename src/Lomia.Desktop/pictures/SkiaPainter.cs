@@ -50,7 +50,7 @@ internal sealed class SkiaPainter(SKCanvas canvas, PhotoStudio studio) : Painter
     public override void Draw(Photo photo, Rect area)
     {
         var matrix = canvas.TotalMatrix;
-        var image = studio.Take(photo, area.Size * new Vector2(matrix.ScaleX, matrix.SkewY).Length());
+        using var image = studio.Take(photo, area.Size * new Vector2(matrix.ScaleX, matrix.SkewY).Length());
         canvas.DrawImage(
             image,
             SKRect.Create(area.X, area.Y, area.Width, area.Height),

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lomia.Desktop;
@@ -13,18 +12,22 @@ internal class GpuMesh : IDisposable
     private readonly Dictionary<(int Level, bool OnlyOutlined), IndexBuffer> coarser = [];
 
     public GpuMesh(Gpu gpu, Mesh mesh)
+        : this(gpu, mesh, mesh.Vertices, mesh.Indices) { }
+
+    public GpuMesh(Gpu gpu, Mesh mesh, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        (this.gpu, Mesh, Array, Grain) = (gpu, mesh, new(gpu.Gl), Coarsening.GrainOf(mesh));
-        Sways = System.Array.Exists(mesh.Vertices, vertex => vertex.Sway > 0);
-        Array.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-        Whole = new IndexBuffer(gpu, Array).Set(mesh.Indices);
+        (this.gpu, Mesh, Array, Grain) = (gpu, mesh, new(gpu.Gl), GrainOf(vertices, indices));
+        foreach (ref readonly var vertex in vertices)
+            Sways |= vertex.Sway > 0;
+        Array.SetVertices(vertices, BufferUsageARB.StaticDraw);
+        Whole = new IndexBuffer(gpu, Array).Set(indices);
     }
 
     public Mesh Mesh { get; }
     public IndexBuffer Whole { get; }
     public bool Sways { get; }
 
-    /// <inheritdoc cref="Coarsening.GrainOf"/>
+    /// <summary>The side of the triangles that make up most of its surface.</summary>
     public float Grain { get; }
 
     /// <summary>The stamp of the last view that needed it.</summary>
@@ -39,12 +42,12 @@ internal class GpuMesh : IDisposable
             return Whole;
         if (coarser.TryGetValue((level, onlyOutlined), out var known))
             return known;
-        var indices = Coarsening.Of(
+        var indices = gpu.Coarsener.Coarsen(
             Mesh,
             level < 0 ? 0f : FinestCell * float.Exp2(level / LevelsAnOctave),
             onlyOutlined
         );
-        return coarser[(level, onlyOutlined)] = new IndexBuffer(gpu, Array).Set(CollectionsMarshal.AsSpan(indices));
+        return coarser[(level, onlyOutlined)] = new IndexBuffer(gpu, Array).Set(indices);
     }
 
     public void Dispose()
@@ -53,5 +56,21 @@ internal class GpuMesh : IDisposable
             triangles.Dispose();
         Whole.Dispose();
         Array.Dispose();
+    }
+
+    private static float GrainOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var (sum, sumOfSquares) = (float.Epsilon, 0f);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position
+            );
+            var area = Vector3.Cross(b - a, c - a).Length();
+            (sum, sumOfSquares) = (sum + area, sumOfSquares + area * area);
+        }
+        return MathF.Sqrt(sumOfSquares / sum);
     }
 }

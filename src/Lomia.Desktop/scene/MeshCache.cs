@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lomia.Desktop;
 
 /// <summary>A mesh on the graphics card and where it stands in this frame.</summary>
@@ -21,10 +23,12 @@ internal readonly record struct PlacedMesh(GpuMesh Mesh, Matrix4x4 ToWorld, Boun
 /// <summary>Uploads a scene's meshes when they are first drawn, and frees those that have been left behind.</summary>
 internal sealed class MeshCache(Gpu gpu)
 {
-    private const int FramesKept = 300;
+    private const int FramesKept = 120;
 
     private readonly Dictionary<Mesh, GpuMesh> still = [];
     private readonly Dictionary<SkinnedRenderer, PosedMesh> skinned = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
 
     public PlacedMesh Place(MeshRenderer renderer, View view)
     {
@@ -35,7 +39,7 @@ internal sealed class MeshCache(Gpu gpu)
             return new(posed, Matrix4x4.Identity, posed.Bounds, posed.RootBone);
         }
         if (!still.TryGetValue(renderer.Mesh, out var mesh))
-            still[renderer.Mesh] = mesh = new(gpu, renderer.Mesh);
+            still[renderer.Mesh] = mesh = Upload(renderer.Mesh);
         mesh.LastSeen = view.Stamp;
         var toWorld = renderer.Transform.Matrix;
         return new(mesh, toWorld, renderer.Bounds, toWorld);
@@ -53,6 +57,16 @@ internal sealed class MeshCache(Gpu gpu)
         foreach (var (source, mesh) in skinned)
             if (mesh.LastSeen < stamp && skinned.Remove(source))
                 mesh.Dispose();
+    }
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        if (mesh.Recipe is not { } recipe)
+            return new(gpu, mesh);
+        vertices.Clear();
+        indices.Clear();
+        recipe(vertices, indices);
+        return new(gpu, mesh, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 
     private PosedMesh PosedMeshOf(SkinnedRenderer renderer)

@@ -31,7 +31,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         );
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        // Repeating is the cheapest way to address it, and the shader fades shadows out before the edge.
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer,

@@ -3,7 +3,7 @@ namespace Lomia.Desktop;
 /// <summary>How much of the world has shadows, and how finely.</summary>
 /// <param name="Reach">Half the side of the shadowed square.</param>
 /// <param name="Focus">The square's middle, if it is not to be ahead of the camera.</param>
-internal sealed record ShadowRange(float Reach = 40f, int Texels = 2048, Vector3? Focus = null);
+internal sealed record ShadowRange(float Reach = 35f, int Texels = 1536, Vector3? Focus = null);
 
 /// <summary>The square of the world that a shadow map covers, as the sun sees it.</summary>
 internal readonly struct SunView

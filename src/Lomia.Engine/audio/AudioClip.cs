@@ -5,10 +5,18 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    /// <summary>The sample that stands for a wave's height of 1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> samples = new(() =>
+        Array.ConvertAll(synthesise(), height => short.CreateSaturating(MathF.Round(height * FullScale)))
+    );
 
     public string Name { get; } = name;
     public float Length { get; } = length;
     public bool IsReady => samples.IsValueCreated;
-    public float[] Samples => samples.Value;
+    public short[] Samples => samples.Value;
+
+    /// <summary>Computes the wave afresh, at full precision.</summary>
+    public float[] Synthesise() => synthesise();
 }

@@ -9,7 +9,7 @@ internal sealed class MixerVoice
     /// <summary>A sound that could not start for longer than this joins where its source has got to.</summary>
     private const float ForgivenDelay = 0.25f;
 
-    private float[] samples = [];
+    private short[] samples = [];
     private int playCount;
     private int cursor;
     private bool loops;
@@ -56,7 +56,7 @@ internal sealed class MixerVoice
             if (cursor >= samples.Length)
                 cursor = 0;
             gain = Vector2.Clamp(wantedGain, gain - step, gain + step);
-            frame += gain * samples[cursor++];
+            frame += gain * (samples[cursor++] / AudioClip.FullScale);
         }
     }
 }

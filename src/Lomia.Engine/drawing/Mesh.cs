@@ -12,12 +12,19 @@ public sealed class Mesh
         var bounds = Bounds.Around(vertices.Length > 0 ? vertices[0].Position : default, default);
         foreach (ref readonly var vertex in vertices.AsSpan())
             bounds = bounds.Including(vertex.Position);
-        Bounds = bounds;
+        (Bounds, TriangleCount) = (bounds, indices.Length / 3);
     }
+
+    /// <summary>One that keeps no vertices or indices, only the way to make them.</summary>
+    public Mesh(Bounds bounds, int triangleCount, Action<List<Vertex>, List<int>> recipe)
+        : this([], []) => (Bounds, TriangleCount, Recipe) = (bounds, triangleCount, recipe);
 
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }
     public BlendShape[] BlendShapes { get; }
     public Bounds Bounds { get; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
+
+    /// <summary>Fills two empty lists. A whole landscape's merged copies would fill the memory, so they are made as they come into view.</summary>
+    public Action<List<Vertex>, List<int>>? Recipe { get; }
 }

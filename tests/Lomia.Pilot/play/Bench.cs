@@ -26,13 +26,15 @@ internal sealed class Bench(int episode, PlayOptions options)
     private const int WarmingFrames = 10;
 
     private readonly List<Frame> frames = [];
+    private Scene? shown;
     private double loadMs;
 
     public (PlayResult Play, BenchResult? Cost) Run()
     {
         using var screen = Screen.Offscreen();
         var run = new Playthrough(options, [.. LomiaGame.Episodes.Select(Timed)]);
-        run.Player.Advance = () => Advance(run.Player, screen);
+        var (mixer, sound) = (new Mixer(run.World), new Vector2[AudioClip.SampleRate / options.Fps]);
+        run.Player.Advance = () => Advance(run.Player, screen, mixer, sound);
         var play = run.Play(episode);
         foreach (var step in frames.GroupBy(frame => frame.Step))
             Console.Error.WriteLine(Line(step.Key, [.. step]));
@@ -59,17 +61,22 @@ internal sealed class Bench(int episode, PlayOptions options)
             },
         };
 
-    private void Advance(Player player, Screen screen)
+    private void Advance(Player player, Screen screen, Mixer mixer, Vector2[] sound)
     {
         var busy = Environment.CpuUsage.TotalTime;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         player.World.Step(player.FrameSeconds);
         var simMs = MsSince(start);
+        mixer.Mix(sound);
         var inBurst =
             options.ShotsEvery > 0 ? player.World.Clock.Frame % (options.ShotsEvery * options.Fps) : WarmingFrames;
-        if (inBurst >= BurstFrames || !player.StepName.Contains(options.Only))
+        var isDrawn = inBurst < BurstFrames && player.StepName.Contains(options.Only);
+        if (isDrawn || player.World.Scene != shown)
+            screen.Show(player.World);
+        shown = player.World.Scene;
+        screen.PaintAhead(player.World);
+        if (!isDrawn)
             return;
-        screen.Show(player.World);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         busy = Environment.CpuUsage.TotalTime - busy;
         if (player.RunningGame is not null && inBurst >= WarmingFrames)

@@ -14,7 +14,7 @@ public sealed class SoundSheets : ISheets
     public void Write(SheetFolder folder)
     {
         foreach (var clip in Sounds.All.Concat(Enumerable.Range(0, Music.TuneCount).Select(Music.For)))
-            folder.Save($"{clip.Name}.wav", Wav(clip.Samples));
+            folder.Save($"{clip.Name}.wav", Wav(clip.Synthesise()));
     }
 
     private static byte[] Wav(float[] samples)

@@ -25,12 +25,16 @@ public class LandscapeTests
         ];
 
         foreach (var renderer in world.FindAll<MeshRenderer>())
+        {
+            List<Vertex> vertices = [.. renderer.Mesh.Vertices];
+            renderer.Mesh.Recipe?.Invoke(vertices, []);
             Assert.DoesNotContain(
-                renderer.Mesh.Vertices,
+                vertices,
                 vertex =>
                     !vertex.Normal.HasFiniteParts
                     || keptFree.Any(space => space.Contains(renderer.Transform.ToWorld(vertex.Position)))
             );
+        }
     }
 
     [Fact]

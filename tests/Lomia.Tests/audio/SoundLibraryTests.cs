@@ -12,7 +12,7 @@ public sealed class SoundLibraryTests
             Sounds.All.Concat(Tunes),
             clip =>
             {
-                var samples = clip.Samples;
+                var samples = clip.Synthesise();
                 Assert.Equal(clip.Length, (float)samples.Length / AudioClip.SampleRate, 0.001f);
                 Assert.True(samples.All(float.IsFinite), clip.Name);
                 Assert.True(samples.Max(MathF.Abs) is > 0.1f and < 0.9f, $"{clip.Name} is too faint or too loud.");
@@ -25,7 +25,7 @@ public sealed class SoundLibraryTests
     public void EveryEffectHasItsOwnNameAndItsOwnSound()
     {
         Assert.Distinct(Sounds.All.Select(clip => clip.Name));
-        Assert.Distinct(Sounds.All.Select(clip => clip.Samples.Sum(MathF.Abs)));
+        Assert.Distinct(Sounds.All.Select(clip => clip.Synthesise().Sum(MathF.Abs)));
     }
 
     [Fact]
@@ -35,7 +35,9 @@ public sealed class SoundLibraryTests
             tune =>
             {
                 Assert.True(tune.Length >= 30f);
-                Assert.True(tune.Samples.Average(MathF.Abs) < Sounds.Named("BubbleSpeech").Samples.Average(MathF.Abs));
+                Assert.True(
+                    tune.Synthesise().Average(MathF.Abs) < Sounds.Named("BubbleSpeech").Synthesise().Average(MathF.Abs)
+                );
             }
         );
 }

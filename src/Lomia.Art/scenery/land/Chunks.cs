@@ -71,20 +71,19 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
             else
             {
                 var batch = isFlat ? floor : things;
-                item.CopyInto(batch.Mesh, mesh);
+                batch.Add(mesh, item);
                 batch.EndPart(bounds, within: sight);
             }
         }
-        var ground = new Ground(survey, floor.Mesh, fine: true);
         foreach (var tile in square.Divided(Size, TileSize))
         {
-            ground.Lay(tile.Corner(TileSize), TileSize, 8);
+            floor.Add(new Ground(survey, fine: true).Lay(tile.Corner(TileSize), TileSize, 8));
             floor.EndPart(BoundsOf(tile, TileSize), within: GroundSight);
             AddCoarseGround(standIns, tile, TileSize, beyond: GroundSight);
         }
         foreach (var bed in square.Divided(Size, Undergrowth.BedSize))
         {
-            new Undergrowth(survey, bed, grass.Mesh).Sow();
+            new Undergrowth(survey, bed, grass).Sow();
             grass.EndPart(BoundsOf(bed, Undergrowth.BedSize, GrassHeight).Grown(0.5f), within: GrassSight);
         }
         return
@@ -102,7 +101,7 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
         var (standIns, surface) = (new Batch(), new Batch());
         foreach (var square in squares)
         {
-            WaterSurface.Lay(survey, square, surface.Mesh);
+            surface.Add(MeshBuilder.Make(mesh => WaterSurface.Lay(survey, square, mesh)));
             surface.EndPart(BoundsOf(square, Size));
             if (IsFine(square))
                 continue;
@@ -116,7 +115,7 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
     private static void AddStandIn(Batch batch, Placement item, float beyond)
     {
         if (item.Piece.StandIn is { } standIn)
-            item.CopyInto(batch.Mesh, standIn);
+            batch.Add(standIn, item);
         batch.EndPart(item.Bounds, beyond);
     }
 
@@ -126,10 +125,8 @@ internal sealed class Chunks(Survey survey, HashSet<Square> closeUp, Material la
             .Divided(size, TileSize)
             .Select(tile => tile.Center(TileSize).OnGround())
             .Any(point => MathF.Min(survey.Dirt.Distance(point), survey.Water.Distance(point)) < TileSize * 0.84f);
-        new Ground(survey, batch.Mesh, fine: false).Lay(
-            square.Corner(size),
-            size,
-            hasEdges ? (int)(size / CoarseCell) : 1
+        batch.Add(
+            new Ground(survey, fine: false).Lay(square.Corner(size), size, hasEdges ? (int)(size / CoarseCell) : 1)
         );
         batch.EndPart(BoundsOf(square, size), beyond);
     }

@@ -1,7 +1,7 @@
 namespace Lomia.Art;
 
 /// <summary>Meshes the ground: a grid that is cut along the edges of paths, banks and patches, so that they come out crisp.</summary>
-internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
+internal sealed class Ground(Survey survey, bool fine)
 {
     private const int Wet = 0,
         Dirt = 1,
@@ -28,6 +28,7 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         (Mottle, 0.22f, Zone.Grass),
     ];
 
+    private readonly MeshBuilder mesh = new() { Finish = new() { Unshaded = 0.12f } };
     private readonly Dictionary<(Vector2, Zone), int> vertices = [];
 
     private enum Zone
@@ -42,9 +43,8 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         Meadow,
     }
 
-    public void Lay(Vector2 corner, float size, int cells)
+    public Mesh Lay(Vector2 corner, float size, int cells)
     {
-        using var glow = mesh.With(mesh.Finish with { Unshaded = 0.12f });
         var spots = new Spot[cells + 1, cells + 1];
         for (var x = 0; x <= cells; x++)
         for (var z = 0; z <= cells; z++)
@@ -52,6 +52,7 @@ internal sealed class Ground(Survey survey, MeshBuilder mesh, bool fine)
         for (var x = 0; x < cells; x++)
         for (var z = 0; z < cells; z++)
             Cut([spots[x, z], spots[x, z + 1], spots[x + 1, z + 1], spots[x + 1, z]], 0);
+        return mesh.Build();
     }
 
     private Spot Sample(Vector2 place)

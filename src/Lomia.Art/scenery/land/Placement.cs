@@ -11,21 +11,13 @@ internal readonly record struct Placement(Piece Piece, Vector3 At, float Yaw, Ve
             yaw: Yaw
         );
 
-    /// <summary>The box around it and its stand-in.</summary>
-    public Bounds Bounds =>
-        Piece
-            .Mesh.Bounds.Including((Piece.StandIn ?? Piece.Mesh).Bounds)
-            .Transformed(
-                Matrix4x4.CreateScale(Scale)
-                    * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, Yaw, 0f))
-                    * Matrix4x4.CreateTranslation(At)
-            );
+    public Matrix4x4 Matrix =>
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, Yaw, 0f))
+        * Matrix4x4.CreateTranslation(At);
 
-    public void CopyInto(MeshBuilder target, Mesh mesh)
-    {
-        using (target.At(At, new Vector3(0f, Yaw, 0f), Scale))
-            target.Add(mesh, Tint);
-    }
+    /// <summary>The box around it and its stand-in.</summary>
+    public Bounds Bounds => Piece.Mesh.Bounds.Including((Piece.StandIn ?? Piece.Mesh).Bounds).Transformed(Matrix);
 
     /// <summary>An empty object in its place.</summary>
     public SceneObject AddTo(SceneObject parent)

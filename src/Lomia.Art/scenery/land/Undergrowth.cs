@@ -1,7 +1,7 @@
 namespace Lomia.Art;
 
 /// <summary>Sows the smallest things in one square near the action: grass, flowers, pebbles, reeds and lilies.</summary>
-internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh)
+internal sealed class Undergrowth(Survey survey, Square square, Batch batch)
 {
     public const float BedSize = Chunks.Size / 6f;
     private const float Spacing = 1f;
@@ -41,7 +41,7 @@ internal sealed class Undergrowth(Survey survey, Square square, MeshBuilder mesh
             random.Spread(50f),
             new(random.Range(0.7f, 1.2f))
         );
-        place.CopyInto(mesh, piece.Mesh);
+        batch.Add(piece.Mesh, place);
     }
 
     /// <summary>The way out of the nearest path.</summary>
