@@ -40,6 +40,7 @@ public class Episode1Tests
                 run.Player.RunningGame?.joystick.Object.Parent!.Transform.Part("Hints")
                     .Children.Where(hint => hint.Object.Active)
                     .Select(hint => hint.Object.Get<Behaviour>())
+                    .Except(run.World.FindAll<Reminder>().Select(reminder => reminder.hint))
                     ?? []
             );
 
@@ -88,6 +89,34 @@ public class Episode1Tests
 
         Assert.True(player.Game.joystick.Object.Active);
         Worlds.AssertNear(game.LomiaEndPoint3.Position, player.Lomia.Transform.Position, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(-90f, 0, 1)]
+    [InlineData(-55f, 1, 0)]
+    [InlineData(-20f, 1, 0)]
+    [InlineData(45f, 0, 0)]
+    [InlineData(170f, 0, 0)]
+    public void OnlyADragThrowsTheCaughtStoneAndItsAngleSaysWhere(float degrees, int hits, int failures)
+    {
+        var player = Reach("fishing");
+        var game = player.Find<DiduFishingGame>();
+        player.Until("the first stone", () => game.tapTutorial.Object.Active, 40f, player.FollowArrow);
+        var circle = player.World.MainCamera.WorldToScreen(game.Peek<Transform>("stone").Position).XY;
+
+        for (var tap = 0; tap < 4; tap++)
+        {
+            player.World.Click(circle - Vector2.UnitY * 70f);
+            player.Wait(0.4f);
+        }
+        Assert.True(game.swipeTutorial.Object.Active);
+
+        var (sin, cos) = float.SinCosPi(degrees / 180f);
+        player.Hands.Drag(circle, circle + new Vector2(cos, sin) * 120f, 0.25f, thenHold: 0.1f);
+        player.Wait(2.5f);
+
+        Assert.Equal((hits, failures), (game.Peek<int>("hitScoreCount"), game.deathCount));
+        Assert.Equal(1 - failures, player.World.Settings.GetInt(DiduFishingGame.TutorialKey));
     }
 
     [Theory]

@@ -14,10 +14,15 @@ internal static class BazaarRoad
     public static readonly Vector3 Bend = new(265f, 0f, 22f);
     public static readonly Vector3 BazaarGate = new(410f, 0f, -1.5f);
 
+    /// <summary>Open spots on the verge, from which neighbours wave.</summary>
+    public static readonly Vector3[] Lookouts = [new(196f, 0f, 15.9f), new(330f, 0f, 17f)];
+
     public static Place<LomiaRunningGame> Build(Site site, Transform cycleStand)
     {
         site.Land.Road([VillageEnd, Bend, BazaarGate, BazaarGate + Vector3.Right * 60f], LaneWidth * 3f + 1f);
         site.Land.Put(Trees.Banyan(0), VillageEnd + new Vector3(4f, 0f, 16f));
+        foreach (var lookout in Lookouts)
+            site.Land.KeepClear(lookout, new(7f, 4f));
         foreach (var gate in new[] { Vector3.Lerp(VillageEnd, Bend, 0.12f), BazaarGate })
             site.Land.Bunting([gate + Vector3.Back * 5.2f, gate + Vector3.Forward * 5.6f], height: 7.4f);
 

@@ -35,7 +35,7 @@ internal static class FishingPond
                 {
                     diduFishingPoint = pieces.Spot("DiduFishing", Jetty, 105f),
                     lomiaFishingPoint = pieces.Spot("LomiaFishing", new(-0.7f, 0f, 6f), 115f),
-                    zizorSitPoint = site.Perch(0.6f, 10.4f, 2.9f, facing: 120f),
+                    zizorSitPoint = site.Perch(-0.5f, 10.4f, 2.9f, facing: 120f),
                     cycleStartPoint = pieces.Spot("CycleStart", new(-12f, 0f, -1f), 90f),
                     cycleEndPoint = pieces.Spot("CycleEnd", new(11f, 0f, -1f), 90f),
                     LomiaEndPoint1 = pieces.Spot("LomiaEnd1", new(-1.4f, 0f, 4f)),
@@ -111,7 +111,8 @@ internal static class FishingPond
     {
         circle.Add(Ring(StoryPictures.Glow));
         circle.Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius });
-        var handle = circle.Child("Handle");
+        var handle = circle.Child("Handle", Vector3.Up * 0.7f);
+        handle.Transform.LocalScale = new(1.3f);
         handle.Add(Ring(Markers.Tap));
         handle.Active = false;
         circle.Add(new StoneGlowTouchEvent { handle = handle });

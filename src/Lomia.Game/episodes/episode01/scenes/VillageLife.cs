@@ -30,8 +30,8 @@ internal sealed record VillageLife(
             new(116f, 1f, 2.5f)
         );
         neighbours.Bystander(root => Animals.Goat(root), new(87f, 0f, 8.6f), 130f);
-        Greet(neighbours, villager: 3, new(196f, 0f, 16.6f));
-        Greet(neighbours, villager: 0, new(330f, 0f, 17.6f));
+        Greet(neighbours, villager: 3, BazaarRoad.Lookouts[0]);
+        Greet(neighbours, villager: 0, BazaarRoad.Lookouts[1]);
         return new(
             [
                 birds.Songbird(0, new(16f, 1.4f, 6.8f), new(24f, 1.4f, 6.8f), new(18f, 3.05f, 9.5f)).Object,
