@@ -72,6 +72,7 @@ public static class Cast
         Woman with
         {
             Outfit = new Sari(Sky, Navy, Palette.Red),
+            Hair = HairStyle.Ponytail,
             Skin = Fair,
         },
     ];
@@ -148,9 +149,8 @@ public static class Cast
             {
                 Name = "HealthWorker",
                 Outfit = new Kameez(White, Palette.Teal, Palette.Teal),
-                Hair = HairStyle.Ponytail,
                 Skin = Fair,
-                Trimmings = Trimmings.Earrings | Trimmings.Stethoscope,
+                Trimmings = Trimmings.Veil | Trimmings.Bangles | Trimmings.Stethoscope,
             }
         );
 

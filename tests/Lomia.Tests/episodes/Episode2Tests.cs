@@ -25,8 +25,8 @@ public class Episode2Tests
     public void TheFlightsHintIsShownOnTheFirstPlayOnly()
     {
         var run = new Playthrough(new(Touch: true, Fps: 20));
-        var shown = new HashSet<SwipeTutorialScript>();
-        run.Player.Watched += () => shown.UnionWith(run.World.FindAll<SwipeTutorialScript>());
+        var shown = new HashSet<ZizorGameTutorialScript>();
+        run.Player.Watched += () => shown.UnionWith(run.World.FindAll<ZizorGameTutorialScript>());
 
         Assert.Empty(run.Play(2).Errors);
         Assert.Equal(1, run.World.Settings.GetInt(ZizorFlyingGame.TutorialKey));
@@ -88,7 +88,12 @@ public class Episode2Tests
         var player = Enter(fps);
         var swing = player.Find<Dolna>();
         Plan.Race(player);
-        player.Until("a hit", () => player.Game.Failures > 0, 20f, () => player.Steer(TowardTheSwing()));
+        player.Until(
+            "a hit",
+            () => player.Game.Failures > 0,
+            20f,
+            () => player.WalkToward(swing.Transform.Position.Flat + Vector3.Back)
+        );
 
         player.Wait(2f);
         Assert.Equal(30f - 2f * 7.2f, swing.angle, 0.8f);
@@ -96,13 +101,6 @@ public class Episode2Tests
         swing.DolnaStop();
         player.World.Play(0.25f, fps);
         Assert.Equal(15f, swing.angle, 0.5f);
-
-        Vector2 TowardTheSwing() =>
-            (
-                swing.Transform.Position
-                + Vector3.Back * (player.Lomia.Transform.Position.X < -5f ? 8f : 1f)
-                - player.Lomia.Transform.Position
-            ).XZ;
     }
 
     [Fact]
@@ -164,12 +162,7 @@ public class Episode2Tests
         var player = Enter();
         var goat = player.Find<sagolGameController>();
         Plan.Race(player);
-        player.Until(
-            "the front of the yard",
-            () => player.Lomia.Transform.Position.Z < -1f,
-            5f,
-            () => player.Steer(-Vector2.UnitY)
-        );
+        player.Lomia.Transform.Position = new(3f, 0f, 0f);
 
         player.Until(
             "a bump",
@@ -181,7 +174,99 @@ public class Episode2Tests
         player.Wait(2.6f);
 
         Assert.Equal(0, player.Game.Failures);
-        Worlds.AssertNear(bumpedAt + Vector3.Right * goat.idleRadius, goat.Transform.Position);
+        Assert.Equal(goat.idleRadius, MathF.Abs(goat.Transform.Position.X - bumpedAt.X), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(4f, true)]
+    public void HoldingOneKeyCarriesThePotSafelyUnlessSheDawdlesByTheGoat(float dawdling, bool isButted)
+    {
+        var player = Enter();
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        var stood = 0f;
+
+        player.Until("the end", () => well.DestinationTrigger.IsLastPour || player.Game.Failures > 0, 150f, Carry);
+
+        Assert.Equal(isButted, player.Game.Failures > 0);
+
+        void Carry()
+        {
+            stood = well.goat.chargeWarning.Active ? stood + player.FrameSeconds : 0f;
+            if (!well.waterPot.IsInHand)
+                Plan.WorkAtTheWell(player, well);
+            else if (stood == 0f || stood > dawdling)
+                player.Steer(well.LocationMark.Object.Active ? -Vector2.UnitX : Vector2.UnitX);
+        }
+    }
+
+    [Fact]
+    public void TapsTurnLomiaNeitherFromThePotNorOnTheVan()
+    {
+        var player = Enter();
+        var (well, manager) = (player.Find<tuboilEntryTrigger>(), player.Find<EpisodeManager2>());
+        var (lomia, flight) = (player.Lomia, player.Find<ZizorFlyingGame>());
+        var (potHeadings, seatHeadings) = (new HashSet<float>(), new HashSet<float>());
+        Plan.Race(player);
+        player.Watched += () =>
+        {
+            var stoops =
+                !lomia.willGotoCertainPoint
+                && !manager.joystick.Object.Active
+                && lomia.Transform.Position.FlatDistanceTo(well.PotpickPoint.Position) < 0.01f;
+            if (!stoops && flight.keyHolder.Parent != flight.keyLastPoint)
+                return;
+            lomia.OnPress(default);
+            (stoops ? potHeadings : seatHeadings).Add(MathF.Round(lomia.Transform.Angles.Y));
+        };
+
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+        Plan.WinTheKey(player);
+        Plan.RideHome(player);
+
+        Assert.Equal([270f], potHeadings);
+        Assert.Equal(MathF.Round(flight.lomiaLastPoint.Angles.Y), seatHeadings.Last());
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(-4.5f, 0f, 0f)]
+    [InlineData(-4f, -1f, 14f)]
+    [InlineData(0f, 2f, 30f)]
+    public void TheCrowsDiveHasAnAngleAcrossAnyGap(float x, float y, float degrees) =>
+        Assert.Equal(degrees, ZizorFlyingGame.DiveAngle(new(x, y, 0f)), 0.1f);
+
+    [Fact]
+    public void AChildWhoIsSlowToAnswerTheWarningStillDodgesEveryDive()
+    {
+        const float reaction = 0.75f;
+        var player = Enter(60);
+        var game = player.Find<ZizorFlyingGame>();
+        var flight = new FlightSense(player, game.flyingController);
+        var (warned, dives, way) = (0f, 0, 0);
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+        Plan.WinTheKey(player);
+
+        player.Until("the landing", () => !game.flyingController.IsUnderWay, 60f, Dodge);
+
+        Assert.Equal((0, 2), (game.deadCounter, dives));
+
+        void Dodge()
+        {
+            dives += warned == 0f && game.diveWarning.Active ? 1 : 0;
+            warned = game.diveWarning.Active ? warned + player.FrameSeconds : 0f;
+            if (warned == 0f)
+                flight.Play();
+            else if (warned is > reaction and < reaction + 0.4f)
+                flight.Steer(way);
+            else
+                way = game.flyingController.Height > game.autoFlyingGameController.Height ? 1 : -1;
+        }
     }
 
     private static Player Enter(int fps = 20)

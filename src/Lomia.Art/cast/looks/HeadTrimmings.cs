@@ -110,10 +110,12 @@ internal static class HeadTrimmings
         );
     }
 
-    /// <summary>The sari's end drawn over the hair and falling to the shoulders: arches from the back to the brow.</summary>
+    /// <summary>A sari's end, or a scarf that matches a tunic's trim, over the hair: arches from the back to the brow.</summary>
     private static void AddVeil(MeshBuilder mesh, Looks looks)
     {
         const int Steps = 16;
+        var (cloth, border) =
+            looks.Outfit is Kameez ? (looks.Outfit.Trim, looks.Outfit.Main) : (looks.Outfit.Main, looks.Outfit.Trim);
         (float Width, float Top, float Ahead, float Hem)[] arches =
         [
             (0f, 0.1f, -1.3f, -0.6f),
@@ -137,7 +139,7 @@ internal static class HeadTrimmings
                     float.Lerp(arch.Ahead, arch.Hem, fall * fall * fall)
                 );
             },
-            (_, row) => row < 4 ? looks.Outfit.Main : looks.Outfit.Trim * (row == 4 ? 1f : 0.6f)
+            (_, row) => row < 4 ? cloth : border * (row == 4 ? 1f : 0.6f)
         );
     }
 }

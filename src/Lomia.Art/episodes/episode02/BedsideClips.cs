@@ -5,6 +5,8 @@ namespace Lomia.Art.Episode02;
 /// <summary>The mother, weak and dizzy, and the tablets that the health worker hands her.</summary>
 public static class BedsideClips
 {
+    private const float WeakPace = 1.2f;
+
     /// <summary>A strip of six, facing -z.</summary>
     public static Mesh Tablets =>
         field ??= MeshBuilder.Make(mesh =>
@@ -21,7 +23,7 @@ public static class BedsideClips
         });
 
     /// <summary>
-    /// She stands with a hand to her brow. "SittingIdle" puts her on a seat, where "LeftLook" and "NormalLook" turn her to a
+    /// She stands and walks with a hand to her brow. "SittingIdle" puts her on a seat, where "LeftLook" and "NormalLook" turn her to a
     /// visitor and back, and "TakeMeds" reaches a point for the tablets after 1.2 seconds.
     /// </summary>
     public static Person Ails(this Person mother, Vector3 seat, Vector3 handOver)
@@ -35,6 +37,7 @@ public static class BedsideClips
             .Arm(Side.Left, 0.35f, -0.1f, 0.55f)
             .Hand(Side.Left, palm: Vector3.Up);
         var moves = mother.Rests(Dizzy(mother.Standing)).Animator.Base;
+        moves.State(PersonStates.Moving, new Gait(mother.Body, WeakPace).Clip(stance => Dizzy(stance).Bend(-10f)));
         var swaying = Motion.Loop("Dizzy", 3f, (0f, Dizzy(sat).Bend(0f, 0f, 3f)), (1.5f, Dizzy(sat).Bend(3f, 0f, -3f)));
         moves.Hold("SittingIdle", swaying, fade: 0f);
         moves.Hold("NormalLook", swaying, fade: 0.6f);
@@ -79,6 +82,10 @@ public static class BedsideClips
         );
         return carer;
     }
+
+    /// <summary>Sits on a bench that stands at the origin.</summary>
+    public static Person Waits(this Person villager) =>
+        villager.Rests(villager.Standing.Seated(Furniture.BenchHeight).Look(0f, -15f));
 
     private static Stance Dizzy(Stance stance) =>
         stance

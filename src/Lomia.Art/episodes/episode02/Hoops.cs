@@ -54,6 +54,15 @@ public static class Hoops
         return child;
     }
 
+    /// <summary>Bounces on the spot and waves both arms, from the start.</summary>
+    public static Person Cheers(this Person child)
+    {
+        var glad = child.Standing.Face(jaw: 0.6f, joy: 1f).Grips(0f);
+        var (down, up) = (glad.Shift(0f, -0.12f, 0f).Arms(0.7f, 0.35f, 0.2f), glad.Arms(0.62f, 0.78f, 0.1f));
+        child.Animator.Base.State(PersonStates.Idle, Motion.Loop("Cheer", 0.55f, (0f, down), (0.27f, up)));
+        return child;
+    }
+
     private static Stance Driving(Stance stance) =>
         stance
             .Reach(Side.Right, Grip.WithY(Grip.Y * stance.Body.ShoulderHeight / Physique.Girl.ShoulderHeight))

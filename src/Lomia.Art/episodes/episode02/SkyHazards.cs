@@ -5,6 +5,9 @@ namespace Lomia.Art.Episode02;
 /// <summary>What hangs in the air of the grove, modelled about its middle and facing -z.</summary>
 public static class SkyHazards
 {
+    /// <summary>Where a child holds a kite's string.</summary>
+    public static readonly Vector3 StringHand = new(0.52f, 1.3f, 0.3f);
+
     /// <summary>A paper kite in two colours, with a tail of bows.</summary>
     public static Mesh Kite(Color first, Color second) =>
         MeshBuilder.Make(mesh =>
@@ -42,7 +45,43 @@ public static class SkyHazards
                 );
         });
 
-    /// <summary>A great wild honeycomb, 4 tall, under a bough that comes from behind.</summary>
+    /// <summary>A kite's string, which sags from the origin to a hand.</summary>
+    public static Mesh Line(Vector3 hand) =>
+        MeshBuilder.Make(mesh => mesh.Tube([default, hand / 2f + Vector3.Down * 0.5f, hand], 0.025f, Cream, 3, 8));
+
+    /// <summary>Looks up and tugs at a string with the right hand, from the start.</summary>
+    public static Person FliesKite(this Person child)
+    {
+        var holding = child.Standing.Look(-22f).Reach(Side.Right, StringHand).Grip(Side.Right).Face(joy: 1f);
+        child.Animator.Base.State(
+            PersonStates.Idle,
+            Motion.Loop("Tug", 1.2f, (0f, holding), (0.6f, holding.Shift(0f, -0.06f, -0.05f).Bend(-8f)))
+        );
+        return child;
+    }
+
+    /// <summary>The leafy bough that reaches down from above the view to hold a <see cref="Hive"/> at the origin.</summary>
+    public static Piece HiveBough() =>
+        Piece.Large(
+            0,
+            draft =>
+            {
+                Vector3[] limb =
+                [
+                    new(-2.4f, 2.4f, 0f),
+                    new(0f, 1.9f, 0f),
+                    new(2.4f, 2.7f, 0.6f),
+                    new(4.5f, 5f, 1.5f),
+                    new(8f, 11f, 3f),
+                ];
+                draft.Mesh.Tube(limb, t => 0.12f + 0.45f * t, Color.Hex(0x94653F), 6, 12);
+                draft.Clump(new(-1.8f, 3.1f, 0.5f), new(1.5f, 0.8f, 1f), Foliage.Cool, 9);
+                draft.Clump(new(1.2f, 4f, 1.2f), new(2.2f, 1.2f, 1.3f), Foliage.Cool, 12);
+                draft.Clump(new(4.6f, 6f, 1.4f), new(2.8f, 1.6f, 1.6f), Foliage.Cool, 14);
+            }
+        );
+
+    /// <summary>A great wild honeycomb, 4 tall.</summary>
     public static Mesh Hive =>
         field ??= MeshBuilder.Make(mesh =>
         {
@@ -57,13 +96,6 @@ public static class SkyHazards
                 );
             mesh.Ball(new(-0.1f, -0.55f, -1f), new Vector3(0.3f, 0.3f, 0.14f), Masonry.Gloom, 8);
             using var unringed = mesh.With(mesh.Finish with { Outline = 0f });
-            mesh.Tube(
-                [new(-1.6f, 2.3f, -0.5f), new(0f, 1.85f, 0f), new(1f, 1.9f, 2.5f), new(0f, 0.4f, 7f)],
-                t => 0.16f + 0.3f * t,
-                Color.Hex(0x94653F),
-                6,
-                8
-            );
             for (var bee = 0; bee < 5; bee++)
             {
                 var at = new Vector3(bee % 2 == 0 ? -1.35f : 1.35f, bee * 0.55f - 1.3f, -0.6f);

@@ -51,6 +51,18 @@ public static class StoryPictures
     public static readonly Picture MotherIsSick = Bubbles.Speech(SickMother, Icons.Exclamation);
     public static readonly Picture FetchVan = Bubbles.Speech(Van, Icons.Question);
 
+    public static readonly Picture WhereIsTheKey = Bubbles.Speech(Key, Icons.Question);
+
+    /// <summary>Over the head of a creature that is coming for the player.</summary>
+    public static readonly Picture Warning = Icons.Draw(
+        "Warning",
+        p =>
+        {
+            p.Outlined(Figures.Rounded([new(50, -4), new(102, 92), new(-2, 92)], 0.14f), Marigold, 4f);
+            p.Stroke("M50,32 V58 M50,76 V76.5", Red, 12f);
+        }
+    );
+
     public static readonly Picture[] Objectives =
     [
         Theme.Badge(Hoop),

@@ -32,13 +32,13 @@ public static class TreeSwing
                 Vector3[] limb =
                 [
                     new(-4f, 3.6f, 6f),
-                    new(-3.2f, 5.6f, 2.6f),
-                    new(-1.2f, 6.35f, 0.45f),
-                    new(1.2f, 6.45f, -0.45f),
-                    new(2.8f, 7.1f, -0.5f),
+                    new(-3.4f, 5.6f, 1.8f),
+                    new(-1.2f, 6.35f, -0.55f),
+                    new(1.2f, 6.45f, 0.55f),
+                    new(2.8f, 7.1f, 0.8f),
                 ];
                 draft.Mesh.Tube(limb, t => 0.58f - 0.42f * t, Color.Hex(0x94653F), 7, 10);
-                draft.Clump(new(3f, 7.7f, 0f), new(1.7f, 1f, 1.5f), Foliage.Cool, 7);
+                draft.Clump(new(3f, 7.7f, 1f), new(1.7f, 1f, 1.5f), Foliage.Cool, 7);
             }
         );
 

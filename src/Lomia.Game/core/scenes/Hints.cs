@@ -49,10 +49,6 @@ public sealed class Hints(CanvasRect layer)
 
     public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.SpaceHeld, hold: true);
 
-    /// <summary>The drag, or the two keys, that climb and sink.</summary>
-    public SwipeTutorialScript UpAndDown() =>
-        Swipe(new(0f, Sweep), new(420f, -140f), Keys.UpAndDown, hold: true, reversible: true);
-
     /// <summary>A sweep from a place. With no key picture, a desktop shows a drag of the mouse.</summary>
     public SwipeTutorialScript Swipe(
         Vector2 sweep,
@@ -62,11 +58,7 @@ public sealed class Hints(CanvasRect layer)
         bool reversible = false
     )
     {
-        var widget = Widget("SwipeHint", at);
-        // The head runs ahead of the fingertip, and the tail stretches back from the head's notch.
-        var head = widget.Image("ArrowHead", Guides.ArrowHead, pivot: Anchor.Left).Rect;
-        head.Image("ArrowTail", Guides.ArrowTail, new(22f, 0f), anchor: Anchor.Left, pivot: Anchor.Right);
-        widget.Image("Hand", Pointers.Hand, pivot: sweep.X == 0f ? BesideTheArrow : Anchor.Top);
+        var widget = HandAndArrow("SwipeHint", at, upright: sweep.X == 0f);
         return widget.Object.Add(
             new SwipeTutorialScript
             {
@@ -77,6 +69,17 @@ public sealed class Hints(CanvasRect layer)
                 reversible = reversible,
             }
         );
+    }
+
+    /// <summary>The widget of an <see cref="ArrowHint"/>.</summary>
+    public CanvasRect HandAndArrow(string name, Vector2 at, bool upright)
+    {
+        var widget = Widget(name, at);
+        // The head runs ahead of the fingertip, and the tail stretches back from the head's notch.
+        var head = widget.Image("ArrowHead", Guides.ArrowHead, pivot: Anchor.Left).Rect;
+        head.Image("ArrowTail", Guides.ArrowTail, new(22f, 0f), anchor: Anchor.Left, pivot: Anchor.Right);
+        widget.Image("Hand", Pointers.Hand, pivot: upright ? BesideTheArrow : Anchor.Top);
+        return widget;
     }
 
     /// <summary>The thumb that shows how to push the stick; it plays while its object is active.</summary>

@@ -4,6 +4,7 @@ namespace Lomia.Game.Episode02;
 public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
 {
     public required Transform lomiaShasthoApaPoint;
+    public required VirtualCamera meetingCamera;
     public required SpeechBubble bubbleSpeechMother;
     public required SpeechBubble bubbleSpeechVan;
 
@@ -13,7 +14,7 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     {
         EndRun();
         lomia.Release();
-        gameManager.lomiaRunGameCamera.GiveBack();
+        gameManager.lomiaRunGameCamera.HandOverTo(meetingCamera);
         StartRoutine(ShasthoApaSayHi());
         StartRoutine(ShasthoApaBubbleSpeech());
     }
@@ -55,6 +56,7 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
         yield return Say(bubbleSpeechMother, lomia.Transform);
         yield return Wait.Seconds(0.5f);
         yield return Say(bubbleSpeechVan, ShasthoApa, lomia.Transform);
+        meetingCamera.GiveBack();
         gameManager.ClinicBlock.Show();
         gameManager.dolna.DolnaStop();
         yield return TurnLomiaToPlayer();

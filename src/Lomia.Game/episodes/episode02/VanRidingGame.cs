@@ -115,6 +115,8 @@ public sealed class VanRidingGame : StoryStep<EpisodeManager2>
         yield return Wait.Seconds(1.2f);
         motherLeftHand.Hold(ironTablet, InMothersHand);
         audioManager.Play("MotherHappy");
+        lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
+        gameManager.didu.Act("ClapE");
         yield return Wait.Seconds(2f);
         Score(Objective.Medicine, ironTablet.Position, ShareAfter(gameManager.zizorGame.deadCounter));
         yield return Wait.Seconds(2f);

@@ -129,7 +129,7 @@ public sealed class Plan : IEpisodePlan
     }
 
     private static float SwingDread(tuboilEntryTrigger well, Vector3 point) =>
-        well.Cradle.Transform.Parent!.ToLocal(point) is { X: > -2f and < 2f, Z: > -4.2f } ? 40f : 0f;
+        well.Cradle.Transform.Parent!.ToLocal(point) is { X: > -1.6f and < 1.6f, Z: > -3.8f } ? 40f : 0f;
 
     private static float GoatDread(tuboilEntryTrigger well, Vector3 point) =>
         MathF.Max(0f, 3.5f - point.FlatDistanceTo(well.goat.Transform.Position)) * 4f;

@@ -13,6 +13,7 @@ public sealed class VanTrigger : StoryStep<EpisodeManager2>
     public required Transform vanLocationmark;
     public required Collider vanCollider;
     public required Renderer Lock;
+    public required SpeechBubble askForKey;
     public required Transform crow;
     public required Transform CrowFirstIdlePos;
     public required Transform crowParent;
@@ -64,6 +65,7 @@ public sealed class VanTrigger : StoryStep<EpisodeManager2>
     {
         yield return WalkLomia(vanStandPoint);
         gameManager.vanLockCamera.TakeOver();
+        lomia.SetExpression(LomiaExpression.Sad);
         StartRoutine(LockBlinkAnimation());
         yield return Wait.Seconds(5f);
         gameManager.vanLockCamera.GiveBack();
@@ -71,7 +73,9 @@ public sealed class VanTrigger : StoryStep<EpisodeManager2>
         yield return WalkLomia(ghatPoint);
         yield return Wait.Seconds(1f);
         lomia.Transform.Act("Talking");
+        askForKey.Show();
         yield return Wait.Seconds(3f);
+        askForKey.Hide();
         isSnatch = true;
         crow.SetBool("isFlying", true);
         audioManager.Play("Crow", volume: 0.5f);

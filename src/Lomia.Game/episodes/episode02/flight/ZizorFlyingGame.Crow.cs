@@ -11,10 +11,14 @@ public sealed partial class ZizorFlyingGame
 
     private const float OpenSky = 13f;
     private const float AimingSeconds = 0.2f;
+    private const float WarningSeconds = 0.5f;
+    private const float SteepestDive = 30f;
     private const float RunUp = 4.5f;
     private const float LookAhead = 10f;
     private const float SulkingSpeed = 5f;
 
+    /// <summary>The sign over the crow, from a moment before a dive until its end.</summary>
+    public required SceneObject diveWarning;
     public float attackTime = 2.8f;
     public float crowAttackSpeed = 10f;
 
@@ -26,6 +30,10 @@ public sealed partial class ZizorFlyingGame
     public bool canAttack { get; private set; }
 
     private AutoFlyingGameController Crow => autoFlyingGameController;
+
+    /// <summary>How steeply the crow leans into a dive across a gap, even one of no length.</summary>
+    public static float DiveAngle(Vector3 gap) =>
+        MathF.Min(MathF.Atan2(MathF.Abs(gap.Y), MathF.Abs(gap.X)) * Maths.ToDegrees, SteepestDive);
 
     public void CrowBreakPointReached(int index)
     {
@@ -94,6 +102,7 @@ public sealed partial class ZizorFlyingGame
             || NearestAlongX(flyingController.flyingPaths, Math.Min(CrowGivesUp + 1, obstacles.Count)) < 2f
         )
             counter = attackTime - AimingSeconds;
+        diveWarning.Active = counter >= attackTime - (obstacleDistance >= OpenSky ? WarningSeconds : 0f);
         if (counter < attackTime)
             return;
         (Crow.didChangeAction, Crow.flyingSpeed) = (false, crowAttackSpeed);
@@ -121,13 +130,12 @@ public sealed partial class ZizorFlyingGame
         characterCrow.SetBool("isAttacking", true);
         Crow.upDownDistance = MathF.Min(MathF.Abs(flyingController.Height), 4f);
         Crow.upDownVelocity = MathF.Min(MathF.Abs(rise), 2f);
-        var slope = MathF.Atan2(MathF.Abs(gap.Y), MathF.Abs(gap.X)) * Maths.ToDegrees;
-        Crow.upRotationAngle = -MathF.Min(slope, 30f) * Crow.currUpDirection;
+        Crow.upRotationAngle = -DiveAngle(gap) * Crow.currUpDirection;
     }
 
     private void BreakOff()
     {
-        (canAttack, isReturning) = (false, true);
+        (canAttack, isReturning, diveWarning.Active) = (false, true, false);
         (Crow.flyingSpeed, Crow.upRotationAngle, Crow.didChangeAction) = (0f, 0f, true);
         characterCrow.SetBool("isAttacking", false);
     }

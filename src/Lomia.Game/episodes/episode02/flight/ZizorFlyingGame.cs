@@ -20,7 +20,7 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
     public required FlyingGameController flyingController;
     public required AutoFlyingGameController autoFlyingGameController;
     public required SceneObject tutorialTrigger;
-    public required HandHint zizorGameTutorial;
+    public required ZizorGameTutorialScript zizorGameTutorial;
     public required ObstacleGlowScript obstacleGlowScript;
     public required Transform keyHolder;
     public required Transform zizorFoot;
@@ -134,6 +134,7 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
         }
         if (!waitingForSecondControl || direction != -currentDirection)
             return;
+        zizorGameTutorial.stopTutorial();
         zizorGameTutorial.Hide();
         waitingForSecondControl = tutorialTrigger.Active = false;
         FinishTutorial(TutorialKey);

@@ -18,6 +18,7 @@ internal sealed class ClinicRoad
         new(334f, 0f, 0f),
     ];
     private static readonly Vector3 Meeting = new(342f, 0f, 2.6f);
+    private static readonly Vector3 Bench = new(-4.6f, 0f, 6.1f);
 
     public ClinicRoad(Stage stage, Landscape land, Villagers cast)
     {
@@ -30,16 +31,18 @@ internal sealed class ClinicRoad
             new LomiaRunningGameE2
             {
                 runningController = course.Runner(cast.Lomia.Transform, Entrance, Villagers.RunningSpeed, jumps: true),
-                lomiaShasthoApaPoint = clinic.Spot("LomiaTells", new(-1.3f, 0f, 0f), 100f),
+                lomiaShasthoApaPoint = clinic.Spot("LomiaTells", new(-1.3f, 0f, 0f), 115f),
+                meetingCamera = clinic.StoryCamera("MeetingCamera", new(-0.2f, 2.9f, -9.6f), new(0f, 2.5f, 0f)),
                 bubbleSpeechMother = clinic.Bubble(
                     "MotherIsSick",
                     new(-1.5f, 2.3f, 0f),
                     StoryPictures.MotherIsSick,
-                    2.5f
+                    2.1f
                 ),
-                bubbleSpeechVan = clinic.Bubble("FetchVan", new(1.3f, 3.2f, 0.3f), StoryPictures.FetchVan, 2.4f),
+                bubbleSpeechVan = clinic.Bubble("FetchVan", new(1.7f, 3.1f, 0.3f), StoryPictures.FetchVan, 2f),
             }
         );
+        course.Remind(stage.Hints.Jump(), game.runningController, from: 84f, to: 101f);
         game.bubbleSpeechMother.fullScale = game.bubbleSpeechVan.fullScale = 0.3f;
         cast.HealthWorker.Transform.PlaceAt(clinic.Spot("ShasthoApa", new(1.2f, 0f, 0.4f), 232f));
         clinic.Blocker("HealthWorker", new(1.2f, 0f, 0.4f), new(0.7f, 3f, 0.7f));
@@ -47,6 +50,8 @@ internal sealed class ClinicRoad
         Camera = clinic.ChaseCamera("RunCamera", game.runningController);
         WayBack = clinic.LeftBlock(-10f, active: false);
         clinic.Butterflies(new(5f, 1.7f, 4f), new(-6f, 1.5f, 4f));
+        clinic.Bystander(root => Cast.Villager(root, 1).Waits(), Bench + Vector3.Left * 0.6f, 180f);
+        clinic.RoamingHen(new(4.5f, 0f, 3.6f), distance: 3f, look: 1);
         Dress(land);
     }
 
@@ -74,14 +79,17 @@ internal sealed class ClinicRoad
     {
         land.Road(Way, 9.5f);
         land.Yard(Meeting + new Vector3(1f, 0f, 2.5f), new(11f, 7f));
-        land.Hedge([new(331f, 0f, 8.6f), new(337f, 0f, 8.6f)], solid: false);
+        land.Hedge([new(331f, 0f, 8.6f), new(335f, 0f, 8.6f)], solid: false);
+        land.Put(Bazaar.Clinic(), Meeting + new Vector3(6.2f, 0f, 11.5f), 24f, 0.9f);
+        land.Bunting([Meeting + new Vector3(-7f, 0f, 7.4f), Meeting + new Vector3(1.6f, 0f, 7.4f)], 4.4f);
+        land.Pond(Meeting + new Vector3(-5f, 0f, 17f), new(13f, 9f), walled: false);
         land.PutAll(
             Meeting,
-            (Bazaar.Clinic(), 2f, 11f, 1f),
-            (Furniture.Bench(), -3.4f, 5f, 1f),
-            (Trees.GoldenShower(0), -8f, 11f, 1.05f),
-            (Palms.Betel(0), 9.5f, 10f, 1f),
-            (Palms.Betel(1), 11f, 12f, 1.1f)
+            (Furniture.Bench(), Bench.X, Bench.Z, 1f),
+            (Trees.FlameTree(1), -9f, 10f, 1.05f),
+            (Plants.FloweringBush(2), -1.8f, 8f, 0.7f),
+            (Plants.FloweringBush(0), 0.2f, 8.4f, 0.6f),
+            (Palms.Coconut(1), 0f, 24f, 1.1f)
         );
     }
 }

@@ -13,8 +13,8 @@ internal sealed class Grove
     private const float Spacing = 2.3f;
     private const float BirdMiddle = 0.45f;
     private const float KeyFalls = 210f;
-    private const float ClimbingSpeed = 3.4f;
-    private const float ChaseScale = 2.2f;
+    private const float ClimbingSpeed = 3.6f;
+    private const float ChaseScale = 2.6f;
     private static readonly Vector2 BelowTheBirds = new(-100f, -320f);
     private static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
     private static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
@@ -44,16 +44,14 @@ internal sealed class Grove
             new ObstacleGlowScript { Obstacles = LayObstacles(land), dependentObject = stage.Zizor.Transform }
         );
 
-        var hint = stage.Hints.UpAndDown();
-        hint.Object.Rect.AnchoredPosition = BelowTheBirds;
-
         Game = start.Add(
             new ZizorFlyingGame
             {
                 flyingController = flyer,
                 autoFlyingGameController = rival,
                 tutorialTrigger = flyer.tutorialTriggers[0],
-                zizorGameTutorial = hint,
+                zizorGameTutorial = Hint(stage.Hints),
+                diveWarning = crow.Transform.Object.WarningSign(height: 1.5f, width: 0.6f),
                 obstacleGlowScript = glow,
                 keyHolder = stand.KeyHolder,
                 zizorFoot = stage.ZizorBody.Foot,
@@ -87,6 +85,7 @@ internal sealed class Grove
                 vanLocationmark = stand.Place.Marker("VanMarker", VanStand.Parked + Vector3.Left * 4.6f),
                 vanCollider = entrance.Add(new BoxCollider { Center = new(5.6f, 1f, 0f), Size = new(3.8f, 2f, 1.8f) }),
                 Lock = stand.Lock,
+                askForKey = grove.Bubble("AskForKey", Vector3.Up * 2.3f, StoryPictures.WhereIsTheKey, 2.3f),
                 crow = crow.Transform,
                 CrowFirstIdlePos = grove.Spot("CrowsPerch", CrowsPerch, 245f),
                 crowParent = rival.Transform,
@@ -98,9 +97,12 @@ internal sealed class Grove
             }
         );
 
-        OutwardCamera = Watching("OutwardCamera", flyer, new(0f, -1.2f, -12.5f), yaw: 22f);
-        LevelCamera = Watching("LevelCamera", flyer, new(1.5f, 1.2f, -13f), yaw: 0f);
-        HomewardCamera = Watching("HomewardCamera", flyer, new(1f, -1.2f, -14.5f), yaw: -11f);
+        OutwardCamera = Watching("OutwardCamera", flyer, new(0f, -1.6f, -12.5f), yaw: 22f);
+        LevelCamera = Watching("LevelCamera", flyer, new(4f, 1f, -13f), yaw: 0f);
+        HomewardCamera = Watching("HomewardCamera", flyer, new(0f, -1.3f, -13.5f), yaw: -11f);
+
+        // It keeps its height as he comes down, and so looks over the fence at the van.
+        HomewardCamera.Damping = HomewardCamera.Damping.WithY(12f);
         Dress(land);
     }
 
@@ -111,6 +113,18 @@ internal sealed class Grove
     public VirtualCamera HomewardCamera { get; }
 
     private static Vector3 Aloft(float x) => new(x, Cruise, 0f);
+
+    private static ZizorGameTutorialScript Hint(Hints hints)
+    {
+        var widget = hints.HandAndArrow("ZizorGameTutorial", BelowTheBirds, upright: true);
+        return widget.Object.Add(
+            new ZizorGameTutorialScript
+            {
+                swipeUpdestination = Vector3.Up * 300f,
+                pcInputUI = widget.Image("Keys", Keys.UpAndDown, new(0f, 60f)).Object,
+            }
+        );
+    }
 
     private static Hazard Standing(Piece piece, float height) =>
         new(piece.Name, new(2.2f, height, 4f), item => item.Show(piece.Mesh));
@@ -193,8 +207,8 @@ internal sealed class Grove
             {
                 IsTrigger = true,
                 Enabled = false,
-                Center = Vector3.Up * 0.3f / ChaseScale,
-                Size = new Vector3(1.2f, 0.66f, 0.75f) / ChaseScale,
+                Center = new Vector3(0f, 0.3f, -0.15f) / ChaseScale,
+                Size = new Vector3(1.2f, 0.55f, 0.5f) / ChaseScale,
             }
         );
         return flyer;
@@ -220,8 +234,18 @@ internal sealed class Grove
             (Granary, 174f, 0f),
         ];
         foreach (var row in rows.Where(row => row.Kind == Hive))
-            land.Put(Trees.Mango(1), VanStand.Ghat + new Vector3(row.X, 0f, 7f), scale: 1.3f);
+            land.Put(SkyHazards.HiveBough(), VanStand.Ghat + new Vector3(row.X, row.Y, 0f));
+        foreach (var (look, row) in rows.Where(row => row.Kind.Name == nameof(Kite)).Index())
+            AddKiteFlyer(new(row.X, row.Y, 0f), look % 2);
         return [.. rows.Select(row => row.Kind.Build(grove.Child(row.Kind.Name, new(row.X, row.Y, 0f))).Transform)];
+    }
+
+    private void AddKiteFlyer(Vector3 kite, int look)
+    {
+        var place = grove.Spot("KiteFlyer", new(kite.X + 5f + 2.5f * look, 0f, 5.5f), 215f);
+        var hand = Cast.Villager(place.Object, 2 + look).FliesKite().Transform.ToWorld(SkyHazards.StringHand);
+        var line = grove.Child("KiteString", kite);
+        line.Show(SkyHazards.Line(line.Transform.ToLocal(hand)), outlined: false);
     }
 
     // From low down, so that the green parrot is seen against the sky.
@@ -237,6 +261,7 @@ internal sealed class Grove
         return camera;
     }
 
+    // Nothing tall stands near the birds but what they can hit.
     private void Dress(Landscape land)
     {
         land.Glade(
@@ -250,15 +275,14 @@ internal sealed class Grove
         land.PutAll(
             VanStand.Ghat,
             (Trees.GoldenShower(0), 19f, 19f, 1.1f),
-            (Trees.FlameTree(0), 50f, 20f, 1.1f),
-            (Palms.Betel(0), 64f, 8f, 1f),
-            (Palms.Betel(1), 66f, 9.5f, 1.1f),
-            (Crops.Scarecrow(), 94f, 14f, 1.2f),
-            (Trees.GoldenShower(1), 116f, 22f, 1.2f),
-            (Palms.Coconut(2), 128f, 30f, 1.2f),
-            (Palms.Betel(0), 146f, 10f, 1.1f),
-            (Trees.FlameTree(0), 186f, 18f, 1.1f),
-            (Palms.Betel(1), 200f, 9f, 1f),
+            (Trees.FlameTree(0), 56f, 42f, 0.9f),
+            (Houses.MudHouse(0), 68f, 41f, 0.8f),
+            (Crops.Scarecrow(), 94f, 14f, 1f),
+            (Trees.GoldenShower(1), 104f, 44f, 0.9f),
+            (Palms.Coconut(2), 128f, 46f, 0.9f),
+            (Houses.TinHouse(1), 136f, 42f, 0.8f),
+            (Trees.Mango(0), 147f, 44f, 0.9f),
+            (Trees.FlameTree(0), 186f, 42f, 0.9f),
             (Trees.Banyan(1), 226f, 14f, 1f)
         );
         land.Yard(VanStand.Ghat + new Vector3(KeyFalls, 0f, -1.5f), new(7f, 5f));
@@ -269,6 +293,10 @@ internal sealed class Grove
             );
         foreach (var x in (float[])[90f, 140f, 196f])
             land.Pond(VanStand.Ghat + new Vector3(x, 0f, 1.5f), new(15f, 7f), walled: false);
+        grove.SwimmingDuck(new(88f, land.WaterLevel, 2.5f));
+        grove.SwimmingDuck(new(194f, land.WaterLevel, 2.5f), look: 1);
+        foreach (var (look, x) in ((float[])[30f, 68f, 165f]).Index())
+            grove.Bystander(root => Animals.Cow(root, look), new(x, 0f, 9f), 110f + 70f * look);
         grove.Butterflies(new(48f, 2f, 3f), new(115f, 2.4f, 3f), new(KeyFalls - 3f, 1.8f, 2f));
     }
 }

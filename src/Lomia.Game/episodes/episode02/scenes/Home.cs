@@ -114,6 +114,8 @@ internal sealed class Home
         land.Stage(-30f, 32f, -5f, 17f);
         land.KeepLow(new(-18f, 0f, 34f), new(66f, 36f));
         land.Pond(new(-16f, 0f, -16f), new(20f, 11f), walled: false);
+        land.KeepClear(new(46f, 0f, -10f), new(44f, 11f));
+        land.KeepLow(new(46f, 0f, -12f), new(48f, 16f));
         land.KeepClear(new(44f, 0f, 16f), new(26f, 20f));
         land.Field(Crop.Mustard, new(0f, 0f, 44f), new(24f, 12f));
         land.Pond(new(44f, 0f, 15f), new(17f, 12f), walled: false);

@@ -23,12 +23,14 @@ internal sealed class SchoolRoad
     {
         var (race, yard) = (stage.Scene.Add("RingStickGame"), stage.Scene.Add("School", Gate));
         var course = new Course(race, "Lomia", [Gate + Vector3.Back * 1.2f, .. Bends, Finish]) { Spacing = Spacing };
-        var didus = new Course(race, "Didu", [Gate + new Vector3(2.6f, 0f, 1.4f), .. Bends, new(-8f, 0f, 0f)])
+        var didus = new Course(race, "Didu", [Gate + new Vector3(2.6f, 0f, 1.4f), .. Bends, new(-9f, 0f, 0f)])
         {
             Spacing = Spacing,
         };
         LayObstacles(course);
         var runner = LomiasRunner(course, cast.Lomia, race);
+        course.Remind(stage.Hints.LeftAndRight(), runner, from: 22f, to: 56f);
+        AddOnlookers(course, land);
         var satchel = yard.Prop("SchoolBoyBag", cast.Didu.Bag!.Get<SkinnedRenderer>().Mesh, new(4.6f, -0.62f, 5f));
 
         race.Add(
@@ -40,7 +42,7 @@ internal sealed class SchoolRoad
                 diduRingAnimator = Rig(cast.Didu, Palette.Teal),
                 motherWalkEndPoint = race.Spot("MotherLeaves", new(-10.4f, 0f, 2.2f)),
                 motherBedPoint = home.Bedside,
-                lomiaWalkStartPoint = race.Spot("LomiaArrives", new(-27f, 0f, 1f), 90f),
+                lomiaWalkStartPoint = race.Spot("LomiaArrives", new(-27f, 0f, 5.4f), 115f),
                 lomiaWalkEndPoint = race.Spot("LomiaListens", new(-19.6f, 0f, 1.9f)),
                 ziva = Cast.Ziva(yard.Spot("Ziva", new(-5.6f, 0f, 5f), 120f).Object).Object,
                 rare = Cast.Rare(yard.Spot("Rare", new(-3.8f, 0f, 5.2f), 235f).Object).Object,
@@ -86,6 +88,19 @@ internal sealed class SchoolRoad
             (254f, null, null, Cart),
             (272f, Pots, null, Baskets)
         );
+
+    private static void AddOnlookers(Course course, Landscape land)
+    {
+        foreach (
+            var (distance, lane, look) in ((float, float, int)[])
+                [(98f, 2f, 3), (182f, -2f, 2), (296f, 2f, 2), (299f, -2f, 3)]
+        )
+        {
+            var child = Cast.Villager(course.Place("Onlooker", distance, lane), look).Cheers();
+            child.Transform.Rotate(Vector3.Up * (180f + lane * 15f));
+            land.KeepClear(child.Transform.Position, new(6f, 3f));
+        }
+    }
 
     private static RunningGameController LomiasRunner(Course course, Person lomia, SceneObject game)
     {

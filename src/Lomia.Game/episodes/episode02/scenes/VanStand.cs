@@ -50,6 +50,7 @@ internal sealed class VanStand
         RideCamera = Place.SideCamera("RideCamera", Van, new(-0.5f, 3.9f, -10.5f), pitch: 8f);
 
         Place.WalkableArea(new(300f, -4.5f, 90f, 12.5f));
+        Place.Bystander(root => Cast.Shopkeeper(root).Waits(), Ghat + new Vector3(-4.2f, 0f, 3.1f), 180f);
         Place.SwimmingDuck(Ghat + new Vector3(8f, land.WaterLevel, 3f), distance: 4f);
         Place.FloatingHyacinth(Ghat + new Vector3(9f, land.WaterLevel, -1.8f));
         Dress(land);

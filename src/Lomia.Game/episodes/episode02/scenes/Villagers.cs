@@ -16,7 +16,7 @@ internal sealed class Villagers
         var scene = stage.Scene;
         Lomia = stage.LomiaBody.Sprints(RunningSpeed);
         Didu = Cast.Didu(scene.Add("Didu"));
-        Mother = Cast.Mother(scene.Add("Mother")).Moves(1.2f);
+        Mother = Cast.Mother(scene.Add("Mother"));
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Moves(1f);
 
         // The driver faces the lock at a fixed local angle, so his parent's heading decides which way that is.

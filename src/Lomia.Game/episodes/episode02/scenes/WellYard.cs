@@ -3,17 +3,20 @@ using Lomia.Art.Episode02;
 
 namespace Lomia.Game.Episode02;
 
-/// <summary>The yard between the tube well and the big jar, with the swing and the goat in the way.</summary>
+/// <summary>The yard between the tube well and the big jar, with the swing and the goat beside the way.</summary>
+/// <remarks>One fall undoes every trip, so the way is short and straight: only straying or dawdling is punished.</remarks>
 internal sealed class WellYard
 {
     private const float WellScale = 0.8f;
     private const int Trips = 6;
-    private const float SwingHeading = 25f;
-    private static readonly Vector3 Well = new(-9.5f, 0f, 4.6f);
+    private const float SwingHeading = -30f;
+    private const float Way = -1.2f;
+    private static readonly Vector3 Well = new(-5f, 0f, Way);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
-    private static readonly Vector3 Jar = new(9.3f, 0f, 3.6f);
-    private static readonly Vector3 Hinge = new(-0.8f, TreeSwing.HingeHeight, 4.6f);
-    private static readonly Vector3 GoatsHome = new(3.8f, 0f, -0.7f);
+    private static readonly Vector3 Jar = new(8.8f, 0f, Way);
+    private static readonly Vector3 Board = Jar + new Vector3(0.9f, 0f, 2f);
+    private static readonly Vector3 Hinge = new(-1.8f, TreeSwing.HingeHeight, 3.4f);
+    private static readonly Vector3 GoatsHome = new(4.8f, 0f, 6.8f);
     private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
 
     private readonly SceneObject yard;
@@ -22,7 +25,7 @@ internal sealed class WellYard
     public WellYard(Stage stage, Landscape land, Villagers cast)
     {
         (yard, lomia) = (stage.Scene.Add("SagolGame_E2"), cast.Lomia.FetchesWater());
-        var entrance = yard.Zone("TubewellTrigger", Well + new Vector3(0.2f, 0f, 0.6f), new(5.4f, 3f, 5.6f));
+        var entrance = yard.Zone("TubewellTrigger", Well + Vector3.Back * 0.8f, new(4.6f, 3f, 5.6f));
         entrance.Get<Collider>().Enabled = false;
 
         // She faces -x whenever she takes the pot up.
@@ -30,7 +33,7 @@ internal sealed class WellYard
         var (pot, pours) = (Pot(entrance, potBase), PouringPlace());
         Swing = HangSwing(cast.Didu);
         var goat = Goat(pot);
-        var goatArea = yard.Zone("SagolGameTrigger", new(0.6f, 0f, 1f), new(10.4f, 3f, 16f));
+        var goatArea = yard.Zone("SagolGameTrigger", new(4.4f, 0f, 1f), new(2.6f, 3f, 16f));
         goatArea.Add(new sagolGameTrigger { sgController = goat, motka = pot });
 
         Game = entrance.Add(
@@ -44,7 +47,7 @@ internal sealed class WellYard
                 pump = Pump(),
                 tubewellCollider = Post("TubewellCollider", Well, 0.3f),
                 DestinationTrigger = pours,
-                LocationMark = yard.Marker("LocationMark", Well + new Vector3(0.2f, 0f, -1.9f)),
+                LocationMark = yard.Marker("LocationMark", Well + new Vector3(0.2f, 0f, -1.3f), signHeight: 2f),
                 potTapMarker = yard.TapSign("PotTapMarker", UnderSpout + new Vector3(0f, 0.36f, -0.3f)),
                 destinationMarker = pours.destinationMarker,
                 Cradle = Swing,
@@ -60,17 +63,18 @@ internal sealed class WellYard
 
         AskForWater = yard.Bubble(
             "AskForWater",
-            Accident + new Vector3(-0.2f, 3.15f, 0f),
+            Accident + new Vector3(0.1f, 3.15f, 0f),
             StoryPictures.FetchWater,
             1.8f
         );
         AskForWater.fullScale = 0.4f;
-        MotherCamera = yard.StoryCamera("MotherCamera", new(-18f, 3.4f, -7.8f), new(-18f, 2.25f, 2.5f));
-        Entry = yard.Spot("Entry", new(-14.5f, 0f, 1.5f), 120f);
+        MotherCamera = yard.StoryCamera("MotherCamera", new(-18f, 3.4f, -7.8f), new(-18f, 2.55f, 2.5f));
+        Entry = yard.Spot("Entry", new(-10f, 0f, Way), 120f);
         WayBack = yard.LeftBlock(-28f);
         Dress(land);
 
         yard.Butterflies(new(-13f, 1.8f, 6f), new(5f, 1.6f, 7f));
+        yard.RoamingHen(new(-12.5f, 0f, 5.6f), distance: 3f);
         yard.FallingLeaves(new(-2f, 7f, 7f));
     }
 
@@ -132,7 +136,7 @@ internal sealed class WellYard
 
     private pourTrigger PouringPlace()
     {
-        var zone = yard.Zone("PourTrigger", Jar + Vector3.Left * 1.2f, new(3.6f, 3f, 3.6f));
+        var zone = yard.Zone("PourTrigger", Jar + new Vector3(-0.6f, 0f, -0.8f), new(3f, 3f, 5f));
         zone.Get<Collider>().Enabled = false;
         var lastStand = Jar + new Vector3(-1.4f, 0f, 1f);
         var pours = zone.Add(
@@ -141,18 +145,14 @@ internal sealed class WellYard
                 pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * 1.1f, 90f),
                 EndstandingPoint = yard.Spot("LastStand", lastStand, -90f),
                 EndPotPoint = yard.Spot("PotRests", lastStand + Vector3.Left * PotClips.Reach),
-                destinationMarker = yard.Marker(
-                    "DestinationMarker",
-                    Jar + new Vector3(-1.7f, 0f, -0.9f),
-                    signHeight: 0.5f
-                ),
+                destinationMarker = yard.Marker("DestinationMarker", Jar + Vector3.Left * 1.5f, signHeight: 0.5f),
             }
         );
         Post("Jar", Jar, 0.6f).Object.Show(Waterworks.Jar);
         var drops = new SceneObject[Trips];
         for (var i = 0; i < Trips; i++)
         {
-            var slot = yard.Child("Slot", Jar + new Vector3(i * 0.45f - 2f, 2.3f, 2.28f));
+            var slot = yard.Child("Slot", Board + new Vector3(i * 0.45f - 1.12f, 2.3f, -0.12f));
             slot.Add(new SpriteRenderer(Icons.Drop) { PixelsPerUnit = 175f, Color = Palette.Ink.WithAlpha(0.25f) });
             drops[i] = slot.Child("Drop", Vector3.Back * 0.05f)
                 .Add(new SpriteRenderer(Icons.Drop) { PixelsPerUnit = 175f })
@@ -196,17 +196,15 @@ internal sealed class WellYard
     private sagolGameController Goat(WaterPot pot)
     {
         var waypoints = yard.Child("Waypoints");
-        foreach (
-            var point in (Vector3[])[GoatsHome + Vector3.Left * 3f, GoatsHome + new Vector3(0.8f, 0f, -1.6f), GoatsHome]
-        )
+        foreach (var point in (Vector3[])[GoatsHome + Vector3.Back * 2f, GoatsHome + Vector3.Right, GoatsHome])
             waypoints.Child("Point", point);
         var goat = yard.Child("SagolGameController", GoatsHome, Vector3.Up * -90f);
         goat.Add(
             new BoxCollider
             {
                 IsTrigger = true,
-                Center = new(0f, 0.6f, 0.1f),
-                Size = new(0.6f, 1.2f, 1.3f),
+                Center = Vector3.Up * 0.6f,
+                Size = new(0.5f, 1.2f, 1.1f),
             }
         );
         goat.Add(new CharacterController { Enabled = false, Radius = 0.2f });
@@ -220,6 +218,7 @@ internal sealed class WellYard
                 dolna = Swing.Transform,
                 sagol = model.Transform,
                 kolsiHolder = pot,
+                chargeWarning = goat.WarningSign(height: 2.3f, width: 0.9f),
             }
         );
     }
@@ -230,31 +229,34 @@ internal sealed class WellYard
             [
                 new(-38f, 0f, 0f),
                 new(-20f, 0f, 0.5f),
-                new(-11f, 0f, 1f),
-                new(-1f, 0f, -0.4f),
-                new(8f, 0f, 0.8f),
+                new(-11f, 0f, Way),
+                new(0f, 0f, Way - 0.4f),
+                new(9f, 0f, Way - 0.4f),
                 new(20f, 0f, 0f),
                 new(34f, 0f, 0f),
             ],
             3f
         );
-        land.Yard(Well, new(8f, 6f));
+        land.Yard(Well, new(6f, 4.6f));
+        land.Yard(GoatsHome + Vector3.Back * 1.2f, new(5.4f, 4.4f));
         land.Yard(Hinge.Flat, new(3.4f, 6.6f), SwingHeading);
         land.Put(TreeSwing.Kerb(), Hinge.Flat, SwingHeading);
         land.Put(Farmyard.TubeWell(withHandle: false), Well + Vector3.Down * 0.05f, 180f, WellScale, solid: false);
         land.PutAll(
             default,
             (TreeSwing.Bough(), Hinge.X, Hinge.Z, 1f),
+            (Houses.CowShed(), GoatsHome.X + 0.6f, 11.6f, 0.75f),
+            (Farmyard.Trough(), GoatsHome.X + 2.8f, 7.2f, 0.7f),
             (Trees.Banyan(0), Hinge.X - 4f, Hinge.Z + 7f, 0.9f),
-            (Waterworks.TallyBoard(), Jar.X - 0.88f, Jar.Z + 2.4f, 1f),
+            (Waterworks.TallyBoard(), Board.X, Board.Z, 1f),
             (Palms.Banana(0), -11.5f, 12f, 1f),
             (Plants.Taro(0), -13f, 7.4f, 0.9f),
             (Farmyard.Haystack(0), -23.5f, 11.5f, 1f),
             (Houses.Kitchen(), -17f, 14f, 1f),
             (Plants.FloweringBush(0), -21.5f, 7f, 0.8f),
             (Palms.Coconut(2), -27f, 13f, 1f),
-            (Plants.FloweringBush(1), 4f, 7.6f, 0.7f),
-            (Palms.Betel(1), 7f, 16f, 1f)
+            (Plants.FloweringBush(1), 1.2f, 7.6f, 0.7f),
+            (Trees.GoldenShower(0), 7f, 19f, 1.1f)
         );
     }
 }

@@ -90,7 +90,7 @@ public sealed class pourTrigger : StoryStep<EpisodeManager2>
 
     private void EndGame()
     {
-        lomia.UnlockInput();
+        lomia.HandBack();
         tuboilTrigger.FreeHands();
         gameManager.RemoveGameOverFailedReceiver();
         gameManager.RemoveRespawnCompleteReceiver();

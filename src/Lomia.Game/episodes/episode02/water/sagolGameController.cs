@@ -10,6 +10,9 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
     public required Transform dolna;
     public required Transform sagol;
     public required WaterPot kolsiHolder;
+
+    /// <summary>The sign over its head while it charges.</summary>
+    public required SceneObject chargeWarning;
     public float regularSpeed = 2f;
     public float regularDamping = 8.5f;
 
@@ -51,7 +54,7 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
         if (!isDead && !didCollide)
         {
             var charges = !isLomiaExit && kolsiHolder.IsInHand;
-            (Body.Enabled, isIdle) = (charges, false);
+            (Body.Enabled, chargeWarning.Active, isIdle) = (charges, charges, false);
             if (charges)
                 Charge();
             else

@@ -90,7 +90,7 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
 
     internal void PutPotDown()
     {
-        lomia.Transform.Act("PutDownKolshi");
+        StoopToThePot("PutDownKolshi");
         SoundStepsAs("Run");
     }
 
@@ -153,13 +153,18 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
         OfferPot(false);
         yield return WalkLomia(point1.Position);
         yield return WalkLomia(PotpickPoint.Position, -PotpickPoint.Right);
-        // Were she idle, a tap could turn her away from the pot.
-        lomia.lomiaState = LomiaState.Others;
         lomia.Transform.SetUpperLayer(true);
-        lomia.Transform.Act("PickUpKolshi");
+        StoopToThePot("PickUpKolshi");
         SoundStepsAs("Walk");
         yield return Wait.Seconds(0.7f);
         KolsiInHand();
+    }
+
+    // Were she idle, a tap could turn her away from the pot.
+    private void StoopToThePot(string trigger)
+    {
+        lomia.lomiaState = LomiaState.Others;
+        lomia.Transform.Act(trigger);
     }
 
     private void KolsiInHand()
