@@ -78,11 +78,11 @@ public static class Produce
         field ??= Bunch(mesh =>
         {
             mesh.Lathe(
-                [new(0f, 0f), new(0.11f, 0.22f), new(0.14f, 0.5f), new(0f, 0.6f)],
+                [new(0f, -0.15f), new(0.15f, 0.12f), new(0.2f, 0.38f), new(0.14f, 0.52f), new(0f, 0.56f)],
                 Paint.Along(Color.White, Color.Hex(0xF7A8C8)),
                 9
             );
-            mesh.Ball(Vector3.Up * 0.74f, new Vector3(0.1f, 0.2f, 0.05f), Palette.Leaf, 5);
+            mesh.Ball(Vector3.Up * 0.66f, new Vector3(0.1f, 0.16f, 0.05f), Palette.Leaf, 8);
         });
 
     public static Mesh Potatoes =>

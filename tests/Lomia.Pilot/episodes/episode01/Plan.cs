@@ -200,18 +200,12 @@ public sealed class Plan : IEpisodePlan
             {
                 if (game.collectableShobji[1].Get<Renderer>().Material.GetFloat(Material.Glow) > 0.9f)
                     player.Shot("blink");
-                var errs = player.IsClumsy && game.Peek<int>("wrongCount") == 0;
-                if (player.Sees(game, game.Peek<bool>("canCollect")))
-                    player.Click(
-                        errs
-                            ? offers[^1].Object
-                            : offers[
-                                Array.FindIndex(
-                                    ["Cabbage", "Lau", "Pumkin"],
-                                    name => !game.Peek<HashSet<string>>("bought").Contains(name)
-                                )
-                            ].Object
-                    );
+                var bought = game.Peek<HashSet<string>>("bought").Count;
+                var isLost = player.IsClumsy && game.Peek<int>("wrongCount") == 0;
+                if (isLost && Hinted(player, game.tapSign, "nudge"))
+                    player.Click(offers[^1].Object);
+                else if (!isLost && player.Sees(game, game.Peek<bool>("canCollect")))
+                    player.Click(offers[bought].Object);
             }
         );
     }

@@ -35,7 +35,7 @@ internal static class FishingPond
                 {
                     diduFishingPoint = pieces.Spot("DiduFishing", Jetty, 105f),
                     lomiaFishingPoint = pieces.Spot("LomiaFishing", new(-0.7f, 0f, 6f), 115f),
-                    zizorSitPoint = site.Perch(-0.5f, 10.4f, 2.9f, facing: 120f),
+                    zizorSitPoint = site.Perch(-0.5f, 10.4f, 3.3f, facing: 120f),
                     cycleStartPoint = pieces.Spot("CycleStart", new(-12f, 0f, -1f), 90f),
                     cycleEndPoint = pieces.Spot("CycleEnd", new(11f, 0f, -1f), 90f),
                     LomiaEndPoint1 = pieces.Spot("LomiaEnd1", new(-1.4f, 0f, 4f)),
@@ -92,7 +92,7 @@ internal static class FishingPond
             (Trees.Mango(1), 25f, 41f, 0f, 1f),
             (Farmyard.WashingLine(1), 3f, 34f, -10f, 0.9f),
             (Trees.FlameTree(0), -4f, 45f, 0f, 0.9f),
-            (Palms.Banana(1), -1.5f, 21f, 0f, 1f),
+            (Plants.Reeds(1), 1.2f, 22f, 0f, 0.8f),
             (Palms.Banana(0), 26f, 35f, 0f, 1.2f),
             (Clutter.Pot(1), 12.2f, 30.2f, 0f, 1f),
             (Plants.Bush(0), 15.4f, 30.2f, 0f, 1.35f),

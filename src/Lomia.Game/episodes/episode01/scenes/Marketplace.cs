@@ -7,9 +7,9 @@ namespace Lomia.Game.Episode01;
 internal static class Marketplace
 {
     private const float StallSize = 1.25f;
-    private const float TableTop = 1.5f;
-    private const float FrontRow = 0.35f;
     private const float ProduceSize = 1.25f;
+    private static readonly Row OnTable = new(Height: 1.5f, Depth: 4.9f, Stand: 0.13f);
+    private static readonly Row InFront = new(Height: 0.35f, Depth: 3.4f, Stand: 0.35f);
 
     public static Place<ShobjiCollectGame> Build(Site site, SceneObject ride)
     {
@@ -19,29 +19,25 @@ internal static class Marketplace
         SceneObject Offer(
             Mesh vegetable,
             float x,
-            float height,
+            Row row,
             string tapped = nameof(ShobjiCollectGame.WrongShobjiCollect)
         )
         {
-            var at = new Vector3(x, height, height == FrontRow ? 3.4f : 4.9f);
-            site.Land.Put(
-                Produce.Tray(height == FrontRow ? height : 0.13f),
-                site.Root.Transform.ToWorld(at),
-                scale: 1.1f
-            );
+            var at = new Vector3(x, row.Height, row.Depth);
+            site.Land.Put(Produce.Tray(row.Stand), site.Root.Transform.ToWorld(at), scale: 1.1f);
             var offer = site.Root.Prop("Shobji", vegetable, at);
             offer.Transform.LocalScale = new(ProduceSize);
             pieces.Child("Tap", at).Tappable(zone, tapped, radius: 0.7f, center: Vector3.Up * 0.45f);
             return offer;
         }
 
-        var cabbage = Offer(Produce.Cabbage, -1.6f, FrontRow, nameof(ShobjiCollectGame.FirstShobjiCollect));
-        var gourd = Offer(Produce.Gourd, 2.05f, TableTop, nameof(ShobjiCollectGame.SecondShobjiCollect));
-        var pumpkin = Offer(Produce.Pumpkin, -0.67f, TableTop, nameof(ShobjiCollectGame.ThirdShobjiCollect));
-        Offer(Produce.Brinjals, -2.05f, TableTop);
-        Offer(Produce.Potatoes, 0.67f, TableTop);
-        Offer(Produce.Tomatoes, 0f, FrontRow);
-        Offer(Produce.Radishes, 1.6f, FrontRow);
+        var cabbage = Offer(Produce.Cabbage, -1.6f, InFront, nameof(ShobjiCollectGame.FirstShobjiCollect));
+        var gourd = Offer(Produce.Gourd, 2.05f, OnTable, nameof(ShobjiCollectGame.SecondShobjiCollect));
+        var pumpkin = Offer(Produce.Pumpkin, -0.67f, OnTable, nameof(ShobjiCollectGame.ThirdShobjiCollect));
+        Offer(Produce.Brinjals, -2.05f, OnTable);
+        Offer(Produce.Potatoes, 0.67f, OnTable);
+        Offer(Produce.Tomatoes, 0f, InFront);
+        Offer(Produce.Radishes, 1.6f, InFront);
 
         var marker = pieces.Marker("ShobjiMarker", zone.Transform.LocalPosition, StoryPictures.Vegetables);
         var game = zone.Add(
@@ -90,6 +86,8 @@ internal static class Marketplace
             (Bazaar.Shop(2), 8.5f, 10.5f, 10f, 1f),
             (Palms.Coconut(1), -14f, 14f, 0f, 1f),
             (Palms.Banana(0), 2.6f, 13f, 0f, 1f),
+            (Palms.Banana(1), -2.2f, 13.5f, 0f, 0.9f),
+            (Plants.FloweringBush(1), -1.4f, 11.5f, 0f, 1.2f),
             (Roadblocks.Sacks(), 9.7f, 4.2f, 70f, 1f),
             (Roadblocks.Baskets(), 10.1f, 1f, 80f, 1f),
             (Roadblocks.Pots(), 10f, -2.4f, 70f, 0.8f)
@@ -102,4 +100,7 @@ internal static class Marketplace
 
     private static Template Flying(Picture vegetable) =>
         Template.OnCanvas(vegetable.Name, rect => rect.Image("Picture", vegetable, size: vegetable.Size * 1.5f));
+
+    /// <summary>A line of trays, each on a stand of that height.</summary>
+    private readonly record struct Row(float Height, float Depth, float Stand);
 }
