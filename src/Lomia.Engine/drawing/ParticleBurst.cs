@@ -21,6 +21,9 @@ public sealed class ParticleBurst : Renderer
     public float Gravity { get; init; } = 6f;
     public float StartSize { get; init; } = 0.3f;
     public float EndSize { get; init; } = 0.15f;
+
+    /// <summary>How freely the pictures turn; at 0 they stay upright.</summary>
+    public float Tumble { get; init; } = 1f;
     public Color[] Colors { get; init; } = [Color.White];
     public bool PlaysWhenShown { get; init; } = true;
 
@@ -45,7 +48,7 @@ public sealed class ParticleBurst : Renderer
             return new(
                 origin + velocity * age + Vector3.Down * (Gravity * age * age / 2f),
                 Maths.Lerp(StartSize, EndSize, life),
-                index * 47f + sin * 240f * age,
+                (index * 47f + sin * 240f * age) * Tumble,
                 color.WithAlpha(color.A * (1f - Maths.SmoothStep(0.6f, 1f, life)))
             );
         }

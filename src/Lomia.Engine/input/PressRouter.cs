@@ -12,10 +12,11 @@ internal sealed class PressRouter(World world)
                 return element;
         if (world.Camera is not { } camera)
             return null;
-        foreach (var hit in world.Physics.RaycastAll(camera.RayThrough(point), layers: Layers.All))
-            if (HandlerOn(hit.Collider.Object) is not null)
-                return hit.Collider.Object;
-        return null;
+        var hits = world.Physics.RaycastAll(camera.RayThrough(point), layers: Layers.All);
+        return hits.Select(hit => hit.Collider)
+            .Where(collider => HandlerOn(collider.Object) is not null)
+            .MinBy(collider => !collider.IsPressedFirst)
+            ?.Object;
     }
 
     public void Route(Touch touch)

@@ -19,6 +19,9 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
+    /// <summary>It takes a press even from nearer colliders, as a sign that is drawn over them should.</summary>
+    public bool IsPressedFirst { get; set; }
+
     /// <summary>Another object, as a rule an ancestor, whose behaviours hear of this collider's contacts too.</summary>
     public SceneObject? ReportsTo { get; set; }
     public string Tag => Object.Tag;

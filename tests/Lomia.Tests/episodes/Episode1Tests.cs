@@ -78,6 +78,44 @@ public class Episode1Tests
     }
 
     [Fact]
+    public void TheHensSignTakesATapThroughTheHeroineButOnlyWhileSheCanReachIt()
+    {
+        var player = Reach("hen");
+        var (hen, lomia) = (player.Find<ChickenController>(), player.Lomia);
+        player.Until("a tired hen", () => hen.isChickenTired, 90f, () => player.WalkToward(hen.Transform.Position));
+        lomia.equipedObject = true;
+        player.Until("the hen's hint", () => hen.tapMarker.Active, 5f, () => player.WalkToward(hen.Transform.Position));
+        var sign = player.World.MainCamera.WorldToScreen(hen.tapMarker.Transform.Position).XY;
+
+        lomia.Transform.Position = hen.Transform.Position + Vector3.Back * 6f;
+        hen.TapToCatch();
+        Assert.False(hen.isCatching || lomia.willGotoCertainPoint);
+
+        lomia.Transform.Position = hen.Transform.Position + Vector3.Back * 1.3f;
+        Assert.Same(hen.tapMarker, player.World.Input.TargetAt(sign));
+    }
+
+    [Fact]
+    public void RazuWaitsForHerFirstHayThenBegsForMoreAndHerRageIsNotForgotten()
+    {
+        var player = Reach("milking");
+        var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
+        player.Until("the game", () => game.isGameOn, 20f, player.FollowArrow);
+        player.Wait(10f);
+
+        game.GiveFoodToRazu();
+        player.Wait(4f);
+        Assert.False(moods.thoughtOfHay.Active || moods.hayGlow.Active);
+        player.Wait(1f);
+        Assert.True(moods.thoughtOfHay.Active && moods.hayGlow.Active && game.isGameOn);
+        player.Wait(3f);
+        Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
+
+        Plan.Play(player, "milking");
+        Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);
+    }
+
+    [Fact]
     public void SheIsHandedBackEvenIfTheBicycleHasPassedBeforeHerLastWalk()
     {
         var player = Reach("fishing");

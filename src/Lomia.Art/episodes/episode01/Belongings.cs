@@ -5,7 +5,7 @@ public static class Belongings
 {
     public const float HenBasketHeight = 0.95f;
 
-    private static readonly Color Straw = Color.Hex(0xFFE07A);
+    public static readonly Color Straw = Color.Hex(0xFFE07A);
     private static readonly Color Brass = Color.Hex(0xEDB63C);
 
     /// <summary>A sheaf along x, tied in the middle.</summary>

@@ -6,7 +6,7 @@ namespace Lomia.Art.Episode01;
 public static class ChildrensParts
 {
     /// <summary>Where the heroine takes hay from, in her own space.</summary>
-    public static readonly Vector3 Hay = new(0.55f, 0.42f, 0.3f);
+    public static readonly Vector3 Hay = new(0.36f, 0.5f, 0.5f);
 
     private const string OnCarrier = "Pillion";
     private const string Carrying = "CarryJhapi";
@@ -20,7 +20,7 @@ public static class ChildrensParts
             var stoop = stand
                 .Shift(0.08f, -0.24f, -0.08f)
                 .Tilt(24f)
-                .Bend(22f, 30f, -16f)
+                .Bend(20f, 10f, -12f)
                 .Look(-6f, 20f)
                 .Reach(Right, Hay);
             var offer = stand

@@ -16,16 +16,16 @@ public static class EldersParts
 
     extension(Person person)
     {
-        /// <summary>Trigger "GoMilking" and the bool "Milking", at a bucket one unit ahead; "HasObject" lifts and carries it.</summary>
+        /// <summary>Trigger "GoMilking" and the bools "Milking" and "Startled", at a bucket one unit ahead; "HasObject" lifts and carries it.</summary>
         public Person Milks()
         {
             var (stand, moves) = (person.Standing, person.Animator.Base);
             var sit = stand
                 .Seated(StoolHeight)
                 .Knees(0.7f)
-                .Tilt(14f)
-                .Bend(14f)
-                .Look(-24f, -62f)
+                .Tilt(9f)
+                .Bend(5f, -14f)
+                .Look(-4f, -52f, -6f)
                 .Holding(new(0f, 0.78f, 0.92f), 0.3f)
                 .Grips(0.8f);
             var pull = sit.Reach(Right, new(0.13f, 0.66f, 0.95f)).Reach(Left, new(-0.13f, 0.9f, 0.92f)).Bend(0f, -5f);
@@ -51,6 +51,18 @@ public static class EldersParts
                         0.4f,
                         sit.Reach(Right, new(0.13f, 0.9f, 0.92f)).Reach(Left, new(-0.13f, 0.66f, 0.95f)).Bend(0f, 5f)
                     )
+                ),
+                from: "GoMilking"
+            );
+            moves.While(
+                "Startled",
+                Motion.Still(
+                    "Startled",
+                    sit.Tilt(-24f)
+                        .Look(8f, 14f)
+                        .Arms(0.6f, 0.35f, 0.4f)
+                        .Grips(0f)
+                        .Face(jaw: 0.6f, worry: 1f, surprise: 1f)
                 ),
                 from: "GoMilking"
             );

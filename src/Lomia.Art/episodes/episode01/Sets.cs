@@ -23,14 +23,7 @@ public static class Sets
                         Palette.Bamboo,
                         0.03f
                     );
-                draft.Mesh.Ring(new(1f, 0.14f, -1.6f), 0.42f, 0.16f, Palette.Thatch, 10, 4);
-                for (var egg = 0; egg < 3; egg++)
-                    draft.Mesh.Ball(
-                        new Vector3(1f, 0.25f, -1.6f) + Solids.Outward(egg / 3f) * 0.15f,
-                        new Vector3(0.13f, 0.17f, 0.13f),
-                        Color.White,
-                        6
-                    );
+                draft.Put(FarmSets.Nest(), new(1f, 0f, -1.6f));
             }
         );
 
@@ -60,17 +53,4 @@ public static class Sets
             mesh.Rod(default, Vector3.Up * (height - 0.06f), 0.07f, Draft.Grounded(Palette.Bamboo, height));
             mesh.Rod(new(-0.45f, height - 0.05f, 0f), new(0.45f, height - 0.05f, 0f), 0.055f, Palette.Wood);
         });
-
-    /// <summary>A heap of fodder in a low basket.</summary>
-    public static Piece Fodder() =>
-        Piece.Small(
-            0,
-            draft =>
-            {
-                draft.Mesh.Lathe([new(0.32f, 0f), new(0.46f, 0.3f), new(0f, 0.3f)], Belongings.Weave(5, 1), 10);
-                for (var sheaf = 0; sheaf < 4; sheaf++)
-                    using (draft.Mesh.At(Vector3.Up * (0.34f + sheaf * 0.02f), new Vector3(0f, sheaf * 85f, -14f)))
-                        draft.Mesh.Add(Belongings.Hay);
-            }
-        );
 }

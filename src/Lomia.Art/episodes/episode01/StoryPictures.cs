@@ -110,19 +110,6 @@ public static class StoryPictures
         }
     );
 
-    public static readonly Picture StaminaFrame = new(
-        "StaminaFrame",
-        190,
-        50,
-        p => p.Outlined(Shape.Box(5, 5, 180, 40, 20), Palette.Cream)
-    );
-    public static readonly Picture Stamina = new(
-        "Stamina",
-        190,
-        50,
-        p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
-    );
-
     public static readonly Picture Glow = new(
         "StoneGlow",
         200,

@@ -51,9 +51,6 @@ public static class Portraits
             p =>
             {
                 p.Fill(Shape.Oval(300, 342, 130, 22), Palette.Leaf.WithAlpha(0.5f));
-                p.Stick("M50,300 L130,322", Palette.Wood.Lit(270, 350), 50f, 3f);
-                p.Outlined(Shape.Oval(138, 323, 20, 26), Palette.Path, 3f);
-                p.Stroke(Shape.Oval(138, 323, 9, 13), Palette.Wood, 3f);
                 p.Stroke(Shape.Oval(280, 66, 112, 24), Color.White, 5f);
                 Sitting.Paint(p);
                 foreach (var (x, y, scale) in new[] { (170, 72, 0.5f), (262, 38, 0.38f), (386, 62, 0.56f) })

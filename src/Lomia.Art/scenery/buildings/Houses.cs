@@ -123,7 +123,7 @@ public static class Houses
             {
                 Shelter(draft, 9f);
                 draft.ThatchRoof(new(0f, 4.6f, 0.2f), new(11f, 6.4f), 2.2f);
-                draft.Put(Farmyard.Trough(), new(-3.2f, 0f, 1.2f));
+                draft.Put(Farmyard.Trough(), new(0f, 0f, 1.2f));
                 draft.Put(Farmyard.Haystack(1), new(3.2f, 0f, 1.2f), 0f, 0.45f);
                 for (var i = 0; draft.Fine && i < 50; i++)
                 {

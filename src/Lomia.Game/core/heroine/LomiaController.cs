@@ -32,13 +32,13 @@ public sealed partial class LomiaController : Walker, IPressHandler
         if (!canRegularJump || lomiaState is not (LomiaState.Idle or LomiaState.Running) || !onGround)
             return;
         TakeOff();
-        gameManager.RunningLesson?.LomiaJumped();
+        gameManager.RunningLesson?.LomiaGotoLongJumpPoint();
     }
 
     public override void LongJump()
     {
         if (canRegularJump && canLongJump && LengthenJump())
-            gameManager.RunningLesson?.LomiaLongJumped();
+            gameManager.RunningLesson?.LomiaDidLongJump();
     }
 
     /// <summary>Takes the stick and the jump away from the player.</summary>

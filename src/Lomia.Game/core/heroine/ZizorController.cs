@@ -78,7 +78,7 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         if (gameManager.isGamePaused)
             return;
         if (gameManager.RunningLesson is { } lesson)
-            lesson.ZizorTapped();
+            lesson.LomiaGotoJumpPoint();
         else
             WaveInteraction();
     }

@@ -105,6 +105,24 @@ public static class Wiring
             return sign;
         }
 
+        /// <summary>A hidden picture of that height, standing on a point, which pops up and throbs while it is switched on.</summary>
+        public SceneObject Cue(string name, Vector3 at, Picture picture, float height)
+        {
+            var cue = place.Child(name, at);
+            cue.Add(
+                new SpriteRenderer(picture)
+                {
+                    PixelsPerUnit = picture.Size.Y / height,
+                    Pivot = Anchor.Bottom,
+                    FacesCamera = true,
+                    OnTop = true,
+                }
+            );
+            cue.Add(new Throbbing());
+            cue.Active = false;
+            return cue;
+        }
+
         /// <summary>A hidden bubble from <see cref="Bubbles"/> with its tail's tip at a point, as tall as given when shown.</summary>
         public SpeechBubble Bubble(string name, Vector3 at, Picture picture, float height = 2.2f)
         {

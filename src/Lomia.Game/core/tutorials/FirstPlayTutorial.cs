@@ -8,9 +8,11 @@ public abstract class FirstPlayTutorial : StoryStep<EpisodeManager>
 
     public override int Order => StartOrder.FirstPlayTutorial;
 
-    public abstract void ZizorTapped();
+    /// <summary>The parrot was tapped.</summary>
+    public abstract void LomiaGotoJumpPoint();
 
-    public abstract void LomiaJumped();
+    /// <summary>She has begun a jump.</summary>
+    public abstract void LomiaGotoLongJumpPoint();
 
-    public abstract void LomiaLongJumped();
+    public abstract void LomiaDidLongJump();
 }

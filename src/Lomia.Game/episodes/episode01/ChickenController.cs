@@ -33,7 +33,9 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
     private Collider[] Colliders =>
         field ??= [Object.Get<Collider>(), Transform.Part("BodyCollider").Object.Get<Collider>()];
 
-    public void OnPress(Touch pointer)
+    public void OnPress(Touch pointer) => TapToCatch();
+
+    public void TapToCatch()
     {
         if (isChickenTired && tapMarker.Active && !isCatching && chickenChaseGame.PlaceToReach(Object) is { } place)
             StartRoutine(PutDownJhapi(place));

@@ -15,9 +15,9 @@ public sealed class DadiKitchenScript : StoryStep<EpisodeManager1>
 
     protected override void OnStart() => grandMother.Act("SittingIdle");
 
-    protected override void OnLomiaEnter() => StartRoutine(HearGrandmother());
+    protected override void OnLomiaEnter() => StartRoutine(BubbleSpeechShow());
 
-    private IEnumerator<Wait> HearGrandmother()
+    private IEnumerator<Wait> BubbleSpeechShow()
     {
         Entrance.Enabled = locationMark.Active = false;
         yield return WalkLomia(lomiaStandPoint);

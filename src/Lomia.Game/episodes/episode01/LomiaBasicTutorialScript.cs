@@ -23,17 +23,19 @@ public sealed class LomiaBasicTutorialScript : FirstPlayTutorial
     public required SwipeTutorialScript swipeUpTutorial;
     public required SwipeTutorialScript swipeUpHoldTutorial;
     public required SceneObject[] LongJumpObstacles;
+    public required VirtualCamera closeCamera;
+    public required ParticleBurst zizorsJoy;
 
     private float zizorOrgSpeed;
 
     private EpisodeManager1 episode => (EpisodeManager1)gameManager;
     private Vector3 TapHintPoint => zizorTapPoint.Position + new Vector3(0.1f, 0.2f, 0f);
 
-    public override void ZizorTapped() => Answer(zizorTapTutorial, LomiaGotoJumpPoint());
+    public override void LomiaGotoJumpPoint() => Answer(zizorTapTutorial, LomiaGotoJumpPointAfterDelay());
 
-    public override void LomiaJumped() => Answer(swipeUpTutorial, LomiaGotoLongJumpPoint());
+    public override void LomiaGotoLongJumpPoint() => Answer(swipeUpTutorial, LomiaGotoLongJumpPointAfterDelay());
 
-    public override void LomiaLongJumped() => Answer(swipeUpHoldTutorial, LomiaDidLongJump());
+    public override void LomiaDidLongJump() => Answer(swipeUpHoldTutorial, LandAndFinish());
 
     protected override void OnStart()
     {
@@ -61,6 +63,7 @@ public sealed class LomiaBasicTutorialScript : FirstPlayTutorial
     {
         Entrance.Enabled = zizorLocationMark.Active = goArrowHelper.animationEnabled = false;
         lomia.LockInput();
+        closeCamera.TakeOver();
         episode.SetBlock(Block.Lesson, closed: false);
         zizorTapTutorial.ShowAt(TapHintPoint);
     }
@@ -81,9 +84,10 @@ public sealed class LomiaBasicTutorialScript : FirstPlayTutorial
         FlyZizor(zizorTapPoint);
     }
 
-    private IEnumerator<Wait> LomiaGotoJumpPoint()
+    private IEnumerator<Wait> LomiaGotoJumpPointAfterDelay()
     {
         audioManager.Play("ZizorKak");
+        zizorsJoy.Play();
         FlyZizor(zizorFlyPoint_1);
         yield return Wait.Seconds(ZizorHeadStart);
         yield return WalkLomia(lomiaPrepairPoint, lomiaJumpPoint);
@@ -91,7 +95,7 @@ public sealed class LomiaBasicTutorialScript : FirstPlayTutorial
         (lomia.canRegularJump, lomia.canLongJump) = (true, false);
     }
 
-    private IEnumerator<Wait> LomiaGotoLongJumpPoint()
+    private IEnumerator<Wait> LomiaGotoLongJumpPointAfterDelay()
     {
         yield return WalkLomia(lomiaLongJumpBeforePoint.Position);
         FlyZizor(zizorFlyPoint_2);
@@ -101,12 +105,13 @@ public sealed class LomiaBasicTutorialScript : FirstPlayTutorial
         (lomia.canRegularJump, lomia.canLongJump) = (true, true);
     }
 
-    private IEnumerator<Wait> LomiaDidLongJump()
+    private IEnumerator<Wait> LandAndFinish()
     {
         SetObstaclesSolid(false);
         FlyZizor(zizorFlyPoint_3);
         yield return WalkLomia(lomiaLongJumpAfterPoint.Position);
 
+        closeCamera.GiveBack();
         zizor.freeSpeed = zizorOrgSpeed;
         zizor.FreeToFollowLomia();
         lomia.HandBack();

@@ -9,6 +9,7 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     /// <summary>The seconds of neglect that Razu forgives.</summary>
     private const float Patience = 1f;
     private const float BlushRate = 2f;
+    private const float FathersPace = 2f;
 
     public required Transform lomiaStandTransform;
     public required Transform zizorSittingTransform;
@@ -23,9 +24,6 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     public required SceneObject khorTapMarker;
     public required SceneObject flyTapMarker;
 
-    private bool isGameOn;
-    private bool isEating;
-    private bool isFlySitting;
     private bool flyAlreadySit;
     private int feedingCount;
     private float valueAngry;
@@ -34,6 +32,13 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     /// <summary>The worst moment of all attempts, as a share of the score.</summary>
     private float scoreReduced;
     private SceneObject? hayPiece;
+
+    public bool isGameOn { get; private set; }
+
+    /// <summary>From the tap until the hay is gone.</summary>
+    public bool isEating { get; private set; }
+    public bool isFlySitting { get; private set; }
+    public float ShareMilked => (float)feedingCount / Feedings;
 
     private Material razuHeadMaterial => field ??= razu.Object.FindInChildren<SkinnedRenderer>()!.Material;
     private Transform Father => gameManager.fatherLomia;
@@ -188,15 +193,16 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
         gameManager.razuMilkingCamera.HandOverTo(gameManager.fatherWalkShedCamera);
         gameManager.Accomplish(Errand.Milk, 1f - scoreReduced, razu.Position + Vector3.Up * 2f, next: Errand.Hen);
         Father.SetBool("HasObject", true);
+        lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
         yield return Wait.Seconds(0.65f);
         gameManager.fatherLomiaHand.Hold(Bucket, Sockets.BucketCarried);
         Bucket.Act("HandleUp");
         yield return Wait.Seconds(0.35f);
 
         gameManager.SetFatherCarrying(true);
-        yield return Walk(Father, fatherOutShedPoint.Position);
+        yield return FatherWalksTo(fatherOutShedPoint, longestTurn: 0.5f);
         TurnLomiaToPlayer();
-        yield return Walk(Father, fatherOutCameraPoint.Position);
+        yield return FatherWalksTo(fatherOutCameraPoint, longestTurn: 1f);
         gameManager.SetFatherCarrying(false);
         Bucket.Object.Destroy();
         Father.Hide();
@@ -207,6 +213,16 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
         zizor.FreeToFollowLomia();
         lomia.HandBack();
         Object.Parent!.Active = false;
+    }
+
+    private Wait FatherWalksTo(Transform place, float longestTurn)
+    {
+        var walk = Walk(Father, place.Position, FathersPace);
+        Father.RotateTo(
+            place.Rotation,
+            MathF.Min(longestTurn, Father.Position.FlatDistanceTo(place.Position) / FathersPace)
+        );
+        return walk;
     }
 
     private void AwaitLomia(bool waiting) =>

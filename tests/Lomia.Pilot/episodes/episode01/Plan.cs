@@ -79,7 +79,7 @@ public sealed class Plan : IEpisodePlan
             220f,
             () =>
             {
-                var (feedings, playing) = (game.Peek<int>("feedingCount"), game.Peek<bool>("isGameOn"));
+                var (feedings, playing) = (game.Peek<int>("feedingCount"), game.isGameOn);
                 Hinted(player, game.khorTapMarker, "hay");
                 Hinted(player, game.flyTapMarker, "fly");
                 if (
@@ -94,12 +94,10 @@ public sealed class Plan : IEpisodePlan
                         && feedings < 10
                 )
                     return;
-                if (
-                    player.Sees(game.Flies, !game.Flies.Animator.GetBool("isFlying")) && game.Peek<bool>("isFlySitting")
-                )
+                if (player.Sees(game.Flies, !game.Flies.Animator.GetBool("isFlying")) && game.isFlySitting)
                     player.Click(game.Flies.Object);
-                else if (!game.Peek<bool>("isEating"))
-                    player.Click(player.World.FindNamed("LomiaAndHay"));
+                else if (!game.isEating)
+                    player.Click(feedings % 2 == 0 ? game.khorTapMarker.Parent : player.Lomia.Object);
             }
         );
     }

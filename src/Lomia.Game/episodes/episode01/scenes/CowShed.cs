@@ -7,67 +7,108 @@ namespace Lomia.Game.Episode01;
 internal static class CowShed
 {
     private const float RazuSize = 1.12f;
+    private const float CalfSize = 0.58f;
 
     public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site)
     {
-        var stool = site.Root.Spot("MilkingStool", new(1.55f, 0f, 3.55f), -55f);
-        var stand = site.Root.Spot("LomiaStand", new(-3f, 0f, 4.55f), 118f);
-        site.Land.Yard(site.At(0f, 5f), new(14f, 9f));
-        site.Land.Put(Furniture.Stool(), stool.Position + stool.Forward * 0.1f, -55f, solid: false);
-        site.Land.Put(Sets.Fodder(), stand.ToWorld(ChildrensParts.Hay * 1.35f).Flat);
-        site.Dress(
-            (Houses.CowShed(), 0.3f, 8f, 0f, 1f),
-            (Farmyard.Haystack(1), -8.6f, 9.5f, 0f, 1f),
-            (Plants.FloweringBush(0), -5.6f, 8f, 0f, 1f),
-            (Palms.Banana(1), 7.4f, 8.2f, 0f, 1.1f),
-            (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
-        );
-        site.Root.Blocker("Razu", new(0.4f, 0f, 5.4f), new(4.6f, 4f, 4.4f));
+        var stool = site.Root.Spot("MilkingStool", new(1.65f, 0f, 3.85f), -68f);
+        var stand = site.Root.Spot("LomiaStand", new(-3f, 0f, 4.3f), 108f);
+        var fodder = site.Root.Prop("Fodder", FarmSets.Fodder);
+        fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * 1.5f).Flat;
+        Dress(site, stool);
 
-        var razu = site.Root.Spot("Razu", new(0.3f, 0f, 4.95f), -104f).Object;
-        var cow = Animals.Cow(razu);
+        var razu = site.Root.Spot("Razu", new(0.2f, 0f, 5f), -110f).Object;
+        var cow = Animals.Cow(razu).Begs();
         razu.Transform.LocalScale = new(RazuSize);
         AudioRig.Voice(razu, "CowMoo");
         razu.Add(new Random3DSoundPlayer());
 
         var pieces = site.Root.Child("MilkingGame");
         var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 2f), new(3.2f, 3f, 3f));
-        var fly = site.Root.Spot("Fly", new(0.45f, 2.17f, 4.85f), -140f).Object;
+        var fly = site.Root.Spot("Fly", new(0.35f, 2.17f, 4.9f), -140f).Object;
         Animals.Fly(fly);
-        fly.Transform.LocalScale = new(0.95f);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
-        pieces
-            .Child("LomiaAndHay", stand.LocalPosition)
-            .Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 1.3f, center: Vector3.Up * 0.9f);
+        fodder.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.9f, center: Vector3.Up * 0.4f);
 
         var marker = pieces.Marker("RazuMarker", new(-4.2f, 0f, 2f), StoryPictures.Milk);
         var game = zone.Add(
             new RazuMilkingGame
             {
                 lomiaStandTransform = stand,
-                zizorSittingTransform = site.Perch(-4.7f, 5.4f, 1.7f, facing: 120f),
+                zizorSittingTransform = site.Perch(-4.6f, 4.9f, 1.7f, facing: 120f),
                 razu = razu,
                 razuHead = cow.Head,
                 Flies = fly,
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 hayTemplate = new("Hay", hay => hay.Show(Belongings.Hay)),
-                fatherOutShedPoint = pieces.Spot("FatherOut", new(0.6f, 0f, 1.9f)),
-                fatherOutCameraPoint = pieces.Spot("FatherGone", new(-7.6f, 0f, 1.4f)),
+                fatherOutShedPoint = pieces.Spot("FatherOut", new(0.8f, 0f, 1.9f), -140f),
+                fatherOutCameraPoint = pieces.Spot("FatherGone", new(-8f, 0f, 1.4f), -93f),
                 locationMarker = marker.Object,
-                khorTapMarker = pieces.TapSign(
-                    "KhorTapMarker",
-                    stand.LocalPosition + new Vector3(0f, 0.8f, -0.4f),
-                    width: 1.5f
-                ),
-                flyTapMarker = pieces.TapSign(
-                    "FlyTapMarker",
-                    fly.Transform.LocalPosition + Vector3.Up * 0.25f,
-                    width: 1.4f
-                ),
+                khorTapMarker = fodder.TapSign("KhorTapMarker", Vector3.Up * 0.5f, width: 1.5f),
+                flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),
             }
         );
-        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-1.6f, 2.9f, -3.6f), new(-1f, 2.05f, 4.5f));
+        ShowMoods(site, game, fodder, bucket: stool.LocalPosition + stool.Forward);
+        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 2.8f, -4.1f), new(-0.6f, 1.7f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
+    }
+
+    private static void Dress(Site site, Transform stool)
+    {
+        site.Land.Yard(site.At(0f, 5f), new(14f, 9f));
+        site.Land.Put(Furniture.Stool(), stool.Position + stool.Forward * 0.1f, stool.Angles.Y, solid: false);
+        site.Land.Put(FarmSets.Garland(), site.At(0.3f, 10.1f).WithY(3.3f), scale: 1.25f);
+        site.Dress(
+            (Houses.CowShed(), 0.3f, 8f, 0f, 1f),
+            (FarmSets.Straw(0), -0.6f, 5f, 0f, 1.1f),
+            (FarmSets.Straw(1), 3f, 6.2f, 0f, 0.8f),
+            (Clutter.Pot(1), 3.5f, 4.7f, 0f, 0.7f),
+            (Farmyard.Haystack(1), -8.6f, 9.5f, 0f, 1f),
+            (Plants.FloweringBush(0), -5.6f, 8f, 0f, 1f),
+            (Palms.Banana(1), 7.4f, 8.2f, 0f, 1.1f),
+            (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
+        );
+        site.Root.Blocker("Razu", new(0.4f, 0f, 5.4f), new(4.6f, 4f, 4.4f));
+        var calf = site.Root.Bystander(root => Animals.Cow(root, look: 1), new(3.9f, 0f, 7.4f), heading: -150f);
+        calf.Transform.LocalScale = new(CalfSize);
+    }
+
+    private static void ShowMoods(Site site, RazuMilkingGame game, SceneObject fodder, Vector3 bucket)
+    {
+        var (pieces, head) = (game.Object.Parent!, game.razuHead.Object);
+        var thought = pieces.Cue("ThoughtOfHay", new(-2.3f, 2.5f, 3.9f), ChorePictures.ThoughtOfHay, height: 1.4f);
+        thought.Tappable(game.Object, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.7f, center: Vector3.Up * 0.9f);
+        var hayGlow = fodder.Cue("HayGlow", Vector3.Up * 0.5f, Markers.Tap, height: 1.5f);
+        hayGlow.Get<SpriteRenderer>().Pivot = new(0.5f);
+
+        var gauge = site.Stage.Canvas.Image(
+            "MilkGauge",
+            ChorePictures.MilkGauge,
+            new(-160f, 130f),
+            anchor: Anchor.Right
+        );
+        var level = gauge.Rect.Image("Milk", ChorePictures.MilkLevel, new(0f, -40f));
+        (level.FillFrom, gauge.Object.Active) = (FillFrom.Bottom, false);
+        pieces.Add(
+            new RazusMoods
+            {
+                game = game,
+                father = site.Family.Father.Animator,
+                thoughtOfHay = thought,
+                hayGlow = hayGlow,
+                flyAlarm = game.Flies.Object.Cue("FlyAlarm", Vector3.Up * 0.7f, Icons.Exclamation, height: 0.75f),
+                hearts = head.Hearts(Vector3.Up * 1.1f),
+                snorts = head.Clouds(
+                    new(0f, 0.1f, 0.65f),
+                    new(-0.6f, 1.5f, -0.4f),
+                    size: 0.6f,
+                    seconds: 0.6f,
+                    Color.White
+                ),
+                splashes = pieces.Spray(bucket.WithY(0.56f), ChorePictures.MilkDrop, size: 0.1f, speed: 1.3f),
+                milkLevel = level,
+            }
+        );
     }
 }

@@ -41,9 +41,9 @@ public static class Episode1Scene
                 cameraBlocks =
                 [
                     places.RightBlock(15f),
-                    places.RightBlock(41f),
-                    places.RightBlock(61f),
-                    places.RightBlock(90f),
+                    places.RightBlock(42f).Fenced(),
+                    places.RightBlock(62f).Fenced(),
+                    places.RightBlock(89f).Fenced(),
                     places.RightBlock(112f),
                     places.LeftBlock(420f),
                     places.RightBlock(39f),

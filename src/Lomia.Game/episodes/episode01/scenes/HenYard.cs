@@ -6,14 +6,19 @@ namespace Lomia.Game.Episode01;
 /// <summary>A yard fenced on three sides; a low fence closes the fourth, toward the lane, while the chase lasts.</summary>
 internal static class HenYard
 {
-    private const float Half = 7f;
-    private const float Front = 2.4f;
-    private const float Back = 12f;
+    private const float Half = 5.6f;
+    private const float Front = 2.6f;
+    private const float Back = 10.2f;
+
+    /// <summary>The hen keeps this far in from the fences, or it would rest too long out of a slow child's reach.</summary>
+    private const float Margin = 0.8f;
 
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
-    private const float HenScale = 2f;
-    private const float HenSize = 1.25f;
-    private static readonly Vector3 Puddle = new(4.2f, 0f, 9.6f);
+    private const float HenScale = 2.5f;
+    private const float HenSize = 1.45f;
+
+    /// <summary>In a corner where the chase seldom leads.</summary>
+    private static readonly Vector3 Puddle = new(4.75f, 0f, 3.4f);
 
     public static Place<ChickenChaseGame> Build(Site site, DiduFishingGame fishing)
     {
@@ -25,15 +30,15 @@ internal static class HenYard
             new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f)
         );
         var (henSpot, basketSpot) = (
-            yard.Spot("HenSpot", new(-0.6f, 0f, 6.4f), -140f),
-            yard.Spot("JhapiSpot", new(4.2f, Belongings.HenBasketHeight, 5f))
+            yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
+            yard.Spot("JhapiSpot", new(1.5f, Belongings.HenBasketHeight, 4f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
         basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 0.8f, center: Vector3.Down * 0.1f);
 
         // It goes with the game, so that she cannot slip on her way out.
-        var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.8f, 0.25f, 0.8f));
+        var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.4f, 0.25f, 0.4f));
         (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
 
         var hen = Hen(site, henSpot);
@@ -48,7 +53,9 @@ internal static class HenYard
                 jhapiLocationMarker = basket
                     .Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f)
                     .Object,
-                jhapiTapMarker = basket.TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f),
+                jhapiTapMarker = basket
+                    .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f)
+                    .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
                 diduWalkEndPoint = fishing.diduFishingPoint,
@@ -58,8 +65,8 @@ internal static class HenYard
         return new(
             hen.chickenChaseGame,
             hen.locationMarker,
-            yard.StoryCamera("ChickenGameCamera", new(-0.7f, 6.9f, -7.8f), new(-0.7f, 1.3f, 7.4f)),
-            yard.StoryCamera("DiduWalkPondCamera", new(19.6f, 3f, -3.4f), new(20.2f, 2f, 7f))
+            yard.StoryCamera("ChickenGameCamera", new(-0.3f, 5.7f, -9.2f), new(-0.3f, 1.6f, 7f), fieldOfView: 30f),
+            yard.SideCamera("DiduWalkPondCamera", site.Family.Didu.Transform, new(1.6f, 2.4f, -8f), pitch: 5f)
         );
     }
 
@@ -71,17 +78,25 @@ internal static class HenYard
             lattice: true,
             solid: false
         );
+        site.Land.Bunting(site.Line((-Half, Back + 0.3f), (Half, Back + 0.3f)), height: 4.3f);
         site.Dress(
-            (Sets.Coop(), -3.5f, 14.4f, -8f, 1.15f),
-            (Farmyard.Haystack(0), 3.6f, 15f, 0f, 0.9f),
-            (Plants.FloweringBush(1), 0f, 13.6f, 0f, 1f),
-            (Palms.Banana(0), -9.4f, 11f, 0f, 1f),
-            (Plants.FloweringBush(3), -8.8f, 7f, 0f, 0.9f),
-            (Palms.Banana(2), 9.2f, 12f, 0f, 1f),
+            (Sets.Coop(), -3.2f, 12.8f, -8f, 1.1f),
+            (Farmyard.Haystack(0), 4.2f, 14f, 0f, 0.9f),
+            (Plants.FloweringBush(1), 0.4f, 12.4f, 0f, 1f),
+            (Palms.Banana(0), -8f, 11f, 0f, 1f),
+            (Plants.FloweringBush(3), -7.4f, 8.2f, 0f, 0.9f),
+            (Palms.Banana(2), 8.2f, 12f, 0f, 1f),
+            (Plants.FloweringBush(2), 7.3f, 10.9f, 0f, 0.8f),
+            (FarmSets.Straw(0), -3.6f, 8.6f, 0f, 0.9f),
+            (FarmSets.Straw(1), 3.6f, 8.6f, 0f, 0.8f),
+            (FarmSets.Straw(2), -2.6f, 4.6f, 0f, 0.6f),
+            (FarmSets.Nest(), 4.7f, 9.3f, 0f, 1f),
+            (FarmSets.Feed(), -4.7f, 6.2f, 0f, 1f),
+            (FarmSets.Alpona(), 0f, 6.6f, 0f, 1.2f),
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
-        site.Root.Obstacle(Roadblocks.Log(), new(-3.4f, 0f, 8.4f), new(2.2f, 0.5f, 0.5f));
-        Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.8f);
+        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(0.9f, 0.6f, 1.9f), yaw: 90f);
+        Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.65f);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         foreach (var x in new[] { -Half, Half })
             Wall(site.Root, new(x, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));
@@ -89,16 +104,8 @@ internal static class HenYard
 
     private static SceneObject Walls(SceneObject yard)
     {
-        const int panels = 5;
-        const float width = Half * 2f / panels;
         var wall = Wall(yard, new(0f, 0f, Front), new(Half * 2f, 0.4f));
-        var fence = wall.Child("Fence");
-        for (var i = 0; i < panels; i++)
-            fence
-                .Child("Panel", Vector3.Right * (width * (i + 0.5f) - Half))
-                .Show(Fixtures.FencePanel(1).Mesh, outlined: false)
-                .Transform.LocalScale = new(width / Fixtures.FenceLength, 0.6f, 1f);
-        fence.Add(new SpringsUp());
+        wall.Hurdles(Half * 2f, height: 0.45f).Add(new SpringsUp());
         wall.Active = false;
         return wall;
     }
@@ -114,7 +121,7 @@ internal static class HenYard
     {
         var root = site.Root.Child("Chicken", spot.LocalPosition, spot.LocalAngles);
         var (lifeSize, model) = (root.Child("LifeSize"), root.Child("Model"));
-        Animals.Hen(model);
+        var bird = Animals.Hen(model);
         (root.Transform.LocalScale, lifeSize.Transform.LocalScale, model.Transform.LocalScale) = (
             new(HenScale),
             new(1f / HenScale),
@@ -131,29 +138,49 @@ internal static class HenYard
             }
         );
         lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.3f, Center = Vector3.Up * 0.6f });
-        return root.Add(
+        var hen = root.Add(
             new ChickenController
             {
                 Enabled = false,
-                boundaryPoint_LF = site.Root.Spot("LF", new(-Half, 0f, Front)),
-                boundaryPoint_RF = site.Root.Spot("RF", new(Half, 0f, Front)),
-                boundaryPoint_RB = site.Root.Spot("RB", new(Half, 0f, Back)),
-                boundaryPoint_LB = site.Root.Spot("LB", new(-Half, 0f, Back)),
+                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, Front)),
+                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, Front)),
+                boundaryPoint_RB = site.Root.Spot("RB", new(Half - Margin, 0f, Back - Margin)),
+                boundaryPoint_LB = site.Root.Spot("LB", new(Margin - Half, 0f, Back - Margin)),
                 locationMarker = lifeSize.Marker("HenMarker", default).Object,
-                tapMarker = lifeSize.TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.4f),
+                tapMarker = lifeSize
+                    .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.6f)
+                    .Answering(root, nameof(ChickenController.TapToCatch)),
                 healthBarBase = StaminaBar(lifeSize),
                 idle3DSound = AudioRig.Voice(root, "HenCluck"),
                 crowing3DSound = AudioRig.Voice(root, "HenSquawk"),
             }
         );
+        root.Add(
+            new HensAntics
+            {
+                chicken = hen,
+                hen = bird.Animator,
+                feathers = lifeSize.Feathers(Vector3.Up * 0.8f),
+                dust = lifeSize.Clouds(
+                    Vector3.Up * 0.15f,
+                    Vector3.Up * 0.6f,
+                    size: 0.8f,
+                    seconds: 0.45f,
+                    Palette.Cream
+                ),
+                stars = lifeSize.Spray(Vector3.Up * 1.3f, Icons.Star, size: 0.42f, speed: 1.6f),
+                pointer = lifeSize.Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f),
+            }
+        );
+        return hen;
     }
 
     private static SceneObject StaminaBar(SceneObject hen)
     {
-        var bar = WorldCanvas.Create(hen, "HealthBar", StoryPictures.Stamina.Size);
-        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 1.8f);
-        bar.Object.Add(new Image(StoryPictures.StaminaFrame));
-        bar.Transform.Image("Fill", StoryPictures.Stamina);
+        var bar = WorldCanvas.Create(hen, "HealthBar", ChorePictures.Stamina.Size);
+        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 2f);
+        bar.Object.Add(new Image(ChorePictures.StaminaFrame));
+        bar.Transform.Image("Fill", ChorePictures.Stamina);
         bar.Object.Add(new UiLookAt());
         bar.Object.Active = false;
         return bar.Object;

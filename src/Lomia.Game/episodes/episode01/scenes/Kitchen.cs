@@ -15,9 +15,23 @@ internal static class Kitchen
             (Furniture.Stool(), 0.2f, 4.9f, 30f, 1f),
             (Clutter.WoodPile(), -2.2f, 8f, 0f, 0.6f),
             (Clutter.Sack(1), -2.8f, 5.9f, 0f, 0.8f),
+            (FarmSets.Alpona(), 0.6f, 3.1f, 0f, 0.8f),
+            (Clutter.Basket(2), -0.9f, 6.2f, 0f, 0.75f),
+            (Clutter.Pot(1), -3.5f, 5.4f, 0f, 0.8f),
             (Crops.GourdTrellis(0), 8f, 10f, 0f, 1f),
             (Palms.Coconut(2), -6f, 14f, 0f, 1f),
             (Trees.Mango(1), 9f, 24f, 0f, 1f)
+        );
+        site.Land.Put(Furniture.HangingPots(), site.At(-2.9f, 6.4f).WithY(4.4f), scale: 0.85f);
+        site.Land.Put(Furniture.WallHanging(1), site.At(-1.1f, 8.9f).WithY(2.2f), scale: 0.8f);
+        foreach (var (i, x) in new[] { -2.5f, 2.3f, 2.7f, 3.1f }.Index())
+            site.Land.Put(FarmSets.Drying(i + 1), site.At(x, 8.8f).WithY(3.3f));
+        site.Root.Clouds(
+            new(1.9f, 1.35f, 5.6f),
+            new(0.08f, 0.6f, 0f),
+            size: 0.75f,
+            seconds: 2.2f,
+            Color.White.WithAlpha(0.6f)
         );
         site.Root.Blocker("Hut", new(0.3f, 0f, 6.9f), new(7.4f, 6f, 4.8f));
 

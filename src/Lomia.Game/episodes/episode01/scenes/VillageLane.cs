@@ -29,11 +29,11 @@ internal static class VillageLane
         land.Hedge(site.Line((-8.5f, -5f), (-8.5f, 5f)), solid: false);
         land.Hedge(site.Line((87f, 10.6f), (99f, 11.6f)), solid: false);
         land.Hedge(site.Line((120f, 6.5f), (127f, 5.5f)), solid: false);
-        foreach (var (from, to) in new[] { (6.6f, 27.4f), (37f, 48.6f), (58f, 70f) })
+        foreach (var (from, to) in new[] { (6.6f, 27.4f), (37f, 48.6f), (58f, 71.4f) })
             land.Fence(site.Line((from, 6.8f), (to, 6.8f)), solid: false, height: 1.3f);
 
-        land.Barrier(site.Line((70f, 6.6f), (6.4f, 6.6f)));
+        land.Barrier(site.Line((71.4f, 6.6f), (6.4f, 6.6f)));
         land.Barrier(site.Line((-6.4f, 5f), (-7.5f, 5f), (-7.5f, -5f), (131f, -5f), (131f, 5f), (118f, 5.5f)));
-        land.Barrier(site.Line((84f, 9.8f), (101.5f, 10.8f)));
+        land.Barrier(site.Line((82.6f, 9.8f), (101.5f, 10.8f)));
     }
 }

@@ -19,9 +19,12 @@ internal sealed record VillageLife(
             scene.Add("Neighbours")
         );
         hens.RoamingHen(new(-5.5f, 0f, 2.6f), distance: 2.5f, look: 1);
-        hens.RoamingHen(new(40.5f, 0f, 5.6f), look: 2);
-        hens.RoamingHen(new(62f, 0f, 4.6f), look: 1);
-        hens.Bystander(root => Animals.Chick(root), new(75.6f, 0f, 12.7f), 140f);
+        hens.RoamingHen(new(38f, 0f, 6f), distance: 2.8f, look: 2);
+        hens.RoamingHen(new(63f, 0f, 5.6f), look: 1);
+        hens.Bystander(root => Animals.Hen(root, 1), new(78.4f, 1.3f, 10.2f), -140f);
+        hens.Bystander(root => Animals.Chick(root), new(72.1f, 0f, 5.5f), 40f);
+        hens.Bystander(root => Animals.Chick(root), new(72.2f, 0f, 7f), 160f);
+        hens.Bystander(root => Animals.Chick(root), new(80.9f, 0f, 9.5f), -160f);
         butterflies.Butterflies(
             new(4f, 1f, 4.5f),
             new(24f, 1f, 5f),
@@ -29,13 +32,13 @@ internal sealed record VillageLife(
             new(92f, 1f, 8f),
             new(116f, 1f, 2.5f)
         );
-        neighbours.Bystander(root => Animals.Goat(root), new(87f, 0f, 8.6f), 130f);
+        neighbours.Bystander(root => Animals.Goat(root), new(84.2f, 0f, 9f), -125f);
         Greet(neighbours, villager: 3, BazaarRoad.Lookouts[0]);
         Greet(neighbours, villager: 0, BazaarRoad.Lookouts[1]);
         return new(
             [
                 birds.Songbird(0, new(16f, 1.4f, 6.8f), new(24f, 1.4f, 6.8f), new(18f, 3.05f, 9.5f)).Object,
-                birds.Songbird(1, new(61f, 1.4f, 6.8f), new(68f, 1.4f, 6.8f), new(70f, 1.75f, 12f)).Object,
+                birds.Songbird(1, new(61f, 1.4f, 6.8f), new(68f, 1.4f, 6.8f), new(71.4f, 1.75f, 10.2f)).Object,
             ],
             hens,
             butterflies,

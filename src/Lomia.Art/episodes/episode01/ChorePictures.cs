@@ -1,0 +1,66 @@
+namespace Lomia.Art.Episode01;
+
+/// <summary>The signs and gauges of the milking and the hen chase.</summary>
+public static class ChorePictures
+{
+    private const string PailInside = "M34,112 L62,316 Q130,340 198,316 L226,112 Z";
+
+    public static readonly Picture Hay = Icons.Draw(
+        "Hay",
+        p =>
+        {
+            for (var stalk = 0; stalk < 9; stalk++)
+            {
+                var lean = (stalk % 2 == 0 ? 1f : -1f) * (9 - stalk) * 4.2f;
+                var color = stalk % 3 == 1 ? Palette.GrassLight : Belongings.Straw;
+                p.Stick(
+                    Shape.Of($"M{50 - lean * 0.55f},92 Q50,62 {50 + lean},{9 + MathF.Abs(lean) / 3f}"),
+                    color,
+                    6f,
+                    1.8f
+                );
+            }
+            p.Outlined(Shape.Box(36, 57, 28, 10, 5), Palette.Red, 2f);
+        }
+    );
+
+    public static readonly Picture ThoughtOfHay = Bubbles.Thought(Hay);
+
+    public static readonly Picture MilkDrop = Icons.Draw("MilkDrop", p => p.Ball(50, 50, 36, Color.White));
+
+    /// <summary>A bucket that one can see into, for <see cref="MilkLevel"/> to fill.</summary>
+    public static readonly Picture MilkGauge = new(
+        "MilkGauge",
+        260,
+        360,
+        p =>
+        {
+            p.Stick("M28,112 C24,-14 236,-14 232,112", Palette.Wood, 9f, 4f);
+            p.Raised("M20,104 L50,326 Q130,356 210,326 L240,104 Z", Color.Hex(0xC9D6DE).Lit(104, 340));
+            p.Fill(PailInside, Palette.Teal.Darker().Lit(112, 330));
+            p.Stick("M20,104 H240", Palette.Teal, 12f, 4f);
+        }
+    );
+
+    /// <summary>Lies over the gauge's inside.</summary>
+    public static readonly Picture MilkLevel = new(
+        "MilkLevel",
+        260,
+        216,
+        p => p.At(0, -112, () => p.Fill(PailInside, Color.White))
+    );
+
+    public static readonly Picture StaminaFrame = new(
+        "StaminaFrame",
+        190,
+        50,
+        p => p.Outlined(Shape.Box(5, 5, 180, 40, 20), Palette.Cream)
+    );
+
+    public static readonly Picture Stamina = new(
+        "Stamina",
+        190,
+        50,
+        p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
+    );
+}
