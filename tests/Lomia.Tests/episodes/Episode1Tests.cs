@@ -96,6 +96,19 @@ public class Episode1Tests
     }
 
     [Fact]
+    public void AHenLyingBetweenHerAndTheBasketDoesNotStopHer()
+    {
+        var player = Reach("hen");
+        var game = player.Find<ChickenChaseGame>();
+        var (hen, her) = (game.chicken.Transform, player.Lomia.Transform);
+        player.Until("a tired hen", () => game.chicken.isChickenTired, 90f, () => player.WalkToward(hen.Position));
+        her.Position = hen.Position + Vector3.Forward;
+        game.jhapi.Position = hen.Position.WithY(game.jhapi.Position.Y) + Vector3.Back * 1.8f;
+
+        player.Until("the basket", () => player.Lomia.equipedObject, 3f, game.JhapiTapToPick);
+    }
+
+    [Fact]
     public void RazuWaitsForHerFirstHayThenBegsForMoreAndHerRageIsNotForgotten()
     {
         var player = Reach("milking");
@@ -105,9 +118,9 @@ public class Episode1Tests
 
         game.GiveFoodToRazu();
         player.Wait(4f);
-        Assert.False(moods.thoughtOfHay.Active || moods.hayGlow.Active);
+        Assert.False(moods.thoughtOfHay.Active || moods.hayReminder.Active);
         player.Wait(1f);
-        Assert.True(moods.thoughtOfHay.Active && moods.hayGlow.Active && game.isGameOn);
+        Assert.True(moods.thoughtOfHay.Active && moods.hayReminder.Active && game.isGameOn);
         player.Wait(3f);
         Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
 

@@ -30,8 +30,8 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
 
     private Animator animator => field ??= Object.FindInChildren<Animator>()!;
     private Image HealthBar => field ??= healthBarBase.Transform.Children[0].Object.Get<Image>();
-    private Collider[] Colliders =>
-        field ??= [Object.Get<Collider>(), Transform.Part("BodyCollider").Object.Get<Collider>()];
+    private Collider TapArea => field ??= Object.Get<Collider>();
+    private Collider Body => field ??= Transform.Part("BodyCollider").Object.Get<Collider>();
 
     public void OnPress(Touch pointer) => TapToCatch();
 
@@ -59,6 +59,8 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
         var moving = Run();
         if (!isCatching)
             SetTouchable(!moving);
+        // Her walk to the basket is a straight line, which the hen may be lying on.
+        Body.IsTrigger = lomia.willGotoCertainPoint;
         if (moving)
             healthPercentage = MathF.Max(0f, healthPercentage - TiringRate * Clock.FrameTime);
         else
@@ -118,11 +120,7 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
             sign.Active = sign == uiComponent;
     }
 
-    private void SetTouchable(bool touchable)
-    {
-        foreach (var collider in Colliders)
-            collider.Enabled = touchable;
-    }
+    private void SetTouchable(bool touchable) => TapArea.Enabled = Body.Enabled = touchable;
 
     private void Show(bool moving, bool flying, bool tired)
     {

@@ -10,8 +10,8 @@ public sealed class RazusMoods : CoreBehaviour
     public required RazuMilkingGame game;
     public required Animator father;
     public required SceneObject thoughtOfHay;
-    public required SceneObject hayGlow;
-    public required SceneObject flyAlarm;
+    public required SceneObject hayReminder;
+    public required SceneObject flyReminder;
     public required ParticleBurst hearts;
     public required Smoulder snorts;
     public required Smoulder splashes;
@@ -27,8 +27,8 @@ public sealed class RazusMoods : CoreBehaviour
         var (content, raging) = (cow.GetBool("Eating") && !game.isFlySitting, cow.IsIn("FullAngry"));
 
         cow.SetBool("Hungry", thoughtOfHay.Active = hungry);
-        hayGlow.Active = hungry && !game.khorTapMarker.Active;
-        flyAlarm.Active = playing && game.isFlySitting;
+        hayReminder.Active = hungry && !game.khorTapMarker.Active;
+        flyReminder.Active = playing && game.isFlySitting && !game.flyTapMarker.Active;
         snorts.Enabled = angry || raging;
         father.SetBool("Startled", raging);
         splashes.Enabled = father.GetBool("Milking");

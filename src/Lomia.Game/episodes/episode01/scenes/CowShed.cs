@@ -48,7 +48,7 @@ internal static class CowShed
                 flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),
             }
         );
-        ShowMoods(site, game, fodder, bucket: stool.LocalPosition + stool.Forward);
+        ShowMoods(site, game, bucket: stool.LocalPosition + stool.Forward);
         var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 2.8f, -4.1f), new(-0.6f, 1.7f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
@@ -74,13 +74,13 @@ internal static class CowShed
         calf.Transform.LocalScale = new(CalfSize);
     }
 
-    private static void ShowMoods(Site site, RazuMilkingGame game, SceneObject fodder, Vector3 bucket)
+    private static void ShowMoods(Site site, RazuMilkingGame game, Vector3 bucket)
     {
         var (pieces, head) = (game.Object.Parent!, game.razuHead.Object);
         var thought = pieces.Cue("ThoughtOfHay", new(-2.3f, 2.5f, 3.9f), ChorePictures.ThoughtOfHay, height: 1.4f);
         thought.Tappable(game.Object, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.7f, center: Vector3.Up * 0.9f);
-        var hayGlow = fodder.Cue("HayGlow", Vector3.Up * 0.5f, Markers.Tap, height: 1.5f);
-        hayGlow.Get<SpriteRenderer>().Pivot = new(0.5f);
+        var flyReminder = Ring(game.flyTapMarker, width: 1.4f);
+        flyReminder.Cue("Alarm", Vector3.Up * 0.6f, Icons.Exclamation, height: 0.7f).Active = true;
 
         var gauge = site.Stage.Canvas.Image(
             "MilkGauge",
@@ -96,8 +96,8 @@ internal static class CowShed
                 game = game,
                 father = site.Family.Father.Animator,
                 thoughtOfHay = thought,
-                hayGlow = hayGlow,
-                flyAlarm = game.Flies.Object.Cue("FlyAlarm", Vector3.Up * 0.7f, Icons.Exclamation, height: 0.75f),
+                hayReminder = Ring(game.khorTapMarker, width: 1.5f),
+                flyReminder = flyReminder,
                 hearts = head.Hearts(Vector3.Up * 1.1f),
                 snorts = head.Clouds(
                     new(0f, 0.1f, 0.65f),
@@ -110,5 +110,13 @@ internal static class CowShed
                 milkLevel = level,
             }
         );
+    }
+
+    /// <summary>The ring of a tap hint by itself, as a reminder once the hint has been shown.</summary>
+    private static SceneObject Ring(SceneObject hint, float width)
+    {
+        var ring = hint.Parent!.Cue("Reminder", hint.Transform.LocalPosition, Markers.Tap, width);
+        ring.Get<SpriteRenderer>().Pivot = new(0.5f);
+        return ring;
     }
 }
