@@ -20,7 +20,7 @@ public sealed class MotherGiveFoodScript : StoryStep<EpisodeManager1>
     public required Transform grandMotherHand;
     public required Transform foodPlate;
     public required Template milkGlassTemplate;
-    public required Template joyTemplate;
+    public required ParticleBurst joy;
     public required SceneObject LocationMarker;
 
     protected override void OnStart()
@@ -77,7 +77,7 @@ public sealed class MotherGiveFoodScript : StoryStep<EpisodeManager1>
         yield return Wait.Seconds(0.8f);
         motherHand.Hold(foodPlate, Sockets.PlateTaken);
         audioManager.Play("MotherHappy");
-        Scene.Spawn(joyTemplate, foodPlate.Position + Vector3.Up, Quaternion.Identity);
+        joy.Play();
         lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
         gameManager.DadiNextObjectiveFadeReplace(Errand.Meal);
         yield return Wait.Seconds(2f);

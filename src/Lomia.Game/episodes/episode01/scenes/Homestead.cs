@@ -54,7 +54,7 @@ internal static class Homestead
                     "MilkGlass",
                     glass => glass.Pivot(Sockets.Glass, GlassInFist).Show(Belongings.Glass)
                 ),
-                joyTemplate = Cheers.Hearts(),
+                joy = room.Hearts(new(-0.85f, 2.35f, 0.7f)),
                 LocationMarker = marker.Object,
             }
         );
