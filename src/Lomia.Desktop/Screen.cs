@@ -19,7 +19,7 @@ public sealed class Screen : IDisposable
         (Window, gpu) = (window, window.Gpu);
         (scene, quads) = (new(gpu, new ShadowRange()), new(gpu));
         canvases = new(gpu.Pictures, quads);
-        rehearsal = new(gpu.Pictures, canvases);
+        rehearsal = new(gpu, canvases);
     }
 
     public event Action<Photo, DrawCount> PhotoTaken
@@ -103,7 +103,7 @@ public sealed class Screen : IDisposable
             Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / target.Size, 0f))
                 * Matrix4x4.CreateTranslation(-1f, -1f, 0f)
         );
-        gpu.Pictures.Tidy();
+        gpu.EndFrame();
     }
 
     private void Follow(World? world)

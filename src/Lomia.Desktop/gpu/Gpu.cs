@@ -12,16 +12,20 @@ public readonly record struct DrawCount(int Triangles, int DrawCalls)
 public sealed class Gpu
 {
     private const int TrianglesAFlush = 6000;
+    private const int FramesASweep = 240;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
+    private readonly bool canReleaseCompiler;
     private ShaderProgram? inUse;
     private int unflushedTriangles;
+    private int frames;
 
     internal Gpu(GL gl)
     {
         Gl = gl;
         IsSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        canReleaseCompiler = gl.IsExtensionPresent("ARB_ES2_compatibility");
         Pictures = new(this);
     }
 
@@ -52,6 +56,22 @@ public sealed class Gpu
             Gl.Flush();
             unflushedTriangles = 0;
         }
+    }
+
+    /// <summary>Frees what a frame was the last to need, and now and then what the driver hoards.</summary>
+    internal void EndFrame()
+    {
+        Pictures.Tidy();
+        if (++frames % FramesASweep == 0)
+            Sweep();
+    }
+
+    /// <summary>The shader compiler's library is large, and is made again if it is ever needed.</summary>
+    internal void Sweep()
+    {
+        if (canReleaseCompiler)
+            Gl.ReleaseShaderCompiler();
+        SpareMemory.GiveNativeBack();
     }
 
     internal void Switch(EnableCap capability, bool on)

@@ -79,7 +79,8 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
             return features | Features.Unlit;
         if (distance < FarthestShadow && shadows.Sun.Covers(placed.Bounds))
             features |=
-                placed.Mesh.Grain * placed.Scale < view.PixelAt(distance) * SmallTriangle
+                material.Shader == Shader.Lit
+                && placed.Mesh.Grain * placed.Scale < view.PixelAt(distance) * SmallTriangle
                     ? Features.Dappled
                     : Features.Shadowed;
         return features
