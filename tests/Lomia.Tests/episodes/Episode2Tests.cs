@@ -207,7 +207,7 @@ public class Episode2Tests
     {
         var player = Enter();
         var (well, manager) = (player.Find<tuboilEntryTrigger>(), player.Find<EpisodeManager2>());
-        var (lomia, flight) = (player.Lomia, player.Find<ZizorFlyingGame>());
+        var (lomia, zizor, flight) = (player.Lomia, manager.zizorController, player.Find<ZizorFlyingGame>());
         var (potHeadings, seatHeadings) = (new HashSet<float>(), new HashSet<float>());
         Plan.Race(player);
         player.Watched += () =>
@@ -218,6 +218,9 @@ public class Episode2Tests
                 && lomia.Transform.Position.FlatDistanceTo(well.PotpickPoint.Position) < 0.01f;
             if (!stoops && flight.keyHolder.Parent != flight.keyLastPoint)
                 return;
+            // A tap counts only while the parrot is perched.
+            if (stoops)
+                (zizor.freeSpeed, zizor.Transform.Position) = (100f, zizor.lomiaShoulder.Position);
             lomia.OnPress(default);
             (stoops ? potHeadings : seatHeadings).Add(MathF.Round(lomia.Transform.Angles.Y));
         };

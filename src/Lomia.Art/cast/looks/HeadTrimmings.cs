@@ -139,7 +139,7 @@ internal static class HeadTrimmings
                     float.Lerp(arch.Ahead, arch.Hem, fall * fall * fall)
                 );
             },
-            (_, row) => row < 4 ? cloth : border * (row == 4 ? 1f : 0.6f)
+            (_, row) => row == 4 ? border : cloth * (row < 4 ? 1f : 0.7f)
         );
     }
 }

@@ -58,8 +58,8 @@ public static class StoryPictures
         "Warning",
         p =>
         {
-            p.Outlined(Figures.Rounded([new(50, -4), new(102, 92), new(-2, 92)], 0.14f), Marigold, 4f);
-            p.Stroke("M50,32 V58 M50,76 V76.5", Red, 12f);
+            p.Outlined(Figures.Rounded([new(50, -4), new(102, 92), new(-2, 92)], 0.14f), Red, 4f);
+            p.Stroke("M50,32 V58 M50,76 V76.5", Cream, 12f);
         }
     );
 

@@ -23,6 +23,7 @@ public sealed class VanRidingGame : StoryStep<EpisodeManager2>
     public required Transform motherLeftHand;
     public required Transform shasthoApaRightHand;
     public required Transform ironTablet;
+    public required Template gratitude;
 
     private Transform Van => gameManager.vanGari;
     private Transform ShasthoApa => gameManager.shasthoApa;
@@ -117,6 +118,7 @@ public sealed class VanRidingGame : StoryStep<EpisodeManager2>
         audioManager.Play("MotherHappy");
         lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
         gameManager.didu.Act("ClapE");
+        Scene.Spawn(gratitude, ironTablet.Position + Vector3.Up, Quaternion.Identity);
         yield return Wait.Seconds(2f);
         Score(Objective.Medicine, ironTablet.Position, ShareAfter(gameManager.zizorGame.deadCounter));
         yield return Wait.Seconds(2f);

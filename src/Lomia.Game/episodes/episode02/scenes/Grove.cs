@@ -12,12 +12,12 @@ internal sealed class Grove
     private const float Cruise = 4.4f;
     private const float Spacing = 2.3f;
     private const float BirdMiddle = 0.45f;
-    private const float KeyFalls = 210f;
+    public const float KeyFalls = 210f;
     private const float ClimbingSpeed = 3.6f;
     private const float ChaseScale = 2.6f;
-    private static readonly Vector2 BelowTheBirds = new(-100f, -320f);
-    private static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
-    private static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
+    private static readonly Vector2 BelowTheBirds = new(-160f, -170f);
+    public static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
+    public static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
     private static readonly Hazard Haystack = Standing(Farmyard.Haystack(1), 3.1f);
     private static readonly Hazard Granary = Standing(Farmyard.Granary(), 5.3f);
@@ -103,7 +103,7 @@ internal sealed class Grove
 
         // It keeps its height as he comes down, and so looks over the fence at the van.
         HomewardCamera.Damping = HomewardCamera.Damping.WithY(12f);
-        Dress(land);
+        Meadow.Dress(grove, land);
     }
 
     public ZizorFlyingGame Game { get; }
@@ -121,7 +121,7 @@ internal sealed class Grove
             new ZizorGameTutorialScript
             {
                 swipeUpdestination = Vector3.Up * 300f,
-                pcInputUI = widget.Image("Keys", Keys.UpAndDown, new(0f, 60f)).Object,
+                pcInputUI = widget.Image("Keys", Keys.UpAndDown).Object,
             }
         );
     }
@@ -202,12 +202,14 @@ internal sealed class Grove
         flyer.breakPointCall = nameof(ZizorFlyingGame.CrowBreakPointReached);
         flyer.didFinishCall = nameof(ZizorFlyingGame.CrowFinishCall);
         flyer.Object.Tag = Tags.Obstacle;
+
+        // The box must hold the origin, or the crow's look ahead meets the crow.
         flyer.Object.Add(
             new BoxCollider
             {
                 IsTrigger = true,
                 Enabled = false,
-                Center = new Vector3(0f, 0.3f, -0.15f) / ChaseScale,
+                Center = new Vector3(0f, 0.25f, -0.15f) / ChaseScale,
                 Size = new Vector3(1.2f, 0.55f, 0.5f) / ChaseScale,
             }
         );
@@ -223,29 +225,21 @@ internal sealed class Grove
             hanging = Cruise + 1.9f;
         (Hazard Kind, float X, float Y)[] rows =
         [
-            (Kite(Palette.Red, Palette.Cream), 41f, middle),
+            (Kite(Palette.Red, Palette.Marigold), 41f, middle),
             (Granary, 58f, 0f),
             (Hive, 75f, hanging),
             (Haystack, 108f, 0f),
             (Kite(Palette.Teal, Palette.Marigold), 108f, high),
-            (Kite(Color.Hex(0xE4508A), Palette.Cream), 123f, middle),
-            (Kite(Color.Hex(0x2F6CC6), Palette.Marigold), 123f, low),
+            (Kite(Color.Hex(0xE4508A), Color.Hex(0x6A35A0)), 123f, middle),
+            (Kite(Color.Hex(0x2F6CC6), Palette.Red), 123f, low),
             (Hive, 156f, hanging),
             (Granary, 174f, 0f),
         ];
         foreach (var row in rows.Where(row => row.Kind == Hive))
             land.Put(SkyHazards.HiveBough(), VanStand.Ghat + new Vector3(row.X, row.Y, 0f));
         foreach (var (look, row) in rows.Where(row => row.Kind.Name == nameof(Kite)).Index())
-            AddKiteFlyer(new(row.X, row.Y, 0f), look % 2);
+            Meadow.AddKiteFlyer(grove, new(row.X, row.Y, 0f), look % 2);
         return [.. rows.Select(row => row.Kind.Build(grove.Child(row.Kind.Name, new(row.X, row.Y, 0f))).Transform)];
-    }
-
-    private void AddKiteFlyer(Vector3 kite, int look)
-    {
-        var place = grove.Spot("KiteFlyer", new(kite.X + 5f + 2.5f * look, 0f, 5.5f), 215f);
-        var hand = Cast.Villager(place.Object, 2 + look).FliesKite().Transform.ToWorld(SkyHazards.StringHand);
-        var line = grove.Child("KiteString", kite);
-        line.Show(SkyHazards.Line(line.Transform.ToLocal(hand)), outlined: false);
     }
 
     // From low down, so that the green parrot is seen against the sky.
@@ -259,44 +253,5 @@ internal sealed class Grove
             42f
         );
         return camera;
-    }
-
-    // Nothing tall stands near the birds but what they can hit.
-    private void Dress(Landscape land)
-    {
-        land.Glade(
-            [VanStand.Ghat + Vector3.Right * 20f, VanStand.Ghat + Vector3.Right * (CrowsTurn.X + 6f)],
-            14f,
-            sideView: true
-        );
-        land.KeepLow(VanStand.Ghat + new Vector3(115f, 0f, 45f), new(290f, 90f));
-        land.KeepClear(VanStand.Ghat + new Vector3(KeyFalls, 0f, -12f), new(50f, 20f));
-        land.Field(Crop.Mustard, VanStand.Ghat + new Vector3(132f, 0f, 23f), new(216f, 24f));
-        land.PutAll(
-            VanStand.Ghat,
-            (Trees.GoldenShower(0), 19f, 19f, 1.1f),
-            (Trees.FlameTree(0), 56f, 42f, 0.9f),
-            (Houses.MudHouse(0), 68f, 41f, 0.8f),
-            (Crops.Scarecrow(), 94f, 14f, 1f),
-            (Trees.GoldenShower(1), 104f, 44f, 0.9f),
-            (Palms.Coconut(2), 128f, 46f, 0.9f),
-            (Houses.TinHouse(1), 136f, 42f, 0.8f),
-            (Trees.Mango(0), 147f, 44f, 0.9f),
-            (Trees.FlameTree(0), 186f, 42f, 0.9f),
-            (Trees.Banyan(1), 226f, 14f, 1f)
-        );
-        land.Yard(VanStand.Ghat + new Vector3(KeyFalls, 0f, -1.5f), new(7f, 5f));
-        foreach (var perch in (Vector3[])[CrowsPerch, CrowsTurn])
-            land.Put(
-                MeshBuilder.Make(mesh => mesh.Rod(Vector3.Down * 2f, Vector3.Up * perch.Y, 0.13f, Palette.Bamboo)),
-                VanStand.Ghat + perch.Flat
-            );
-        foreach (var x in (float[])[90f, 140f, 196f])
-            land.Pond(VanStand.Ghat + new Vector3(x, 0f, 1.5f), new(15f, 7f), walled: false);
-        grove.SwimmingDuck(new(88f, land.WaterLevel, 2.5f));
-        grove.SwimmingDuck(new(194f, land.WaterLevel, 2.5f), look: 1);
-        foreach (var (look, x) in ((float[])[30f, 68f, 165f]).Index())
-            grove.Bystander(root => Animals.Cow(root, look), new(x, 0f, 9f), 110f + 70f * look);
-        grove.Butterflies(new(48f, 2f, 3f), new(115f, 2.4f, 3f), new(KeyFalls - 3f, 1.8f, 2f));
     }
 }

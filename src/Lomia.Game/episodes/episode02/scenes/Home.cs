@@ -40,6 +40,7 @@ internal sealed class Home
         // The goat must stay in view while Lomia is at the back of the yard.
         yard.Backdrop(-40f, 40f, 10.3f);
 
+        yard.SwimmingDuck(new(41f, land.WaterLevel, 12.5f));
         Dress();
     }
 
@@ -57,7 +58,7 @@ internal sealed class Home
         var zone = yard.Zone("HouseTrigger", foot);
         var bubble = room.Bubble(
             "AskForHealthWorker",
-            BedEdge + new Vector3(0.9f, 1.55f, -0.3f),
+            BedEdge + new Vector3(0.9f, 1.5f, -0.3f),
             StoryPictures.FetchHealthWorker,
             1.55f
         );
@@ -102,6 +103,7 @@ internal sealed class Home
                 motherLeftHand = cast.Mother.LeftHand.Holder(VanRidingGame.InMothersHand, OnThePalm(40f)),
                 shasthoApaRightHand = cast.HealthWorker.RightHand.Holder(VanRidingGame.InGiversHand, OnThePalm(0f)),
                 ironTablet = tablets,
+                gratitude = Cheers.Hearts(),
             }
         );
         return ride;
@@ -132,6 +134,9 @@ internal sealed class Home
             (Clutter.FlowerPot(1), 20.6f, 4.6f, 1f),
             (Palms.Banana(1), 26f, 11f, 1.1f),
             (Palms.Coconut(2), 33f, 13f, 1f),
+            (Houses.TinHouse(1), 39f, 28f, 1f),
+            (Trees.GoldenShower(1), 48f, 26f, 1f),
+            (Farmyard.Granary(), 55f, 26f, 0.9f),
             (Palms.Coconut(0), 24f, 17f, 1.1f)
         );
     }

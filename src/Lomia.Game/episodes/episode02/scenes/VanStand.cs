@@ -108,6 +108,9 @@ internal sealed class VanStand
             (Furniture.Bench(), -5.2f, 3.2f, 1f),
             (Trees.FlameTree(0), -6f, 10f, 1.1f),
             (Palms.Banana(0), -16f, 5.5f, 1f),
+            (Houses.TinHouse(0), 9f, 25f, 0.9f),
+            (Palms.BambooClump(0), 1f, 20f, 0.9f),
+            (Farmyard.Haystack(0), 16f, 23f, 0.8f),
             (Palms.Coconut(0), 19.5f, 8f, 1.1f),
             (Plants.FloweringBush(1), -0.5f, -10.5f, 0.6f),
             (Plants.Taro(0), -8f, -11f, 0.9f)

@@ -73,6 +73,10 @@ internal sealed class WellYard
         WayBack = yard.LeftBlock(-28f);
         Dress(land);
 
+        // From the usual height her own head would hide the goat that charges at her.
+        stage.FollowCamera.FollowOffset = Shots.FollowOffset.WithY(6.1f);
+        stage.FollowCamera.Transform.Angles = Vector3.Right * 15f;
+
         yard.Butterflies(new(-13f, 1.8f, 6f), new(5f, 1.6f, 7f));
         yard.RoamingHen(new(-12.5f, 0f, 5.6f), distance: 3f);
         yard.FallingLeaves(new(-2f, 7f, 7f));
@@ -165,6 +169,7 @@ internal sealed class WellYard
                 pourer = lomia.Animator,
                 stream = Stream(Jar + new Vector3(-0.22f, 1.02f, 0f)).Object,
                 drops = drops,
+                reward = Cheers.Stars(),
             }
         );
         return pours;
@@ -240,12 +245,13 @@ internal sealed class WellYard
         land.Yard(Well, new(6f, 4.6f));
         land.Yard(GoatsHome + Vector3.Back * 1.2f, new(5.4f, 4.4f));
         land.Yard(Hinge.Flat, new(3.4f, 6.6f), SwingHeading);
+        land.Hedge([GoatsHome + new Vector3(-2.6f, 0f, 2.4f), GoatsHome + new Vector3(4f, 0f, 2.4f)], solid: false);
         land.Put(TreeSwing.Kerb(), Hinge.Flat, SwingHeading);
         land.Put(Farmyard.TubeWell(withHandle: false), Well + Vector3.Down * 0.05f, 180f, WellScale, solid: false);
         land.PutAll(
             default,
             (TreeSwing.Bough(), Hinge.X, Hinge.Z, 1f),
-            (Houses.CowShed(), GoatsHome.X + 0.6f, 11.6f, 0.75f),
+            (Palms.Banana(1), GoatsHome.X + 3.4f, 11.6f, 0.9f),
             (Farmyard.Trough(), GoatsHome.X + 2.8f, 7.2f, 0.7f),
             (Trees.Banyan(0), Hinge.X - 4f, Hinge.Z + 7f, 0.9f),
             (Waterworks.TallyBoard(), Board.X, Board.Z, 1f),
@@ -256,7 +262,7 @@ internal sealed class WellYard
             (Plants.FloweringBush(0), -21.5f, 7f, 0.8f),
             (Palms.Coconut(2), -27f, 13f, 1f),
             (Plants.FloweringBush(1), 1.2f, 7.6f, 0.7f),
-            (Trees.GoldenShower(0), 7f, 19f, 1.1f)
+            (Trees.Mango(0), 4f, 18f, 1f)
         );
     }
 }

@@ -10,12 +10,18 @@ public sealed class WaterJar : Behaviour
     public required Animator pourer;
     public required SceneObject stream;
     public required SceneObject[] drops;
+    public required Template reward;
 
     protected override void OnFrame()
     {
         stream.Active =
             pourer.IsIn("PouringWater", layer: 1) && pourer.Layer(1).Seconds is > FlowsFrom and < FlowsUntil;
         for (var i = 0; i < drops.Length; i++)
-            drops[i].Active = i < pours.counter && (drops[i].Active || stream.Active);
+        {
+            var isWon = i < pours.counter && (drops[i].Active || stream.Active);
+            if (isWon && !drops[i].Active)
+                Scene.Spawn(reward, drops[i].Transform.Position + Vector3.Back * 0.3f, Quaternion.Identity);
+            drops[i].Active = isWon;
+        }
     }
 }
