@@ -27,6 +27,8 @@ public sealed class Gpu
         IsSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         canReleaseCompiler = gl.IsExtensionPresent("ARB_ES2_compatibility");
         Pictures = new(this);
+        // The binding looks an entry point up on its first call, which would cost a frame its allocation.
+        gl.Flush();
     }
 
     /// <summary>The processor does the drawing, so every pixel is dear.</summary>
