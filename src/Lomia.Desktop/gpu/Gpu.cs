@@ -17,6 +17,9 @@ public sealed class Gpu
 
     private readonly Dictionary<(string, Features), ShaderProgram> programs = [];
     private readonly bool canReleaseCompiler;
+
+    /// <summary>A software renderer makes its shaders with a large library that hardly a frame needs once they are made.</summary>
+    private readonly IdleCode compiler = new("libLLVM");
     private ShaderProgram? inUse;
     private int unflushedTriangles;
     private int frames;
@@ -73,6 +76,8 @@ public sealed class Gpu
     {
         if (canReleaseCompiler)
             Gl.ReleaseShaderCompiler();
+        if (IsSoftware)
+            compiler.GiveBack();
         SpareMemory.GiveNativeBack();
     }
 

@@ -1,4 +1,5 @@
 using Lomia.Desktop;
+using Lomia.Game;
 
 namespace Lomia.Pilot;
 
@@ -7,8 +8,12 @@ internal sealed class ShotAlbum : IDisposable
 {
     private const float FailureShowsAfter = 0.9f;
 
+    /// <summary>A black-out darker than this would make a black picture: the shot waits for it to clear.</summary>
+    private const float DarkestCurtain = 0.2f;
+
     private readonly Screen screen = Screen.Offscreen();
     private readonly HashSet<string> taken = [];
+    private readonly List<string> waiting = [];
     private readonly Player player;
     private readonly string folder;
     private double lastShotAt;
@@ -41,14 +46,34 @@ internal sealed class ShotAlbum : IDisposable
         screen.Dispose();
     }
 
+    private bool IsCovered =>
+        player.World.Scene.Objects.Any(item =>
+            item.IsActiveInScene
+            && (item.TryGet<CameraCutEffect>() is not null || item == player.RunningGame?.transitionEffect.Object)
+            && item.TryGet<Image>() is { Alpha: > DarkestCurtain }
+        );
+
     private void Notice(string moment)
     {
-        if (player.StepName.Contains(player.Options.Only))
+        if (!player.StepName.Contains(player.Options.Only))
+            return;
+        if (IsCovered)
+        {
+            if (!waiting.Contains(moment))
+                waiting.Add(moment);
+        }
+        else
             Take(moment);
     }
 
     private void Watch()
     {
+        if (waiting.Count > 0 && !IsCovered)
+        {
+            foreach (var moment in waiting)
+                Take(moment);
+            waiting.Clear();
+        }
         if (player.RunningGame is { } game && game.Failures != failures)
             (failures, failedAt) = (game.Failures, Now);
         if (Now - failedAt >= FailureShowsAfter)

@@ -161,13 +161,23 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
             .Concat(Survey.Placements.Select(item => Square.At(item.At.XZ, Chunks.Size)))
             .ToHashSet();
         Survey.Placements.AddRange(cartTracks.Where(track => Survey.Water.Distance(track.At) > Litter.TrackLength));
+        GiveBackGarbage();
         new Countryside(this).Fill(frontages);
+        GiveBackGarbage();
         new Chunks(Survey, closeUp, Material, WaterMaterial).Build(Root);
+        GiveBackGarbage();
         var extent =
             Survey.Action.Patches.Max(patch => (Vector2.Abs(patch.Center) + patch.Reach).Length()) + Survey.Reach;
         Root.Child("Ground")
             .Add(new BoxCollider { Center = Vector3.Down * 2f, Size = new(extent * 2f, 4f, extent * 2f) });
     }
+
+    /// <summary>
+    /// Each stage of the finish leaves more garbage than it keeps, and a scene is built while another still runs:
+    /// collecting between them keeps the peak of a load low.
+    /// </summary>
+    private static void GiveBackGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     internal void Place(Placement item, bool solid)
     {
