@@ -21,16 +21,16 @@ internal sealed unsafe class IdleCode(string library)
 
     private (nint Start, nuint Length)[]? ranges;
 
-    /// <summary>A library is found once it has been loaded, and its place never changes after that.</summary>
+    /// <summary>Call it only once the library has been loaded: its place is looked up once, and never changes.</summary>
     public void GiveBack()
     {
-        if (Advise == 0 || (ranges ??= Find()) is not { } found)
+        if (Advise == 0)
             return;
-        foreach (var (start, length) in found)
+        foreach (var (start, length) in ranges ??= Find())
             ((delegate* unmanaged<nint, nuint, int, int>)Advise)(start, length, NotNeeded);
     }
 
-    private (nint, nuint)[]? Find()
+    private (nint, nuint)[] Find()
     {
         const string maps = "/proc/self/maps";
         if (!File.Exists(maps))
@@ -46,7 +46,6 @@ internal sealed unsafe class IdleCode(string library)
             var (start, end) = (Convert.ToInt64(ends[0], 16), Convert.ToInt64(ends[1], 16));
             found.Add(((nint)start, (nuint)(end - start)));
         }
-        // Not loaded yet: look again next time.
-        return found.Count > 0 ? [.. found] : null;
+        return [.. found];
     }
 }

@@ -8,6 +8,7 @@ namespace Lomia.Tests;
 public sealed class ScreenTests
 {
     private static readonly Mesh Ball = MeshBuilder.Make(mesh => mesh.Ball(default, 1f, new Color(1, 0, 0)));
+    private static readonly Mesh BlueBall = MeshBuilder.Make(mesh => mesh.Ball(default, 1f, new Color(0, 0, 1)));
     private static readonly Mesh Ground = MeshBuilder.Make(mesh => mesh.Disc(default, 300f, Color.White));
     private static readonly Vector3 ToShadow = new(4, -4, 0);
 
@@ -72,6 +73,18 @@ public sealed class ScreenTests
             screen.Show(world);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [LinuxFact]
+    public void AShaderFirstNeededLongAfterTheStartIsStillMade()
+    {
+        using var screen = Screen.Offscreen(320, 180);
+        // Some seconds of frames, after which the renderer lets its shader compiler's code go.
+        for (var frame = 0; frame < 300; frame++)
+            screen.Show(world);
+        var late = world.Scene.Add("Late", new(-6, 4, 0));
+        late.Add(new MeshRenderer(BlueBall) { Material = new(Shader.Transparent) });
+        Assert.True(ColorAt(screen, late.Transform.Position) is { Blue: > 200, Red: < 40 });
     }
 
     private bool IsShaded(Screen screen, Vector3 place) => ColorAt(screen, place).Red < 200;
