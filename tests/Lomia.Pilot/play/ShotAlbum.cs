@@ -13,7 +13,7 @@ internal sealed class ShotAlbum : IDisposable
 
     private readonly Screen screen = Screen.Offscreen();
     private readonly HashSet<string> taken = [];
-    private readonly List<string> waiting = [];
+    private readonly List<(string Step, string Moment)> waiting = [];
     private readonly Player player;
     private readonly string folder;
     private double lastShotAt;
@@ -29,11 +29,13 @@ internal sealed class ShotAlbum : IDisposable
 
     private double Now => player.World.Clock.Time;
 
-    public void Take(string moment)
+    public void Take(string moment) => Take(player.StepName, moment);
+
+    private void Take(string step, string moment)
     {
-        if (!taken.Add($"{player.StepName}-{moment}"))
+        if (!taken.Add($"{step}-{moment}"))
             return;
-        var name = $"{taken.Count:000}-{player.StepName}-{moment}.png".Replace(' ', '-');
+        var name = $"{taken.Count:000}-{step}-{moment}.png".Replace(' ', '-');
         File.WriteAllBytes(Path.Combine(folder, name), screen.Capture(player.World));
         Console.Error.WriteLine($"{name}: {screen.Count}");
         lastShotAt = Now;
@@ -59,8 +61,8 @@ internal sealed class ShotAlbum : IDisposable
             return;
         if (IsCovered)
         {
-            if (!waiting.Contains(moment))
-                waiting.Add(moment);
+            if (!waiting.Contains((player.StepName, moment)))
+                waiting.Add((player.StepName, moment));
         }
         else
             Take(moment);
@@ -70,8 +72,8 @@ internal sealed class ShotAlbum : IDisposable
     {
         if (waiting.Count > 0 && !IsCovered)
         {
-            foreach (var moment in waiting)
-                Take(moment);
+            foreach (var (step, moment) in waiting)
+                Take(step, moment);
             waiting.Clear();
         }
         if (player.RunningGame is { } game && game.Failures != failures)
