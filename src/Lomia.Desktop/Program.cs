@@ -4,8 +4,15 @@ using Lomia.Game;
 
 try
 {
-    // The world comes first, so that the menu is being built while the window opens.
     var platform = new DesktopPlatform();
+    // A second copy would save over the first one's progress.
+    using var singleCopy = SingleCopy.Take(platform.SettingsFolder);
+    if (singleCopy is null)
+    {
+        Console.Error.WriteLine($"{GlWindow.Title} is already running.");
+        return 1;
+    }
+    // The world comes first, so that the menu is being built while the window opens.
     var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
     using var screen = platform.Screen = new Screen(GlWindow.Open());
     using var audio = new AudioDevice(world);

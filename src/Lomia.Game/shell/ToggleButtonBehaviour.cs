@@ -7,7 +7,7 @@ public sealed class ToggleButtonBehaviour : Behaviour
     public required Picture disabledSprite;
     public required string preferenceKey;
 
-    private bool IsSwitchedOn => World.Settings.GetInt(preferenceKey, 1) == 1;
+    private bool IsSwitchedOn => World.Settings.IsSwitchedOn(preferenceKey);
 
     public void ToggleState()
     {

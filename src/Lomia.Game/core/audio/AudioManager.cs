@@ -102,7 +102,7 @@ public sealed class AudioManager : Behaviour
         StartRoutine(RandomBirdSound());
     }
 
-    private bool IsStoredOn(string setting) => World.Settings.GetInt(setting, 1) == 1;
+    private bool IsStoredOn(string setting) => World.Settings.IsSwitchedOn(setting);
 
     private Sound? Begin(string soundName, bool loop, float volume, bool audible)
     {

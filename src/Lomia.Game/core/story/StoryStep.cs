@@ -115,7 +115,7 @@ public abstract class StoryStep<TManager> : Behaviour
     }
 
     /// <summary>Whether the tutorial stored under a key has yet to be finished.</summary>
-    protected bool NeedsTutorial(string key) => World.Settings.GetInt(key) == 0;
+    protected bool NeedsTutorial(string key) => !World.Settings.IsSwitchedOn(key, fallback: false);
 
     protected void FinishTutorial(string key)
     {

@@ -16,7 +16,7 @@ public sealed class LevelCardScript : Behaviour
     public required Picture comingSoonSprite;
 
     public void RefreshTitle() =>
-        titleImage.Sprite = World.Settings.GetInt(LanguageSetting, 1) == 1 ? titleEng : titleBan;
+        titleImage.Sprite = World.Settings.IsSwitchedOn(LanguageSetting) ? titleEng : titleBan;
 
     public void PlayButtonAction() => World.Find<MainMenuController>().SelectEpisode(playButton.Rect, episodeNumber);
 
@@ -36,7 +36,7 @@ public sealed class LevelCardScript : Behaviour
             : playSprite;
         playButton.Object.Get<Image>().Sprite = state;
         playButton.Interactable = state == playSprite;
-        starFill.FillAmount = settings.BestScore(episodeNumber) / 100f;
+        starFill.FillAmount = settings.BestScore(episodeNumber) / Progress.TopScore;
         RefreshTitle();
     }
 }

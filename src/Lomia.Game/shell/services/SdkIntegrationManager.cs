@@ -26,8 +26,8 @@ public sealed class SdkIntegrationManager : Behaviour
 
     protected override void OnStart()
     {
-        var (platform, log) = (World.Platform, World.Log);
-        var crashes = new CrashReporting(Path.Combine(platform.SettingsFolder ?? platform.CacheFolder, CrashFolder));
+        var log = World.Log;
+        var crashes = new CrashReporting(Path.Combine(World.Platform.CacheFolder, CrashFolder));
         CrashCheck = Task.Run(() => StartCrashReporting(crashes, log));
     }
 
