@@ -35,6 +35,9 @@ public sealed class MainMenuTests
     [InlineData(10, 10, "PPPPPPPPPP", 10)]
     [InlineData(3, 3, "PPPSSSSSSS", 3)]
     [InlineData(0, 0, "SSSSSSSSSS", 1)]
+    [InlineData(10, -1, "PLLLLLLLLL", 1)]
+    [InlineData(10, int.MinValue, "PLLLLLLLLL", 1)]
+    [InlineData(10, int.MaxValue, "PPPPPPPPPP", 10)]
     public void CardsArePlayableLockedOrComingSoonAndTheNextIsInView(int built, int finished, string states, int inView)
     {
         var player = new MenuPlayer(
