@@ -33,9 +33,11 @@ public sealed class SharingTests : IDisposable
     [Fact]
     public void TheGateReopensWhetherOrNotTheScreenshotCanBeWritten()
     {
-        var player = new MenuPlayer(new() { CacheFolder = folder }).Enter(1);
+        // An address made carelessly from this folder's name would name "xA" instead.
+        var cache = Path.Combine(folder, "x%41");
+        var player = new MenuPlayer(new() { CacheFolder = cache }).Enter(1);
         var popup = player.Win(1f, 1f);
-        var picture = Path.Combine(folder, "Lomia2_ShareImage.png");
+        var picture = Path.Combine(cache, "Lomia2_ShareImage.png");
         Directory.CreateDirectory(picture);
         player.DoubleClick(popup.shareButton);
         Assert.True(popup.canTap);
@@ -44,10 +46,9 @@ public sealed class SharingTests : IDisposable
         Directory.Delete(picture);
         player.DoubleClick(popup.shareButton);
         Assert.True(popup.canTap);
-        Assert.Equal(
-            player.Platform.CaptureScreen(),
-            File.ReadAllBytes(Assert.Single(player.Platform.OpenedLinks).LocalPath)
-        );
+        var link = Assert.Single(player.Platform.OpenedLinks);
+        Assert.Equal(player.Platform.CaptureScreen(), File.ReadAllBytes(link.LocalPath));
+        Assert.EndsWith("/x%2541/Lomia2_ShareImage.png", link.AbsoluteUri);
         Assert.Equal(Invitation, player.Platform.Clipboard);
     }
 
@@ -64,14 +65,19 @@ public sealed class SharingTests : IDisposable
     }
 
     [Fact]
-    public async Task ACrashFolderThatCannotBeWrittenIsOneErrorLine()
+    public async Task CrashesGoToTheCacheFolderAndOneThatCannotBeWrittenIsOneErrorLine()
     {
         File.WriteAllText(Path.Combine(folder, SdkIntegrationManager.CrashFolder), "A file is in the way.");
-        var (world, services) = (new World(new HeadlessPlatform { CacheFolder = folder }), new SdkIntegrationManager());
+        var settings = Directory.CreateDirectory(Path.Combine(folder, "settings")).FullName;
+        var (world, services) = (
+            new World(new HeadlessPlatform { CacheFolder = folder, SettingsFolder = settings }),
+            new SdkIntegrationManager()
+        );
         world.Scene.Add("Services").Add(services);
         world.Step(0.1f);
         await services.CrashCheck;
         Assert.EndsWith("FolderNotWritable", Assert.Single(world.Log.Problems));
+        Assert.Empty(Directory.GetDirectories(settings));
         Assert.True(services.Social.IsActivated);
     }
 }

@@ -13,7 +13,7 @@ public sealed record ShareSheet(string Subject, string Text, string? File = null
     }
 
     /// <summary>The file's address, each name escaped by hand: an address made from the bare path would read "%41" in a folder's name as "A".</summary>
-    public static Uri AddressOf(string file)
+    private static Uri AddressOf(string file)
     {
         var path = Path.GetFullPath(file).Replace(Path.DirectorySeparatorChar, '/');
         var names = path.Split('/')
