@@ -74,6 +74,28 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void ASecondCopySaysThatTheGameIsRunningAndStopsUntilTheFirstHasEnded()
+    {
+        var quiet = ("SDL_AUDIO_DRIVER", "none-such");
+        var first = Launch(quiet);
+        Until("the first copy's window", () => WindowSize() == $"{Width}x{Height}");
+        var second = Launch(quiet);
+        Assert.Equal(["Lomia Game 2 is already running."], LogAtExit(second).Where(line => line != ""));
+        Assert.Equal(1, second.ExitCode);
+
+        // The system lets go of a copy's lock however it ends.
+        first.Kill();
+        first.WaitForExit();
+        var third = Launch(quiet);
+        Until("the next copy's window", () => WindowSize() == $"{Width}x{Height}");
+        desktop.Do("key Escape");
+        Until("a window", () => WindowSize() == "1280x720");
+        desktop.Do("key alt+F4");
+        LogAtExit(third);
+        Assert.Equal(0, third.ExitCode);
+    }
+
     public void Dispose() => desktop.Dispose();
 
     private static Vector2 FromTop(Vector2 point) => Vector2.Round(point.WithY(Height - point.Y));
