@@ -7,7 +7,7 @@ namespace Lomia.Engine;
 internal sealed class SettingsFile(string folder, Log log)
 {
     /// <summary>The game writes a few hundred bytes; a file far bigger than that is not one of ours.</summary>
-    public const int MostBytes = 64 * 1024;
+    private const int MostBytes = 64 * 1024;
 
     private const string LastLine = "end";
 
