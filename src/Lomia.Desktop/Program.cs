@@ -4,11 +4,8 @@ using Lomia.Game;
 
 try
 {
-    // The world comes first, so that the menu is being built while the window opens.
+    // A request to stop that comes while the window opens is kept for the first frame, and ends the game as well.
     var platform = new DesktopPlatform();
-    var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
-    using var screen = platform.Screen = new Screen(GlWindow.Open());
-    using var audio = new AudioDevice(world);
     using var onTerminate = PosixSignalRegistration.Create(
         PosixSignal.SIGTERM,
         signal =>
@@ -17,6 +14,10 @@ try
             platform.Quit();
         }
     );
+    // The world comes first, so that the menu is being built while the window opens.
+    var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
+    using var screen = platform.Screen = new Screen(GlWindow.Open());
+    using var audio = new AudioDevice(world);
     var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer());
     while (!platform.HasQuit)
     {

@@ -95,6 +95,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        LostWindows.Forgive();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

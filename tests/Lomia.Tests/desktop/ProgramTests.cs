@@ -11,6 +11,7 @@ public sealed class ProgramTests : IDisposable
     private static readonly string GameFile = Path.Combine(AppContext.BaseDirectory, "Lomia.Desktop.dll");
 
     private const int SignalToTerminate = 15;
+    private const int StopRounds = 6;
 
     private readonly VirtualDesktop desktop = new();
 
@@ -100,6 +101,29 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(named, triedWayland);
             if (!named)
                 Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
+        }
+    }
+
+    [LinuxFact]
+    public void APoliteRequestToStopEndsTheGameCleanlyEveryTime()
+    {
+        // The first request comes while the window opens. The window manager's part in the later ones is a race,
+        // which a handful of rounds meets only now and then: run many by hand after a change to the shutdown.
+        for (var round = 0; round < StopRounds; round++)
+        {
+            var game = Launch(("SDL_AUDIO_DRIVER", "none-such"));
+            if (round == 0)
+                Until("the window library", () => File.ReadAllText($"/proc/{game.Id}/maps").Contains("libSDL3"));
+            else
+            {
+                Until("the game, on the whole screen", () => WindowSize() == $"{Width}x{Height}");
+                Thread.Sleep(TimeSpan.FromSeconds(0.3 * round));
+            }
+            AskToStop(game);
+            var log = LogAtExit(game);
+
+            Assert.True(game.ExitCode == 0, $"Round {round}, exit code {game.ExitCode}:\n{string.Join('\n', log)}");
+            Assert.DoesNotContain(log, line => line.Contains("X Error") || line.StartsWith("error"));
         }
     }
 
