@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$(readlink -f "$0")")"
 source scripts/need-packages.sh
-need_packages "${game_packages[@]}" xvfb xdotool jwm
+need_packages "${game_packages[@]}" xvfb xdotool jwm libwayland-client0
 dotnet tool restore >/dev/null
 dotnet csharpier check .
 dotnet test --nologo "$@"

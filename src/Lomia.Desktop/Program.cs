@@ -12,10 +12,7 @@ try
         Console.Error.WriteLine($"{GlWindow.Title} is already running.");
         return 1;
     }
-    // The world comes first, so that the menu is being built while the window opens.
-    var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
-    using var screen = platform.Screen = new Screen(GlWindow.Open());
-    using var audio = new AudioDevice(world);
+    // A request to stop that comes while the window opens is kept for the first frame, and ends the game as well.
     using var onTerminate = PosixSignalRegistration.Create(
         PosixSignal.SIGTERM,
         signal =>
@@ -24,6 +21,10 @@ try
             platform.Quit();
         }
     );
+    // The world comes first, so that the menu is being built while the window opens.
+    var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
+    using var screen = platform.Screen = new Screen(GlWindow.Open());
+    using var audio = new AudioDevice(world);
     var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer());
     while (!platform.HasQuit)
     {

@@ -61,6 +61,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The player's window, in step with the display.</summary>
     public static GlWindow Open()
     {
+        ChooseVideoDriver();
         // Left to itself SDL falls back on drawing to nowhere, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new MissingSystemException($"{Title} needs a display, and found none.");
@@ -94,9 +95,22 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        LostWindows.Forgive();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Where an X display is named and no Wayland one, SDL's first try at Wayland can only fail, and Wayland's library
+    /// says so on the console. A driver that the player names herself still wins over this choice.
+    /// </summary>
+    private static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && IsNamed("DISPLAY") && !IsNamed("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        static bool IsNamed(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
     }
 
     private static Vector2 FittingSize()

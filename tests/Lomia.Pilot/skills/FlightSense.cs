@@ -63,6 +63,6 @@ public sealed class FlightSense(Player player, FlyingGameController flyer)
             Worth(next, level),
             MathF.Max(Worth(next, level - 1), Worth(next, level + 1)) - laterEffort
         );
-        return worth[(tick, level)] = lookout.Room(tick, new(0f, height), body) - Lookout.Plenty + onward;
+        return worth[(tick, level)] = lookout.Room(tick, new(0f, height), body, TicksInAMove) - Lookout.Plenty + onward;
     }
 }

@@ -46,15 +46,19 @@ internal sealed class Lookout(Player player, PathController mover)
         victim = blunder == Blunder.None ? null : PickVictim(blunder);
     }
 
-    /// <summary>The gap to the nearest obstacle at a tick, for a body at an offset from the mover; negative on a hit.</summary>
-    public float Room(int tick, Vector2 offset, Bounds body)
+    /// <summary>
+    /// The gap to the nearest obstacle at a tick, for a body at an offset from the mover; negative on a hit. A caller that
+    /// looks only at every few ticks says how many each look stands for, so that the obstacle it means to hit is not
+    /// skipped between two looks.
+    /// </summary>
+    public float Room(int tick, Vector2 offset, Bounds body, int ticksPerLook = 1)
     {
         var room = Plenty;
         foreach (var (thing, velocity) in noticed)
         {
             if (thing != victim)
                 room = MathF.Min(room, Gap(thing, velocity, tick, offset, body));
-            else if (tick == victimTick)
+            else if (victimTick <= tick && victimTick > tick - ticksPerLook)
                 room = MathF.Min(room, Plenty * 0.5f - 0.03f * Gap(thing, velocity, tick, offset, body));
         }
         // If a hit cannot be avoided, a later one leaves more hope.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lomia.Game;
 using static Lomia.Tests.VirtualDesktop;
 
@@ -8,6 +9,9 @@ namespace Lomia.Tests;
 public sealed class ProgramTests : IDisposable
 {
     private static readonly string GameFile = Path.Combine(AppContext.BaseDirectory, "Lomia.Desktop.dll");
+
+    private const int SignalToTerminate = 15;
+    private const int StopRounds = 6;
 
     private readonly VirtualDesktop desktop = new();
 
@@ -96,7 +100,62 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, third.ExitCode);
     }
 
+    [LinuxFact]
+    public void WaylandIsTriedOnlyWhereADisplayOfItIsNamed()
+    {
+        foreach (var named in (bool[])[false, true])
+        {
+            // The system's loader lists every library that the program opens, and which library asked for it.
+            var loads = Path.Combine(desktop.Home, $"loads-{named}");
+            (string, string)[] environment = [("LD_DEBUG", "files"), ("LD_DEBUG_OUTPUT", loads)];
+            var game = Launch(named ? [.. environment, ("WAYLAND_DISPLAY", "lomia-nowhere")] : environment);
+            Until("the game, on the whole screen", () => WindowSize() == $"{Width}x{Height}");
+            AskToStop(game);
+            var log = LogAtExit(game);
+
+            Assert.True(game.ExitCode == 0, string.Join('\n', log));
+            var triedWayland = Directory
+                .GetFiles(desktop.Home, $"loads-{named}.*")
+                .SelectMany(File.ReadLines)
+                .Any(line =>
+                    line.Contains("file=libwayland-client") && line.Contains("loaded by") && line.Contains("SDL3")
+                );
+            Assert.Equal(named, triedWayland);
+            if (!named)
+                Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
+        }
+    }
+
+    [LinuxFact]
+    public void APoliteRequestToStopEndsTheGameCleanlyEveryTime()
+    {
+        // The first request comes while the window opens. The window manager's part in the later ones is a race,
+        // which a handful of rounds meets only now and then: run many by hand after a change to the shutdown.
+        for (var round = 0; round < StopRounds; round++)
+        {
+            var game = Launch(("SDL_AUDIO_DRIVER", "none-such"));
+            if (round == 0)
+                Until("the window library", () => File.ReadAllText($"/proc/{game.Id}/maps").Contains("libSDL3"));
+            else
+            {
+                Until("the game, on the whole screen", () => WindowSize() == $"{Width}x{Height}");
+                Thread.Sleep(TimeSpan.FromSeconds(0.3 * round));
+            }
+            AskToStop(game);
+            var log = LogAtExit(game);
+
+            Assert.True(game.ExitCode == 0, $"Round {round}, exit code {game.ExitCode}:\n{string.Join('\n', log)}");
+            Assert.DoesNotContain(log, line => line.Contains("X Error") || line.StartsWith("error"));
+        }
+    }
+
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>Sends the polite request to stop that a desktop sends at log-out.</summary>
+    private static void AskToStop(Process game) => Assert.Equal(0, SendSignal(game.Id, SignalToTerminate));
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int process, int signal);
 
     private static Vector2 FromTop(Vector2 point) => Vector2.Round(point.WithY(Height - point.Y));
 

@@ -10,6 +10,7 @@ public class Episode2Tests
     [Theory]
     [InlineData(Style.Clean, false, 144, 100f)]
     [InlineData(Style.Clumsy, true, 20, 80f)]
+    [InlineData(Style.Clumsy, false, 10, 80f)]
     [InlineData(Style.Restless, false, 60, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, float? score)
     {
