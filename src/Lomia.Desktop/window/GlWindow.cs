@@ -102,12 +102,14 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Where an X display is named and no Wayland one, SDL's first try at Wayland can only fail, and Wayland's library
-    /// says so on the console. A driver that the player names herself still wins over this choice.
+    /// Where no Wayland display is named and none could be found, SDL's first try at Wayland can only fail, and Wayland's
+    /// library says so on the console. A driver that the player names herself still wins over this choice.
     /// </summary>
     private static void ChooseVideoDriver()
     {
-        if (OperatingSystem.IsLinux() && IsNamed("DISPLAY") && !IsNamed("WAYLAND_DISPLAY"))
+        // Unnamed, a Wayland display is looked for in the runtime folder; a named X display means it isn't wanted.
+        var waylandIsPossible = IsNamed("WAYLAND_DISPLAY") || (!IsNamed("DISPLAY") && IsNamed("XDG_RUNTIME_DIR"));
+        if (OperatingSystem.IsLinux() && !waylandIsPossible)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         static bool IsNamed(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
