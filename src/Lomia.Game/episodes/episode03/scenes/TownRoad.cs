@@ -13,15 +13,20 @@ internal sealed class TownRoad
     private const float Stop = Length + 22f;
     private const float Verge = Highway.Width / 2f + 1.6f;
 
-    private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2.2f, 2.4f, 0.8f));
-    private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2f, 2.6f, 5.2f));
-    private static readonly Hazard Bus = Alive("Bus", root => Vehicles.Bus(root), 0f, new(2f, 2.6f, 6.6f));
+    private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
+    private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2.2f, 2.6f, 5.2f));
+    private static readonly Hazard Bus = Alive("Bus", root => Vehicles.Bus(root), 0f, new(2.3f, 2.6f, 6.6f));
+
+    // Boxed over its wide back, the seat and the hood, which a vehicle from behind meets first.
     private static readonly Hazard Rickshaw = Alive(
         "Rickshaw",
         root => Vehicles.Rickshaw(root),
         6f,
-        new(1.5f, 2.4f, 2.4f)
-    );
+        new(1.5f, 2.4f, 1.9f)
+    ) with
+    {
+        Center = new(0f, 1.2f, -1.1f),
+    };
 
     private readonly Vector3 start;
 
@@ -97,7 +102,7 @@ internal sealed class TownRoad
 
     private static Transform Car(SceneObject road, Transform point, int look)
     {
-        var car = new Hazard("Car", new(1.8f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
+        var car = new Hazard("Car", new(2f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
             road.Child("PrivateCar")
         );
         car.Transform.PlaceAt(point);
