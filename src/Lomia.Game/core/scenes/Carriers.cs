@@ -5,8 +5,9 @@ public static class Carriers
 {
     private const float LaneChangeSeconds = 0.45f;
 
-    // Quick enough off the ground that a jump pressed as its hint comes up, or a little late, still clears a log.
-    private const float JumpSpeed = 3.5f;
+    // Quick enough off the ground that a jump pressed as its hint comes up, or a little late, still clears a log; a long
+    // one still stays below the top of anything that must be passed.
+    private const float JumpSpeed = 2.8f;
 
     extension(Course course)
     {

@@ -7,7 +7,7 @@ public static class Lessons
     private const float LeadSeconds = 2.2f;
 
     /// <summary>Kept back at the late end, for a press that lands a frame or two after the hint is gone.</summary>
-    private const float LateMarginSeconds = 0.12f;
+    private const float LateMarginSeconds = 0.06f;
 
     extension(Course course)
     {

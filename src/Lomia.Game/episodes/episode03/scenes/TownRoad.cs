@@ -35,9 +35,13 @@ internal sealed class TownRoad
         this.start = start;
         var road = stage.Scene.Add("TownRoad");
         var course = new Course(road, "Course", At(0f), At(50f), At(190f), At(Length)) { Spacing = Highway.LaneWidth };
+        // The lesson: right round the road works, then left round the cart, each with its key; the cars that set off
+        // ahead keep to the left lane, clear of it.
+        const float FirstWorks = 52f;
+        const float FirstCart = 86f;
         course.LayLanes(
-            (52, null, Works, null),
-            (78, Cart, null, null),
+            (FirstWorks, null, Works, null),
+            (FirstCart, null, null, Cart),
             (138, null, null, Truck),
             (165, Cow, null, null),
             (205, Works, Works, null),
@@ -48,10 +52,15 @@ internal sealed class TownRoad
             (370, Truck, null, Works),
             (398, null, Rickshaw, Bus)
         );
-        List<Transform> carPoints = [course.Place("CarPoint", 88f), course.Place("CarPoint", 222f, lane: -1f)];
+        List<Transform> carPoints =
+        [
+            course.Place("CarPoint", 100f, lane: -1f),
+            course.Place("CarPoint", 222f, lane: -1f),
+        ];
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
-        course.Remind(stage.Hints.LeftAndRight(), runner, 12f, 52f);
+        course.RemindToSwerve(stage.Hints.SwipeRight(), runner, FirstWorks, Works);
+        course.RemindToSwerve(stage.Hints.SwipeLeft(), runner, FirstCart, RoadHazards.Cart);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
