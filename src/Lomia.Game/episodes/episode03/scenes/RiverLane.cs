@@ -36,6 +36,7 @@ internal sealed class RiverLane
             {
                 runningController = runner,
                 diduDeadSprite = StoryPictures.DiduTripped,
+                trippedOver = StoryPictures.DiduTrippedOver,
                 shakoBalanceGame = next,
             }
         );
