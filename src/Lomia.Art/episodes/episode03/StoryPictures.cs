@@ -138,7 +138,7 @@ public static class StoryPictures
     /// <summary>Didu down beside what he ran into, by the name of the obstacle; beside a log if it has no picture of its own.</summary>
     public static Picture DiduTrippedOver(string thing) => TrippedOver.GetValueOrDefault(thing, DiduTripped);
 
-    // Each thing stands where the log does in the first picture, sized to look as big beside him as it does on the road.
+    // Each thing stands left of him, sized to look as big beside him as it does on the road; the long ones face away.
     private static readonly Dictionary<string, Picture> TrippedOver = new (
         string Name,
         Action<SceneObject> Look,
@@ -146,17 +146,17 @@ public static class StoryPictures
         float Yaw
     )[]
     {
-        ("Log", root => Roadblocks.Log().AddTo(root), 90f, 50f),
-        ("Rocks", root => Roadblocks.Rocks().AddTo(root), 100f, 40f),
-        ("Puddle", root => Roadblocks.Puddle().AddTo(root), 95f, 20f),
-        ("Hay", root => Roadblocks.Hay().AddTo(root), 80f, 30f),
-        ("Pots", root => Roadblocks.Pots().AddTo(root), 90f, 30f),
-        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 85f, 30f),
-        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 85f, 30f),
-        ("Bough", root => Roadblocks.Bough().AddTo(root), 85f, 50f),
-        ("Cow", root => Animals.Cow(root, look: 1), 72f, 60f),
-        ("Goat", root => Animals.Goat(root), 95f, 60f),
-        ("Cart", root => Vehicles.Cart(root), 62f, 55f),
+        ("Log", root => Roadblocks.Log().AddTo(root), 125f, 90f, 50f),
+        ("Rocks", root => Roadblocks.Rocks().AddTo(root), 125f, 100f, 40f),
+        ("Puddle", root => Roadblocks.Puddle().AddTo(root), 125f, 95f, 20f),
+        ("Hay", root => Roadblocks.Hay().AddTo(root), 125f, 80f, 30f),
+        ("Pots", root => Roadblocks.Pots().AddTo(root), 125f, 90f, 30f),
+        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 125f, 85f, 30f),
+        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 125f, 85f, 30f),
+        ("Bough", root => Roadblocks.Bough().AddTo(root), 125f, 85f, 50f),
+        ("Cow", root => Animals.Cow(root, look: 1), 185f, 60f, -60f),
+        ("Goat", root => Animals.Goat(root), 125f, 95f, 60f),
+        ("Cart", root => Vehicles.Cart(root), 180f, 58f, -55f),
     }.ToDictionary(
         thing => thing.Name,
         thing =>
@@ -164,7 +164,7 @@ public static class StoryPictures
                 Together(
                     $"DiduTrippedOver{thing.Name}",
                     Window,
-                    new(thing.Look, 125, 335, thing.Scale, thing.Yaw),
+                    new(thing.Look, thing.X, 335, thing.Scale, thing.Yaw),
                     new(FallenDidu, 340, 345, 200, 210)
                 ),
                 stars: new(345, 60)
