@@ -142,6 +142,7 @@ public static class StoryPictures
     private static readonly Dictionary<string, Picture> TrippedOver = new (
         string Name,
         Action<SceneObject> Look,
+        float X,
         float Scale,
         float Yaw
     )[]
