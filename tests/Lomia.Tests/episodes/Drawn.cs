@@ -13,6 +13,9 @@ internal static class Drawn
     public static IEnumerable<Vector3> Corners(SceneObject root) =>
         Triangles(root).SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C });
 
+    public static IEnumerable<Vector3> Corners(MeshRenderer renderer) =>
+        TrianglesOf(renderer).SelectMany(triangle => new[] { triangle.Item1, triangle.Item2, triangle.Item3 });
+
     // The root itself may wait to be switched on, as a course does before its game.
     private static IEnumerable<SceneObject> Shown(SceneObject root) =>
         root
