@@ -27,6 +27,14 @@ public class LessonTests
         }
     }
 
+    [Fact]
+    public void ASwerveHintIsNotShownToARunnerWhoIsOutOfTheObstaclesLaneAlready()
+    {
+        var (shownFor, heard) = Attempt("Hay", 9f, 0.3f, 0f, 60, pressAt: -1, startLane: Key.Right);
+        Assert.Equal(0, shownFor);
+        Assert.Equal(["Right", "Done", "Finish"], heard);
+    }
+
     /// <summary>Runs at an obstacle in the middle lane; presses the hinted key on the given frame of the hint's showing.</summary>
     private (int ShownFor, List<string> Heard) Attempt(
         string kind,
@@ -34,7 +42,8 @@ public class LessonTests
         float radius,
         float nose,
         int fps,
-        int pressAt
+        int pressAt,
+        Key? startLane = null
     )
     {
         var hazard = kind switch
@@ -65,6 +74,8 @@ public class LessonTests
         );
         game.Heard.Clear();
         rig.runner.StartRunning();
+        if (startLane is { } key)
+            yard.Swipe(key);
         var shown = 0;
         yard.PlayUntil(
             () => !rig.runner.IsUnderWay,

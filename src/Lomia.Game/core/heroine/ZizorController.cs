@@ -27,9 +27,9 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
     // Drawn along by her steps, he keeps about this far behind where he would be.
     private const float TrailsBy = 1f / CatchUpPerUnit;
 
-    // In the camera's flat frame: left of its line of sight, above her head, about as far ahead as she is. Seen from
-    // behind, anywhere nearer the road he would hide her head or the lane that she runs in.
-    private static readonly Vector3 BesideTheRun = new(-3.6f, 3.4f, 8f);
+    // In the camera's flat frame: left of its line of sight, a little below its eye, about as far ahead as she is. Seen
+    // from behind, high or low, that is over the verge; anywhere nearer the road he would hide her head or her lane.
+    private static readonly Vector3 BesideTheRun = new(-3.6f, -1f, 8f);
 
     public required Transform lomiaShoulder;
     public float freeSpeed = 3f;
@@ -142,7 +142,7 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
     {
         var eye = World.MainCamera.Transform;
         var (ahead, right) = (eye.Forward.Flat.Normalized, eye.Right.Flat.Normalized);
-        return eye.Position.WithY(lomia.Position.Y + BesideTheRun.Y)
+        return eye.Position.WithY(MathF.Max(eye.Position.Y + BesideTheRun.Y, lomia.Position.Y + Overhead.Y))
             + right * BesideTheRun.X
             + ahead * (BesideTheRun.Z + TrailsBy);
     }

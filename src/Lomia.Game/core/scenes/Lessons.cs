@@ -11,18 +11,14 @@ public static class Lessons
 
     extension(Course course)
     {
-        /// <summary>A lane hint before an obstacle in the runner's lane, up to the last moment at which a change still clears it.</summary>
-        public void RemindToSwerve(HandHint hint, RunningGameController runner, float at, Hazard hazard)
+        /// <summary>A lane hint before an obstacle in a lane, up to the last moment at which a change still clears it, shown only to a runner in that lane.</summary>
+        public void RemindToSwerve(HandHint hint, RunningGameController runner, float at, Hazard hazard, int lane = 0)
         {
             var (reach, nose) = Reach(runner);
             var meets = at - hazard.Size.Z / 2f - nose - reach;
             var clears = (hazard.Size.X / 2f + reach) / runner.sideSpeed + LateMarginSeconds;
-            course.Remind(
-                hint,
-                runner,
-                meets - runner.runningSpeed * LeadSeconds,
-                meets - runner.runningSpeed * clears
-            );
+            var (from, to) = (meets - runner.runningSpeed * LeadSeconds, meets - runner.runningSpeed * clears);
+            Teach(course, hint, runner, from, to, lane);
         }
 
         /// <summary>A jump hint over exactly the stretch from which a jump begun carries the runner over the obstacle.</summary>
@@ -36,9 +32,22 @@ public static class Lessons
             var latest = at - (speed * (clearsFrom + LateMarginSeconds) + hazard.Size.Z / 2f + nose + reach);
             if (latest <= earliest)
                 throw new ArgumentException($"No jump clears the {hazard.Name} at {at}.");
-            course.Remind(hint, runner, earliest, latest);
+            Teach(course, hint, runner, earliest, latest, lane: null);
         }
     }
+
+    private static void Teach(Course course, HandHint hint, LaneController runner, float from, float to, int? lane) =>
+        course
+            .Place("Lesson", (from + to) / 2f)
+            .Add(
+                new LaneLesson
+                {
+                    hint = hint,
+                    runner = runner,
+                    reach = (to - from) / 2f,
+                    lane = lane,
+                }
+            );
 
     private static (float Reach, float Nose) Reach(RunningGameController runner)
     {
