@@ -1,4 +1,3 @@
-using Lomia.Art;
 using Lomia.Game;
 using Lomia.Pilot;
 
@@ -9,9 +8,6 @@ public class StandingTests
 {
     // A body this far inside a box is seen to be in it; a sole, a sleeve or a seated child's cushion a little less is not.
     private const float Depth = 0.08f;
-
-    // Held this far above or below the place that holds them, someone rides rather than stands.
-    private const float Raised = 0.3f;
 
     // Fewer corners than this inside a thing are a graze, not a body in it.
     private const int Graze = 6;
@@ -61,7 +57,7 @@ public class StandingTests
         var people = world.Objects.Where(item => Players.Contains(item.Name));
         foreach (var who in people.ToList())
         {
-            // Someone carried, on a swing, a seat or a vehicle, stands on nothing of their own.
+            // Someone carried by a drawn thing, a vehicle or a parent's arms, stands on nothing of their own.
             if (
                 Line(who)
                     .Skip(1)
@@ -115,9 +111,6 @@ public class StandingTests
             .Transform.Children.Select(child => child.Object.TryGet<SkinnedRenderer>())
             .OfType<SkinnedRenderer>()
             .Where(skin => skin.IsOn);
-
-    private static float Degrees(Quaternion turn) =>
-        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(turn.W))) * Maths.ToDegrees;
 
     private static IEnumerable<SceneObject> Line(SceneObject item) =>
         item.Parent is { } parent ? Line(parent).Prepend(item) : [item];
