@@ -69,7 +69,9 @@ internal sealed class Bench(int episode, PlayOptions options)
         var simMs = MsSince(start);
         mixer.Mix(sound);
         var inBurst =
-            options.ShotsEvery > 0 ? player.World.Clock.Frame % (options.ShotsEvery * options.Fps) : WarmingFrames;
+            options.ShotsEvery > 0
+                ? player.World.Clock.Frame % Math.Max(1, (int)(options.ShotsEvery * options.Fps))
+                : WarmingFrames;
         var isDrawn = inBurst < BurstFrames && player.StepName.Contains(options.Only);
         if (isDrawn || player.World.Scene != shown)
             screen.Show(player.World);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lomia.Pilot;
 
 /// <summary>How the pilot behaves.</summary>
@@ -20,7 +22,7 @@ public sealed record PlayOptions(Style Style = Style.Clean, bool Touch = false, 
     public string? Shots { get; init; }
 
     /// <summary>Seconds between shots taken on top of the named ones, or between the bursts that a bench draws; 0 for none.</summary>
-    public int ShotsEvery { get; init; }
+    public float ShotsEvery { get; init; }
 
     /// <summary>Only the steps whose names hold this text are drawn.</summary>
     public string Only { get; init; } = "";
@@ -40,7 +42,12 @@ public sealed record PlayOptions(Style Style = Style.Clean, bool Touch = false, 
                 },
                 ["--input", "desktop" or "touch", ..] => options with { Touch = words[1] == "touch" },
                 ["--shots", var folder, ..] => options with { Shots = folder },
-                ["--every", var text, ..] when int.TryParse(text, out var every) => options with { ShotsEvery = every },
+                ["--every", var text, ..]
+                    when float.TryParse(text, CultureInfo.InvariantCulture, out var every) && every >= 0f =>
+                    options with
+                    {
+                        ShotsEvery = every,
+                    },
                 ["--only", var step, ..] => options with { Only = step },
                 _ => null,
             };

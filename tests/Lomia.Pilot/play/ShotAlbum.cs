@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lomia.Desktop;
 using Lomia.Game;
 
@@ -84,6 +85,6 @@ internal sealed class ShotAlbum : IDisposable
             failedAt = null;
         }
         if (player.Options.ShotsEvery > 0 && Now - lastShotAt >= player.Options.ShotsEvery)
-            Notice($"{Now:0}s");
+            Notice(Now.ToString(player.Options.ShotsEvery < 1f ? "0.0" : "0", CultureInfo.InvariantCulture) + "s");
     }
 }

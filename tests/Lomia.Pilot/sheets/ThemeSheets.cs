@@ -22,6 +22,21 @@ public sealed class ThemeSheets : ISheets
         yield return Sheet("theme-icons", 8, 180, PicturesOf(typeof(Icons)));
         yield return Sheet("theme", 6, 280, [.. made, .. PicturesOf(typeof(Theme)), .. PicturesOf(typeof(Markers))]);
         yield return Sheet("theme-covers", 4, 440, [.. EpisodeCovers.All, .. PicturesOf(typeof(Portraits))]);
+        string[] tripped =
+        [
+            "Log",
+            "Rocks",
+            "Puddle",
+            "Hay",
+            "Pots",
+            "Sacks",
+            "Baskets",
+            "Bough",
+            "Cow",
+            "Goat",
+            "Cart",
+        ];
+        yield return Sheet("theme-trips", 4, 360, tripped.Select(Art.Episode03.StoryPictures.DiduTrippedOver));
     }
 
     private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>

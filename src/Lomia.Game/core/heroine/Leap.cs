@@ -5,7 +5,7 @@ internal struct Leap
 {
     public const float Gravity = 10f;
 
-    private const float RiseSeconds = 0.45f;
+    public const float RiseSeconds = 0.45f;
     private const float HeldRiseSeconds = 0.4f;
 
     private double riseEnds;

@@ -24,6 +24,13 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
     private static readonly Vector3 AbovePerch = Vector3.Up * 0.5f;
     private static readonly Vector3 Overhead = Vector3.Up * 2.5f;
 
+    // Drawn along by her steps, he keeps about this far behind where he would be.
+    private const float TrailsBy = 1f / CatchUpPerUnit;
+
+    // In the camera's flat frame: left of its line of sight, a little below its eye, about as far ahead as she is. Seen
+    // from behind, high or low, that is over the verge; anywhere nearer the road he would hide her head or her lane.
+    private static readonly Vector3 BesideTheRun = new(-3.6f, -1f, 8f);
+
     public required Transform lomiaShoulder;
     public float freeSpeed = 3f;
     public bool canWaveAnim = true;
@@ -126,9 +133,18 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
             LomiaState.Idle => new(shoulder - lomia.Forward.Flat + AbovePerch, Flies: true),
             LomiaState.Running => new(lomia.Position + lomia.Forward.Flat * 0.5f + Overhead),
             LomiaState.Dead => new(lomia.Position - towardHer * 0.8f + Vector3.Up * 2f, Facing: Along(towardHer)),
-            LomiaState.AutoRunning => new(lomia.Position - lomia.Forward.Flat * 0.25f + Overhead),
+            LomiaState.AutoRunning => new(BesideTheRunOf(lomia)),
             _ => new(lomia.Position - lomia.Forward.Flat * 1.8f + Overhead),
         };
+    }
+
+    private Vector3 BesideTheRunOf(Transform lomia)
+    {
+        var eye = World.MainCamera.Transform;
+        var (ahead, right) = (eye.Forward.Flat.Normalized, eye.Right.Flat.Normalized);
+        return eye.Position.WithY(MathF.Max(eye.Position.Y + BesideTheRun.Y, lomia.Position.Y + Overhead.Y))
+            + right * BesideTheRun.X
+            + ahead * (BesideTheRun.Z + TrailsBy);
     }
 
     private void Approach(Goal goal)

@@ -5,6 +5,10 @@ public static class Carriers
 {
     private const float LaneChangeSeconds = 0.45f;
 
+    // Quick enough off the ground that a jump pressed as its hint comes up, or a little late, still clears a log; a long
+    // one still stays below the top of anything that must be passed.
+    private const float JumpSpeed = 2.8f;
+
     extension(Course course)
     {
         /// <summary>The player's runner, reporting to a <see cref="LaneGame{TManager}"/> on the receiver.</summary>
@@ -25,6 +29,7 @@ public static class Carriers
                         runningCharacter = rider,
                         runningPaths = course.Points,
                         runningSpeed = speed,
+                        jumpSpeed = JumpSpeed,
                         sideDistance = course.Spacing,
                         sideSpeed = course.Spacing / LaneChangeSeconds,
                         receiverClass = receiver,

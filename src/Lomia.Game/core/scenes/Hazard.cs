@@ -17,11 +17,17 @@ public sealed record Hazard(string Name, Vector3 Size, Action<SceneObject> Dress
     public Vector3 Center { get; init; } = Vector3.Up * Size.Y / 2f;
     public string Tag { get; init; } = Tags.Obstacle;
 
-    /// <summary>Makes an object into this obstacle.</summary>
+    /// <summary>Degrees to the right of +z that the look is turned, and its box with it: an animal stands aslant the road.</summary>
+    public float Heading { get; init; }
+
+    /// <summary>Makes an object into this obstacle. The box lies on a child of the same name if the look is turned.</summary>
     public SceneObject Build(SceneObject item)
     {
         Dress(item);
         item.Tag = Tag;
-        return item.Add(new BoxCollider { Size = Size, Center = Center }).Object;
+        var body = Heading == 0f ? item : item.Child(Name, angles: Vector3.Up * Heading);
+        body.Tag = Tag;
+        body.Add(new BoxCollider { Size = Size, Center = Center });
+        return item;
     }
 }

@@ -9,6 +9,9 @@ public sealed class DiduRunningGameE3 : FootRun<EpisodeManager3>
     public const int SteeringEnds = 4;
 
     public required Picture diduDeadSprite;
+
+    /// <summary>The picture of him beside what he ran into, by its name; the dead sprite for anything not named.</summary>
+    public Func<string, Picture>? trippedOver;
     public DiduMarbleGame marbleGame = null!;
     public required ShakoBalanceGame shakoBalanceGame;
 
@@ -32,7 +35,7 @@ public sealed class DiduRunningGameE3 : FootRun<EpisodeManager3>
         EndRun();
         Runner.Act("FallDown");
         Runner.MoveTo((Runner.Position - Runner.Forward * 2f).Flat, 0.5f);
-        Fail(nameof(DiduRespawnComplete), diduDeadSprite);
+        Fail(nameof(DiduRespawnComplete), trippedOver?.Invoke(hitCollider.Object.Name) ?? diduDeadSprite);
     }
 
     public override void DidFinishRun()

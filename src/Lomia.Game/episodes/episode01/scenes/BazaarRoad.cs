@@ -33,6 +33,7 @@ internal static class BazaarRoad
         };
 
         var log = RoadHazards.Log;
+        const float AllLogs = 198f;
 
         // The first two rows are the lesson's: left round the hay, then right round the cart.
         course.LayLanes(
@@ -43,7 +44,7 @@ internal static class BazaarRoad
             (124f, null, null, Cow),
             (156f, Baskets, Puddle, null),
             (177f, null, Hay, Goat),
-            (198f, log, log, log),
+            (AllLogs, log, log, log),
             (222f, Pots, null, Cart),
             (242f, Puddle, Baskets, null),
             (262f, null, Rocks, Sacks)
@@ -52,7 +53,7 @@ internal static class BazaarRoad
         var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right, new(4f, 6f, 30f));
         var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
         runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
-        course.Remind(site.Stage.Hints.Jump(), runner, from: 187f, to: 197f);
+        course.RemindToJump(site.Stage.Hints.Jump(), runner, AllLogs, log);
         var game = zone.Add(
             new LomiaRunningGame
             {

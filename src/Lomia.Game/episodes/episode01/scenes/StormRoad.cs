@@ -28,12 +28,15 @@ internal static class StormRoad
             KitchenDoor,
         ];
         var course = new Course(road, "StormCourse", points) { Spacing = LaneWidth };
+        // The first two rows are a lesson, each with its one key: right round the bough, then left round the cart.
+        const float FirstBough = 61f;
+        const float FirstCart = 116f;
         var obstacles = course.LayLanes(
-            (61f, null, Bough, null),
+            (FirstBough, null, Bough, null),
             (87f, Hay, null, null),
-            (109f, null, null, Cart),
-            (133f, null, Bough, Pots),
-            (159f, Sacks, null, Bough),
+            (FirstCart, null, null, Cart),
+            (140f, null, Bough, Pots),
+            (164f, Sacks, null, Bough),
             (201f, Bough, Baskets, null),
             (225f, Cow, null, null),
             (247f, null, Hay, Bough),
@@ -44,7 +47,8 @@ internal static class StormRoad
             obstacle.Transform.SetParent(zone);
 
         var runner = course.Runner(bicycle, zone, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.Remind(site.Stage.Hints.LeftAndRight(), runner, from: 24f, to: 58f);
+        course.RemindToSwerve(site.Stage.Hints.SwipeRight(), runner, FirstBough, Bough);
+        course.RemindToSwerve(site.Stage.Hints.SwipeLeft(), runner, FirstCart, Cart);
         var stand = course.Points[0].Object;
         var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
         blocker.Transform.PlaceAt(stand);

@@ -24,7 +24,6 @@ internal sealed class ClinicRoad
     {
         var (run, clinic) = (stage.Scene.Add("RunToTheClinic"), stage.Scene.Add("Clinic", Meeting));
         var course = new Course(run, "Road", Way) { Spacing = 2.7f };
-        LayObstacles(course);
         Entrance = run.Zone("RunTrigger", new(31f, 0f, 1f), new(3f, 6f, 16f));
         Entrance.Active = false;
         var game = Entrance.Add(
@@ -42,7 +41,7 @@ internal sealed class ClinicRoad
                 bubbleSpeechVan = clinic.Bubble("FetchVan", new(1.7f, 3.1f, 0.3f), StoryPictures.FetchVan, 2f),
             }
         );
-        course.Remind(stage.Hints.Jump(), game.runningController, from: 84f, to: 101f);
+        LayObstacles(course, game.runningController, stage.Hints);
         game.bubbleSpeechMother.fullScale = game.bubbleSpeechVan.fullScale = 0.3f;
         cast.HealthWorker.Transform.PlaceAt(clinic.Spot("ShasthoApa", new(1.2f, 0f, 0.4f), 232f));
         clinic.Blocker("HealthWorker", new(1.2f, 0f, 0.4f), new(0.7f, 3f, 0.7f));
@@ -60,20 +59,31 @@ internal sealed class ClinicRoad
     public VirtualCamera Camera { get; }
     public Transform WayBack { get; }
 
-    private static void LayObstacles(Course course) =>
+    // It starts with a lesson: left round the hay, right round the baskets, then over the logs, each with its key.
+    // Every kind of obstacle comes first with a free lane beside it.
+    private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
+    {
+        var log = RoadHazards.Log;
+        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 100f, 190f);
         course.LayLanes(
-            (36f, null, RoadHazards.Log, null),
-            (54f, Puddle, null, Sacks),
-            (80f, null, Cart, Puddle),
-            (102f, RoadHazards.Log, RoadHazards.Log, RoadHazards.Log),
-            (136f, Bough, null, Hay),
-            (156f, null, Goat, null),
-            (172f, Rocks, null, Cow),
-            (200f, Puddle, Puddle, Puddle),
-            (224f, null, Baskets, Pots),
-            (258f, Hay, Rocks, null),
-            (276f, null, RoadHazards.Log, Cart)
+            (firstHay, null, Hay, null),
+            (firstBaskets, Baskets, null, null),
+            (78f, null, Cart, null),
+            (firstLogs, log, log, log),
+            (122f, Puddle, null, Sacks),
+            (144f, null, Goat, null),
+            (166f, Rocks, null, Cow),
+            (allPuddles, Puddle, Puddle, Puddle),
+            (214f, Bough, null, Hay),
+            (238f, null, Baskets, Pots),
+            (260f, Hay, Rocks, null),
+            (282f, null, log, Cart)
         );
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets);
+        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+        course.RemindToJump(hints.Jump(), runner, allPuddles, Puddle);
+    }
 
     private static void Dress(Landscape land)
     {

@@ -27,29 +27,16 @@ internal sealed class RiverLane
         land.Path([new(10f, 0f, -4.7f), new(22f, 0f, -6f)], 4.5f);
         land.Path([BambooBridge.Foot + Vector3.Back * 6f, BambooBridge.Foot], 4f);
         land.KeepLow(new(172f, 0f, 78f), new(30f, 64f), yaw: 36f);
-        course.LayLanes(
-            (52, null, Hay, null),
-            (74, Pots, null, null),
-            (94, null, Baskets, Cow),
-            (136, null, RoadHazards.Log, null),
-            (154, Sacks, Puddle, null),
-            (170, null, null, Cart),
-            (188, Goat, Hay, null),
-            (224, RoadHazards.Log, Rocks, Pots),
-            (243, Cow, null, Puddle),
-            (260, null, Baskets, Sacks),
-            (276, Bough, RoadHazards.Log, null)
-        );
         var game = lane.Child("DiduRunningGame");
         var runner = course.Runner(family.Didu.Transform, game, Speed, jumps: true);
-        course.Remind(stage.Hints.LeftAndRight(), runner, 24.5f, 52f);
-        course.Remind(stage.Hints.Jump(), runner, 204f, 224f);
+        LayObstacles(course, runner, stage.Hints);
         Camera = lane.ChaseCamera("RunCamera", runner, new(0f, 3.9f, -7f));
         Game = game.Add(
             new DiduRunningGameE3
             {
                 runningController = runner,
                 diduDeadSprite = StoryPictures.DiduTripped,
+                trippedOver = StoryPictures.DiduTrippedOver,
                 shakoBalanceGame = next,
             }
         );
@@ -58,5 +45,31 @@ internal sealed class RiverLane
     }
 
     public DiduRunningGameE3 Game { get; }
+
+    // Steering begins at the first bend: the lesson comes after it, left round the hay, right round the pots, then
+    // over the logs, each with its key. Every kind of obstacle comes first with a free lane beside it, and the
+    // middle lane stays clear where he is led back into it at the end.
+    private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
+    {
+        var log = RoadHazards.Log;
+        var (firstHay, firstPots, firstLogs) = (56f, 80f, 146f);
+        course.LayLanes(
+            (firstHay, null, Hay, null),
+            (firstPots, Pots, null, null),
+            (100f, null, Baskets, null),
+            (124f, Cow, null, null),
+            (firstLogs, log, log, log),
+            (168f, Sacks, Puddle, null),
+            (190f, null, null, Cart),
+            (212f, Goat, Hay, null),
+            (234f, log, Rocks, Pots),
+            (254f, Cow, null, Puddle),
+            (272f, null, Baskets, Sacks)
+        );
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots);
+        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+    }
+
     public VirtualCamera Camera { get; }
 }

@@ -13,15 +13,20 @@ internal sealed class TownRoad
     private const float Stop = Length + 22f;
     private const float Verge = Highway.Width / 2f + 1.6f;
 
-    private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2.2f, 2.4f, 0.8f));
-    private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2f, 2.6f, 5.2f));
-    private static readonly Hazard Bus = Alive("Bus", root => Vehicles.Bus(root), 0f, new(2f, 2.6f, 6.6f));
+    private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
+    private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2.2f, 2.6f, 5.2f));
+    private static readonly Hazard Bus = Alive("Bus", root => Vehicles.Bus(root), 0f, new(2.3f, 2.6f, 6.6f));
+
+    // Boxed over its wide back, the seat and the hood, which a vehicle from behind meets first.
     private static readonly Hazard Rickshaw = Alive(
         "Rickshaw",
         root => Vehicles.Rickshaw(root),
         6f,
-        new(1.5f, 2.4f, 2.4f)
-    );
+        new(1.5f, 2.4f, 1.9f)
+    ) with
+    {
+        Center = new(0f, 1.2f, -1.1f),
+    };
 
     private readonly Vector3 start;
 
@@ -30,9 +35,13 @@ internal sealed class TownRoad
         this.start = start;
         var road = stage.Scene.Add("TownRoad");
         var course = new Course(road, "Course", At(0f), At(50f), At(190f), At(Length)) { Spacing = Highway.LaneWidth };
+        // The lesson: right round the road works, then left round the cart, each with its key; the cars that set off
+        // ahead keep to the left lane, clear of it.
+        const float FirstWorks = 52f;
+        const float FirstCart = 86f;
         course.LayLanes(
-            (52, null, Works, null),
-            (78, Cart, null, null),
+            (FirstWorks, null, Works, null),
+            (FirstCart, null, null, Cart),
             (138, null, null, Truck),
             (165, Cow, null, null),
             (205, Works, Works, null),
@@ -43,10 +52,15 @@ internal sealed class TownRoad
             (370, Truck, null, Works),
             (398, null, Rickshaw, Bus)
         );
-        List<Transform> carPoints = [course.Place("CarPoint", 88f), course.Place("CarPoint", 222f, lane: -1f)];
+        List<Transform> carPoints =
+        [
+            course.Place("CarPoint", 100f, lane: -1f),
+            course.Place("CarPoint", 222f, lane: -1f),
+        ];
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
-        course.Remind(stage.Hints.LeftAndRight(), runner, 12f, 52f);
+        course.RemindToSwerve(stage.Hints.SwipeRight(), runner, FirstWorks, Works);
+        course.RemindToSwerve(stage.Hints.SwipeLeft(), runner, FirstCart, RoadHazards.Cart);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
@@ -97,7 +111,7 @@ internal sealed class TownRoad
 
     private static Transform Car(SceneObject road, Transform point, int look)
     {
-        var car = new Hazard("Car", new(1.8f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
+        var car = new Hazard("Car", new(2f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
             road.Child("PrivateCar")
         );
         car.Transform.PlaceAt(point);

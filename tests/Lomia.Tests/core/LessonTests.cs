@@ -1,0 +1,93 @@
+using Lomia.Game;
+
+namespace Lomia.Tests;
+
+public class LessonTests
+{
+    private readonly Listener game = new();
+
+    /// <summary>The move that a hint asks for clears the obstacle whether it is made as the hint comes up or as it goes.</summary>
+    [Theory]
+    [InlineData("Hay", 9f, 0.3f, 0f, 20)]
+    [InlineData("Hay", 9f, 0.3f, 0f, 60)]
+    [InlineData("Cart", 11.5f, 0.4f, 0.9f, 20)]
+    [InlineData("Cart", 12f, 0.9f, 1.5f, 60)]
+    [InlineData("Log", 9f, 0.3f, 0f, 20)]
+    [InlineData("Log", 9f, 0.3f, 0f, 60)]
+    [InlineData("Puddle", 9f, 0.3f, 0f, 20)]
+    public void AMoveMadeWhileItsHintIsUpClearsTheObstacle(string kind, float speed, float radius, float nose, int fps)
+    {
+        var jumps = kind is "Log" or "Puddle";
+        var (shownFor, _) = Attempt(kind, speed, radius, nose, fps, pressAt: -1);
+        Assert.True(shownFor * speed / fps > 2f, $"The hint was up for only {shownFor} frames.");
+        foreach (var frame in new[] { 0, shownFor - 1 })
+        {
+            var (_, heard) = Attempt(kind, speed, radius, nose, fps, frame);
+            Assert.Equal([jumps ? "Jump" : "Left", "Done", "Finish"], heard);
+        }
+    }
+
+    [Fact]
+    public void ASwerveHintIsNotShownToARunnerWhoIsOutOfTheObstaclesLaneAlready()
+    {
+        var (shownFor, heard) = Attempt("Hay", 9f, 0.3f, 0f, 60, pressAt: -1, startLane: Key.Right);
+        Assert.Equal(0, shownFor);
+        Assert.Equal(["Right", "Done", "Finish"], heard);
+    }
+
+    /// <summary>Runs at an obstacle in the middle lane; presses the hinted key on the given frame of the hint's showing.</summary>
+    private (int ShownFor, List<string> Heard) Attempt(
+        string kind,
+        float speed,
+        float radius,
+        float nose,
+        int fps,
+        int pressAt,
+        Key? startLane = null
+    )
+    {
+        var hazard = kind switch
+        {
+            "Hay" => RoadHazards.Hay,
+            "Cart" => RoadHazards.Cart,
+            "Log" => RoadHazards.Log,
+            _ => RoadHazards.Puddle,
+        };
+        var jumps = kind is "Log" or "Puddle";
+        (RunningGameController runner, HandHint hint) rig = (null!, null!);
+        var yard = new Yard(
+            fps: fps,
+            build: (stage, place) =>
+            {
+                var course = new Course(place, "Course", new(0f, 0f, 20f), new(80f, 0f, 20f));
+                place.Add(game);
+                var rider = course.Place("Rider", 0f).Transform;
+                course.LayLanes((50f, null, hazard, null));
+                var runner = course.Runner(rider, game.Object, speed, jumps, radius, nose);
+                HandHint hint = jumps ? stage.Hints.Jump() : stage.Hints.SwipeLeft();
+                if (jumps)
+                    course.RemindToJump(hint, runner, 50f, hazard);
+                else
+                    course.RemindToSwerve(hint, runner, 50f, hazard);
+                rig = (runner, hint);
+            }
+        );
+        game.Heard.Clear();
+        rig.runner.StartRunning();
+        if (startLane is { } key)
+            yard.Swipe(key);
+        var shown = 0;
+        yard.PlayUntil(
+            () => !rig.runner.IsUnderWay,
+            atMost: 20f,
+            () =>
+            {
+                if (!rig.hint.Object.Active)
+                    return;
+                if (shown++ == pressAt)
+                    yard.Swipe(jumps ? Key.Space : Key.Left);
+            }
+        );
+        return (shown, [.. game.Heard]);
+    }
+}

@@ -1,0 +1,145 @@
+using Lomia.Game;
+using Lomia.Pilot;
+
+namespace Lomia.Tests;
+
+/// <summary>What a runner can run into looks as big as it is: its box lies within what is drawn, and a little inside it.</summary>
+public class ObstacleTests
+{
+    private const float Cell = 0.05f;
+
+    // Seen from behind a runner, a box's edge this far out in the open is not seen to be hit.
+    private const float Unseen = 0.12f;
+
+    // Boxes lower than this are for jumping over, and their tops are seen; the rest are taller than any jump.
+    private const float JumpedBelow = 1.2f;
+
+    // A flat thing's box is a little taller than its look, or a runner would skim over it.
+    private const float Skimmed = 0.05f;
+
+    // Beyond this, a runner who is failed by nothing is seen to pass through the thing's side.
+    private const float Overhang = 0.4f;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryObstacleIsBoxedALittleInsideItsLook(int episode)
+    {
+        var faults = new List<string>();
+        foreach (var (name, box) in ObstaclesOf(episode))
+        {
+            var look = LookOf(box.Object);
+            var (toBox, toRoad) = (Inverse(box.Transform.Matrix), Inverse(look.Transform.Matrix));
+            var half = box.Size / 2f;
+            var (bottom, top) = (box.Center.Y - half.Y, box.Center.Y + half.Y);
+            var (plan, drawnTop, across) = (new HashSet<(int, int)>(), float.NegativeInfinity, (Min: 0f, Max: 0f));
+            foreach (var (a, b, c) in Drawn.Triangles(look))
+            {
+                var (low, high) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
+                drawnTop = MathF.Max(drawnTop, high);
+                if (high < bottom || low > top)
+                    continue;
+                foreach (var corner in new[] { a, b, c })
+                {
+                    var x = Vector3.Transform(corner, toRoad).X;
+                    across = (MathF.Min(across.Min, x), MathF.Max(across.Max, x));
+                }
+                Fill(plan, Flat(a, toBox), Flat(b, toBox), Flat(c, toBox));
+            }
+            var bare = OpenEdges(plan, box.Center.XZ, half.XZ);
+            if (bare.Count > 0)
+                faults.Add($"{name}: its box reaches out of its look at {string.Join(", ", bare.Take(3))}");
+            if (top < JumpedBelow && drawnTop < top - Skimmed)
+                faults.Add($"{name}: its box is {top:F2} high, its look {drawnTop:F2}");
+            var boxAcross = Bounds.Around(box.Center, half).Transformed(box.Transform.Matrix * toRoad);
+            var overhang = MathF.Max(boxAcross.Min.X - across.Min, across.Max - boxAcross.Max.X);
+            if (overhang > Overhang)
+                faults.Add($"{name}: its look is {overhang:F2} wider on one side than its box");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
+
+    private static Vector2 Flat(Vector3 point, in Matrix4x4 toFrame) => Vector3.Transform(point, toFrame).XZ;
+
+    /// <summary>Each kind once per course: the boxes of the runs and rides.</summary>
+    private static IEnumerable<(string, BoxCollider)> ObstaclesOf(int episode)
+    {
+        var run = new Playthrough(new(Fps: 20));
+        if (episode > 1)
+            run.World.Settings.RecordFinish(episode - 1, 100f);
+        run.Player.PickEpisode(episode);
+        run.Player.Begin("opening");
+        var courses = run
+            .World.Scene.Objects.SelectMany(item => item.Components)
+            .OfType<RunningGameController>()
+            .SelectMany(runner => new[] { runner.Path[0].Parent!.Object, runner.receiverClass! })
+            .Concat(run.World.Scene.Objects.Where(item => item.Name == "PrivateCar"))
+            .ToHashSet();
+        return run
+            .World.Scene.Objects.Where(item =>
+                item.Tag is Tags.Obstacle or Tags.SoftObstacle && item.TryGet<BoxCollider>() is not null
+            )
+            .Where(item => courses.Contains(LookOf(item)) || courses.Contains(LookOf(item).Parent!))
+            .Select(item => ($"{LookOf(item).Parent!.Name}/{item.Name}", item.Get<BoxCollider>()))
+            .DistinctBy(found => found.Item1);
+    }
+
+    // A turned box lies on a child of the obstacle that wears the look.
+    private static SceneObject LookOf(SceneObject item) =>
+        item.Parent is { } parent && parent.Tag == item.Tag ? LookOf(parent) : item;
+
+    /// <summary>Where the box's outline, seen from above, lies out in the open. A hole within, as between stones, is no body's way through.</summary>
+    private static List<string> OpenEdges(HashSet<(int, int)> plan, Vector2 center, Vector2 half)
+    {
+        var open = new List<string>();
+        var reach = (int)MathF.Ceiling(Unseen / Cell);
+        Vector2[] corners =
+        [
+            center - half,
+            new(center.X + half.X, center.Y - half.Y),
+            center + half,
+            new(center.X - half.X, center.Y + half.Y),
+        ];
+        for (var side = 0; side < 4; side++)
+        for (var step = 0f; step < 1f; step += Cell / 2f / (corners[(side + 1) % 4] - corners[side]).Length())
+        {
+            var edge = Vector2.Lerp(corners[side], corners[(side + 1) % 4], step);
+            var (x, z) = (edge.X, edge.Y);
+            var (i, j) = ((int)MathF.Floor(x / Cell), (int)MathF.Floor(z / Cell));
+            var near = false;
+            for (var di = -reach; !near && di <= reach; di++)
+            for (var dj = -reach; !near && dj <= reach; dj++)
+                near = di * di + dj * dj <= reach * reach && plan.Contains((i + di, j + dj));
+            if (!near)
+                open.Add($"({x:F2}, {z:F2})");
+        }
+        return open;
+    }
+
+    private static void Fill(HashSet<(int, int)> plan, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+        var area = Cross(b - a, c - a);
+        for (var i = (int)MathF.Floor(low.X / Cell); i <= (int)MathF.Floor(high.X / Cell); i++)
+        for (var j = (int)MathF.Floor(low.Y / Cell); j <= (int)MathF.Floor(high.Y / Cell); j++)
+        {
+            var p = new Vector2((i + 0.5f) * Cell, (j + 0.5f) * Cell);
+            var (u, v, w) = (Cross(b - p, c - p), Cross(c - p, a - p), Cross(a - p, b - p));
+            if (area != 0f && (u >= 0f && v >= 0f && w >= 0f || u <= 0f && v <= 0f && w <= 0f))
+                plan.Add((i, j));
+        }
+        // A wall seen from above is a line, with no inside.
+        foreach (var (from, to) in new[] { (a, b), (b, c), (c, a) })
+            for (var step = 0f; step <= 1f; step += Cell / 2f / MathF.Max(Cell, (to - from).Length()))
+            {
+                var p = Vector2.Lerp(from, to, step);
+                plan.Add(((int)MathF.Floor(p.X / Cell), (int)MathF.Floor(p.Y / Cell)));
+            }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
