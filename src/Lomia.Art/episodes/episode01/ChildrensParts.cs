@@ -58,8 +58,9 @@ public static class ChildrensParts
                 .Look(-8f, 14f)
                 .Reach(Right, new(0.05f, 1f, 0.76f))
                 .Bearing(Right, basket, new(0f, 100f, 0f));
+            // Held up by its knob, so that it clears the ground and is plainly carried.
             var carry = stand
-                .Arm(Right, 0.9f, 0.1f, 0.3f)
+                .Arm(Right, 0.85f, 0.4f, 0.3f)
                 .Hand(Right, new(0.7f, 0.6f, 0.4f), new(0.7f, -0.7f, 0f))
                 .Grip(Right, 0.6f);
             var raised = reach.Bend(-26f).Reach(Right, new(0.3f, 1.7f, 0.5f)).Face(jaw: 0.5f);

@@ -110,6 +110,8 @@ public static class Wiring
                     pointer = pointer,
                     finger = (Pointers.Hand, Pointers.PressingHand),
                     mouse = (Pointers.Mouse, Pointers.PressedMouse),
+                    fingerOnLeft = (Pointers.LeftHand, Pointers.LeftPressingHand),
+                    mouseOnLeft = (Pointers.LeftMouse, Pointers.LeftPressedMouse),
                     width = width,
                 }
             );

@@ -23,6 +23,10 @@ public sealed class TapMarker : Behaviour
     public required (Picture Up, Picture Down) finger;
     public required (Picture Up, Picture Down) mouse;
 
+    /// <summary>The same, mirrored, for when the pointer stands to the ring's left.</summary>
+    public required (Picture Up, Picture Down) fingerOnLeft;
+    public required (Picture Up, Picture Down) mouseOnLeft;
+
     /// <summary>The ring's width in the world.</summary>
     public required float width;
 
@@ -33,19 +37,17 @@ public sealed class TapMarker : Behaviour
 
     protected override void AfterAnimation()
     {
-        var beat = float.SinPi(2f * TapsPerSecond * (float)Clock.Time);
-        var (up, down) = World.IsMobilePlatform() ? finger : mouse;
-        pointer.Sprite = beat < 0f ? down : up;
-        ring.LocalScale = new(1f + Throb * beat);
         Transform.Rotation = World.MainCamera.Transform.Rotation;
-
         for (var i = 0; i < Sides.Length; i++)
             middles[i] = Transform.ToWorld(new Vector3((Sides[i].Top - Vector2.UnitY * PointerMiddle) * width, 0f));
         var (top, tilt) = Sides[place.Choose(World.MainCamera, Faces, middles)];
-        var pointing = pointer.Transform;
-        pointing.LocalPosition = new Vector3(top * width, -0.1f * width);
-        pointing.LocalAngles = new(0f, 0f, tilt);
-        // A pointer on the left is the right one in a mirror, so that it still points in at the ring.
-        pointing.LocalScale = new(top.X < 0f ? -1f : 1f, 1f, 1f);
+        pointer.Transform.LocalPosition = new Vector3(top * width, -0.1f * width);
+        pointer.Transform.LocalAngles = new(0f, 0f, tilt);
+
+        var beat = float.SinPi(2f * TapsPerSecond * (float)Clock.Time);
+        var onLeft = top.X < 0f;
+        var (up, down) = World.IsMobilePlatform() ? (onLeft ? fingerOnLeft : finger) : (onLeft ? mouseOnLeft : mouse);
+        pointer.Sprite = beat < 0f ? down : up;
+        ring.LocalScale = new(1f + Throb * beat);
     }
 }

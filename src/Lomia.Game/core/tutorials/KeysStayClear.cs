@@ -3,8 +3,11 @@ namespace Lomia.Game;
 /// <summary>On a desktop, moves the picture of the walking keys to the other bottom corner while it would cover the heroine or a sign.</summary>
 public sealed class KeysStayClear : CoreBehaviour
 {
-    /// <summary>How much larger than the picture the space that it must leave free is.</summary>
-    private const float Margin = 1.3f;
+    /// <summary>How much larger than the keys as drawn the space that they must leave free is.</summary>
+    private const float Margin = 1.2f;
+
+    /// <summary>How much of the stick's square the three keys and the one over them fill.</summary>
+    private static readonly Vector2 KeysShare = new(0.9f, 0.6f);
 
     /// <summary>Her middle, above her feet.</summary>
     private const float Waist = 1f;
@@ -42,7 +45,7 @@ public sealed class KeysStayClear : CoreBehaviour
 
     private bool Covers(Vector2 middle)
     {
-        var half = picture.Size * picture.Scale.XY * Margin / 2f;
+        var half = picture.Size * picture.Scale.XY * KeysShare * Margin / 2f;
         var camera = World.MainCamera;
         bool Hides(Vector3 point) =>
             camera.WorldToScreen(point) is var seen

@@ -30,7 +30,8 @@ public sealed class RazusMoods : CoreBehaviour
     private bool wasAngry;
     private bool wasContent;
 
-    protected override void OnFrame()
+    // After the game's routines, which may land the fly in this very frame.
+    protected override void AfterAnimation()
     {
         var (playing, cow) = (game.isGameOn, game.razu.Animator);
         var (hungry, angry) = (playing && !game.isEating, cow.GetBool("Angry"));

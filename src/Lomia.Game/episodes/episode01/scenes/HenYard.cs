@@ -18,8 +18,8 @@ internal static class HenYard
     private const float HenSize = 1.45f;
 
     private const int HaloStars = 5;
-    private const float HaloHeight = 1.55f;
-    private const float HaloRadius = 0.45f;
+    private const float HaloHeight = 1.15f;
+    private const float HaloRadius = 0.38f;
     private const float HaloStarSize = 0.32f;
 
     /// <summary>In a corner where the chase seldom leads.</summary>
