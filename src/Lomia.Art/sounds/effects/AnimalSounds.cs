@@ -51,7 +51,7 @@ internal static class AnimalSounds
             1.5f,
             0.15f,
             t =>
-                t.Add(0, Throat.Hen.Say("boooooaaaw", 0.62f, [430, 360, 300, 240]))
+                t.Add(0, Throat.Hen.Say("booooaaaau", 0.62f, [430, 360, 300, 240]))
                     .Series(0.72f, 0.17f, [1400, 1250, 1300, 1150], pitch => Noise(0.11f, [pitch], 2, Swell), 0.5f)
         ),
         Once(
