@@ -4,13 +4,14 @@ namespace Lomia.Game;
 public sealed class ClearOfFaces : Behaviour
 {
     /// <summary>How fast it slides, in units a second: quick, but never a jump.</summary>
-    private const float SlideSpeed = 6f;
+    private const float SlideSpeed = 10f;
 
     /// <summary>How far it may go to either side, or up, in units.</summary>
     public float reach = 1.2f;
 
     private Vector3 restingPlace;
     private Vector3 offset;
+    private bool justShown;
     private HintPlace place;
     private readonly Vector3[] middles = new Vector3[4];
 
@@ -18,7 +19,8 @@ public sealed class ClearOfFaces : Behaviour
 
     protected override void OnCreate() => restingPlace = Transform.LocalPosition;
 
-    protected override void OnEnable() => (Transform.LocalPosition, offset) = (restingPlace, Vector3.Zero);
+    // It appears where it is to stay, and only then slides.
+    protected override void OnEnable() => (Transform.LocalPosition, justShown) = (restingPlace, true);
 
     protected override void AfterAnimation()
     {
@@ -27,7 +29,8 @@ public sealed class ClearOfFaces : Behaviour
         var (aside, up) = (camera.Transform.Right * reach, Vector3.Up * reach * 0.5f);
         (middles[0], middles[1], middles[2], middles[3]) = (over, over + aside, over - aside, over + up);
         var goal = middles[place.Choose(camera, Faces, middles)] - over;
-        offset = Maths.MoveToward(offset, goal, SlideSpeed * Clock.FrameTime);
+        offset = justShown ? goal : Maths.MoveToward(offset, goal, SlideSpeed * Clock.FrameTime);
+        justShown = false;
         Transform.Position = over + offset;
     }
 }
