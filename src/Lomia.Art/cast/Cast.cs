@@ -5,6 +5,10 @@ public static class Cast
 {
     private const float ChildsJog = 5f;
 
+    /// <summary>The heads of everyone dressed in a scene so far, for the hints that must keep clear of faces.</summary>
+    public static Transform[] Heads(Scene scene) =>
+        [.. scene.Objects.SelectMany(item => item.Components).OfType<LivelyFace>().Select(face => face.Head)];
+
     private static readonly Color Fair = Color.Hex(0xE3A672);
     private static readonly Color Tanned = Color.Hex(0xC4834F);
     private static readonly Color Silver = Color.Hex(0xD5D2DA);

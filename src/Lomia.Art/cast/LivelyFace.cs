@@ -14,6 +14,8 @@ internal sealed class LivelyFace(SkinnedRenderer face, Transform head, Transform
     // Keeps a crowd from blinking together.
     private readonly float headStart = looks.Name.Sum(letter => letter) * 0.37f + face.Transform.Position.X;
 
+    public Transform Head => head;
+
     protected override void AfterAnimation()
     {
         var (acting, feeling) = (mood.LocalScale - Vector3.One, mood.LocalPosition);

@@ -20,6 +20,25 @@ public static class Markers
         }
     );
 
+    /// <summary>A column of light that stands on a place's ring up to its sign, so that its depth can be read.</summary>
+    public static readonly Picture Beam = new(
+        "PlaceBeam",
+        64,
+        400,
+        p =>
+        {
+            var column = Shape.Box(12, 0, 40, 400, 20);
+            p.Fill(
+                column,
+                Engine.Ink.Linear(new(0f, 0f), Marigold.WithAlpha(0f), new(0f, 400f), Marigold.WithAlpha(0.7f))
+            );
+            p.Fill(
+                Shape.Box(26, 30, 12, 370, 6),
+                Engine.Ink.Linear(new(0f, 30f), Color.White.WithAlpha(0f), new(0f, 400f), Color.White.WithAlpha(0.8f))
+            );
+        }
+    );
+
     /// <summary>An arrow to hang over a place or a thing; its tip is the middle of the bottom edge.</summary>
     public static readonly Picture Pointer = new(
         "Pointer",

@@ -8,6 +8,9 @@ public class EpisodeManager : GameManager
     public VirtualCamera lomiaRegularCamera = null!;
     public CameraCutEffect cameraCutEffect = null!;
 
+    /// <summary>The heads of the cast, which hints keep clear of.</summary>
+    public Transform[] faces = [];
+
     private Vector3 cameraFollowDamp;
 
     public AudioManager audioManager => field ??= World.Find<AudioManager>();

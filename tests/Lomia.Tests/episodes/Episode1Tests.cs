@@ -110,10 +110,28 @@ public class Episode1Tests
     }
 
     [Fact]
-    public void RazuWaitsForHerFirstHayThenBegsForMoreAndHerRageIsNotForgotten()
+    public void RazuWaitsForHerFirstHayThenBegsForMoreOneThingAtATimeAndWarnsBeforeHerRage()
     {
         var player = Reach("milking");
         var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
+        SceneObject[] hints =
+        [
+            game.khorTapMarker,
+            game.flyTapMarker,
+            moods.hayReminder,
+            moods.hayCure,
+            moods.flyReminder,
+            moods.flyCure,
+        ];
+        var (mostAtOnce, warned, warnedFor) = (0, false, 0f);
+        player.Watched += () =>
+        {
+            if (player.Game.Failures > 0)
+                return;
+            mostAtOnce = Math.Max(mostAtOnce, hints.Count(hint => hint.IsActiveInScene));
+            warnedFor = moods.temper.IsActiveInScene ? warnedFor + player.World.Clock.FrameTime : 0f;
+            warned |= warnedFor >= 1.5f;
+        };
         player.Until("the game", () => game.isGameOn, 20f, player.FollowArrow);
         player.Wait(10f);
 
@@ -121,9 +139,11 @@ public class Episode1Tests
         player.Wait(4f);
         Assert.False(moods.thoughtOfHay.Active || moods.hayReminder.Active);
         player.Wait(1f);
-        Assert.True(moods.thoughtOfHay.Active && moods.hayReminder.Active && game.isGameOn);
+        Assert.True(moods.thoughtOfHay.Active && game.isGameOn);
+        Assert.True(game.isFlySitting ? moods.flyReminder.Active : moods.hayReminder.Active);
         player.Wait(3f);
         Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
+        Assert.Equal((1, true), (mostAtOnce, warned));
 
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);

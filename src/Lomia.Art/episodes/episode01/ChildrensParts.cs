@@ -13,7 +13,7 @@ public static class ChildrensParts
 
     extension(Person person)
     {
-        /// <summary>Trigger "FeedRazu": she has the hay after 0.625 s, and the cow has it after 1.45 s.</summary>
+        /// <summary>Trigger "FeedRazu": she has the hay after 0.625 s, and holds it out while the cow takes it after 1.45 s.</summary>
         public Person Feeds()
         {
             var stand = person.Standing;
@@ -38,9 +38,11 @@ public static class ChildrensParts
                     (0.5f, stoop.Grip(Right, 0f)),
                     (0.7f, stoop.Grip(Right)),
                     (1.35f, offer),
-                    (1.55f, offer.Grip(Right, 0f)),
-                    (2f, stand.HandsOnHips.Look(-8f, 20f).Face(joy: 1f)),
-                    (2.7f, stand)
+                    // She holds the bundle's end while Razu takes the first bites, and lets go as it shortens.
+                    (2.1f, offer.Look(-12f, 16f)),
+                    (2.4f, offer.Grip(Right, 0f)),
+                    (2.9f, stand.HandsOnHips.Look(-8f, 20f).Face(joy: 1f)),
+                    (3.6f, stand)
                 )
             );
             return person;
@@ -56,8 +58,9 @@ public static class ChildrensParts
                 .Look(-8f, 14f)
                 .Reach(Right, new(0.05f, 1f, 0.76f))
                 .Bearing(Right, basket, new(0f, 100f, 0f));
+            // Held up by its knob, so that it clears the ground and is plainly carried.
             var carry = stand
-                .Arm(Right, 0.9f, 0.1f, 0.3f)
+                .Arm(Right, 0.85f, 0.4f, 0.3f)
                 .Hand(Right, new(0.7f, 0.6f, 0.4f), new(0.7f, -0.7f, 0f))
                 .Grip(Right, 0.6f);
             var raised = reach.Bend(-26f).Reach(Right, new(0.3f, 1.7f, 0.5f)).Face(jaw: 0.5f);

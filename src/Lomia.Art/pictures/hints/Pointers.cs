@@ -21,6 +21,13 @@ public static class Pointers
     public static readonly Picture Mouse = Pointer("Mouse", p => PaintMouse(p, pressed: false));
     public static readonly Picture PressedMouse = Pointer("PressedMouse", p => PaintMouse(p, pressed: true));
 
+    /// <summary>The same four as seen in a mirror, for a hint that points in from the left.</summary>
+    public static readonly Picture LeftHand = Mirrored(Hand);
+
+    public static readonly Picture LeftPressingHand = Mirrored(PressingHand);
+    public static readonly Picture LeftMouse = Mirrored(Mouse);
+    public static readonly Picture LeftPressedMouse = Mirrored(PressedMouse);
+
     /// <summary>A hand with its fingertip at the origin.</summary>
     internal static void PaintHand(Painter p, Color? skin = null)
     {
@@ -51,4 +58,12 @@ public static class Pointers
 
     private static Picture Pointer(string name, Action<Painter> paint) =>
         new(name, 260, 350, p => p.At(130, 6, () => paint(p)));
+
+    private static Picture Mirrored(Picture picture) =>
+        new(
+            $"Left{picture.Name}",
+            picture.Size.X,
+            picture.Size.Y,
+            p => p.Draw(picture, picture.Size.X / 2f, picture.Size.Y / 2f, mirrored: true)
+        );
 }

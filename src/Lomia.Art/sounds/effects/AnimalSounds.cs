@@ -45,6 +45,15 @@ internal static class AnimalSounds
                     .Add(0.42f, Cackle())
                     .Add(0, Noise(0.9f, [800], 1, Swell).Fluttering(13, 1), 0.1f)
         ),
+        // A long sigh that sinks, then quick breaths: the hen has run herself out.
+        Once(
+            "HenTired",
+            1.5f,
+            0.15f,
+            t =>
+                t.Add(0, Throat.Hen.Say("booooaaaau", 0.62f, [430, 360, 300, 240]))
+                    .Series(0.72f, 0.17f, [1400, 1250, 1300, 1150], pitch => Noise(0.11f, [pitch], 2, Swell), 0.5f)
+        ),
         Once(
             "EnvChicken",
             2.8f,

@@ -56,6 +56,7 @@ public sealed class Stage
 
         Canvas = Engine.Canvas.Create(scene).Rect;
         joystick = WalkingAids.Stick(Canvas);
+        joystick.Object.Add(new KeysStayClear { stick = joystick.Object.Rect, picture = joystick.background });
         hintArrow = WalkingAids.HintArrow(Canvas);
         Hints = new(Canvas.Element("Hints").Stretch());
     }
@@ -79,6 +80,7 @@ public sealed class Stage
     {
         (manager.episodeNumber, manager.lomiaController, manager.zizorController) = (episode, Lomia, Zizor);
         (manager.joystick, manager.goArrowHelper, manager.lomiaRegularCamera) = (joystick, hintArrow, FollowCamera);
+        manager.faces = Cast.Heads(Scene);
         manager.menuManager = ObjectiveBar.Build(Canvas.Object.Get<Canvas>(), objectives);
         TapInput.excludeRectList.Add(manager.menuManager.pauseButton);
         manager.cameraCutEffect = Curtain(manager.menuManager, "CameraCut").Object.Add(new CameraCutEffect());

@@ -58,6 +58,17 @@ public static class Wiring
             var marker = place.Child(name, at);
             var (ring, sign) = (marker.Child("Ring", Vector3.Up * 0.06f, new(90f, 0f, 0f)), marker.Child("Sign"));
             ring.Add(new SpriteRenderer(Markers.Place));
+            // A floating sign alone hides how far off the place is; standing on the ground, the beam shows it.
+            marker
+                .Child("Beam")
+                .Add(
+                    new SpriteRenderer(Markers.Beam)
+                    {
+                        PixelsPerUnit = Markers.Beam.Size.Y / signHeight,
+                        Pivot = Anchor.Bottom,
+                        FacesCamera = true,
+                    }
+                );
             sign.Add(
                 new SpriteRenderer(picture is null ? Markers.Pointer : Markers.Pin(picture))
                 {
@@ -99,6 +110,9 @@ public static class Wiring
                     pointer = pointer,
                     finger = (Pointers.Hand, Pointers.PressingHand),
                     mouse = (Pointers.Mouse, Pointers.PressedMouse),
+                    fingerOnLeft = (Pointers.LeftHand, Pointers.LeftPressingHand),
+                    mouseOnLeft = (Pointers.LeftMouse, Pointers.LeftPressedMouse),
+                    width = width,
                 }
             );
             sign.Active = false;

@@ -1,20 +1,38 @@
 namespace Lomia.Game;
 
-/// <summary>Bobs the sign over a place that waits for the heroine, and turns the ring under it.</summary>
+/// <summary>Bobs the sign over a place that waits for the heroine, turns the ring under it, and leans the sign aside from a face.</summary>
 public sealed class PlaceMarker : Behaviour
 {
     private const float BobHeight = 0.35f;
     private const float BobsPerSecond = 1.2f;
     private const float DegreesPerSecond = 30f;
 
+    /// <summary>How far the sign leans aside to leave a face in view, and how fast.</summary>
+    private const float Aside = 0.9f;
+    private const float LeanSpeed = 4f;
+
     public required Transform ring;
     public required Transform sign;
     public required float signHeight;
+
+    private HintPlace place;
+    private Vector3 lean;
+    private readonly Vector3[] middles = new Vector3[3];
+
+    private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
+
+    protected override void OnEnable() => lean = Vector3.Zero;
 
     protected override void OnFrame()
     {
         ring.Rotate(new(0f, 0f, DegreesPerSecond * Clock.FrameTime));
         var bounce = MathF.Abs(float.SinPi((float)Clock.Time * BobsPerSecond));
-        sign.LocalPosition = Vector3.Up * (signHeight + BobHeight * bounce);
+        var over = Transform.Position + Vector3.Up * (signHeight + BobHeight);
+        var camera = World.MainCamera;
+        var aside = camera.Transform.Right * Aside;
+        (middles[0], middles[1], middles[2]) = (over, over + aside, over - aside);
+        var goal = middles[place.Choose(camera, Faces, middles)] - over;
+        lean = Maths.MoveToward(lean, goal, LeanSpeed * Clock.FrameTime);
+        sign.Position = Transform.Position + Vector3.Up * (signHeight + BobHeight * bounce) + lean;
     }
 }

@@ -2,7 +2,10 @@ using static Lomia.Game.LomiaController;
 
 namespace Lomia.Game.Episode01;
 
-/// <summary>Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is.</summary>
+/// <summary>
+/// Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is. One thing at a time
+/// asks to be tapped, the fly first; once she is cross, a warning stands over her and a pointing hand joins the ring.
+/// </summary>
 public sealed class RazusMoods : CoreBehaviour
 {
     private const float FillPerSecond = 0.05f;
@@ -12,6 +15,13 @@ public sealed class RazusMoods : CoreBehaviour
     public required SceneObject thoughtOfHay;
     public required SceneObject hayReminder;
     public required SceneObject flyReminder;
+
+    /// <summary>Full tap hints, for when she is cross and the ring alone has not been enough.</summary>
+    public required SceneObject hayCure;
+    public required SceneObject flyCure;
+
+    /// <summary>Stands over her head while she is cross: a failure is near.</summary>
+    public required SceneObject temper;
     public required ParticleBurst hearts;
     public required Smoulder snorts;
     public required Smoulder splashes;
@@ -20,15 +30,21 @@ public sealed class RazusMoods : CoreBehaviour
     private bool wasAngry;
     private bool wasContent;
 
-    protected override void OnFrame()
+    // After the game's routines, which may land the fly in this very frame.
+    protected override void AfterAnimation()
     {
         var (playing, cow) = (game.isGameOn, game.razu.Animator);
         var (hungry, angry) = (playing && !game.isEating, cow.GetBool("Angry"));
         var (content, raging) = (cow.GetBool("Eating") && !game.isFlySitting, cow.IsIn("FullAngry"));
 
         cow.SetBool("Hungry", thoughtOfHay.Active = hungry);
-        hayReminder.Active = hungry && !game.khorTapMarker.Active;
-        flyReminder.Active = playing && game.isFlySitting && !game.flyTapMarker.Active;
+        var flyWanted = playing && game.isFlySitting && !game.flyTapMarker.Active;
+        var hayWanted = hungry && !game.khorTapMarker.Active && !game.isFlySitting;
+        (flyReminder.Active, flyCure.Active) = (flyWanted && !angry, flyWanted && angry);
+        (hayReminder.Active, hayCure.Active) = (hayWanted && !angry, hayWanted && angry);
+        temper.Active = playing && angry;
+        if (playing && angry && !wasAngry)
+            game.razu.Object.Get<AudioSource>().Play();
         snorts.Enabled = angry || raging;
         father.SetBool("Startled", raging);
         splashes.Enabled = father.GetBool("Milking");

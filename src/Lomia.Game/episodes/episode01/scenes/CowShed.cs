@@ -8,6 +8,7 @@ internal static class CowShed
 {
     private const float RazuSize = 1.12f;
     private const float CalfSize = 0.58f;
+    private const float FodderRadius = 0.42f;
 
     public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site)
     {
@@ -29,6 +30,15 @@ internal static class CowShed
         Animals.Fly(fly);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
         fodder.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.9f, center: Vector3.Up * 0.4f);
+        // Upright and round, so that a walk past it slides round it, and too tall to be stepped onto.
+        fodder.Add(
+            new CapsuleCollider
+            {
+                Radius = FodderRadius,
+                Height = 1.4f,
+                Center = Vector3.Up * 0.7f,
+            }
+        );
 
         var marker = pieces.Marker("RazuMarker", new(-4.2f, 0f, 2f), StoryPictures.Milk);
         var game = zone.Add(
@@ -98,6 +108,9 @@ internal static class CowShed
                 thoughtOfHay = thought,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
                 flyReminder = flyReminder,
+                hayCure = Cure(game.khorTapMarker, width: 1.5f),
+                flyCure = Cure(game.flyTapMarker, width: 1.4f),
+                temper = head.Cue("Temper", Vector3.Up * 0.9f, Icons.Exclamation, height: 0.8f),
                 hearts = head.Hearts(Vector3.Up * 1.1f),
                 snorts = head.Clouds(
                     new(0f, 0.1f, 0.65f),
@@ -111,6 +124,10 @@ internal static class CowShed
             }
         );
     }
+
+    /// <summary>A second full tap hint in the same place as a first, which the game may show only once.</summary>
+    private static SceneObject Cure(SceneObject hint, float width) =>
+        hint.Parent!.TapSign("Cure", hint.Transform.LocalPosition, width);
 
     /// <summary>The ring of a tap hint by itself, as a reminder once the hint has been shown.</summary>
     private static SceneObject Ring(SceneObject hint, float width)

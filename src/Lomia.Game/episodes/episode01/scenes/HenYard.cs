@@ -17,6 +17,11 @@ internal static class HenYard
     private const float HenScale = 2.5f;
     private const float HenSize = 1.45f;
 
+    private const int HaloStars = 5;
+    private const float HaloHeight = 1.15f;
+    private const float HaloRadius = 0.38f;
+    private const float HaloStarSize = 0.32f;
+
     /// <summary>In a corner where the chase seldom leads.</summary>
     private static readonly Vector3 Puddle = new(4.75f, 0f, 3.4f);
 
@@ -35,7 +40,7 @@ internal static class HenYard
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
-        basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 0.8f, center: Vector3.Down * 0.1f);
+        basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 1.1f, center: Vector3.Down * 0.1f);
 
         // It goes with the game, so that she cannot slip on her way out.
         var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.4f, 0.25f, 0.4f));
@@ -62,6 +67,7 @@ internal static class HenYard
                 diduFishingGameRef = fishing,
             }
         );
+        Antics(hen, hen.chickenChaseGame);
         return new(
             hen.chickenChaseGame,
             hen.locationMarker,
@@ -95,7 +101,8 @@ internal static class HenYard
             (FarmSets.Alpona(), 0f, 6.6f, 0f, 1.2f),
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
-        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(0.9f, 0.6f, 1.9f), yaw: 90f);
+        // As large as the rocks look, or her feet sink into them.
+        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.25f, 0.8f, 2.2f), yaw: 90f);
         Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.65f);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         foreach (var x in new[] { -Half, Half })
@@ -137,7 +144,7 @@ internal static class HenYard
                 Center = Vector3.Up * 1.05f / HenScale,
             }
         );
-        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.3f, Center = Vector3.Up * 0.6f });
+        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.6f });
         var hen = root.Add(
             new ChickenController
             {
@@ -155,11 +162,18 @@ internal static class HenYard
                 crowing3DSound = AudioRig.Voice(root, "HenSquawk"),
             }
         );
-        root.Add(
+        return hen;
+    }
+
+    private static void Antics(ChickenController hen, ChickenChaseGame game)
+    {
+        var lifeSize = hen.Transform.Find("LifeSize")!.Object;
+        hen.Object.Add(
             new HensAntics
             {
                 chicken = hen,
-                hen = bird.Animator,
+                game = game,
+                hen = hen.Object.FindInChildren<Animator>()!,
                 feathers = lifeSize.Feathers(Vector3.Up * 0.8f),
                 dust = lifeSize.Clouds(
                     Vector3.Up * 0.15f,
@@ -168,11 +182,35 @@ internal static class HenYard
                     seconds: 0.45f,
                     Palette.Cream
                 ),
-                stars = lifeSize.Spray(Vector3.Up * 1.3f, Icons.Star, size: 0.42f, speed: 1.6f),
-                pointer = lifeSize.Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f),
+                sweat = lifeSize.Spray(Vector3.Up * 1.2f, Icons.Drop, size: 0.2f, speed: 1.2f),
+                halo = Halo(lifeSize),
+                sigh = AudioRig.Voice(hen.Object, "HenTired"),
+                pointer = lifeSize
+                    .Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f)
+                    .Add(new ClearOfFaces())
+                    .Object,
             }
         );
-        return hen;
+    }
+
+    /// <summary>Stars in a ring over a dizzy head, which the game turns.</summary>
+    private static SceneObject Halo(SceneObject hen)
+    {
+        var halo = hen.Child("Halo", Vector3.Up * HaloHeight);
+        for (var i = 0; i < HaloStars; i++)
+        {
+            var angle = i * MathF.Tau / HaloStars;
+            halo.Child("Star", new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * HaloRadius)
+                .Add(
+                    new SpriteRenderer(Icons.Star)
+                    {
+                        PixelsPerUnit = Icons.Star.Size.X / HaloStarSize,
+                        FacesCamera = true,
+                    }
+                );
+        }
+        halo.Active = false;
+        return halo;
     }
 
     private static SceneObject StaminaBar(SceneObject hen)
@@ -182,6 +220,7 @@ internal static class HenYard
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
         bar.Object.Add(new UiLookAt());
+        bar.Object.Add(new ClearOfFaces());
         bar.Object.Active = false;
         return bar.Object;
     }

@@ -1,0 +1,36 @@
+namespace Lomia.Game;
+
+/// <summary>Slides a sign that hangs over something aside, as the camera sees it, when it would cover someone's face.</summary>
+public sealed class ClearOfFaces : Behaviour
+{
+    /// <summary>How fast it slides, in units a second: quick, but never a jump.</summary>
+    private const float SlideSpeed = 10f;
+
+    /// <summary>How far it may go to either side, or up, in units.</summary>
+    public float reach = 1.2f;
+
+    private Vector3 restingPlace;
+    private Vector3 offset;
+    private bool justShown;
+    private HintPlace place;
+    private readonly Vector3[] middles = new Vector3[4];
+
+    private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
+
+    protected override void OnCreate() => restingPlace = Transform.LocalPosition;
+
+    // It appears where it is to stay, and only then slides.
+    protected override void OnEnable() => (Transform.LocalPosition, justShown) = (restingPlace, true);
+
+    protected override void AfterAnimation()
+    {
+        var (camera, parent) = (World.MainCamera, Transform.Parent);
+        var over = parent is null ? restingPlace : parent.ToWorld(restingPlace);
+        var (aside, up) = (camera.Transform.Right * reach, Vector3.Up * reach * 0.5f);
+        (middles[0], middles[1], middles[2], middles[3]) = (over, over + aside, over - aside, over + up);
+        var goal = middles[place.Choose(camera, Faces, middles)] - over;
+        offset = justShown ? goal : Maths.MoveToward(offset, goal, SlideSpeed * Clock.FrameTime);
+        justShown = false;
+        Transform.Position = over + offset;
+    }
+}

@@ -1,0 +1,51 @@
+using Lomia.Game;
+
+namespace Lomia.Tests;
+
+public class HintPlaceTests
+{
+    // Two places for a pointer, to the right of what it points at and to the left.
+    private static readonly Vector3[] Sides = [new(0.8f, 0.5f, 0f), new(-0.8f, 0.5f, 0f)];
+
+    private readonly World world = Worlds.Empty();
+    private readonly Camera camera;
+    private readonly Transform head;
+
+    public HintPlaceTests()
+    {
+        camera = world.Scene.Add("Camera", new(0f, 0.5f, -10f)).Add(new Camera());
+        head = world.Scene.Add("Head").Transform;
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(-1.5f, 0)]
+    [InlineData(0.9f, 1)]
+    [InlineData(40f, 0)]
+    [InlineData(0f, 0)]
+    public void APointerTakesTheSideAwayFromAFaceAndOtherwiseTheFirst(float faceX, int side)
+    {
+        head.Position = new(faceX, 0f, 0f);
+        world.PlayFrame();
+        Assert.Equal(side, new HintPlace().Choose(camera, [head], Sides));
+    }
+
+    [Fact]
+    public void APointerStaysPutUntilTheOtherSideIsClearlyBetterAndIgnoresFacesBehindTheCameraOrSwitchedOff()
+    {
+        var place = new HintPlace();
+        int At(float faceX, float faceZ = 0f)
+        {
+            head.Position = new(faceX, 0f, faceZ);
+            world.PlayFrame();
+            return place.Choose(camera, [head], Sides);
+        }
+
+        Assert.Equal(1, At(1.5f));
+        Assert.Equal(1, At(-0.1f));
+        Assert.Equal(0, At(-1.5f));
+        Assert.Equal(0, At(1.5f, faceZ: -20f));
+        head.Object.Active = false;
+        Assert.Equal(0, At(1.5f));
+    }
+}
