@@ -76,6 +76,15 @@ public sealed class GameMenusManager : Behaviour
         gameOverPopup = null;
     }
 
+    /// <summary>A pause hides a failure's popup, so that only one of them speaks, and shows it again as it ends.</summary>
+    public void CoverFailure(bool covered)
+    {
+        if (gameOverPopup.Exists())
+            (gameOverPopup.Object.TryGet<CanvasGroup>() ?? gameOverPopup.Object.Add(new CanvasGroup())).Alpha = covered
+                ? 0f
+                : 1f;
+    }
+
     public void ShowCongratulationsPopup() => Scene.Spawn(congratulationPopupTemplate, Transform);
 
     public void PauseButtonAction()
