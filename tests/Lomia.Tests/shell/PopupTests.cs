@@ -77,7 +77,10 @@ public sealed class PopupTests
         hint.Show();
         player.World.Find<EpisodeManager>().FailWith(null);
         player.World.Play(1.2f);
-        var failure = Assert.Single(player.World.FindAll<GameOverPopupScript>()).Transform;
+        var (failure, dimmed) = (
+            Assert.Single(player.World.FindAll<GameOverPopupScript>()).Transform,
+            player.Bar.menusBG.Alpha
+        );
 
         var popup = player.Pause().Transform;
         var drawn = Drawn();
@@ -89,8 +92,11 @@ public sealed class PopupTests
         Assert.Contains(drawn, graphic => graphic.Transform.IsWithin(hint.Transform));
         Assert.DoesNotContain(drawn, graphic => graphic.Transform.IsWithin(failure));
 
-        player.DoubleClick(player.World.Find<PauseMenuPopupScript>().playButton, thenWait: 1.6f);
-        Assert.Contains(Drawn(), graphic => graphic.Transform.IsWithin(failure));
+        player.DoubleClick(player.World.Find<PauseMenuPopupScript>().playButton, thenWait: 2.2f);
+        drawn = Drawn();
+        var shown = drawn.FindIndex(graphic => graphic.Transform.IsWithin(failure));
+        Assert.InRange(drawn.IndexOf(player.Bar.menusBG), 0, shown);
+        Assert.Equal(dimmed, player.Bar.menusBG.Alpha, 0.01f);
 
         List<Graphic> Drawn()
         {
