@@ -79,10 +79,11 @@ public static class Theme
             100,
             p =>
             {
-                var (face, color) = (Shape.Circle(50, 50, 41), backdrop ?? Sky.Lighter(0.45f));
-                p.Outlined(Shape.Circle(50, 50, 46), Marigold.Lit(4, 96), 3f);
-                p.Outlined(face, Engine.Ink.Radial(new(50, 42), 50, color.Lighter(0.7f), color), 1f);
-                p.Within(face, () => p.Fit(content, new(13, 13, 74, 74)));
+                // The medal covers the empty slot's disc and no more, so that it sits within the slot it lands in.
+                var (face, color) = (Shape.Circle(50, 50, 38), backdrop ?? Sky.Lighter(0.45f));
+                p.Outlined(Shape.Circle(50, 50, 43), Marigold.Lit(7, 93), 3f);
+                p.Outlined(face, Engine.Ink.Radial(new(50, 43), 46, color.Lighter(0.7f), color), 1f);
+                p.Within(face, () => p.Fit(content, new(16, 16, 68, 68)));
             }
         );
 

@@ -76,6 +76,20 @@ public sealed class GameMenusManager : Behaviour
         gameOverPopup = null;
     }
 
+    /// <summary>A pause hides a failure's popup, so that only one of them speaks; as the pause ends, the popup comes back over its dimming.</summary>
+    public void CoverFailure(bool covered)
+    {
+        if (!gameOverPopup.Exists())
+            return;
+        var group = gameOverPopup.Object.TryGet<CanvasGroup>() ?? gameOverPopup.Object.Add(new CanvasGroup());
+        group.Alpha = covered ? 0f : 1f;
+        if (covered)
+            return;
+        // The pause took the dimming up to lie beneath its own popup.
+        menusBG.Transform.SiblingIndex = gameOverPopup.Transform.SiblingIndex;
+        Dim(PopupMoves.Dimming);
+    }
+
     public void ShowCongratulationsPopup() => Scene.Spawn(congratulationPopupTemplate, Transform);
 
     public void PauseButtonAction()

@@ -53,7 +53,8 @@ public sealed class ShellSheets : ISheets
         menu.CreditBackButtonAction();
         yield return (null, 1f);
         menu.PlayButtonAction();
-        yield return ("episodes", 3f);
+        yield return ("episodes-arriving", 2.6f);
+        yield return ("episodes", 0.4f);
         menu.LanguageButtonAction();
         menu.levelScrollView.Object.Get<ScrollView>().Content.AnchoredPosition -= Vector2.UnitX * 1800f;
         yield return ("episodes-bangla", 0.4f);
@@ -71,6 +72,10 @@ public sealed class ShellSheets : ISheets
         yield return (null, 1.6f);
         manager.FailWith(null);
         yield return ("game-over", 2f);
+        manager.menuManager.PauseButtonAction();
+        yield return ("pause-over-failure", 1.2f);
+        world.Find<PauseMenuPopupScript>().PlayButtonAction();
+        yield return (null, 1.6f);
         yield return (null, 2f);
         foreach (var (objective, share) in new[] { (2, 0.5f), (3, 0.9f), (4, 0.8f) })
             manager.ScoreObjective(objective, share, default);

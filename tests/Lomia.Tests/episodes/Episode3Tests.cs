@@ -87,6 +87,38 @@ public class Episode3Tests
     }
 
     [Fact]
+    public void TheBoardHoldsTheThrowsLeftInTheColourOfTheThrownMarble()
+    {
+        var run = new Playthrough(new(Style.Clumsy, Fps: 20));
+        run.World.Settings.RecordFinish(2, 100f);
+        var player = run.Player;
+        player.PickEpisode(3);
+        player.Begin("opening");
+        var game = player.Find<DiduMarbleGame>();
+        var tray = game.pitch.tally;
+        // What the board shows as each marble lands, when the one thrown has long left it.
+        var seen = new HashSet<(int Thrown, int OnTheBoard)>();
+        (int, int)? landing = null;
+        player.Watched += () =>
+        {
+            if (game.marble.Object.Active)
+                landing = (game.marbleCount, tray.Count(marble => marble.Object.Active));
+            else if (landing is { } landed)
+                (_, landing) = (seen.Add(landed), null);
+        };
+
+        Plan.PlayMarbles(player);
+
+        Assert.True(player.Game.Failures > 0);
+        Assert.All(seen, throwing => Assert.Equal(DiduMarbleGame.MarblesToWin - throwing.Thrown, throwing.OnTheBoard));
+        Assert.Contains((1, DiduMarbleGame.MarblesToWin - 1), seen);
+        Assert.Contains((DiduMarbleGame.MarblesToWin, 0), seen);
+        Assert.All(tray, marble => Assert.Same(MeshOf(game.marble), MeshOf(marble)));
+
+        static Mesh MeshOf(Transform marble) => marble.Object.FindInChildren<MeshRenderer>()!.Mesh;
+    }
+
+    [Fact]
     public void TheParrotLandsBeforeHeIsSwitchedOffHoweverSlowlyHeFlies()
     {
         var player = Enter();

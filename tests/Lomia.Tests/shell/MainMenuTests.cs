@@ -63,6 +63,33 @@ public sealed class MainMenuTests
         Assert.True(player.Menu.canTap);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheCardsAreCutOnlyByTheWindowsEdgesAsTheyComeAndGo(int width, int height)
+    {
+        var player = new MenuPlayer();
+        player.World.ScreenSize = new(width, height);
+        var (screen, cut) = (new Rect(default, player.World.ScreenSize), new List<Rect>());
+        var draws = new List<CanvasDraw>();
+        void Look()
+        {
+            foreach (var canvas in player.World.Canvases)
+                CanvasDraw.Collect(canvas.Object, draws);
+            cut.AddRange(draws.Select(draw => draw.Clip ?? screen).Where(clip => clip != screen));
+            draws.Clear();
+        }
+
+        player.DoubleClick(player.World.FindNamed("PlayControl")!, thenWait: 0f);
+        player.World.Play(3f, eachFrame: Look);
+        player.DoubleClick(player.Menu.backButton, thenWait: 0f);
+        player.World.Play(3f, eachFrame: Look);
+
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void ThePlayControlRestsOnTheEpisodePageAndWorksAgainAtHome()
     {

@@ -70,6 +70,43 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void APauseDimsEveryHintAndTheBarAndHidesAFailureUntilItEnds()
+    {
+        var player = new MenuPlayer().Enter(1);
+        var hint = new Hints(player.World.FindNamed("Hints")!.Rect).Tap();
+        hint.Show();
+        player.World.Find<EpisodeManager>().FailWith(null);
+        player.World.Play(1.2f);
+        var (failure, dimmed) = (
+            Assert.Single(player.World.FindAll<GameOverPopupScript>()).Transform,
+            player.Bar.menusBG.Alpha
+        );
+
+        var popup = player.Pause().Transform;
+        var drawn = Drawn();
+        var dimming = drawn.IndexOf(player.Bar.menusBG);
+        Assert.All(
+            drawn.Where(graphic => !graphic.Transform.IsWithin(popup)),
+            graphic => Assert.True(drawn.IndexOf(graphic) <= dimming, $"{graphic.Object} is over the dimming.")
+        );
+        Assert.Contains(drawn, graphic => graphic.Transform.IsWithin(hint.Transform));
+        Assert.DoesNotContain(drawn, graphic => graphic.Transform.IsWithin(failure));
+
+        player.DoubleClick(player.World.Find<PauseMenuPopupScript>().playButton, thenWait: 2.2f);
+        drawn = Drawn();
+        var shown = drawn.FindIndex(graphic => graphic.Transform.IsWithin(failure));
+        Assert.InRange(drawn.IndexOf(player.Bar.menusBG), 0, shown);
+        Assert.Equal(dimmed, player.Bar.menusBG.Alpha, 0.01f);
+
+        List<Graphic> Drawn()
+        {
+            List<CanvasDraw> draws = [];
+            CanvasDraw.Collect(player.Bar.canvas.Object, draws);
+            return [.. draws.Select(draw => draw.Graphic)];
+        }
+    }
+
+    [Fact]
     public void ReplayAndMenuChangeTheSceneOnceEvenIfFocusIsLostAllTheWhile()
     {
         var player = new MenuPlayer().Enter(2);

@@ -49,13 +49,10 @@ public static class DiduClips
                 0.3f,
                 0.22f,
                 5,
-                Stand
-                    .Shift(0f, 0.25f, 0f)
-                    .Feet(new(0.15f, 0.3f, -0.05f), 30f)
-                    .Arms(0.6f, 0.8f, 0.1f)
-                    .Grips()
-                    .Face(joy: 1f),
-                Stand.Shift(0f, -0.12f, 0f).Arms(0.7f, 0.2f, 0.2f).Grips().Face(joy: 1f)
+                // He bounces on his knees with his fists up and keeps his feet down: in a leap he would seem
+                // to hang in the air, with the low sun's shadow far from him.
+                Stand.Shift(0f, 0.02f, 0f).Look(-10f).Arms(0.6f, 0.8f, 0.1f).Grips().Face(joy: 1f),
+                Stand.Shift(0f, -0.16f, 0f).Arms(0.7f, 0.2f, 0.2f).Grips().Face(joy: 1f)
             ),
             (1.55f, Stand),
         ]

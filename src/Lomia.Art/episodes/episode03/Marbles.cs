@@ -11,6 +11,7 @@ public static class Marbles
     private const string Lane = "M0,0 L-83,-473 Q0,-488 83,-473 Z";
     private const string Arrow = "M45,6 L74,86 H55 L52,348 H38 L35,86 H16 Z";
     private const float CupsApart = 0.42f;
+    private const float ThrownRadius = 0.14f;
     private const int CupsInARow = 5;
 
     public static readonly Color[] Colors = [Color.Hex(0x2F8BF0), Red, Theme.Go];
@@ -67,9 +68,13 @@ public static class Marbles
             for (var cup = 0; cup < CupsInARow * 2; cup++)
             {
                 mesh.Disc(Cup(cup).WithY(0.115f), 0.18f, Cream);
-                mesh.Disc(Cup(cup).WithY(0.12f), 0.145f, Teal.Darker(0.7f));
+                // A shallow hollow: a dark one reads as a marble, and the board would look full while it is empty.
+                mesh.Disc(Cup(cup).WithY(0.12f), 0.145f, Teal.Darker(0.25f));
             }
         });
+
+    /// <summary>Didu's marbles, all of one colour, so that the one he throws is plainly one from his board.</summary>
+    public static Mesh Thrown => field ??= Marble(Colors[0], ThrownRadius);
 
     /// <summary>Where a marble lies on the board; they fill it in pairs, from the near end.</summary>
     public static Vector3 Cup(int index) => new((index % 2 - 0.5f) * CupsApart, 0.22f, (index / 2 - 2) * CupsApart);

@@ -13,7 +13,7 @@ public static class PhoneClips
         .Grip(Right, 0.5f);
     private static readonly Stance Dialling = Reading.Arm(Left, -0.3f, -0.12f, 0.4f).Point(Left);
     private static readonly Stance Listening = Sat.Look(0f, -6f, -7f)
-        .Arm(Right, 0.24f, 0.42f, 0.12f)
+        .Arm(Right, 0.24f, 0.4f, 0.26f)
         .Elbow(Right, new(0.6f, -1f, 1f))
         .Hand(Right, new(0f, 0.6f, -1f), Vector3.Left)
         .Grip(Right, 0.5f);

@@ -50,7 +50,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     public void SetupGamePlay()
     {
         (currHoleIndex, marbleCount) = (MiddleHole, 0);
-        pitch.Clear();
+        pitch.Refill();
         lomia.LockInput();
         lomia.lomiaState = LomiaState.Others;
         zizor.SitStill(PerchAtHole, Hole.Forward);
@@ -128,6 +128,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     {
         yield return Wait.Seconds(0.2f);
         marbleCount++;
+        pitch.Take(marbleCount);
         var isGood = HoleAt(Aim) == currHoleIndex;
         arrow.LocalRotation = Quaternion.Identity;
         audioManager.Play("MarbleThrow");
@@ -147,7 +148,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
             KnockParrotOver();
             yield break;
         }
-        pitch.Count(marbleCount, Hole);
+        pitch.Sink(Hole);
         if (marbleCount < MarblesToWin)
             MarkAnotherHole();
         else

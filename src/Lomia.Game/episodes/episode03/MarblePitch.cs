@@ -1,9 +1,11 @@
 namespace Lomia.Game.Episode03;
 
-/// <summary>What the ground tells the player: the lane to aim for, where she stopped the arrow, and her count.</summary>
+/// <summary>What the ground tells the player: the lane to aim for, where she stopped the arrow, and the throws left.</summary>
 public sealed class MarblePitch : Behaviour
 {
     private const float PopSeconds = 0.35f;
+    private const float TakeSeconds = 0.15f;
+    private const float RefillStagger = 0.06f;
     private const float TraceSeconds = 2f;
 
     /// <summary>It turns about the foot of the fan, and carries the lit lane and the pointer over the parrot.</summary>
@@ -11,13 +13,28 @@ public sealed class MarblePitch : Behaviour
     public required SpriteRenderer trace;
     public required ParticleBurst sparkles;
 
-    /// <summary>One marble for each good throw.</summary>
+    /// <summary>One marble for each throw still to make; a miss fills the board again.</summary>
     public required List<Transform> tally;
 
-    public void Clear()
+    public void Refill()
     {
         target.Hide();
-        tally.ForEach(marble => marble.Hide());
+        foreach (var (i, marble) in tally.Index())
+        {
+            marble.KillTweens();
+            if (marble.Object.Active && marble.LocalScale == Vector3.One)
+                continue;
+            (marble.LocalScale, marble.Object.Active) = (Vector3.Zero, true);
+            marble.ScaleTo(1f, PopSeconds).After(i * RefillStagger).Eased(Ease.OutBack);
+        }
+    }
+
+    /// <summary>Takes the marble of the throw off the board, as the one in his hand is shown.</summary>
+    public void Take(int thrown)
+    {
+        var marble = tally[thrown - 1];
+        marble.KillTweens();
+        marble.ScaleTo(0f, TakeSeconds).Eased(Ease.InSine).Then(marble.Hide);
     }
 
     public void Mark(Transform hole)
@@ -33,14 +50,10 @@ public sealed class MarblePitch : Behaviour
         trace.FadeTo(0f, TraceSeconds).Eased(Ease.InCubic);
     }
 
-    public void Count(int holed, Transform hole)
+    public void Sink(Transform hole)
     {
         target.Hide();
         sparkles.Transform.Position = hole.Position;
         sparkles.Play();
-        var marble = tally[holed - 1];
-        marble.LocalScale = Vector3.Zero;
-        marble.Show();
-        marble.ScaleTo(1f, PopSeconds).Eased(Ease.OutBack);
     }
 }

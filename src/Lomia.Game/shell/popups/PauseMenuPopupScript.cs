@@ -29,6 +29,9 @@ public sealed class PauseMenuPopupScript : GatedButtons
         gameManager.joystick.JoystickReleased();
 
         audioManager.PlayForced(PopupMoves.Sound);
+        // Right beneath this popup, the dimming lies over everything else of the episode: its hints and its bar.
+        (menuManager.menusBG.Transform.SiblingIndex, Transform.SiblingIndex) = (int.MaxValue, int.MaxValue);
+        menuManager.CoverFailure(true);
         menuManager.Dim(PopupMoves.Dimming).Unscaled();
         Object.Rect.WaitAbove(menuManager.canvas);
         Object.Rect.DropIn(unscaled: true);
@@ -73,6 +76,7 @@ public sealed class PauseMenuPopupScript : GatedButtons
             .Then(() =>
             {
                 menuManager.menusBG.Object.Active = false;
+                menuManager.CoverFailure(false);
                 ResumeGame();
                 Object.Destroy();
             });

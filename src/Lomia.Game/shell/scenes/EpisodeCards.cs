@@ -9,10 +9,12 @@ internal static class EpisodeCards
 
     public static (CanvasRect View, List<LevelCardScript> Cards) Build(CanvasRect canvas)
     {
-        var view = canvas.Element("LevelScrollView").Stretch();
+        // The view slides in and out with an overshoot, so the mask is held still around it at the window's edges.
+        var frame = canvas.Element("LevelScrollFrame").Stretch();
+        frame.Object.Add(new Mask());
+        var view = frame.Element("LevelScrollView").Stretch();
         var content = view.Element("Content", new(0f, -10f), new(0f, CardSize.Y), Anchor.Left, Anchor.Left);
         view.Object.Add(new ScrollView { Content = content });
-        view.Object.Add(new Mask());
         List<LevelCardScript> cards =
         [
             .. Enumerable.Range(1, EpisodeCovers.All.Length).Select(episode => Card(content, episode)),

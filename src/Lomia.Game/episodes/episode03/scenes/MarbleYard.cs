@@ -32,7 +32,7 @@ internal sealed class MarbleYard
                     throwPoint = yard.Spot("ThrowPoint", hand),
                     pitch = Pitch(yard),
                     arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f).Transform,
-                    marble = yard.Prop("Marble", Marbles.Marble(Marbles.Colors[0], 0.13f), hand),
+                    marble = yard.Prop("Marble", Marbles.Thrown, hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
                     tapTutorial = stage.Hints.Tap(new(350f, -150f)),
                     lomiaStairPoint = yard.Spot("StairFoot", yard.Transform.ToLocal(Home.House + Houses.StairFoot)),
@@ -69,7 +69,7 @@ internal sealed class MarbleYard
             }
         );
         pointer.Add(new SimpleBouncingAnimator { bounceValue = 0.15f, bounceTime = 0.4f });
-        var (trace, gold) = (OnTheGround(yard, Marbles.ArrowTrace, 0.045f), Marbles.Marble(Palette.Marigold, 0.16f));
+        var trace = OnTheGround(yard, Marbles.ArrowTrace, 0.045f);
         trace.Color = Color.White.WithAlpha(0f);
         return yard.Add(
             new MarblePitch
@@ -91,7 +91,7 @@ internal sealed class MarbleYard
                 [
                     .. Enumerable
                         .Range(0, DiduMarbleGame.MarblesToWin)
-                        .Select(i => board.Prop("Marble", gold, Marbles.Cup(i)).Transform),
+                        .Select(i => board.Prop("Marble", Marbles.Thrown, Marbles.Cup(i)).Transform),
                 ],
             }
         );
