@@ -1,0 +1,56 @@
+using Lomia.Art;
+using Lomia.Art.Episode04;
+
+namespace Lomia.Game.Episode04;
+
+/// <summary>The family's house with the health worker, the mother and the baby upstairs, and the bicycle's place beside it.</summary>
+internal static class HomeYard
+{
+    public static (FamilyHouse House, Place<LomiaHouseActivityE4> Place) Build(
+        Site site,
+        Family family,
+        SceneObject clothGame
+    )
+    {
+        var house = FamilyHouse.Build(site);
+        house.StairCollider.Active = true;
+        site.Dress(
+            (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
+            (Clutter.FlowerPot(1), 2.4f, 4.9f, 0f, 1f),
+            (Palms.Banana(0), -8f, 9f, 0f, 1.1f),
+            (Palms.Coconut(1), 9.5f, 12f, 0f, 1f),
+            (Farmyard.Haystack(0), 12.5f, 10.5f, 0f, 1f),
+            (Trees.Mango(1), -15f, 16f, 0f, 1.1f)
+        );
+        var room = house.Room;
+        family.Mother.Transform.PlaceAt(house.BedEdge);
+        family.Mother.Transform.Position += Vector3.Left * 1.1f;
+        family.HealthWorker.Transform.PlaceAt(house.BedEdge);
+        family.HealthWorker.Transform.Position += Vector3.Right * 0.4f;
+        family.SchoolBag.PlaceAt(house.BagLies);
+
+        var zone = site.Root.Zone("HouseActivity", house.Doorstep.LocalPosition, new(2.6f, 3f, 1.4f));
+        zone.Get<Collider>().Enabled = false;
+        var marker = site.Root.Marker("HouseMarker", house.Doorstep.LocalPosition, StoryPictures.House);
+        var game = zone.Add(
+            new LomiaHouseActivityE4
+            {
+                stairCollider = house.StairCollider,
+                lomiaStairUpPoint = house.StairUp,
+                lomiaStairDownPoint = house.StairDown,
+                lomiaNearBedPoint = house.BesideBed,
+                lomiaBagPoint1 = house.BagWay,
+                lomiaBagPoint2 = house.BagCorner,
+                mediBottleBedPoint = house.ByTheBed,
+                bubbleSpeechCloth = room.Bubble("ClothBubble", new(-2.7f, 2.9f, 1f), StoryPictures.ClothBubble),
+                bubbleSpeechCleanNavi = room.Bubble(
+                    "CleanNaviBubble",
+                    new(-2.7f, 2.9f, 1f),
+                    StoryPictures.CleanNaviBubble
+                ),
+                clothGameTigger = clothGame,
+            }
+        );
+        return (house, new(game, marker, house.Camera));
+    }
+}
