@@ -73,7 +73,8 @@ public sealed class Plan : IEpisodePlan
             return;
         }
         var (didu, middle) = (player.Find<EpisodeManager4>().didu.Position.X, game.basePoint.Position.X);
-        var wanted = game.isBeeAttack ? Math.Clamp(game.beeGroup.Position.X, middle - 1.5f, middle + 1.5f) : middle;
+        var line = DiduBeeGame.LineHalf;
+        var wanted = game.isBeeAttack ? Math.Clamp(game.beeGroup.Position.X, middle - line, middle + line) : middle;
         if (game.isBeeAttack && game.beeAttackCount == BlunderAt(player, 3, game.attackLimit - 1))
             wanted = middle - 6f * MathF.Sign(game.beeGroup.Position.X - middle);
         var way = MathF.Abs(wanted - didu) < 0.4f ? 0 : MathF.Sign(wanted - didu);
