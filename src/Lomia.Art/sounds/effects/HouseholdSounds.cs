@@ -13,7 +13,7 @@ internal static class HouseholdSounds
             0.5f,
             0.15f,
             t =>
-                t.Add(0, Throat.Child.Say("hup", 0.2f, [420, 560]))
+                t.Add(0, Throat.Child.Say("hhub.", 0.2f, [420, 560]))
                     .Add(0.05f, Noise(0.4f, [600, 1800, 700], 2, Swell), 0.5f)
         ),
         Once("ThrowSoap", 0.45f, 0.12f, t => t.Add(0, Noise(0.42f, [2600, 1300, 700], 3, Strike))),

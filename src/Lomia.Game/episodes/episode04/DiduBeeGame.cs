@@ -46,7 +46,7 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
 
     public void SetupGame()
     {
-        didu.Hold(moshal, new(0.151f, 0.102f, 0.059f), new(-10.219f, -89.594f, 89.149f));
+        diduRightHand.Hold(moshal, new(0.151f, 0.102f, 0.059f), new(-10.219f, -89.594f, 89.149f));
         kaste.PutDown(kasteHivePoint);
         kaste.Show();
         hivePiece.AttachTo(fatherRightHand, new(0.179f, -0.058f, -0.005f), new(-2.056f, 68.709f, -2.893f));

@@ -120,10 +120,10 @@ public sealed class Plan : IEpisodePlan
                     return;
                 }
                 var crow = game.crowGroup[game.crowIndex];
-                if (
-                    !crow.Object.Get<Collider>().Enabled
-                    || game.crowSitCount == BlunderAt(player, 1, 6 + game.crowGroup.Length - 1)
-                )
+                // The first crow waits under its hint, and cannot be left to soil the cloth.
+                var blunder =
+                    !game.isTutorial && game.crowSitCount == BlunderAt(player, 2, 6 + game.crowGroup.Length - 1);
+                if (!crow.Object.Get<Collider>().Enabled || blunder)
                     return;
                 player.Shot($"crow{game.crowSitCount}");
                 player.Click(crow.Object);

@@ -85,8 +85,8 @@ internal static class ClothLine
         var marker = root.Marker("ClothMarker", new(-15f, 0f, 1f), StoryPictures.ClothLine);
         var camera = site.Root.StoryCamera(
             "LomiaClothGameCamera",
-            Line + new Vector3(0f, 3.2f, -12f),
-            Line + new Vector3(0f, 1.7f, 0f),
+            Line + new Vector3(0f, 5.2f, -12f),
+            Line + new Vector3(0f, 1.5f, 0f),
             40f
         );
         return new(game, marker, camera);

@@ -93,9 +93,11 @@ internal static class SoapRoad
         site.Dress(
             (Trees.Mango(0), -14f, 6f, 0f, 1.1f),
             (Palms.Coconut(0), 12f, 4f, 0f, 1f),
-            (Farmyard.Haystack(1), 15f, -9f, 0f, 1f),
-            (Plants.Bush(2), -12f, -8f, 0f, 1f)
+            (Farmyard.Haystack(1), 15f, 7f, 0f, 1f),
+            (Plants.Bush(2), -13f, 2f, 0f, 1f)
         );
+        // The yard is watched from the road's far side: nothing may grow between.
+        site.Land.KeepClear(site.At(0f, -14f), new(36f, 22f));
         var ziva = family.Ziva;
         ziva.Transform.Position = site.At(0f, -7f) + Vector3.Up * ZivaHideAndSeekGame.HidingDepth;
         ziva.Object.Active = false;
