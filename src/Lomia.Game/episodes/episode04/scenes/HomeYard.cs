@@ -28,6 +28,7 @@ internal static class HomeYard
         family.HealthWorker.Transform.PlaceAt(house.BedEdge);
         family.HealthWorker.Transform.Position += Vector3.Right * 0.4f;
         family.SchoolBag.PlaceAt(house.BagLies);
+        family.Bowl.PlaceAt(room.Spot("BowlByTheBed", new(-1.9f, 0f, 1.3f)));
 
         var zone = site.Root.Zone("HouseActivity", house.Doorstep.LocalPosition, new(2.6f, 3f, 1.4f));
         zone.Get<Collider>().Enabled = false;
