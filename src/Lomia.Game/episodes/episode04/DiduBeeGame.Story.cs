@@ -4,6 +4,7 @@ namespace Lomia.Game.Episode04;
 public sealed partial class DiduBeeGame
 {
     private const float FatherPace = 1.5f;
+    private const float DiduStrollSeconds = 3.5f;
 
     public required SpeechBubble bubbleSpeechShasthoApa;
     public required SpeechBubble bubbleSpeechChlorohexidine;
@@ -72,8 +73,8 @@ public sealed partial class DiduBeeGame
         didu.PlaceAt(diduHousePoints[0]);
         didu.SetUpperLayer(false);
         didu.Act("GoIdle");
-        didu.SetBool("Walking", true);
-        didu.MoveTo(diduHousePoints[1].Position, 3.5f).Linear().Then(() => didu.SetBool("Walking", false));
+        var stroll = Vector3.Distance(didu.Position, diduHousePoints[1].Position) / DiduStrollSeconds;
+        Walk(didu, diduHousePoints[1].Position, stroll, sound: null, gait: "Walking");
         father.PlaceAt(fatherHousePoints[0]);
         father.Act("GoIdle");
         father.SetMoving(true);

@@ -130,11 +130,7 @@ public sealed partial class ZivaHideAndSeekGame
             });
         lomia.GotoCertainPoint(lomiaRunAwayPoint.Position, Vector3.Back, zizor.FreeToFollowLomia);
         yield return Wait.Seconds(2f);
-        var blend = gameManager.director.BlendSeconds;
-        gameManager.director.BlendSeconds = SlowBlend;
-        gameManager.dadiHandWashCamera.HandOverTo(gameManager.diduBeeGameCamera);
-        yield return Wait.Seconds(3f);
-        gameManager.director.BlendSeconds = blend;
+        yield return BlendOver(SlowBlend, gameManager.dadiHandWashCamera, gameManager.diduBeeGameCamera);
         beeGame.StartGamePlay(willSetup: false);
         ziva.Hide();
         Object.Active = false;
