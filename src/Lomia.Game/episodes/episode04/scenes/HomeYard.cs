@@ -6,6 +6,10 @@ namespace Lomia.Game.Episode04;
 /// <summary>The family's house with the health worker, the mother and the baby upstairs, and the bicycle's place beside it.</summary>
 internal static class HomeYard
 {
+    /// <summary>Over the health worker's shoulder, and low enough for the house camera to see the whole bubble.</summary>
+    public static readonly Vector3 InRoom = new(-2.2f, 2.45f, 0.9f);
+    public const float InRoomHeight = 1.5f;
+
     public static (FamilyHouse House, Place<LomiaHouseActivityE4> Place) Build(
         Site site,
         Family family,
@@ -43,11 +47,12 @@ internal static class HomeYard
                 lomiaBagPoint1 = house.BagWay,
                 lomiaBagPoint2 = house.BagCorner,
                 mediBottleBedPoint = house.ByTheBed,
-                bubbleSpeechCloth = room.Bubble("ClothBubble", new(-2.7f, 2.9f, 1f), StoryPictures.ClothBubble),
+                bubbleSpeechCloth = room.Bubble("ClothBubble", InRoom, StoryPictures.ClothBubble, InRoomHeight),
                 bubbleSpeechCleanNavi = room.Bubble(
                     "CleanNaviBubble",
-                    new(-2.7f, 2.9f, 1f),
-                    StoryPictures.CleanNaviBubble
+                    InRoom,
+                    StoryPictures.CleanNaviBubble,
+                    InRoomHeight
                 ),
                 clothGameTigger = clothGame,
             }

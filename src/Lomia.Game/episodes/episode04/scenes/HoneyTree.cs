@@ -51,18 +51,19 @@ internal static class HoneyTree
                 diduFallDeadSprite = StoryPictures.DiduFallFailure,
                 lomiaCycleGame = ride,
                 bubbleSpeechShasthoApa = Bigger(
-                    root.Bubble("HealthWorkerBubble", new(9.6f, 2.4f, 0.6f), StoryPictures.HealthWorkerBubble)
+                    root.Bubble("HealthWorkerBubble", new(12f, 2.4f, 0.6f), StoryPictures.HealthWorkerBubble)
                 ),
                 bubbleSpeechChlorohexidine = house.Room.Bubble(
                     "AntisepticBubble",
-                    new(-2.8f, 2.9f, 1f),
-                    StoryPictures.AntisepticBubble
+                    HomeYard.InRoom,
+                    StoryPictures.AntisepticBubble,
+                    HomeYard.InRoomHeight
                 ),
                 baltiKeepPoint = house.Room.Spot("BaltiKeep", new(-2.4f, 0f, -0.9f)),
                 lomiaBeePoints =
                 [
                     root.Spot("LomiaComes", new(7.5f, 0f, -1.5f)),
-                    root.Spot("LomiaTalks", new(9.6f, 0f, 0.4f), 90f),
+                    root.Spot("LomiaTalks", new(12f, 0f, 0.4f), 90f),
                 ],
                 lomiaHousePoints =
                 [
