@@ -11,7 +11,7 @@ public static class StoryPictures
     private static readonly Picture Cloth = Thing("Cloth", Household.FoldedCloth, 330f, -30f);
     private static readonly Picture Prescription = Thing("Prescription", Household.Prescription, 420f, 0f, pitch: -60f);
 
-    private static readonly Picture SleepingZiza = Thing("Ziza", Baby.Ziza, 300f, 180f);
+    private static readonly Picture SleepingZiza = Thing("Ziza", Baby.Ziza, 230f, 180f);
 
     private static readonly Picture WashingHands = Together(
         "WashingHands",
@@ -26,8 +26,8 @@ public static class StoryPictures
                         .Reach(Side.Left, new(-0.05f, 1.3f, 0.45f))
             ),
             85,
-            300,
-            58,
+            164,
+            50,
             200
         )
     );
