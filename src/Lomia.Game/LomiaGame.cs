@@ -13,6 +13,12 @@ public static class LomiaGame
         new("Episode3", Episode03.Episode3Scene.Build),
     ];
 
+    /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>
+    public static readonly IReadOnlyList<SceneRecipe> InTheMaking = [new("Episode4", Episode04.Episode4Scene.Build)];
+
+    /// <summary>The episodes offered, and after them those still being made.</summary>
+    public static IReadOnlyList<SceneRecipe> AllEpisodes => [.. Episodes, .. InTheMaking];
+
     /// <summary>Makes a world whose first frames open the menu. The scene list is the menu, the episodes, the transition.</summary>
     public static World Start(IPlatform platform, int seed, IReadOnlyList<SceneRecipe>? episodes = null)
     {

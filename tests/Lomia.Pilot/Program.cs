@@ -22,9 +22,13 @@ static (int, PlayOptions)? Understood(string number, string[] words) =>
 
 static int Play(int episode, PlayOptions options)
 {
-    var result = new Playthrough(options).Play(episode);
+    var result = new Playthrough(options, Reaching(episode)).Play(episode);
     return Report(result, result);
 }
+
+// An episode still being made is played with the episodes that come before it, as the game will offer it.
+static IReadOnlyList<Lomia.Engine.SceneRecipe>? Reaching(int episode) =>
+    episode > Lomia.Game.LomiaGame.Episodes.Count ? [.. Lomia.Game.LomiaGame.AllEpisodes.Take(episode)] : null;
 
 static int Measure(int episode, PlayOptions options)
 {

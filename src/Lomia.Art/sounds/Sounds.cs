@@ -12,6 +12,7 @@ public static class Sounds
         .. WaterSounds.All,
         .. ThingSounds.All,
         .. VehicleSounds.All,
+        .. HouseholdSounds.All,
     ];
 
     public static AudioClip Named(string name) =>

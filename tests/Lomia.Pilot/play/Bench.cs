@@ -32,7 +32,10 @@ internal sealed class Bench(int episode, PlayOptions options)
     public (PlayResult Play, BenchResult? Cost) Run()
     {
         using var screen = Screen.Offscreen();
-        var run = new Playthrough(options, [.. LomiaGame.Episodes.Select(Timed)]);
+        var run = new Playthrough(
+            options,
+            [.. LomiaGame.AllEpisodes.Take(Math.Max(episode, LomiaGame.Episodes.Count)).Select(Timed)]
+        );
         var (mixer, sound) = (new Mixer(run.World), new Vector2[AudioClip.SampleRate / options.Fps]);
         run.Player.Advance = () => Advance(run.Player, screen, mixer, sound);
         var play = run.Play(episode);

@@ -69,22 +69,35 @@ public abstract class StoryStep<TManager> : Behaviour
     protected Wait FlyZizor(Transform place) =>
         Wait.ForCallback(perched => zizor.GotoCertainPoint(place.Position, place.Forward, perched));
 
-    /// <summary>Walks anyone but the heroine straight to a point, with a looping sound of steps unless that is null.</summary>
-    protected Wait Walk(Transform actor, Vector3 point, float speed = 2f, string? sound = "Walk")
+    /// <summary>
+    /// Walks anyone but the heroine straight to a point, with a looping sound of steps unless that is null; the animator's
+    /// bool is "isMoving" unless another is named, such as "Walking" for a stroll.
+    /// </summary>
+    protected Wait Walk(
+        Transform actor,
+        Vector3 point,
+        float speed = 2f,
+        string? sound = "Walk",
+        string gait = "isMoving"
+    )
     {
         if (sound is not null)
             audioManager.Play(sound, loop: true);
-        actor.SetMoving(true);
+        actor.SetBool(gait, true);
         actor.TurnTo(point);
         return actor
             .GlideTo(point, speed)
             .Then(() =>
             {
-                actor.SetMoving(false);
+                actor.SetBool(gait, false);
                 if (sound is not null)
                     audioManager.Stop(sound);
             });
     }
+
+    /// <summary>Hands the view from one camera to another over a blend of its own length, then gives the usual length back.</summary>
+    protected Wait BlendOver(float seconds, VirtualCamera from, VirtualCamera to) =>
+        Wait.For(Blending(seconds, from, to));
 
     /// <summary>Shows a bubble for five seconds and shrinks it away; the speaker talks, and halfway the listener nods.</summary>
     protected Wait Say(SpeechBubble bubble, Transform? speaker = null, Transform? listener = null) =>
@@ -121,6 +134,15 @@ public abstract class StoryStep<TManager> : Behaviour
     {
         World.Settings.SetInt(key, 1);
         World.Settings.Save();
+    }
+
+    private IEnumerator<Wait> Blending(float seconds, VirtualCamera from, VirtualCamera to)
+    {
+        var usual = gameManager.director.BlendSeconds;
+        gameManager.director.BlendSeconds = seconds;
+        from.HandOverTo(to);
+        yield return Wait.Seconds(seconds);
+        gameManager.director.BlendSeconds = usual;
     }
 
     private void CountDeath(string afterRespawn)

@@ -1,0 +1,142 @@
+using static Lomia.Art.Sitter;
+using static Lomia.Art.Vignettes;
+
+namespace Lomia.Art.Episode04;
+
+/// <summary>The bubbles, the objectives and the mishaps of the day of the soap, the honey and the medicine.</summary>
+public static class StoryPictures
+{
+    private static readonly Picture Soap = Thing("Soap", Household.Soap, 520f, -20f);
+    private static readonly Picture Bottle = Thing("Bottle", Household.Bottle, 560f, 0f);
+    private static readonly Picture Cloth = Thing("Cloth", Household.FoldedCloth, 330f, -30f);
+    private static readonly Picture Prescription = Thing("Prescription", Household.Prescription, 420f, 0f, pitch: -60f);
+
+    private static readonly Picture SleepingZiza = Thing("Ziza", Baby.Ziza, 230f, 180f);
+
+    private static readonly Picture WashingHands = Together(
+        "WashingHands",
+        Cell,
+        new Sitter(
+            Posing(
+                Cast.Grandmother,
+                s =>
+                    s.Bend(10f)
+                        .Look(20f)
+                        .Reach(Side.Right, new(0.05f, 1.3f, 0.45f))
+                        .Reach(Side.Left, new(-0.05f, 1.3f, 0.45f))
+            ),
+            85,
+            164,
+            50,
+            200
+        )
+    );
+
+    public static readonly Picture SoapBubble = Bubbles.Speech(WashingHands, Icons.Plus, Soap);
+    public static readonly Picture HealthWorkerBubble = Bubbles.Speech(SleepingZiza, Icons.Arrow, HealthWorker);
+    public static readonly Picture AntisepticBubble = Bubbles.Speech(
+        Prescription,
+        Icons.Arrow,
+        Bottle,
+        Icons.Arrow,
+        SleepingZiza
+    );
+    public static readonly Picture ClothBubble = Bubbles.Speech(SleepingZiza, Icons.Plus, Cloth);
+    public static readonly Picture CleanNaviBubble = Bubbles.Speech(Cloth, Icons.Arrow, SleepingZiza, Icons.Tick);
+
+    public static readonly Picture Grandmother = Together(
+        "GrandmotherFace",
+        Cell,
+        new Sitter(Posing(Cast.Grandmother, s => s.Look(0, 0, 5)), 85, 290, 90, 175)
+    );
+
+    public static readonly Picture[] Objectives =
+    [
+        Theme.Badge(Soap),
+        Theme.Badge(WashingHands),
+        Theme.Badge(HealthWorker),
+        Theme.Badge(Bottle),
+        Theme.Badge(Cloth),
+    ];
+
+    public static readonly Picture ZivaFailure = Mishap(
+        Together(
+            "ZivaRanOff",
+            Window,
+            new Sitter(
+                Posing(
+                    Cast.Ziva,
+                    s =>
+                        s.Tilt(10f)
+                            .Step(Side.Left, new(-0.1f, 0.25f, 0.4f), -15f)
+                            .Arm(Side.Right, 0.3f, 0.7f, 0.2f)
+                            .Face(jaw: 0.6f, joy: 1f)
+                ),
+                280,
+                360,
+                150,
+                120
+            ),
+            new Sitter(root => root.Prop("Soap", Household.Soap), 330, 95, 380, -30)
+        ),
+        stars: new(120, 80)
+    );
+
+    public static readonly Picture BeesFailure = Mishap(
+        Together(
+            "BeesStung",
+            Window,
+            new Sitter(
+                Posing(Cast.Father, s => s.Arms(0.3f, 0.9f, 0.2f).Face(jaw: 0.8f, surprise: 1f), Expression.Unhappy),
+                280,
+                370,
+                105,
+                170
+            ),
+            new Sitter(root => Yardwork.Swarm(root), 330, 120, 130, 180)
+        ),
+        stars: new(110, 90)
+    );
+
+    public static readonly Picture DiduFallFailure = Mishap(
+        Together(
+            "DiduKnockedDown",
+            Window,
+            new Sitter(
+                Posing(
+                    Cast.Didu,
+                    s => s.Seated(0f).Bend(-14f).Look(4f, 0f, 12f).Arm(Side.Left, 0.5f, 0.6f, 0.1f),
+                    Expression.Unhappy
+                ),
+                300,
+                345,
+                190,
+                200
+            ),
+            new Sitter(Caught(root => Animals.Hen(root), "isFlying", 0.1f), 140, 220, 150, 90)
+        ),
+        stars: new(330, 70)
+    );
+
+    public static readonly Picture CrowFailure = Mishap(
+        Together(
+            "CrowSoiled",
+            Window,
+            new Sitter(root => Yardwork.HangingCloth(root), 280, 330, 120, 180),
+            new Sitter(root => root.Prop("Posts", Yardwork.ClothPosts), 280, 330, 120, 180),
+            new Sitter(Caught(Animals.Crow), 300, 110, 150, 160)
+        ),
+        stars: new(120, 70)
+    );
+
+    public static Picture House => Icons.Home;
+
+    public static Picture ClothLine => Cloth;
+
+    private static Picture Thing(string name, Mesh mesh, float scale, float yaw, float pitch = 0f) =>
+        Together(
+            name,
+            Cell,
+            new Sitter(root => root.Prop(name, mesh, Vector3.Up * 0.0f, new(pitch, 0f, 0f)), 85, 95, scale, yaw)
+        );
+}

@@ -1,0 +1,182 @@
+using static Lomia.Art.Palette;
+
+namespace Lomia.Art.Episode04;
+
+/// <summary>The things of the yard: the honey tree's hive and ladder, the torch and sickle, the latrine, the bees and the washing.</summary>
+public static class Yardwork
+{
+    private static readonly Color Comb = Color.Hex(0xF2B43A);
+    private static readonly Color Flame = Color.Hex(0xFF9A1F);
+
+    /// <summary>A bamboo torch along +y from its grip, its rag head burning.</summary>
+    public static Mesh Torch =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Tube([new(0f, -0.25f, 0f), new(0f, 0.5f, 0f)], 0.025f, Bamboo, 6, 2);
+            mesh.Ball(Vector3.Up * 0.55f, new Vector3(0.07f, 0.09f, 0.07f), Color.Hex(0x6B4A2A), 8);
+            using (mesh.With(mesh.Finish with { Unshaded = 1f }))
+            {
+                mesh.Ball(Vector3.Up * 0.68f, new Vector3(0.09f, 0.16f, 0.09f), Paint.Along(Red, Flame), 8);
+                mesh.Ball(Vector3.Up * 0.7f, new Vector3(0.05f, 0.1f, 0.05f), Marigold, 6);
+            }
+        });
+
+    /// <summary>A sickle with its blade along +x from the grip.</summary>
+    public static Mesh Sickle =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Tube([new(-0.12f, 0f, 0f), new(0.04f, 0f, 0f)], 0.022f, Wood, 6, 2);
+            mesh.Tube(
+                [new(0.04f, 0f, 0f), new(0.2f, 0.05f, 0f), new(0.3f, 0.16f, 0f), new(0.28f, 0.27f, 0f)],
+                0.012f,
+                Color.Hex(0xB9C2C8),
+                4,
+                8
+            );
+        });
+
+    public static Mesh HivePiece =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.RoundedBox(default, new(0.24f, 0.18f, 0.06f), 0.03f, Paint.Along(Comb.Darker(0.2f), Comb))
+        );
+
+    /// <summary>A honeycomb that hangs from a branch, its top at the origin.</summary>
+    public static Mesh Hive =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Lathe(
+                [new(0f, 0f), new(0.3f, -0.05f), new(0.45f, -0.35f), new(0.35f, -0.75f), new(0f, -0.95f)],
+                Paint.Along(Comb.Darker(0.3f), Comb),
+                12
+            )
+        );
+
+    /// <summary>A bamboo ladder 3.2 tall from its foot, leaning toward +z.</summary>
+    public static Mesh Ladder =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            var top = new Vector3(0f, 3.2f, 0.9f);
+            foreach (var x in new[] { -0.3f, 0.3f })
+                mesh.Tube([new(x, 0f, 0f), top.WithX(x)], 0.035f, Bamboo, 6, 2);
+            for (var rung = 1; rung <= 7; rung++)
+            {
+                var at = Vector3.Lerp(Vector3.Zero, top, rung / 8f);
+                mesh.Tube([at.WithX(-0.3f), at.WithX(0.3f)], 0.025f, Bamboo.Darker(0.1f), 5, 2);
+            }
+        });
+
+    /// <summary>A latrine of tin on bamboo posts, its doorway on the -z face; centred on the ground.</summary>
+    public static Mesh Latrine =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.RoundedBox(new(0f, 1.1f, 0.65f), new(1.5f, 2.2f, 0.08f), 0.02f, Paint.Along(Tin.Darker(0.2f), Tin));
+            foreach (var x in new[] { -0.75f, 0.75f })
+                mesh.RoundedBox(new(x, 1.1f, 0f), new(0.08f, 2.2f, 1.4f), 0.02f, Paint.Along(Tin.Darker(0.2f), Tin));
+            foreach (var x in new[] { -0.62f, 0.62f })
+                mesh.RoundedBox(
+                    new(x, 1.1f, -0.7f),
+                    new(0.25f, 2.2f, 0.08f),
+                    0.02f,
+                    Paint.Along(Tin.Darker(0.2f), Tin)
+                );
+            mesh.RoundedBox(new(0f, 2.28f, 0f), new(1.8f, 0.1f, 1.7f), 0.03f, Red);
+            mesh.RoundedBox(new(0f, 0.05f, 0f), new(1.7f, 0.1f, 1.6f), 0.03f, MudWall);
+        });
+
+    /// <summary>A plank door 0.95 wide, hinged at x 0 and reaching toward +x.</summary>
+    public static Mesh Door =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.RoundedBox(new(0.48f, 1f, 0f), new(0.95f, 1.9f, 0.05f), 0.02f, Paint.Along(Teal.Darker(0.2f), Teal));
+            mesh.Ball(new(0.85f, 1f, -0.04f), 0.03f, Marigold, 6);
+        });
+
+    /// <summary>A stream of water falling 0.8 from its top; its texture scrolls.</summary>
+    public static Mesh Water =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            using (mesh.With(mesh.Finish with { Unshaded = 0.5f }))
+                mesh.Tube([default, new(0f, -0.8f, 0.05f)], 0.035f, Paint.Along(Water36, Color.White), 6, 4);
+        });
+
+    private static Color Water36 => Color.Hex(0x36A6CF);
+
+    /// <summary>A little white-grey splash.</summary>
+    public static Mesh Dropping =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Ball(default, new Vector3(0.08f, 0.02f, 0.07f), Color.Hex(0xEDEDE6), 8);
+            mesh.Ball(new(0.02f, 0.015f, 0f), new Vector3(0.03f, 0.02f, 0.03f), Color.Hex(0x9A9A90), 6);
+        });
+
+    /// <summary>A bee: a striped body with two pale wings.</summary>
+    public static Mesh Bee =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Ball(default, new Vector3(0.05f, 0.045f, 0.07f), Paint.Along(Color.Hex(0x2A1C10), Marigold), 6);
+            using (mesh.With(mesh.Finish with { Unshaded = 0.8f }))
+                foreach (var x in new[] { -0.05f, 0.05f })
+                    mesh.Ball(new(x, 0.05f, 0f), new Vector3(0.05f, 0.01f, 0.03f), Color.White, 5);
+        });
+
+    /// <summary>A swarm of bees churning around its centre.</summary>
+    public static void Swarm(SceneObject root)
+    {
+        var bees = new Transform[12];
+        for (var i = 0; i < bees.Length; i++)
+        {
+            var turn = i * 2.4f;
+            bees[i] = root.Prop(
+                $"Bee{i}",
+                Bee,
+                new(MathF.Cos(turn) * 0.45f, (i % 4 - 1.5f) * 0.2f, MathF.Sin(turn) * 0.45f),
+                new(0f, i * 47f, 0f)
+            );
+            bees[i].LocalScale = new(1.6f);
+        }
+        var moves = root.Add(new Animator(bees)).Base;
+        moves.State("Buzz", Clip.Loop("Buzz", 0.6f, (0f, Buzz(0f)), (0.3f, Buzz(1f)), (0.6f, Buzz(0f))));
+        moves.Home = "Buzz";
+
+        Pose Buzz(float share) =>
+            new([.. bees.Select((bee, i) => (bee.Object.Name, 0f, share * 40f * (i % 2 * 2 - 1), 0f))]);
+    }
+
+    /// <summary>A white cloth hanging from a line at the root's height 2.05; "ClothDown" takes it off the line.</summary>
+    public static Transform HangingCloth(SceneObject root)
+    {
+        var cloth = root.Prop("WhiteCloth", Cloth, Vector3.Up * 2.05f);
+        var moves = root.Add(new Animator(cloth)).Base;
+        var hanging = new Pose(("WhiteCloth", 0f, 0f, 0f));
+        moves.State("Hanging", Clip.Once("Hanging", (0f, hanging), (0.1f, hanging)));
+        moves.Home = "Hanging";
+        moves.Hold(
+            "ClothDown",
+            Clip.Once(
+                "ClothDown",
+                (0f, hanging),
+                (1.5f, hanging.Moving("WhiteCloth", -0.6f, -0.6f, -0.2f).Scaling("WhiteCloth", 0.5f, 0.45f, 1f))
+            )
+        );
+        return root.Transform;
+    }
+
+    /// <summary>Two bamboo posts 3.4 apart along x and the line between them, at 2.1.</summary>
+    public static Mesh ClothPosts =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            foreach (var x in new[] { -1.7f, 1.7f })
+                mesh.Tube([new(x, 0f, 0f), new(x, 2.3f, 0f)], 0.05f, Bamboo, 6, 2);
+            mesh.Tube([new(-1.7f, 2.1f, 0f), new(0f, 2.04f, 0f), new(1.7f, 2.1f, 0f)], 0.012f, Cream, 4, 6);
+        });
+
+    private static Mesh Cloth =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Surface(
+                10,
+                6,
+                (u, v) => new(-1.3f + 2.6f * u, -1.25f * v, 0.05f * MathF.Sin(u * 9f) * v),
+                Paint.Along(Color.White, Sky.Lighter(0.75f)),
+                twoSided: true
+            )
+        );
+}

@@ -1,0 +1,123 @@
+namespace Lomia.Game;
+
+/// <summary>
+/// The heroine rides her own bicycle in three lanes: she mounts, rings the bell now and then, steers, may crash, and at the
+/// end swings into a parking place and gets off. A ride states only its camera, its road's end and what happens there.
+/// </summary>
+public abstract class CycleRide<TManager> : LaneGame<TManager>
+    where TManager : EpisodeManager
+{
+    private const string Wheels = "CycleRun";
+    private const string Bell = "CycleBell";
+    private const float BeforeMounting = 1f;
+    private const float Mounting = 2f;
+    private const float SwingPast = 7f;
+    private const float Swinging = 2f;
+
+    /// <summary>The bicycle, the runner's character; the heroine rides it as its child.</summary>
+    public required Transform cycle;
+
+    protected abstract VirtualCamera RideCamera { get; }
+
+    private Transform Rider => lomia.Transform;
+
+    /// <summary>Puts the bicycle at the road's start with her beside it, and starts the ride after she has mounted.</summary>
+    public virtual void StartGamePlay()
+    {
+        cycle.Show();
+        cycle.PlaceAt(runningController.runningPaths[0]);
+        cycle.SetUpperLayer(true);
+        cycle.Act("GoIdle");
+        cycle.SetMoving(false);
+        lomia.TakeOver();
+        Rider.Part("Lomia_Bag").Show();
+        Rider.Act("GoIdle");
+        Rider.SetMoving(false);
+        StandBeside();
+        RideCamera.GiveBack();
+        touchController.upAxisPriority = 0f;
+        StartRoutine(MountAndGo());
+    }
+
+    public override void DidFailedRun(Collider hitCollider)
+    {
+        deathCount++;
+        EndRun();
+        audioManager.Stop(Wheels);
+        Rider.SetParent(null);
+        Rider.Act("CycleFall");
+        cycle.SetUpperLayer(false);
+        cycle.Act("Fall");
+        gameManager.AddRespawnCompleteReceiver(Object, nameof(StartGamePlay));
+        gameManager.FailWith(null);
+    }
+
+    protected override void ChangeLane(bool left)
+    {
+        Rider.Act(left ? "GoLeft" : "GoRight");
+        cycle.Act(left ? "SteerLeft" : "SteerRight");
+        audioManager.Play("LaneChange");
+    }
+
+    /// <summary>She stands beside the saddle as the bicycle's child, ready for "CycleUp".</summary>
+    protected void StandBeside()
+    {
+        Rider.SetParent(cycle);
+        Rider.SetBool("SelfDrive", true);
+        Rider.Act("CycleStand");
+    }
+
+    /// <summary>Both wheels and pedals turn, or stop.</summary>
+    protected void Pedal(bool moving)
+    {
+        Rider.SetMoving(moving);
+        cycle.SetMoving(moving);
+        if (moving)
+            audioManager.Play(Wheels, loop: true);
+        else
+            audioManager.Stop(Wheels);
+    }
+
+    protected void RingBell() => audioManager.Play(Bell);
+
+    /// <summary>She gets off where the bicycle stands; she is still its child until <see cref="StepOff"/>.</summary>
+    protected void GetOff()
+    {
+        Pedal(false);
+        cycle.SetUpperLayer(false);
+        Rider.SetBool("SelfDrive", false);
+        Rider.Act("CycleDown");
+    }
+
+    protected void StepOff()
+    {
+        Rider.SetParent(null);
+        lomia.Release();
+    }
+
+    /// <summary>Ends the run and swings the bicycle past its stand and back into it, facing -x, then she gets off.</summary>
+    protected IEnumerator<Wait> ParkAt(Transform stand, BoneOverrideScript? lean)
+    {
+        EndRun();
+        RideCamera.GiveBack();
+        lean?.WeightInOut(2f * Swinging, clear: true);
+        cycle.TurnToward(Vector3.Forward, Swinging).Linear();
+        cycle.MoveTo(Axis.Z, stand.Position.Z, 2f * Swinging).Eased(Ease.InOutQuad);
+        yield return cycle.MoveTo(Axis.X, stand.Position.X + SwingPast, Swinging).Eased(Ease.OutQuad);
+        cycle.TurnToward(Vector3.Left, Swinging).Linear();
+        yield return cycle.MoveTo(Axis.X, stand.Position.X, Swinging).Eased(Ease.InQuad);
+        GetOff();
+    }
+
+    private IEnumerator<Wait> MountAndGo()
+    {
+        yield return Wait.Seconds(BeforeMounting);
+        Rider.Act("CycleUp");
+        yield return Wait.Seconds(Mounting);
+        RideCamera.TakeOver();
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
+        StartRun();
+        Pedal(true);
+        StartRoutine(RingNowAndThen(Bell));
+    }
+}

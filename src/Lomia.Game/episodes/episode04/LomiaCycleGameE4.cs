@@ -1,0 +1,114 @@
+namespace Lomia.Game.Episode04;
+
+/// <summary>Lomia rides to the medicine shop with the prescription, buys the medicine and rides home with it.</summary>
+public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
+{
+    public const int LastStretch = 6;
+    private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
+
+    public required Transform mediShopKeeper;
+    public required Transform mediShopKeeperRightHand;
+    public BoneOverrideScript? lomiaOnCycleBoneOverride;
+    public required Transform cycleStandPoint;
+    public required Transform cycleInHousePoint;
+    public required Transform[] mediShopPoints;
+    public required Transform mediBottlePoint;
+    public required Transform dadiHousePoint;
+    public required SceneObject cycleOnWallCollider;
+
+    protected override VirtualCamera RideCamera => gameManager.lomiaCycleGameCamera;
+
+    public override void StartGamePlay()
+    {
+        base.StartGamePlay();
+        gameManager.currentRespawnPointIndex = 2;
+    }
+
+    public override void BreakPointReached(int breakPointIndex)
+    {
+        if (breakPointIndex == LastStretch)
+            DriftToMiddle();
+    }
+
+    public override void DidFinishRun() => StartRoutine(BuyMedicine());
+
+    private IEnumerator<Wait> BuyMedicine()
+    {
+        yield return Wait.For(ParkAt(cycleStandPoint, lomiaOnCycleBoneOverride));
+        yield return Wait.Seconds(2f);
+        StepOff();
+        yield return WalkLomia(mediShopPoints[0].Position);
+        yield return WalkLomia(mediShopPoints[1].Position);
+        yield return WalkLomia(mediShopPoints[2]);
+        lomia.Transform.Act("GiveFBagC");
+        var (manager, lomiaBody) = (gameManager, lomia.Transform);
+        yield return Wait.Seconds(0.7f);
+        manager.prescription.Show();
+        yield return Wait.Seconds(1.2f);
+        manager.prescription.SetParent(null);
+        (manager.prescription.Position, manager.prescription.Angles) = (mediBottlePoint.Position, new(90f, 12f, 0f));
+        yield return Wait.Seconds(1f);
+        mediShopKeeperRightHand.Hold(manager.mediBottle, new(0.115f, 0.181f, 0.11f), new(-62.163f, 1.13f, 83.657f));
+        mediShopKeeper.Act("GiveMedicine");
+        yield return Wait.Seconds(1.5f);
+        manager.mediBottle.PutDown(mediBottlePoint);
+        yield return Wait.Seconds(1f);
+        lomiaBody.SetBool("OnBag", true);
+        lomiaBody.Act("GiveTakeC");
+        yield return Wait.Seconds(1.2f);
+        manager.lomiaRightHand.Hold(manager.mediBottle, new(0.159f, 0.112f, -0.07f), new(5.498f, -77.017f, 176.24f));
+        manager.prescription.Hide();
+        yield return Wait.Seconds(1.2f);
+        manager.mediBottle.Hide();
+        lomiaBody.SetBool("OnBag", false);
+        yield return Wait.Seconds(0.6f);
+        yield return WalkLomia(mediShopPoints[1].Position);
+        yield return WalkLomia(mediShopPoints[0].Position);
+        var mount = cycleStandPoint.Position + MountOffset;
+        yield return WalkLomia(mount, Vector3.Left);
+        lomia.TakeOver();
+        lomiaBody.Position = mount;
+        StandBeside();
+        yield return Wait.For(RideHome());
+    }
+
+    private IEnumerator<Wait> RideHome()
+    {
+        var manager = gameManager;
+        yield return Wait.Seconds(0.3f);
+        lomia.Transform.Act("CycleUp");
+        yield return Wait.Seconds(1.8f);
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
+        Pedal(true);
+        RingBell();
+        cycle.MoveTo(cycle.Position + Vector3.Left * 25f + Vector3.Back * 5f, 5f).Linear();
+        yield return Wait.Seconds(4f);
+        Tween? arrival = null;
+        yield return Cut(() =>
+        {
+            foreach (var hidden in (Transform[])[manager.fatherLomia, manager.didu, manager.balti])
+                hidden.Hide();
+            manager.bati.Show();
+            manager.grandMother.ShowAt(dadiHousePoint);
+            cycle.KillTweens();
+            (cycle.Position, cycle.Rotation) = (
+                cycleInHousePoint.Position + Vector3.Right * 20f + Vector3.Forward * 2f,
+                cycleInHousePoint.Rotation
+            );
+            arrival = cycle.MoveTo(cycleInHousePoint.Position, 4f).Linear();
+        });
+        RingBell();
+        yield return arrival!;
+        GetOff();
+        lomia.lomiaState = LomiaController.LomiaState.Others;
+        yield return Wait.Seconds(2f);
+        StepOff();
+        zizor.canWaveAnim = true;
+        yield return WalkLomia(lomia.Transform.Position + Vector3.Back * 3f, Vector3.Back);
+        cycleOnWallCollider.Active = true;
+        lomia.UnlockInput();
+        manager.cameraBlocks[0].Show();
+        manager.houseActivity.ActiveHouseTrigger(true, deathCount);
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,106 @@
+using Lomia.Art;
+using Lomia.Art.Episode04;
+
+namespace Lomia.Game.Episode04;
+
+/// <summary>The mango tree east of the house with the honeycomb, Father's ladder, and the line along which Didu runs.</summary>
+internal static class HoneyTree
+{
+    private static readonly Vector3 Base = new(16f, 0f, 3f);
+    private static readonly Vector3 Ladder = new(16f, 0f, 4.6f);
+    private static readonly Vector3 Hive = new(16f, 4.55f, 6.1f);
+
+    public static Place<DiduBeeGame> Build(Site site, Family family, FamilyHouse house, LomiaCycleGameE4 ride)
+    {
+        var root = site.Root.Child("BeeGame");
+        site.Land.Yard(site.At(16f, 2f), new(20f, 6f));
+        site.Land.Put(Trees.Mango(2), site.At(16.6f, 8.6f), scale: 1.15f);
+        site.Land.Put(Yardwork.Ladder, site.At(Ladder.X, Ladder.Z));
+        root.Prop("Hive", Yardwork.Hive, Hive);
+        var rung = Family.LadderRung;
+        family.Father.Transform.PlaceAt(
+            root.Spot("OnLadder", Ladder + new Vector3(0f, rung, rung / 3.2f * 0.9f - 0.25f))
+        );
+
+        var swarm = site.Stage.Scene.Add("BeeGroup");
+        Yardwork.Swarm(swarm.Child("Bees", Vector3.Up * 1.6f));
+        swarm.Active = false;
+        var chicken = site.Stage.Scene.Add("Chicken");
+        Animals.Hen(chicken, look: 1);
+        chicken.Active = false;
+
+        var game = root.Add(
+            new DiduBeeGame
+            {
+                beeGroup = swarm.Transform,
+                beeSound = AudioRig.Voice(swarm, "Bee", loop: true),
+                chicken = chicken.Transform,
+                chickenSound = AudioRig.Voice(chicken, "HenSquawk"),
+                moshal = Thing(site, "Moshal", Yardwork.Torch),
+                kaste = Thing(site, "Kaste", Yardwork.Sickle),
+                hivePiece = Thing(site, "HivePiece", Yardwork.HivePiece),
+                diduRightHand = family.Didu.RightHand,
+                fatherRightHand = family.Father.RightHand,
+                motherRightHand = family.Mother.RightHand,
+                basePoint = root.Spot("BasePoint", Base),
+                kasteHivePoint = root.Spot("KasteHive", Hive + new Vector3(0.3f, -0.7f, -0.35f), 0f),
+                tapLeftTutorial = site.Stage.Hints.TapLeft(),
+                tapRightTutorial = site.Stage.Hints.TapRight(),
+                tapChickenTutorial = site.Stage.Hints.Tap(),
+                beeAttackDeadSprite = StoryPictures.BeesFailure,
+                diduFallDeadSprite = StoryPictures.DiduFallFailure,
+                lomiaCycleGame = ride,
+                bubbleSpeechShasthoApa = Bigger(
+                    root.Bubble("HealthWorkerBubble", new(12f, 2.4f, 0.6f), StoryPictures.HealthWorkerBubble)
+                ),
+                bubbleSpeechChlorohexidine = house.Room.Bubble(
+                    "AntisepticBubble",
+                    HomeYard.InRoom,
+                    StoryPictures.AntisepticBubble,
+                    HomeYard.InRoomHeight
+                ),
+                baltiKeepPoint = house.Room.Spot("BaltiKeep", new(-2.4f, 0f, -0.9f)),
+                lomiaBeePoints =
+                [
+                    root.Spot("LomiaComes", new(7.5f, 0f, -1.5f)),
+                    root.Spot("LomiaTalks", new(12f, 0f, 0.4f), 90f),
+                ],
+                lomiaHousePoints =
+                [
+                    root.Spot("LomiaAtStair", new(0.4f, 0f, 1.6f)),
+                    house.Room.Spot("LomiaIn", new(0.4f, 0f, -2.4f)),
+                    house.BesideBed,
+                    root.Spot("LomiaOut", new(2.5f, 0f, -1f), 180f),
+                ],
+                diduHousePoints =
+                [
+                    root.Spot("DiduAtStair", new(-1.5f, 0f, 1.8f)),
+                    house.Room.Spot("DiduIn", new(1.2f, 0f, -1f), 200f),
+                ],
+                fatherHousePoints =
+                [
+                    root.Spot("FatherAtStair", new(-2.2f, 0f, 1.5f)),
+                    house.Room.Spot("FatherIn", new(-0.6f, 0f, -2.6f)),
+                    house.Room.Spot("FatherFeeds", new(-3.3f, 0f, -0.4f), -32f),
+                ],
+            }
+        );
+        chicken.Child("Tap", Vector3.Up * 0.4f).Tappable(root, nameof(DiduBeeGame.ChickenTapDown), radius: 1.1f);
+        var camera = site.Root.StoryCamera("DiduBeeGameCamera", new(16f, 3.8f, -10.5f), new(16f, 1.9f, 4f), 40f);
+        return new(game, game.basePoint, camera);
+    }
+
+    private static SpeechBubble Bigger(SpeechBubble bubble)
+    {
+        bubble.fullScale = 0.5f;
+        return bubble;
+    }
+
+    private static Transform Thing(Site site, string name, Mesh mesh)
+    {
+        var thing = site.Stage.Scene.Add(name);
+        thing.Prop("Model", mesh);
+        thing.Active = false;
+        return thing.Transform;
+    }
+}

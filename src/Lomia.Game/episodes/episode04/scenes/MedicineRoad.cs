@@ -1,0 +1,90 @@
+using Lomia.Art;
+using Lomia.Art.Episode04;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode04;
+
+/// <summary>The road east past the fields to the chemist's, which Lomia rides on her own bicycle.</summary>
+internal static class MedicineRoad
+{
+    public const float RideSpeed = 11f;
+    public const float LaneWidth = 2.6f;
+
+    public static readonly Vector3 Start = new(84f, 0f, -2f);
+    public static readonly Vector3 Chemist = new(418f, 0f, 22f);
+
+    /// <summary>Where she stands, beside the saddle, at the start: the bicycle faces +x there.</summary>
+    public static readonly Vector3 Mounted = Start + new Vector3(0.13f, 0f, 0.467f);
+
+    private static readonly Vector3[] Points =
+    [
+        Start,
+        new(120f, 0f, -2f),
+        new(170f, 0f, -2f),
+        new(220f, 0f, 12f),
+        new(270f, 0f, 12f),
+        new(320f, 0f, 12f),
+        new(360f, 0f, 12f),
+        new(400f, 0f, 12f),
+        new(422f, 0f, 12f),
+    ];
+
+    public static Place<LomiaCycleGameE4> Build(Village village, Family family, FamilyHouse house)
+    {
+        var land = village.Land;
+        land.Road([Start + Vector3.Left * 4f, .. Points[1..], Points[^1] + Vector3.Right * 30f], LaneWidth * 3f + 1f);
+        land.Bunting([new Vector3(300f, 0f, 6.8f), new(300f, 0f, 17.6f)], height: 7.4f);
+
+        var site = village.Site("Chemist", Chemist.X, Chemist.Z);
+        var shop = VillageShop.Build(
+            site,
+            root => Cast.Villager(root, 4).HandsOver("GiveMedicine", VillageShop.CounterInHisReach),
+            look: 2
+        );
+        site.Dress((Bazaar.Clinic(), 14f, 8f, -10f, 1f), (Palms.Coconut(2), -9f, 4f, 0f, 1f));
+
+        var ride = village.Stage.Scene.Add("CycleRide");
+        var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
+        course.LayLanes(
+            (30f, null, Hay, null),
+            (52f, Sacks, null, null),
+            (74f, null, null, Cart),
+            (100f, null, Pots, Baskets),
+            (128f, Cow, null, null),
+            (154f, null, Sacks, null),
+            (178f, Baskets, null, Hay),
+            (204f, null, Cart, null),
+            (228f, Pots, null, Sacks),
+            (252f, null, Baskets, null)
+        );
+        var bicycle = family.Bicycle.Transform;
+        var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
+        course.Remind(village.Stage.Hints.LeftAndRight(), runner, from: 18f, to: 40f);
+        var game = ride.Add(
+            new LomiaCycleGameE4
+            {
+                runningController = runner,
+                cycle = bicycle,
+                mediShopKeeper = shop.Keeper.Transform,
+                mediShopKeeperRightHand = shop.Keeper.RightHand,
+                cycleStandPoint = ride.Spot("CycleStand", new(420f, 0f, 17.5f), -90f),
+                cycleInHousePoint = house.BicycleStand,
+                mediShopPoints = [ride.Spot("BesideCycle", new(418.8f, 0f, 16.3f)), shop.Front, shop.AtCounter],
+                mediBottlePoint = shop.OnCounter,
+                dadiHousePoint = house.Room.Parent!.Spot("DadiHome", new(4.5f, 0f, 0.6f), -120f),
+                cycleOnWallCollider = CycleOnWall(house),
+            }
+        );
+        var camera = ride.ChaseCamera("LomiaCycleGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
+        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        return new(game, shop.Front, camera);
+    }
+
+    private static SceneObject CycleOnWall(FamilyHouse house)
+    {
+        var stand = house.BicycleStand;
+        var blocker = house.Room.Parent!.Blocker("CycleOnWall", stand.LocalPosition, new(3.2f, 2f, 1.4f));
+        blocker.Active = false;
+        return blocker;
+    }
+}

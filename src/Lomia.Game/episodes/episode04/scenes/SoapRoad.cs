@@ -1,0 +1,144 @@
+using Lomia.Art;
+using Lomia.Art.Episode04;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode04;
+
+/// <summary>The road west to the grocer's, and the grocer's yard where Ziva lies in wait.</summary>
+internal static class SoapRoad
+{
+    public const float LaneWidth = 2.6f;
+
+    public static readonly Vector3 RoadStart = new(38f, 0f, -3f);
+    public static readonly Vector3 Bend = new(-30f, 0f, -3f);
+    public static readonly Vector3 Straight = new(-110f, 0f, 10f);
+    public static readonly Vector3 RoadEnd = new(-252f, 0f, 10f);
+    public static readonly Vector3 Grocer = new(-258f, 0f, 15f);
+
+    /// <summary>Where she comes back to after a failure in the grocer's yard.</summary>
+    public static readonly Vector3 YardRespawn = new(-258f, 0f, 5f);
+
+    public static (Place<LomiaRunningGameE4> Run, Place<ZivaHideAndSeekGame> Seek) Build(
+        Village village,
+        Site home,
+        Family family,
+        Washplace wash,
+        DiduBeeGame beeGame
+    )
+    {
+        var land = village.Land;
+        land.Road(
+            [RoadStart + Vector3.Right * 6f, Bend, Straight, RoadEnd, RoadEnd + Vector3.Left * 40f],
+            LaneWidth * 3f + 1f
+        );
+        foreach (var gate in new[] { Vector3.Lerp(Bend, Straight, 0.5f), RoadEnd + Vector3.Right * 20f })
+            land.Bunting([gate + Vector3.Back * 5.2f, gate + Vector3.Forward * 5.6f], height: 7.4f);
+
+        var shopSite = village.Site("Grocer", Grocer.X, Grocer.Z);
+        var shop = VillageShop.Build(
+            shopSite,
+            root => Cast.Shopkeeper(root).HandsOver("GiveSoap", VillageShop.CounterInHisReach)
+        );
+        family.Soap.Position = Grocer + new Vector3(-0.9f, 1.14f, 0.3f);
+
+        var run = village.Stage.Scene.Add("SoapRun");
+        var course = new Course(run, "SoapCourse", RoadStart, Bend, Straight, RoadEnd) { Spacing = LaneWidth };
+        var log = RoadHazards.Log;
+        course.LayLanes(
+            (26f, null, Hay, null),
+            (46f, Sacks, null, null),
+            (66f, null, null, Pots),
+            (86f, log, log, null),
+            (108f, null, Cart, null),
+            (130f, Baskets, null, Puddle),
+            (152f, null, Cow, null),
+            (172f, log, log, log),
+            (194f, Pots, null, Sacks),
+            (216f, null, Puddle, Baskets),
+            (238f, Hay, null, null),
+            (258f, null, Rocks, Goat)
+        );
+        var zone = run.Zone("LomiaRunningGameE4", wash.Marker.Position, new(3f, 3f, 2.4f));
+        var runner = course.Runner(village.Stage.Lomia.Transform, zone, Family.RunSpeed, jumps: true);
+        course.Remind(village.Stage.Hints.Jump(), runner, from: 76f, to: 85f);
+        var seek = Yard(village, shopSite, family, wash, beeGame, shop);
+        var game = zone.Add(
+            new LomiaRunningGameE4
+            {
+                runningController = runner,
+                questionMarkSoap = wash.QuestionMark,
+                bubbleSpeechSoap = wash.SoapBubble,
+                lomiaGotoDadiPoint = wash.LomiaAsks,
+                lomiaGotoRunPoint = run.Spot("RunPoint", RoadStart + new Vector3(4f, 0f, 1.5f)),
+                dokanPoints = [shop.Front, shop.AtCounter],
+                mudiDokander = shop.Keeper.Transform,
+                mudiDokanderRightHand = shop.Keeper.RightHand,
+                soapCounterPoint = shop.OnCounter,
+                hideAndSeekGame = seek.Game,
+            }
+        );
+        return (new(game, wash.Marker, run.ChaseCamera("LomiaRunToSoapCamera", runner)), seek);
+    }
+
+    private static Place<ZivaHideAndSeekGame> Yard(
+        Village village,
+        Site site,
+        Family family,
+        Washplace wash,
+        DiduBeeGame beeGame,
+        VillageShop shop
+    )
+    {
+        var root = site.Root.Child("HideAndSeek");
+        site.Dress(
+            (Trees.Mango(0), -14f, 6f, 0f, 1.1f),
+            (Palms.Coconut(0), 12f, 4f, 0f, 1f),
+            (Farmyard.Haystack(1), 15f, 7f, 0f, 1f),
+            (Plants.Bush(2), -13f, 2f, 0f, 1f)
+        );
+        // The yard is watched from the road's far side: nothing may grow between.
+        site.Land.KeepClear(site.At(0f, -14f), new(36f, 22f));
+        var ziva = family.Ziva;
+        ziva.Transform.Position = site.At(0f, -7f) + Vector3.Up * ZivaHideAndSeekGame.HidingDepth;
+        ziva.Object.Active = false;
+        var game = root.Add(
+            new ZivaHideAndSeekGame
+            {
+                ziva = ziva.Transform,
+                zivaRightHand = ziva.RightHand,
+                zivaFrightenPoint = root.Spot("Frighten", new(0f, 0f, -7f), 180f),
+                zivaHidePoints =
+                [
+                    .. new[] { 6.5f, 3.5f, 0f, -3.5f, -6.5f }.Select(x => root.Spot("Hide", new(x, 0f, -5.5f))),
+                ],
+                lomiaAutoPoints =
+                [
+                    root.Spot("Comes", new(0.2f, 0f, -9f)),
+                    root.Spot("Stops", new(0f, 0f, -13.2f)),
+                    root.Spot("Seeks", new(0f, 0f, -14.5f)),
+                ],
+                tapTutorial = village.Stage.Hints.Tap(),
+                zivaDeadSprite = StoryPictures.ZivaFailure,
+                zivaSmileSound = AudioRig.Voice(ziva.Object, "ZivaLaugh"),
+                zivaHitSound = AudioRig.Voice(ziva.Object, "ZivaHurt"),
+                toiletDoor = wash.Door,
+                tubewellHandle = wash.Handle,
+                tubewellShaft = wash.Shaft,
+                lomiaTubewellPoints = wash.LomiaComes,
+                dadiToiletPoints = wash.DadiToilet,
+                zizorTubewellPoint = wash.ZizorPerch,
+                soapTubewellPoint = wash.SoapLeft,
+                dadiRightHand = family.Grandmother.RightHand,
+                tubewellWater = wash.Water,
+                beePoints = wash.BeesCome,
+                lomiaRunAwayPoint = wash.LomiaFlees,
+                dadiRunAwayPoint = wash.DadiFlees,
+                beeGame = beeGame,
+                doorOpenSound = wash.DoorSound,
+            }
+        );
+        ziva.Object.Child("Tap", Vector3.Up * 1f).Tappable(root, nameof(ZivaHideAndSeekGame.TapDownZiva), radius: 1.1f);
+        var camera = site.Root.StoryCamera("HideAndSeekCamera", new(0f, 6.5f, -23f), new(0f, 0.8f, -5.5f), 40f);
+        return new(game, shop.Front, camera);
+    }
+}
