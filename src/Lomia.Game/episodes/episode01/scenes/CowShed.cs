@@ -10,7 +10,7 @@ internal static class CowShed
     private const float CalfSize = 0.58f;
     private const float FodderRadius = 0.42f;
 
-    public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site)
+    public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site, Family family)
     {
         var stool = site.Root.Spot("MilkingStool", new(1.65f, 0f, 3.85f), -68f);
         var stand = site.Root.Spot("LomiaStand", new(-3f, 0f, 4.3f), 108f);
@@ -58,7 +58,7 @@ internal static class CowShed
                 flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),
             }
         );
-        ShowMoods(site, game, bucket: stool.LocalPosition + stool.Forward);
+        ShowMoods(site, family, game, bucket: stool.LocalPosition + stool.Forward);
         var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 2.8f, -4.1f), new(-0.6f, 1.7f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
@@ -84,7 +84,7 @@ internal static class CowShed
         calf.Transform.LocalScale = new(CalfSize);
     }
 
-    private static void ShowMoods(Site site, RazuMilkingGame game, Vector3 bucket)
+    private static void ShowMoods(Site site, Family family, RazuMilkingGame game, Vector3 bucket)
     {
         var (pieces, head) = (game.Object.Parent!, game.razuHead.Object);
         var thought = pieces.Cue("ThoughtOfHay", new(-2.3f, 2.5f, 3.9f), ChorePictures.ThoughtOfHay, height: 1.4f);
@@ -104,7 +104,7 @@ internal static class CowShed
             new RazusMoods
             {
                 game = game,
-                father = site.Family.Father.Animator,
+                father = family.Father.Animator,
                 thoughtOfHay = thought,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
                 flyReminder = flyReminder,

@@ -8,23 +8,24 @@ public static class Episode1Scene
 {
     public static void Build(Scene scene)
     {
-        var village = Village.OnABrightMorning(scene);
+        var morning = Morning.Open(scene);
+        var (village, family) = (morning.Village, morning.Family);
 
         var home = Homestead.Build(village.Site("Home", x: 0f));
         var lesson = Courtyard.Build(village.Site("Courtyard", x: 8f));
-        var (shed, milkingStool) = CowShed.Build(village.Site("CowShed", x: 53f));
+        var (shed, milkingStool) = CowShed.Build(village.Site("CowShed", x: 53f), family);
         var (kitchen, fatherWaits) = Kitchen.Build(village.Site("Kitchen", x: 33f), milkingStool);
-        var pond = FishingPond.Build(village.Site("Pond", x: 101f));
-        var yard = HenYard.Build(village.Site("HenYard", x: 77f), pond.Game);
+        var pond = FishingPond.Build(village.Site("Pond", x: 101f), family);
+        var yard = HenYard.Build(village.Site("HenYard", x: 77f), family, pond.Game);
         var roads = village.Site("Roads", x: 0f);
-        var ride = StormRoad.Build(roads, home.Game.Object);
+        var ride = StormRoad.Build(roads, family, home.Game.Object);
         var run = BazaarRoad.Build(roads, ride.Game.runStartPoint);
         var stall = Marketplace.Build(village.Site("Bazaar", x: 439f), ride.Game.Object);
         var life = VillageLife.Build(scene);
         VillageLane.Build(roads);
         village.Land.Finish();
 
-        var (family, places, panel) = (village.Family, roads.Root, ErrandPanel.Build(village.Stage.Canvas));
+        var (places, panel) = (roads.Root, ErrandPanel.Build(village.Stage.Canvas));
         village.Stage.Manage(
             new EpisodeManager1
             {
@@ -51,7 +52,7 @@ public static class Episode1Scene
                     places.LeftBlock(-8f),
                 ],
                 lomiaBasicTutorial = lesson,
-                weatherController = village.Weather,
+                weatherController = morning.Weather,
 
                 fatherLomia = family.Father.Transform,
                 fatherLomiaHand = family.Father.RightHand,

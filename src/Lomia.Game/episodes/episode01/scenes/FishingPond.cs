@@ -17,7 +17,7 @@ internal static class FishingPond
     private static readonly Vector3 Hideout = new(16.5f, 0.3f, 31.6f);
     private static readonly Vector3 Jetty = new(0.4f, 0f, 8.5f);
 
-    public static Place<DiduFishingGame> Build(Site site)
+    public static Place<DiduFishingGame> Build(Site site, Family family)
     {
         Dress(site);
         var (pieces, hints) = (site.Root.Child("FishingGame"), site.Stage.Hints);
@@ -42,7 +42,7 @@ internal static class FishingPond
                     LomiaEndPoint2 = pieces.Spot("LomiaEnd2", new(-1f, 0f, 2.6f)),
                     LomiaEndPoint3 = pieces.Spot("LomiaEnd3", new(0f, 0f, 1.6f), 170f),
                     pondWater = pieces.Spot("PondWater", Vector3.Up * site.Land.WaterLevel),
-                    fishHook = site.Family.Hook,
+                    fishHook = family.Hook,
                     fishTemplates = new("Fish", fish => Animals.Fish(fish, look: 1)),
                     waterSplashTemplates = Splashes.Big,
                     stoneTemplates = new(

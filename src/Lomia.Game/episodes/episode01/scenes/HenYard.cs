@@ -25,7 +25,7 @@ internal static class HenYard
     /// <summary>In a corner where the chase seldom leads.</summary>
     private static readonly Vector3 Puddle = new(4.75f, 0f, 3.4f);
 
-    public static Place<ChickenChaseGame> Build(Site site, DiduFishingGame fishing)
+    public static Place<ChickenChaseGame> Build(Site site, Family family, DiduFishingGame fishing)
     {
         Dress(site);
         var (yard, pieces) = (site.Root, site.Root.Child("HenGame"));
@@ -72,7 +72,7 @@ internal static class HenYard
             hen.chickenChaseGame,
             hen.locationMarker,
             yard.StoryCamera("ChickenGameCamera", new(-0.3f, 5.7f, -9.2f), new(-0.3f, 1.6f, 7f), fieldOfView: 30f),
-            yard.SideCamera("DiduWalkPondCamera", site.Family.Didu.Transform, new(1.6f, 2.4f, -8f), pitch: 5f)
+            yard.SideCamera("DiduWalkPondCamera", family.Didu.Transform, new(1.6f, 2.4f, -8f), pitch: 5f)
         );
     }
 

@@ -11,9 +11,9 @@ internal static class StormRoad
     private static readonly Vector3 CycleStand = new(443.6f, 0f, 1.7f);
     private static readonly Vector3 KitchenDoor = new(30f, 0f, 0.6f);
 
-    public static Place<CycleRunningGame> Build(Site site, SceneObject meal)
+    public static Place<CycleRunningGame> Build(Site site, Family family, SceneObject meal)
     {
-        var (road, bicycle) = (site.Root, site.Family.Bicycle.Transform);
+        var (road, bicycle) = (site.Root, family.Bicycle.Transform);
         var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.6f, 0f, -2.4f), new(4f, 3f, 2.6f));
         Vector3[] points =
         [
