@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Lomia.Desktop;
@@ -41,12 +42,12 @@ public sealed class Screen : IDisposable
     /// <summary>Draws a frame in the window, and returns once the window has it.</summary>
     public void Show(World world)
     {
-        scale.BeginFrame();
+        var start = Stopwatch.GetTimestamp();
         if (window?.Size != world.ScreenSize)
             Resize(world.ScreenSize);
         Draw(world, buffer!, window!, isStill: false);
         Window.Present();
-        if (scale.EndFrame())
+        if (scale.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds))
             Resize(world.ScreenSize);
     }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lomia.Desktop;
 
 /// <summary>
@@ -22,18 +20,15 @@ internal sealed class SceneScale(bool isSoftware)
     private double sumMs;
     private int frames;
     private int step;
-    private long start;
 
     public float Share => Steps[step];
 
-    public void BeginFrame() => start = Stopwatch.GetTimestamp();
-
-    /// <summary>Says whether the share changed, after a run of frames that were all too slow or all quick.</summary>
-    public bool EndFrame()
+    /// <summary>Takes what a frame cost, and says whether the share changed, which it does at most once in a run of frames.</summary>
+    public bool Note(double frameMs)
     {
         if (!isSoftware)
             return false;
-        sumMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        sumMs += frameMs;
         if (++frames < FramesJudged)
             return false;
         var meanMs = sumMs / frames;
