@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Lomia.Desktop;
@@ -10,6 +11,7 @@ public sealed class Screen : IDisposable
     private readonly QuadBatch quads;
     private readonly CanvasDrawer canvases;
     private readonly Rehearsal rehearsal;
+    private readonly SceneScale scale;
     private RenderTarget? window;
     private SceneBuffer? buffer;
     private World? shown;
@@ -20,6 +22,7 @@ public sealed class Screen : IDisposable
         (scene, quads) = (new(gpu, new ShadowRange()), new(gpu));
         canvases = new(gpu.Pictures, quads);
         rehearsal = new(gpu, canvases);
+        scale = new(gpu.IsSoftware);
     }
 
     public event Action<Photo, DrawCount> PhotoTaken
@@ -39,10 +42,13 @@ public sealed class Screen : IDisposable
     /// <summary>Draws a frame in the window, and returns once the window has it.</summary>
     public void Show(World world)
     {
+        var start = Stopwatch.GetTimestamp();
         if (window?.Size != world.ScreenSize)
             Resize(world.ScreenSize);
         Draw(world, buffer!, window!, isStill: false);
         Window.Present();
+        if (scale.Note(Stopwatch.GetElapsedTime(start).TotalMilliseconds))
+            Resize(world.ScreenSize);
     }
 
     /// <summary>Gets on with the pictures that the scene will show later; call it after each frame.</summary>
@@ -76,7 +82,10 @@ public sealed class Screen : IDisposable
     private void Resize(Vector2 size)
     {
         buffer?.Dispose();
-        (window, buffer) = (RenderTarget.OfWindow(gpu.Gl, size), new(gpu, size, multisampled: !gpu.IsSoftware));
+        (window, buffer) = (
+            RenderTarget.OfWindow(gpu.Gl, size),
+            new(gpu, size, multisampled: !gpu.IsSoftware, scale.Share)
+        );
     }
 
     private void Draw(World world, SceneBuffer sceneBuffer, RenderTarget target, bool isStill)

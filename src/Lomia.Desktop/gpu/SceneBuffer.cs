@@ -4,7 +4,7 @@ namespace Lomia.Desktop;
 
 /// <summary>
 /// Where a scene is drawn before it reaches the window with smooth edges: by multisampling if that can be afforded,
-/// otherwise by a cheap filter, and for a large window from a smaller picture.
+/// otherwise by a cheap filter, and for a large window, or a renderer that falls behind, from a smaller picture.
 /// </summary>
 internal sealed class SceneBuffer : IDisposable
 {
@@ -20,12 +20,14 @@ internal sealed class SceneBuffer : IDisposable
     private readonly GpuMesh cover;
     private readonly RenderTarget? unstretched;
 
-    public SceneBuffer(Gpu gpu, Vector2 size, bool multisampled)
+    /// <param name="share">Of the width and height, for a buffer that is not multisampled.</param>
+    public SceneBuffer(Gpu gpu, Vector2 size, bool multisampled, float share = 1f)
     {
         (this.gpu, cover) = (gpu, new(gpu, WholeScreen));
         var excess = size.X * size.Y / AffordablePixels;
-        if (!multisampled && excess > WorthStretching)
-            unstretched = new(gpu.Gl, size / MathF.Sqrt(excess), samples: 0);
+        var shrink = MathF.Min(share, excess > WorthStretching ? 1f / MathF.Sqrt(excess) : 1f);
+        if (!multisampled && shrink < 1f)
+            unstretched = new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0);
         Target = new(gpu.Gl, unstretched?.Size ?? size, multisampled ? RenderTarget.SmoothSamples : 0);
     }
 
