@@ -95,7 +95,10 @@ public static class Yardwork
             }
         });
 
-    /// <summary>A tube well's red handle, which turns about z at its origin; its grip is 1.45 along +x.</summary>
+    /// <summary>How far along +x from its hinge the <see cref="PumpHandle"/> is held.</summary>
+    public const float PumpGrip = 1.45f;
+
+    /// <summary>A tube well's red handle, which turns about z at its origin; its grip is <see cref="PumpGrip"/> along +x.</summary>
     public static Mesh PumpHandle =>
         field ??= MeshBuilder.Make(mesh =>
         {
@@ -106,7 +109,7 @@ public static class Yardwork
                 6,
                 6
             );
-            mesh.Rod(new(1.3f, 0f, 0f), new(1.6f, 0f, 0f), 0.072f, Red.Darker(0.3f), 8);
+            mesh.Rod(new(PumpGrip - 0.15f, 0f, 0f), new(PumpGrip + 0.15f, 0f, 0f), 0.072f, Red.Darker(0.3f), 8);
             mesh.Rod(new(0f, 0f, -0.1f), new(0f, 0f, 0.1f), 0.05f, Palette.Ink.Lighter(0.2f), 8);
         });
 
