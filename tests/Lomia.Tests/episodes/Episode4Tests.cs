@@ -1,3 +1,4 @@
+using Lomia.Art.Episode04;
 using Lomia.Game;
 using Lomia.Game.Episode04;
 using Lomia.Pilot;
@@ -119,6 +120,34 @@ public class Episode4Tests
             game.crowGroup.Zip(game.crowTreePoints),
             pair => Assert.Equal(pair.Second.Position, pair.First.Position)
         );
+    }
+
+    [Fact]
+    public void LomiaKeepsHoldOfThePumpHandleAndDiduHoldsHisTorchAhead()
+    {
+        var player = Reach(Plan.Seek);
+        var (game, manager) = (player.Find<ZivaHideAndSeekGame>(), player.Find<EpisodeManager4>());
+        var gaps = new List<float>();
+        player.Watched += () =>
+        {
+            if (game.pumpingTubewell)
+                gaps.Add(
+                    Vector3.Distance(
+                        game.tubewellHandle.ToWorld(Vector3.Forward * Yardwork.PumpGrip),
+                        manager.lomiaRightHand.ToWorld(Vector3.Right * 0.09f)
+                    )
+                );
+        };
+        Plan.Seek(player);
+        Assert.True(
+            gaps.Count > 20 && gaps.Max() < 0.1f,
+            $"{gaps.Count} frames, the widest gap {gaps.DefaultIfEmpty().Max()}"
+        );
+
+        Plan.KeepTheBeesOff(player);
+        var (torch, didu) = (player.Find<DiduBeeGame>().moshal, manager.didu);
+        var up = torch.ToWorld(Vector3.Up) - torch.Position;
+        Assert.True(Vector3.Dot(up, didu.Forward) > 0.7f && up.Y > 0.2f, $"The torch points along {up}.");
     }
 
     private static Player Reach(Action<Player> step)

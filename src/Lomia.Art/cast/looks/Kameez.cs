@@ -14,7 +14,8 @@ public sealed record Kameez(Color Main, Color Trim, Color Trousers) : Outfit(Mai
             (_, row) =>
                 row is 0 or 2 ? Trim
                 : row == 1 ? Palette.Cream
-                : Main
+                : Main,
+            lining: Trousers.Darker(0.1f)
         );
         figure.AddLimbs(
             Bones.Shin,

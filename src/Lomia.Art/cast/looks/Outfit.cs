@@ -7,8 +7,17 @@ public abstract record Outfit(Color Main, Color Trim)
 
     internal abstract void Dress(Figure figure);
 
-    /// <summary>A cloth wrapped from the waist to the hem, with rows at the given shares of the leg.</summary>
-    private protected static void Wrap(Figure figure, float[] rows, float flare, Func<int, int, Color> color)
+    /// <summary>
+    /// A cloth wrapped from the waist to the hem, with rows at the given shares of the leg. The hem's underside, which
+    /// a seated wearer shows over the knees, is the lining: by default the hem's colour, darker.
+    /// </summary>
+    private protected static void Wrap(
+        Figure figure,
+        float[] rows,
+        float flare,
+        Func<int, int, Color> color,
+        Color? lining = null
+    )
     {
         // The first cut closes the hem from below.
         Cut[] cuts =
@@ -23,7 +32,7 @@ public abstract record Outfit(Color Main, Color Trim)
             SkirtSides,
             cuts.Length - 1,
             (column, row) => cuts[row].At((float)column / SkirtSides, column % 2 * Pleat(row)),
-            (column, row) => row == 0 ? color(0, rows.Length) * 0.7f : color(column, row - 1)
+            (column, row) => row == 0 ? lining ?? color(0, rows.Length) * 0.7f : color(column, row - 1)
         );
 
         float Spread(float share) => flare * (1f - share);

@@ -101,8 +101,9 @@ public static class ErrandClips
             Motion.Once("GetUpFall", (0f, sitting), (0.6f, stand.Squatting.Bend(20f)), (1.3f, stand))
         );
         moves.Once("PickFGround", Picking(stand));
-        var up = stand.Bend(6f).Holding(new(0f, 1.1f, 0.5f), 0.1f).Grips();
-        var down = stand.Bend(24f).Shift(0f, -0.1f, -0.04f).Holding(new(0f, 0.62f, 0.5f), 0.1f).Grips();
+        // The hands ride an arc about the handle's hinge, which is 2.05 up and 1.65 ahead of her, so that they stay on its grip.
+        var up = stand.Bend(8f).Look(10f).Holding(new(0f, 1.17f, 0.44f), 0.1f).Grips();
+        var down = stand.Bend(30f).Look(20f).Shift(0f, -0.12f, 0.04f).Holding(new(0f, 0.87f, 0.73f), 0.1f).Grips();
         moves.Hold("PumpTubewell", Motion.Loop("Pump", 0.6f, (0f, up), (0.3f, down)), fade: 0.5f);
         moves.Once("FreeTubewell", Motion.Once("FreeTubewell", (0f, up), (0.5f, stand)));
         var shoo = stand.Tilt(-6f).Arms(0.45f, 0.75f, 0.35f).Face(jaw: 0.7f, surprise: 0.6f);

@@ -65,14 +65,21 @@ public static class NeighbourClips
     public static Person CradlesZiza(this Person mother)
     {
         var sat = mother.Standing.Seated(new Vector3(0f, Furniture.BedHeight, -0.55f));
-        var cradle = sat.Look(22f, -10f)
-            .Reach(Right, new(-0.05f, 1.55f, 0.42f))
-            .Hand(Right, palm: Vector3.Up)
-            .Reach(Left, new(-0.28f, 1.62f, 0.36f))
+        // Her right hand is under the baby's hips, her left under its head, so that it lies across her in both arms.
+        var cradle = sat.Bend(8f)
+            .Look(24f, 10f, -4f)
+            .Reach(Right, new(0.1f, 1.4f, 0.36f))
+            .Hand(Right, new(-1f, 0f, 0.25f), Vector3.Up)
+            .Reach(Left, new(-0.3f, 1.45f, 0.3f))
+            .Hand(Left, new(1f, 0.2f, 0.3f), Vector3.Up)
             .Face(joy: 1f);
+        var rocked = cradle
+            .Bend(8f, -4f, 2f)
+            .Reach(Right, new(0.12f, 1.42f, 0.36f))
+            .Reach(Left, new(-0.28f, 1.43f, 0.3f));
         mother.Animator.Base.Hold(
             "IdleWithZiza",
-            Motion.Loop("Cradle", 2.4f, (0f, cradle), (1.2f, cradle.Bend(0f, 6f, 3f)), (2.4f, cradle))
+            Motion.Loop("Cradle", 2.4f, (0f, cradle), (1.2f, rocked), (2.4f, cradle))
         );
         return mother;
     }
@@ -131,22 +138,42 @@ public static class NeighbourClips
     public static Person HoldsTorch(this Person didu)
     {
         var stand = didu.Standing;
-        didu.Animator.Layer(1).Hold("Moshal", Motion.Still("Moshal", stand.Arm(Right, 0.35f, 0.45f, 0.4f).Grip(Right)));
+        // A fist before his chest, the torch's head ahead of him and a little up, clear of his face.
+        var holding = stand
+            .Arm(Right, 0.3f, 0.05f, 0.75f)
+            .Hand(Right, new(-0.816f, -0.408f, 0.408f), new(-0.408f, 0.816f, -0.408f))
+            .Grip(Right);
+        didu.Animator.Layer(1).Hold("Moshal", Motion.Still("Moshal", holding));
         return didu;
     }
 
+    /// <summary>Where Father's root stands on the ladder: from the top of the rung under his right foot, back toward -z.</summary>
+    public static readonly Vector3 OffTheRung = new(0f, -0.025f, -0.25f);
+
     /// <summary>
-    /// On the ladder, "LadderIdle" and the bool "CuttingHive" (the sickle overhead); at home, the bool "HasObject" on layer 1
-    /// carries a bucket, "PutDownObject" sets it down at 0.9 s and "FeedHoney" offers a spoon to the baby.
+    /// On the ladder, with his root at <see cref="OffTheRung"/> from a rung, "LadderIdle" (feet on that rung and the next,
+    /// his left hand on the rail) and the bool "CuttingHive" (the sickle at the comb above on his right); at home, the bool
+    /// "HasObject" on layer 1 carries a bucket, "PutDownObject" sets it down at 0.9 s and "FeedHoney" offers a spoon to the baby.
     /// </summary>
-    public static Person CutsHoney(this Person father, float rung)
+    public static Person CutsHoney(this Person father)
     {
         var stand = father.Standing;
         var moves = father.Animator.Base;
-        var onLadder = stand.Shift(0f, rung, 0f).Look(-25f).Arm(Left, 0.1f, 0.8f, 0.45f).Grip(Left);
-        moves.Hold("LadderIdle", Motion.Still("LadderIdle", onLadder));
-        var cutUp = onLadder.Reach(Right, new(0.2f, rung + 2.8f, 0.55f)).Grip(Right);
-        var cutDown = onLadder.Reach(Right, new(0.25f, rung + 2.45f, 0.62f)).Grip(Right);
+        var rung = Yardwork.Rung(1) - Yardwork.Rung(0);
+        var under = -OffTheRung + Vector3.Back * 0.06f;
+        var onLadder = stand
+            .Hips(new(0f, 1.2f, 0.04f))
+            .Tilt(6f, 0f, -4f)
+            .Step(Right, under + new Vector3(0.13f, 0f, 0f))
+            .Step(Left, under + rung + new Vector3(-0.13f, 0f, 0f))
+            .Reach(Left, -OffTheRung + rung * 4.4f + new Vector3(-Yardwork.LadderRail, 0f, 0f))
+            .Hand(Left, new(0f, 0.3f, 1f), Vector3.Right)
+            .Grip(Left)
+            .Look(-22f, 18f);
+        var ready = onLadder.Reach(Right, new(0.5f, 2.55f, 0.35f)).Grip(Right);
+        moves.Hold("LadderIdle", Motion.Still("LadderIdle", ready));
+        var cutUp = onLadder.Reach(Right, new(0.6f, 2.95f, 0.42f)).Grip(Right);
+        var cutDown = onLadder.Reach(Right, new(0.72f, 2.68f, 0.5f)).Grip(Right).Look(-16f, 22f);
         moves.While("CuttingHive", Motion.Loop("CuttingHive", 0.8f, (0f, cutUp), (0.4f, cutDown)), from: "LadderIdle");
         father
             .Animator.Layer(1)

@@ -40,27 +40,97 @@ public static class Yardwork
             mesh.RoundedBox(default, new(0.24f, 0.18f, 0.06f), 0.03f, Paint.Along(Comb.Darker(0.2f), Comb))
         );
 
-    /// <summary>A honeycomb that hangs from a branch, its top at the origin.</summary>
+    /// <summary>
+    /// A honeycomb that hangs from a bough, its top at the origin; the bough runs back 2.85 along +z, and a little
+    /// to -x, into the tree's trunk. Its cells and a few bees face -z.
+    /// </summary>
     public static Mesh Hive =>
         field ??= MeshBuilder.Make(mesh =>
-            mesh.Lathe(
-                [new(0f, 0f), new(0.3f, -0.05f), new(0.45f, -0.35f), new(0.35f, -0.75f), new(0f, -0.95f)],
-                Paint.Along(Comb.Darker(0.3f), Comb),
-                12
-            )
-        );
+        {
+            mesh.Tube(
+                [new(0.55f, 0.12f, -0.15f), new(0f, 0.1f, 0f), new(-0.25f, 0.2f, 1.5f), new(-0.4f, 0.35f, 2.85f)],
+                t => float.Lerp(0.07f, 0.16f, t),
+                Paint.Along(Wood.Lighter(0.1f), Wood),
+                7,
+                8
+            );
+            Vector2[] profile =
+            [
+                new(0f, -0.95f),
+                new(0.38f, -0.7f),
+                new(0.45f, -0.32f),
+                new(0.3f, -0.04f),
+                new(0f, 0.02f),
+            ];
+            const float Flat = 0.7f;
+            // The comb glows a little, so that it stays golden in the tree's shade.
+            using var glow = mesh.With(mesh.Finish with { Unshaded = 0.35f });
+            using (mesh.At(default, scale: new Vector3(1f, 1f, Flat)))
+                mesh.Lathe(profile, Paint.Along(Comb.Darker(0.1f), Comb.Lighter(0.2f)), 14);
+            using (mesh.With(mesh.Finish with { Outline = 0f, Unshaded = 0.35f }))
+                for (var row = 0; row < 5; row++)
+                for (var cell = -3; cell <= 3; cell++)
+                {
+                    var (x, y) = (cell * 0.12f + row % 2 * 0.06f, -0.14f - row * 0.13f);
+                    var across = Radius(y);
+                    if (MathF.Abs(x) > across - 0.09f)
+                        continue;
+                    var depth = Flat * MathF.Sqrt(across * across - x * x);
+                    mesh.Ball(new(x, y, -depth), new Vector3(0.045f, 0.045f, 0.02f), Comb.Darker(0.22f), 6);
+                }
+            foreach (var (x, y, turn) in new[] { (-0.2f, -0.3f, 30f), (0.15f, -0.55f, -50f), (0.05f, -0.2f, 100f) })
+                using (mesh.At(new(x, y, -0.3f), new Vector3(0f, turn, 0f), new Vector3(1.4f)))
+                    mesh.Add(Bee);
+
+            float Radius(float y)
+            {
+                for (var i = 1; i < profile.Length; i++)
+                    if (y <= profile[i].Y)
+                        return float.Lerp(
+                            profile[i - 1].X,
+                            profile[i].X,
+                            (y - profile[i - 1].Y) / (profile[i].Y - profile[i - 1].Y)
+                        );
+                return 0f;
+            }
+        });
+
+    /// <summary>How far along +x from its hinge the <see cref="PumpHandle"/> is held.</summary>
+    public const float PumpGrip = 1.45f;
+
+    /// <summary>A tube well's red handle, which turns about z at its origin; its grip is <see cref="PumpGrip"/> along +x.</summary>
+    public static Mesh PumpHandle =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Tube(
+                [new(-0.3f, 0.1f, 0f), new(0.2f, 0.06f, 0f), new(0.8f, 0.04f, 0f), new(1.58f, 0f, 0f)],
+                0.06f,
+                Red,
+                6,
+                6
+            );
+            mesh.Rod(new(PumpGrip - 0.15f, 0f, 0f), new(PumpGrip + 0.15f, 0f, 0f), 0.072f, Red.Darker(0.3f), 8);
+            mesh.Rod(new(0f, 0f, -0.1f), new(0f, 0f, 0.1f), 0.05f, Palette.Ink.Lighter(0.2f), 8);
+        });
+
+    /// <summary>The middle of the top of a rung of the <see cref="Ladder"/>, counted from 1 at its foot.</summary>
+    public static Vector3 Rung(int rung) => Vector3.Lerp(Vector3.Zero, LadderTop, rung / 8f) + Vector3.Up * 0.025f;
+
+    private static readonly Vector3 LadderTop = new(0f, 3.2f, 0.9f);
+
+    /// <summary>How far each rail of the <see cref="Ladder"/> is from x 0: wide enough to show either side of a grown man on it.</summary>
+    public const float LadderRail = 0.45f;
 
     /// <summary>A bamboo ladder 3.2 tall from its foot, leaning toward +z.</summary>
     public static Mesh Ladder =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            var top = new Vector3(0f, 3.2f, 0.9f);
-            foreach (var x in new[] { -0.3f, 0.3f })
-                mesh.Tube([new(x, 0f, 0f), top.WithX(x)], 0.035f, Bamboo, 6, 2);
+            foreach (var x in new[] { -LadderRail, LadderRail })
+                mesh.Tube([new(x, 0f, 0f), LadderTop.WithX(x) + Vector3.Up * 0.08f], 0.04f, Bamboo, 6, 2);
             for (var rung = 1; rung <= 7; rung++)
             {
-                var at = Vector3.Lerp(Vector3.Zero, top, rung / 8f);
-                mesh.Tube([at.WithX(-0.3f), at.WithX(0.3f)], 0.025f, Bamboo.Darker(0.1f), 5, 2);
+                var at = Vector3.Lerp(Vector3.Zero, LadderTop, rung / 8f);
+                mesh.Tube([at.WithX(-LadderRail), at.WithX(LadderRail)], 0.028f, Bamboo.Darker(0.1f), 5, 2);
             }
         });
 

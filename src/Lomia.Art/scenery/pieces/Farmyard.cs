@@ -92,7 +92,7 @@ public static class Farmyard
             withHandle ? 0 : 1,
             draft =>
             {
-                draft.Box(new(-0.4f, 0f, 0f), new(2.8f, 0.2f, 2.2f), Color.Hex(0xCFCBBE), 0.09f);
+                draft.Box(new(-0.4f, 0f, 0f), new(2.8f, 0.2f, 2.2f), Color.Hex(0xDCC8A4), 0.09f);
                 draft.Mesh.Lathe(
                     [
                         new(0.32f, 0.1f),

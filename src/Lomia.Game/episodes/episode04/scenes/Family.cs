@@ -7,19 +7,21 @@ namespace Lomia.Game.Episode04;
 internal sealed class Family
 {
     public const float RunSpeed = 9f;
-    public const float LadderRung = 1.2f;
+
+    /// <summary>The rung of the ladder that Father stands on with his right foot.</summary>
+    public const int LadderRung = 3;
 
     public Family(Stage stage)
     {
         var scene = stage.Scene;
         stage.LomiaBody.Sprints(RunSpeed).RunsErrands().DoesChores().PedalsHerself();
         Didu = Cast.Didu(scene.Add("Didu")).Moves(5f).HoldsTorch();
-        Father = Cast.Father(scene.Add("Father")).CutsHoney(rung: 0f);
+        Father = Cast.Father(scene.Add("Father")).CutsHoney();
         Mother = Cast.Mother(scene.Add("Mother")).CradlesZiza();
         Grandmother = Cast.Grandmother(scene.Add("Grandmother")).Moves(1f).WashesHands();
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Visits();
         Ziva = Cast.Ziva(scene.Add("Ziva")).Moves(6f).Teases();
-        Ziza = Thing(scene, "Ziza", Baby.Ziza);
+        Ziza = Thing(scene, "Ziza", Baby.InArms);
         Ziza.Object.Active = Mother.Object.Active = HealthWorker.Object.Active = false;
 
         Soap = Thing(scene, "Soap", Household.Soap);

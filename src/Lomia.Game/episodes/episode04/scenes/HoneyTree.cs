@@ -8,7 +8,9 @@ internal static class HoneyTree
 {
     private static readonly Vector3 Base = new(16f, 0f, 3f);
     private static readonly Vector3 Ladder = new(16f, 0f, 4.6f);
-    private static readonly Vector3 Hive = new(16f, 4.55f, 6.1f);
+
+    /// <summary>Beside Father's head as the yard's camera sees it, under the tree's crown and in his right hand's reach.</summary>
+    private static readonly Vector3 Hive = new(16.9f, 4.6f, 5.45f);
 
     public static Place<DiduBeeGame> Build(Site site, Family family, FamilyHouse house, LomiaCycleGameE4 ride)
     {
@@ -17,9 +19,8 @@ internal static class HoneyTree
         site.Land.Put(Trees.Mango(2), site.At(16.6f, 8.6f), scale: 1.15f);
         site.Land.Put(Yardwork.Ladder, site.At(Ladder.X, Ladder.Z));
         root.Prop("Hive", Yardwork.Hive, Hive);
-        var rung = Family.LadderRung;
         family.Father.Transform.PlaceAt(
-            root.Spot("OnLadder", Ladder + new Vector3(0f, rung, rung / 3.2f * 0.9f - 0.25f))
+            root.Spot("OnLadder", Ladder + Yardwork.Rung(Family.LadderRung) + NeighbourClips.OffTheRung)
         );
 
         var swarm = site.Stage.Scene.Add("BeeGroup");

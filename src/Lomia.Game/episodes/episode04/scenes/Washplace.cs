@@ -27,7 +27,7 @@ internal sealed class Washplace
         Door.Object.Prop("Door", Yardwork.Door);
         var hinge = Pump + Farmyard.HandleHinge;
         Handle = root.Child("TubewellHandle", hinge, new(0f, 90f, 0f)).Transform;
-        Handle.Object.Child("Grip", default, new(0f, -90f, 0f)).Show(Farmyard.PumpHandle().Mesh);
+        Handle.Object.Child("Grip", default, new(0f, -90f, 0f)).Show(Yardwork.PumpHandle);
         Shaft = root.Child("TubewellShaft", hinge + Vector3.Left * 0.05f).Transform;
         var water = root.Child("TubewellWater", Pump + Farmyard.Spout + Vector3.Down * 0.05f);
         Water = water.Show(Yardwork.Water, outlined: false);
