@@ -45,7 +45,13 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
-    public SwipeTutorialScript Jump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
+    /// <summary>Waits, unlit, until it is told that its moment has come.</summary>
+    public SwipeTutorialScript Jump()
+    {
+        var hint = Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
+        hint.waitingKey = Keys.SpaceWaiting;
+        return hint;
+    }
 
     public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.SpaceHeld, hold: true);
 
