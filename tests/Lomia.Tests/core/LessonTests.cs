@@ -18,32 +18,50 @@ public class LessonTests
     public void AMoveMadeWhileItsHintIsUpClearsTheObstacle(string kind, float speed, float radius, float nose, int fps)
     {
         var jumps = kind is "Log" or "Puddle";
-        var (shownFor, _) = Attempt(kind, speed, radius, nose, fps, pressAt: -1);
+        var (shownFor, _, _) = Attempt(kind, speed, radius, nose, fps, pressAt: -1);
         Assert.True(shownFor * speed / fps > 2f, $"The hint was up for only {shownFor} frames.");
         foreach (var frame in new[] { 0, shownFor - 1 })
         {
-            var (_, heard) = Attempt(kind, speed, radius, nose, fps, frame);
+            var (_, _, heard) = Attempt(kind, speed, radius, nose, fps, frame);
             Assert.Equal([jumps ? "Jump" : "Left", "Done", "Finish"], heard);
         }
+    }
+
+    /// <summary>A jump hint is up, unlit, about two seconds before the log; a jump while it waits, a quarter of a second before it lights, falls short.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void AJumpHintWaitsUnlitUntilAJumpWouldClear(int fps)
+    {
+        var (litFor, waitedFor, _) = Attempt("Log", 9f, 0.3f, 0f, fps, pressAt: -1);
+        Assert.InRange((litFor + waitedFor) / (float)fps, 1.9f, 2.6f);
+        var (_, _, heard) = Attempt("Log", 9f, 0.3f, 0f, fps, pressAt: -1, pressWaitingAt: waitedFor - fps / 4);
+        Assert.Equal("Jump", heard[0]);
+        Assert.DoesNotContain("Finish", heard);
     }
 
     [Fact]
     public void ASwerveHintIsNotShownToARunnerWhoIsOutOfTheObstaclesLaneAlready()
     {
-        var (shownFor, heard) = Attempt("Hay", 9f, 0.3f, 0f, 60, pressAt: -1, startLane: Key.Right);
+        var (shownFor, waitedFor, heard) = Attempt("Hay", 9f, 0.3f, 0f, 60, pressAt: -1, startLane: Key.Right);
+        Assert.Equal(0, waitedFor);
         Assert.Equal(0, shownFor);
         Assert.Equal(["Right", "Done", "Finish"], heard);
     }
 
-    /// <summary>Runs at an obstacle in the middle lane; presses the hinted key on the given frame of the hint's showing.</summary>
-    private (int ShownFor, List<string> Heard) Attempt(
+    /// <summary>
+    /// Runs at an obstacle in the middle lane; presses the hinted key on the given frame of the hint's lit showing, or
+    /// of its waiting.
+    /// </summary>
+    private (int LitFor, int WaitedFor, List<string> Heard) Attempt(
         string kind,
         float speed,
         float radius,
         float nose,
         int fps,
         int pressAt,
-        Key? startLane = null
+        Key? startLane = null,
+        int pressWaitingAt = -1
     )
     {
         var hazard = kind switch
@@ -76,18 +94,18 @@ public class LessonTests
         rig.runner.StartRunning();
         if (startLane is { } key)
             yard.Swipe(key);
-        var shown = 0;
+        var (shown, waited) = (0, 0);
         yard.PlayUntil(
             () => !rig.runner.IsUnderWay,
             atMost: 20f,
             () =>
             {
-                if (!rig.hint.Object.Active)
-                    return;
-                if (shown++ == pressAt)
+                if (rig.hint.Object.Active && !rig.hint.IsLit && waited++ == pressWaitingAt)
+                    yard.Swipe(jumps ? Key.Space : Key.Left);
+                if (rig.hint.IsLit && shown++ == pressAt)
                     yard.Swipe(jumps ? Key.Space : Key.Left);
             }
         );
-        return (shown, [.. game.Heard]);
+        return (shown, waited, [.. game.Heard]);
     }
 }

@@ -187,20 +187,44 @@ public class Episode2Tests
         var player = Enter();
         var well = player.Find<tuboilEntryTrigger>();
         Plan.Race(player);
-        var stood = 0f;
+        var (stood, charger) = (0f, well.goat.Object.Get<CharacterController>());
+        var (warned, warnedAhead) = (0f, float.NaN);
 
         player.Until("the end", () => well.DestinationTrigger.IsLastPour || player.Game.Failures > 0, 150f, Carry);
 
         Assert.Equal(isButted, player.Game.Failures > 0);
+        Assert.True(warnedAhead >= 1f, $"The goat's sign went up only {warnedAhead} s before it set off.");
 
         void Carry()
         {
-            stood = well.goat.chargeWarning.Active ? stood + player.FrameSeconds : 0f;
+            // Its body is solid only while it charges; the sign goes up before that, as she comes.
+            warned = well.goat.chargeWarning.Active ? warned + player.FrameSeconds : 0f;
+            if (charger.Enabled && float.IsNaN(warnedAhead))
+                warnedAhead = warned;
+            stood = charger.Enabled ? stood + player.FrameSeconds : 0f;
             if (!well.waterPot.IsInHand)
                 Plan.WorkAtTheWell(player, well);
             else if (stood == 0f || stood > dawdling)
                 player.Steer(well.LocationMark.Object.Active ? -Vector2.UnitX : Vector2.UnitX);
         }
+    }
+
+    [Fact]
+    public void OnceTheLastPotIsDownTheWayToTheHouseIsClearOfTheJar()
+    {
+        var player = Enter();
+        var (well, manager) = (player.Find<tuboilEntryTrigger>(), player.Find<EpisodeManager2>());
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        player.Until("her hands are free", () => manager.lomiaHouseTrigger.Active, 40f);
+        var jar = well.DestinationTrigger.pourPoint.Position + Vector3.Right * 1.1f;
+
+        player.Until(
+            "past the jar",
+            () => player.Lomia.Transform.Position.X > jar.X + 1f,
+            3f,
+            () => player.Steer(Vector2.UnitX)
+        );
     }
 
     [Fact]

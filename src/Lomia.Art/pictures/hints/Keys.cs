@@ -23,6 +23,9 @@ public static class Keys
     public static readonly Picture Space = SpaceBar("Space", held: false);
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
 
+    /// <summary>The space bar before its moment: unlit, and no hand on it yet.</summary>
+    public static readonly Picture SpaceWaiting = SpaceBar("SpaceWaiting", held: false, lit: false);
+
     /// <summary>The four arrows at rest, which stand where a phone has its stick.</summary>
     public static readonly Picture Arrows = new(
         "Arrows",
@@ -59,7 +62,7 @@ public static class Keys
                 )
         );
 
-    private static Picture SpaceBar(string name, bool held) =>
+    private static Picture SpaceBar(string name, bool held, bool lit = true) =>
         new(
             name,
             560,
@@ -73,11 +76,15 @@ public static class Keys
                 p.At(to, 96, () => p.Outlined("M16,0 L-14,-19 V19 Z", Teal, 3f), degrees: held ? 38f : 56f);
                 for (var x = 82; x < 500; x += 66)
                     p.Outlined(Shape.Box(x - 27, 134, 54, 42, 10), Theme.Sand, 2.5f, Theme.Sand.Darker(0.4f));
-                p.At(280, 236, () => PaintCap(p, new(440, 78), Marigold));
-                p.Text("space", new(held ? 250 : 280, 226), 46f, Palette.Ink);
+                if (lit)
+                    p.At(280, 236, () => PaintCap(p, new(440, 78), Marigold));
+                else
+                    p.Outlined(Shape.Box(60, 197, 440, 78, 20), Theme.Sand, 2.5f, Theme.Sand.Darker(0.4f));
+                p.Text("space", new(held ? 250 : 280, 226), 46f, lit ? Palette.Ink : Theme.Sand.Darker(0.4f));
                 if (held)
                     p.Draw(Icons.Hourglass, 110, 228, 0.75f);
-                p.At(412, 232, () => Pointers.PaintHand(p), 0.62f, -10f);
+                if (lit)
+                    p.At(412, 232, () => Pointers.PaintHand(p), 0.62f, -10f);
             }
         );
 

@@ -20,6 +20,19 @@ public sealed record Hazard(string Name, Vector3 Size, Action<SceneObject> Dress
     /// <summary>Degrees to the right of +z that the look is turned, and its box with it: an animal stands aslant the road.</summary>
     public float Heading { get; init; }
 
+    /// <summary>The box as it lies on the road, turned with the look: half its width across, half its length along, and its middle.</summary>
+    public (float HalfWidth, float HalfLength, Vector2 Middle) Footprint
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Heading * Maths.ToRadians);
+            var middle = new Vector2(Center.X * cos + Center.Z * sin, Center.Z * cos - Center.X * sin);
+            var halfWidth = (MathF.Abs(cos) * Size.X + MathF.Abs(sin) * Size.Z) / 2f;
+            var halfLength = (MathF.Abs(sin) * Size.X + MathF.Abs(cos) * Size.Z) / 2f;
+            return (halfWidth, halfLength, middle);
+        }
+    }
+
     /// <summary>Makes an object into this obstacle. The box lies on a child of the same name if the look is turned.</summary>
     public SceneObject Build(SceneObject item)
     {

@@ -11,6 +11,7 @@ public sealed class Hints(CanvasRect layer)
     private static readonly Vector2 BesideTheArrow = new(0.1f, 1f);
 
     // Key pictures lie beside and above the action that they are about.
+    private static readonly Vector2 BesideTheRunner = new(640f, -140f);
     private static readonly Vector2 KeyLift = new(0f, 130f);
 
     /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
@@ -45,9 +46,15 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
-    public SwipeTutorialScript Jump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.Space);
+    /// <summary>Waits, unlit, until it is told that its moment has come. It stands clear of the runner, who is long under it.</summary>
+    public SwipeTutorialScript Jump()
+    {
+        var hint = Swipe(new(0f, Sweep), BesideTheRunner, Keys.Space);
+        hint.waitingKey = Keys.SpaceWaiting;
+        return hint;
+    }
 
-    public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), new(420f, -140f), Keys.SpaceHeld, hold: true);
+    public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), BesideTheRunner, Keys.SpaceHeld, hold: true);
 
     /// <summary>A sweep from a place. With no key picture, a desktop shows a drag of the mouse.</summary>
     public SwipeTutorialScript Swipe(

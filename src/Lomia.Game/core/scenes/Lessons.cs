@@ -6,6 +6,12 @@ public static class Lessons
     /// <summary>How long before the obstacle a swerve hint comes up: time to read it, and no earlier.</summary>
     private const float LeadSeconds = 2.2f;
 
+    /// <summary>How long before a jump's moment its hint comes up, waiting: with the moment itself, about two seconds.</summary>
+    private const float WaitingSeconds = 1.4f;
+
+    /// <summary>Kept back at the early end of a jump hint, for a frame's slip the other way.</summary>
+    private const float EarlyMarginSeconds = 0.03f;
+
     /// <summary>Kept back at the late end, for a press that lands a frame or two after the hint is gone.</summary>
     private const float LateMarginSeconds = 0.06f;
 
@@ -15,28 +21,44 @@ public static class Lessons
         public void RemindToSwerve(HandHint hint, RunningGameController runner, float at, Hazard hazard, int lane = 0)
         {
             var (reach, nose) = Reach(runner);
-            var meets = at - hazard.Size.Z / 2f - nose - reach;
-            var clears = (hazard.Size.X / 2f + reach) / runner.sideSpeed + LateMarginSeconds;
+            var (halfWidth, halfLength, middle) = hazard.Footprint;
+            var meets = at + middle.Y - halfLength - nose - reach;
+            var clears = (halfWidth + MathF.Abs(middle.X) + reach) / runner.sideSpeed + LateMarginSeconds;
             var (from, to) = (meets - runner.runningSpeed * LeadSeconds, meets - runner.runningSpeed * clears);
             Teach(course, hint, runner, from, to, lane);
         }
 
-        /// <summary>A jump hint over exactly the stretch from which a jump begun carries the runner over the obstacle.</summary>
+        /// <summary>
+        /// A jump hint, lit over exactly the stretch from which a jump begun carries the runner over the obstacle, and up
+        /// but unlit for a while before it, so that there is time to read it.
+        /// </summary>
         public void RemindToJump(HandHint hint, RunningGameController runner, float at, Hazard hazard)
         {
             var (reach, nose) = Reach(runner);
             var (speed, rise, top) = (runner.runningSpeed, runner.jumpSpeed, hazard.Center.Y + hazard.Size.Y / 2f);
+            var (_, halfLength, middle) = hazard.Footprint;
             var clearsFrom = top / rise;
-            var clearsUntil = Leap.RiseSeconds + MathF.Sqrt(2f * (rise * Leap.RiseSeconds - top) / Leap.Gravity);
-            var earliest = at - (speed * clearsUntil - hazard.Size.Z / 2f + nose - reach);
-            var latest = at - (speed * (clearsFrom + LateMarginSeconds) + hazard.Size.Z / 2f + nose + reach);
+            // The rise ends still going up at its own speed; gravity then turns it.
+            var falls =
+                (rise + MathF.Sqrt(rise * rise + 2f * Leap.Gravity * (rise * Leap.RiseSeconds - top))) / Leap.Gravity;
+            var clearsUntil = Leap.RiseSeconds + falls - EarlyMarginSeconds;
+            var earliest = at + middle.Y + halfLength - nose + reach - speed * clearsUntil;
+            var latest = at + middle.Y - halfLength - nose - reach - speed * (clearsFrom + LateMarginSeconds);
             if (latest <= earliest)
                 throw new ArgumentException($"No jump clears the {hazard.Name} at {at}.");
-            Teach(course, hint, runner, earliest, latest, lane: null);
+            Teach(course, hint, runner, earliest, latest, lane: null, waiting: speed * WaitingSeconds);
         }
     }
 
-    private static void Teach(Course course, HandHint hint, LaneController runner, float from, float to, int? lane) =>
+    private static void Teach(
+        Course course,
+        HandHint hint,
+        LaneController runner,
+        float from,
+        float to,
+        int? lane,
+        float waiting = 0f
+    ) =>
         course
             .Place("Lesson", (from + to) / 2f)
             .Add(
@@ -45,6 +67,7 @@ public static class Lessons
                     hint = hint,
                     runner = runner,
                     reach = (to - from) / 2f,
+                    waiting = waiting,
                     lane = lane,
                 }
             );

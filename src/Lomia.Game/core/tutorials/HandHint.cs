@@ -7,6 +7,7 @@ public abstract class HandHint : Behaviour
     public SceneObject? textPC;
 
     private Routine? playing;
+    private bool isWaiting;
 
     protected Image hand => field ??= Part("Hand");
     protected bool IsDesktop => !World.IsMobilePlatform();
@@ -15,11 +16,28 @@ public abstract class HandHint : Behaviour
     /// <summary>The hint has a key picture to show on a desktop.</summary>
     protected abstract bool inputReplacedForPcWithKey { get; }
 
+    /// <summary>Up, and showing that the move works now: not waiting for its moment.</summary>
+    public bool IsLit => Object.Active && !isWaiting;
+
     /// <summary>Switches the hint on and starts it, at its place on the canvas.</summary>
     public void Show()
     {
-        Object.Active = true;
+        var wasLit = IsLit;
+        (isWaiting, Object.Active) = (false, true);
+        if (!wasLit)
+            Light(true);
         StartAnimating();
+    }
+
+    /// <summary>Shows the hint before the moment for its move: still, and faint, so that it can be read in time.</summary>
+    public void ShowWaiting()
+    {
+        if (Object.Active && isWaiting)
+            return;
+        if (playing is { IsRunning: true })
+            playing.Stop();
+        (isWaiting, Object.Active) = (true, true);
+        Light(false);
     }
 
     /// <summary>Shows the hint over a point of the world, as the camera sees it now.</summary>
@@ -36,6 +54,9 @@ public abstract class HandHint : Behaviour
         if (!ShowsKey && playing is not { IsRunning: true })
             playing = StartRoutine(Gesture());
     }
+
+    /// <summary>Changes the look between waiting and lit; a hint that never waits needs nothing here.</summary>
+    protected virtual void Light(bool lit) { }
 
     /// <summary>Acts the gesture over and over.</summary>
     protected abstract IEnumerator<Wait> Gesture();

@@ -4,10 +4,18 @@ namespace Lomia.Game;
 public sealed class SwipeTutorialScript : ArrowHint
 {
     private const float HoldSeconds = 1f;
+    private const float WaitingAlpha = 0.5f;
+    private const float PressedScale = 0.88f;
+
+    private Picture? litKey;
+    private Routine? pressing;
 
     public required Picture mouseSprite;
     public required Vector3 swipeDestination;
     public SceneObject? inputKeyForPC;
+
+    /// <summary>The key's picture while the hint waits for its moment; with it, the lit key is pressed over and over.</summary>
+    public Picture? waitingKey;
 
     /// <summary>The hand rests at the end of each sweep.</summary>
     public bool isHold;
@@ -24,6 +32,39 @@ public sealed class SwipeTutorialScript : ArrowHint
         if (IsDesktop)
             hand.Sprite = mouseSprite;
         inputKeyForPC?.Active = ShowsKey;
+        litKey = Key?.Sprite;
+    }
+
+    protected override void Light(bool lit)
+    {
+        if (waitingKey is null)
+            return;
+        if (pressing is { IsRunning: true })
+            pressing.Stop();
+        if (Key is { } key)
+        {
+            key.Rect.KillTweens();
+            (key.Sprite, key.Rect.LocalScale) = (lit ? litKey : waitingKey, Vector3.One);
+            if (lit && ShowsKey)
+                pressing = StartRoutine(PressKey(key));
+        }
+        if (lit || ShowsKey)
+            return;
+        // A phone shows the hand resting where the swipe begins, faint, until its moment comes.
+        SetupBaseValue();
+        hand.Color = hand.Color.WithAlpha(WaitingAlpha);
+    }
+
+    private Image? Key => inputKeyForPC?.Get<Image>();
+
+    private static IEnumerator<Wait> PressKey(Image key)
+    {
+        while (true)
+        {
+            yield return key.Rect.ScaleTo(PressedScale, 0.1f);
+            yield return key.Rect.ScaleTo(1f, 0.16f);
+            yield return Wait.Seconds(0.12f);
+        }
     }
 
     protected override IEnumerator<Wait> Gesture()

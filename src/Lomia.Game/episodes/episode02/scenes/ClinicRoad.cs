@@ -80,7 +80,7 @@ internal sealed class ClinicRoad
             (282f, null, log, Cart)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
         course.RemindToJump(hints.Jump(), runner, allPuddles, Puddle);
     }

@@ -27,9 +27,8 @@ internal sealed class SchoolRoad
         {
             Spacing = Spacing,
         };
-        LayObstacles(course);
         var runner = LomiasRunner(course, cast.Lomia, race);
-        course.Remind(stage.Hints.LeftAndRight(), runner, from: 22f, to: 56f);
+        LayObstacles(course, runner, stage.Hints);
         AddOnlookers(course, land);
         var satchel = yard.Prop("SchoolBoyBag", cast.Didu.Bag!.Get<SkinnedRenderer>().Mesh, new(4.6f, -0.62f, 5f));
 
@@ -73,21 +72,32 @@ internal sealed class SchoolRoad
     public VirtualCamera FrontCamera { get; }
     public VirtualCamera RaceCamera { get; }
 
-    // The last row leaves only the middle, so that Didu comes home well clear of his mother.
-    private static void LayObstacles(Course course) =>
+    // It starts with a lesson, one key at a time: left round the hay, then right round the baskets. Each new kind of
+    // obstacle comes first with both other lanes free, and its hint shows to a runner in its lane; the first cow stands
+    // in the right lane with its head turned to the verge, away from the free lanes. Two lanes are blocked at once only
+    // in the second half. The last row leaves only the middle, so that Didu comes home well clear of his mother.
+    private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
+    {
+        var (firstHay, firstBaskets, firstSacks, firstCow, firstCart) = (34f, 60f, 110f, 136f, 162f);
         course.LayLanes(
-            (62f, null, Hay, null),
-            (86f, Pots, null, null),
-            (112f, null, Baskets, Sacks),
-            (136f, Cow, null, null),
-            (142f, null, null, Hay),
-            (170f, null, Cart, null),
-            (192f, Baskets, null, Pots),
-            (210f, null, Cow, null),
-            (234f, Sacks, Hay, null),
-            (254f, null, null, Cart),
+            (firstHay, null, Hay, null),
+            (firstBaskets, Baskets, null, null),
+            (86f, null, Pots, null),
+            (firstSacks, null, null, Sacks),
+            (firstCow, null, null, Cow),
+            (firstCart, null, Cart, null),
+            (188f, Hay, null, Pots),
+            (212f, null, Cow, null),
+            (234f, Sacks, Baskets, null),
+            (252f, null, null, Cart),
             (272f, Pots, null, Baskets)
         );
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstSacks, Sacks, lane: 1);
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstCow, Cow, lane: 1);
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstCart, Cart);
+    }
 
     private static void AddOnlookers(Course course, Landscape land)
     {

@@ -11,6 +11,9 @@ internal sealed class WellYard
     private const int Trips = 6;
     private const float SwingHeading = -30f;
     private const float Way = -1.2f;
+
+    /// <summary>A little inside the jar's belly, which is 0.66 across from its middle.</summary>
+    private const float JarRadius = 0.55f;
     private static readonly Vector3 Well = new(-5f, 0f, Way);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(8.8f, 0f, Way);
@@ -35,6 +38,7 @@ internal sealed class WellYard
         var goat = Goat(pot);
         var goatArea = yard.Zone("SagolGameTrigger", new(4.4f, 0f, 1f), new(2.6f, 3f, 16f));
         goatArea.Add(new sagolGameTrigger { sgController = goat, motka = pot });
+        goat.ground = goatArea.Get<Collider>();
 
         Game = entrance.Add(
             new tuboilEntryTrigger
@@ -142,7 +146,8 @@ internal sealed class WellYard
     {
         var zone = yard.Zone("PourTrigger", Jar + new Vector3(-0.6f, 0f, -0.8f), new(3f, 3f, 5f));
         zone.Get<Collider>().Enabled = false;
-        var lastStand = Jar + new Vector3(-1.4f, 0f, 1f);
+        // She steps back from here when she is done, and must then have the way to the house clear of the jar.
+        var lastStand = Jar + new Vector3(-1.4f, 0f, -0.7f);
         var pours = zone.Add(
             new pourTrigger
             {
@@ -152,7 +157,7 @@ internal sealed class WellYard
                 destinationMarker = yard.Marker("DestinationMarker", Jar + Vector3.Left * 1.5f, signHeight: 0.5f),
             }
         );
-        Post("Jar", Jar, 0.6f).Object.Show(Waterworks.Jar);
+        Post("Jar", Jar, JarRadius).Object.Show(Waterworks.Jar);
         var drops = new SceneObject[Trips];
         for (var i = 0; i < Trips; i++)
         {
@@ -223,7 +228,7 @@ internal sealed class WellYard
                 dolna = Swing.Transform,
                 sagol = model.Transform,
                 kolsiHolder = pot,
-                chargeWarning = goat.WarningSign(height: 2.3f, width: 0.9f),
+                chargeWarning = goat.WarningSign(height: 2.3f, width: 1.2f),
             }
         );
     }

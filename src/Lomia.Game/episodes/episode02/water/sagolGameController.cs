@@ -11,8 +11,14 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
     public required Transform sagol;
     public required WaterPot kolsiHolder;
 
-    /// <summary>The sign over its head while it charges.</summary>
+    /// <summary>The sign over its head while it charges, and while she comes toward its ground with the pot.</summary>
     public required SceneObject chargeWarning;
+
+    /// <summary>Its ground, which it watches: the sign goes up as she nears it, before it sets off.</summary>
+    public Collider? ground;
+
+    /// <summary>How near its ground she is when the goat notices her coming.</summary>
+    public float noticeDistance = 3.5f;
     public float regularSpeed = 2f;
     public float regularDamping = 8.5f;
 
@@ -54,7 +60,7 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
         if (!isDead && !didCollide)
         {
             var charges = !isLomiaExit && kolsiHolder.IsInHand;
-            (Body.Enabled, chargeWarning.Active, isIdle) = (charges, charges, false);
+            (Body.Enabled, chargeWarning.Active, isIdle) = (charges, charges || SeesHerComing(), false);
             if (charges)
                 Charge();
             else
@@ -80,6 +86,16 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
         isDead = isIdle = true;
         Butt();
         lomia.FalldownDeadAction(-1, 1f, 0.4f);
+    }
+
+    private bool SeesHerComing()
+    {
+        if (ground is not { Enabled: true } || !kolsiHolder.IsInHand)
+            return false;
+        var (her, middle) = (lomia.Transform.Position, ground.Bounds.Center);
+        var isNear = ground.Bounds.Grown(noticeDistance).Contains(her.WithY(middle.Y));
+        // It stays up for her if she stops to look, and goes once she walks away.
+        return isNear && Vector3.Dot((her - lomiaWasAt).Flat, (middle - her).Flat) >= 0f;
     }
 
     private void Charge()

@@ -67,7 +67,7 @@ internal sealed class RiverLane
             (272f, null, Baskets, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots, lane: -1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
     }
 
