@@ -14,7 +14,7 @@ public class Episode4Tests
     [InlineData(Style.Restless, false, 60, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
+        var run = new Playthrough(new(style, touch, fps));
         var failed = new HashSet<string>();
         run.Player.Watched += () =>
         {
@@ -30,9 +30,31 @@ public class Episode4Tests
         Assert.Equal(4, run.World.Settings.LastFinishedEpisode);
     }
 
-    [Fact]
-    public void TheCardStaysComingSoonWhileTheEpisodeIsBeingMade() =>
-        Assert.DoesNotContain(LomiaGame.Episodes, episode => LomiaGame.InTheMaking.Contains(episode));
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(2, "PPPLSSSSSS")]
+    [InlineData(3, "PPPPSSSSSS")]
+    [InlineData(4, "PPPPSSSSSS")]
+    public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(4, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
 
     [Theory]
     [InlineData(0, 2, 5, 1, ZivaHideAndSeekGame.FirstHidingPoint)]
@@ -152,7 +174,7 @@ public class Episode4Tests
 
     private static Player Reach(Action<Player> step)
     {
-        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        var run = new Playthrough(new(Fps: 20));
         var player = run.Player;
         player.World.Settings.SetInt("LastUnlockedEpisodeNum", 3);
         player.PickEpisode(4);

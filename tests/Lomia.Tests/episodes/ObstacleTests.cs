@@ -24,6 +24,7 @@ public class ObstacleTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void EveryObstacleIsBoxedALittleInsideItsLook(int episode)
     {
         var faults = new List<string>();

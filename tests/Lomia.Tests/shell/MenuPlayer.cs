@@ -6,10 +6,16 @@ namespace Lomia.Tests;
 /// <summary>Launches the game over a few empty episodes, and works its menus with the mouse.</summary>
 internal sealed class MenuPlayer
 {
-    public MenuPlayer(HeadlessPlatform? platform = null, int episodes = 3, Action<SettingsStore>? saved = null)
+    /// <summary>With a list of recipes, the game's own episodes are offered instead of empty ones.</summary>
+    public MenuPlayer(
+        HeadlessPlatform? platform = null,
+        int episodes = 3,
+        Action<SettingsStore>? saved = null,
+        IReadOnlyList<SceneRecipe>? recipes = null
+    )
     {
         Platform = platform ?? new();
-        World = LomiaGame.Start(Platform, seed: 1, [.. Enumerable.Range(1, episodes).Select(Episode)]);
+        World = LomiaGame.Start(Platform, seed: 1, recipes ?? [.. Enumerable.Range(1, episodes).Select(Episode)]);
         saved?.Invoke(World.Settings);
         World.Play(0.1f);
     }

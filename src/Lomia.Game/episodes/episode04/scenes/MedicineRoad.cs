@@ -45,9 +45,10 @@ internal static class MedicineRoad
 
         var ride = village.Stage.Scene.Add("CycleRide");
         var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
+        var (firstHay, firstSacks) = (30f, 52f);
         course.LayLanes(
-            (30f, null, Hay, null),
-            (52f, Sacks, null, null),
+            (firstHay, null, Hay, null),
+            (firstSacks, Sacks, null, null),
             (74f, null, null, Cart),
             (100f, null, Pots, Baskets),
             (128f, Cow, null, null),
@@ -59,7 +60,9 @@ internal static class MedicineRoad
         );
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.Remind(village.Stage.Hints.LeftAndRight(), runner, from: 18f, to: 40f);
+        // The ride's lesson is the run's: left round the hay, then right round the sacks.
+        course.RemindToSwerve(village.Stage.Hints.SwipeLeft(), runner, firstHay, Hay);
+        course.RemindToSwerve(village.Stage.Hints.SwipeRight(), runner, firstSacks, Sacks, lane: -1);
         var game = ride.Add(
             new LomiaCycleGameE4
             {

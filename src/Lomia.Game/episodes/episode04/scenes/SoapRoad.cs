@@ -43,24 +43,9 @@ internal static class SoapRoad
 
         var run = village.Stage.Scene.Add("SoapRun");
         var course = new Course(run, "SoapCourse", RoadStart, Bend, Straight, RoadEnd) { Spacing = LaneWidth };
-        var log = RoadHazards.Log;
-        course.LayLanes(
-            (26f, null, Hay, null),
-            (46f, Sacks, null, null),
-            (66f, null, null, Pots),
-            (86f, log, log, null),
-            (108f, null, Cart, null),
-            (130f, Baskets, null, Puddle),
-            (152f, null, Cow, null),
-            (172f, log, log, log),
-            (194f, Pots, null, Sacks),
-            (216f, null, Puddle, Baskets),
-            (238f, Hay, null, null),
-            (258f, null, Rocks, Goat)
-        );
         var zone = run.Zone("LomiaRunningGameE4", wash.Marker.Position, new(3f, 3f, 2.4f));
         var runner = course.Runner(village.Stage.Lomia.Transform, zone, Family.RunSpeed, jumps: true);
-        course.Remind(village.Stage.Hints.Jump(), runner, from: 76f, to: 85f);
+        LayObstacles(course, runner, village.Stage.Hints);
         var seek = Yard(village, shopSite, family, wash, beeGame, shop);
         var game = zone.Add(
             new LomiaRunningGameE4
@@ -78,6 +63,32 @@ internal static class SoapRoad
             }
         );
         return (new(game, wash.Marker, run.ChaseCamera("LomiaRunToSoapCamera", runner)), seek);
+    }
+
+    // It starts with a lesson, one key at a time: left round the hay, right round the baskets, then over the logs
+    // that block every lane. Each other kind comes first alone, with both other lanes free; two lanes are blocked at
+    // once only in the last third.
+    private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
+    {
+        var log = RoadHazards.Log;
+        var (firstHay, firstBaskets, firstLogs) = (30f, 52f, 96f);
+        course.LayLanes(
+            (firstHay, null, Hay, null),
+            (firstBaskets, Baskets, null, null),
+            (74f, null, Pots, null),
+            (firstLogs, log, log, log),
+            (118f, null, Cart, null),
+            (140f, Puddle, null, null),
+            (162f, null, null, Cow),
+            (184f, null, Rocks, null),
+            (206f, Sacks, null, Hay),
+            (228f, null, Goat, null),
+            (248f, Pots, null, Baskets),
+            (268f, null, Cart, Sacks)
+        );
+        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
+        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
+        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
     }
 
     private static Place<ZivaHideAndSeekGame> Yard(
