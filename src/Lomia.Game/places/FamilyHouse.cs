@@ -39,7 +39,8 @@ public sealed class FamilyHouse
         BagCorner = Room.Spot("BagCorner", new(2.9f, 0f, 0.6f), 60f);
         BagLies = Room.Spot("BagLies", new(3.5f, 0f, 1.05f), 30f);
         BicycleStand = root.Spot("BicycleStand", new(8.5f, 0f, 1.4f), -90f);
-        Camera = Room.StoryCamera("HouseCamera", new(-1.2f, 2.6f, -8.4f), new(-1f, 1.7f, 0.6f), 36f);
+        // High enough that a grown-up coming up the stair passes under the view, not through it.
+        Camera = Room.StoryCamera("HouseCamera", new(-1.2f, 3.6f, -8.4f), new(-1f, 1.7f, 0.6f), 36f);
     }
 
     public SceneObject Room { get; }

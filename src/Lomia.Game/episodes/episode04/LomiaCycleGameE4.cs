@@ -4,6 +4,9 @@ namespace Lomia.Game.Episode04;
 public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
 {
     public const int LastStretch = 6;
+
+    /// <summary>The camera block east of the house, which would hold her follow camera at home while she is away.</summary>
+    private const int EastOfHome = 2;
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
 
     public required Transform mediShopKeeper;
@@ -22,6 +25,7 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
     {
         base.StartGamePlay();
         gameManager.currentRespawnPointIndex = 2;
+        gameManager.cameraBlocks[EastOfHome].Hide();
     }
 
     public override void BreakPointReached(int breakPointIndex)
@@ -108,6 +112,7 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
         cycleOnWallCollider.Active = true;
         lomia.UnlockInput();
         manager.cameraBlocks[0].Show();
+        manager.cameraBlocks[EastOfHome].Show();
         manager.houseActivity.ActiveHouseTrigger(true, deathCount);
         Object.Active = false;
     }

@@ -86,6 +86,8 @@ internal static class HoneyTree
                 ],
             }
         );
+        // Until the bees come he plays where he will stand guard, well away from the roads.
+        family.Didu.Transform.PlaceAt(root.Spot("DiduPlays", Base, 90f));
         chicken.Child("Tap", Vector3.Up * 0.4f).Tappable(root, nameof(DiduBeeGame.ChickenTapDown), radius: 1.1f);
         var camera = site.Root.StoryCamera("DiduBeeGameCamera", new(16f, 3.8f, -10.5f), new(16f, 1.9f, 4f), 40f);
         return new(game, game.basePoint, camera);

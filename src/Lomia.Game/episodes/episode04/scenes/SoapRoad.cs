@@ -71,20 +71,20 @@ internal static class SoapRoad
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (30f, 52f, 96f);
+        var (firstHay, firstBaskets, firstLogs) = (30f, 52f, 82f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
-            (74f, null, Pots, null),
             (firstLogs, log, log, log),
-            (118f, null, Cart, null),
-            (140f, Puddle, null, null),
-            (162f, null, null, Cow),
-            (184f, null, Rocks, null),
-            (206f, Sacks, null, Hay),
-            (228f, null, Goat, null),
-            (248f, Pots, null, Baskets),
-            (268f, null, Cart, Sacks)
+            (106f, null, Pots, null),
+            (128f, null, Cart, null),
+            (150f, Puddle, null, null),
+            (172f, null, null, Cow),
+            (192f, null, Rocks, null),
+            (212f, Sacks, null, Hay),
+            (232f, null, Goat, null),
+            (252f, Pots, null, Baskets),
+            (270f, null, Cart, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
