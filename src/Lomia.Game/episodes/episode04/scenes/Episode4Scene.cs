@@ -29,7 +29,7 @@ public static class Episode4Scene
                 gamePlayScores = [20f, 20f, 20f, 20f, 20f],
                 respawnPoints =
                 [
-                    places.Spot("Yard", new(2f, 0f, -1.5f)),
+                    places.Spot("Yard", new(-2f, 0f, -1.5f)),
                     scene.Add("GrocersYard", SoapRoad.YardRespawn, new(0f, 180f, 0f)).Transform,
                     scene.Add("RideStart", MedicineRoad.Mounted, new(0f, 90f, 0f)).Transform,
                     places.Spot("WestYard", new(-10f, 0f, -0.5f), -90f),

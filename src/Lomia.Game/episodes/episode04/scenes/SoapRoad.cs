@@ -43,7 +43,8 @@ internal static class SoapRoad
 
         var run = village.Stage.Scene.Add("SoapRun");
         var course = new Course(run, "SoapCourse", RoadStart, Bend, Straight, RoadEnd) { Spacing = LaneWidth };
-        var zone = run.Zone("LomiaRunningGameE4", wash.Marker.Position, new(3f, 3f, 2.4f));
+        // Deep enough toward the path that a child who walks along it, in front of Grandmother, is stopped by her.
+        var zone = run.Zone("LomiaRunningGameE4", wash.Marker.Position, new(3f, 3f, 6f));
         var runner = course.Runner(village.Stage.Lomia.Transform, zone, Family.RunSpeed, jumps: true);
         LayObstacles(course, runner, village.Stage.Hints);
         var seek = Yard(village, shopSite, family, wash, beeGame, shop);

@@ -16,7 +16,8 @@ internal sealed class Washplace
         site.Land.Put(Yardwork.Latrine, site.At(Latrine.X, Latrine.Z));
         site.Root.Blocker("LatrineWalls", Latrine, new(1.8f, 2.4f, 1.6f));
         site.Land.Put(Farmyard.TubeWell(withHandle: false), site.At(Pump.X, Pump.Z));
-        site.Land.KeepClear(site.At(-5.5f, -4f), new(8f, 7f));
+        // The follow camera trails her 8 or 9 units toward -z wherever she goes in the west yard: nothing may grow there.
+        site.Land.KeepClear(site.At(-12f, -5.5f), new(22f, 11f));
         site.Dress(
             (Palms.Banana(1), -15.5f, 9f, 0f, 1f),
             (Plants.FloweringBush(2), -9f, 8.5f, 0f, 0.9f),
