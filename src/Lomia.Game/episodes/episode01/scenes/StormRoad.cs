@@ -14,7 +14,7 @@ internal static class StormRoad
     public static Place<CycleRunningGame> Build(Site site, Family family, SceneObject meal)
     {
         var (road, bicycle) = (site.Root, family.Bicycle.Transform);
-        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.6f, 0f, -2.4f), new(4f, 3f, 2.6f));
+        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.9f, 0f, -2.4f), new(4.6f, 3f, 2.6f));
         Vector3[] points =
         [
             CycleStand,
