@@ -123,12 +123,13 @@ public class Episode1Tests
             moods.flyReminder,
             moods.flyCure,
         ];
-        var (mostAtOnce, warned, warnedFor) = (0, false, 0f);
+        var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
         player.Watched += () =>
         {
             if (player.Game.Failures > 0)
                 return;
             mostAtOnce = Math.Max(mostAtOnce, hints.Count(hint => hint.IsActiveInScene));
+            haySharedTheFly |= moods.thoughtOfHay.IsActiveInScene && moods.flyAlarm.IsActiveInScene;
             warnedFor = moods.temper.IsActiveInScene ? warnedFor + player.World.Clock.FrameTime : 0f;
             warned |= warnedFor >= 1.5f;
         };
@@ -143,7 +144,9 @@ public class Episode1Tests
         Assert.True(game.isFlySitting ? moods.flyReminder.Active : moods.hayReminder.Active);
         player.Wait(3f);
         Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
-        Assert.Equal((1, true), (mostAtOnce, warned));
+        Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
+        Assert.True(game.isFlySitting ? moods.blamesFly.Active : moods.blamesHunger.Active);
+        Assert.NotEqual(moods.blamesFly.Active, moods.blamesHunger.Active);
 
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);
