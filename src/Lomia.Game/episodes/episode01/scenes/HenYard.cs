@@ -13,6 +13,12 @@ internal static class HenYard
     /// <summary>The hen keeps this far in from the fences, or it would rest too long out of a slow child's reach.</summary>
     private const float Margin = 0.8f;
 
+    /// <summary>
+    /// The hen's runs keep this far behind the front fence, so that the basket, which waits in front of them, is never
+    /// run through or rested in, and is a few steps from wherever the hen tires.
+    /// </summary>
+    private const float RunsFrom = Front + 1f;
+
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
     private const float HenScale = 2.5f;
     private const float HenSize = 1.45f;
@@ -36,7 +42,7 @@ internal static class HenYard
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
-            yard.Spot("JhapiSpot", new(1.5f, Belongings.HenBasketHeight, 4f))
+            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, Front + 1f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -149,13 +155,13 @@ internal static class HenYard
             new ChickenController
             {
                 Enabled = false,
-                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, Front)),
-                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, Front)),
+                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, RunsFrom)),
+                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, RunsFrom)),
                 boundaryPoint_RB = site.Root.Spot("RB", new(Half - Margin, 0f, Back - Margin)),
                 boundaryPoint_LB = site.Root.Spot("LB", new(Margin - Half, 0f, Back - Margin)),
                 locationMarker = lifeSize.Marker("HenMarker", default).Object,
                 tapMarker = lifeSize
-                    .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.6f)
+                    .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.1f)
                     .Answering(root, nameof(ChickenController.TapToCatch)),
                 healthBarBase = StaminaBar(lifeSize),
                 idle3DSound = AudioRig.Voice(root, "HenCluck"),
@@ -220,7 +226,8 @@ internal static class HenYard
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
         bar.Object.Add(new UiLookAt());
-        bar.Object.Add(new ClearOfFaces());
+        // Near enough, when it steps aside from a face, still to be read as the hen's.
+        bar.Object.Add(new ClearOfFaces { reach = 0.6f });
         bar.Object.Active = false;
         return bar.Object;
     }
