@@ -9,6 +9,9 @@ public class RingTests
     // The ring's glow reaches this far from its middle.
     private const float Rim = 1.3f;
 
+    // Standing this much nearer the camera than the ring, her body is drawn over it, and she seems to be on it.
+    private const float InFront = 0.7f;
+
     // Its middle is this close to where the step's trigger is.
     private const float Near = 3f;
 
@@ -41,7 +44,9 @@ public class RingTests
             for (var i = 0; i < 16; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 16f);
-                var foot = (middle + new Vector3(cos, 0f, sin) * Rim).WithY(zone.Bounds.Center.Y);
+                var foot = (middle + new Vector3(cos, 0f, sin) * (Rim + (sin < 0f ? -sin * InFront : 0f))).WithY(
+                    zone.Bounds.Center.Y
+                );
                 if (!reached.Contains(foot))
                     faults.Add($"{marker.Name}: the rim at {foot:F1} is off {zone.Object.Name}");
             }

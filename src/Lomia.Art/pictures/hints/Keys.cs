@@ -92,11 +92,12 @@ public static class Keys
             p =>
             {
                 p.Plate(Shape.Box(16, 14, 528, 300, 48));
-                // The arc says how far she will fly; the row of letter keys says where the long bar lies.
+                // The arc says how far she will fly. Over the held bar, a row of empty keys fills while it is held; over
+                // the bar that is only pressed, such a row would wait to be filled for ever.
                 var (from, to, top) = held ? (130, 430, 8) : (215, 345, 30);
                 p.Stick(Shape.Of($"M{from},112 Q280,{top - 30} {to},96"), Teal, 10f, 3f);
                 p.At(to, 96, () => p.Outlined("M16,0 L-14,-19 V19 Z", Teal, 3f), degrees: held ? 38f : 56f);
-                for (var x = RowFirst; x < RowEnd; x += RowPitch)
+                for (var x = RowFirst; held && x < RowEnd; x += RowPitch)
                     p.Outlined(
                         Shape.Box(x - RowKey / 2, 134, RowKey, 42, 10),
                         Theme.Sand,

@@ -30,7 +30,7 @@ internal static class CowShed
         razu.Add(new Random3DSoundPlayer());
 
         var pieces = site.Root.Child("MilkingGame");
-        var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 2f), new(3.2f, 3f, 3f));
+        var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 1.9f), new(3.2f, 3f, 3.2f));
         var fly = site.Root.Spot("Fly", new(0.35f, 2.17f, 4.9f), -140f).Object;
         Animals.Fly(fly);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
