@@ -160,15 +160,27 @@ internal static class HenYard
                 boundaryPoint_RB = site.Root.Spot("RB", new(Half - Margin, 0f, Back - Margin)),
                 boundaryPoint_LB = site.Root.Spot("LB", new(Margin - Half, 0f, Back - Margin)),
                 locationMarker = lifeSize.Marker("HenMarker", default).Object,
-                tapMarker = lifeSize
-                    .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.1f)
-                    .Answering(root, nameof(ChickenController.TapToCatch)),
+                tapMarker = BehindWhoStandsInFront(
+                    lifeSize
+                        .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.1f)
+                        .Answering(root, nameof(ChickenController.TapToCatch))
+                ),
                 healthBarBase = StaminaBar(lifeSize),
                 idle3DSound = AudioRig.Voice(root, "HenCluck"),
                 crowing3DSound = AudioRig.Voice(root, "HenSquawk"),
             }
         );
         return hen;
+    }
+
+    /// <summary>
+    /// The heroine comes up to the hen from any side, often between it and the camera: there she hides the ring instead of
+    /// the ring hiding her face.
+    /// </summary>
+    private static SceneObject BehindWhoStandsInFront(SceneObject sign)
+    {
+        sign.Transform.Find("Ring")!.Object.Get<SpriteRenderer>().OnTop = false;
+        return sign;
     }
 
     private static void Antics(ChickenController hen, ChickenChaseGame game)
