@@ -17,11 +17,13 @@ internal static class HenYard
     /// The hen's runs keep this far behind the front fence, so that the basket, which waits in front of them, is never
     /// run through or rested in, and is a few steps from wherever the hen tires.
     /// </summary>
-    private const float RunsFrom = Front + 1f;
+    private const float RunsFrom = Front + 1.4f;
 
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
     private const float HenScale = 2.5f;
-    private const float HenSize = 1.45f;
+
+    /// <summary>Small enough that the heroine, who stands this close to put the basket over it, does not overlap it.</summary>
+    private const float HenSize = 1.25f;
 
     private const int HaloStars = 5;
     private const float HaloHeight = 1.15f;
@@ -42,7 +44,7 @@ internal static class HenYard
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
-            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, Front + 1f))
+            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, Front + 0.8f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -65,7 +67,7 @@ internal static class HenYard
                     .Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f)
                     .Object,
                 jhapiTapMarker = basket
-                    .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f)
+                    .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2f)
                     .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
@@ -150,7 +152,7 @@ internal static class HenYard
                 Center = Vector3.Up * 1.05f / HenScale,
             }
         );
-        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.6f });
+        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.38f, Center = Vector3.Up * 0.52f });
         var hen = root.Add(
             new ChickenController
             {
