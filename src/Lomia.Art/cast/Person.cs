@@ -5,6 +5,9 @@ public sealed class Person
 {
     private const float OutlineWidth = 0.013f;
 
+    /// <summary>Where a parrot's feet rest, from the right shoulder joint: on top of the shoulder, not sunk into it.</summary>
+    private static readonly Vector3 ParrotsPerch = new(0.19f, 0.11f, -0.02f);
+
     /// <summary>Dresses the object, whose origin is between the feet.</summary>
     public Person(SceneObject root, Looks looks)
     {
@@ -14,7 +17,7 @@ public sealed class Person
         var bones = Skeleton.Of(Body).Grow(rootBone);
         var mood = rootBone.Child(Bones.Mood);
         (Head, LeftHand, RightHand) = (Bone(Bones.Head), Bone(Bones.Hand(Side.Left)), Bone(Bones.Hand(Side.Right)));
-        Shoulder = root.Child("Shoulder", Body.ShoulderJoint(Side.Right) + new Vector3(0.17f, 0.05f, 0f));
+        Shoulder = root.Child("Shoulder", Body.ShoulderJoint(Side.Right) + ParrotsPerch);
         Skin = Wear($"{looks.Name}_Body", model.Body);
         Bag = model.Bag is null ? null : Wear($"{looks.Name}_Bag", model.Bag).Object;
         Face = root.Child(looks.FaceName).Add(new SkinnedRenderer(model.Face, root, [Head]) { CastsShadow = false });

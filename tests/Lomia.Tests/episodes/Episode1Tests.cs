@@ -109,6 +109,51 @@ public class Episode1Tests
         player.Until("the basket", () => player.Lomia.equipedObject, 3f, game.JhapiTapToPick);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ASlowChildWhoChasesTheHenAndThenFollowsItsSignsCatchesIt(int seed)
+    {
+        // She sees where the hen was this long ago, and stops to think this long whenever a new sign comes up.
+        const float lag = 0.8f;
+        const float ponder = 2f;
+        var player = Reach("hen", seed);
+        var (game, hen) = (player.Find<ChickenChaseGame>(), player.Find<ChickenController>());
+        player.Until("the yard", () => hen.IsOn, 30f, player.FollowArrow);
+        var (seen, clock) = (new Queue<(double At, Vector3 Place)>(), player.World.Clock);
+        var (tiredAt, basketSignAt, henSignAt) = (-1.0, -1.0, -1.0);
+
+        player.Until(
+            "the hen under the basket",
+            () => !game.Object.IsActiveInScene,
+            90f,
+            () =>
+            {
+                var now = clock.Time;
+                seen.Enqueue((now, hen.Transform.Position));
+                while (seen.Peek().At < now - lag)
+                    seen.Dequeue();
+                tiredAt = Since(tiredAt, hen.isChickenTired);
+                basketSignAt = Since(basketSignAt, game.jhapiTapMarker.IsActiveInScene);
+                henSignAt = Since(henSignAt, hen.tapMarker.IsActiveInScene);
+                if (player.Lomia.willGotoCertainPoint)
+                    return;
+                if (player.Lomia.equipedObject && Pondered(henSignAt))
+                    player.Click(hen.Object);
+                else if (player.Lomia.equipedObject || !Pondered(tiredAt))
+                    player.WalkToward(seen.Peek().Place, within: 1.5f);
+                else if (Pondered(basketSignAt))
+                    player.Click(game.jhapi.Object);
+                else
+                    player.WalkToward(game.jhapi.Position, within: 1.2f);
+
+                double Since(double at, bool shown) => shown ? (at < 0.0 ? now : at) : -1.0;
+                bool Pondered(double at) => at >= 0.0 && now - at > ponder;
+            }
+        );
+    }
+
     [Fact]
     public void RazuWaitsForHerFirstHayThenBegsForMoreOneThingAtATimeAndWarnsBeforeHerRage()
     {
@@ -123,12 +168,13 @@ public class Episode1Tests
             moods.flyReminder,
             moods.flyCure,
         ];
-        var (mostAtOnce, warned, warnedFor) = (0, false, 0f);
+        var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
         player.Watched += () =>
         {
             if (player.Game.Failures > 0)
                 return;
             mostAtOnce = Math.Max(mostAtOnce, hints.Count(hint => hint.IsActiveInScene));
+            haySharedTheFly |= moods.thoughtOfHay.IsActiveInScene && moods.flyAlarm.IsActiveInScene;
             warnedFor = moods.temper.IsActiveInScene ? warnedFor + player.World.Clock.FrameTime : 0f;
             warned |= warnedFor >= 1.5f;
         };
@@ -143,7 +189,9 @@ public class Episode1Tests
         Assert.True(game.isFlySitting ? moods.flyReminder.Active : moods.hayReminder.Active);
         player.Wait(3f);
         Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
-        Assert.Equal((1, true), (mostAtOnce, warned));
+        Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
+        Assert.True(game.isFlySitting ? moods.blamesFly.Active : moods.blamesHunger.Active);
+        Assert.NotEqual(moods.blamesFly.Active, moods.blamesHunger.Active);
 
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);
@@ -278,9 +326,9 @@ public class Episode1Tests
         Assert.Equal((0, true), (game.Peek<int>("wrongCount"), game.Peek<bool>("canCollect")));
     }
 
-    private static Player Reach(string step)
+    private static Player Reach(string step, int seed = 1)
     {
-        var player = new Playthrough(new(Fps: 20)).Player;
+        var player = new Playthrough(new(Fps: 20, Seed: seed)).Player;
         player.PickEpisode(1);
         player.Begin("opening");
         foreach (var earlier in Plan.StepNames.TakeWhile(name => name != step))

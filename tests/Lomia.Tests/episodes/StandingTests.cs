@@ -15,6 +15,10 @@ public class StandingTests
     // The ones whom the player moves or who play beside her; the village around them is set dressing.
     private static readonly string[] Players = ["Lomia", "Didu"];
 
+    // Contacts that are meant: who, and the thing that they sit on or lean against.
+    // Mother sits on her bed, which is drawn and held as a piece of the house.
+    private static readonly (string Who, string Thing)[] Meant = [("Grandmother", "Stool"), ("Mother", "OpenHouse")];
+
     // A box wider than this is ground, a house or a bound around a place, which people stand within on purpose.
     private const float Room = 6f;
 
@@ -25,11 +29,12 @@ public class StandingTests
     private const float Reach = 0.14f;
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void NoBodyEndsAStepInsideAThingNorClosesAHandOnNothing(int episode)
+    [InlineData(1, "Zizor Father Mother Grandmother Razu Chicken")]
+    [InlineData(2, "")]
+    [InlineData(3, "")]
+    public void NoBodyEndsAStepInsideAThingNorClosesAHandOnNothing(int episode, string alsoWatched)
     {
+        string[] watched = [.. Players, .. alsoWatched.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
         var run = new Playthrough(new(Fps: 30));
         var faults = new List<string>();
         var step = run.Player.StepName;
@@ -37,24 +42,24 @@ public class StandingTests
         {
             if (run.Player.StepName == step)
                 return;
-            faults.AddRange(Faults(run.World, step));
+            faults.AddRange(Faults(run.World, step, watched));
             step = run.Player.StepName;
         };
 
         Assert.Empty(run.Play(episode).Errors);
-        faults.AddRange(Faults(run.World, step));
+        faults.AddRange(Faults(run.World, step, watched));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    private static IEnumerable<string> Faults(World world, string step)
+    private static IEnumerable<string> Faults(World world, string step, string[] watched)
     {
         var solids = world
             .FindAll<Collider>()
             .Where(collider => collider.IsOn && !collider.IsTrigger && collider is not CharacterController)
             .Where(collider => MathF.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) < Room && IsDrawn(collider))
             .ToList();
-        var people = world.Objects.Where(item => Players.Contains(item.Name));
+        var people = world.Objects.Where(item => watched.Contains(item.Name));
         foreach (var who in people.ToList())
         {
             // Someone carried by a drawn thing, a vehicle or a parent's arms, stands on nothing of their own.
@@ -70,13 +75,15 @@ public class StandingTests
             var carriers = Line(who).ToHashSet();
             foreach (
                 var solid in solids.Where(solid =>
-                    !carriers.Contains(solid.Object) && !Line(solid.Object).Contains(who)
+                    !carriers.Contains(solid.Object)
+                    && !Line(solid.Object).Contains(who)
+                    && !Meant.Contains((who.Name, solid.Object.Name))
                 )
             )
             {
                 var depths = corners.Select(corner => -solid.DistanceTo(corner)).Where(depth => depth > Depth).ToList();
                 if (depths.Count >= Graze)
-                    yield return $"after '{step}', {who.Name} stands inside {Path(solid.Object)}, {depths.Max():F2} deep";
+                    yield return $"after '{step}', {who.Name} stands inside {Path(solid.Object)} at {solid.Bounds.Center:F1} size {solid.Bounds.Size:F1}, {depths.Max():F2} deep";
             }
         }
         foreach (
@@ -105,12 +112,16 @@ public class StandingTests
         || collider.Object.Tree().Any(item => item.TryGet<MeshRenderer>() is not null)
         || collider.Tag is Tags.Obstacle or Tags.SoftObstacle && collider.Object.Parent?.Tag == collider.Tag;
 
-    // The skins that the person's own bones move: the body, the face, a bag; not what is carried.
-    private static IEnumerable<SkinnedRenderer> Body(SceneObject who) =>
-        who
-            .Transform.Children.Select(child => child.Object.TryGet<SkinnedRenderer>())
+    // The skins that the person's own bones move: the body, the face, a bag; not what is carried, which has a rig of its own.
+    private static IEnumerable<SkinnedRenderer> Body(SceneObject who)
+    {
+        var rig = who.Tree().FirstOrDefault(item => item.TryGet<Animator>() is not null) ?? who;
+        return who.Tree()
+            .Where(item => Line(item).First(each => each.TryGet<Animator>() is not null || each == who) == rig)
+            .Select(item => item.TryGet<SkinnedRenderer>())
             .OfType<SkinnedRenderer>()
             .Where(skin => skin.IsOn);
+    }
 
     private static IEnumerable<SceneObject> Line(SceneObject item) =>
         item.Parent is { } parent ? Line(parent).Prepend(item) : [item];

@@ -6,7 +6,7 @@ namespace Lomia.Art.Episode01;
 public static class ChildrensParts
 {
     /// <summary>Where the heroine takes hay from, in her own space.</summary>
-    public static readonly Vector3 Hay = new(0.36f, 0.5f, 0.5f);
+    public static readonly Vector3 Hay = new(0.26f, 0.45f, 0.62f);
 
     private const string OnCarrier = "Pillion";
     private const string Carrying = "CarryJhapi";

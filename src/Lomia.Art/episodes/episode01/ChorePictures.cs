@@ -26,6 +26,16 @@ public static class ChorePictures
 
     public static readonly Picture ThoughtOfHay = Bubbles.Thought(Hay);
 
+    /// <summary>The fly as it sits on Razu.</summary>
+    public static readonly Picture Fly = Sitter.Together(
+        "Fly",
+        new(100f),
+        new Sitter(Sitter.Caught(root => Animals.Fly(root), "Idle"), 46, 90, 140, 140)
+    );
+
+    /// <summary>What made Razu cross: she thinks of the fly, once it is too late.</summary>
+    public static readonly Picture ThoughtOfFly = Bubbles.Thought(Fly);
+
     public static readonly Picture MilkDrop = Icons.Draw("MilkDrop", p => p.Ball(50, 50, 36, Color.White));
 
     /// <summary>A bucket that one can see into, for <see cref="MilkLevel"/> to fill.</summary>

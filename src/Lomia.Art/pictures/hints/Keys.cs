@@ -8,6 +8,12 @@ public static class Keys
     private const float Cap = 96f;
     private const float Pitch = 112f;
 
+    // The row of letter keys over the space bar.
+    private const int RowFirst = 82;
+    private const int RowEnd = 500;
+    private const int RowPitch = 66;
+    private const int RowKey = 54;
+
     private static readonly (Key Key, int Column, int Row, float Degrees)[] ArrowCaps =
     [
         (Key.Up, 0, 0, -90f),
@@ -22,6 +28,22 @@ public static class Keys
     public static readonly Picture LeftAndRight = Pressed(Key.Left, Key.Right);
     public static readonly Picture Space = SpaceBar("Space", held: false);
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
+
+    /// <summary>The row of keys over the held space bar, lit, to be laid over it and uncovered from the left while the bar is held.</summary>
+    public static readonly Picture SpaceHeldRowLit = new(
+        "SpaceHeldRowLit",
+        560,
+        430,
+        p =>
+        {
+            for (var x = RowFirst; x < RowEnd; x += RowPitch)
+                p.Outlined(Shape.Box(x - RowKey / 2, 134, RowKey, 42, 10), Marigold, 2.5f, Palette.Ink);
+        }
+    );
+
+    /// <summary>Where the row begins and ends, as shares of the space bar's picture from its left.</summary>
+    public const float RowFrom = (RowFirst - RowKey / 2) / 560f;
+    public const float RowTo = (RowFirst + RowPitch * ((RowEnd - 1 - RowFirst) / RowPitch) + RowKey / 2) / 560f;
 
     /// <summary>The space bar before its moment: unlit, and no hand on it yet.</summary>
     public static readonly Picture SpaceWaiting = SpaceBar("SpaceWaiting", held: false, lit: false);
@@ -70,12 +92,18 @@ public static class Keys
             p =>
             {
                 p.Plate(Shape.Box(16, 14, 528, 300, 48));
-                // The arc says how far she will fly; the row of letter keys says where the long bar lies.
+                // The arc says how far she will fly. Over the held bar, a row of empty keys fills while it is held; over
+                // the bar that is only pressed, such a row would wait to be filled for ever.
                 var (from, to, top) = held ? (130, 430, 8) : (215, 345, 30);
                 p.Stick(Shape.Of($"M{from},112 Q280,{top - 30} {to},96"), Teal, 10f, 3f);
                 p.At(to, 96, () => p.Outlined("M16,0 L-14,-19 V19 Z", Teal, 3f), degrees: held ? 38f : 56f);
-                for (var x = 82; x < 500; x += 66)
-                    p.Outlined(Shape.Box(x - 27, 134, 54, 42, 10), Theme.Sand, 2.5f, Theme.Sand.Darker(0.4f));
+                for (var x = RowFirst; held && x < RowEnd; x += RowPitch)
+                    p.Outlined(
+                        Shape.Box(x - RowKey / 2, 134, RowKey, 42, 10),
+                        Theme.Sand,
+                        2.5f,
+                        Theme.Sand.Darker(0.4f)
+                    );
                 if (lit)
                     p.At(280, 236, () => PaintCap(p, new(440, 78), Marigold));
                 else

@@ -6,7 +6,9 @@ public sealed class TouchController : Behaviour
     public const int NoFinger = int.MaxValue;
 
     private const float SwipeThreshold = 100f;
-    private const float HoldDuration = 0.4f;
+
+    /// <summary>How long a swipe up, or the space bar, is held for a long jump.</summary>
+    public const float HoldDuration = 0.4f;
 
     /// <summary>Below 0 a slanting swipe counts as sideways sooner; above 0, as upright sooner.</summary>
     public float upAxisPriority;

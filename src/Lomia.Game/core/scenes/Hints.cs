@@ -54,7 +54,15 @@ public sealed class Hints(CanvasRect layer)
         return hint;
     }
 
-    public SwipeTutorialScript LongJump() => Swipe(new(0f, Sweep), BesideTheRunner, Keys.SpaceHeld, hold: true);
+    /// <summary>On a desktop the row of keys over the space bar lights up while it is held, and is full when the jump lengthens.</summary>
+    public SwipeTutorialScript LongJump()
+    {
+        var hint = Swipe(new(0f, Sweep), BesideTheRunner, Keys.SpaceHeld, hold: true);
+        var row = hint.inputKeyForPC!.Rect.Image("HeldFor", Keys.SpaceHeldRowLit);
+        row.FillFrom = FillFrom.Left;
+        row.Object.Add(new HoldMeter { row = row });
+        return hint;
+    }
 
     /// <summary>A sweep from a place. With no key picture, a desktop shows a drag of the mouse.</summary>
     public SwipeTutorialScript Swipe(

@@ -4,7 +4,8 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is. One thing at a time
-/// asks to be tapped, the fly first; once she is cross, a warning stands over her and a pointing hand joins the ring.
+/// asks to be tapped, the fly first, which is flagged as soon as it comes down; once she is cross, a warning stands over
+/// her and a pointing hand joins the ring; and after her rage she thinks of what upset her until the next try begins.
 /// </summary>
 public sealed class RazusMoods : CoreBehaviour
 {
@@ -16,12 +17,19 @@ public sealed class RazusMoods : CoreBehaviour
     public required SceneObject hayReminder;
     public required SceneObject flyReminder;
 
+    /// <summary>Stands over the fly from the moment it comes down to land until it is shooed.</summary>
+    public required SceneObject flyAlarm;
+
     /// <summary>Full tap hints, for when she is cross and the ring alone has not been enough.</summary>
     public required SceneObject hayCure;
     public required SceneObject flyCure;
 
     /// <summary>Stands over her head while she is cross: a failure is near.</summary>
     public required SceneObject temper;
+
+    /// <summary>Razu's thoughts after a rage: the fly that sat on her, or the hay that did not come.</summary>
+    public required SceneObject blamesFly;
+    public required SceneObject blamesHunger;
     public required ParticleBurst hearts;
     public required Smoulder snorts;
     public required Smoulder splashes;
@@ -29,6 +37,7 @@ public sealed class RazusMoods : CoreBehaviour
 
     private bool wasAngry;
     private bool wasContent;
+    private bool wasPlaying;
 
     // After the game's routines, which may land the fly in this very frame.
     protected override void AfterAnimation()
@@ -37,9 +46,12 @@ public sealed class RazusMoods : CoreBehaviour
         var (hungry, angry) = (playing && !game.isEating, cow.GetBool("Angry"));
         var (content, raging) = (cow.GetBool("Eating") && !game.isFlySitting, cow.IsIn("FullAngry"));
 
-        cow.SetBool("Hungry", thoughtOfHay.Active = hungry);
+        var flyComing = playing && (game.isFlySitting || !game.Flies.Animator.GetBool("isFlying"));
+        cow.SetBool("Hungry", hungry);
+        thoughtOfHay.Active = hungry && !flyComing;
+        flyAlarm.Active = flyComing;
         var flyWanted = playing && game.isFlySitting && !game.flyTapMarker.Active;
-        var hayWanted = hungry && !game.khorTapMarker.Active && !game.isFlySitting;
+        var hayWanted = hungry && !game.khorTapMarker.Active && !flyComing;
         (flyReminder.Active, flyCure.Active) = (flyWanted && !angry, flyWanted && angry);
         (hayReminder.Active, hayCure.Active) = (hayWanted && !angry, hayWanted && angry);
         temper.Active = playing && angry;
@@ -53,6 +65,11 @@ public sealed class RazusMoods : CoreBehaviour
         if (angry != wasAngry)
             gameManager.lomiaController.SetExpression(angry ? LomiaExpression.Scared : LomiaExpression.Happy);
         (wasAngry, wasContent) = (angry, content);
+        if (wasPlaying && !playing && game.ShareMilked < 1f)
+            (blamesFly.Active, blamesHunger.Active) = (game.isFlySitting, !game.isFlySitting);
+        else if (playing)
+            blamesFly.Active = blamesHunger.Active = false;
+        wasPlaying = playing;
 
         milkLevel.Object.Parent!.Active = playing;
         milkLevel.FillAmount = playing

@@ -50,7 +50,7 @@ internal static class BazaarRoad
             (262f, null, Rocks, Sacks)
         );
 
-        var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right, new(4f, 6f, 30f));
+        var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right * 0.7f, new(4.6f, 6f, 30f));
         var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
         runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
         course.RemindToJump(site.Stage.Hints.Jump(), runner, AllLogs, log);

@@ -35,7 +35,7 @@ internal static class Courtyard
         camera.Damping = camera.Damping.WithY(12f);
         var hints = site.Stage.Hints;
         return lesson
-            .Zone("BasicTutorial", new(-0.4f, 0f, -0.6f), new(3f, 3f, 9f))
+            .Zone("BasicTutorial", new(-0.9f, 0f, -0.6f), new(4f, 3f, 9f))
             .Add(
                 new LomiaBasicTutorialScript
                 {

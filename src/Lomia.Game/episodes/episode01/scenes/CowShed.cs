@@ -9,11 +9,16 @@ internal static class CowShed
     private const float RazuSize = 1.12f;
     private const float CalfSize = 0.58f;
     private const float FodderRadius = 0.42f;
+    private const float RazuGirth = 0.7f;
+    private const float RazuLength = 3.3f;
+
+    /// <summary>Razu's thoughts after a rage stand this high over her head, above the popup that says she failed.</summary>
+    private const float Blame = 1f;
 
     public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site, Family family)
     {
         var stool = site.Root.Spot("MilkingStool", new(1.65f, 0f, 3.85f), -68f);
-        var stand = site.Root.Spot("LomiaStand", new(-3f, 0f, 4.3f), 108f);
+        var stand = site.Root.Spot("LomiaStand", new(-3.3f, 0f, 4.2f), 108f);
         var fodder = site.Root.Prop("Fodder", FarmSets.Fodder);
         fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * 1.5f).Flat;
         Dress(site, stool);
@@ -25,7 +30,7 @@ internal static class CowShed
         razu.Add(new Random3DSoundPlayer());
 
         var pieces = site.Root.Child("MilkingGame");
-        var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 2f), new(3.2f, 3f, 3f));
+        var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 1.9f), new(3.2f, 3f, 3.2f));
         var fly = site.Root.Spot("Fly", new(0.35f, 2.17f, 4.9f), -140f).Object;
         Animals.Fly(fly);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
@@ -79,7 +84,9 @@ internal static class CowShed
             (Palms.Banana(1), 7.4f, 8.2f, 0f, 1.1f),
             (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
         );
-        site.Root.Blocker("Razu", new(0.4f, 0f, 5.4f), new(4.6f, 4f, 4.4f));
+        // Round and lying along her, so that a walk into her flank slides round her instead of stopping at a corner.
+        site.Root.Child("RazusBody", new(0.2f, 1.05f, 5f), new(90f, -110f, 0f))
+            .Add(new CapsuleCollider { Radius = RazuGirth, Height = RazuLength });
         var calf = site.Root.Bystander(root => Animals.Cow(root, look: 1), new(3.9f, 0f, 7.4f), heading: -150f);
         calf.Transform.LocalScale = new(CalfSize);
     }
@@ -89,8 +96,12 @@ internal static class CowShed
         var (pieces, head) = (game.Object.Parent!, game.razuHead.Object);
         var thought = pieces.Cue("ThoughtOfHay", new(-2.3f, 2.5f, 3.9f), ChorePictures.ThoughtOfHay, height: 1.4f);
         thought.Tappable(game.Object, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.7f, center: Vector3.Up * 0.9f);
-        var flyReminder = Ring(game.flyTapMarker, width: 1.4f);
-        flyReminder.Cue("Alarm", Vector3.Up * 0.6f, Icons.Exclamation, height: 0.7f).Active = true;
+        var flyAlarm = game.Flies.Object.Cue(
+            "Alarm",
+            game.flyTapMarker.Transform.LocalPosition + Vector3.Up * 0.6f,
+            Icons.Exclamation,
+            height: 0.7f
+        );
 
         var gauge = site.Stage.Canvas.Image(
             "MilkGauge",
@@ -107,10 +118,13 @@ internal static class CowShed
                 father = family.Father.Animator,
                 thoughtOfHay = thought,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
-                flyReminder = flyReminder,
+                flyReminder = Ring(game.flyTapMarker, width: 1.4f),
+                flyAlarm = flyAlarm,
                 hayCure = Cure(game.khorTapMarker, width: 1.5f),
                 flyCure = Cure(game.flyTapMarker, width: 1.4f),
                 temper = head.Cue("Temper", Vector3.Up * 0.9f, Icons.Exclamation, height: 0.8f),
+                blamesFly = head.Cue("BlamesFly", Vector3.Up * Blame, ChorePictures.ThoughtOfFly, height: 1.7f),
+                blamesHunger = head.Cue("BlamesHunger", Vector3.Up * Blame, ChorePictures.ThoughtOfHay, height: 1.7f),
                 hearts = head.Hearts(Vector3.Up * 1.1f),
                 snorts = head.Clouds(
                     new(0f, 0.1f, 0.65f),

@@ -29,7 +29,7 @@ internal static class FishingPond
 
         var marker = pieces.Marker("FishMarker", new(-2.6f, 0f, 4f), StoryPictures.Fish);
         var game = pieces
-            .Zone("DiduFishingGame", new(-1.5f, 0f, 3.4f), new(3.4f, 3f, 5f))
+            .Zone("DiduFishingGame", new(-1.8f, 0f, 3.4f), new(4f, 3f, 5f))
             .Add(
                 new DiduFishingGame
                 {

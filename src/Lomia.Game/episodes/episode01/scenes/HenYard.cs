@@ -13,9 +13,17 @@ internal static class HenYard
     /// <summary>The hen keeps this far in from the fences, or it would rest too long out of a slow child's reach.</summary>
     private const float Margin = 0.8f;
 
+    /// <summary>
+    /// The hen's runs keep this far behind the front fence, so that the basket, which waits in front of them, is never
+    /// run through or rested in, and is a few steps from wherever the hen tires.
+    /// </summary>
+    private const float RunsFrom = Front + 1.4f;
+
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
     private const float HenScale = 2.5f;
-    private const float HenSize = 1.45f;
+
+    /// <summary>Small enough that the heroine, who stands this close to put the basket over it, does not overlap it.</summary>
+    private const float HenSize = 1.25f;
 
     private const int HaloStars = 5;
     private const float HaloHeight = 1.15f;
@@ -36,7 +44,7 @@ internal static class HenYard
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
-            yard.Spot("JhapiSpot", new(1.5f, Belongings.HenBasketHeight, 4f))
+            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, Front + 0.8f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -59,7 +67,7 @@ internal static class HenYard
                     .Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f)
                     .Object,
                 jhapiTapMarker = basket
-                    .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2.4f)
+                    .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2f)
                     .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
@@ -144,25 +152,37 @@ internal static class HenYard
                 Center = Vector3.Up * 1.05f / HenScale,
             }
         );
-        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.42f, Center = Vector3.Up * 0.6f });
+        lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.38f, Center = Vector3.Up * 0.52f });
         var hen = root.Add(
             new ChickenController
             {
                 Enabled = false,
-                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, Front)),
-                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, Front)),
+                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, RunsFrom)),
+                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, RunsFrom)),
                 boundaryPoint_RB = site.Root.Spot("RB", new(Half - Margin, 0f, Back - Margin)),
                 boundaryPoint_LB = site.Root.Spot("LB", new(Margin - Half, 0f, Back - Margin)),
                 locationMarker = lifeSize.Marker("HenMarker", default).Object,
-                tapMarker = lifeSize
-                    .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.6f)
-                    .Answering(root, nameof(ChickenController.TapToCatch)),
+                tapMarker = BehindWhoStandsInFront(
+                    lifeSize
+                        .TapSign("HenTapMarker", Vector3.Up * 0.6f, width: 2.1f)
+                        .Answering(root, nameof(ChickenController.TapToCatch))
+                ),
                 healthBarBase = StaminaBar(lifeSize),
                 idle3DSound = AudioRig.Voice(root, "HenCluck"),
                 crowing3DSound = AudioRig.Voice(root, "HenSquawk"),
             }
         );
         return hen;
+    }
+
+    /// <summary>
+    /// The heroine comes up to the hen from any side, often between it and the camera: there she hides the ring instead of
+    /// the ring hiding her face.
+    /// </summary>
+    private static SceneObject BehindWhoStandsInFront(SceneObject sign)
+    {
+        sign.Transform.Find("Ring")!.Object.Get<SpriteRenderer>().OnTop = false;
+        return sign;
     }
 
     private static void Antics(ChickenController hen, ChickenChaseGame game)
@@ -220,7 +240,8 @@ internal static class HenYard
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
         bar.Object.Add(new UiLookAt());
-        bar.Object.Add(new ClearOfFaces());
+        // Near enough, when it steps aside from a face, still to be read as the hen's.
+        bar.Object.Add(new ClearOfFaces { reach = 0.6f });
         bar.Object.Active = false;
         return bar.Object;
     }

@@ -31,7 +31,7 @@ internal static class Homestead
         var stair = site.Root.Child("StairCollider", new(0f, 0.15f, 5f), new(-21f, 0f, 0f));
         stair.Add(new BoxCollider { Size = new(3.4f, 0.4f, 2f) });
 
-        var zone = site.Root.Zone("MotherGiveFood", new(0f, 0f, 2.6f), new(2.4f, 3f, 1.6f));
+        var zone = site.Root.Zone("MotherGiveFood", new(0f, 0f, 2.3f), new(2.6f, 3f, 2.8f));
         zone.Active = stair.Active = plate.Active = grandmother.Object.Active = false;
         var marker = site.Root.Marker("MotherMarker", new(0f, 0f, 2.6f), StoryPictures.Mother);
         var game = zone.Add(

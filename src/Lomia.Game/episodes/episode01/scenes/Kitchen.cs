@@ -40,7 +40,7 @@ internal static class Kitchen
         var pieces = site.Root.Child("KitchenScene");
         var marker = pieces.Marker("KitchenMarker", new(-2.6f, 0f, 2f), StoryPictures.Grandmother);
         var game = pieces
-            .Zone("DadiKitchen", new(-1f, 0f, 2f), new(5f, 3f, 3.2f))
+            .Zone("DadiKitchen", new(-1.2f, 0f, 1.9f), new(5.4f, 3f, 3.4f))
             .Add(
                 new DadiKitchenScript
                 {

@@ -15,7 +15,7 @@ internal static class Marketplace
     {
         Dress(site);
         var pieces = site.Root.Child("ShobjiGame");
-        var zone = pieces.Zone("ShobjiCollectGame", new(-0.4f, 0f, 0.9f), new(4.4f, 3f, 2.6f));
+        var zone = pieces.Zone("ShobjiCollectGame", new(-0.4f, 0f, 0.7f), new(4.4f, 3f, 3f));
         SceneObject Offer(
             Mesh vegetable,
             float x,
@@ -39,7 +39,7 @@ internal static class Marketplace
         Offer(Produce.Tomatoes, 0f, InFront);
         Offer(Produce.Radishes, 1.6f, InFront);
 
-        var marker = pieces.Marker("ShobjiMarker", zone.Transform.LocalPosition, StoryPictures.Vegetables);
+        var marker = pieces.Marker("ShobjiMarker", new(-0.4f, 0f, 0.9f), StoryPictures.Vegetables);
         var game = zone.Add(
             new ShobjiCollectGame
             {

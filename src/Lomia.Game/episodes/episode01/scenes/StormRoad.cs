@@ -14,7 +14,7 @@ internal static class StormRoad
     public static Place<CycleRunningGame> Build(Site site, Family family, SceneObject meal)
     {
         var (road, bicycle) = (site.Root, family.Bicycle.Transform);
-        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.6f, 0f, -2.4f), new(4f, 3f, 2.6f));
+        var zone = road.Zone("CycleRunningGame", CycleStand + new Vector3(0.9f, 0f, -2.6f), new(4.6f, 3f, 3f));
         Vector3[] points =
         [
             CycleStand,
@@ -52,7 +52,11 @@ internal static class StormRoad
         var stand = course.Points[0].Object;
         var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
         blocker.Transform.PlaceAt(stand);
-        var marker = road.Marker("CycleMarker", zone.Transform.Position + Vector3.Right, StoryPictures.Home);
+        var marker = road.Marker(
+            "CycleMarker",
+            zone.Transform.Position + new Vector3(1f, 0f, 0.2f),
+            StoryPictures.Home
+        );
         var game = zone.Add(
             new CycleRunningGame
             {
