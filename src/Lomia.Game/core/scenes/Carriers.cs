@@ -22,7 +22,7 @@ public static class Carriers
             float radius = 0.3f,
             float nose = 0f
         ) =>
-            WithCapsule(course.NewCarrier("Runner"), radius, MathF.Max(1.8f, radius * 2f), nose)
+            WithCapsule(course.NewLead("Runner"), radius, MathF.Max(1.8f, radius * 2f), nose)
                 .Add(
                     new RunningGameController
                     {

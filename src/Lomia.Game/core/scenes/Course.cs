@@ -19,6 +19,9 @@ public sealed class Course
     public SceneObject Root { get; }
     public List<Transform> Points { get; } = [];
 
+    /// <summary>The player's carrier once there is one: what the camera follows down the course.</summary>
+    public Transform? Lead { get; internal set; }
+
     /// <summary>The distance between lanes, or between the levels of a flight.</summary>
     public float Spacing { get; init; } = 3f;
     public float Length => DistanceOf(Points.Count - 1);
@@ -73,13 +76,27 @@ public sealed class Course
     /// <summary>The object for a path controller, under a new mover at the start.</summary>
     internal SceneObject NewCarrier(string name) => Place($"{name}Mover", 0f).Child(name);
 
+    /// <summary>The player's carrier, which obstacles that have been passed keep out of the way of.</summary>
+    internal SceneObject NewLead(string name)
+    {
+        var carrier = NewCarrier(name);
+        Lead = carrier.Transform;
+        return carrier;
+    }
+
     private List<SceneObject> Lay((float, Hazard?, Hazard?, Hazard?)[] rows, Vector2 across)
     {
         var laid = new List<SceneObject>();
         foreach (var (distance, first, middle, last) in rows)
         foreach (var (side, hazard) in new[] { (-1, first), (0, middle), (1, last) })
             if (hazard is not null)
-                laid.Add(hazard.Build(Place(hazard.Name, distance, across.X * side, across.Y * side)));
+            {
+                var item = hazard.Build(Place(hazard.Name, distance, across.X * side, across.Y * side));
+                // On a road the camera trails the runner past what she has dodged; a flight's camera looks across.
+                if (across == Vector2.UnitX)
+                    item.Add(new OutOfTheWay { course = this });
+                laid.Add(item);
+            }
         return laid;
     }
 }
