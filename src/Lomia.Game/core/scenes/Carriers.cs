@@ -22,28 +22,30 @@ public static class Carriers
             float radius = 0.3f,
             float nose = 0f
         ) =>
-            WithCapsule(course.NewLead("Runner"), radius, MathF.Max(1.8f, radius * 2f), nose)
-                .Add(
-                    new RunningGameController
-                    {
-                        runningCharacter = rider,
-                        runningPaths = course.Points,
-                        runningSpeed = speed,
-                        jumpSpeed = JumpSpeed,
-                        sideDistance = course.Spacing,
-                        sideSpeed = course.Spacing / LaneChangeSeconds,
-                        receiverClass = receiver,
-                        didFinishCallback = nameof(LaneGame<>.DidFinishRun),
-                        didFailedCallback = nameof(LaneGame<>.DidFailedRun),
-                        breakPointCallback = nameof(LaneGame<>.BreakPointReached),
-                        didActionCallback = nameof(LaneGame<>.DidActionComplete),
-                        tutorialTriggerCallback = nameof(LaneGame<>.TutorialTriggerCall),
-                        leftAction = nameof(LaneGame<>.LeftAction),
-                        rightAction = nameof(LaneGame<>.RightAction),
-                        jumpAction = jumps ? nameof(LaneGame<>.JumpAction) : "",
-                        longJumpAction = jumps ? "LongJumpAction" : "",
-                    }
-                );
+            course.Leading(
+                WithCapsule(course.NewCarrier("Runner"), radius, MathF.Max(1.8f, radius * 2f), nose)
+                    .Add(
+                        new RunningGameController
+                        {
+                            runningCharacter = rider,
+                            runningPaths = course.Points,
+                            runningSpeed = speed,
+                            jumpSpeed = JumpSpeed,
+                            sideDistance = course.Spacing,
+                            sideSpeed = course.Spacing / LaneChangeSeconds,
+                            receiverClass = receiver,
+                            didFinishCallback = nameof(LaneGame<>.DidFinishRun),
+                            didFailedCallback = nameof(LaneGame<>.DidFailedRun),
+                            breakPointCallback = nameof(LaneGame<>.BreakPointReached),
+                            didActionCallback = nameof(LaneGame<>.DidActionComplete),
+                            tutorialTriggerCallback = nameof(LaneGame<>.TutorialTriggerCall),
+                            leftAction = nameof(LaneGame<>.LeftAction),
+                            rightAction = nameof(LaneGame<>.RightAction),
+                            jumpAction = jumps ? nameof(LaneGame<>.JumpAction) : "",
+                            longJumpAction = jumps ? "LongJumpAction" : "",
+                        }
+                    )
+            );
 
         /// <summary>A rival in the lanes; it reports nothing until it is given names.</summary>
         public AutoRunController Rival(Transform rider, SceneObject receiver, float speed = 10f) =>
@@ -60,6 +62,14 @@ public static class Carriers
                         receiverClass = receiver,
                     }
                 );
+
+        /// <summary>Makes the runner the one that the course's passed obstacles keep out of the way of.</summary>
+        private T Leading<T>(T runner)
+            where T : PathController
+        {
+            course.Lead = runner;
+            return runner;
+        }
 
         /// <summary>The player's bird; it reports nothing until it is given names.</summary>
         public FlyingGameController Flyer(Transform bird, SceneObject receiver, float radius = 0.3f) =>

@@ -19,8 +19,8 @@ public sealed class Course
     public SceneObject Root { get; }
     public List<Transform> Points { get; } = [];
 
-    /// <summary>The player's carrier once there is one: what the camera follows down the course.</summary>
-    public Transform? Lead { get; internal set; }
+    /// <summary>The player's runner once there is one: what the camera follows down the course.</summary>
+    public PathController? Lead { get; internal set; }
 
     /// <summary>The distance between lanes, or between the levels of a flight.</summary>
     public float Spacing { get; init; } = 3f;
@@ -75,14 +75,6 @@ public sealed class Course
 
     /// <summary>The object for a path controller, under a new mover at the start.</summary>
     internal SceneObject NewCarrier(string name) => Place($"{name}Mover", 0f).Child(name);
-
-    /// <summary>The player's carrier, which obstacles that have been passed keep out of the way of.</summary>
-    internal SceneObject NewLead(string name)
-    {
-        var carrier = NewCarrier(name);
-        Lead = carrier.Transform;
-        return carrier;
-    }
 
     private List<SceneObject> Lay((float, Hazard?, Hazard?, Hazard?)[] rows, Vector2 across)
     {

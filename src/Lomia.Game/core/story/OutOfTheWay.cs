@@ -19,11 +19,14 @@ public sealed class OutOfTheWay : Behaviour
 
     protected override void AfterAnimation()
     {
-        if (course.Lead is not { } lead)
+        if (course.Lead is not { IsUnderWay: true } lead)
+        {
+            Show(true);
             return;
+        }
         var view = World.MainCamera.Transform;
         var (eye, ahead) = (view.Position, view.Forward);
-        var runnerDepth = Vector3.Dot(lead.Position - eye, ahead);
+        var runnerDepth = Vector3.Dot(lead.Transform.Position - eye, ahead);
         var passed = looks.Length > 0;
         foreach (var look in looks)
         {
