@@ -61,6 +61,79 @@ public class ObstacleTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // A child reads a lane on a straight road: what she must pass is met after this long since the last bend.
+    private const float StraightSeconds = 1.5f;
+
+    // And it stands this far short of the next bend, where the lanes swing round.
+    private const float ClearOfTheBend = 3f;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryObstacleIsMetOnAStraight(int episode)
+    {
+        var run = Opened(episode);
+        var faults = new List<string>();
+        foreach (
+            var runner in run.World.Scene.Objects.SelectMany(item => item.Components).OfType<RunningGameController>()
+        )
+        {
+            var legs = StraightsOf(runner.Path.Select(point => point.Position.Flat).ToList());
+            var straight = runner.runningSpeed * StraightSeconds;
+            var course = runner.Path[0].Parent!.Object;
+            var own = new[] { course, runner.receiverClass! };
+            foreach (var box in Boxes(run).Where(box => own.Any(root => IsUnder(box.Object, root))))
+            {
+                var (center, reach) = (box.Bounds.Center.Flat, MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z));
+                var (leg, distance) = legs.Select((pair, index) => (index, Along(pair, center)))
+                    .MinBy(found => found.Item2.Aside) switch
+                {
+                    var (index, (along, _)) => (index, along),
+                };
+                var length = Vector3.Distance(legs[leg].From, legs[leg].To);
+                var name = $"{course.Name}/{box.Object.Name}, {distance:F1} m down straight {leg}";
+                if (leg > 0 && distance - reach < straight)
+                    faults.Add($"{name}: met {distance - reach:F1} m after a bend");
+                if (leg < legs.Count - 1 && distance + reach > length - ClearOfTheBend)
+                    faults.Add($"{name}: met {length - distance - reach:F1} m before a bend");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // Points on a line are no bend.
+    private static List<(Vector3 From, Vector3 To)> StraightsOf(List<Vector3> points)
+    {
+        var corners = new List<Vector3> { points[0] };
+        for (var i = 1; i < points.Count - 1; i++)
+        {
+            var (before, after) = ((points[i] - corners[^1]).Normalized, (points[i + 1] - points[i]).Normalized);
+            if (Vector3.Dot(before, after) < MathF.Cos(5f * Maths.ToRadians))
+                corners.Add(points[i]);
+        }
+        corners.Add(points[^1]);
+        return [.. corners.Zip(corners.Skip(1))];
+    }
+
+    private static (float Distance, float Aside) Along((Vector3 From, Vector3 To) leg, Vector3 point)
+    {
+        var (direction, length) = ((leg.To - leg.From).Normalized, Vector3.Distance(leg.From, leg.To));
+        var distance = Vector3.Dot(point - leg.From, direction);
+        var beyond = MathF.Max(0f, MathF.Max(-distance, distance - length));
+        return (distance, MathF.Abs(Vector3.Cross(direction, point - leg.From).Y) + beyond);
+    }
+
+    private static bool IsUnder(SceneObject item, SceneObject root) =>
+        item == root || item.Parent is { } parent && IsUnder(parent, root);
+
+    private static IEnumerable<BoxCollider> Boxes(Playthrough run) =>
+        run
+            .World.Scene.Objects.Where(item =>
+                item.Tag is Tags.Obstacle or Tags.SoftObstacle && item.TryGet<BoxCollider>() is not null
+            )
+            .Select(item => item.Get<BoxCollider>());
+
     private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
 
@@ -69,11 +142,7 @@ public class ObstacleTests
     /// <summary>Each kind once per course: the boxes of the runs and rides.</summary>
     private static IEnumerable<(string, BoxCollider)> ObstaclesOf(int episode)
     {
-        var run = new Playthrough(new(Fps: 20));
-        if (episode > 1)
-            run.World.Settings.RecordFinish(episode - 1, 100f);
-        run.Player.PickEpisode(episode);
-        run.Player.Begin("opening");
+        var run = Opened(episode);
         var courses = run
             .World.Scene.Objects.SelectMany(item => item.Components)
             .OfType<RunningGameController>()
@@ -87,6 +156,16 @@ public class ObstacleTests
             .Where(item => courses.Contains(LookOf(item)) || courses.Contains(LookOf(item).Parent!))
             .Select(item => ($"{LookOf(item).Parent!.Name}/{item.Name}", item.Get<BoxCollider>()))
             .DistinctBy(found => found.Item1);
+    }
+
+    private static Playthrough Opened(int episode)
+    {
+        var run = new Playthrough(new(Fps: 20));
+        if (episode > 1)
+            run.World.Settings.RecordFinish(episode - 1, 100f);
+        run.Player.PickEpisode(episode);
+        run.Player.Begin("opening");
+        return run;
     }
 
     // A turned box lies on a child of the obstacle that wears the look.

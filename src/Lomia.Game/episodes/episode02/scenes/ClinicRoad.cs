@@ -64,20 +64,20 @@ internal sealed class ClinicRoad
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 100f, 190f);
+        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 100f, 200f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (78f, null, Cart, null),
             (firstLogs, log, log, log),
-            (122f, Puddle, null, Sacks),
-            (144f, null, Goat, null),
-            (166f, Rocks, null, Cow),
+            (136f, Puddle, null, Sacks),
+            (156f, null, Goat, null),
+            (176f, Rocks, null, Cow),
             (allPuddles, Puddle, Puddle, Puddle),
-            (214f, Bough, null, Hay),
+            (220f, Bough, null, Hay),
             (238f, null, Baskets, Pots),
             (260f, Hay, Rocks, null),
-            (282f, null, log, Cart)
+            (278f, null, log, Cart)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);

@@ -78,7 +78,7 @@ internal sealed class SchoolRoad
     // in the second half. The last row leaves only the middle, so that Didu comes home well clear of his mother.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
-        var (firstHay, firstBaskets, firstSacks, firstCow, firstCart) = (34f, 60f, 110f, 136f, 162f);
+        var (firstHay, firstBaskets, firstSacks, firstCow, firstCart) = (34f, 60f, 118f, 138f, 162f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),

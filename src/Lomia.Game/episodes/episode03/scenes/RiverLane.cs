@@ -52,19 +52,19 @@ internal sealed class RiverLane
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstPots, firstLogs) = (56f, 80f, 146f);
+        var (firstHay, firstPots, firstLogs) = (56f, 80f, 150f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstPots, Pots, null, null),
             (100f, null, Baskets, null),
-            (124f, Cow, null, null),
+            (132f, Cow, null, null),
             (firstLogs, log, log, log),
             (168f, Sacks, Puddle, null),
             (190f, null, null, Cart),
-            (212f, Goat, Hay, null),
-            (234f, log, Rocks, Pots),
-            (254f, Cow, null, Puddle),
-            (272f, null, Baskets, Sacks)
+            (221f, Goat, Hay, null),
+            (240f, log, Rocks, Pots),
+            (260f, Cow, null, Puddle),
+            (278f, null, Baskets, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots, lane: -1);
