@@ -25,6 +25,7 @@ done
 # The game at its menu, on a settings store of its own: it is left to settle, then its threads are timed together.
 menu() {
   local tree=$1 store ticks=$(getconf CLK_TCK) settle=8 timed=10
+  [[ -n ${DISPLAY:-} ]] || { echo "The menu needs a display in DISPLAY." >&2 && echo nan nan nan nan && return; }
   store=$(mktemp -d)
   XDG_CONFIG_HOME=$store/config XDG_CACHE_HOME=$store/cache SDL_AUDIO_DRIVER=dummy \
     dotnet "$tree/src/Lomia.Desktop/bin/Debug/net10.0/Lomia.Desktop.dll" >/dev/null 2>&1 &
