@@ -2,6 +2,8 @@
 # Benches an older commit and this tree side by side, taking turns, so that a busy machine weighs on both alike.
 #   scripts/compare-bench.sh BASE-COMMIT [EPISODES...] [-- BENCH-OPTIONS]
 # e.g. scripts/compare-bench.sh main 1 2 3 -- --every 3; ROUNDS=3 scripts/compare-bench.sh HEAD~4 1 -- --only ride
+# The episode "menu" runs the game itself at its main menu on the display in DISPLAY, and gives its processor time
+# over a sixtieth of a second, the menu's frame at its cap, and its peak memory.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "$0")")")
 (($#)) || { sed -n 3,4p "$0" >&2; exit 2; }
@@ -20,10 +22,31 @@ for tree in "$work/base" "$root"; do
   dotnet build "$tree/tests/Lomia.Pilot" --nologo -v quiet -clp:'ErrorsOnly;NoSummary' >&2
 done
 
+# The game at its menu, on a settings store of its own: it is left to settle, then its threads are timed together.
+menu() {
+  local tree=$1 store ticks=$(getconf CLK_TCK) settle=8 timed=10
+  [[ -n ${DISPLAY:-} ]] || { echo "The menu needs a display in DISPLAY." >&2 && echo nan nan nan nan && return; }
+  store=$(mktemp -d)
+  XDG_CONFIG_HOME=$store/config XDG_CACHE_HOME=$store/cache SDL_AUDIO_DRIVER=dummy \
+    dotnet "$tree/src/Lomia.Desktop/bin/Debug/net10.0/Lomia.Desktop.dll" >/dev/null 2>&1 &
+  local game=$!
+  sleep $settle
+  local before after peak
+  before=$(awk '{print $14 + $15}' /proc/$game/stat)
+  sleep $timed
+  after=$(awk '{print $14 + $15}' /proc/$game/stat)
+  peak=$(awk '/^VmHWM/ {print int($2 / 1024)}' /proc/$game/status)
+  kill $game && wait $game 2>/dev/null || true
+  rm -rf "$store"
+  python3 -c 'import sys; b, a, t, s, p = map(float, sys.argv[1:]); print("nan nan", round((a - b) / t * 1000 / s / 60, 1), int(p))' \
+    "$before" "$after" "$ticks" "$timed" "$peak"
+}
+
 # One bench: the JSON's figures, and the processor time of a frame from the summary line.
 bench() {
   local tree=$1 episode=$2 err
   shift 2
+  [[ $episode == menu ]] && { menu "$tree"; return; }
   err=$(mktemp)
   local json
   json=$(dotnet "$tree/tests/Lomia.Pilot/bin/Debug/net10.0/Lomia.Pilot.dll" bench "$episode" "$@" 2>"$err" | tail -1) || true

@@ -11,7 +11,7 @@ public readonly record struct DrawCount(int Triangles, int DrawCalls)
 /// <summary>An OpenGL context with the programs and pictures that everything drawn in it shares.</summary>
 public sealed class Gpu
 {
-    private const int TrianglesAFlush = 6000;
+    private const int TrianglesAFlush = 20_000;
     private const int FramesASweep = 240;
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -55,7 +55,8 @@ public sealed class Gpu
     internal void CountDraw(int triangles)
     {
         Count = new(Count.Triangles + triangles, Count.DrawCalls + 1);
-        // A software renderer fills pixels on its other threads only once it is flushed: let them work meanwhile.
+        // A software renderer fills pixels on its other threads only once it is flushed: let them work meanwhile. Each
+        // batch costs them a round of waking and sharing out the screen, so a frame is handed over in a few of them.
         if (IsSoftware && (unflushedTriangles += triangles) > TrianglesAFlush)
         {
             Gl.Flush();

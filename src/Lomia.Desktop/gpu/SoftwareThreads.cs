@@ -5,12 +5,13 @@ namespace Lomia.Desktop;
 
 /// <summary>
 /// A software renderer shares each batch of pixels among as many threads as the computer has cores. Past a few, more
-/// threads hardly make a frame sooner, yet each one costs the processor its waking and waiting: a few are enough.
+/// threads hardly make a frame sooner, yet each one costs the processor its waking and waiting: as many as a player's
+/// computer has cores are enough.
 /// </summary>
 internal static partial class SoftwareThreads
 {
     private const string Variable = "LP_NUM_THREADS";
-    private const int Most = 6;
+    private const int Most = 4;
 
     /// <summary>Must come before the first window is made. A number that the player gives herself still wins.</summary>
     public static void Limit()
