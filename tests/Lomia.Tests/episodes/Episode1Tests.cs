@@ -174,7 +174,7 @@ public class Episode1Tests
             if (player.Game.Failures > 0)
                 return;
             mostAtOnce = Math.Max(mostAtOnce, hints.Count(hint => hint.IsActiveInScene));
-            haySharedTheFly |= moods.thoughtOfHay.IsActiveInScene && moods.flyAlarm.IsActiveInScene;
+            haySharedTheFly |= moods.thoughtOfHay.IsActiveInScene && game.isFlySitting;
             warnedFor = moods.temper.IsActiveInScene ? warnedFor + player.World.Clock.FrameTime : 0f;
             warned |= warnedFor >= 1.5f;
         };

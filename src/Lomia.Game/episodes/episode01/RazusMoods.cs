@@ -4,7 +4,7 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is. One thing at a time
-/// asks to be tapped, the fly first, which is flagged as soon as it comes down; once she is cross, a warning stands over
+/// asks to be tapped, the fly first once it sits, which is flagged as soon as it comes down; once she is cross, a warning stands over
 /// her and a pointing hand joins the ring; and after her rage she thinks of what upset her until the next try begins.
 /// </summary>
 public sealed class RazusMoods : CoreBehaviour
@@ -48,10 +48,11 @@ public sealed class RazusMoods : CoreBehaviour
 
         var flyComing = playing && (game.isFlySitting || !game.Flies.Animator.GetBool("isFlying"));
         cow.SetBool("Hungry", hungry);
-        thoughtOfHay.Active = hungry && !flyComing;
+        // While the fly is still coming down it can't be shooed, so the hay may be given meanwhile.
+        thoughtOfHay.Active = hungry && !game.isFlySitting;
         flyAlarm.Active = flyComing;
         var flyWanted = playing && game.isFlySitting && !game.flyTapMarker.Active;
-        var hayWanted = hungry && !game.khorTapMarker.Active && !flyComing;
+        var hayWanted = hungry && !game.khorTapMarker.Active && !game.isFlySitting;
         (flyReminder.Active, flyCure.Active) = (flyWanted && !angry, flyWanted && angry);
         (hayReminder.Active, hayCure.Active) = (hayWanted && !angry, hayWanted && angry);
         temper.Active = playing && angry;
