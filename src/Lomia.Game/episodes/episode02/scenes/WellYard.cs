@@ -22,6 +22,11 @@ internal sealed class WellYard
     private static readonly Vector3 GoatsHome = new(4.8f, 0f, 6.8f);
     private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
 
+    // While she carries, one still view holds the pump, the goat's ground and the jar, so that where to go is always in sight.
+    private static readonly Vector3 YardMiddle = new((Well.X + Jar.X) / 2f, 0.6f, 1.8f);
+    private static readonly Vector3 YardEye = YardMiddle + new Vector3(0f, 6.6f, -14.2f);
+    private const float YardLens = 42f;
+
     private readonly SceneObject yard;
     private readonly Person lomia;
 
@@ -57,6 +62,7 @@ internal sealed class WellYard
                 Cradle = Swing,
                 goat = goat,
                 goatArea = goatArea.Get<Collider>(),
+                yardCamera = yard.StoryCamera("YardCamera", YardEye, YardMiddle, YardLens),
                 loopNumber = Trips,
             }
         );
