@@ -69,6 +69,9 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         marble.Hide();
     }
 
+    // Only while a tap would throw, so that the light always means "now".
+    protected override void OnFrame() => pitch.Light(tapInput.canInputTap && HoleAt(Aim) == currHoleIndex);
+
     private IEnumerator<Wait> GotoMarbleGameCamera()
     {
         yield return Wait.Seconds(1f);

@@ -230,12 +230,13 @@ internal sealed class WellYard
         foreach (var point in (Vector3[])[GoatsHome + Vector3.Back * 2f, GoatsHome + Vector3.Right, GoatsHome])
             waypoints.Child("Point", point);
         var goat = yard.Child("SagolGameController", GoatsHome, Vector3.Up * -90f);
+        // From its tail to the tip of its muzzle, so that it stops at her touch instead of pushing its head into her.
         goat.Add(
             new BoxCollider
             {
                 IsTrigger = true,
-                Center = Vector3.Up * 0.6f,
-                Size = new(0.5f, 1.2f, 1.1f),
+                Center = new(0f, 0.6f, 0.22f),
+                Size = new(0.5f, 1.2f, 1.5f),
             }
         );
         goat.Add(new CharacterController { Enabled = false, Radius = 0.2f });
