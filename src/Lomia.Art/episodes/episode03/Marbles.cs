@@ -30,7 +30,7 @@ public static class Marbles
         "LitArrow",
         90,
         354,
-        p => p.Outlined(Arrow, Marigold.Lighter(0.3f).Lit(6, 348), 9f, Color.White)
+        p => p.Outlined(Arrow, Marigold.Lit(6, 348), 9f, Color.White)
     );
 
     public static readonly Picture ArrowTrace = new(
