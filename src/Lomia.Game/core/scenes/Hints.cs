@@ -12,7 +12,7 @@ public sealed class Hints(CanvasRect layer)
 
     // High over the verge: a runner in the right lane, at the top of a jump, is still well under it, and the road
     // ahead stays in view.
-    private static readonly Vector2 OverTheVerge = new(510f, 110f);
+    private static readonly Vector2 OverTheVerge = new(510f, 150f);
     private static readonly Vector2 KeyLift = new(0f, 130f);
 
     /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
