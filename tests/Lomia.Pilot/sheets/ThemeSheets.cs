@@ -22,6 +22,7 @@ public sealed class ThemeSheets : ISheets
         yield return Sheet("theme-icons", 8, 180, PicturesOf(typeof(Icons)));
         yield return Sheet("theme", 6, 280, [.. made, .. PicturesOf(typeof(Theme)), .. PicturesOf(typeof(Markers))]);
         yield return Sheet("theme-chores", 6, 280, PicturesOf(typeof(Art.Episode01.ChorePictures)));
+        yield return Sheet("theme-water", 4, 360, PicturesOf(typeof(Art.Episode02.StoryPictures)));
         yield return Sheet("theme-covers", 4, 440, [.. EpisodeCovers.All, .. PicturesOf(typeof(Portraits))]);
         string[] tripped =
         [

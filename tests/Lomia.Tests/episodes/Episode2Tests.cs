@@ -210,6 +210,45 @@ public class Episode2Tests
     }
 
     [Fact]
+    public void WhileSheCarriesThePotThePumpTheGoatsGroundAndTheJarAreAllInView()
+    {
+        var player = Enter();
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        var (carried, outOfView) = (0f, new HashSet<string>());
+        var way = well.goatArea.Bounds.Center.WithZ(well.destinationMarker.Position.Z);
+
+        player.Until(
+            "two pots poured",
+            () => well.DestinationTrigger.counter >= 2,
+            150f,
+            () =>
+            {
+                Plan.WorkAtTheWell(player, well);
+                if (!well.waterPot.IsInHand || player.Find<EpisodeManager2>().director.IsBlending)
+                    return;
+                carried += player.FrameSeconds;
+                var places = new[]
+                {
+                    ("her", player.Lomia.Transform.Position + Vector3.Up),
+                    ("the pump", well.pump.Transform.Position),
+                    ("the goat's ground", way),
+                    ("the jar's ring", well.destinationMarker.Position),
+                };
+                foreach (var (name, place) in places)
+                    if (player.World.MainCamera.WorldToViewport(place) is var seen && !IsWellInside(seen))
+                        outOfView.Add(name);
+            }
+        );
+
+        Assert.True(carried > 5f);
+        Assert.Empty(outOfView);
+
+        static bool IsWellInside(Vector3 seen) =>
+            seen.Z > 0f && seen.X is > 0.05f and < 0.95f && seen.Y is > 0.05f and < 0.9f;
+    }
+
+    [Fact]
     public void OnceTheLastPotIsDownTheWayToTheHouseIsClearOfTheJar()
     {
         var player = Enter();

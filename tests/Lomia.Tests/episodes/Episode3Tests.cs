@@ -119,6 +119,32 @@ public class Episode3Tests
     }
 
     [Fact]
+    public void EveryThrowMadeWhileTheArrowIsLitGoesInAndEveryOtherMisses()
+    {
+        var player = Enter(Style.Clumsy);
+        var game = player.Find<DiduMarbleGame>();
+        // Whether the arrow was lit as it was tapped, and the failures so far: a miss is the one after which they grow.
+        var throws = new List<(bool Lit, int Failures)>();
+        var (wasLit, flying) = (false, false);
+        player.Watched += () =>
+        {
+            if (game.arrow.Object.Active)
+                wasLit = game.pitch.arrow.Sprite == game.pitch.lit;
+            if (game.marble.Object.Active && !flying)
+                throws.Add((wasLit, player.Game.Failures));
+            flying = game.marble.Object.Active;
+        };
+
+        Plan.PlayMarbles(player);
+
+        var misses = throws.Select(
+            (thrown, i) => (i + 1 < throws.Count ? throws[i + 1].Failures : player.Game.Failures) > thrown.Failures
+        );
+        Assert.Contains(true, misses);
+        Assert.Equal(misses, throws.Select(thrown => !thrown.Lit));
+    }
+
+    [Fact]
     public void TheParrotLandsBeforeHeIsSwitchedOffHoweverSlowlyHeFlies()
     {
         var player = Enter();
@@ -189,9 +215,9 @@ public class Episode3Tests
         return (player, game);
     }
 
-    private static Player Enter()
+    private static Player Enter(Style style = Style.Clean)
     {
-        var run = new Playthrough(new(Fps: 20));
+        var run = new Playthrough(new(style, Fps: 20));
         run.World.Settings.RecordFinish(2, 100f);
         run.Player.PickEpisode(3);
         run.Player.Begin("opening");

@@ -25,6 +25,14 @@ public static class Marbles
         p => p.Outlined(Arrow, Red.Lit(6, 348), 5f, Color.White)
     );
 
+    /// <summary>The arrow while it points down the marked lane: gold, and lined thickly, so that "now" needs no words.</summary>
+    public static readonly Picture LitArrow = new(
+        "LitArrow",
+        90,
+        354,
+        p => p.Outlined(Arrow, Marigold.Lit(6, 348), 9f, Color.White)
+    );
+
     public static readonly Picture ArrowTrace = new(
         "ArrowTrace",
         90,

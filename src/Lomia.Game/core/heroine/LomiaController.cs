@@ -74,8 +74,8 @@ public sealed partial class LomiaController : Walker, IPressHandler
         UnlockInput();
     }
 
-    /// <summary>She falls backward (-1) or forward (+1), and the game is failed.</summary>
-    public void FalldownDeadAction(int fallDirection, float fallDistance, float fallTime)
+    /// <summary>She falls backward (-1) or forward (+1), and the game is failed; the picture, if given, shows what threw her.</summary>
+    public void FalldownDeadAction(int fallDirection, float fallDistance, float fallTime, Picture? cause = null)
     {
         CancelAutoGoing();
         EndJump();
@@ -83,7 +83,7 @@ public sealed partial class LomiaController : Walker, IPressHandler
         (lomiaState, controller.Enabled) = (LomiaState.Dead, false);
         Transform.MoveTo(GroundUnder(Transform.Position + Transform.Forward * fallDirection * fallDistance), fallTime);
         animator.SetTrigger(fallDirection < 0 ? "FallBack" : "FallForward");
-        gameManager.FailWith(null);
+        gameManager.FailWith(cause);
     }
 
     protected override void OnCreate() => SetExpression(LomiaExpression.Happy);

@@ -10,8 +10,9 @@ public sealed class Hints(CanvasRect layer)
     // On an upright sweep the hand would cover its own arrow.
     private static readonly Vector2 BesideTheArrow = new(0.1f, 1f);
 
-    // Key pictures lie beside and above the action that they are about.
-    private static readonly Vector2 BesideTheRunner = new(640f, -140f);
+    // High over the verge: a runner in the right lane, at the top of a jump, is still well under it, and the road
+    // ahead stays in view.
+    private static readonly Vector2 OverTheVerge = new(510f, 150f);
     private static readonly Vector2 KeyLift = new(0f, 130f);
 
     /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
@@ -46,18 +47,23 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
-    /// <summary>Waits, unlit, until it is told that its moment has come. It stands clear of the runner, who is long under it.</summary>
+    /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()
     {
-        var hint = Swipe(new(0f, Sweep), BesideTheRunner, Keys.Space);
+        var hint = Swipe(new(0f, Sweep), OverTheVerge, Keys.Space);
         hint.waitingKey = Keys.SpaceWaiting;
+        if (hint.inputKeyForPC is { } key)
+        {
+            hint.countdown = key.Rect.Image("Countdown", Keys.Space);
+            hint.countdown.FillFrom = FillFrom.Left;
+        }
         return hint;
     }
 
     /// <summary>On a desktop the row of keys over the space bar lights up while it is held, and is full when the jump lengthens.</summary>
     public SwipeTutorialScript LongJump()
     {
-        var hint = Swipe(new(0f, Sweep), BesideTheRunner, Keys.SpaceHeld, hold: true);
+        var hint = Swipe(new(0f, Sweep), OverTheVerge, Keys.SpaceHeld, hold: true);
         var row = hint.inputKeyForPC!.Rect.Image("HeldFor", Keys.SpaceHeldRowLit);
         row.FillFrom = FillFrom.Left;
         row.Object.Add(new HoldMeter { row = row });

@@ -27,7 +27,7 @@ public sealed class LaneLesson : Behaviour
         if (!isDue)
             hint.Hide();
         else if (distance >= reach)
-            hint.ShowWaiting();
+            hint.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f);
         else if (!hint.IsLit)
             hint.Show();
     }

@@ -30,14 +30,17 @@ public abstract class HandHint : Behaviour
     }
 
     /// <summary>Shows the hint before the moment for its move: still, and faint, so that it can be read in time.</summary>
-    public void ShowWaiting()
+    /// <param name="soon">How near the moment is, from 0 as it comes up to 1 as it lights.</param>
+    public void ShowWaiting(float soon = 0f)
     {
-        if (Object.Active && isWaiting)
-            return;
-        if (playing is { IsRunning: true })
-            playing.Stop();
-        (isWaiting, Object.Active) = (true, true);
-        Light(false);
+        if (!Object.Active || !isWaiting)
+        {
+            if (playing is { IsRunning: true })
+                playing.Stop();
+            (isWaiting, Object.Active) = (true, true);
+            Light(false);
+        }
+        Near(Math.Clamp(soon, 0f, 1f));
     }
 
     /// <summary>Shows the hint over a point of the world, as the camera sees it now.</summary>
@@ -57,6 +60,9 @@ public abstract class HandHint : Behaviour
 
     /// <summary>Changes the look between waiting and lit; a hint that never waits needs nothing here.</summary>
     protected virtual void Light(bool lit) { }
+
+    /// <summary>Shows, while it waits, how near its moment is.</summary>
+    protected virtual void Near(float soon) { }
 
     /// <summary>Acts the gesture over and over.</summary>
     protected abstract IEnumerator<Wait> Gesture();

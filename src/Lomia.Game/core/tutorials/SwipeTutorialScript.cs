@@ -17,6 +17,9 @@ public sealed class SwipeTutorialScript : ArrowHint
     /// <summary>The key's picture while the hint waits for its moment; with it, the lit key is pressed over and over.</summary>
     public Picture? waitingKey;
 
+    /// <summary>The lit key laid over the waiting one, filling from the left as its moment nears: grey means "not yet".</summary>
+    public Image? countdown;
+
     /// <summary>The hand rests at the end of each sweep.</summary>
     public bool isHold;
 
@@ -41,6 +44,7 @@ public sealed class SwipeTutorialScript : ArrowHint
             return;
         if (pressing is { IsRunning: true })
             pressing.Stop();
+        countdown?.Object.Active = !lit && ShowsKey;
         if (Key is { } key)
         {
             key.Rect.KillTweens();
@@ -54,6 +58,8 @@ public sealed class SwipeTutorialScript : ArrowHint
         SetupBaseValue();
         hand.Color = hand.Color.WithAlpha(WaitingAlpha);
     }
+
+    protected override void Near(float soon) => countdown?.FillAmount = soon;
 
     private Image? Key => inputKeyForPC?.Get<Image>();
 

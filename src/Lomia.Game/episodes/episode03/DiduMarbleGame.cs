@@ -69,6 +69,9 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         marble.Hide();
     }
 
+    // Only while a tap would throw, and after the sweep has moved, so that what is lit is what a tap now throws.
+    protected override void AfterAnimation() => pitch.Light(tapInput.canInputTap && HoleAt(Aim) == currHoleIndex);
+
     private IEnumerator<Wait> GotoMarbleGameCamera()
     {
         yield return Wait.Seconds(1f);

@@ -7,6 +7,7 @@ public sealed class DiduRunningGameE3 : FootRun<EpisodeManager3>
 {
     public const int SteeringBegins = 1;
     public const int SteeringEnds = 4;
+    private const float RetryBlendSeconds = 0.5f;
 
     public required Picture diduDeadSprite;
 
@@ -56,7 +57,12 @@ public sealed class DiduRunningGameE3 : FootRun<EpisodeManager3>
     private IEnumerator<Wait> GotoRunningCamera()
     {
         yield return Wait.Seconds(0.3f);
-        gameManager.marbleGameCamera.HandOverTo(gameManager.diduRunningGameCamera);
+        var (yard, run) = (gameManager.marbleGameCamera, gameManager.diduRunningGameCamera);
+        // After a fall the yard has been seen already: the view is back behind him almost at once.
+        if (deathCount > 0)
+            yield return BlendOver(RetryBlendSeconds, yard, run);
+        else
+            yard.HandOverTo(run);
     }
 
     private void DiduRespawnComplete()

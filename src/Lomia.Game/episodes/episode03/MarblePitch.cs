@@ -11,6 +11,11 @@ public sealed class MarblePitch : Behaviour
     /// <summary>It turns about the foot of the fan, and carries the lit lane and the pointer over the parrot.</summary>
     public required Transform target;
     public required SpriteRenderer trace;
+
+    /// <summary>The aiming arrow, which lights while a throw would go down the marked lane.</summary>
+    public required SpriteRenderer arrow;
+    public required Picture aiming;
+    public required Picture lit;
     public required ParticleBurst sparkles;
 
     /// <summary>One marble for each throw still to make; a miss fills the board again.</summary>
@@ -36,6 +41,8 @@ public sealed class MarblePitch : Behaviour
         marble.KillTweens();
         marble.ScaleTo(0f, TakeSeconds).Eased(Ease.InSine).Then(marble.Hide);
     }
+
+    public void Light(bool onTarget) => arrow.Sprite = onTarget ? lit : aiming;
 
     public void Mark(Transform hole)
     {

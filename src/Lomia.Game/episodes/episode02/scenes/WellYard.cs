@@ -8,6 +8,12 @@ namespace Lomia.Game.Episode02;
 internal sealed class WellYard
 {
     private const float WellScale = 0.8f;
+
+    /// <summary>The pump's post, and as much again as the pot reaches out in front of her, so that the pot never sinks into it.</summary>
+    private const float PostClearance = 0.75f;
+
+    /// <summary>Behind the pump she would be hidden by it and by its marker: the ground there is closed to her.</summary>
+    private static readonly Vector3 BehindThePump = new(1.4f, 2f, 2.4f);
     private const int Trips = 6;
     private const float SwingHeading = -30f;
     private const float Way = -1.2f;
@@ -18,9 +24,22 @@ internal sealed class WellYard
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(8.8f, 0f, Way);
     private static readonly Vector3 Board = Jar + new Vector3(0.9f, 0f, 2f);
-    private static readonly Vector3 Hinge = new(-1.8f, TreeSwing.HingeHeight, 3.4f);
+
+    // Far enough back from the way that Didu, at the front of his swing, stays clear of the parrot that follows her.
+    private static readonly Vector3 Hinge = new(-1.8f, TreeSwing.HingeHeight, 4.4f);
     private static readonly Vector3 GoatsHome = new(4.8f, 0f, 6.8f);
+
+    // The goat's ground runs from its home down to the way and across it: fenced as far as the way, so that it reads as its own.
+    private static readonly Vector3 GoatsLane = new(4.4f, 0f, 1f);
+    private const float LaneWidth = 2.6f;
+    private const float LaneFence = 0.8f;
+    private static readonly Vector2 FencedStretch = new(Way + 1.6f, GoatsHome.Z - 2.6f);
     private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
+
+    // While she carries, one still view holds the pump, the goat's ground and the jar, so that where to go is always in sight.
+    private static readonly Vector3 YardMiddle = new((Well.X + Jar.X) / 2f - 0.2f, 0.6f, 0.9f);
+    private static readonly Vector3 YardEye = YardMiddle + new Vector3(0f, 7.6f, -15.5f);
+    private const float YardLens = 42f;
 
     private readonly SceneObject yard;
     private readonly Person lomia;
@@ -36,7 +55,7 @@ internal sealed class WellYard
         var (pot, pours) = (Pot(entrance, potBase), PouringPlace());
         Swing = HangSwing(cast.Didu);
         var goat = Goat(pot);
-        var goatArea = yard.Zone("SagolGameTrigger", new(4.4f, 0f, 1f), new(2.6f, 3f, 16f));
+        var goatArea = yard.Zone("SagolGameTrigger", GoatsLane, new(LaneWidth, 3f, 16f));
         goatArea.Add(new sagolGameTrigger { sgController = goat, motka = pot });
         goat.ground = goatArea.Get<Collider>();
 
@@ -49,7 +68,7 @@ internal sealed class WellYard
                 exPoints = [RoundTheWell(1.9f, -0.6f), RoundTheWell(0f, -1.4f), RoundTheWell(-1.9f, -0.6f)],
                 waterPot = pot,
                 pump = Pump(),
-                tubewellCollider = Post("TubewellCollider", Well, 0.3f),
+                tubewellCollider = Post("TubewellCollider", Well, PostClearance),
                 DestinationTrigger = pours,
                 LocationMark = yard.Marker("LocationMark", Well + new Vector3(0.2f, 0f, -1.3f), signHeight: 2f),
                 potTapMarker = yard.TapSign("PotTapMarker", UnderSpout + new Vector3(0f, 0.36f, -0.3f)),
@@ -57,10 +76,12 @@ internal sealed class WellYard
                 Cradle = Swing,
                 goat = goat,
                 goatArea = goatArea.Get<Collider>(),
+                yardCamera = yard.StoryCamera("YardCamera", YardEye, YardMiddle, YardLens),
                 loopNumber = Trips,
             }
         );
 
+        yard.Blocker("BehindThePump", Well + Vector3.Forward * (BehindThePump.Z / 2f), BehindThePump);
         cast.Mother.Transform.PlaceAt(yard.Spot("MotherStands", Accident, 222f));
         BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.3f, 0f, -1.15f));
         BrokenPot.Child("Puddle").Show(Waterworks.Puddle, outlined: false);
@@ -209,12 +230,13 @@ internal sealed class WellYard
         foreach (var point in (Vector3[])[GoatsHome + Vector3.Back * 2f, GoatsHome + Vector3.Right, GoatsHome])
             waypoints.Child("Point", point);
         var goat = yard.Child("SagolGameController", GoatsHome, Vector3.Up * -90f);
+        // From its tail to the tip of its muzzle, so that it stops at her touch instead of pushing its head into her.
         goat.Add(
             new BoxCollider
             {
                 IsTrigger = true,
-                Center = Vector3.Up * 0.6f,
-                Size = new(0.5f, 1.2f, 1.1f),
+                Center = new(0f, 0.6f, 0.22f),
+                Size = new(0.5f, 1.2f, 1.5f),
             }
         );
         goat.Add(new CharacterController { Enabled = false, Radius = 0.2f });
@@ -228,6 +250,7 @@ internal sealed class WellYard
                 dolna = Swing.Transform,
                 sagol = model.Transform,
                 kolsiHolder = pot,
+                butted = StoryPictures.GoatButted,
                 chargeWarning = goat.WarningSign(height: 2.3f, width: 1.2f),
             }
         );
@@ -249,6 +272,12 @@ internal sealed class WellYard
         );
         land.Yard(Well, new(6f, 4.6f));
         land.Yard(GoatsHome + Vector3.Back * 1.2f, new(5.4f, 4.4f));
+        land.Yard(GoatsLane.WithZ((FencedStretch.X + FencedStretch.Y) / 2f), new(LaneWidth + 1f, 5.6f));
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var x = GoatsLane.X + side * (LaneWidth / 2f + 0.7f);
+            land.Fence([new(x, 0f, FencedStretch.X), new(x, 0f, FencedStretch.Y)], lattice: true, height: LaneFence);
+        }
         land.Yard(Hinge.Flat, new(3.4f, 6.6f), SwingHeading);
         land.Hedge([GoatsHome + new Vector3(-2.6f, 0f, 2.4f), GoatsHome + new Vector3(4f, 0f, 2.4f)], solid: false);
         land.Put(TreeSwing.Kerb(), Hinge.Flat, SwingHeading);

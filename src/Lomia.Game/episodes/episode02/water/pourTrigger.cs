@@ -91,6 +91,7 @@ public sealed class pourTrigger : StoryStep<EpisodeManager2>
     private void EndGame()
     {
         lomia.HandBack();
+        tuboilTrigger.yardCamera.GiveBack();
         tuboilTrigger.FreeHands();
         gameManager.RemoveGameOverFailedReceiver();
         gameManager.RemoveRespawnCompleteReceiver();

@@ -14,6 +14,9 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
     /// <summary>The sign over its head while it charges, and while she comes toward its ground with the pot.</summary>
     public required SceneObject chargeWarning;
 
+    /// <summary>The failure's picture: the goat, and her pot in pieces.</summary>
+    public required Picture butted;
+
     /// <summary>Its ground, which it watches: the sign goes up as she nears it, before it sets off.</summary>
     public Collider? ground;
 
@@ -85,7 +88,7 @@ public sealed partial class sagolGameController : StoryStep<EpisodeManager2>
         }
         isDead = isIdle = true;
         Butt();
-        lomia.FalldownDeadAction(-1, 1f, 0.4f);
+        lomia.FalldownDeadAction(-1, 1f, 0.4f, butted);
     }
 
     private bool SeesHerComing()

@@ -23,6 +23,9 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     public required Dolna Cradle;
     public required sagolGameController goat;
     public required Collider goatArea;
+
+    /// <summary>Holds the whole yard in view from the first full pot to the end of the game.</summary>
+    public required VirtualCamera yardCamera;
     public int loopNumber = 6;
     public float putBackWaterDelay = 2f;
     public float tuboilTowaterPotDelay = 2f;
@@ -63,6 +66,8 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
 
     public void waterStartPos()
     {
+        // Under the blackout, so that she wakes where her own camera finds her.
+        yardCamera.GiveBack();
         Cradle.DefaultSwingAndSpeed();
         goat.ResetSagolGame();
         goatArea.Enabled = true;
@@ -171,6 +176,7 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     {
         lomia.SetExpression(LomiaExpression.Sad);
         waterPot.PickUp();
+        yardCamera.TakeOver();
         gameManager.joystick.Object.Active = true;
         goArrowHelper.PointAt(gameManager.targetLocKolsi);
         tubewellCollider.Show();

@@ -13,11 +13,15 @@ internal sealed class MarbleYard
     private static readonly Vector3 DidusHeading = Vector3.Up * 62f;
     private static readonly Vector3 LaidFlat = new(90f, 0f, 0f);
 
+    /// <summary>Between the right-hand hole and the tray, so that it hides neither the parrot nor the marbles left.</summary>
+    private static readonly Vector2 TapHintPlace = new(420f, 230f);
+
     public MarbleYard(Stage stage, Landscape land, Family family, DiduRunningGameE3 next)
     {
         var (didu, yard) = (family.Didu.Transform, stage.Scene.Add("MarbleYard", DidusPlace + FromDidu));
         (didu.Position, didu.Angles) = (DidusPlace, DidusHeading);
         var hand = yard.Transform.ToLocal(didu.ToWorld(DiduClips.Release));
+        var arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f);
         land.Sweep(yard.Transform.Position + Vector3.Forward * 2.5f, new(9f, 8f));
         OnTheGround(yard, Marbles.Lanes, 0.015f);
         yard.Roamer(root => Animals.Chick(root), "isMoving", new(-5.2f, 0f, 5.6f), 110f, 1.6f, 0.5f, rests: true);
@@ -30,11 +34,11 @@ internal sealed class MarbleYard
                 {
                     holePoints = [Hole(yard, -1), Hole(yard, 0), Hole(yard, 1)],
                     throwPoint = yard.Spot("ThrowPoint", hand),
-                    pitch = Pitch(yard),
-                    arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f).Transform,
+                    pitch = Pitch(yard, arrow),
+                    arrow = arrow.Transform,
                     marble = yard.Prop("Marble", Marbles.Thrown, hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
-                    tapTutorial = stage.Hints.Tap(new(350f, -150f)),
+                    tapTutorial = stage.Hints.Tap(TapHintPlace),
                     lomiaStairPoint = yard.Spot("StairFoot", yard.Transform.ToLocal(Home.House + Houses.StairFoot)),
                     zizorFinalPoint = yard.Spot("ZizorsPlace", new(0.7f, 0f, 2f), 225f),
                     talkView = talkView,
@@ -52,7 +56,7 @@ internal sealed class MarbleYard
     public Transform BesideDidu { get; }
     public VirtualCamera Camera { get; }
 
-    private static MarblePitch Pitch(SceneObject yard)
+    private static MarblePitch Pitch(SceneObject yard, SpriteRenderer arrow)
     {
         var (target, board) = (
             yard.Child("Target"),
@@ -76,6 +80,9 @@ internal sealed class MarbleYard
             {
                 target = target,
                 trace = trace,
+                arrow = arrow,
+                aiming = Marbles.AimingArrow,
+                lit = Marbles.LitArrow,
                 sparkles = yard.Child("Sparkles")
                     .Add(
                         new ParticleBurst(Icons.Star)

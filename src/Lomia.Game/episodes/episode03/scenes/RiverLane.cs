@@ -46,13 +46,13 @@ internal sealed class RiverLane
 
     public DiduRunningGameE3 Game { get; }
 
-    // Steering begins at the first bend: the lesson comes after it, left round the hay, right round the pots, then
-    // over the logs, each with its key. Every kind of obstacle comes first with a free lane beside it, and the
-    // middle lane stays clear where he is led back into it at the end.
+    // Steering begins at the first bend: the lesson comes soon after it, so that a retry is quickly back at the hay.
+    // Left round the hay, right round the pots, then over the logs, each with its key. Every kind of obstacle comes
+    // first with a free lane beside it, and the middle lane stays clear where he is led back into it at the end.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstPots, firstLogs) = (56f, 80f, 150f);
+        var (firstHay, firstPots, firstLogs) = (44f, 68f, 150f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstPots, Pots, null, null),
