@@ -66,26 +66,27 @@ internal static class SoapRoad
         return (new(game, wash.Marker, run.ChaseCamera("LomiaRunToSoapCamera", runner)), seek);
     }
 
-    // It starts with a lesson, one key at a time: left round the hay, right round the baskets, then over the logs
-    // that block every lane. Each other kind comes first alone, with both other lanes free; two lanes are blocked at
-    // once only in the last third.
+    // It starts with a lesson, one key at a time: left round the hay, right round the baskets once the hay is well
+    // behind her, then over the logs that block every lane. Each other kind comes first alone, with both other lanes
+    // free; two lanes are blocked at once only in the last third. Every row lies on a straight, clear of the bends,
+    // where a child can see which lane a thing is in.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (30f, 52f, 82f);
+        var (firstHay, firstBaskets, firstLogs) = (30f, 60f, 88f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (106f, null, Pots, null),
-            (128f, null, Cart, null),
-            (150f, Puddle, null, null),
-            (172f, null, null, Cow),
-            (192f, null, Rocks, null),
-            (212f, Sacks, null, Hay),
-            (232f, null, Goat, null),
-            (252f, Pots, null, Baskets),
-            (270f, null, Cart, Sacks)
+            (110f, null, Pots, null),
+            (131f, null, Cart, null),
+            (166f, Puddle, null, null),
+            (185f, null, null, Cow),
+            (204f, null, Rocks, null),
+            (222f, Sacks, null, Hay),
+            (240f, null, Goat, null),
+            (258f, Pots, null, Baskets),
+            (275f, null, Cart, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
