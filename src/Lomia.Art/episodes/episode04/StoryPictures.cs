@@ -135,6 +135,15 @@ public static class StoryPictures
         stars: new(120, 70)
     );
 
+    /// <summary>What is coming in from the edge of the screen, for a sign there.</summary>
+    public static readonly Picture SwarmComing = Theme.Badge(
+        Together("SwarmComing", Cell, new Sitter(root => Yardwork.Swarm(root), 85, 85, 240, 180))
+    );
+
+    public static readonly Picture HenComing = Theme.Badge(
+        Together("HenComing", Cell, new Sitter(Caught(root => Animals.Hen(root), "isMoving", 0.2f), 85, 150, 260, 90))
+    );
+
     public static Picture House => Icons.Home;
 
     public static Picture ClothLine => Cloth;

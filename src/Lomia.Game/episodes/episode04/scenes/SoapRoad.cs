@@ -79,6 +79,7 @@ internal static class SoapRoad
                 mudiDokanderRightHand = shop.Keeper.RightHand,
                 soapCounterPoint = shop.OnCounter,
                 hideAndSeekGame = seek.Game,
+                readyHint = village.Stage.Hints.LeftAndRight(),
             }
         );
         return (new(game, wash.Marker, run.ChaseCamera("LomiaRunToSoapCamera", runner)), seek);
