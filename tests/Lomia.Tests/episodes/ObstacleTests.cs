@@ -71,6 +71,7 @@ public class ObstacleTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void EveryObstacleIsMetOnAStraight(int episode)
     {
         var run = Opened(episode);
@@ -100,6 +101,54 @@ public class ObstacleTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // What a runner has passed is this far behind her before a hint may ask her to move: a hay's width, seen going by.
+    private const float PassedBy = 1f;
+
+    /// <summary>A lane hint comes up only once what came before it in the lane it asks for is behind her, so that obeying it at once never steers her into that.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryLaneLessonComesOnceTheLastObstacleIsPassed(int episode)
+    {
+        var run = Opened(episode);
+        var faults = new List<string>();
+        var lessons = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LaneLesson>();
+        foreach (var lesson in lessons.Where(lesson => lesson.lane is not null))
+        {
+            var runner = (RunningGameController)lesson.runner;
+            var legs = StraightsOf(runner.Path.Select(point => point.Position.Flat).ToList());
+            var course = runner.Path[0].Parent!.Object;
+            var capsule = runner.Object.Get<CharacterController>();
+            var hintAt = DistanceAlong(legs, lesson.Transform.Position.Flat).Along;
+            var comesUp = hintAt - lesson.reach - lesson.waiting;
+            var toward = lesson.lane!.Value + MathF.Sign(((SwipeTutorialScript)lesson.hint).swipeDestination.X);
+            foreach (var box in Boxes(run).Where(box => IsUnder(box.Object, course)))
+            {
+                var (center, reach) = (box.Bounds.Center.Flat, MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z));
+                var (at, aside) = DistanceAlong(legs, center);
+                var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
+                var isInTheWay = MathF.Abs(aside - toward * runner.sideDistance) < runner.sideDistance / 2f + reach;
+                if (at < hintAt && behind > comesUp && isInTheWay)
+                    faults.Add(
+                        $"{course.Name}: a hint comes up at {comesUp:F1} m, beside {box.Object.Name} at {at:F1} m"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>How far down the course a point lies, and how far to the right of it.</summary>
+    private static (float Along, float Aside) DistanceAlong(List<(Vector3 From, Vector3 To)> legs, Vector3 point)
+    {
+        var (leg, (along, _)) = legs.Select((pair, index) => (index, Along(pair, point)))
+            .MinBy(found => found.Item2.Aside);
+        var (from, to) = legs[leg];
+        var aside = Vector3.Cross((to - from).Normalized, point - from).Y;
+        return (legs.Take(leg).Sum(pair => Vector3.Distance(pair.From, pair.To)) + along, aside);
     }
 
     // Points on a line are no bend.

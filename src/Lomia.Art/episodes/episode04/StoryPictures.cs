@@ -59,10 +59,12 @@ public static class StoryPictures
         Theme.Badge(Cloth),
     ];
 
+    /// <summary>He got away: the hole is empty under a tap that came too late, and he runs off laughing with the soap.</summary>
     public static readonly Picture ZivaFailure = Mishap(
         Together(
             "ZivaRanOff",
             Window,
+            new Sitter(root => root.Prop("Hole", HidingHoles.Hole), 150, 345, 150, 180),
             new Sitter(
                 Posing(
                     Cast.Ziva,
@@ -72,14 +74,18 @@ public static class StoryPictures
                             .Arm(Side.Right, 0.3f, 0.7f, 0.2f)
                             .Face(jaw: 0.6f, joy: 1f)
                 ),
-                280,
+                390,
                 360,
-                150,
+                140,
                 120
             ),
-            new Sitter(root => root.Prop("Soap", Household.Soap), 330, 95, 380, -30)
+            new Sitter(root => root.Prop("Soap", Household.Soap), 445, 100, 800, -30)
         ),
-        stars: new(120, 80)
+        inFront: p =>
+        {
+            p.Draw(Markers.Tap, 150, 315, 0.6f);
+            p.Draw(Pointers.Hand, 190, 365, 0.5f, 20f);
+        }
     );
 
     public static readonly Picture BeesFailure = Mishap(
@@ -127,6 +133,15 @@ public static class StoryPictures
             new Sitter(Caught(Animals.Crow), 300, 110, 150, 160)
         ),
         stars: new(120, 70)
+    );
+
+    /// <summary>What is coming in from the edge of the screen, for a sign there.</summary>
+    public static readonly Picture SwarmComing = Theme.Badge(
+        Together("SwarmComing", Cell, new Sitter(root => Yardwork.Swarm(root), 85, 85, 240, 180))
+    );
+
+    public static readonly Picture HenComing = Theme.Badge(
+        Together("HenComing", Cell, new Sitter(Caught(root => Animals.Hen(root), "isMoving", 0.2f), 85, 150, 260, 90))
     );
 
     public static Picture House => Icons.Home;

@@ -45,6 +45,13 @@ internal static class InterfaceSounds
                     .Add(0, Noise(1, [3000, 8000], 3, Swell), 0.08f)
                     .Reverb(0.4f)
         ),
+        // A catch in a game of tag: a quick upward pluck and a sparkle, light enough for ten in a row.
+        Once(
+            "GotHim",
+            0.7f,
+            0.15f,
+            t => t.Series(0, 0.06f, [0, 7, 12], Marimba).Add(0.12f, Chime(19), 0.45f).Reverb(0.25f)
+        ),
         Once(
             "GameOver",
             1.9f,

@@ -33,6 +33,11 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
     public required Picture diduFallDeadSprite;
     public required LomiaCycleGameE4 lomiaCycleGame;
 
+    /// <summary>Signs at the screen's edge for the swarm and the chicken on their way in, and a ring round the chicken while a tap shoos it.</summary>
+    public required EdgeWarning beeWarning;
+    public required EdgeWarning chickenWarning;
+    public required SceneObject chickenTapSign;
+
     public int moveDirection;
     public int beeAttackCount;
     public bool isBeeAttack;
@@ -143,6 +148,10 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
 
     protected override void OnFrame()
     {
+        beeWarning.coming = isBeeAttack ? beeGroup : null;
+        chickenWarning.coming = isChickenAttack ? chicken : null;
+        if (chickenTapSign.Active != isChickenAttack)
+            chickenTapSign.Active = isChickenAttack;
         if (isBeeAttack && MathF.Abs(didu.Position.X - beeGroup.Position.X) <= DrivenBackWithin)
             DriveBack();
         if (isChickenAttack && Vector3.Distance(didu.Position, chicken.Position) <= DrivenBackWithin)

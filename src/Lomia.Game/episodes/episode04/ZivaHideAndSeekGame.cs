@@ -10,6 +10,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
     private const float TapWindow = 1f;
     private const float RunOffSpeed = 6f;
     private const float RunOffBeyond = 5f;
+    private const float CaughtSparkleHeight = 1.6f;
 
     private static readonly (Vector3 At, Vector3 Angles) SoapInLomiasHand = (
         new(0.16f, -0.013f, -0.102f),
@@ -29,6 +30,15 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
     public required Picture zivaDeadSprite;
     public required AudioSource zivaSmileSound;
     public required AudioSource zivaHitSound;
+
+    /// <summary>A ring round Ziva, up while a tap catches him.</summary>
+    public required SceneObject zivaTapSign;
+
+    /// <summary>How many times he has been caught, of the ten.</summary>
+    public required CatchTally catchTally;
+
+    /// <summary>Sparkles for each catch.</summary>
+    public required Template caughtTemplate;
 
     public bool canTapZiva;
     public int hideCount;
@@ -55,6 +65,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
             zivaFrightenPoint.Rotation
         );
         (hideCount, prevHideIndex, canTapZiva) = (0, 0, false);
+        (zivaTapSign.Active, catchTally.Object.Active) = (false, false);
         StartRoutine(Ambush());
     }
 
@@ -65,6 +76,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         canTapZiva = false;
         hideCount++;
         StopRoutine(nameof(ZivaRunAway));
+        Cheer();
         if (isTutorial)
         {
             isTutorial = false;
@@ -96,6 +108,15 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
     }
 
     protected override void OnStart() => isTutorial = NeedsTutorial(TutorialKey);
+
+    // A child must see and hear that the tap caught him, and how many more are wanted.
+    private void Cheer()
+    {
+        zivaTapSign.Active = false;
+        catchTally.Count(hideCount);
+        audioManager.Play("GotHim");
+        Scene.Spawn(caughtTemplate, ziva.Position + Vector3.Up * CaughtSparkleHeight, Quaternion.Identity);
+    }
 
     private IEnumerator<Wait> Ambush()
     {
@@ -135,6 +156,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         gameManager.hideAndSeekCamera.TakeOver();
         lomia.Release();
         yield return WalkLomia(lomiaAutoPoints[2].Position, Vector3.Forward);
+        catchTally.Count(0);
         yield return Wait.For(ZivaFrightenLomia());
     }
 
@@ -165,13 +187,17 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         if (hideCount == 0 && isTutorial)
             tapTutorial.ShowAt(ziva.Position + Vector3.Up * 2f);
         else
+        {
+            zivaTapSign.Active = true;
             StartRoutine(ZivaRunAway());
+        }
     }
 
     private IEnumerator<Wait> ZivaRunAway()
     {
         yield return Wait.Seconds(TapWindow);
         canTapZiva = false;
+        zivaTapSign.Active = false;
         var toLeft = World.MainCamera.Object.Get<Camera>().WorldToViewport(ziva.Position).X <= 0.5f;
         var target = toLeft
             ? zivaHidePoints[^1].Position + Vector3.Left * RunOffBeyond
@@ -183,6 +209,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         yield return ziva.GlideTo(target, RunOffSpeed);
         ziva.SetMoving(false);
         audioManager.Stop("Run");
+        catchTally.Hide();
         Fail(nameof(StartGamePlay), zivaDeadSprite);
     }
 
@@ -198,6 +225,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         var side = Vector3.Cross(n, Vector3.Up);
         ziva.MoveTo(Axis.Y, HidingDepth, 0.5f);
         gameManager.hideAndSeekCamera.GiveBack();
+        catchTally.Hide();
         yield return WalkLomia(soap.Position - n * 0.9f + side * 0.5f, n);
         lomia.TakeOver();
         lomia.Transform.Act("PickFGround");

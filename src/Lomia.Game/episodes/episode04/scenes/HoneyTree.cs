@@ -6,7 +6,14 @@ namespace Lomia.Game.Episode04;
 /// <summary>The mango tree east of the house with the honeycomb, Father's ladder, and the line along which Didu runs.</summary>
 internal static class HoneyTree
 {
-    private static readonly Vector3 Base = new(16f, 0f, 3f);
+    // Didu's line runs well in front of the ladder's foot, so that the chicken running along it never meets the ladder.
+    private static readonly Vector3 Base = new(16f, 0f, 2f);
+
+    /// <summary>How far in from the screen's edge a sign of something coming stands, and how far above the middle.</summary>
+    private static readonly Vector2 WarningInset = new(150f, 60f);
+    private const float WarningSize = 200f;
+    private const float WarningArrowSize = 120f;
+    private const float WarningArrowGap = 165f;
     private static readonly Vector3 Ladder = new(16f, 0f, 4.6f);
 
     /// <summary>Beside Father's head as the yard's camera sees it, under the tree's crown and in his right hand's reach.</summary>
@@ -51,6 +58,9 @@ internal static class HoneyTree
                 beeAttackDeadSprite = StoryPictures.BeesFailure,
                 diduFallDeadSprite = StoryPictures.DiduFallFailure,
                 lomiaCycleGame = ride,
+                beeWarning = Warning(root, site.Stage.Canvas, "Bees", StoryPictures.SwarmComing),
+                chickenWarning = Warning(root, site.Stage.Canvas, "Chicken", StoryPictures.HenComing),
+                chickenTapSign = chicken.TapSign("TapSign", Vector3.Up * 0.45f, width: 1.5f),
                 bubbleSpeechShasthoApa = Bigger(
                     root.Bubble("HealthWorkerBubble", new(12f, 2.4f, 0.6f), StoryPictures.HealthWorkerBubble)
                 ),
@@ -91,6 +101,27 @@ internal static class HoneyTree
         chicken.Child("Tap", Vector3.Up * 0.4f).Tappable(root, nameof(DiduBeeGame.ChickenTapDown), radius: 1.1f);
         var camera = site.Root.StoryCamera("DiduBeeGameCamera", new(16f, 3.8f, -10.5f), new(16f, 1.9f, 4f), 40f);
         return new(game, game.basePoint, camera);
+    }
+
+    /// <summary>A throbbing sign at each edge of the screen, with an arrow that points in.</summary>
+    private static EdgeWarning Warning(SceneObject root, CanvasRect canvas, string name, Picture picture)
+    {
+        SceneObject Side(int side)
+        {
+            var anchor = side < 0 ? Anchor.Left : Anchor.Right;
+            var sign = canvas.Image(
+                $"{name}From{side}",
+                picture,
+                new(-side * WarningInset.X, WarningInset.Y),
+                anchor: anchor
+            );
+            var arrow = sign.Rect.Image("Arrow", Icons.Arrow, new(-side * WarningArrowGap, 0f));
+            arrow.Rect.LocalScale = new(-side, 1f, 1f);
+            sign.Object.Add(new Throbbing());
+            sign.Object.Active = false;
+            return sign.Object;
+        }
+        return root.Child($"{name}Warning").Add(new EdgeWarning { left = Side(-1), right = Side(1) });
     }
 
     private static SpeechBubble Bigger(SpeechBubble bubble)

@@ -45,18 +45,19 @@ internal static class MedicineRoad
 
         var ride = village.Stage.Scene.Add("CycleRide");
         var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
-        var (firstHay, firstSacks) = (30f, 52f);
+        // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her.
+        var (firstHay, firstSacks) = (30f, 60f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
-            (74f, null, null, Cart),
-            (100f, null, Pots, Baskets),
-            (128f, Cow, null, null),
-            (154f, null, Sacks, null),
-            (178f, Baskets, null, Hay),
+            (78f, null, null, Cart),
+            (108f, null, Pots, null),
+            (127f, Cow, null, null),
+            (158f, null, Sacks, null),
+            (180f, Baskets, null, Hay),
             (204f, null, Cart, null),
             (228f, Pots, null, Sacks),
-            (252f, null, Baskets, null)
+            (252f, null, Baskets, Pots)
         );
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);

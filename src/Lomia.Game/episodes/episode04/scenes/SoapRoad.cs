@@ -15,8 +15,26 @@ internal static class SoapRoad
     public static readonly Vector3 RoadEnd = new(-252f, 0f, 10f);
     public static readonly Vector3 Grocer = new(-258f, 0f, 15f);
 
+    /// <summary>
+    /// The game of tag is played beside the stall, not in front of it, so that Ziva's leaps are seen against the trees
+    /// and never over the counter and the grocer.
+    /// </summary>
+    private const float YardAside = -8f;
+
     /// <summary>Where she comes back to after a failure in the grocer's yard.</summary>
-    public static readonly Vector3 YardRespawn = new(-258f, 0f, 5f);
+    public static readonly Vector3 YardRespawn = Grocer + new Vector3(YardAside, 0f, -10f);
+
+    /// <summary>Where Ziva jumps out, and the holes he pops up from, from +x to -x, in the yard's space.</summary>
+    private static readonly Vector3 FrightenAt = new(0f, 0f, -7f);
+    private static readonly float[] HolesAcross = [6.5f, 3.5f, 0f, -3.5f, -6.5f];
+    private const float HolesAt = -5.5f;
+
+    /// <summary>The ring round Ziva while he can be caught: as wide as his tap, and round his middle.</summary>
+    private const float TapSignWidth = 2.2f;
+
+    private const int HitMarks = ZivaHideAndSeekGame.HitsToWin;
+    private const float MarkSize = 76f;
+    private static readonly Vector2 TallyAt = new(390f, -84f);
 
     public static (Place<LomiaRunningGameE4> Run, Place<ZivaHideAndSeekGame> Seek) Build(
         Village village,
@@ -61,31 +79,33 @@ internal static class SoapRoad
                 mudiDokanderRightHand = shop.Keeper.RightHand,
                 soapCounterPoint = shop.OnCounter,
                 hideAndSeekGame = seek.Game,
+                readyHint = village.Stage.Hints.LeftAndRight(),
             }
         );
         return (new(game, wash.Marker, run.ChaseCamera("LomiaRunToSoapCamera", runner)), seek);
     }
 
-    // It starts with a lesson, one key at a time: left round the hay, right round the baskets, then over the logs
-    // that block every lane. Each other kind comes first alone, with both other lanes free; two lanes are blocked at
-    // once only in the last third.
+    // It starts with a lesson, one key at a time: left round the hay, right round the baskets once the hay is well
+    // behind her, then over the logs that block every lane. Each other kind comes first alone, with both other lanes
+    // free; two lanes are blocked at once only in the last third. Every row lies on a straight, clear of the bends,
+    // where a child can see which lane a thing is in.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (30f, 52f, 82f);
+        var (firstHay, firstBaskets, firstLogs) = (30f, 60f, 88f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (106f, null, Pots, null),
-            (128f, null, Cart, null),
-            (150f, Puddle, null, null),
-            (172f, null, null, Cow),
-            (192f, null, Rocks, null),
-            (212f, Sacks, null, Hay),
-            (232f, null, Goat, null),
-            (252f, Pots, null, Baskets),
-            (270f, null, Cart, Sacks)
+            (110f, null, Pots, null),
+            (131f, null, Cart, null),
+            (166f, Puddle, null, null),
+            (185f, null, null, Cow),
+            (204f, null, Rocks, null),
+            (222f, Sacks, null, Hay),
+            (240f, null, Goat, null),
+            (258f, Pots, null, Baskets),
+            (275f, null, Cart, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
@@ -101,7 +121,7 @@ internal static class SoapRoad
         VillageShop shop
     )
     {
-        var root = site.Root.Child("HideAndSeek");
+        var root = site.Root.Child("HideAndSeek", Vector3.Right * YardAside);
         site.Dress(
             (Trees.Mango(0), -14f, 6f, 0f, 1.1f),
             (Palms.Coconut(0), 12f, 4f, 0f, 1f),
@@ -109,7 +129,10 @@ internal static class SoapRoad
             (Plants.Bush(2), -13f, 2f, 0f, 1f)
         );
         // The yard is watched from the road's far side: nothing may grow between.
-        site.Land.KeepClear(site.At(0f, -14f), new(36f, 22f));
+        site.Land.KeepClear(site.At(YardAside, -14f), new(36f, 22f));
+        var holes = new[] { FrightenAt }.Concat(HolesAcross.Select(x => new Vector3(x, 0f, HolesAt)));
+        foreach (var hole in holes)
+            site.Land.Put(Piece.Of(HidingHoles.Hole), root.Transform.ToWorld(hole), solid: false);
         var ziva = family.Ziva;
         ziva.Transform.Position = site.At(0f, -7f) + Vector3.Up * ZivaHideAndSeekGame.HidingDepth;
         ziva.Object.Active = false;
@@ -118,21 +141,22 @@ internal static class SoapRoad
             {
                 ziva = ziva.Transform,
                 zivaRightHand = ziva.RightHand,
-                zivaFrightenPoint = root.Spot("Frighten", new(0f, 0f, -7f), 180f),
-                zivaHidePoints =
-                [
-                    .. new[] { 6.5f, 3.5f, 0f, -3.5f, -6.5f }.Select(x => root.Spot("Hide", new(x, 0f, -5.5f))),
-                ],
+                zivaFrightenPoint = root.Spot("Frighten", FrightenAt, 180f),
+                zivaHidePoints = [.. HolesAcross.Select(x => root.Spot("Hide", new(x, 0f, HolesAt)))],
+                // She stops to one side of his line, so that his leap back to the soap never passes through her.
                 lomiaAutoPoints =
                 [
-                    root.Spot("Comes", new(0.2f, 0f, -9f)),
-                    root.Spot("Stops", new(0f, 0f, -13.2f)),
+                    root.Spot("Comes", new(0.9f, 0f, -9f)),
+                    root.Spot("Stops", new(1.7f, 0f, -13.2f)),
                     root.Spot("Seeks", new(0f, 0f, -14.5f)),
                 ],
                 tapTutorial = village.Stage.Hints.Tap(),
                 zivaDeadSprite = StoryPictures.ZivaFailure,
                 zivaSmileSound = AudioRig.Voice(ziva.Object, "ZivaLaugh"),
                 zivaHitSound = AudioRig.Voice(ziva.Object, "ZivaHurt"),
+                zivaTapSign = ziva.Object.TapSign("TapSign", Vector3.Up * 1f, width: TapSignWidth),
+                catchTally = Tally(village.Stage.Canvas),
+                caughtTemplate = Cheers.Stars(size: 0.8f),
                 toiletDoor = wash.Door,
                 tubewellHandle = wash.Handle,
                 tubewellShaft = wash.Shaft,
@@ -150,7 +174,32 @@ internal static class SoapRoad
             }
         );
         ziva.Object.Child("Tap", Vector3.Up * 1f).Tappable(root, nameof(ZivaHideAndSeekGame.TapDownZiva), radius: 1.1f);
-        var camera = site.Root.StoryCamera("HideAndSeekCamera", new(0f, 6.5f, -23f), new(0f, 0.8f, -5.5f), 40f);
+        var camera = root.StoryCamera("HideAndSeekCamera", new(0f, 6.5f, -23f), new(0f, 0.8f, -5.5f), 40f);
         return new(game, shop.Front, camera);
+    }
+
+    private static CatchTally Tally(CanvasRect canvas)
+    {
+        var row = canvas.Image(
+            "CatchTally",
+            Theme.Panel,
+            TallyAt,
+            new(HitMarks * MarkSize + 40f, MarkSize + 28f),
+            Anchor.Top
+        );
+        row.Rect.Row = new(0f, Padding: 20f);
+        var marks = Enumerable
+            .Range(0, HitMarks)
+            .Select(i => row.Rect.Image($"Mark{i}", HidingHoles.Uncaught, size: new(MarkSize)))
+            .ToArray();
+        row.Object.Active = false;
+        return row.Object.Add(
+            new CatchTally
+            {
+                marks = marks,
+                uncaught = HidingHoles.Uncaught,
+                caught = HidingHoles.Caught,
+            }
+        );
     }
 }

@@ -1,0 +1,28 @@
+namespace Lomia.Game.Episode04;
+
+/// <summary>A row of marks at the top of the screen that fills, one star at a time, as Ziva is caught.</summary>
+public sealed class CatchTally : Behaviour
+{
+    public required Image[] marks;
+    public required Picture uncaught;
+    public required Picture caught;
+
+    /// <summary>Shows the row with that many marks filled; the newest one pops.</summary>
+    public void Count(int catches)
+    {
+        Object.Active = true;
+        for (var i = 0; i < marks.Length; i++)
+        {
+            var isNew = i == catches - 1 && marks[i].Sprite != caught;
+            marks[i].Sprite = i < catches ? caught : uncaught;
+            if (isNew)
+            {
+                marks[i].Rect.KillTweens();
+                marks[i].Rect.LocalScale = new(1.6f);
+                marks[i].Rect.ScaleTo(Vector3.One, 0.3f);
+            }
+        }
+    }
+
+    public void Hide() => Object.Active = false;
+}
