@@ -38,7 +38,7 @@ public static class Shots
         public VirtualCamera ChaseCamera(string name, PathController chased, Vector3? offset = null)
         {
             var camera = place.Child(name);
-            camera.Add(new LaneFollower { runner = chased });
+            camera.Add(new RunnerInSight { runner = chased });
             return camera.Add(
                 new VirtualCamera
                 {
