@@ -289,7 +289,7 @@ public static class Yardwork
         {
             var last = ClothRows.Length - 1;
             mesh.Surface(
-                Pleats * 7,
+                Pleats * 5,
                 last,
                 (u, v) => ClothPoint(u, ClothRows[(int)MathF.Round(v * last)].Down),
                 Paint.By((_, uv) => ClothRows[(int)MathF.Round(uv.Y * last)].Colour * float.Lerp(1f, 0.88f, uv.Y)),
