@@ -66,7 +66,10 @@ public static class Household
                     0.01f,
                     Color.White
                 );
-            mesh.RoundedBox(new(0f, 0.04f, -0.1f), new(0.345f, 0.008f, 0.02f), 0.003f, Sky.Lighter(0.5f));
+            // The border of the cloth on the line, folded up on top.
+            mesh.RoundedBox(new(0f, 0.041f, -0.08f), new(0.345f, 0.008f, 0.05f), 0.003f, Teal);
+            mesh.RoundedBox(new(0f, 0.041f, -0.038f), new(0.345f, 0.008f, 0.015f), 0.003f, Marigold);
+            mesh.RoundedBox(new(0f, 0.041f, -0.117f), new(0.345f, 0.008f, 0.012f), 0.003f, Red);
         });
 
     /// <summary>A clay bowl, standing on its base.</summary>

@@ -211,10 +211,24 @@ public static class Yardwork
             new([.. bees.Select((bee, i) => (bee.Object.Name, 0f, share * 40f * (i % 2 * 2 - 1), 0f))]);
     }
 
-    /// <summary>A white cloth hanging from a line at the root's height 2.05; "ClothDown" takes it off the line.</summary>
+    /// <summary>How high above the cloth posts' feet the <see cref="HangingCloth"/> hangs from: where the line is at its middle.</summary>
+    public const float ClothHeight = 2.02f;
+
+    private const float PostsHalfApart = 1.7f;
+    private const float LineAtPosts = 2.12f;
+    private const float ClothHalfWidth = 1.3f;
+    private const float ClothLength = 1.25f;
+    private const int Pleats = 4;
+    private const float PleatDepth = 0.06f;
+
+    /// <summary>The height of the washing line above the posts' feet, at a point along it: it sags to its middle.</summary>
+    public static float LineHeight(float x) =>
+        float.Lerp(ClothHeight, LineAtPosts, x / PostsHalfApart * (x / PostsHalfApart));
+
+    /// <summary>A cloth hanging over a line at the root's height <see cref="ClothHeight"/>; "ClothDown" takes it off the line.</summary>
     public static Transform HangingCloth(SceneObject root)
     {
-        var cloth = root.Prop("WhiteCloth", Cloth, Vector3.Up * 2.05f);
+        var cloth = root.Prop("WhiteCloth", Cloth, Vector3.Up * ClothHeight);
         var moves = root.Add(new Animator(cloth)).Base;
         var hanging = new Pose(("WhiteCloth", 0f, 0f, 0f));
         moves.State("Hanging", Clip.Once("Hanging", (0f, hanging), (0.1f, hanging)));
@@ -230,23 +244,81 @@ public static class Yardwork
         return root.Transform;
     }
 
-    /// <summary>Two bamboo posts 3.4 apart along x and the line between them, at 2.1.</summary>
+    /// <summary>Two bamboo posts 3.4 apart along x and the line between them, sagging from 2.12 to <see cref="ClothHeight"/>.</summary>
     public static Mesh ClothPosts =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            foreach (var x in new[] { -1.7f, 1.7f })
+            foreach (var x in new[] { -PostsHalfApart, PostsHalfApart })
                 mesh.Tube([new(x, 0f, 0f), new(x, 2.3f, 0f)], 0.05f, Bamboo, 6, 2);
-            mesh.Tube([new(-1.7f, 2.1f, 0f), new(0f, 2.04f, 0f), new(1.7f, 2.1f, 0f)], 0.012f, Cream, 4, 6);
+            mesh.Tube(
+                [
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i => new Vector3(float.Lerp(-1f, 1f, i / 8f) * PostsHalfApart, 0f, 0f))
+                        .Select(at => at.WithY(LineHeight(at.X))),
+                ],
+                0.012f,
+                Cream,
+                4,
+                2
+            );
         });
+
+    // Down the cloth from the line: white, with a teal stripe under the fold and a border of marigold and teal above
+    // the hem. A stripe's edges are pairs of rows close together, so that its colour ends sharply.
+    private static readonly (float Down, Color Colour)[] ClothRows = ClothStripes(
+        (0.07f, 0.1f, Teal),
+        (0.74f, 0.77f, Marigold),
+        (0.8f, 0.89f, Teal),
+        (0.92f, 0.95f, Red)
+    );
+
+    private static (float, Color)[] ClothStripes(params (float From, float To, Color Colour)[] stripes)
+    {
+        const float Edge = 0.004f;
+        var white = Color.Hex(0xFCFAF2);
+        var rows = new List<(float, Color)> { (0f, white), (0.3f, white), (0.5f, white) };
+        foreach (var (from, to, colour) in stripes)
+            rows.AddRange([(from, white), (from + Edge, colour), (to, colour), (to + Edge, white)]);
+        rows.Add((1f, white));
+        return [.. rows.OrderBy(row => row.Item1)];
+    }
 
     private static Mesh Cloth =>
         field ??= MeshBuilder.Make(mesh =>
+        {
+            var last = ClothRows.Length - 1;
             mesh.Surface(
-                10,
-                6,
-                (u, v) => new(-1.3f + 2.6f * u, -1.25f * v, 0.05f * MathF.Sin(u * 9f) * v),
-                Paint.Along(Color.White, Sky.Lighter(0.75f)),
+                Pleats * 5,
+                last,
+                (u, v) => ClothPoint(u, ClothRows[(int)MathF.Round(v * last)].Down),
+                Paint.By((_, uv) => ClothRows[(int)MathF.Round(uv.Y * last)].Colour * float.Lerp(1f, 0.88f, uv.Y)),
                 twoSided: true
-            )
-        );
+            );
+            // Folded over the line, and pegged to it.
+            mesh.Tube(
+                [.. Enumerable.Range(0, 7).Select(i => ClothPoint(i / 6f, 0f) + new Vector3(0f, 0.02f, 0.01f))],
+                0.035f,
+                Color.Hex(0xF2EEE2),
+                6,
+                2
+            );
+            foreach (var x in new[] { -1f, 0.25f, 1.1f })
+                mesh.RoundedBox(
+                    new(x, LineHeight(x) - ClothHeight - 0.01f, -0.04f),
+                    new(0.05f, 0.17f, 0.045f),
+                    0.015f,
+                    Paint.Along(Wood, Wood.Lighter(0.3f))
+                );
+        });
+
+    /// <summary>A point of the hanging cloth, across it from 0 to 1 and down it from the line 0 to the hem 1.</summary>
+    private static Vector3 ClothPoint(float across, float down)
+    {
+        var x = float.Lerp(-ClothHalfWidth, ClothHalfWidth, across);
+        var top = LineHeight(x) - ClothHeight - 0.03f;
+        var hem = 0.05f * down * float.SinPi(across * 3f);
+        var pleat = PleatDepth * (0.3f + down) * float.SinPi(across * 2f * Pleats);
+        return new(x, top - ClothLength * down - hem, pleat);
+    }
 }

@@ -31,20 +31,25 @@ public static class Shots
             float pitch = FollowPitch
         ) => LookAlongDepth(place.Child(name), target, offset ?? FollowOffset, pitch);
 
-        /// <summary>Looks down the road from behind a path's mover; a tall vehicle needs a higher and further offset.</summary>
-        public VirtualCamera ChaseCamera(string name, PathController chased, Vector3? offset = null) =>
-            place
-                .Child(name)
-                .Add(
-                    new VirtualCamera
-                    {
-                        Follow = chased.Mover,
-                        FollowOffset = offset ?? ChaseOffset,
-                        AimOffset = new(0f, 1.5f, 6f),
-                        HeadingDamping = 1.5f,
-                        FieldOfView = ChaseLens,
-                    }
-                );
+        /// <summary>
+        /// Looks down the road from behind a path's mover, and goes most of the way with it into each lane; a tall
+        /// vehicle needs a higher and further offset.
+        /// </summary>
+        public VirtualCamera ChaseCamera(string name, PathController chased, Vector3? offset = null)
+        {
+            var camera = place.Child(name);
+            camera.Add(new RunnerInSight { runner = chased });
+            return camera.Add(
+                new VirtualCamera
+                {
+                    Follow = chased.Mover,
+                    FollowOffset = offset ?? ChaseOffset,
+                    AimOffset = new(0f, 1.5f, 6f),
+                    HeadingDamping = 1.5f,
+                    FieldOfView = ChaseLens,
+                }
+            );
+        }
     }
 
     internal static VirtualCamera Following(Scene scene, Transform cameraTarget)

@@ -82,6 +82,8 @@ public sealed partial class DiduBeeGame
         father.SetUpperLayer(true);
         audioManager.Play("Walk", loop: true);
         yield return father.GlideTo(fatherHousePoints[1].Position, FatherPace);
+        // Didu has arrived by now: he turns to watch the baby.
+        didu.RotateTo(diduHousePoints[1].Rotation, 0.4f);
         yield return father.TurnTo(fatherHousePoints[2].Position, 0.2f);
         yield return father.GlideTo(fatherHousePoints[2].Position, FatherPace);
         yield return father.RotateTo(fatherHousePoints[2].Rotation, 0.3f);

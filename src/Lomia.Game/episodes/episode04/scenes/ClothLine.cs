@@ -8,6 +8,9 @@ internal static class ClothLine
 {
     private static readonly Vector3 Line = new(-19f, 0f, 6f);
 
+    /// <summary>How far above the line a crow's root sits, its feet on the fold of the cloth.</summary>
+    private const float CrowOnLine = 0.04f;
+
     public static Place<LomiaClothCollectGame> Build(Site site, Family family)
     {
         var root = site.Root.Child("ClothGame");
@@ -18,9 +21,8 @@ internal static class ClothLine
             (Trees.Mango(1), -13.5f, 12.5f, 0f, 1f),
             (Plants.Bush(1), -23f, 2f, 0f, 0.9f)
         );
-        var cloth = site.Root.Child("WhiteCloth", Line + Vector3.Up * 2.05f);
+        var cloth = site.Root.Child("WhiteCloth", Line);
         Yardwork.HangingCloth(cloth);
-        cloth.Transform.LocalPosition = Line;
         var hanging = site.Root.Blocker("HangingClothCollider", Line, new(3.6f, 2.4f, 0.5f));
 
         var zone = root.Zone("LomiaClothCollectGame", new(-15f, 0f, 1f), new(2f, 3f, 6f));
@@ -66,7 +68,7 @@ internal static class ClothLine
                 crowSitPoints =
                 [
                     .. new[] { 0f, -1.2f, -0.8f, 0.5f, 0.9f, 1.3f }.Select(x =>
-                        Spot("Sit", Line + new Vector3(x, 2.08f, 0f), 180f)
+                        Spot("Sit", Line + new Vector3(x, Yardwork.LineHeight(x) + CrowOnLine, 0f), 180f)
                     ),
                 ],
                 crowFlyAwayPoints = [Spot("AwayWest", new(-45f, 9f, 25f)), Spot("AwayEast", new(12f, 9f, 30f))],

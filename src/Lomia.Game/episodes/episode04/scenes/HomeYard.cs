@@ -22,15 +22,18 @@ internal static class HomeYard
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
             (Clutter.FlowerPot(1), 2.4f, 4.9f, 0f, 1f),
             (Palms.Banana(0), -8f, 9f, 0f, 1.1f),
-            (Palms.Coconut(1), 9.5f, 12f, 0f, 1f),
+            // Behind the roof, so that its crown tops the house and no trunk splits the view of the yard.
+            (Palms.Coconut(1), 3.5f, 15.5f, 0f, 1f),
             (Farmyard.Haystack(0), 12.5f, 10.5f, 0f, 1f),
             (Trees.Mango(1), -15f, 16f, 0f, 1.1f)
         );
+        // The follow camera trails her some 12 units toward -z in front of the house: nothing may grow there of itself.
+        site.Land.KeepClear(site.At(6f, -10f), new(34f, 14f));
         var room = house.Room;
         family.Mother.Transform.PlaceAt(house.BedEdge);
-        family.Mother.Transform.Position += Vector3.Left * 1.1f;
+        family.Mother.Transform.Position += Vector3.Left * 0.9f;
         family.HealthWorker.Transform.PlaceAt(house.BedEdge);
-        family.HealthWorker.Transform.Position += Vector3.Right * 0.4f;
+        family.HealthWorker.Transform.Position += Vector3.Right * 0.5f;
         family.SchoolBag.PlaceAt(house.BagLies);
         family.Bowl.PlaceAt(room.Spot("BowlByTheBed", new(-1.9f, 0f, 1.3f)));
 

@@ -70,7 +70,7 @@ internal static class HoneyTree
                     StoryPictures.AntisepticBubble,
                     HomeYard.InRoomHeight
                 ),
-                baltiKeepPoint = house.Room.Spot("BaltiKeep", new(-2.4f, 0f, -0.9f)),
+                baltiKeepPoint = house.Room.Spot("BaltiKeep", new(-3.95f, 0f, -0.1f)),
                 lomiaBeePoints =
                 [
                     root.Spot("LomiaComes", new(7.5f, 0f, -1.5f)),
@@ -79,20 +79,22 @@ internal static class HoneyTree
                 lomiaHousePoints =
                 [
                     root.Spot("LomiaAtStair", new(0.4f, 0f, 1.6f)),
-                    house.Room.Spot("LomiaIn", new(0.4f, 0f, -2.4f)),
+                    house.Room.Spot("LomiaIn", new(0.1f, 0f, -2.6f)),
                     house.BesideBed,
                     root.Spot("LomiaOut", new(2.5f, 0f, -1f), 180f),
                 ],
+                // The room camera sees them side by side, none behind another: Father at the bed's far end, turned to
+                // the baby in Mother's arms, and Didu past Lomia's right, turned to them.
                 diduHousePoints =
                 [
                     root.Spot("DiduAtStair", new(-1.5f, 0f, 1.8f)),
-                    house.Room.Spot("DiduIn", new(1.2f, 0f, -1f), 200f),
+                    house.Room.Spot("DiduIn", new(2.3f, 0f, -0.3f), -115f),
                 ],
                 fatherHousePoints =
                 [
                     root.Spot("FatherAtStair", new(-2.2f, 0f, 1.5f)),
-                    house.Room.Spot("FatherIn", new(-0.6f, 0f, -2.6f)),
-                    house.Room.Spot("FatherFeeds", new(-3.3f, 0f, -0.4f), -32f),
+                    house.Room.Spot("FatherIn", new(-1f, 0f, -2.8f)),
+                    house.Room.Spot("FatherFeeds", new(-4.6f, 0f, 0.05f), 45f),
                 ],
             }
         );

@@ -75,7 +75,9 @@ internal static class MedicineRoad
                 cycleInHousePoint = house.BicycleStand,
                 mediShopPoints = [ride.Spot("BesideCycle", new(418.8f, 0f, 16.3f)), shop.Front, shop.AtCounter],
                 mediBottlePoint = shop.OnCounter,
-                dadiHousePoint = house.Room.Parent!.Spot("DadiHome", new(4.5f, 0f, 0.6f), -120f),
+                // Past the bicycle's place, where the follow camera, still catching up with the bicycle, sees her
+                // whole; turned to Lomia, and off her way to the stair.
+                dadiHousePoint = house.Room.Parent!.Spot("DadiHome", new(11.2f, 0f, 3.4f), -150f),
                 cycleOnWallCollider = CycleOnWall(house),
             }
         );

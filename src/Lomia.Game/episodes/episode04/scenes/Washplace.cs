@@ -16,12 +16,29 @@ internal sealed class Washplace
         site.Land.Put(Yardwork.Latrine, site.At(Latrine.X, Latrine.Z));
         site.Root.Blocker("LatrineWalls", Latrine, new(1.8f, 2.4f, 1.6f));
         site.Land.Put(Farmyard.TubeWell(withHandle: false), site.At(Pump.X, Pump.Z));
-        // The follow camera trails her 8 or 9 units toward -z wherever she goes in the west yard: nothing may grow there.
-        site.Land.KeepClear(site.At(-12f, -5.5f), new(22f, 11f));
+        // The follow camera trails her 12 or 13 units toward -z wherever she goes in the west yard, and blends from there
+        // to the run's camera: nothing may grow there of itself.
+        site.Land.KeepClear(site.At(-12f, -8.5f), new(22f, 17f));
         site.Dress(
             (Palms.Banana(1), -15.5f, 9f, 0f, 1f),
             (Plants.FloweringBush(2), -9f, 8.5f, 0f, 0.9f),
             (Clutter.Pot(1), -3.8f, 5f, 0f, 0.9f)
+        );
+        // The yard's front edge, just below the follow camera's view of her and off her ways: all of it low enough
+        // for that camera to look over, and short of where it trails.
+        site.Dress(
+            (Plants.FloweringBush(0), -20.6f, -4.6f, 0f, 0.5f),
+            (Plants.Flowers(1), -19.5f, -3.4f, 0f, 1f),
+            (Plants.Taro(0), -17.6f, -4f, 30f, 0.9f),
+            (Clutter.Pot(2), -15.4f, -3.7f, 0f, 0.8f),
+            (Plants.Tuft(1), -14.6f, -3.3f, 0f, 1.2f),
+            (Clutter.Basket(1), -12.2f, -3.6f, 15f, 0.8f),
+            (Plants.Bush(1), -10.4f, -4.8f, 0f, 0.45f),
+            (Plants.Flowers(2), -9f, -3.4f, 0f, 1f),
+            (Clutter.Log(0), -7.6f, -4.2f, 20f, 0.9f),
+            (Plants.Taro(1), -5.6f, -4.6f, -20f, 0.8f),
+            (Plants.Tuft(3), -4.2f, -3.4f, 0f, 1.2f),
+            (Plants.FloweringBush(3), -2.6f, -4.8f, 0f, 0.45f)
         );
 
         Door = root.Child("ToiletDoor", Latrine + new Vector3(-0.48f, 0f, -0.72f)).Transform;
