@@ -169,6 +169,8 @@ public class Episode1Tests
             moods.flyCure,
         ];
         var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
+        var fullTooSoon = false;
+        player.Watched += () => fullTooSoon |= game.isGameOn && game.ShareMilked >= 1f;
         player.Watched += () =>
         {
             if (player.Game.Failures > 0)
@@ -195,6 +197,7 @@ public class Episode1Tests
 
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);
+        Assert.False(fullTooSoon, "The bucket looked full while Razu could still kick it over.");
     }
 
     [Fact]

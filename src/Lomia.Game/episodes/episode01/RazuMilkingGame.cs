@@ -38,7 +38,9 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     /// <summary>From the tap until the hay is gone.</summary>
     public bool isEating { get; private set; }
     public bool isFlySitting { get; private set; }
-    public float ShareMilked => (float)feedingCount / Feedings;
+
+    /// <summary>How much of the milking is done: a feeding counts half while Razu still eats it, so the bucket is full only as she is milked out.</summary>
+    public float ShareMilked => (feedingCount - (isEating ? 0.5f : 0f)) / Feedings;
 
     private Material razuHeadMaterial => field ??= razu.Object.FindInChildren<SkinnedRenderer>()!.Material;
     private Transform Father => gameManager.fatherLomia;
