@@ -106,7 +106,6 @@ internal static class HenYard
             (FarmSets.Straw(2), -2.6f, 4.6f, 0f, 0.6f),
             (FarmSets.Nest(), 4.7f, 9.3f, 0f, 1f),
             (FarmSets.Feed(), -4.7f, 6.2f, 0f, 1f),
-            (FarmSets.Alpona(), 0f, 6.6f, 0f, 1.2f),
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         // As large as the rocks look, or her feet sink into them.
