@@ -17,6 +17,19 @@ public static class Riverside
         }
     );
 
+    /// <summary>A dotted way across the water, ending in an arrow at the top of the picture: where a goose will swim.</summary>
+    public static readonly Picture CrossingWay = new(
+        "CrossingWay",
+        200,
+        700,
+        p =>
+        {
+            for (var y = 640; y > 200; y -= 70)
+                p.Outlined(Shape.Circle(100, y, 22), Red.Lighter(0.15f), 5f, Color.White);
+            p.Outlined("M100,20 L180,150 Q100,120 20,150 Z", Red.Lighter(0.15f), 6f, Color.White);
+        }
+    );
+
     /// <summary>The foam that spreads from the bow of a boat, which points up the picture.</summary>
     public static readonly Picture Wake = new(
         "Wake",

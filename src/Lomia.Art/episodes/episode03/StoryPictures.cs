@@ -103,11 +103,13 @@ public static class StoryPictures
     ];
 
     public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(p =>
-        p.Draw(Pointers.PressedMouse, 88, 54, 0.66f)
+        p.Draw(Pointers.HeldMouse, 88, 54, 0.66f)
     );
     public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(p =>
-        p.Draw(Pointers.PressingHand, 94, 114, 0.62f, degrees: -25f)
-    );
+    {
+        p.Draw(Pointers.PressingHand, 94, 114, 0.62f, degrees: -25f);
+        p.Draw(Icons.Hourglass, 40, 70, 0.55f);
+    });
 
     public static readonly Picture ParrotHit = Mishap(
         Together("ParrotHit", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),

@@ -84,6 +84,7 @@ internal sealed class BoatReach
                 }
             );
         PostLookout(family.HealthWorker);
+        MarkCrossings(reach);
         var wake = boat.Child("Wake", Vector3.Up * 0.04f, new(90f, 0f, 0f));
         wake.Add(new SpriteRenderer(Riverside.Wake));
         wake.Add(new BoatWake(Game));
@@ -107,6 +108,16 @@ internal sealed class BoatReach
                 fingerPictures = StoryPictures.FingerOrders,
             }
         );
+    }
+
+    private void MarkCrossings(SceneObject reach)
+    {
+        // The dots begin just ahead of the goose's breast, so that they never hide it.
+        var way = reach.Child("CrossingWay");
+        way.Child("Picture", Vector3.Up * 0.05f, new(90f, 0f, 0f))
+            .Add(new SpriteRenderer(Riverside.CrossingWay) { Pivot = new(0.5f, -0.12f) });
+        way.Active = false;
+        Game.Object.Add(new GooseWarning { game = Game, way = way.Transform });
     }
 
     private static void Dress(Landscape land, SceneObject reach)
