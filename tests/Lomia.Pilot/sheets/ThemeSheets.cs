@@ -38,6 +38,13 @@ public sealed class ThemeSheets : ISheets
             "Cart",
         ];
         yield return Sheet("theme-trips", 4, 360, tripped.Select(Art.Episode03.StoryPictures.DiduTrippedOver));
+        var (mouse, finger) = (Art.Episode03.StoryPictures.MouseOrders, Art.Episode03.StoryPictures.FingerOrders);
+        yield return Sheet(
+            "theme-river",
+            4,
+            360,
+            [.. PicturesOf(typeof(Art.Episode03.StoryPictures)), mouse.LetGo, mouse.Row, finger.LetGo, finger.Row]
+        );
     }
 
     private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>

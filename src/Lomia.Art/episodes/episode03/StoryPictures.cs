@@ -103,7 +103,7 @@ public static class StoryPictures
     ];
 
     public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(p =>
-        p.Draw(Pointers.HeldMouse, 88, 54, 0.66f)
+        p.Draw(Pointers.HeldMouse, 100, 54, 0.66f)
     );
     public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(p =>
     {
@@ -195,15 +195,22 @@ public static class StoryPictures
         }
     );
 
+    /// <summary>The bow has just knocked the goose, which flinches away with its feathers flying and stars round its head.</summary>
     public static readonly Picture GooseBumped = Mishap(
         Together(
             "GooseBumped",
             Window,
-            new(root => Vehicles.Boat(root), -50, 300, 92, 100),
-            new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 400, 285, 160, 215, -10)
+            new(root => Vehicles.Boat(root), 10, 282, 70, 100),
+            new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 372, 290, 118, 215, -12)
         ),
-        stars: new(290, 56),
-        inFront: Waves
+        stars: new(392, 62),
+        inFront: p =>
+        {
+            Waves(p);
+            p.Outlined(Figures.Star(262, 232, 46, 8), Marigold.Lighter(0.4f), 4f);
+            foreach (var (x, y, degrees) in new[] { (215, 150, -30f), (525, 250, 40f), (290, 118, 15f) })
+                p.At(x, y, () => p.Outlined(Shape.Oval(0, 0, 9, 22), Color.White, 3f), degrees: degrees);
+        }
     );
 
     public static readonly Picture AmbulanceBumped = Mishap(

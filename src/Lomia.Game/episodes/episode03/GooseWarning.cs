@@ -6,9 +6,9 @@ public sealed class GooseWarning : Behaviour
     /// <summary>Beats a second: quick enough to catch the eye, slow enough not to flicker.</summary>
     private const float BeatsPerSecond = 1.5f;
 
-    private static readonly Color Warning = Color.Hex(0xFF5A3C);
-
     public required BoatRidingGameE3 game;
+    public required Picture calm;
+    public required Picture warning;
 
     /// <summary>The dotted way, laid flat and pointing along its own forward.</summary>
     public required Transform way;
@@ -25,9 +25,12 @@ public sealed class GooseWarning : Behaviour
     {
         var crossing = game.IsUpToThePlayer ? game.CrossingGoose : -1;
         way.Object.Active = crossing >= 0;
-        var beat = 0.65f + 0.35f * MathF.Sin((float)(Clock.Time * BeatsPerSecond % 1.0) * MathF.Tau);
+        var beat = 1f + 0.12f * MathF.Sin((float)(Clock.Time * BeatsPerSecond % 1.0) * MathF.Tau);
         foreach (var (i, ring) in rings.Index())
-            ring.Color = i == crossing ? Warning.WithAlpha(beat) : Color.White;
+        {
+            ring.Sprite = i == crossing ? warning : calm;
+            ring.Transform.LocalScale = new(i == crossing ? beat : 1f);
+        }
         if (crossing < 0)
             return;
         var goose = game.rajhasList[crossing];

@@ -117,7 +117,15 @@ internal sealed class BoatReach
         way.Child("Picture", Vector3.Up * 0.05f, new(90f, 0f, 0f))
             .Add(new SpriteRenderer(Riverside.CrossingWay) { Pivot = new(0.5f, -0.12f) });
         way.Active = false;
-        Game.Object.Add(new GooseWarning { game = Game, way = way.Transform });
+        Game.Object.Add(
+            new GooseWarning
+            {
+                game = Game,
+                way = way.Transform,
+                calm = Riverside.Rings,
+                warning = Riverside.WarningRings,
+            }
+        );
     }
 
     private static void Dress(Landscape land, SceneObject reach)
