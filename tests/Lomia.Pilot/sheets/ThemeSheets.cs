@@ -45,6 +45,8 @@ public sealed class ThemeSheets : ISheets
             360,
             [.. PicturesOf(typeof(Art.Episode03.StoryPictures)), mouse.LetGo, mouse.Row, finger.LetGo, finger.Row]
         );
+        string[] bumped = ["RoadWorks", "Cart", "Cow", "Hay", "Baskets", "Rickshaw", "Truck", "Bus"];
+        yield return Sheet("theme-bumps", 4, 360, bumped.Select(Art.Episode03.StoryPictures.AmbulanceBumpedInto));
     }
 
     private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>
