@@ -87,6 +87,15 @@ internal sealed class BambooBridge
                 geese = Game.rajhasList,
             }
         );
+        Game.Object.Add(
+            new GooseRings
+            {
+                geese = Game.rajhasList,
+                watched = () => Game.canBalance ? Game.Biter : -1,
+                calm = Riverside.Rings,
+                warning = Riverside.WarningRings,
+            }
+        );
         stage.Canvas.Object.Add(
             new LeanSigns
             {

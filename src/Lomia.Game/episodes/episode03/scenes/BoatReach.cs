@@ -140,11 +140,12 @@ internal sealed class BoatReach
         way.Child("Picture", Vector3.Up * 0.05f, new(90f, 0f, 0f))
             .Add(new SpriteRenderer(Riverside.CrossingWay) { Pivot = new(0.5f, -0.12f) });
         way.Active = false;
+        var warning = Game.Object.Add(new GooseWarning { game = Game, way = way.Transform });
         Game.Object.Add(
-            new GooseWarning
+            new GooseRings
             {
-                game = Game,
-                way = way.Transform,
+                geese = Game.rajhasList,
+                watched = () => warning.Watched,
                 calm = Riverside.Rings,
                 warning = Riverside.WarningRings,
             }
