@@ -27,10 +27,10 @@ public sealed class GooseRings : Behaviour
     protected override void OnFrame()
     {
         var (goose, beat) = (watched(), MathF.Sin((float)(Clock.Time * BeatsPerSecond % 1.0) * MathF.Tau));
-        foreach (var (i, ring) in rings.Index())
+        for (var i = 0; i < rings.Count; i++)
         {
-            ring.Sprite = i == goose ? warning : calm;
-            ring.Transform.LocalScale = new(i == goose ? 1f + Swell * beat : 1f);
+            rings[i].Sprite = i == goose ? warning : calm;
+            rings[i].Transform.LocalScale = new(i == goose ? 1f + Swell * beat : 1f);
         }
     }
 }
