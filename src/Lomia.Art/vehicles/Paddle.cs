@@ -9,6 +9,9 @@ internal static class Paddle
     private static readonly Vector3 InHandAngles = new(-2.79f, 90.085f, -99.477f);
     private static readonly Vector3 Fist = new(0.09f, 0.04f, 0f);
 
+    /// <summary>The middle of the blade, in the frame of the hand that holds the paddle.</summary>
+    public static readonly Vector3 Blade = Fist + Vector3.Forward * 1.25f;
+
     public static Mesh Mesh => field ??= MeshBuilder.Make(Sculpt);
 
     public static SceneObject Under(SceneObject parent) => parent.Prop("Paddle", Mesh, InHand, InHandAngles);

@@ -49,6 +49,9 @@ public static class Vehicles
     /// <summary>Under a right hand it is already in the fist.</summary>
     public static SceneObject Paddle(SceneObject parent) => Art.Paddle.Under(parent);
 
+    /// <summary>The middle of the paddle's blade, in the frame of the hand that holds it.</summary>
+    public static Vector3 PaddleBlade => Art.Paddle.Blade;
+
     private static Vehicle Motor(MotorBody kind, SceneObject root)
     {
         var motor = Wheeled(kind, root, "Go", MotorSway);

@@ -9,6 +9,7 @@ public sealed class HintSheets : ISheets
     {
         var pictures = new[] { typeof(Pointers), typeof(Keys), typeof(Guides) }
             .SelectMany(owner => owner.GetFields())
+            .Where(field => field.FieldType == typeof(Picture))
             .Select(field => (Picture)field.GetValue(null)!);
         return
         [

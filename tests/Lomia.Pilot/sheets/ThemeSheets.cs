@@ -39,6 +39,15 @@ public sealed class ThemeSheets : ISheets
             "Cart",
         ];
         yield return Sheet("theme-trips", 4, 360, tripped.Select(Art.Episode03.StoryPictures.DiduTrippedOver));
+        var (mouse, finger) = (Art.Episode03.StoryPictures.MouseOrders, Art.Episode03.StoryPictures.FingerOrders);
+        yield return Sheet(
+            "theme-river",
+            4,
+            360,
+            [.. PicturesOf(typeof(Art.Episode03.StoryPictures)), mouse.LetGo, mouse.Row, finger.LetGo, finger.Row]
+        );
+        string[] bumped = ["RoadWorks", "Cart", "Cow", "Hay", "Baskets", "Rickshaw", "Truck", "Bus"];
+        yield return Sheet("theme-bumps", 4, 360, bumped.Select(Art.Episode03.StoryPictures.AmbulanceBumpedInto));
     }
 
     private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>

@@ -172,8 +172,10 @@ public class ControlTests
         tap.Show();
         swipe.Show();
         yard.Play(1.1f);
-        var (presser, sweeper) = (HandOf(tap), HandOf(swipe));
-        Assert.Equal(touch ? Pointers.PressingHand : Pointers.PressedMouse, presser.Sprite);
+        var (presser, sweeper, fill) = (HandOf(tap), HandOf(swipe), tap.Transform.Part("HoldFill").Object.Get<Image>());
+        // Held from 0.7 s, a fifth of the way through the two seconds of holding.
+        Assert.Equal(touch ? Pointers.PressingHand : Pointers.HeldMouse, presser.Sprite);
+        Assert.Equal(0.2f, fill.FillAmount, 0.03f);
         Assert.Equal(!touch, swipe.Transform.Part("Key").Object.Active);
         Assert.Equal(touch, sweeper.Object.Active && sweeper.Rect.LocalPosition.X < -200f);
 
@@ -183,6 +185,7 @@ public class ControlTests
             yard.PlayUntil(() => presser.Sprite == (touch ? Pointers.Hand : Pointers.Mouse)),
             tolerance: 0.05f
         );
+        Assert.Equal(0f, fill.FillAmount);
         Assert.True(sweeper.Alpha == 0f && sweeper.Rect.LocalPosition == Vector3.Zero);
 
         static Image HandOf(HandHint hint) => hint.Transform.Part("Hand").Object.Get<Image>();

@@ -87,6 +87,87 @@ public class Episode3Tests
     }
 
     [Fact]
+    public void TheGeeseOfTheBridgeNeverSwimThroughItsPolesOrStilts()
+    {
+        // Closer than this, a feather is in a pole; a biting beak that stops short of the deck is not.
+        const float Touching = 0.04f;
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        Plan.Run(player);
+        var game = player.Find<ShakoBalanceGame>();
+        var water = game.waterSurfacePoint.Position.Y;
+        var bridge = Drawn.Triangles(game.envShako.Object).ToArray();
+        var (nearest, frame, where) = (float.PositiveInfinity, 0, "");
+        player.Watched += () =>
+        {
+            if (frame++ % 4 != 0 || !game.canBalance)
+                return;
+            foreach (var goose in game.rajhasList)
+            {
+                var above = Drawn.Corners(goose.Children[0].Object).Where(corner => corner.Y > water + 0.05f).ToArray();
+                if (above.Length == 0)
+                    continue;
+                var (low, high) = (Near(above.Aggregate(Vector3.Min), -1f), Near(above.Aggregate(Vector3.Max), 1f));
+                foreach (var (a, b, c) in bridge)
+                {
+                    if (
+                        Vector3.Max(a, Vector3.Max(b, c)) is var top
+                        && (top.X < low.X || top.Y < low.Y || top.Z < low.Z)
+                    )
+                        continue;
+                    if (
+                        Vector3.Min(a, Vector3.Min(b, c)) is var foot
+                        && (foot.X > high.X || foot.Y > high.Y || foot.Z > high.Z)
+                    )
+                        continue;
+                    foreach (var corner in above)
+                        if (Vector3.Distance(corner, ClosestOnTriangle(corner, a, b, c)) is var gap && gap < nearest)
+                            (nearest, where) = (gap, $"{corner}, after {game.attackCount} bites");
+                }
+            }
+        };
+
+        player.Until(
+            "the far bank",
+            () => player.Game.gamePlayCurrentScores[2] > 0f,
+            120f,
+            () => Plan.Balance(player, game)
+        );
+
+        Assert.True(nearest > Touching, $"A goose came {nearest:0.000} from the bridge: {where}");
+
+        static Vector3 Near(Vector3 corner, float side) => corner + new Vector3(Touching * side);
+    }
+
+    /// <summary>The point of a triangle nearest to a point.</summary>
+    private static Vector3 ClosestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac, ap) = (b - a, c - a, p - a);
+        var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
+        if (d1 <= 0f && d2 <= 0f)
+            return a;
+        var bp = p - b;
+        var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
+        if (d3 >= 0f && d4 <= d3)
+            return b;
+        var vc = d1 * d4 - d3 * d2;
+        if (vc <= 0f && d1 >= 0f && d3 <= 0f)
+            return a + ab * (d1 / (d1 - d3));
+        var cp = p - c;
+        var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+        if (d6 >= 0f && d5 <= d6)
+            return c;
+        var vb = d5 * d2 - d1 * d6;
+        if (vb <= 0f && d2 >= 0f && d6 <= 0f)
+            return a + ac * (d2 / (d2 - d6));
+        var va = d3 * d6 - d5 * d4;
+        if (va <= 0f && d4 - d3 >= 0f && d5 - d6 >= 0f)
+            return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+        var denominator = 1f / (va + vb + vc);
+        return a + ab * (vb * denominator) + ac * (vc * denominator);
+    }
+
+    [Fact]
     public void TheBoardHoldsTheThrowsLeftInTheColourOfTheThrownMarble()
     {
         var run = new Playthrough(new(Style.Clumsy, Fps: 20));

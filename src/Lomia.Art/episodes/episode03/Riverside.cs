@@ -17,6 +17,32 @@ public static class Riverside
         }
     );
 
+    /// <summary>The rings of <see cref="Rings"/> in warning red, for the goose that the boat must wait for.</summary>
+    public static readonly Picture WarningRings = new(
+        "WarningRings",
+        240,
+        240,
+        p =>
+        {
+            p.Stroke(Shape.Circle(120, 120, 74), Color.White, 26f);
+            p.Stroke(Shape.Circle(120, 120, 74), Red.Lighter(0.15f), 16f);
+            p.Stroke(Shape.Circle(120, 120, 106), Red.Lighter(0.3f).WithAlpha(0.7f), 7f);
+        }
+    );
+
+    /// <summary>A dotted way across the water, ending in an arrow at the top of the picture: where a goose will swim.</summary>
+    public static readonly Picture CrossingWay = new(
+        "CrossingWay",
+        200,
+        700,
+        p =>
+        {
+            for (var y = 630; y > 210; y -= 84)
+                p.Outlined(Shape.Circle(100, y, 30), Red.Lighter(0.15f), 6f, Color.White);
+            p.Outlined("M100,14 L186,160 Q100,126 14,160 Z", Red.Lighter(0.15f), 7f, Color.White);
+        }
+    );
+
     /// <summary>The foam that spreads from the bow of a boat, which points up the picture.</summary>
     public static readonly Picture Wake = new(
         "Wake",

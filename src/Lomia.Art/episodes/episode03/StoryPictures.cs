@@ -103,11 +103,13 @@ public static class StoryPictures
     ];
 
     public static readonly (Picture LetGo, Picture Row) MouseOrders = Orders(p =>
-        p.Draw(Pointers.PressedMouse, 88, 54, 0.66f)
+        p.Draw(Pointers.HeldMouse, 100, 54, 0.66f)
     );
     public static readonly (Picture LetGo, Picture Row) FingerOrders = Orders(p =>
-        p.Draw(Pointers.PressingHand, 94, 114, 0.62f, degrees: -25f)
-    );
+    {
+        p.Draw(Pointers.PressingHand, 94, 114, 0.62f, degrees: -25f);
+        p.Draw(Icons.Hourglass, 40, 70, 0.55f);
+    });
 
     public static readonly Picture ParrotHit = Mishap(
         Together("ParrotHit", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
@@ -193,27 +195,68 @@ public static class StoryPictures
         }
     );
 
+    /// <summary>The bow has just knocked the goose, which flinches away with its feathers flying and stars round its head.</summary>
     public static readonly Picture GooseBumped = Mishap(
         Together(
             "GooseBumped",
             Window,
-            new(root => Vehicles.Boat(root), -50, 300, 92, 100),
-            new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 400, 285, 160, 215, -10)
+            new(root => Vehicles.Boat(root), 10, 282, 70, 100),
+            new(Caught(root => Animals.Goose(root), "Hurt", 0.45f), 372, 290, 118, 215, -12)
         ),
-        stars: new(290, 56),
-        inFront: Waves
+        stars: new(392, 62),
+        inFront: p =>
+        {
+            Waves(p);
+            p.Outlined(Figures.Star(262, 232, 46, 8), Marigold.Lighter(0.4f), 4f);
+            foreach (var (x, y, degrees) in new[] { (215, 150, -30f), (525, 250, 40f), (290, 118, 15f) })
+                p.At(x, y, () => p.Outlined(Shape.Oval(0, 0, 9, 22), Color.White, 3f), degrees: degrees);
+        }
     );
 
-    public static readonly Picture AmbulanceBumped = Mishap(
-        Together(
-            "AmbulanceBumped",
-            Window,
-            new(root => Vehicles.Car(root, 1), 470, 330, 56, 75, 8),
-            new(root => Vehicles.Ambulance(root), 180, 335, 66, 108, -6)
-        ),
-        stars: new(350, 70),
-        inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
+    public static readonly Picture AmbulanceBumped = AmbulanceBumpedBy(
+        "Car",
+        root => Vehicles.Car(root, 1),
+        470,
+        56,
+        75
     );
+
+    /// <summary>The ambulance against what it ran into, by the name of the obstacle; against a car if it has no picture of its own.</summary>
+    public static Picture AmbulanceBumpedInto(string thing) => BumpedInto.GetValueOrDefault(thing, AmbulanceBumped);
+
+    // Each thing stands right of the ambulance, sized to look as big beside it as it does on the road.
+    private static readonly Dictionary<string, Picture> BumpedInto = new (
+        string Name,
+        Action<SceneObject> Look,
+        float X,
+        float Scale,
+        float Yaw
+    )[]
+    {
+        ("RoadWorks", root => Highway.RoadWorks().AddTo(root), 450f, 62f, 70f),
+        ("Cart", root => Vehicles.Cart(root), 450f, 50f, 60f),
+        ("Cow", root => Animals.Cow(root, look: 1), 470f, 64f, 70f),
+        ("Hay", root => Roadblocks.Hay().AddTo(root), 455f, 62f, 30f),
+        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 455f, 66f, 30f),
+        ("Rickshaw", root => Vehicles.Rickshaw(root), 460f, 52f, 40f),
+        ("Truck", root => Vehicles.Truck(root), 465f, 38f, 35f),
+        ("Bus", root => Vehicles.Bus(root), 465f, 34f, 35f),
+    }.ToDictionary(
+        thing => thing.Name,
+        thing => AmbulanceBumpedBy(thing.Name, thing.Look, thing.X, thing.Scale, thing.Yaw)
+    );
+
+    private static Picture AmbulanceBumpedBy(string name, Action<SceneObject> look, float x, float scale, float yaw) =>
+        Mishap(
+            Together(
+                $"AmbulanceBumped{(name == "Car" ? "" : name)}",
+                Window,
+                new(look, x, 330, scale, yaw, 8),
+                new(root => Vehicles.Ambulance(root), 180, 335, 66, 108, -6)
+            ),
+            stars: new(350, 70),
+            inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
+        );
 
     /// <summary>What the lookout calls to the rower: the press that rows, barred for a goose or leading to the boat.</summary>
     private static (Picture LetGo, Picture Row) Orders(Action<Painter> paintPress)

@@ -41,6 +41,30 @@ public static class Guides
         }
     );
 
+    /// <summary>The track round which <see cref="HoldFill"/> grows while a press is kept.</summary>
+    public static readonly Picture HoldTrack = new(
+        "HoldTrack",
+        180,
+        180,
+        p =>
+        {
+            p.Stroke(Shape.Circle(90, 90, 72), Palette.Ink.WithAlpha(0.55f), 26f);
+            p.Stroke(Shape.Circle(90, 90, 72), Cream.WithAlpha(0.8f), 16f);
+        }
+    );
+
+    /// <summary>A thick ring, drawn filled round from twelve o'clock for as long as the press has been kept.</summary>
+    public static readonly Picture HoldFill = new(
+        "HoldFill",
+        180,
+        180,
+        p =>
+        {
+            p.Stroke(Shape.Circle(90, 90, 72), Marigold, 16f);
+            p.Stroke(Shape.Circle(90, 90, 77), Color.White.WithAlpha(0.6f), 3f);
+        }
+    );
+
     public static readonly Picture ArrowHead = new(
         "ArrowHead",
         130,

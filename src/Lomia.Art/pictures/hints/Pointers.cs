@@ -21,6 +21,19 @@ public static class Pointers
     public static readonly Picture Mouse = Pointer("Mouse", p => PaintMouse(p, pressed: false));
     public static readonly Picture PressedMouse = Pointer("PressedMouse", p => PaintMouse(p, pressed: true));
 
+    /// <summary>
+    /// The button kept down under a resting finger, with the hourglass of the held space bar in place of click marks.
+    /// </summary>
+    public static readonly Picture HeldMouse = Pointer(
+        "HeldMouse",
+        p =>
+        {
+            PaintMouse(p, pressed: true, held: true);
+            p.At(-30, 152, () => PaintHand(p, Skin.Darker(0.1f)), scale: 0.45f, degrees: -12f);
+            p.Draw(Icons.Hourglass, -96, 150, 0.7f);
+        }
+    );
+
     /// <summary>The same four as seen in a mirror, for a hint that points in from the left.</summary>
     public static readonly Picture LeftHand = Mirrored(Hand);
 
@@ -42,7 +55,7 @@ public static class Pointers
             p.Fill(Shape.Circle(x, 253, 4), Cream);
     }
 
-    private static void PaintMouse(Painter p, bool pressed)
+    private static void PaintMouse(Painter p, bool pressed, bool held = false)
     {
         p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f);
         Shape body =
@@ -52,7 +65,7 @@ public static class Pointers
         p.Stroke("M0,124 V210 M-65,210 H65", Palette.Ink, 5f);
         p.Outlined(Shape.Box(-6, 148, 12, 34, 6), Teal, 4f);
         p.Shine(-36, 162, 12);
-        if (pressed)
+        if (pressed && !held)
             p.Stick("M-86,168 L-112,160 M-74,136 L-96,116 M-48,114 L-58,88", Marigold, 8f, 3f);
     }
 

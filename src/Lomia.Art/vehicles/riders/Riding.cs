@@ -6,6 +6,7 @@ public static class Riding
     private const string Seated = "CycleIdle";
     private const string Pedalling = "Pedalling";
     private const int SwerveLayer = 1;
+    private const float StrokeFade = 0.3f;
 
     extension(Person person)
     {
@@ -47,8 +48,12 @@ public static class Riding
         public Person Rows()
         {
             var clips = new PassengerClips(person.Body, Seats.BoatStern, default);
-            person.Animator.Base.Hold("BoatIdle", clips.RestPaddle, fade: 0f);
-            person.Animator.Base.While("BoatRowing", clips.Row, from: "BoatIdle", fade: 0.3f);
+            var moves = person.Animator.Base;
+            moves.Hold("BoatIdle", clips.RestPaddle, fade: 0f);
+            moves.State("BoatRowing", clips.Row);
+            moves.Link("BoatIdle", "BoatRowing").When("BoatRowing").Fade(StrokeFade);
+            // Even a quick click pulls one whole stroke, so that a child sees the oar dip for it and learns to hold.
+            moves.Link("BoatRowing", "BoatIdle").When("BoatRowing", false).AtEnd().Fade(StrokeFade);
             return person;
         }
     }

@@ -15,11 +15,22 @@ public sealed class Hints(CanvasRect layer)
     private static readonly Vector2 OverTheVerge = new(510f, 150f);
     private static readonly Vector2 KeyLift = new(0f, 130f);
 
-    /// <summary>A tap or a click, held if a time is given. With a key picture, a desktop shows that key instead.</summary>
+    /// <summary>
+    /// A tap or a click; if a time is given, a press held that long while a ring fills. With a key picture, a desktop
+    /// shows that key instead.
+    /// </summary>
     public TapTutorialScript Tap(Vector2 at = default, float holdSeconds = 0f, Picture? key = null)
     {
-        var widget = Widget("TapHint", at);
+        var held = holdSeconds > 0f;
+        var widget = Widget(held ? "TapHoldHint" : "TapHint", at);
         widget.Image("Ring", Guides.Ring);
+        Image? fill = null;
+        if (held)
+        {
+            widget.Image("HoldTrack", Guides.HoldTrack);
+            fill = widget.Image("HoldFill", Guides.HoldFill);
+            fill.FillFrom = FillFrom.Clockwise;
+        }
         widget.Image("Hand", Pointers.Hand, new(0f, -TapTutorialScript.PointerDrop));
         return widget.Object.Add(
             new TapTutorialScript
@@ -27,8 +38,9 @@ public sealed class Hints(CanvasRect layer)
                 handSprite1 = Pointers.Hand,
                 handSprite2 = Pointers.PressingHand,
                 mouseSprite1 = Pointers.Mouse,
-                mouseSprite2 = Pointers.PressedMouse,
+                mouseSprite2 = held ? Pointers.HeldMouse : Pointers.PressedMouse,
                 holdDuration = holdSeconds,
+                holdFill = fill,
                 inputPcKeyUI = KeyOn(widget, key, Vector2.Zero),
             }
         );

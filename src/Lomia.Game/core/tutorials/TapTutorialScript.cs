@@ -1,6 +1,9 @@
 namespace Lomia.Game;
 
-/// <summary>The hint for a tap, or a tap held: a hand that presses and lets go, with a ring pulsing out at each press.</summary>
+/// <summary>
+/// The hint for a tap, or a tap held: a hand that presses and lets go, with a ring pulsing out at each press. A held
+/// press keeps the button down while a ring fills round it, and pulses only once the ring is full.
+/// </summary>
 public sealed class TapTutorialScript : HandHint
 {
     /// <summary>How far below the ring the middle of a pointer's picture hangs.</summary>
@@ -16,6 +19,9 @@ public sealed class TapTutorialScript : HandHint
     public SceneObject? inputPcKeyUI;
     public float holdDuration;
 
+    /// <summary>The ring that fills while the press is kept; only a hint for a held press has one.</summary>
+    public Image? holdFill;
+
     private bool isFirstFinger = true;
 
     protected override bool inputReplacedForPcWithKey => inputPcKeyUI is not null;
@@ -29,6 +35,7 @@ public sealed class TapTutorialScript : HandHint
         inputPcKeyUI?.Active = ShowsKey;
         if (IsDesktop)
             hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithY(ring.Rect.AnchoredPosition.Y - PointerDrop);
+        holdFill?.FillAmount = 0f;
         ShowFinger();
     }
 
@@ -36,11 +43,24 @@ public sealed class TapTutorialScript : HandHint
     {
         while (true)
         {
-            yield return Wait.Seconds(isFirstFinger ? PictureSeconds : holdDuration + PictureSeconds);
-            isFirstFinger = !isFirstFinger;
+            yield return Wait.Seconds(PictureSeconds);
+            isFirstFinger = false;
             ShowFinger();
-            if (!isFirstFinger)
+            if (holdFill is null)
+            {
                 Pulse();
+                yield return Wait.Seconds(holdDuration + PictureSeconds);
+            }
+            else
+            {
+                holdFill.FillAmount = 0f;
+                yield return holdFill.FillTo(1f, holdDuration).Linear();
+                Pulse();
+                yield return Wait.Seconds(PictureSeconds);
+                holdFill.FillAmount = 0f;
+            }
+            isFirstFinger = true;
+            ShowFinger();
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
     public required List<Transform> privateCarPoints;
     public required Transform ambulanceStopPoint;
     public required Picture ambulanceDeadSprite;
+
+    /// <summary>The picture of a crash into a thing, by its name, so that the child sees what she ran into.</summary>
+    public Func<string, Picture>? bumpedInto;
     public required Transform stretcher;
     public required Transform hospitalLomiaPoint;
     public required Transform hospitalMotherPoint;
@@ -68,7 +71,7 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
         var away = (ambulance.Position - hitCollider.Transform.Position).Flat.Normalized;
         ambulance.MoveTo(ambulance.Position + away, CrashSeconds).Linear();
         ambulance.RotateTo(Skewed, CrashSeconds);
-        Fail(nameof(SetupGamePlay), ambulanceDeadSprite);
+        Fail(nameof(SetupGamePlay), bumpedInto?.Invoke(hitCollider.Object.Name) ?? ambulanceDeadSprite);
     }
 
     public override void DidFinishRun()

@@ -30,6 +30,13 @@ public sealed partial class BoatRidingGameE3
         return 4.3f - 3.1f * abeam + 0.5f * MathF.Abs(abeam - 0.5f);
     }
 
+    /// <summary>The goose that the boat may still hurt, sent and not yet past the boat's line; -1 if there is none.</summary>
+    public int CrossingGoose => attackCount > 0 && !HasCrossed(attackCount - 1) ? attackCount - 1 : -1;
+
+    // A goose that has reached the boat's line is gone before a boat that has waited can reach it.
+    public bool HasCrossed(int goose) =>
+        Vector3.Dot(rajhasList[goose].Position - boat.Position, CrossingOf(goose)) > 0f;
+
     /// <summary>The direction in which a goose crosses.</summary>
     public Vector3 CrossingOf(int goose) => attackPoints[goose].Right * -MathF.Sign(WaitingOf(goose).Right);
 

@@ -34,7 +34,7 @@ public sealed class BowLookout : Behaviour
             goose = 0;
             Say(null);
         }
-        else if (goose < game.attackCount && HasCrossed())
+        else if (goose < game.attackCount && game.HasCrossed(goose))
         {
             goose++;
             Say(null);
@@ -44,10 +44,6 @@ public sealed class BowLookout : Behaviour
         else
             Say(game.isRiding || game.boatSpeed > SlowerThan || game.tapHoldTutorial.Object.Active ? null : rowBubble);
     }
-
-    // A goose that has reached the boat's line is gone before a boat that has waited can reach it.
-    private bool HasCrossed() =>
-        Vector3.Dot(game.rajhasList[goose].Position - game.boat.Position, game.CrossingOf(goose)) > 0f;
 
     private bool IsTimeToLetGo() =>
         goose < game.attackPoints.Count

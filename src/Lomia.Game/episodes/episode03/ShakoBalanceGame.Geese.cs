@@ -26,6 +26,9 @@ public sealed partial class ShakoBalanceGame
 
     public int attackCount { get; private set; }
 
+    /// <summary>The goose on its way to bite, or the next to go; -1 before the first and after the last.</summary>
+    public int Biter { get; private set; } = -1;
+
     private static void RajhasIdleMovement(Transform goose) => goose.SwimToAndFro(goose.Forward * IdleReach);
 
     private void SendNextGoose()
@@ -33,6 +36,7 @@ public sealed partial class ShakoBalanceGame
         if (!canBalance || attackCount == Attacks.Length)
             return;
         var (goose, point, past) = Attacks[attackCount++];
+        Biter = goose;
         AttackRajhas(rajhasList[goose], shakoPoints[point].Position + shakoPoints[point].Forward * past);
     }
 
@@ -59,6 +63,7 @@ public sealed partial class ShakoBalanceGame
 
     private void AfterBite(Transform goose)
     {
+        Biter = attackCount < Attacks.Length ? Attacks[attackCount].Goose : -1;
         if (attackCount < Attacks.Length && rajhasList[Attacks[attackCount].Goose] == goose)
         {
             goose.SwimTo(goose.Position + goose.Forward * 2f * BesideBridge, 1.5f).Then(SendNextGoose);
@@ -76,6 +81,7 @@ public sealed partial class ShakoBalanceGame
 
     private void PutGeeseBack()
     {
+        Biter = -1;
         foreach (var (goose, place) in rajhasList.Zip(rajhasPlaces))
         {
             goose.KillTweens();

@@ -14,7 +14,9 @@ internal sealed class BambooBridge
     private const float BankPath = 56f;
 
     /// <summary>A leaping goose stays this far behind its place, so that only its beak reaches the bridge.</summary>
-    private const float BeakReach = 0.6f;
+    private const float BeakReach = 0.7f;
+
+    private static readonly Vector3 FarEnd = new(0f, 0.2f, 49.6f);
 
     private static readonly Vector3[] Way =
     [
@@ -35,7 +37,7 @@ internal sealed class BambooBridge
     {
         var place = stage.Scene.Add("BambooBridge", Foot);
         var (didu, water) = (family.Didu.Transform, land.WaterLevel);
-        var bridge = Shako.Build(place, [.. Way, new(0f, 0.2f, 49.6f)], Stilts);
+        var bridge = Shako.Build(place, [.. Way, FarEnd], Stilts);
         family.HealthWorker.Transform.PlaceAt(place.Spot("ShasthoApa", new(26.4f, 0f, BankPath + 0.3f), -92f));
         Camera = place.SideCamera("BridgeCamera", didu, new(0f, 3.9f, -6.8f), pitch: 14f);
         // It keeps its line and its height over the bridge, even when he falls off.
@@ -76,6 +78,24 @@ internal sealed class BambooBridge
                     shakoBreak3DSound = AudioRig.Voice(place.Child("Snap", Way[^1]), "ShakoBreak"),
                 }
             );
+        Game.Object.Add(
+            new BridgeClearance
+            {
+                bridge = place.Transform,
+                length = FarEnd.Z,
+                stilts = Stilts,
+                geese = Game.rajhasList,
+            }
+        );
+        Game.Object.Add(
+            new GooseRings
+            {
+                geese = Game.rajhasList,
+                watched = () => Game.canBalance ? Game.Biter : -1,
+                calm = Riverside.Rings,
+                warning = Riverside.WarningRings,
+            }
+        );
         stage.Canvas.Object.Add(
             new LeanSigns
             {

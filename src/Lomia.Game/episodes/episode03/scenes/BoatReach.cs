@@ -84,6 +84,8 @@ internal sealed class BoatReach
                 }
             );
         PostLookout(family.HealthWorker);
+        MarkCrossings(reach);
+        RippleUnderTheOar(reach, family.Didu.RightHand, land.WaterLevel);
         var wake = boat.Child("Wake", Vector3.Up * 0.04f, new(90f, 0f, 0f));
         wake.Add(new SpriteRenderer(Riverside.Wake));
         wake.Add(new BoatWake(Game));
@@ -105,6 +107,47 @@ internal sealed class BoatReach
                 letGoBubble = boat.Bubble("LetGo", overhead, StoryPictures.MouseOrders.LetGo, Height),
                 rowBubble = boat.Bubble("Row", overhead, StoryPictures.MouseOrders.Row, Height),
                 fingerPictures = StoryPictures.FingerOrders,
+            }
+        );
+    }
+
+    private void RippleUnderTheOar(SceneObject reach, Transform hand, float water)
+    {
+        const int Rings = 3;
+        var rings = Enumerable
+            .Range(0, Rings)
+            .Select(_ =>
+                reach.Child("OarRipple", Vector3.Up * 0.04f, new(90f, 0f, 0f)).Add(new SpriteRenderer(Riverside.Rings))
+            )
+            .ToList();
+        rings.ForEach(ring => ring.Color = Color.White.WithAlpha(0f));
+        Game.Object.Add(
+            new OarRipples
+            {
+                game = Game,
+                hand = hand,
+                blade = Vehicles.PaddleBlade,
+                waterLevel = water + 0.05f,
+                rings = rings,
+            }
+        );
+    }
+
+    private void MarkCrossings(SceneObject reach)
+    {
+        // The dots begin just ahead of the goose's breast, so that they never hide it.
+        var way = reach.Child("CrossingWay");
+        way.Child("Picture", Vector3.Up * 0.05f, new(90f, 0f, 0f))
+            .Add(new SpriteRenderer(Riverside.CrossingWay) { Pivot = new(0.5f, -0.12f) });
+        way.Active = false;
+        var warning = Game.Object.Add(new GooseWarning { game = Game, way = way.Transform });
+        Game.Object.Add(
+            new GooseRings
+            {
+                geese = Game.rajhasList,
+                watched = () => warning.Watched,
+                calm = Riverside.Rings,
+                warning = Riverside.WarningRings,
             }
         );
     }

@@ -78,6 +78,7 @@ internal sealed class TownRoad
                 privateCarPoints = carPoints,
                 ambulanceStopPoint = road.Spot("AmbulanceStop", At(Stop, Highway.LaneWidth), -90f),
                 ambulanceDeadSprite = StoryPictures.AmbulanceBumped,
+                bumpedInto = StoryPictures.AmbulanceBumpedInto,
                 stretcher = stretcher,
                 hospitalLomiaPoint = gate.Spot("Lomia", new(-3f, 0f, -0.7f), 140f),
                 hospitalMotherPoint = gate.Spot("Mother", mattress, 90f),
