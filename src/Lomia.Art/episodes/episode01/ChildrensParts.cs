@@ -28,7 +28,7 @@ public static class ChildrensParts
                 .Feet(new(0.12f, 0.05f, 0f), 22f)
                 .Bend(8f, -14f)
                 .Look(-16f, 12f)
-                .Reach(Right, new(0.1f, 1.5f, 0.7f))
+                .Reach(Right, new(0.1f, 1.42f, 0.8f))
                 .Grip(Right);
             person.Animator.Base.Once(
                 "FeedRazu",

@@ -36,6 +36,13 @@ public static class ChorePictures
     /// <summary>What made Razu cross: she thinks of the fly, once it is too late.</summary>
     public static readonly Picture ThoughtOfFly = Bubbles.Thought(Fly);
 
+    /// <summary>The heroine's idea once the hen is worn out: the basket, over the hen.</summary>
+    public static readonly Picture CatchTheHen = Bubbles.Thought(
+        StoryPictures.HenBasket,
+        Icons.Arrow,
+        StoryPictures.Hen
+    );
+
     public static readonly Picture MilkDrop = Icons.Draw("MilkDrop", p => p.Ball(50, 50, 36, Color.White));
 
     /// <summary>A bucket that one can see into, for <see cref="MilkLevel"/> to fill.</summary>
