@@ -45,6 +45,11 @@ internal static class CowShed
         Animals.Fly(fly);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
         fodder.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.9f, center: Vector3.Up * 0.4f);
+        // Her head reaches out past her body, as high as the heroine's face: a walk on from the hay slides round it. A
+        // child who asks for hay by pressing on the hungry cow herself is understood too.
+        var head = site.Root.Child("RazusHead", RazusMuzzle);
+        head.Add(new SphereCollider { Radius = MuzzleRadius });
+        head.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: MuzzleRadius + 0.2f);
         // Upright and round, so that a walk past it slides round it, and too tall to be stepped onto.
         fodder.Add(
             new CapsuleCollider
@@ -72,6 +77,8 @@ internal static class CowShed
                 locationMarker = marker.Object,
                 khorTapMarker = fodder.TapSign("KhorTapMarker", Vector3.Up * 0.5f, width: 1.5f),
                 flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),
+                kickedForTheFly = ChorePictures.KickedForTheFly,
+                kickedForHay = ChorePictures.KickedForHay,
             }
         );
         ShowMoods(site, family, game, bucket: stool.LocalPosition + stool.Forward);
@@ -98,8 +105,6 @@ internal static class CowShed
         // Round and lying along her, so that a walk into her flank slides round her instead of stopping at a corner.
         site.Root.Child("RazusBody", new(0.2f, RazuWaist, 5f), new(90f, -110f, 0f))
             .Add(new CapsuleCollider { Radius = RazuGirth, Height = RazuLength });
-        // Her head reaches out past that, as high as the heroine's face: a walk on from the hay slides round it.
-        site.Root.Child("RazusHead", RazusMuzzle).Add(new SphereCollider { Radius = MuzzleRadius });
         var calf = site.Root.Bystander(root => Animals.Cow(root, look: 1), Calf, heading: -150f);
         calf.Transform.LocalScale = new(CalfSize);
         // The same shape as Razu's, at the calf's size.
