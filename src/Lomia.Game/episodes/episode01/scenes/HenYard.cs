@@ -38,6 +38,9 @@ internal static class HenYard
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 1.3f;
 
+    /// <summary>The heroine stands 0.8 from the basket's middle to lift it or to put it over the hen, and is 0.35 round.</summary>
+    private const float BasketGirth = 0.45f;
+
     private const int HaloStars = 5;
     private const float HaloHeight = 1.15f;
     private const float HaloRadius = 0.38f;
@@ -64,6 +67,15 @@ internal static class HenYard
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
         basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 1.1f, center: Vector3.Down * 0.1f);
+        // Upright and round, so that nobody lands in it from a jump, and no wider than lets her stand where she lifts it.
+        basket.Add(
+            new CapsuleCollider
+            {
+                Radius = BasketGirth,
+                Height = Belongings.HenBasketHeight,
+                Center = Vector3.Down * Belongings.HenBasketHeight / 2f,
+            }
+        );
 
         // It goes with the game, so that she cannot slip on her way out.
         var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.4f, 0.25f, 0.4f));
@@ -125,7 +137,7 @@ internal static class HenYard
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         // As large as the rocks look, or her feet sink into them.
-        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.25f, 0.8f, 2.2f), yaw: 90f);
+        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.4f, 0.8f, 2.1f), yaw: 90f);
         Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.65f);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         Wall(site.Root, new(-Half, 0f, (Front + Gate + Back) / 2f), new(0.4f, Back - Front - Gate));
