@@ -5,8 +5,11 @@ namespace Lomia.Art.Episode01;
 /// <summary>The motions that the children learn for this story.</summary>
 public static class ChildrensParts
 {
-    /// <summary>Where the heroine takes hay from, in her own space.</summary>
-    public static readonly Vector3 Hay = new(0.26f, 0.45f, 0.62f);
+    /// <summary>
+    /// Where the heroine takes hay from, in her own space: beside her, so that the fodder stands out of the way ahead of
+    /// her when she walks on.
+    /// </summary>
+    public static readonly Vector3 Hay = new(0.68f, 0.45f, 0.34f);
 
     private const string OnCarrier = "Pillion";
     private const string Carrying = "CarryJhapi";

@@ -8,12 +8,15 @@ internal static class CowShed
 {
     private const float RazuSize = 1.12f;
     private const float CalfSize = 0.58f;
-    private const float FodderRadius = 0.42f;
+    private const float FodderRadius = 0.38f;
+
+    /// <summary>The fodder's middle is this much further out than where her hand dips into it, and clear of her walk on.</summary>
+    private const float FodderBeyondReach = 1.7f;
     private const float RazuGirth = 0.7f;
     private const float RazuLength = 3.3f;
     private const float RazuWaist = 1.05f;
 
-    private static readonly Vector3 RazusMuzzle = new(-1.75f, 1.5f, 4.45f);
+    private static readonly Vector3 RazusMuzzle = new(-1.65f, 1.5f, 4.7f);
     private const float MuzzleRadius = 0.45f;
     private static readonly Vector3 Calf = new(3.9f, 0f, 7.4f);
 
@@ -29,7 +32,7 @@ internal static class CowShed
         // Turned to Razu's mouth, and as near it as her face allows, so that the hay she holds out is where Razu eats it.
         var stand = site.Root.Spot("LomiaStand", new(-3.06f, 0f, 4.25f), 78f);
         var fodder = site.Root.Prop("Fodder", FarmSets.Fodder);
-        fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * 1.5f).Flat;
+        fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * FodderBeyondReach).Flat;
         Dress(site, stool);
 
         var razu = site.Root.Spot("Razu", new(0.2f, 0f, 5f), -110f).Object;
@@ -82,7 +85,7 @@ internal static class CowShed
             }
         );
         ShowMoods(site, family, game, bucket: stool.LocalPosition + stool.Forward);
-        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 2.8f, -4.1f), new(-0.6f, 1.7f, 4.5f));
+        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 3.3f, -4.1f), new(-0.6f, 1.5f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
     }
