@@ -96,6 +96,20 @@ public class Episode1Tests
         Assert.Same(hen.tapMarker, player.World.Input.TargetAt(sign));
     }
 
+    /// <summary>A child who has just been handed back holds the key toward the next place's sign and expects to get there.</summary>
+    [Theory]
+    [InlineData("milking")]
+    [InlineData("hen")]
+    public void HoldingRightFromWhereTheLastStepLeftHerWalksIntoTheNext(string step)
+    {
+        var player = Reach(step);
+        Func<bool> begun =
+            step == "milking"
+                ? () => player.Find<RazuMilkingGame>().isGameOn
+                : () => player.Find<ChickenController>().IsOn;
+        player.Until($"the {step}", begun, 30f, () => player.Hands.Hold(Key.Right, 0.2f));
+    }
+
     [Fact]
     public void AHenLyingBetweenHerAndTheBasketDoesNotStopHer()
     {
@@ -194,6 +208,10 @@ public class Episode1Tests
         Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
         Assert.True(game.isFlySitting ? moods.blamesFly.Active : moods.blamesHunger.Active);
         Assert.NotEqual(moods.blamesFly.Active, moods.blamesHunger.Active);
+        Assert.Equal(
+            game.isFlySitting ? game.kickedForTheFly : game.kickedForHay,
+            player.Find<GameOverPopupScript>().failedImage.Sprite
+        );
 
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);

@@ -5,8 +5,11 @@ namespace Lomia.Art.Episode01;
 /// <summary>The motions that the children learn for this story.</summary>
 public static class ChildrensParts
 {
-    /// <summary>Where the heroine takes hay from, in her own space.</summary>
-    public static readonly Vector3 Hay = new(0.26f, 0.45f, 0.62f);
+    /// <summary>
+    /// Where the heroine takes hay from, in her own space: beside her, so that the fodder stands out of the way ahead of
+    /// her when she walks on.
+    /// </summary>
+    public static readonly Vector3 Hay = new(0.68f, 0.45f, 0.34f);
 
     private const string OnCarrier = "Pillion";
     private const string Carrying = "CarryJhapi";
@@ -28,7 +31,7 @@ public static class ChildrensParts
                 .Feet(new(0.12f, 0.05f, 0f), 22f)
                 .Bend(8f, -14f)
                 .Look(-16f, 12f)
-                .Reach(Right, new(0.1f, 1.5f, 0.7f))
+                .Reach(Right, new(0.1f, 1.42f, 0.8f))
                 .Grip(Right);
             person.Animator.Base.Once(
                 "FeedRazu",

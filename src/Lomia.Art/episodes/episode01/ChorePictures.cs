@@ -3,6 +3,9 @@ namespace Lomia.Art.Episode01;
 /// <summary>The signs and gauges of the milking and the hen chase.</summary>
 public static class ChorePictures
 {
+    /// <summary>How far into her rage Razu is shown: up on her hind legs.</summary>
+    private const float RearedAt = 1.1f;
+
     private const string PailInside = "M34,112 L62,316 Q130,340 198,316 L226,112 Z";
 
     public static readonly Picture Hay = Icons.Draw(
@@ -35,6 +38,19 @@ public static class ChorePictures
 
     /// <summary>What made Razu cross: she thinks of the fly, once it is too late.</summary>
     public static readonly Picture ThoughtOfFly = Bubbles.Thought(Fly);
+
+    /// <summary>Razu rears in her rage and the heroine sits down hard; over Razu is what upset her, the fly.</summary>
+    public static readonly Picture KickedForTheFly = Kicked("KickedForTheFly", ThoughtOfFly);
+
+    /// <summary>The same, for the hay that did not come in time.</summary>
+    public static readonly Picture KickedForHay = Kicked("KickedForHay", ThoughtOfHay);
+
+    /// <summary>The heroine's idea once the hen is worn out: the basket, over the hen.</summary>
+    public static readonly Picture CatchTheHen = Bubbles.Thought(
+        StoryPictures.HenBasket,
+        Icons.Arrow,
+        StoryPictures.Hen
+    );
 
     public static readonly Picture MilkDrop = Icons.Draw("MilkDrop", p => p.Ball(50, 50, 36, Color.White));
 
@@ -73,4 +89,32 @@ public static class ChorePictures
         50,
         p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
     );
+
+    private static Picture Kicked(string name, Picture blame) =>
+        Vignettes.Mishap(
+            Sitter.Together(
+                name,
+                Vignettes.Window,
+                new(Sitter.Caught(root => Animals.Cow(root), "FullAngry", RearedAt), 330, 352, 72, 250),
+                new(
+                    Sitter.Posing(
+                        Cast.Lomia,
+                        s =>
+                            s.Seated(0f)
+                                .Feet(new(0.25f, 0.08f, 0.72f), -55f)
+                                .Bend(-16)
+                                .Look(-6, 0, 10)
+                                .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
+                                .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
+                        Expression.Unhappy
+                    ),
+                    120,
+                    350,
+                    170,
+                    150
+                )
+            ),
+            stars: new(120, 80),
+            inFront: p => p.Fit(blame, new Rect(392f, 8f, 160f, 150f))
+        );
 }

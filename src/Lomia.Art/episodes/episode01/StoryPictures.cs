@@ -32,6 +32,11 @@ public static class StoryPictures
         Square,
         new Sitter(Caught(root => Animals.Fish(root, 1), "Swimming", 0.2f), 188, 70, 205, 90, 20)
     );
+    public static readonly Picture HenBasket = Together(
+        "HenBasket",
+        Square,
+        Still(() => Belongings.HenBasket, 100, 40, 135)
+    );
     public static readonly Picture Cabbage = Together("Cabbage", Square, Still(() => Produce.Cabbage, 100, 170, 170));
     public static readonly Picture Gourd = Together("Gourd", Square, Still(() => Produce.Gourd, 85, 185, 145));
     public static readonly Picture Pumpkin = Together("Pumpkin", Square, Still(() => Produce.Pumpkin, 100, 175, 170));
@@ -86,7 +91,7 @@ public static class StoryPictures
     public static readonly Picture[] Errands =
     [
         Row(Together("Cow", Square, new Sitter(Caught(root => Animals.Cow(root)), 60, 270, 88, 150)), Milk),
-        Row(Hen, Together("HenBasket", Square, Still(() => Belongings.HenBasket, 100, 40, 135))),
+        Row(Hen, HenBasket),
         Row(Didu, Fish),
         Row(Cabbage, Gourd, Pumpkin),
         Row(Meal, Icons.Heart, Mother),

@@ -120,11 +120,17 @@ public abstract class StoryStep<TManager> : Behaviour
         gameManager.FailWith(picture);
     }
 
-    /// <summary>Fails by a fall of the heroine, backward (-1) or forward (+1).</summary>
-    protected void FailByFalling(string afterRespawn, int direction = -1, float distance = 2f, float seconds = 0.5f)
+    /// <summary>Fails by a fall of the heroine, backward (-1) or forward (+1), with a picture of why, or the default one.</summary>
+    protected void FailByFalling(
+        string afterRespawn,
+        int direction = -1,
+        float distance = 2f,
+        float seconds = 0.5f,
+        Picture? cause = null
+    )
     {
         CountDeath(afterRespawn);
-        lomia.FalldownDeadAction(direction, distance, seconds);
+        lomia.FalldownDeadAction(direction, distance, seconds, cause);
     }
 
     /// <summary>Whether the tutorial stored under a key has yet to be finished.</summary>

@@ -23,7 +23,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
 
     private bool takingJhapi;
 
-    private Collider JhapiCollider => field ??= jhapi.Object.Get<Collider>();
+    /// <summary>Its ball to tap and its body to walk into: both go with it into her hand.</summary>
+    private Collider[] JhapiColliders => field ??= [.. jhapi.Object.Components.OfType<Collider>()];
     private bool IsFallen => lomia.lomiaState == LomiaController.LomiaState.Dead;
 
     /// <summary>Where the heroine would stand to reach the basket or the hen; null if she cannot get at it.</summary>
@@ -49,7 +50,7 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
 
     public void GameplaySuccess()
     {
-        JhapiCollider.Enabled = true;
+        SetJhapiColliders(true);
         jhapi.Object.Get<TapDownSender>().Enabled = Enabled = boundaryWalls.Active = false;
         gameManager.RemoveGameOverFailedReceiver();
         lomia.Transform.SetUpperLayer(false);
@@ -90,7 +91,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
     private IEnumerator<Wait> PickupJhapi(Vector3 place)
     {
         takingJhapi = true;
-        jhapiTapMarker.Active = JhapiCollider.Enabled = false;
+        jhapiTapMarker.Active = false;
+        SetJhapiColliders(false);
         yield return WalkLomia(place, (jhapi.Position - place).Flat.Normalized);
         if (takingJhapi)
         {
@@ -111,7 +113,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         if (jhapi.Parent == lomiaRightHand)
             PutJhapiAt(lomia.Transform.Position + (forceDropDirection ?? TurnToFreeGround()));
         takingJhapi = false;
-        JhapiCollider.Enabled = lomia.canRegularJump = true;
+        SetJhapiColliders(true);
+        lomia.canRegularJump = true;
         lomia.Transform.SetUpperLayer(false);
     }
 
@@ -129,6 +132,12 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         return her.Forward = -her.Forward;
     }
 
+    private void SetJhapiColliders(bool on)
+    {
+        foreach (var collider in JhapiColliders)
+            collider.Enabled = on;
+    }
+
     private void GameplayFailed()
     {
         StopRoutine(nameof(PickupJhapi));
@@ -142,7 +151,7 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         gameManager.ChickenGameCamera.GiveBack();
         chicken.Transform.PlaceAt(chickenRespawnPoint);
         jhapi.PlaceAt(jhapiRespawnPoint);
-        JhapiCollider.Enabled = true;
+        SetJhapiColliders(true);
         SetChasing(false);
     }
 

@@ -50,6 +50,8 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
             return;
         (isChickenTired, healthPercentage) = (false, Rested);
         ActiveUIComponent(locationMarker);
+        // It stands still until the next chase: nobody walks or jumps into it meanwhile.
+        SetTouchable(true);
     }
 
     protected override void OnFrame()

@@ -2,13 +2,22 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the chase without words: feathers fly as the hen bolts; worn out, it sighs, sweats and sees stars; and then the
-/// basket bobs to be taken.
+/// basket bobs to be taken, its marker the largest thing in view while she has yet to walk to it, and she thinks of
+/// putting it over the hen until she first has it in her hand.
 /// </summary>
 public sealed class HensAntics : CoreBehaviour
 {
     private const float HaloTurnsPerSecond = 0.6f;
     private const float BobsPerSecond = 2.4f;
     private const float Bob = 0.09f;
+
+    /// <summary>
+    /// The basket's arrow, while it calls her over, is this much larger than the hen's, and swells by this: any larger, and
+    /// from the yard's camera it would hang over the hen behind the basket.
+    /// </summary>
+    private const float Calling = 1.25f;
+    private const float CallingSwell = 0.2f;
+    private const float IdeaSeconds = 3.5f;
 
     public required ChickenController chicken;
     public required ChickenChaseGame game;
@@ -24,7 +33,14 @@ public sealed class HensAntics : CoreBehaviour
     /// <summary>Shows where to take the basket, until the heroine is near enough for the tap hint.</summary>
     public required SceneObject pointer;
 
+    /// <summary>A thought over the heroine: the basket, then the hen.</summary>
+    public required SceneObject idea;
+
     private bool wasTired;
+    private bool hasCarried;
+    private float ideaLeft;
+
+    private Transform CallSign => field ??= game.jhapiLocationMarker.Transform.Find("Sign")!;
 
     protected override void OnFrame()
     {
@@ -34,11 +50,27 @@ public sealed class HensAntics : CoreBehaviour
         dust.Enabled = running && !hen.GetBool("isFlying");
         sweat.Enabled = halo.Active = tired;
         halo.Transform.Rotate(new(0f, 360f * HaloTurnsPerSecond * Clock.FrameTime, 0f));
+        var carrying = gameManager.lomiaController.equipedObject;
+        hasCarried |= carrying;
         if (tired && !wasTired)
+        {
             sigh.Play();
+            ideaLeft = hasCarried ? 0f : IdeaSeconds;
+        }
         wasTired = tired;
-        pointer.Active = gameManager.lomiaController.equipedObject && chicken.healthBarBase.Active;
+        ideaLeft = tired && !carrying ? ideaLeft - Clock.FrameTime : 0f;
+        idea.Active = ideaLeft > 0f;
+        pointer.Active = carrying && chicken.healthBarBase.Active;
         BobBasket(game.jhapiLocationMarker.Active || game.jhapiTapMarker.Active);
+        CallOver();
+    }
+
+    private void CallOver()
+    {
+        if (!game.jhapiLocationMarker.Active)
+            return;
+        var beat = MathF.Abs(float.SinPi((float)Clock.Time * BobsPerSecond));
+        CallSign.LocalScale = new(Calling + CallingSwell * beat);
     }
 
     // Only while it lies waiting on the ground: in a hand it must keep its size.

@@ -24,6 +24,10 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     public required SceneObject khorTapMarker;
     public required SceneObject flyTapMarker;
 
+    /// <summary>The failure's pictures: Razu rears, and thinks of the fly that sat on her or of the hay that did not come.</summary>
+    public required Picture kickedForTheFly;
+    public required Picture kickedForHay;
+
     private bool flyAlreadySit;
     private int feedingCount;
     private float valueAngry;
@@ -176,7 +180,8 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
         Bucket.Act("Fall");
         audioManager.Play("CowAngry");
         yield return Wait.Seconds(0.2f);
-        FailByFalling(nameof(LomiaRespawnComplete), direction: -1, distance: 1f, seconds: 0.3f);
+        var cause = isFlySitting ? kickedForTheFly : kickedForHay;
+        FailByFalling(nameof(LomiaRespawnComplete), direction: -1, distance: 1f, seconds: 0.3f, cause);
         audioManager.Play("BucketDrop");
     }
 

@@ -8,9 +8,20 @@ internal static class CowShed
 {
     private const float RazuSize = 1.12f;
     private const float CalfSize = 0.58f;
-    private const float FodderRadius = 0.42f;
+    private const float FodderRadius = 0.38f;
+
+    /// <summary>The fodder's middle is this much further out than where her hand dips into it, and clear of her walk on.</summary>
+    private const float FodderBeyondReach = 1.7f;
     private const float RazuGirth = 0.7f;
     private const float RazuLength = 3.3f;
+    private const float RazuWaist = 1.05f;
+
+    private static readonly Vector3 RazusMuzzle = new(-1.65f, 1.5f, 4.7f);
+    private const float MuzzleRadius = 0.45f;
+    private static readonly Vector3 Calf = new(3.9f, 0f, 7.4f);
+
+    /// <summary>The depth at which the heroine leaves Grandmother's kitchen, and so walks on toward Razu.</summary>
+    private const float WalkLine = 3.9f;
 
     /// <summary>Razu's thoughts after a rage stand this high over her head, above the popup that says she failed.</summary>
     private const float Blame = 1f;
@@ -18,9 +29,10 @@ internal static class CowShed
     public static (Place<RazuMilkingGame> Place, Transform MilkingStool) Build(Site site, Family family)
     {
         var stool = site.Root.Spot("MilkingStool", new(1.65f, 0f, 3.85f), -68f);
-        var stand = site.Root.Spot("LomiaStand", new(-3.3f, 0f, 4.2f), 108f);
+        // Turned to Razu's mouth, and as near it as her face allows, so that the hay she holds out is where Razu eats it.
+        var stand = site.Root.Spot("LomiaStand", new(-3.06f, 0f, 4.25f), 78f);
         var fodder = site.Root.Prop("Fodder", FarmSets.Fodder);
-        fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * 1.5f).Flat;
+        fodder.Transform.Position = stand.ToWorld(ChildrensParts.Hay * FodderBeyondReach).Flat;
         Dress(site, stool);
 
         var razu = site.Root.Spot("Razu", new(0.2f, 0f, 5f), -110f).Object;
@@ -30,11 +42,17 @@ internal static class CowShed
         razu.Add(new Random3DSoundPlayer());
 
         var pieces = site.Root.Child("MilkingGame");
-        var zone = pieces.Zone("RazuMilkingGame", new(-4.2f, 0f, 1.9f), new(3.2f, 3f, 3.2f));
+        // From the lane up to the line she leaves the kitchen on, so that whichever way she walks on she steps into it.
+        var zone = pieces.Zone("RazuMilkingGame", new(-4.6f, 0f, 1.7f), new(2.8f, 3f, 6.6f));
         var fly = site.Root.Spot("Fly", new(0.35f, 2.17f, 4.9f), -140f).Object;
         Animals.Fly(fly);
         fly.Tappable(zone, nameof(RazuMilkingGame.HelpRazuToFleeAwayFly), radius: 1f, center: Vector3.Up * 0.2f);
         fodder.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.9f, center: Vector3.Up * 0.4f);
+        // Her head reaches out past her body, as high as the heroine's face: a walk on from the hay slides round it. A
+        // child who asks for hay by pressing on the hungry cow herself is understood too.
+        var head = site.Root.Child("RazusHead", RazusMuzzle);
+        head.Add(new SphereCollider { Radius = MuzzleRadius });
+        head.Tappable(zone, nameof(RazuMilkingGame.GiveFoodToRazu), radius: MuzzleRadius + 0.2f);
         // Upright and round, so that a walk past it slides round it, and too tall to be stepped onto.
         fodder.Add(
             new CapsuleCollider
@@ -45,7 +63,8 @@ internal static class CowShed
             }
         );
 
-        var marker = pieces.Marker("RazuMarker", new(-4.2f, 0f, 2f), StoryPictures.Milk);
+        // On the line that she walks along from the kitchen, which leads straight on to Razu.
+        var marker = pieces.Marker("RazuMarker", new(-4.6f, 0f, WalkLine), StoryPictures.Milk);
         var game = zone.Add(
             new RazuMilkingGame
             {
@@ -61,10 +80,12 @@ internal static class CowShed
                 locationMarker = marker.Object,
                 khorTapMarker = fodder.TapSign("KhorTapMarker", Vector3.Up * 0.5f, width: 1.5f),
                 flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),
+                kickedForTheFly = ChorePictures.KickedForTheFly,
+                kickedForHay = ChorePictures.KickedForHay,
             }
         );
         ShowMoods(site, family, game, bucket: stool.LocalPosition + stool.Forward);
-        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 2.8f, -4.1f), new(-0.6f, 1.7f, 4.5f));
+        var close = site.Root.StoryCamera("RazuMilkingCamera", new(-0.6f, 3.3f, -4.1f), new(-0.6f, 1.5f, 4.5f));
         var wide = site.Root.StoryCamera("FatherWalkShedCamera", new(-1.2f, 3.6f, -6.6f), new(-1.2f, 2.1f, 4f));
         return (new(game, marker, close, wide), stool);
     }
@@ -85,10 +106,14 @@ internal static class CowShed
             (Trees.GoldenShower(0), 12f, 22f, 0f, 1f)
         );
         // Round and lying along her, so that a walk into her flank slides round her instead of stopping at a corner.
-        site.Root.Child("RazusBody", new(0.2f, 1.05f, 5f), new(90f, -110f, 0f))
+        site.Root.Child("RazusBody", new(0.2f, RazuWaist, 5f), new(90f, -110f, 0f))
             .Add(new CapsuleCollider { Radius = RazuGirth, Height = RazuLength });
-        var calf = site.Root.Bystander(root => Animals.Cow(root, look: 1), new(3.9f, 0f, 7.4f), heading: -150f);
+        var calf = site.Root.Bystander(root => Animals.Cow(root, look: 1), Calf, heading: -150f);
         calf.Transform.LocalScale = new(CalfSize);
+        // The same shape as Razu's, at the calf's size.
+        var calfToRazu = CalfSize / RazuSize;
+        site.Root.Child("CalfsBody", Calf + Vector3.Up * RazuWaist * calfToRazu, new(90f, -150f, 0f))
+            .Add(new CapsuleCollider { Radius = RazuGirth * calfToRazu, Height = RazuLength * calfToRazu });
     }
 
     private static void ShowMoods(Site site, Family family, RazuMilkingGame game, Vector3 bucket)

@@ -10,6 +10,15 @@ internal static class HenYard
     private const float Front = 2.6f;
     private const float Back = 10.2f;
 
+    /// <summary>
+    /// The side toward the cow shed is open this far from the front, where the lane leads in: a child who walks on from
+    /// Razu along the line she stood on comes straight into the yard.
+    /// </summary>
+    private const float Gate = 3.4f;
+
+    /// <summary>The game begins this far inside an open side, so that the walls that then close it stand clear of her.</summary>
+    private const float Threshold = 1.3f;
+
     /// <summary>The hen keeps this far in from the fences, or it would rest too long out of a slow child's reach.</summary>
     private const float Margin = 0.8f;
 
@@ -25,6 +34,13 @@ internal static class HenYard
     /// <summary>Small enough that the heroine, who stands this close to put the basket over it, does not overlap it.</summary>
     private const float HenSize = 1.25f;
 
+    /// <summary>Her idea once the hen is worn out floats over her head, clear of the hen's bar.</summary>
+    private const float IdeaHeight = 2.3f;
+    private const float IdeaSize = 1.3f;
+
+    /// <summary>The heroine stands 0.8 from the basket's middle to lift it or to put it over the hen, and is 0.35 round.</summary>
+    private const float BasketGirth = 0.45f;
+
     private const int HaloStars = 5;
     private const float HaloHeight = 1.15f;
     private const float HaloRadius = 0.38f;
@@ -37,10 +53,12 @@ internal static class HenYard
     {
         Dress(site);
         var (yard, pieces) = (site.Root, site.Root.Child("HenGame"));
+        var (left, near) = (Threshold - Half, Front + Threshold);
+        var (right, far) = (Half - 0.3f, Back - 0.3f);
         var zone = pieces.Zone(
             "ChickenChaseGame",
-            new(0f, 0f, (Front + Back) / 2f + 0.5f),
-            new(Half * 2f - 0.6f, 3f, Back - Front - 1.6f)
+            new((left + right) / 2f, 0f, (near + far) / 2f),
+            new(right - left, 3f, far - near)
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
@@ -49,6 +67,15 @@ internal static class HenYard
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
         basket.Tappable(zone, nameof(ChickenChaseGame.JhapiTapToPick), radius: 1.1f, center: Vector3.Down * 0.1f);
+        // Upright and round, so that nobody lands in it from a jump, and no wider than lets her stand where she lifts it.
+        basket.Add(
+            new CapsuleCollider
+            {
+                Radius = BasketGirth,
+                Height = Belongings.HenBasketHeight,
+                Center = Vector3.Down * Belongings.HenBasketHeight / 2f,
+            }
+        );
 
         // It goes with the game, so that she cannot slip on her way out.
         var slippery = zone.Blocker("Slippery", Puddle - zone.Transform.LocalPosition, new(0.4f, 0.25f, 0.4f));
@@ -75,7 +102,7 @@ internal static class HenYard
                 diduFishingGameRef = fishing,
             }
         );
-        Antics(hen, hen.chickenChaseGame);
+        Antics(site, hen, hen.chickenChaseGame);
         return new(
             hen.chickenChaseGame,
             hen.locationMarker,
@@ -88,7 +115,7 @@ internal static class HenYard
     {
         site.Land.Yard(site.At(0f, 6.8f), new(Half * 2f + 1f, 11.5f));
         site.Land.Fence(
-            site.Line((-Half, Front), (-Half, Back), (Half, Back), (Half, Front)),
+            site.Line((-Half, Front + Gate), (-Half, Back), (Half, Back), (Half, Front)),
             lattice: true,
             solid: false
         );
@@ -109,17 +136,22 @@ internal static class HenYard
             (Houses.TinHouse(0), 14f, 21f, 8f, 1f)
         );
         // As large as the rocks look, or her feet sink into them.
-        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.25f, 0.8f, 2.2f), yaw: 90f);
+        site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.4f, 0.8f, 2.1f), yaw: 90f);
         Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.65f);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
-        foreach (var x in new[] { -Half, Half })
-            Wall(site.Root, new(x, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));
+        Wall(site.Root, new(-Half, 0f, (Front + Gate + Back) / 2f), new(0.4f, Back - Front - Gate));
+        Wall(site.Root, new(Half, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));
     }
 
+    /// <summary>Hurdles across the front and the gate, which spring up while the chase lasts.</summary>
     private static SceneObject Walls(SceneObject yard)
     {
         var wall = Wall(yard, new(0f, 0f, Front), new(Half * 2f, 0.4f));
         wall.Hurdles(Half * 2f, height: 0.45f).Add(new SpringsUp());
+        // Turned, so that its hurdles run from the front fence to the side one.
+        var gate = Wall(wall, new(-Half, 0f, Gate / 2f), new(Gate, 0.4f));
+        gate.Transform.LocalAngles = new(0f, -90f, 0f);
+        gate.Hurdles(Gate, height: 0.45f).Add(new SpringsUp());
         wall.Active = false;
         return wall;
     }
@@ -184,7 +216,7 @@ internal static class HenYard
         return sign;
     }
 
-    private static void Antics(ChickenController hen, ChickenChaseGame game)
+    private static void Antics(Site site, ChickenController hen, ChickenChaseGame game)
     {
         var lifeSize = hen.Transform.Find("LifeSize")!.Object;
         hen.Object.Add(
@@ -208,6 +240,12 @@ internal static class HenYard
                     .Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f)
                     .Add(new ClearOfFaces())
                     .Object,
+                idea = site.Stage.Lomia.Object.Cue(
+                    "CatchTheHen",
+                    Vector3.Up * IdeaHeight,
+                    ChorePictures.CatchTheHen,
+                    height: IdeaSize
+                ),
             }
         );
     }
