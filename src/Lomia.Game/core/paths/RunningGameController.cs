@@ -3,6 +3,11 @@ namespace Lomia.Game;
 /// <summary>The player's lane runner: swipes change lanes and jump, and an obstacle ends the run.</summary>
 public sealed class RunningGameController : LaneController
 {
+    // How far behind her the face of what she hit is looked for, and the room left before it: its look stands a
+    // little proud of its box.
+    private const float BackOff = 2f;
+    private const float Margin = 0.15f;
+
     public float jumpSpeed = 2.5f;
     public bool canLeftAction = true;
     public bool canRightAction = true;
@@ -61,6 +66,7 @@ public sealed class RunningGameController : LaneController
     {
         if (!IsUnderWay)
             return;
+        StandClearOf(hitCollider);
         Alight();
         receiverClass.Report(didFailedCallback, hitCollider);
     }
@@ -104,6 +110,23 @@ public sealed class RunningGameController : LaneController
             RunningFailed(other);
         else if (IsUnderWay && tutorialTriggers.Contains(other.Object))
             receiverClass.Report(tutorialTriggerCallback, other.Object);
+    }
+
+    /// <summary>
+    /// A slow frame can carry the runner well into what she ran into. She is set back along the road to just before
+    /// its face, so that she falls in front of it and never inside it.
+    /// </summary>
+    private void StandClearOf(Collider? hit)
+    {
+        if (hit is null || hit.Object == Object)
+            return;
+        var forward = Transform.Forward.Flat.Normalized;
+        var origin = Transform.Position.WithY(hit.Bounds.Center.Y) - forward * BackOff;
+        if (hit.Raycast(new Ray(origin, forward), BackOff + Capsule.Radius) is not { } face)
+            return;
+        var clear = BackOff - face.Distance + Capsule.Radius + Margin;
+        if (clear > 0f)
+            Transform.Position -= forward * clear;
     }
 
     private void Steer(int side)
