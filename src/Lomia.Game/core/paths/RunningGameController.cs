@@ -25,6 +25,9 @@ public sealed class RunningGameController : LaneController
     public string longJumpAction = "";
 
     private Leap leap;
+    private bool keepsJumps;
+    private bool keepsJump;
+    private long? keptJumpFrame;
     private float jumpVelocity;
     private bool willGoMidLine;
     private bool goingRightInWorld;
@@ -40,6 +43,7 @@ public sealed class RunningGameController : LaneController
         base.StartRunning();
         Capsule.Enabled = true;
         jumping = willGoMidLine = false;
+        DropKeptJump();
         goingRightInWorld = Path[0].Position.X < Path[^1].Position.X;
         touchController.isUpDownKeyReversed = !goingRightInWorld;
         touchController.isUpDownAlongWithLeftRightKey = leftRightAlongWithUpDown;
@@ -87,6 +91,11 @@ public sealed class RunningGameController : LaneController
     {
         if (!canUpdate)
             return;
+        if (Clock.Frame >= keptJumpFrame)
+        {
+            keptJumpFrame = null;
+            Jump();
+        }
         RunOn();
         PassPoint(mayFinish: !jumping);
         if (didChangeAction || !IsUnderWay || !(jumping ? FlyUntilLanding() : SlideToLane()))
@@ -141,10 +150,31 @@ public sealed class RunningGameController : LaneController
             Steer(goingRightInWorld ? sideWhenGoingRight : -sideWhenGoingRight);
     }
 
+    /// <summary>
+    /// While a jump hint waits for its moment, a press is kept and made as the hint lights up, so that a child who
+    /// presses as soon as she sees the hint still clears what it is for.
+    /// </summary>
+    public void KeepJumps(bool keep)
+    {
+        var kept = keepsJump;
+        (keepsJumps, keepsJump) = (keep, keep && keepsJump);
+        // Made on the next frame, as a press seen as the hint lit would be.
+        if (!keep && kept)
+            keptJumpFrame = Clock.Frame + 1;
+    }
+
+    /// <summary>Drops a kept press: the hint went without lighting up.</summary>
+    public void DropKeptJump() => (keepsJumps, keepsJump, keptJumpFrame) = (false, false, null);
+
     private void Jump()
     {
         if (!Heeds(jumpAction, canJumpAction) || !didChangeAction)
             return;
+        if (keepsJumps)
+        {
+            keepsJump = true;
+            return;
+        }
         (didChangeAction, jumping, jumpVelocity, leap) = (false, true, jumpSpeed, Leap.Begin(Clock));
         receiverClass.Report(jumpAction);
     }
