@@ -104,6 +104,9 @@ public static class StoryPictures
         stars: new(110, 90)
     );
 
+    /// <summary>The look of the hens in the yard of the bee game, for the pictures that show one of them.</summary>
+    public const int YardHen = 1;
+
     public static readonly Picture DiduFallFailure = Mishap(
         Together(
             "DiduKnockedDown",
@@ -119,7 +122,7 @@ public static class StoryPictures
                 190,
                 200
             ),
-            new Sitter(Caught(root => Animals.Hen(root), "isFlying", 0.1f), 140, 220, 150, 90)
+            new Sitter(Caught(root => Animals.Hen(root, YardHen), "isFlying", 0.1f), 140, 220, 150, 90)
         ),
         stars: new(330, 70)
     );
@@ -141,7 +144,11 @@ public static class StoryPictures
     );
 
     public static readonly Picture HenComing = Theme.Badge(
-        Together("HenComing", Cell, new Sitter(Caught(root => Animals.Hen(root), "isMoving", 0.2f), 85, 150, 260, 90))
+        Together(
+            "HenComing",
+            Cell,
+            new Sitter(Caught(root => Animals.Hen(root, YardHen), "isMoving", 0.2f), 85, 150, 260, 90)
+        )
     );
 
     public static Picture House => Icons.Home;

@@ -34,7 +34,7 @@ internal static class HoneyTree
         Yardwork.Swarm(swarm.Child("Bees", Vector3.Up * 1.6f));
         swarm.Active = false;
         var chicken = site.Stage.Scene.Add("Chicken");
-        Animals.Hen(chicken, look: 1);
+        Animals.Hen(chicken, StoryPictures.YardHen);
         chicken.Active = false;
 
         var game = root.Add(
