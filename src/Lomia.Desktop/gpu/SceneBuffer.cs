@@ -47,7 +47,13 @@ internal sealed class SceneBuffer : IDisposable
         rough.Bind();
         gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
         cover.Whole.Draw();
-        unstretched?.CopyTo(window);
+        if (unstretched is null)
+            return;
+        // Drawn rather than copied, the stretch costs a software renderer less.
+        window.Bind();
+        unstretched.Texture!.Bind();
+        gpu.Use("stretch");
+        cover.Whole.Draw();
     }
 
     public void Dispose()

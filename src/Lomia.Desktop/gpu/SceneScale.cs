@@ -8,7 +8,7 @@ namespace Lomia.Desktop;
 internal sealed class SceneScale(bool isSoftware)
 {
     /// <summary>Shares of the window's width and height, from the sharpest down.</summary>
-    private static readonly float[] Steps = [1f, 0.875f, 0.75f];
+    private static readonly float[] Steps = [1f, 0.875f, 0.75f, 0.625f, 0.5f];
 
     /// <summary>A frame's budget, the canvases and the copy to the window included.</summary>
     private const double SlowMs = 12;

@@ -34,6 +34,9 @@ internal sealed unsafe class Texture : IDisposable
             (void*)pixels
         );
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        // A picture drawn here and stretched blends its edge with itself, not with the opposite one.
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
     }
 
     public Texture(GL gl, SKBitmap bitmap, TextureUse use)

@@ -29,7 +29,7 @@ internal sealed class SceneDrawer : IDisposable
     {
         // A picture may hold a photo, which is itself drawn here: all are painted before any state is set.
         var world = camera.World;
-        view.LookThrough(camera);
+        view.LookThrough(camera, target.Height);
         meshes.FreeUnseen(view);
         list.Gather(world);
         if (HasSky)

@@ -62,7 +62,7 @@ internal sealed class SurfacePass(Gpu gpu, View view, MeshCache meshes, Shadows 
     {
         var program = Use("outline", placed.Mesh.Sways ? Features.Swaying : 0, material, placed);
         var glow = material.Radiance;
-        var least = MathF.Max(float.Lerp(ThinnestOutline, HaloWidth, glow), 1f / view.HeightInPixels);
+        var least = MathF.Max(float.Lerp(ThinnestOutline, HaloWidth, glow), 1f / view.DrawnPixels);
         program.Set(
             "width",
             new Vector3(material.Outline + glow, least * view.Height, MathF.Max(least, ThickestOutline) * view.Height)

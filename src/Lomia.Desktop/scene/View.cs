@@ -21,11 +21,15 @@ internal sealed class View
     public float Height { get; private set; }
     public float HeightInPixels { get; private set; }
 
-    public void LookThrough(Camera camera)
+    /// <summary>The height of the picture it is drawn into, which may be less than the screen's: details finer than its pixels go.</summary>
+    public float DrawnPixels { get; private set; }
+
+    public void LookThrough(Camera camera, float drawnPixels)
     {
         var (half, near, far) = (camera.HalfView, camera.Near, camera.Far);
         (Eye, Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         (Height, HeightInPixels) = (2f * half.Y, camera.World.ScreenSize.Y);
+        DrawnPixels = drawnPixels;
         Stamp = Interlocked.Increment(ref lastStamp);
 
         var lens = new Matrix4x4
@@ -53,8 +57,8 @@ internal sealed class View
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 
-    /// <summary>How much of the world one pixel covers at a depth.</summary>
-    public float PixelAt(float depth) => MathF.Max(0f, depth) * Height / HeightInPixels;
+    /// <summary>How much of the world one pixel of the picture drawn covers at a depth.</summary>
+    public float PixelAt(float depth) => MathF.Max(0f, depth) * Height / DrawnPixels;
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 }
