@@ -72,15 +72,16 @@ public static class StoryPictures
         Cell.Y,
         p =>
         {
-            p.Stroke("M40,118 C20,60 50,26 85,26 C120,26 150,60 130,118 Q85,140 40,118 Z", Palette.Ink, 22f);
-            p.Stroke("M40,118 C20,60 50,26 85,26 C120,26 150,60 130,118 Q85,140 40,118 Z", Color.Hex(0x3A3A40), 16f);
+            p.Stroke("M18,146 H152", Theme.Grey, 5f);
+            p.Stroke("M36,140 C16,96 30,32 85,30 C140,32 154,96 134,140 Q85,150 36,140 Z", Palette.Ink, 24f);
+            p.Stroke("M36,140 C16,96 30,32 85,30 C140,32 154,96 134,140 Q85,150 36,140 Z", Color.Hex(0x3A3A40), 17f);
             p.Stroke(
-                "M85,80 L85,36 M85,80 L124,100 M85,80 L46,100 M85,80 L50,52 M85,80 L120,52",
+                "M85,88 L85,44 M85,88 L122,112 M85,88 L48,112 M85,88 L50,62 M85,88 L120,62",
                 Color.Hex(0x9AA3AD),
                 4f
             );
-            p.Ball(85, 80, 9, Red);
-            p.Stick("M132,124 Q146,118 156,126 M134,138 Q148,140 158,150", Sky, 5f);
+            p.Ball(85, 88, 9, Red);
+            p.Stick("M140,112 Q152,104 164,110 M144,126 Q156,124 166,132", Sky, 5f);
         }
     );
 
@@ -135,7 +136,6 @@ public static class StoryPictures
                 var (inner, outer) = (Along(degrees, 90f), Along(degrees, 104f));
                 p.Stroke(Shape.Line(inner, outer), Palette.Ink, 3f);
             }
-            p.At(150, 210, () => p.Draw(FlatTyre, -38, -38, 0.45f));
         }
     );
 

@@ -23,6 +23,22 @@ public static class VisitClips
             "SitOnTool",
             Motion.Loop("SitOnTool", 3f, (0f, seated), (1.5f, seated.Look(2f, 10f, -2f)), (3f, seated))
         );
+        var waving = seated.Arm(Right, 0.35f, 0.85f, 0.25f).Hand(Right, palm: Vector3.Forward).Face(joy: 1f);
+        moves.State(
+            "WaveSeated",
+            Motion.Once(
+                "WaveSeated",
+                (0f, seated),
+                (0.4f, waving),
+                (0.7f, waving.Arm(Right, 0.5f, 0.8f, 0.25f)),
+                (1f, waving),
+                (1.3f, waving.Arm(Right, 0.5f, 0.8f, 0.25f)),
+                (1.9f, seated)
+            )
+        );
+        // Added after the common gestures, so that seated she waves from her stool instead of standing on it.
+        moves.Link("SitOnTool", "WaveSeated").On("SayHi");
+        moves.Link("WaveSeated", "SitOnTool").AtEnd();
         moves.Once(
             "StandUp",
             Motion.Once(
@@ -98,9 +114,14 @@ public static class VisitClips
         var moves = lomia.Animator.Base;
         var setting = stand.Squatting.Bend(24f).Look(20f).Reach(Right, new(0.2f, 0.25f, 0.45f));
         var ready = stand.Bend(10f).Look(16f).Holding(new(0f, 1.12f, 0.42f), 0.14f).Grips();
-        var pushed = stand.Bend(32f).Look(24f).Shift(0f, -0.14f, 0.05f).Holding(new(0f, 0.72f, 0.48f), 0.14f).Grips();
-        moves.Hold("SetPumper", Motion.Once("SetPumper", (0f, stand), (0.8f, setting), (1.25f, setting), (2f, ready)));
-        moves.While("Pumping", Motion.Loop("Pumping", 0.7f, (0f, ready), (0.35f, pushed)), from: "SetPumper");
+        var pushed = stand.Bend(26f).Look(22f).Shift(0f, -0.1f, 0.04f).Holding(new(0f, 0.84f, 0.46f), 0.14f).Grips();
+        moves.Once(
+            "SetPumper",
+            Motion.Once("SetPumper", (0f, stand), (0.8f, setting), (1.25f, setting), (2f, ready)),
+            then: "PumpReady"
+        );
+        moves.State("PumpReady", Motion.Still("PumpReady", ready));
+        moves.While("Pumping", Motion.Loop("Pumping", 0.7f, (0f, ready), (0.35f, pushed)), from: "PumpReady");
         moves.Once("FreePumper", Motion.Once("FreePumper", (0f, ready), (0.6f, stand.Face(joy: 1f))));
         return lomia;
     }

@@ -13,6 +13,13 @@ public sealed class Plan : IEpisodePlan
 
     public void Play(Player player)
     {
+        var bubbles = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<SpeechBubble>().ToArray();
+        player.Watched += () =>
+        {
+            foreach (var bubble in bubbles)
+                if (bubble.Object.IsActiveInScene && bubble.Transform.LocalScale.X >= bubble.fullScale)
+                    player.Shot(bubble.Object.Name);
+        };
         RunToTheNeighbour(player);
         GatherVegetables(player);
         PumpTheTyre(player);

@@ -19,7 +19,7 @@ public static class Episode5Scene
         var (storm, thunder) = StormRoad.Build(village, family, home);
         var (ride, _) = ChemistRoad.Build(village, family, home, storm.Game);
         var dial = PressureDial.Build(stage.Canvas);
-        var pumping = home.Pump(family, ride.Game, stage.Hints.Tap(new(0f, -120f), holdSeconds: 0.7f), dial);
+        var pumping = home.Pump(family, ride.Game, stage.Hints.Tap(new(480f, -160f), holdSeconds: 0.7f), dial);
         var field = NeighbourYard.Build(village, family, home, pumping.Game);
         var run = NeighbourPath.Build(village, home, field);
         var life = VillageLife.Build(scene);

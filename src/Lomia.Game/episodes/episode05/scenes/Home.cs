@@ -55,7 +55,7 @@ internal sealed class Home
             room.Spot("TakesPrescription", new(-1.5f, 0f, 0.1f), -65f),
             room.Spot("LeavesRoom", new(0.4f, 0f, -2.9f), 180f),
         ];
-        HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(1.2f, 0f, -2.8f), -90f);
+        HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
         HealthWorkerByTheBed = House.BedEdge.Position + Vector3.Right * 0.5f;
         BedSide = House.ByTheBed;
 
@@ -66,8 +66,10 @@ internal sealed class Home
         CycleOnWall.Active = false;
         PumpIndoors = root.Spot("PumperHouse", new(-3.6f, 0f, 5.3f), 180f);
         TakePump = root.Spot("LomiaTakesPump", new(-3.6f, 0f, 4.3f));
-        PumpAtTyre = root.Spot("PumperCycle", stand.LocalPosition + new Vector3(-0.6f, 0f, -1.25f), 90f);
-        Pumping = root.Spot("LomiaPumps", stand.LocalPosition + new Vector3(-0.6f, 0f, -1.75f), 0f);
+        // By the rear tyre on the yard's side, its hose toward the valve; she works it facing -x, three-quarters to the camera.
+        PumpAtTyre = root.Spot("PumperCycle", stand.LocalPosition + new Vector3(1.1f, 0f, -0.74f), -90f);
+        Pumping = root.Spot("LomiaPumps", stand.LocalPosition + new Vector3(1.54f, 0f, -0.66f), -100f);
+        family.Bicycle.Transform.PlaceAt(stand);
         ZizorWaits = root.Spot("ZizorOnWall", new(6.2f, Houses.FloorHeight, 5.9f), 180f);
     }
 
@@ -114,13 +116,13 @@ internal sealed class Home
         var bring = Trigger(
             root,
             "PumperCycleTrigger",
-            House.BicycleStand.LocalPosition + new Vector3(-0.6f, 0f, -2.6f),
+            House.BicycleStand.LocalPosition + new Vector3(1.6f, 0f, -2f),
             new(3f, 3f, 2f),
             game,
             nameof(CyclePumpingGame.PumperCycleEnter)
         );
         var pump = family.Pump;
-        var camera = root.StoryCamera("CyclePumpingCamera", new(5.2f, 3.4f, -6.4f), new(8f, 0.8f, 0.4f), 34f);
+        var camera = root.StoryCamera("CyclePumpingCamera", new(6.2f, 2.8f, -4.4f), new(9.4f, 0.9f, 1f), 38f);
         var pumping = game.Add(
             new CyclePumpingGame
             {
