@@ -62,7 +62,7 @@ public static class StoryPictures
     private static readonly Picture Pump = Together(
         "Pump",
         Cell,
-        new Sitter(root => TyrePump.Build(root), 70, 150, 150, 160)
+        new Sitter(root => TyrePump.Build(root), 85, 160, 178, 180)
     );
 
     /// <summary>A flat tyre: the wheel sags at the bottom, and the air hisses out of it.</summary>

@@ -90,9 +90,9 @@ internal static class VoiceSounds
             2.2f,
             0.14f,
             t =>
-                t.Add(0, Throat.Child.Say("waaaah", 0.8f, [520, 640, 600, 470]).Fluttering(7, 0.3f))
+                t.Add(0, Throat.Child.Say("uaaaah", 0.8f, [520, 640, 600, 470]).Fluttering(7, 0.3f))
                     .Add(0.95f, Throat.Child.Say("ehh", 0.2f, [560, 520]))
-                    .Add(1.25f, Throat.Child.Say("waaaaah", 0.9f, [560, 700, 640, 450]).Fluttering(8, 0.35f))
+                    .Add(1.25f, Throat.Child.Say("uaaaaah", 0.9f, [560, 700, 640, 450]).Fluttering(8, 0.35f))
         ),
         Once(
             "BabyLaugh",

@@ -50,9 +50,10 @@ internal sealed class Home
         Indoors =
         [
             room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
-            House.BesideBed,
+            // Aside from the health worker's way to the bed.
+            room.Spot("WaitsAside", new(0.2f, 0f, -1.6f), -60f),
             room.Spot("MidRoom", new(0.3f, 0f, -0.6f)),
-            room.Spot("TakesPrescription", new(-1.5f, 0f, 0.1f), -65f),
+            House.BesideBed,
             room.Spot("LeavesRoom", new(0.4f, 0f, -2.9f), 180f),
         ];
         HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);

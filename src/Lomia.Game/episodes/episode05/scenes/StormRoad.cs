@@ -80,7 +80,7 @@ internal static class StormRoad
                 lomiaHousePoints =
                 [
                     home.Indoors[0],
-                    home.Indoors[1],
+                    home.House.BesideBed,
                     room.Spot("StepsBack", new(-0.4f, 0f, -1.2f), -40f),
                 ],
                 mediBottleBedPoint = home.BedSide,
