@@ -31,6 +31,31 @@ public class Episode5Tests
         Assert.Equal(5, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(3, "PPPPLSSSSS")]
+    [InlineData(4, "PPPPPSSSSS")]
+    public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(5, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
+
     /// <summary>Press and hold, in seconds from rest, and what the stroke leaves of a tyre at half pressure.</summary>
     [Theory]
     [InlineData(0.3f, 0.4f, false)]

@@ -107,6 +107,7 @@ public sealed class CycleGameReturnHouse : CycleRide<EpisodeManager5>
     {
         var manager = gameManager;
         var body = lomia.Transform;
+        var atTheBed = false;
         yield return Cut(() =>
         {
             manager.zizaCrySound.Get<AudioSource>().Play();
@@ -116,8 +117,10 @@ public sealed class CycleGameReturnHouse : CycleRide<EpisodeManager5>
             body.PlaceAt(lomiaHousePoints[0]);
             lomia.Release();
             body.Act("GoIdle");
+            var bed = lomiaHousePoints[1];
+            lomia.GotoCertainPoint(bed.Position, bed.Forward, () => atTheBed = true);
         });
-        yield return WalkLomia(lomiaHousePoints[1]);
+        yield return Wait.Until(() => atTheBed);
         body.Act("GiveFBagP");
         zizor.canWaveAnim = false;
         yield return Wait.Seconds(0.7f);

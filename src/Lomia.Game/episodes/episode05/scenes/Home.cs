@@ -37,6 +37,8 @@ internal sealed class Home
         family.Mother.Transform.PlaceAt(House.BedEdge);
         family.Mother.Transform.Position += Vector3.Left * 0.9f;
         family.SchoolBag.PlaceAt(House.BagLies);
+        // Home from work when the storm breaks, by the trunk, turned to the bed and to whoever comes up the stair.
+        family.Father.Transform.PlaceAt(room.Spot("FatherWaits", new(3.1f, 0f, 0.9f), -130f));
         Start = room.Spot("LomiaStart", new(-0.4f, 0f, -1.6f), 180f);
         HealthWorkerBubble = room.Bubble(
             "ShasthoApaBubble",

@@ -11,7 +11,7 @@ internal static class NeighbourPath
     private static readonly Vector3[] Points =
     [
         new(52f, 0f, -3f),
-        new(-2f, 0f, -3f),
+        new(-12f, 0f, -3f),
         new(-40f, 0f, 7f),
         new(-112f, 0f, 7f),
         new(-160f, 0f, -3f),
@@ -49,23 +49,21 @@ internal static class NeighbourPath
     }
 
     // One key at a time first: left round the hay, right round the baskets, then over the logs across every lane; two
-    // lanes are blocked at once only in the last third, and every row lies on a straight.
+    // lanes are blocked at once only at the end, and every row lies on a straight, well after its bend.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (26f, 42f, 68f);
+        var (firstHay, firstBaskets, firstLogs) = (24f, 50f, 112f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (84f, null, Pots, null),
-            (112f, null, null, Cart),
-            (132f, Puddle, null, null),
-            (152f, null, Goat, null),
-            (180f, Sacks, null, Hay),
-            (198f, null, Rocks, null),
-            (228f, Pots, null, Baskets),
-            (244f, null, Cart, null)
+            (130f, null, Pots, null),
+            (150f, null, null, Cart),
+            (186f, Puddle, null, null),
+            (204f, null, Goat, null),
+            (236f, Sacks, null, Hay),
+            (252f, null, Rocks, null)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);

@@ -34,17 +34,17 @@ internal static class StormRoad
         var litter = ride.Child("StormLitter");
         var course = new Course(litter, "StormCourse", points) { Spacing = ChemistRoad.LaneWidth };
         const float FirstBough = 40f;
-        const float FirstCart = 74f;
+        const float FirstCart = 70f;
         var obstacles = course.LayLanes(
             (FirstBough, null, Bough, null),
             (FirstCart, Cart, null, null),
-            (96f, null, Bough, Pots),
-            (118f, Sacks, null, Bough),
-            (146f, Bough, Baskets, null),
-            (170f, null, null, Bough),
-            (190f, Hay, Bough, null),
-            (240f, null, Sacks, null),
-            (262f, Pots, null, Cart),
+            (92f, null, Bough, Pots),
+            (114f, Sacks, null, Bough),
+            (136f, Bough, Baskets, null),
+            (158f, null, null, Bough),
+            (180f, Hay, Bough, null),
+            (222f, null, Sacks, null),
+            (270f, Pots, null, Cart),
             (284f, null, Baskets, null)
         );
         litter.Active = false;
