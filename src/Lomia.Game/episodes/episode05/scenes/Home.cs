@@ -144,7 +144,7 @@ internal sealed class Home
                     "PunctureBubble",
                     Yard.LocalPosition + new Vector3(0.4f, 2.3f, 0f),
                     StoryPictures.PunctureBubble,
-                    1.6f
+                    2.4f
                 ),
                 pumperOnHandBoneOverride = family.PumpCarrying,
                 pressureMeter = dial.Panel,

@@ -16,6 +16,9 @@ internal static class NeighbourYard
     private static readonly Vector3 NeighbourStool = new(-223.2f, 0f, 6.4f);
     private const float StoolsFace = 120f;
 
+    /// <summary>Seen from the follow camera's distance, a bubble this tall reads as well as one in the room.</summary>
+    private const float OutdoorBubble = 2.5f;
+
     /// <summary>The whole field game, with its wrapper; the run and the house scenes are wired to it.</summary>
     public sealed record Field(
         ShobjiGameE5 Ending,
@@ -67,10 +70,15 @@ internal static class NeighbourYard
     /// <summary>The health worker's bubbles over her head as she sits.</summary>
     public static (SpeechBubble MotherAndChild, SpeechBubble Vegetables) Bubbles(SceneObject root)
     {
-        var over = HealthWorkerStool + new Vector3(0.3f, 2.3f, -0.3f);
+        var over = HealthWorkerStool + new Vector3(0.3f, 2.4f, -0.3f);
         return (
-            root.Bubble("MohilaChildBubble", root.Transform.ToLocal(over), StoryPictures.MotherChildBubble, 1.6f),
-            root.Bubble("VegetableBubble", root.Transform.ToLocal(over), StoryPictures.VegetablesBubble, 1.6f)
+            root.Bubble(
+                "MohilaChildBubble",
+                root.Transform.ToLocal(over),
+                StoryPictures.MotherChildBubble,
+                OutdoorBubble
+            ),
+            root.Bubble("VegetableBubble", root.Transform.ToLocal(over), StoryPictures.VegetablesBubble, OutdoorBubble)
         );
     }
 }
