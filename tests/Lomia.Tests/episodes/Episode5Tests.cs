@@ -185,11 +185,11 @@ public class Episode5Tests
     }
 
     [Fact]
-    public void ABoughShownByLightningIsHiddenAgainForTheNextAttempt()
+    public void ABoughShownByLightningIsHiddenAgainForTheNextAttemptAndTheBirdsStaySilent()
     {
         var player = Reach(Plan.RideHome);
-        var ride = player.Find<CycleGameReturnHouse>();
-        var (runner, thunder) = (ride.runningController, player.Find<EpisodeManager5>().thunderController);
+        var (ride, manager) = (player.Find<CycleGameReturnHouse>(), player.Find<EpisodeManager5>());
+        var (runner, thunder) = (ride.runningController, manager.thunderController);
         var lanes = new LaneSense(player, runner);
         player.Until(
             "a bough shown",
@@ -203,6 +203,8 @@ public class Episode5Tests
         player.Until("the ride again", () => runner.IsUnderWay, 20f);
 
         Assert.False(shown.Object.Active);
+        Assert.Equal(0f, manager.audioManager.birdsSoundDensity);
+        Assert.True(Raining(manager));
         player.Until("the bough shown again", () => shown.Object.Active, 90f, () => lanes.Play());
     }
 
