@@ -9,9 +9,20 @@ public static class Episode5Scene
     private const float HomeAt = 60f;
     private const float CryRange = 30f;
 
+    /// <summary>A low sun from behind the riders on the way out, and a sky still pale toward the horizon.</summary>
+    private static Atmosphere EarlyMorning =>
+        Daylight.Morning with
+        {
+            ToSun = new Vector3(-0.7f, 0.55f, -0.45f).Normalized,
+            Sunlight = new(1.07f, 1f, 0.88f),
+            SkyTop = Color.Hex(0x56B0F2),
+            SkyHorizon = Color.Hex(0xF1F3E4),
+            Haze = Color.Hex(0xD6E6DA),
+        };
+
     public static void Build(Scene scene)
     {
-        var village = Village.Open(scene, episode: 5, Daylight.Morning, seed: 29);
+        var village = Village.Open(scene, episode: 5, EarlyMorning, seed: 29);
         var stage = village.Stage;
         var family = new Family(stage);
         var home = new Home(village.Site("Home", HomeAt), family);
