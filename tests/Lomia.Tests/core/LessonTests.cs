@@ -27,17 +27,22 @@ public class LessonTests
         }
     }
 
-    /// <summary>A jump hint is up, unlit, about two seconds before the log; a jump while it waits, a quarter of a second before it lights, falls short.</summary>
+    /// <summary>
+    /// A jump hint is up, unlit, about two seconds before the log; a jump pressed while it waits, as it comes up or a
+    /// quarter of a second before it lights, is made as it lights, and clears.
+    /// </summary>
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
-    public void AJumpHintWaitsUnlitUntilAJumpWouldClear(int fps)
+    public void AJumpPressedWhileItsHintWaitsIsMadeAsItLightsUp(int fps)
     {
         var (litFor, waitedFor, _) = Attempt("Log", 9f, 0.3f, 0f, fps, pressAt: -1);
         Assert.InRange((litFor + waitedFor) / (float)fps, 1.9f, 2.6f);
-        var (_, _, heard) = Attempt("Log", 9f, 0.3f, 0f, fps, pressAt: -1, pressWaitingAt: waitedFor - fps / 4);
-        Assert.Equal("Jump", heard[0]);
-        Assert.DoesNotContain("Finish", heard);
+        foreach (var frame in new[] { 0, waitedFor - fps / 4 })
+        {
+            var (_, _, heard) = Attempt("Log", 9f, 0.3f, 0f, fps, pressAt: -1, pressWaitingAt: frame);
+            Assert.Equal(["Jump", "Done", "Finish"], heard);
+        }
     }
 
     [Fact]

@@ -226,6 +226,34 @@ public class Episode3Tests
     }
 
     [Fact]
+    public void AMarbleThatGoesInRunsDownTheLaneOfItsHole()
+    {
+        var player = Enter();
+        var game = player.Find<DiduMarbleGame>();
+        var foot = game.arrow.Position.Flat;
+        // How far from the line between the arrow's foot and the marked hole each marble went, once it left the foot.
+        var (worst, offTheFoot, throwsOffTheFoot) = (0f, false, 0);
+        player.Watched += () =>
+        {
+            var at = game.marble.Position.Flat;
+            var wasOff = offTheFoot;
+            offTheFoot = game.marble.Object.Active && (offTheFoot || Vector3.Distance(at, foot) < 0.3f);
+            throwsOffTheFoot += offTheFoot && !wasOff ? 1 : 0;
+            if (!offTheFoot)
+                return;
+            var lane = (game.holePoints[game.currHoleIndex].Position.Flat - foot).Normalized;
+            var along = foot + lane * Vector3.Dot(at - foot, lane);
+            worst = MathF.Max(worst, Vector3.Distance(at, along));
+        };
+
+        Plan.PlayMarbles(player);
+
+        Assert.Equal(DiduMarbleGame.MarblesToWin, game.marbleCount);
+        Assert.Equal(DiduMarbleGame.MarblesToWin, throwsOffTheFoot);
+        Assert.InRange(worst, 0f, 0.2f);
+    }
+
+    [Fact]
     public void TheParrotLandsBeforeHeIsSwitchedOffHoweverSlowlyHeFlies()
     {
         var player = Enter();

@@ -186,6 +186,38 @@ public class ObstacleTests
             )
             .Select(item => item.Get<BoxCollider>());
 
+    [Fact]
+    public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt()
+    {
+        // Episode 3's run, left alone at a low frame rate, so that a frame carries the runner far.
+        var run = new Playthrough(new(Fps: 12));
+        run.World.Settings.RecordFinish(2, 100f);
+        var player = run.Player;
+        player.PickEpisode(3);
+        player.Begin("opening");
+        Lomia.Pilot.Episode03.Plan.PlayMarbles(player);
+        var runner = player.Find<Lomia.Game.Episode03.DiduRunningGameE3>().runningController;
+        var body = runner.Object.Get<CharacterController>();
+        var obstacles = run
+            .World.Scene.Objects.Where(item => item.Tag == Tags.Obstacle && item.TryGet<BoxCollider>() is not null)
+            .Select(item => item.Get<BoxCollider>())
+            .ToList();
+        var (wasUnderWay, fell) = (false, (BoxCollider?)null);
+        player.Until(
+            "the first fall",
+            () => fell is not null,
+            60f,
+            () =>
+            {
+                if (wasUnderWay && !runner.IsUnderWay)
+                    fell = obstacles.MinBy(box => box.DistanceTo(body.Transform.ToWorld(body.Center)));
+                wasUnderWay = runner.IsUnderWay;
+            }
+        );
+
+        Assert.False(body.Overlaps(fell!), $"Didu is inside {fell!.Object.Name} as he falls");
+    }
+
     private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? inverse : default;
 

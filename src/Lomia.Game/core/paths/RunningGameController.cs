@@ -3,6 +3,11 @@ namespace Lomia.Game;
 /// <summary>The player's lane runner: swipes change lanes and jump, and an obstacle ends the run.</summary>
 public sealed class RunningGameController : LaneController
 {
+    // How far behind her the face of what she hit is looked for, and the room left before it: its look stands a
+    // little proud of its box.
+    private const float BackOff = 2f;
+    private const float Margin = 0.15f;
+
     public float jumpSpeed = 2.5f;
     public bool canLeftAction = true;
     public bool canRightAction = true;
@@ -20,6 +25,9 @@ public sealed class RunningGameController : LaneController
     public string longJumpAction = "";
 
     private Leap leap;
+    private bool keepsJumps;
+    private bool keepsJump;
+    private long? keptJumpFrame;
     private float jumpVelocity;
     private bool willGoMidLine;
     private bool goingRightInWorld;
@@ -35,6 +43,7 @@ public sealed class RunningGameController : LaneController
         base.StartRunning();
         Capsule.Enabled = true;
         jumping = willGoMidLine = false;
+        DropKeptJump();
         goingRightInWorld = Path[0].Position.X < Path[^1].Position.X;
         touchController.isUpDownKeyReversed = !goingRightInWorld;
         touchController.isUpDownAlongWithLeftRightKey = leftRightAlongWithUpDown;
@@ -61,6 +70,7 @@ public sealed class RunningGameController : LaneController
     {
         if (!IsUnderWay)
             return;
+        StandClearOf(hitCollider);
         Alight();
         receiverClass.Report(didFailedCallback, hitCollider);
     }
@@ -81,6 +91,11 @@ public sealed class RunningGameController : LaneController
     {
         if (!canUpdate)
             return;
+        if (Clock.Frame >= keptJumpFrame)
+        {
+            keptJumpFrame = null;
+            Jump();
+        }
         RunOn();
         PassPoint(mayFinish: !jumping);
         if (didChangeAction || !IsUnderWay || !(jumping ? FlyUntilLanding() : SlideToLane()))
@@ -106,6 +121,23 @@ public sealed class RunningGameController : LaneController
             receiverClass.Report(tutorialTriggerCallback, other.Object);
     }
 
+    /// <summary>
+    /// A slow frame can carry the runner well into what she ran into. She is set back along the road to just before
+    /// its face, so that she falls in front of it and never inside it.
+    /// </summary>
+    private void StandClearOf(Collider? hit)
+    {
+        if (hit is null || hit.Object == Object)
+            return;
+        var forward = Transform.Forward.Flat.Normalized;
+        var origin = Transform.Position.WithY(hit.Bounds.Center.Y) - forward * BackOff;
+        if (hit.Raycast(new Ray(origin, forward), BackOff + Capsule.Radius) is not { } face)
+            return;
+        var clear = BackOff - face.Distance + Capsule.Radius + Margin;
+        if (clear > 0f)
+            Transform.Position -= forward * clear;
+    }
+
     private void Steer(int side)
     {
         if (side < 0 ? Heeds(leftAction, canLeftAction) : Heeds(rightAction, canRightAction))
@@ -118,10 +150,31 @@ public sealed class RunningGameController : LaneController
             Steer(goingRightInWorld ? sideWhenGoingRight : -sideWhenGoingRight);
     }
 
+    /// <summary>
+    /// While a jump hint waits for its moment, a press is kept and made as the hint lights up, so that a child who
+    /// presses as soon as she sees the hint still clears what it is for.
+    /// </summary>
+    public void KeepJumps(bool keep)
+    {
+        var kept = keepsJump;
+        (keepsJumps, keepsJump) = (keep, keep && keepsJump);
+        // Made on the next frame, as a press seen as the hint lit would be.
+        if (!keep && kept)
+            keptJumpFrame = Clock.Frame + 1;
+    }
+
+    /// <summary>Drops a kept press: the hint went without lighting up.</summary>
+    public void DropKeptJump() => (keepsJumps, keepsJump, keptJumpFrame) = (false, false, null);
+
     private void Jump()
     {
         if (!Heeds(jumpAction, canJumpAction) || !didChangeAction)
             return;
+        if (keepsJumps)
+        {
+            keepsJump = true;
+            return;
+        }
         (didChangeAction, jumping, jumpVelocity, leap) = (false, true, jumpSpeed, Leap.Begin(Clock));
         receiverClass.Report(jumpAction);
     }

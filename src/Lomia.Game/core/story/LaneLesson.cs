@@ -16,6 +16,8 @@ public sealed class LaneLesson : Behaviour
     /// <summary>The lane, -1, 0 or +1, from which the move that the hint asks for clears what lies ahead; null for any.</summary>
     public int? lane;
 
+    private bool keeping;
+
     protected override void OnFrame()
     {
         var distance = runner.Mover.Position.FlatDistanceTo(Transform.Position);
@@ -25,10 +27,35 @@ public sealed class LaneLesson : Behaviour
             && (distance < reach || isComing && distance < reach + waiting)
             && (lane is null || runner.sideLocation == lane && runner.didChangeAction);
         if (!isDue)
+        {
             hint.Hide();
+            if (keeping)
+            {
+                keeping = false;
+                Jumper?.DropKeptJump();
+            }
+        }
         else if (distance >= reach)
+        {
             hint.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f);
-        else if (!hint.IsLit)
-            hint.Show();
+            KeepJumps(true);
+        }
+        else
+        {
+            if (!hint.IsLit)
+                hint.Show();
+            KeepJumps(false);
+        }
+    }
+
+    private RunningGameController? Jumper => runner as RunningGameController;
+
+    // Said every frame that a jump hint is up, so that a runner set up again after a fall hears it too.
+    private void KeepJumps(bool keep)
+    {
+        if (waiting <= 0f)
+            return;
+        keeping = keep;
+        Jumper?.KeepJumps(keep);
     }
 }

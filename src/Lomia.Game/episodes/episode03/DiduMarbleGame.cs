@@ -10,6 +10,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private const int MiddleHole = 1;
     private const float SweepSeconds = 0.8f;
     private const float ParrotBehindHole = 0.25f;
+    private const float MarbleRadius = 0.14f;
 
     /// <summary>He is puffed up while he is the target, and goes back to this size as he flies off.</summary>
     private const float ParrotsOwnSize = 0.85f;
@@ -136,13 +137,15 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         arrow.LocalRotation = Quaternion.Identity;
         audioManager.Play("MarbleThrow");
         marble.Show();
-        yield return marble
-            .JumpTo(
-                isGood ? Hole.Position : zizor.Transform.Position + zizor.Transform.Rotation * ParrotsBrow,
-                0.8f,
-                1.2f
-            )
-            .Linear();
+        // It drops from his hand to the arrow's foot and goes off the way the arrow pointed, so that its way is the aim.
+        var foot = arrow.Position.Flat + Vector3.Up * MarbleRadius;
+        yield return marble.JumpTo(foot, 0.25f, 0.25f).Linear();
+        if (isGood)
+            yield return marble.MoveTo(Hole.Position + Vector3.Up * MarbleRadius, 0.75f).Eased(Ease.OutQuad);
+        else
+            yield return marble
+                .JumpTo(zizor.Transform.Position + zizor.Transform.Rotation * ParrotsBrow, 0.5f, 0.75f)
+                .Linear();
         marble.Hide();
         marble.Position = throwPoint.Position;
         audioManager.Play(isGood ? "MarbleHole" : "ZizorHit");
