@@ -51,11 +51,12 @@ public static class VisitClips
             then: PersonStates.Idle
         );
         var sat = stand.Seated(new Vector3(0f, Furniture.BedHeight, -0.55f));
-        var listening = sat.Bend(24f, -20f)
-            .Look(20f, -20f)
-            .Reach(Right, new(-0.25f, 1.35f, 0.55f))
+        // The baby lies in the arms of whoever sits at her right: she turns and leans that way, the stethoscope in her right hand.
+        var listening = sat.Bend(14f, 22f)
+            .Look(26f, 18f)
+            .Reach(Right, new(0.72f, 1.22f, 0.45f))
             .Hand(Right, palm: Vector3.Down)
-            .Reach(Left, new(-0.35f, 1.45f, 0.35f))
+            .Reach(Left, new(0.35f, 1.42f, 0.45f))
             .Face(worry: 0.8f);
         moves.Once(
             "CheckZiza",
@@ -63,9 +64,9 @@ public static class VisitClips
                 "CheckZiza",
                 (0f, sat),
                 (0.8f, listening),
-                (1.8f, listening.Reach(Right, new(-0.3f, 1.33f, 0.6f))),
+                (1.8f, listening.Reach(Right, new(0.78f, 1.2f, 0.5f))),
                 (2.8f, listening),
-                (3.6f, listening.Look(10f, -10f).Face(worry: 1f, surprise: 0.6f)),
+                (3.6f, listening.Look(10f, 12f).Face(worry: 1f, surprise: 0.6f)),
                 (5f, sat.Face(worry: 0.8f))
             ),
             then: "SitOnBed"
