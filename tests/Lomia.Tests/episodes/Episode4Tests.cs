@@ -32,9 +32,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLSSSSSS")]
-    [InlineData(3, "PPPPSSSSSS")]
-    [InlineData(4, "PPPPSSSSSS")]
+    [InlineData(2, "PPPLLSSSSS")]
+    [InlineData(3, "PPPPLSSSSS")]
+    [InlineData(4, "PPPPPSSSSS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(
@@ -43,7 +43,7 @@ public class Episode4Tests
         );
         player.OpenEpisodes();
 
-        Assert.Equal(4, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(LomiaGame.Episodes.Count, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
         Assert.Equal(
             states,
             string.Concat(

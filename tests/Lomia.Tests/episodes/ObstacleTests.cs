@@ -25,6 +25,7 @@ public class ObstacleTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void EveryObstacleIsBoxedALittleInsideItsLook(int episode)
     {
         var faults = new List<string>();
@@ -72,6 +73,7 @@ public class ObstacleTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void EveryObstacleIsMetOnAStraight(int episode)
     {
         var run = Opened(episode);
@@ -112,6 +114,7 @@ public class ObstacleTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void EveryLaneLessonComesOnceTheLastObstacleIsPassed(int episode)
     {
         var run = Opened(episode);

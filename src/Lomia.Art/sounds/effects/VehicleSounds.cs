@@ -26,6 +26,15 @@ internal static class VehicleSounds
                     .Series(0.2f, 1, [760, 700], Creak, 0.25f)
                     .Scatter(0, 2, 9, (210, 420), pitch => Ring(0.1f, pitch, Timbre.Wood), 0.7f)
         ),
+        Once(
+            "CyclePump",
+            0.8f,
+            0.12f,
+            t =>
+                t.Add(0, Noise(0.55f, [700, 1400, 2600], 0.8f, Swell), 0.6f)
+                    .Add(0.05f, Tone(0.45f, [240, 300, 330], 0.3f, Swell).Fluttering(30, 0.3f), 0.25f)
+                    .Add(0.58f, Ring(0.16f, 380, Timbre.Tin), 0.35f)
+        ),
         Once("CycleBreak", 1.1f, 0.12f, t => t.Skid(1.05f, 1650)),
         Once(
             "CarHorn",

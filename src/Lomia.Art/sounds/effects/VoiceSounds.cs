@@ -85,6 +85,36 @@ internal static class VoiceSounds
                     .Series(0.75f, 0.12f, [784, 1047, 1319], pitch => Ring(0.9f, pitch, Timbre.Chime), 0.3f)
                     .Reverb(0.3f)
         ),
+        Once(
+            "BabyCry",
+            2.2f,
+            0.14f,
+            t =>
+                t.Add(0, Throat.Child.Say("uaaaah", 0.8f, [520, 640, 600, 470]).Fluttering(7, 0.3f))
+                    .Add(0.95f, Throat.Child.Say("ehh", 0.2f, [560, 520]))
+                    .Add(1.25f, Throat.Child.Say("uaaaaah", 0.9f, [560, 700, 640, 450]).Fluttering(8, 0.35f))
+        ),
+        Once(
+            "BabyLaugh",
+            1.6f,
+            0.15f,
+            t =>
+                t.Series(
+                        0,
+                        0.19f,
+                        [620, 700, 660, 760, 700, 640],
+                        pitch => Throat.Child.Say("ha", 0.14f, [pitch, pitch * 1.1f])
+                    )
+                    .Add(1.2f, Throat.Child.Say("eee", 0.35f, [780, 900, 820]))
+        ),
+        Once(
+            "ShasthoApaAstonished",
+            1.3f,
+            0.16f,
+            t =>
+                t.Add(0, Throat.Woman.Say("aaah", 0.5f, [260, 380, 330]))
+                    .Add(0.62f, Throat.Woman.Say("ooo", 0.55f, [360, 300, 250]))
+        ),
         Loop(
             "SchoolNoise",
             6f,

@@ -88,6 +88,16 @@ internal static class WaterSounds
                     )
                     .Series(0, 2, [3000, 3300, 2900, 3400], pitch => Noise(4, [pitch], 0.7f, Gust), 0.16f)
         ),
+        Loop(
+            "Rainning",
+            8f,
+            0.1f,
+            t =>
+                t.Series(0, 4, [2600, 2300], pitch => Noise(4, [pitch, pitch * 1.2f, pitch * 0.9f], 0.5f, Swell))
+                    .Series(2, 4, [1200, 1100], pitch => Noise(4, [pitch, pitch * 0.8f], 0.7f, Swell), 0.5f)
+                    .Scatter(0, 7.8f, 160, (1800, 5200), pitch => Blip(0.02f, pitch, pitch * 0.7f), 0.22f)
+                    .Scatter(0.1f, 7.7f, 40, (500, 1300), pitch => Blip(0.05f, pitch, pitch * 1.4f), 0.18f)
+        ),
         Once(
             "Thunder",
             3.6f,

@@ -8,7 +8,6 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     where TManager : EpisodeManager
 {
     private const string Wheels = "CycleRun";
-    private const string Bell = "CycleBell";
     private const float BeforeMounting = 1f;
     private const float Mounting = 2f;
     private const float SwingPast = 7f;
@@ -19,24 +18,20 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
 
     protected abstract VirtualCamera RideCamera { get; }
 
+    /// <summary>The bell that rings now and then on the way.</summary>
+    protected virtual string Bell => "CycleBell";
+
+    /// <summary>The method of this object that the respawn calls after a crash.</summary>
+    protected virtual string AfterRespawn => nameof(StartGamePlay);
+
     private Transform Rider => lomia.Transform;
 
     /// <summary>Puts the bicycle at the road's start with her beside it, and starts the ride after she has mounted.</summary>
     public virtual void StartGamePlay()
     {
-        cycle.Show();
-        cycle.PlaceAt(runningController.runningPaths[0]);
-        cycle.SetUpperLayer(true);
-        cycle.Act("GoIdle");
-        cycle.SetMoving(false);
-        lomia.TakeOver();
         Rider.Part("Lomia_Bag").Show();
-        Rider.Act("GoIdle");
-        Rider.SetMoving(false);
-        StandBeside();
-        RideCamera.GiveBack();
-        touchController.upAxisPriority = 0f;
-        StartRoutine(MountAndGo());
+        SetUpAt(runningController.runningPaths[0]);
+        StartRoutine(SetOff());
     }
 
     public override void DidFailedRun(Collider hitCollider)
@@ -44,11 +39,12 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         deathCount++;
         EndRun();
         audioManager.Stop(Wheels);
+        OnCrash();
         Rider.SetParent(null);
         Rider.Act("CycleFall");
         cycle.SetUpperLayer(false);
         cycle.Act("Fall");
-        gameManager.AddRespawnCompleteReceiver(Object, nameof(StartGamePlay));
+        gameManager.AddRespawnCompleteReceiver(Object, AfterRespawn);
         gameManager.FailWith(null);
     }
 
@@ -57,6 +53,50 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         Rider.Act(left ? "GoLeft" : "GoRight");
         cycle.Act(left ? "SteerLeft" : "SteerRight");
         audioManager.Play("LaneChange");
+    }
+
+    /// <summary>
+    /// The bicycle at a place with her beside it, both at rest, the camera still hers and the runner as the scene set it, so
+    /// that no lane lock of an earlier attempt is left.
+    /// </summary>
+    protected void SetUpAt(Transform place)
+    {
+        cycle.Show();
+        cycle.PlaceAt(place);
+        cycle.SetUpperLayer(true);
+        cycle.Act("GoIdle");
+        cycle.SetMoving(false);
+        lomia.TakeOver();
+        Rider.Act("GoIdle");
+        Rider.SetMoving(false);
+        StandBeside();
+        RideCamera.GiveBack();
+        touchController.upAxisPriority = 0f;
+        runningController.RestoreSceneValues();
+    }
+
+    /// <summary>Just after the crash has stopped the ride, before anyone falls.</summary>
+    protected virtual void OnCrash() { }
+
+    /// <summary>Mounts, and starts the ride where the bicycle stands.</summary>
+    protected virtual IEnumerator<Wait> SetOff()
+    {
+        yield return Wait.Seconds(BeforeMounting);
+        Rider.Act("CycleUp");
+        yield return Wait.Seconds(Mounting);
+        RideCamera.TakeOver();
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
+        StartRun();
+        Pedal(true);
+        StartRoutine(RingNowAndThen(Bell));
+    }
+
+    /// <summary>The runner takes the bicycle on from where it stands, with her on it, and the bell rings now and then.</summary>
+    protected void RideOn()
+    {
+        RideCamera.TakeOver();
+        StartRun();
+        StartRoutine(RingNowAndThen(Bell));
     }
 
     /// <summary>She stands beside the saddle as the bicycle's child, ready for "CycleUp".</summary>
@@ -107,17 +147,5 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         cycle.TurnToward(Vector3.Left, Swinging).Linear();
         yield return cycle.MoveTo(Axis.X, stand.Position.X, Swinging).Eased(Ease.InQuad);
         GetOff();
-    }
-
-    private IEnumerator<Wait> MountAndGo()
-    {
-        yield return Wait.Seconds(BeforeMounting);
-        Rider.Act("CycleUp");
-        yield return Wait.Seconds(Mounting);
-        RideCamera.TakeOver();
-        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
-        StartRun();
-        Pedal(true);
-        StartRoutine(RingNowAndThen(Bell));
     }
 }

@@ -1,0 +1,30 @@
+using Lomia.Art;
+using Lomia.Art.Episode05;
+
+namespace Lomia.Game.Episode05;
+
+/// <summary>The gauge panel that slides in from the left while the tyre is pumped: the dial, its needle and the pressure bar.</summary>
+internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar)
+{
+    private static readonly Vector2 PanelSize = new(370f, 330f);
+
+    public static PressureDial Build(CanvasRect canvas)
+    {
+        var panel = canvas.Image(
+            "PressureMeter",
+            Theme.Panel,
+            new(TyrePumping<EpisodeManager5>.GaugeOut, 60f),
+            PanelSize,
+            anchor: Anchor.Left,
+            pivot: Anchor.Right
+        );
+        var dial = panel.Rect.Image("Dial", StoryPictures.Gauge, new(-35f, 0f));
+        var needle = dial.Rect.Image("Needle", StoryPictures.Needle, default, pivot: new(0.5f, 0.5f));
+        panel.Rect.Image("BarTrack", StoryPictures.BarTrack, new(150f, 0f));
+        var bar = panel.Rect.Image("Bar", StoryPictures.BarFill, new(150f, 0f));
+        bar.FillFrom = FillFrom.Bottom;
+        bar.FillAmount = 0f;
+        panel.Object.Active = false;
+        return new(panel.Rect, needle.Rect, bar);
+    }
+}

@@ -1,0 +1,252 @@
+using Lomia.Game;
+using Lomia.Game.Episode05;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode05;
+
+namespace Lomia.Tests;
+
+public class Episode5Tests
+{
+    private const Layers Solids = Layers.Default | Layers.IgnoreRays;
+
+    [Theory]
+    [InlineData(Style.Clean, false, 144, "")]
+    [InlineData(Style.Clumsy, true, 20, "run vegetable-field pumping ride storm")]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
+        var failed = new HashSet<string>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
+                failed.Add(player.StepName.Replace(' ', '-'));
+        };
+
+        var result = run.Play(5);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(result.Score, run.World.Settings.BestScore(5), 0.1f);
+        Assert.Equal(5, run.World.Settings.LastFinishedEpisode);
+    }
+
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(3, "PPPPLSSSSS")]
+    [InlineData(4, "PPPPPSSSSS")]
+    public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(5, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
+
+    /// <summary>Press and hold, in seconds from rest, and what the stroke leaves of a tyre at half pressure.</summary>
+    [Theory]
+    [InlineData(0.3f, 0.4f, false)]
+    [InlineData(0.57f, 0.4f, false)]
+    [InlineData(0.6f, 0.6f, false)]
+    [InlineData(0.85f, 0.6f, false)]
+    [InlineData(0.9f, 0.5f, true)]
+    public void AStrokeCountsOnlyIfLetGoInTheGoodZone(float held, float pressure, bool overPumped)
+    {
+        var gauge = HalfFull();
+
+        gauge.Hold(held);
+
+        Assert.Equal(overPumped, gauge.IsOverPumped);
+        if (!overPumped)
+            gauge.Release();
+        Assert.Equal(pressure, gauge.Pressure, 0.001f);
+    }
+
+    [Fact]
+    public void TheTenthGoodStrokeFillsTheTyreExactlyAndAWeakOneCallsForAnother()
+    {
+        var (gauge, strokes) = (new PressureGauge(), 0);
+        while (!gauge.IsFull && strokes < 20)
+            (_, strokes) = (Stroke(gauge, 0.7f), strokes + 1);
+        Assert.Equal(10, strokes);
+
+        (gauge, strokes) = (new PressureGauge(), 0);
+        Stroke(gauge, 0.7f);
+        Stroke(gauge, 0.3f);
+        Stroke(gauge, 0.3f);
+        while (!gauge.IsFull && strokes < 20)
+            (_, strokes) = (Stroke(gauge, 0.7f), strokes + 1);
+        Assert.Equal(10, strokes);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.3f)]
+    [InlineData(0.4f)]
+    public void AWaveJustBeforeAPlotIsCutLeavesHerFreeToWalk(float beforeTheTap)
+    {
+        var player = Reach(Plan.GatherVegetables);
+        var (game, lomia) = (player.Find<ShobjiGameController>(), player.Lomia);
+        foreach (var snake in game.snakes)
+            snake.Enabled = false;
+        player.Until(
+            "a plot to cut",
+            () => player.Sees(game.fieldTapArea.Object) && lomia.lomiaState == LomiaController.LomiaState.Idle,
+            120f,
+            () =>
+            {
+                if (!game.IsOpen)
+                    player.FollowArrow();
+                else
+                    player.WalkToward(game.fieldTrigger.Position + Vector3.Back * 4f);
+            }
+        );
+        player.Hands.LetGo();
+        player.Wait(0.3f);
+
+        player.Until("the click on her", () => player.Click(lomia.Object), 5f);
+        player.Wait(beforeTheTap);
+        player.Until("the click on the plot", () => player.Click(game.fieldTapArea.Object), 5f);
+        player.Until("the plot to be cut", () => game.collectedShobji[0].Parent == game.dala, 30f);
+        player.Until("her to be free", () => player.HasControl, 10f);
+
+        Assert.True(lomia.controller.Enabled, "Her controller is still off.");
+        Assert.Equal(LomiaController.LomiaState.Idle, lomia.lomiaState);
+    }
+
+    [Fact]
+    public void TheFieldCanBeLeftOnlyByItsGateWhichFacesTheBasketsPlace()
+    {
+        var player = Reach(Plan.GatherVegetables);
+        var (ending, game) = (player.Find<ShobjiGameE5>(), player.Find<ShobjiGameController>());
+        var (middle, edge) = (game.Transform.Position, VegetableField.HalfWidth);
+        var openings = new List<Vector3>();
+        foreach (var outward in (Vector3[])[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
+        {
+            var along = Vector3.Cross(Vector3.Up, outward);
+            for (var step = -edge + 0.5f; step <= edge - 0.5f; step += 0.5f)
+            {
+                var inside = middle + outward * (edge - 1.2f) + along * step + Vector3.Up * 0.3f;
+                if (!Solid(player.World.Physics.RaycastAll(inside, outward, 3f, Solids)))
+                    openings.Add(inside);
+            }
+        }
+        var putdown = ending.shobjiPutdownPoint.Position;
+
+        Assert.NotEmpty(openings);
+        Assert.All(openings, opening => Assert.Equal(middle.Z - edge + 1.2f, opening.Z, 0.01f));
+        var gate = openings.Aggregate(Vector3.Zero, (sum, each) => sum + each) / openings.Count;
+        Assert.True(Vector3.Dot(putdown - gate, Vector3.Back) > 0f, "The way out leads away from the basket's place.");
+        var outside = game.exitLocationPoint.Position + Vector3.Up * 0.3f;
+        var way = putdown + Vector3.Up * 0.3f - outside;
+        Assert.False(
+            Solid(player.World.Physics.RaycastAll(outside, way.Normalized, way.Length(), Solids)),
+            "The way is blocked."
+        );
+    }
+
+    [Fact]
+    public void AFallOnTheLastStretchRestartsTheRideUnderAClearSkyAndSteerable()
+    {
+        var player = Reach(Plan.RideForMedicine);
+        var ride = player.Find<CycleGameMediShop>();
+        var (runner, manager) = (ride.runningController, player.Find<EpisodeManager5>());
+        var (sideSpeed, lanes) = (runner.sideSpeed, new LaneSense(player, runner));
+        player.Until(
+            "the last stretch",
+            () => runner.nextTargetIndex > CycleGameMediShop.LastStretch,
+            120f,
+            () => lanes.Play()
+        );
+        Assert.False(runner.canLeftAction);
+        Assert.True(Raining(manager));
+
+        runner.RunningFailed(player.World.FindAll<Collider>().First(hit => hit.Object.Tag == Tags.Obstacle));
+        player.Until("the ride again", () => runner.IsUnderWay, 20f);
+
+        Assert.Equal(1, ride.deathCount);
+        Assert.Equal(sideSpeed, runner.sideSpeed);
+        Assert.True(runner.canLeftAction && runner.canRightAction);
+        Assert.False(Raining(manager));
+        Assert.Equal(Vector4.Zero, manager.weather.OverlayAlphas);
+    }
+
+    [Fact]
+    public void ABoughShownByLightningIsHiddenAgainForTheNextAttemptAndTheBirdsStaySilent()
+    {
+        var player = Reach(Plan.RideHome);
+        var (ride, manager) = (player.Find<CycleGameReturnHouse>(), player.Find<EpisodeManager5>());
+        var (runner, thunder) = (ride.runningController, manager.thunderController);
+        var lanes = new LaneSense(player, runner);
+        player.Until(
+            "a bough shown",
+            () => thunder.thunderObstacles.Any(bough => bough.Object.Active),
+            90f,
+            () => lanes.Play()
+        );
+        var shown = thunder.thunderObstacles.First(bough => bough.Object.Active);
+
+        runner.RunningFailed(player.World.FindAll<Collider>().First(hit => hit.Object.Tag == Tags.Obstacle));
+        player.Until("the ride again", () => runner.IsUnderWay, 20f);
+
+        Assert.False(shown.Object.Active);
+        Assert.Equal(0f, manager.audioManager.birdsSoundDensity);
+        Assert.True(Raining(manager));
+        player.Until("the bough shown again", () => shown.Object.Active, 90f, () => lanes.Play());
+    }
+
+    private static PressureGauge HalfFull()
+    {
+        var gauge = new PressureGauge();
+        for (var i = 0; i < 5; i++)
+            Stroke(gauge, 0.7f);
+        return gauge;
+    }
+
+    private static bool Stroke(PressureGauge gauge, float held)
+    {
+        gauge.Hold(held);
+        var good = gauge.Release();
+        gauge.Settle(1f);
+        return good;
+    }
+
+    private static bool Solid(IEnumerable<Hit> hits) =>
+        hits.Any(hit => !hit.Collider.IsTrigger && !hit.Collider.IsLomia);
+
+    private static bool Raining(EpisodeManager5 manager) =>
+        manager.audioManager.sounds.First(sound => sound.name == "Rainning").source.IsPlaying;
+
+    private static Player Reach(Action<Player> step)
+    {
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        var player = run.Player;
+        player.World.Settings.SetInt("LastUnlockedEpisodeNum", 4);
+        player.PickEpisode(5);
+        player.Begin("opening");
+        Action<Player>[] steps =
+        [
+            Plan.RunToTheNeighbour,
+            Plan.GatherVegetables,
+            Plan.PumpTheTyre,
+            Plan.RideForMedicine,
+            Plan.RideHome,
+        ];
+        foreach (var earlier in steps.TakeWhile(each => each != step))
+            earlier(player);
+        return player;
+    }
+}
