@@ -122,6 +122,20 @@ public class Episode4Tests
     }
 
     [Fact]
+    public void AClickOnTheRingOfTheClothGamesHintShoosTheCrow()
+    {
+        var player = Reach(Plan.SaveTheCloth);
+        var game = player.Find<LomiaClothCollectGame>();
+        player.Until("the hint on the first crow", () => game.tapTutorial.Object.Active, 60f, player.FollowArrow);
+        var crow = game.crowGroup[game.crowIndex].Object.Get<Collider>();
+
+        player.Hands.Tap(game.tapTutorial.Transform.Position.XY);
+        player.Until("the crow shooed", () => !game.tapTutorial.Object.Active, 2f);
+
+        Assert.False(crow.Enabled);
+    }
+
+    [Fact]
     public void AfterASoiledClothEveryCrowIsBackInItsTree()
     {
         var player = Reach(Plan.SaveTheCloth);

@@ -6,8 +6,8 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     public const string TutorialKey = "ClothGameTutorial_E4";
     public const int ReturningLandings = 6;
 
-    /// <summary>The tap hint points at the crow's wing, so that the mouse under it hangs beside the heroine below, not over her.</summary>
-    private const float WingReach = 1f;
+    /// <summary>The tap hint's ring is on the crow's body, where a click shoos it.</summary>
+    private static readonly Vector3 CrowsMiddle = Vector3.Up * 0.3f;
     private const float CrowSpeed = 5f;
     private const float Landing = 0.3f;
 
@@ -141,9 +141,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
                     return;
                 crow.Object.Get<Collider>().Enabled = true;
                 if (isTutorial)
-                    tapTutorial.ShowAt(
-                        crow.Position + World.MainCamera.Transform.Right * WingReach + Vector3.Up * 0.4f
-                    );
+                    tapTutorial.ShowAt(crow.Position + CrowsMiddle);
                 else
                     StartRoutine(CrowPoopOnCloth());
             });

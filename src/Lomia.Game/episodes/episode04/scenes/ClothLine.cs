@@ -74,7 +74,9 @@ internal static class ClothLine
                 crowFlyAwayPoints = [Spot("AwayWest", new(-45f, 9f, 25f)), Spot("AwayEast", new(12f, 9f, 30f))],
                 crowPoop = poop.Transform,
                 whiteCloth = cloth.Transform,
-                basePoint = Spot("ClothBase", Line + Vector3.Back * 2.6f),
+                // She waits to one side of the first crow's place, so that the mouse hanging under the hint on it
+                // does not cover her.
+                basePoint = Spot("ClothBase", Line + new Vector3(-1.8f, 0f, -2.6f)),
                 zizorSitPoint = Spot("ZizorOnPost", Line + new Vector3(-1.7f, 2.35f, 0f), 160f),
                 takeClothPoint = Spot("TakeCloth", Line + Vector3.Back * 0.9f),
                 hangingClothCollider = hanging,
