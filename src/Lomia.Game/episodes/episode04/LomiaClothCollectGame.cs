@@ -7,7 +7,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     public const int ReturningLandings = 6;
 
     /// <summary>The tap hint's ring is on the crow's body, where a click shoos it.</summary>
-    private static readonly Vector3 CrowsMiddle = Vector3.Up * 0.3f;
+    private static readonly Vector3 CrowsMiddle = Vector3.Up * 0.2f;
     private const float CrowSpeed = 5f;
     private const float Landing = 0.3f;
 
@@ -89,6 +89,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     public void TapDownCloth()
     {
         clothTapCollider.Active = false;
+        tapTutorial.Hide();
         StartRoutine(LomiaTakeCloth());
     }
 
@@ -182,6 +183,8 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     {
         yield return Wait.Seconds(2f);
         clothTapCollider.Active = true;
+        // Nothing else would tell a child that the cloth is hers to take now.
+        tapTutorial.ShowAt(clothTapCollider.Transform.Position);
     }
 
     private IEnumerator<Wait> LomiaTakeCloth()
