@@ -90,6 +90,29 @@ public static class ChorePictures
         p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
     );
 
+    /// <summary>The hen's bar as it looks once the chase has worn it out, all but a sliver of red gone, in a square as the hen's picture is.</summary>
+    public static readonly Picture StaminaSpent = new(
+        "StaminaSpent",
+        200,
+        200,
+        p =>
+        {
+            p.Outlined(Shape.Box(10, 95, 180, 40, 20), Palette.Cream);
+            p.Fill(Shape.Box(14, 99, 34, 32, 16), Palette.Red);
+        }
+    );
+
+    /// <summary>The heroine's idea as the chase begins: keep the hen running, and its bar runs out.</summary>
+    public static readonly Picture ChaseTheHen = Bubbles.Thought(
+        Sitter.Together(
+            "HenRunning",
+            new(200f),
+            new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 100, 190, 180, 115)
+        ),
+        Icons.Arrow,
+        StaminaSpent
+    );
+
     private static Picture Kicked(string name, Picture blame) =>
         Vignettes.Mishap(
             Sitter.Together(

@@ -19,6 +19,9 @@ public sealed class HensAntics : CoreBehaviour
     private const float CallingSwell = 0.2f;
     private const float IdeaSeconds = 3.5f;
 
+    /// <summary>A hen that was run down this far and got all its breath back calls for the reminder again.</summary>
+    private const float WindedBelow = 0.7f;
+
     public required ChickenController chicken;
     public required ChickenChaseGame game;
     public required Animator hen;
@@ -36,7 +39,16 @@ public sealed class HensAntics : CoreBehaviour
     /// <summary>A thought over the heroine: the basket, then the hen.</summary>
     public required SceneObject idea;
 
+    /// <summary>
+    /// Her thought as the chase begins, and again whenever the hen has got its breath back: keep it running, and it
+    /// wears out.
+    /// </summary>
+    public required SceneObject chaseIdea;
+
     private bool wasTired;
+    private bool wasChasing;
+    private bool wasWinded;
+    private float chaseIdeaLeft;
     private bool hasCarried;
     private float ideaLeft;
 
@@ -60,10 +72,24 @@ public sealed class HensAntics : CoreBehaviour
         wasTired = tired;
         ideaLeft = tired && !carrying ? ideaLeft - Clock.FrameTime : 0f;
         idea.Active = ideaLeft > 0f;
+        RemindToChase(tired);
         pointer.Active = carrying && chicken.healthBarBase.Active;
         BobBasket(game.jhapiLocationMarker.Active || game.jhapiTapMarker.Active);
         CallOver();
     }
+
+    private void RemindToChase(bool tired)
+    {
+        var (chasing, breath) = (chicken.Enabled, Breath);
+        var rested = breath >= 1f;
+        if (chasing && (!wasChasing || rested && wasWinded))
+            chaseIdeaLeft = IdeaSeconds;
+        (wasChasing, wasWinded) = (chasing, breath < WindedBelow || wasWinded && !rested);
+        chaseIdeaLeft = chasing && !tired && !hasCarried ? chaseIdeaLeft - Clock.FrameTime : 0f;
+        chaseIdea.Active = chaseIdeaLeft > 0f;
+    }
+
+    private float Breath => chicken.healthBarBase.Transform.Children[0].Object.Get<Image>().FillAmount;
 
     private void CallOver()
     {

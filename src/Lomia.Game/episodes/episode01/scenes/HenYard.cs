@@ -246,6 +246,12 @@ internal static class HenYard
                     ChorePictures.CatchTheHen,
                     height: IdeaSize
                 ),
+                chaseIdea = site.Stage.Lomia.Object.Cue(
+                    "ChaseTheHen",
+                    Vector3.Up * IdeaHeight,
+                    ChorePictures.ChaseTheHen,
+                    height: IdeaSize
+                ),
             }
         );
     }
