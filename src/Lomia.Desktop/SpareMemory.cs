@@ -13,6 +13,33 @@ internal static unsafe class SpareMemory
         ? trim
         : 0;
 
+    private static readonly nint Option = NativeLibrary.TryGetExport(
+        NativeLibrary.GetMainProgramHandle(),
+        "mallopt",
+        out var option
+    )
+        ? option
+        : 0;
+
+    // The C library's own names for the two settings.
+    private const int MostArenas = -8;
+    private const int SmallestMapped = -3;
+
+    /// <summary>
+    /// Each thread that paints, builds or plays a sound would otherwise get a heap of its own, and a large block freed
+    /// would stay with the process. Must come before the first window is made; the player's own settings still win.
+    /// </summary>
+    public static void Settle()
+    {
+        if (Option == 0)
+            return;
+        var set = (delegate* unmanaged<int, int, int>)Option;
+        if (Environment.GetEnvironmentVariable("MALLOC_ARENA_MAX") is not { Length: > 0 })
+            _ = set(MostArenas, 2);
+        if (Environment.GetEnvironmentVariable("MALLOC_MMAP_THRESHOLD_") is not { Length: > 0 })
+            _ = set(SmallestMapped, 256 << 10);
+    }
+
     /// <summary>Takes a frame or two: for when a scene has been built or left.</summary>
     public static void GiveAllBack()
     {

@@ -19,6 +19,8 @@ internal sealed class Rehearsal(Gpu gpu, CanvasDrawer canvases)
         Features.Unlit | Features.Textured,
     ];
 
+    private const long LeftByAPainting = 256 << 10;
+
     private readonly Queue<Action> chores = [];
     private List<AudioClip> unmadeSounds = [];
     private Scene? scene;
@@ -61,6 +63,20 @@ internal sealed class Rehearsal(Gpu gpu, CanvasDrawer canvases)
                 gpu.Pictures.Drop(picture);
     }
 
+    /// <summary>
+    /// A painting leaves its bitmap, and a photo its little world, behind. While the loading page covers the delay,
+    /// they are given back at once, so that they do not pile up on top of the new scene while it settles; a picture
+    /// that was painted already costs nothing, and leaves nothing.
+    /// </summary>
+    private Action Painting(Action paint) =>
+        () =>
+        {
+            var allocated = GC.GetTotalAllocatedBytes();
+            paint();
+            if (loader?.IsChanging == true && GC.GetTotalAllocatedBytes() - allocated > LeftByAPainting)
+                SpareMemory.GiveAllBack();
+        };
+
     private void Begin(World world)
     {
         (scene, loader) = (world.Scene, world.FindAll<SceneLoader>().FirstOrDefault());
@@ -86,11 +102,11 @@ internal sealed class Rehearsal(Gpu gpu, CanvasDrawer canvases)
                 .OfType<Picture>()
                 .Distinct()
         )
-            chores.Enqueue(() => gpu.Pictures.Sprite(picture, height));
+            chores.Enqueue(Painting(() => gpu.Pictures.Sprite(picture, height)));
         foreach (var picture in components.OfType<Behaviour>().SelectMany(KeptBy).Distinct())
-            chores.Enqueue(() => gpu.Pictures.About(picture, scale * LikelyStretch));
+            chores.Enqueue(Painting(() => gpu.Pictures.About(picture, scale * LikelyStretch)));
         foreach (var image in components.OfType<Image>())
-            chores.Enqueue(() => canvases.TextureOf(image, scale));
+            chores.Enqueue(Painting(() => canvases.TextureOf(image, scale)));
         chores.Enqueue(SpareMemory.GiveAllBack);
     }
 }

@@ -17,6 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
     private GlWindow(int width, int height)
     {
         SoftwareThreads.Limit();
+        SpareMemory.Settle();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
