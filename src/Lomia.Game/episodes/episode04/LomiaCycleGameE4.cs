@@ -7,6 +7,7 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
 
     /// <summary>The camera block east of the house, which would hold her follow camera at home while she is away.</summary>
     private const int EastOfHome = 2;
+    private const float DismountSeconds = 1.1f;
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
 
     public required Transform mediShopKeeper;
@@ -105,7 +106,8 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
         yield return arrival!;
         GetOff();
         lomia.lomiaState = LomiaController.LomiaState.Others;
-        yield return Wait.Seconds(2f);
+        // She steps away from the frame as soon as her foot is down, rather than standing in it.
+        yield return Wait.Seconds(DismountSeconds);
         StepOff();
         zizor.canWaveAnim = true;
         yield return WalkLomia(lomia.Transform.Position + Vector3.Back * 3f, Vector3.Back);
