@@ -254,8 +254,8 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         pumperHandle.MoveLocalTo(Axis.Y, 1.4f, ToppleSeconds);
         pumper.MoveTo(Axis.Y, 0.07f, ToppleSeconds);
         pumper.RotateTo(Quaternion.Euler(Toppled), ToppleSeconds);
+        // The press still counts as held, so the needle sinks on to its stop, in the red, while the failure shows.
         lomia.Transform.SetBool("Pumping", false);
-        pumping = false;
         FailByFalling(nameof(SetupGame), direction: -1, distance: 1f, seconds: 0.5f);
     }
 }
