@@ -124,7 +124,7 @@ public class Episode5Tests
             player.Until("the press", () => game.pumping, 2f);
             player.Until(
                 "the stroke's end",
-                () => !game.pumping,
+                () => !game.pumping || !game.handleAttached,
                 3f,
                 () =>
                 {
