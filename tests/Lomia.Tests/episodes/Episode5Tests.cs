@@ -152,13 +152,19 @@ public class Episode5Tests
         Assert.Equal("over", Stroke(1.3f));
     }
 
-    /// <summary>Both cuts, into the room and out to the yard, take the parrot along: it never crosses the village to find her.</summary>
+    /// <summary>
+    /// Both cuts, into the room and out to the yard, take the parrot along: it never crosses the village to find her, nor
+    /// flies through the health worker in the room.
+    /// </summary>
     [Fact]
     public void TheParrotComesAlongThroughTheCutsIntoTheRoomAndOut()
     {
+        const float HeadHeight = 1.9f;
+        const float BodyRadius = 0.45f;
         var player = Reach(Plan.PumpTheTyre);
         var (game, zizor) = (player.Find<CyclePumpingGame>(), player.Find<ZizorController>());
         var farthest = 0f;
+        var (worker, nearest) = (player.Find<EpisodeManager5>().shasthoApa, float.MaxValue);
         player.Until(
             "the gauge",
             () => game.pressureMeter.Object.IsActiveInScene,
@@ -169,11 +175,15 @@ public class Episode5Tests
                     farthest,
                     Vector3.Distance(zizor.Transform.Position, zizor.lomiaShoulder.Position)
                 );
+                var off = zizor.Transform.Position - worker.Position;
+                if (off.Y is > -0.2f and < HeadHeight)
+                    nearest = MathF.Min(nearest, off.Flat.Length());
                 Plan.Pump(player, game);
             }
         );
 
         Assert.InRange(farthest, 0f, 8f);
+        Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
     [Theory]
