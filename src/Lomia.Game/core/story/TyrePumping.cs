@@ -125,13 +125,19 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         }
         if (isTutorial)
             tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintRingDegrees : null);
-        pressureMeterKata.LocalAngles = new(0f, 0f, gauge.Angle);
+        pressureMeterKata.LocalAngles = new(0f, 0f, ShownAngle);
         pressurePorgressBar.FillAmount = Maths.MoveToward(
             pressurePorgressBar.FillAmount,
             gauge.Pressure,
             PressureGauge.BarSpeed * seconds
         );
     }
+
+    /// <summary>The needle's angle, or, at rest in the lesson, where the hint's acted press would have swung it.</summary>
+    private float ShownAngle =>
+        gauge.IsAtRest && isTutorial && tapHoldTutorial.Object.Active
+            ? PressureGauge.Rest - tapHoldTutorial.ActedHold * HintRingDegrees
+            : gauge.Angle;
 
     protected override void AfterAnimation()
     {

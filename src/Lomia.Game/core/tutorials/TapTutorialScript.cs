@@ -32,6 +32,9 @@ public sealed class TapTutorialScript : HandHint
     private Picture? holdFillOutside;
     private bool following;
 
+    /// <summary>How far round the ring the press that the hint acts has been held, 0 while it acts none.</summary>
+    public float ActedHold { get; private set; }
+
     private bool isFirstFinger = true;
 
     protected override bool inputReplacedForPcWithKey => inputPcKeyUI is not null;
@@ -74,7 +77,7 @@ public sealed class TapTutorialScript : HandHint
         }
         if (!following)
         {
-            following = true;
+            (following, ActedHold) = (true, 0f);
             StopAnimating();
             isFirstFinger = false;
             ShowFinger();
@@ -112,10 +115,11 @@ public sealed class TapTutorialScript : HandHint
                 var letGo = (letGoZone.From + letGoZone.To) / 2f;
                 for (var held = 0f; held < letGo; held += Clock.FrameTime / holdDuration)
                 {
-                    Fill(held);
+                    Fill(ActedHold = held);
                     yield return Wait.Frame;
                 }
                 Fill(letGo);
+                ActedHold = 0f;
                 isFirstFinger = true;
                 ShowFinger();
                 Pulse();
