@@ -108,6 +108,45 @@ public class Episode4Tests
     }
 
     [Fact]
+    public void HomeWithTheMedicineSheGoesStraightInWithNoMoreInputAndTheParrotClearOfFaces()
+    {
+        var player = Reach(Plan.RideForMedicine);
+        var (ride, manager) = (player.Find<LomiaCycleGameE4>(), player.Find<EpisodeManager4>());
+        var lanes = new LaneSense(player, ride.runningController);
+        // Nearest the parrot comes, on screen, to the grandmother's face from the ride's cut home until she goes in.
+        var (camera, parrot, face) = (
+            player.World.MainCamera,
+            manager.zizorController.Transform,
+            manager.grandMother.Part("Head")
+        );
+        var nearest = float.MaxValue;
+        player.Watched += () =>
+        {
+            if (ride.Object.Active && manager.grandMother.Position == ride.dadiHousePoint.Position)
+                nearest = MathF.Min(
+                    nearest,
+                    Vector2.Distance(camera.WorldToScreen(parrot.Position).XY, camera.WorldToScreen(face.Position).XY)
+                        / player.World.ScreenSize.Y
+                );
+        };
+
+        player.Until(
+            "the bicycle at home",
+            () => ride.cycle.Position == ride.cycleInHousePoint.Position,
+            300f,
+            () => lanes.Play()
+        );
+
+        player.Until("the medicine by the bed", () => player.Game.gamePlayCurrentScores[3] > 0f, 30f);
+
+        Assert.False(manager.targetLocHouseStair.Object.Active);
+        Assert.True(
+            nearest > 0.15f,
+            $"The parrot came within {nearest} of the screen's height of the grandmother's face."
+        );
+    }
+
+    [Fact]
     public void TheBeesGameStartsWithNothingStillArriving()
     {
         var player = Reach(Plan.KeepTheBeesOff);

@@ -7,7 +7,6 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
 
     /// <summary>The camera block east of the house, which would hold her follow camera at home while she is away.</summary>
     private const int EastOfHome = 2;
-    private const float DismountSeconds = 1.1f;
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
 
     public required Transform mediShopKeeper;
@@ -19,6 +18,9 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
     public required Transform mediBottlePoint;
     public required Transform dadiHousePoint;
     public required SceneObject cycleOnWallCollider;
+
+    /// <summary>Where the parrot waits as she comes home: low by the stair, clear of every face and of her way in.</summary>
+    public required Transform zizorHomePerch;
 
     protected override VirtualCamera RideCamera => gameManager.lomiaCycleGameCamera;
 
@@ -40,7 +42,7 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
     private IEnumerator<Wait> BuyMedicine()
     {
         yield return Wait.For(ParkAt(cycleStandPoint, lomiaOnCycleBoneOverride));
-        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(GettingOff);
         StepOff();
         yield return WalkLomia(mediShopPoints[0].Position);
         yield return WalkLomia(mediShopPoints[1].Position);
@@ -101,21 +103,23 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
                 cycleInHousePoint.Rotation
             );
             arrival = cycle.MoveTo(cycleInHousePoint.Position, 4f).Linear();
+            zizor.Transform.Position = zizorHomePerch.Position + Vector3.Up * 0.5f;
+            zizor.GotoCertainPoint(zizorHomePerch.Position, zizorHomePerch.Forward);
         });
         RingBell();
         yield return arrival!;
         GetOff();
         lomia.lomiaState = LomiaController.LomiaState.Others;
-        // She steps away from the frame as soon as her foot is down, rather than standing in it.
-        yield return Wait.Seconds(DismountSeconds);
+        yield return Wait.Seconds(GettingOff);
         StepOff();
-        zizor.canWaveAnim = true;
-        yield return WalkLomia(lomia.Transform.Position + Vector3.Back * 3f, Vector3.Back);
+        // Home with the medicine, she goes straight to the doorstep: the house's trigger comes on round her there.
+        yield return WalkLomia(manager.targetLocHouseStair.Position);
         cycleOnWallCollider.Active = true;
-        lomia.UnlockInput();
         manager.cameraBlocks[0].Show();
         manager.cameraBlocks[EastOfHome].Show();
-        manager.houseActivity.ActiveHouseTrigger(true, deathCount);
+        zizor.FreeToFollowLomia();
+        zizor.canWaveAnim = true;
+        manager.houseActivity.ActiveHouseTrigger(true, deathCount, showTheWay: false);
         Object.Active = false;
     }
 }
