@@ -160,6 +160,49 @@ public class Episode4Tests
         Assert.Equal(0, game.beeAttackCount);
     }
 
+    /// <summary>Read off the screen: the stars in the row each time it changes, and "|" when it goes.</summary>
+    [Fact]
+    public void TheSwarmTallyStarsEachSwarmDrivenBackAndStartsAgainAfterAFailure()
+    {
+        var player = Reach(Plan.KeepTheBeesOff);
+        var (game, didu) = (player.Find<DiduBeeGame>(), player.Find<EpisodeManager4>().didu);
+        var (shown, pointerAtStart, failures) = (new List<string> { "|" }, new List<bool>(), player.Game.Failures);
+        player.Watched += () =>
+        {
+            var tally = game.swarmTally;
+            var now = tally.Object.IsActiveInScene
+                ? tally.marks.Count(mark => mark.Sprite == TallyMarks.Star).ToString()
+                : "|";
+            if (now == shown[^1])
+                return;
+            if (shown[^1] == "|")
+                pointerAtStart.Add(game.diduPointer.IsActiveInScene);
+            shown.Add(now);
+        };
+
+        player.Begin("bees");
+        player.Until(
+            "objective 2",
+            () => player.Game.gamePlayCurrentScores[2] > 0f,
+            600f,
+            () =>
+            {
+                // On the first try he runs from the fourth swarm, and it reaches Father.
+                if (player.Game.Failures == failures && game.isBeeAttack && game.beeAttackCount == 4)
+                    player.Hands.Hold(
+                        game.beeGroup.Position.X > didu.Position.X ? Key.Left : Key.Right,
+                        player.FrameSeconds
+                    );
+                else
+                    Plan.Guard(player, game);
+            }
+        );
+
+        Assert.Equal("| 0 1 2 3 | 0 1 2 3 4 5 6 7 8 9 10 |", string.Join(' ', shown));
+        Assert.Equal([true, true], pointerAtStart);
+        Assert.False(game.diduPointer.Active);
+    }
+
     [Fact]
     public void AClickOnTheRingOfTheClothGamesHintShoosTheCrow()
     {
