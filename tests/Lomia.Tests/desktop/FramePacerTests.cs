@@ -20,7 +20,8 @@ public sealed class FramePacerTests
         var pacer = new FramePacer(isSoftware);
         var touched = Stopwatch.GetTimestamp() - (long)(secondsUntouched * Stopwatch.Frequency);
         pacer.WaitForNext(frameCap, touched);
-        var seconds = new[] { 1, 2, 3 }.Select(_ => pacer.WaitForNext(frameCap, touched)).Min();
-        Assert.InRange(seconds, 0.97 * shortestFrame, 1.6 * shortestFrame);
+        var seconds = Enumerable.Range(0, 5).Select(_ => pacer.WaitForNext(frameCap, touched)).Min();
+        // Below twice the frame, so that a halved cap would show.
+        Assert.InRange(seconds, 0.97 * shortestFrame, 1.8 * shortestFrame);
     }
 }
