@@ -4,8 +4,7 @@ namespace Lomia.Desktop;
 
 /// <summary>
 /// Where a scene is drawn before it reaches the window with smooth edges: by multisampling if that can be afforded,
-/// otherwise by a cheap filter, and for a large window, or a renderer that falls behind, from a smaller picture,
-/// whose stretch to the window blends its pixels and so softens the edges by itself.
+/// otherwise by a cheap filter, and for a large window, or a renderer that falls behind, from a smaller picture.
 /// </summary>
 internal sealed class SceneBuffer : IDisposable
 {
@@ -19,7 +18,7 @@ internal sealed class SceneBuffer : IDisposable
 
     private readonly Gpu gpu;
     private readonly GpuMesh cover;
-    private readonly bool isStretched;
+    private readonly RenderTarget? unstretched;
 
     /// <param name="share">Of the width and height, for a buffer that is not multisampled.</param>
     public SceneBuffer(Gpu gpu, Vector2 size, bool multisampled, float share = 1f)
@@ -27,10 +26,9 @@ internal sealed class SceneBuffer : IDisposable
         (this.gpu, cover) = (gpu, new(gpu, WholeScreen));
         var excess = size.X * size.Y / AffordablePixels;
         var shrink = MathF.Min(share, excess > WorthStretching ? 1f / MathF.Sqrt(excess) : 1f);
-        isStretched = !multisampled && shrink < 1f;
-        if (isStretched)
-            size = Vector2.Max(Vector2.Round(size * shrink), Vector2.One);
-        Target = new(gpu.Gl, size, multisampled ? RenderTarget.SmoothSamples : 0);
+        if (!multisampled && shrink < 1f)
+            unstretched = new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0);
+        Target = new(gpu.Gl, unstretched?.Size ?? size, multisampled ? RenderTarget.SmoothSamples : 0);
     }
 
     public RenderTarget Target { get; }
@@ -42,22 +40,26 @@ internal sealed class SceneBuffer : IDisposable
             Target.CopyTo(window);
             return;
         }
-        window.Bind();
+        (unstretched ?? window).Bind();
         gpu.SetSolid(false);
         gpu.Gl.Disable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.Blend);
         rough.Bind();
+        gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
+        cover.Whole.Draw();
+        if (unstretched is null)
+            return;
         // Drawn rather than copied, the stretch costs a software renderer less.
-        if (isStretched)
-            gpu.Use("stretch");
-        else
-            gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
+        window.Bind();
+        unstretched.Texture!.Bind();
+        gpu.Use("stretch");
         cover.Whole.Draw();
     }
 
     public void Dispose()
     {
         cover.Dispose();
+        unstretched?.Dispose();
         Target.Dispose();
     }
 }
