@@ -108,19 +108,23 @@ public class ObstacleTests
     // What a runner has passed is this far behind her before a hint may ask her to move: a hay's width, seen going by.
     private const float PassedBy = 1f;
 
-    /// <summary>A lane hint comes up only once what came before it in the lane it asks for is behind her, so that obeying it at once never steers her into that.</summary>
+    /// <summary>
+    /// From every lane, a lane hint either stays down or points to a lane beside hers in which nothing lies from where
+    /// it comes up until she has passed what it warns of, so that obeying it at once never steers her into anything;
+    /// and each comes up from some lane.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void EveryLaneLessonComesOnceTheLastObstacleIsPassed(int episode)
+    public void EveryLaneHintPointsFromHerLaneToAFreeOne(int episode)
     {
         var run = Opened(episode);
         var faults = new List<string>();
         var lessons = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LaneLesson>();
-        foreach (var lesson in lessons.Where(lesson => lesson.lane is not null))
+        foreach (var lesson in lessons.Where(lesson => lesson.IsSwerve))
         {
             var runner = (RunningGameController)lesson.runner;
             var legs = StraightsOf(runner.Path.Select(point => point.Position.Flat).ToList());
@@ -128,17 +132,29 @@ public class ObstacleTests
             var capsule = runner.Object.Get<CharacterController>();
             var hintAt = DistanceAlong(legs, lesson.Transform.Position.Flat).Along;
             var comesUp = hintAt - lesson.reach - lesson.waiting;
-            var toward = lesson.lane!.Value + MathF.Sign(((SwipeTutorialScript)lesson.hint).swipeDestination.X);
-            foreach (var box in Boxes(run).Where(box => IsUnder(box.Object, course)))
+            if (new[] { -1, 0, 1 }.All(lane => lesson.SideFrom(lane) == 0))
+                faults.Add($"{course.Name}: the hint at {hintAt:F1} m comes up from no lane");
+            foreach (var lane in new[] { -1, 0, 1 }.Where(lane => lesson.SideFrom(lane) != 0))
             {
-                var (center, reach) = (box.Bounds.Center.Flat, MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z));
-                var (at, aside) = DistanceAlong(legs, center);
-                var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
-                var isInTheWay = MathF.Abs(aside - toward * runner.sideDistance) < runner.sideDistance / 2f + reach;
-                if (at < hintAt && behind > comesUp && isInTheWay)
-                    faults.Add(
-                        $"{course.Name}: a hint comes up at {comesUp:F1} m, beside {box.Object.Name} at {at:F1} m"
+                var toward = lane + lesson.SideFrom(lane);
+                var shown = (SwipeTutorialScript)lesson.HintFrom(lane)!;
+                if (MathF.Sign(shown.swipeDestination.X) != lesson.SideFrom(lane))
+                    faults.Add($"{course.Name}: the hint at {hintAt:F1} m points the other way");
+                foreach (var box in Boxes(run).Where(box => IsUnder(box.Object, course)))
+                {
+                    var (center, reach) = (
+                        box.Bounds.Center.Flat,
+                        MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z)
                     );
+                    var (at, aside) = DistanceAlong(legs, center);
+                    var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
+                    var isInTheWay = MathF.Abs(aside - toward * runner.sideDistance) < runner.sideDistance / 2f + reach;
+                    if (at < hintAt + runner.runningSpeed && behind > comesUp && isInTheWay)
+                        faults.Add(
+                            $"{course.Name}: from lane {lane}, the hint at {hintAt:F1} m sends her toward "
+                                + $"{box.Object.Name} at {at:F1} m"
+                        );
+                }
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -160,7 +176,7 @@ public class ObstacleTests
         var jumpLessons = run
             .World.Scene.Objects.SelectMany(item => item.Components)
             .OfType<LaneLesson>()
-            .Where(lesson => lesson.lane is null && lesson.waiting > 0f)
+            .Where(lesson => !lesson.IsSwerve && lesson.waiting > 0f)
             .ToList();
         var runners = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<RunningGameController>();
         foreach (var runner in runners)
