@@ -1,3 +1,4 @@
+using Lomia.Art;
 using Lomia.Game;
 using Lomia.Pilot;
 
@@ -270,17 +271,32 @@ public class ObstacleTests
             )
             .Select(item => item.Get<BoxCollider>());
 
-    [Fact]
-    public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt()
+    /// <summary>
+    /// A run or a ride left alone at a low frame rate, so that a frame carries the runner far: the runner falls before
+    /// what it ran into, and for the second after, while the fall is played and the card comes, no body of hers, nor
+    /// the bicycle, is in it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "run")]
+    [InlineData(4, "run")]
+    [InlineData(4, "ride")]
+    [InlineData(5, "run")]
+    [InlineData(5, "ride")]
+    public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt(int episode, string game)
     {
-        // Episode 3's run, left alone at a low frame rate, so that a frame carries the runner far.
         var run = new Playthrough(new(Fps: 12));
-        run.World.Settings.RecordFinish(2, 100f);
+        run.World.Settings.RecordFinish(episode - 1, 100f);
         var player = run.Player;
-        player.PickEpisode(3);
+        player.PickEpisode(episode);
         player.Begin("opening");
-        Lomia.Pilot.Episode03.Plan.PlayMarbles(player);
-        var runner = player.Find<Lomia.Game.Episode03.DiduRunningGameE3>().runningController;
+        RunningGameController runner = (episode, game) switch
+        {
+            (3, _) => MarblesPlayed(player).runningController,
+            (4, "run") => player.Find<Lomia.Game.Episode04.LomiaRunningGameE4>().runningController,
+            (4, _) => BeesKeptOff(player).runningController,
+            (5, "run") => player.Find<Lomia.Game.Episode05.LomiaRunningGameE5>().runningController,
+            _ => TyrePumped(player).runningController,
+        };
         var body = runner.Object.Get<CharacterController>();
         var obstacles = run
             .World.Scene.Objects.Where(item => item.Tag == Tags.Obstacle && item.TryGet<BoxCollider>() is not null)
@@ -290,16 +306,58 @@ public class ObstacleTests
         player.Until(
             "the first fall",
             () => fell is not null,
-            60f,
+            180f,
             () =>
             {
                 if (wasUnderWay && !runner.IsUnderWay)
                     fell = obstacles.MinBy(box => box.DistanceTo(body.Transform.ToWorld(body.Center)));
+                else if (!runner.IsUnderWay)
+                    player.FollowArrow();
                 wasUnderWay = runner.IsUnderWay;
             }
         );
 
-        Assert.False(body.Overlaps(fell!), $"Didu is inside {fell!.Object.Name} as he falls");
+        Assert.False(body.Overlaps(fell!), $"The runner is inside {fell!.Object.Name} as it falls");
+        var rider = runner.runningCharacter;
+        var parts = new[] { rider, rider.FindDeep(Bones.Hips), rider.FindDeep(Bones.Head) }
+            .Concat(
+                game == "ride"
+                    ? [player.Lomia.Transform.FindDeep(Bones.Hips), player.Lomia.Transform.FindDeep(Bones.Head)]
+                    : []
+            )
+            .OfType<Transform>()
+            .ToList();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            run.World.Play(1f / 12f, 12);
+            foreach (var part in parts)
+                Assert.False(
+                    fell.Contains(part.Position.WithY(MathF.Min(part.Position.Y, fell.Bounds.Center.Y))),
+                    $"{part.Object.Name} of {rider.Object.Name} is inside {fell.Object.Name} as it falls"
+                );
+        }
+    }
+
+    private static Lomia.Game.Episode03.DiduRunningGameE3 MarblesPlayed(Player player)
+    {
+        Lomia.Pilot.Episode03.Plan.PlayMarbles(player);
+        return player.Find<Lomia.Game.Episode03.DiduRunningGameE3>();
+    }
+
+    private static Lomia.Game.Episode04.LomiaCycleGameE4 BeesKeptOff(Player player)
+    {
+        Lomia.Pilot.Episode04.Plan.RunForSoap(player);
+        Lomia.Pilot.Episode04.Plan.Seek(player);
+        Lomia.Pilot.Episode04.Plan.KeepTheBeesOff(player);
+        return player.Find<Lomia.Game.Episode04.LomiaCycleGameE4>();
+    }
+
+    private static Lomia.Game.Episode05.CycleGameMediShop TyrePumped(Player player)
+    {
+        Lomia.Pilot.Episode05.Plan.RunToTheNeighbour(player);
+        Lomia.Pilot.Episode05.Plan.GatherVegetables(player);
+        Lomia.Pilot.Episode05.Plan.PumpTheTyre(player);
+        return player.Find<Lomia.Game.Episode05.CycleGameMediShop>();
     }
 
     private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
