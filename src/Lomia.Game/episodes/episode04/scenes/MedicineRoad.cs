@@ -48,8 +48,9 @@ internal static class MedicineRoad
 
         var ride = village.Stage.Scene.Add("CycleRide");
         var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
-        // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her.
-        var (firstHay, firstSacks) = (30f, 60f);
+        // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her. The hay
+        // is as far off in time as the run's first: three seconds from riding off.
+        var (firstHay, firstSacks) = (34f, 62f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
@@ -72,6 +73,7 @@ internal static class MedicineRoad
             {
                 runningController = runner,
                 cycle = bicycle,
+                readyHint = village.Stage.Hints.LeftAndRight(),
                 mediShopKeeper = shop.Keeper.Transform,
                 mediShopKeeperRightHand = shop.Keeper.RightHand,
                 cycleStandPoint = ride.Spot("CycleStand", new(420f, 0f, 17.5f), -90f),
