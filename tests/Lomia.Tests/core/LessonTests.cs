@@ -115,7 +115,7 @@ public class LessonTests
 
         Assert.True(
             litInMiddle == 0 && game.Heard.SequenceEqual(["Right", "Done", "Left", "Done", "Finish"]),
-            $"{litInMiddle} {string.Join(",", game.Heard)}"
+            $"A hint lit {litInMiddle} frames in her clear lane; heard {string.Join(", ", game.Heard)}"
         );
     }
 
