@@ -54,6 +54,71 @@ public class LessonTests
         Assert.Equal(["Right", "Done", "Finish"], heard);
     }
 
+    /// <summary>
+    /// The ambulance's opening, as she plays it with the keys: right round the works, then, past them and before the
+    /// cart's hint comes up, left again on her own. Her lane is clear of the cart, so no hint asks for a move: the left key again
+    /// would have taken her behind the car in the left lane. From the cart's lane the hint says left, and a runner
+    /// who obeys every hint the moment it lights never runs into anything.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(60, true)]
+    [InlineData(60, false)]
+    public void ALaneHintNeverAsksForAMoveIntoSomething(int fps, bool movesFirst)
+    {
+        (RunningGameController runner, List<LaneLesson> lessons) rig = (null!, []);
+        var yard = new Yard(
+            fps: fps,
+            build: (stage, place) =>
+            {
+                var course = new Course(place, "Course", new(0f, 0f, 20f), new(130f, 0f, 20f)) { Spacing = 3.5f };
+                place.Add(game);
+                course.LayLanes((52f, null, RoadHazards.Hay, null), (86f, null, null, RoadHazards.Cart));
+                // A car waits in the left lane, and drives off ahead of her.
+                course.Take(-1, 98f, 130f);
+                course.LayLanes((100f, RoadHazards.Cart, null, null));
+                var runner = course.Runner(course.Place("Rider", 0f).Transform, game.Object, 12f, radius: 0.9f);
+                rig = (
+                    runner,
+                    [
+                        course.RemindToSwerve(stage.Hints, runner, 52f, RoadHazards.Hay, prefer: 1),
+                        course.RemindToSwerve(stage.Hints, runner, 86f, RoadHazards.Cart),
+                    ]
+                );
+            }
+        );
+        game.Heard.Clear();
+        var (runner, lessons) = rig;
+        runner.StartRunning();
+        var (obeyed, litInMiddle) = (new HashSet<HandHint>(), 0);
+        var movedBack = !movesFirst;
+        yard.PlayUntil(
+            () => !runner.IsUnderWay,
+            atMost: 20f,
+            () =>
+            {
+                if (!movedBack && runner.Mover.Position.X > 55f && runner.didChangeAction)
+                {
+                    movedBack = true;
+                    yard.Swipe(Key.Left);
+                }
+                foreach (var lesson in lessons)
+                foreach (var hint in new[] { lesson.left!, lesson.right! }.Where(hint => hint.IsLit))
+                {
+                    if (lesson == lessons[1] && runner.sideLocation == 0)
+                        litInMiddle++;
+                    if (obeyed.Add(hint))
+                        yard.Swipe(hint == lesson.left ? Key.Left : Key.Right);
+                }
+            }
+        );
+
+        Assert.True(
+            litInMiddle == 0 && game.Heard.SequenceEqual(["Right", "Done", "Left", "Done", "Finish"]),
+            $"A hint lit {litInMiddle} frames in her clear lane; heard {string.Join(", ", game.Heard)}"
+        );
+    }
+
     /// <summary>A second lane key pressed while the first change is under way is kept and made, and only one is kept.</summary>
     [Theory]
     [InlineData(20)]
@@ -149,11 +214,11 @@ public class LessonTests
                 var rider = course.Place("Rider", 0f).Transform;
                 course.LayLanes((50f, null, hazard, null));
                 var runner = course.Runner(rider, game.Object, speed, jumps, radius, nose);
-                HandHint hint = jumps ? stage.Hints.Jump() : stage.Hints.SwipeLeft();
+                HandHint hint;
                 if (jumps)
-                    course.RemindToJump(hint, runner, 50f, hazard);
+                    course.RemindToJump(hint = stage.Hints.Jump(), runner, 50f, hazard);
                 else
-                    course.RemindToSwerve(hint, runner, 50f, hazard);
+                    hint = course.RemindToSwerve(stage.Hints, runner, 50f, hazard).left!;
                 rig = (runner, hint);
             }
         );

@@ -41,7 +41,10 @@ public class Episode1Tests
                     .Children.Where(hint => hint.Object.Active)
                     .Select(hint => hint.Object.Get<Behaviour>())
                     .Except(run.World.FindAll<Reminder>().Select(reminder => reminder.hint))
-                    .Except(run.World.FindAll<LaneLesson>().Select(lesson => lesson.hint))
+                    .Except(
+                        run.World.FindAll<LaneLesson>()
+                            .SelectMany(lesson => new[] { lesson.hint, lesson.left, lesson.right }.OfType<Behaviour>())
+                    )
                     ?? []
             );
 

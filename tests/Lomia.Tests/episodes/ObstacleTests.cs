@@ -1,3 +1,4 @@
+using Lomia.Art;
 using Lomia.Game;
 using Lomia.Pilot;
 
@@ -108,19 +109,23 @@ public class ObstacleTests
     // What a runner has passed is this far behind her before a hint may ask her to move: a hay's width, seen going by.
     private const float PassedBy = 1f;
 
-    /// <summary>A lane hint comes up only once what came before it in the lane it asks for is behind her, so that obeying it at once never steers her into that.</summary>
+    /// <summary>
+    /// From every lane, a lane hint either stays down or points to a lane beside hers in which nothing lies from where
+    /// it comes up until she has passed what it warns of, so that obeying it at once never steers her into anything;
+    /// and each comes up from some lane.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void EveryLaneLessonComesOnceTheLastObstacleIsPassed(int episode)
+    public void EveryLaneHintPointsFromHerLaneToAFreeOne(int episode)
     {
         var run = Opened(episode);
         var faults = new List<string>();
         var lessons = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LaneLesson>();
-        foreach (var lesson in lessons.Where(lesson => lesson.lane is not null))
+        foreach (var lesson in lessons.Where(lesson => lesson.IsSwerve))
         {
             var runner = (RunningGameController)lesson.runner;
             var legs = StraightsOf(runner.Path.Select(point => point.Position.Flat).ToList());
@@ -128,17 +133,29 @@ public class ObstacleTests
             var capsule = runner.Object.Get<CharacterController>();
             var hintAt = DistanceAlong(legs, lesson.Transform.Position.Flat).Along;
             var comesUp = hintAt - lesson.reach - lesson.waiting;
-            var toward = lesson.lane!.Value + MathF.Sign(((SwipeTutorialScript)lesson.hint).swipeDestination.X);
-            foreach (var box in Boxes(run).Where(box => IsUnder(box.Object, course)))
+            if (new[] { -1, 0, 1 }.All(lane => lesson.SideFrom(lane) == 0))
+                faults.Add($"{course.Name}: the hint at {hintAt:F1} m comes up from no lane");
+            foreach (var lane in new[] { -1, 0, 1 }.Where(lane => lesson.SideFrom(lane) != 0))
             {
-                var (center, reach) = (box.Bounds.Center.Flat, MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z));
-                var (at, aside) = DistanceAlong(legs, center);
-                var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
-                var isInTheWay = MathF.Abs(aside - toward * runner.sideDistance) < runner.sideDistance / 2f + reach;
-                if (at < hintAt && behind > comesUp && isInTheWay)
-                    faults.Add(
-                        $"{course.Name}: a hint comes up at {comesUp:F1} m, beside {box.Object.Name} at {at:F1} m"
+                var toward = lane + lesson.SideFrom(lane);
+                var shown = (SwipeTutorialScript)lesson.HintFrom(lane)!;
+                if (MathF.Sign(shown.swipeDestination.X) != lesson.SideFrom(lane))
+                    faults.Add($"{course.Name}: the hint at {hintAt:F1} m points the other way");
+                foreach (var box in Boxes(run).Where(box => IsUnder(box.Object, course)))
+                {
+                    var (center, reach) = (
+                        box.Bounds.Center.Flat,
+                        MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z)
                     );
+                    var (at, aside) = DistanceAlong(legs, center);
+                    var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
+                    var isInTheWay = MathF.Abs(aside - toward * runner.sideDistance) < runner.sideDistance / 2f + reach;
+                    if (at < hintAt + runner.runningSpeed && behind > comesUp && isInTheWay)
+                        faults.Add(
+                            $"{course.Name}: from lane {lane}, the hint at {hintAt:F1} m sends her toward "
+                                + $"{box.Object.Name} at {at:F1} m"
+                        );
+                }
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -160,7 +177,7 @@ public class ObstacleTests
         var jumpLessons = run
             .World.Scene.Objects.SelectMany(item => item.Components)
             .OfType<LaneLesson>()
-            .Where(lesson => lesson.lane is null && lesson.waiting > 0f)
+            .Where(lesson => !lesson.IsSwerve && lesson.waiting > 0f)
             .ToList();
         var runners = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<RunningGameController>();
         foreach (var runner in runners)
@@ -254,17 +271,32 @@ public class ObstacleTests
             )
             .Select(item => item.Get<BoxCollider>());
 
-    [Fact]
-    public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt()
+    /// <summary>
+    /// A run or a ride left alone at a low frame rate, so that a frame carries the runner far: the runner falls before
+    /// what it ran into, and for the second after, while the fall is played and the card comes, no body of hers, nor
+    /// the bicycle, is in it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "run")]
+    [InlineData(4, "run")]
+    [InlineData(4, "ride")]
+    [InlineData(5, "run")]
+    [InlineData(5, "ride")]
+    public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt(int episode, string game)
     {
-        // Episode 3's run, left alone at a low frame rate, so that a frame carries the runner far.
         var run = new Playthrough(new(Fps: 12));
-        run.World.Settings.RecordFinish(2, 100f);
+        run.World.Settings.RecordFinish(episode - 1, 100f);
         var player = run.Player;
-        player.PickEpisode(3);
+        player.PickEpisode(episode);
         player.Begin("opening");
-        Lomia.Pilot.Episode03.Plan.PlayMarbles(player);
-        var runner = player.Find<Lomia.Game.Episode03.DiduRunningGameE3>().runningController;
+        RunningGameController runner = (episode, game) switch
+        {
+            (3, _) => MarblesPlayed(player).runningController,
+            (4, "run") => player.Find<Lomia.Game.Episode04.LomiaRunningGameE4>().runningController,
+            (4, _) => BeesKeptOff(player).runningController,
+            (5, "run") => player.Find<Lomia.Game.Episode05.LomiaRunningGameE5>().runningController,
+            _ => TyrePumped(player).runningController,
+        };
         var body = runner.Object.Get<CharacterController>();
         var obstacles = run
             .World.Scene.Objects.Where(item => item.Tag == Tags.Obstacle && item.TryGet<BoxCollider>() is not null)
@@ -274,16 +306,58 @@ public class ObstacleTests
         player.Until(
             "the first fall",
             () => fell is not null,
-            60f,
+            180f,
             () =>
             {
                 if (wasUnderWay && !runner.IsUnderWay)
                     fell = obstacles.MinBy(box => box.DistanceTo(body.Transform.ToWorld(body.Center)));
+                else if (!runner.IsUnderWay)
+                    player.FollowArrow();
                 wasUnderWay = runner.IsUnderWay;
             }
         );
 
-        Assert.False(body.Overlaps(fell!), $"Didu is inside {fell!.Object.Name} as he falls");
+        Assert.False(body.Overlaps(fell!), $"The runner is inside {fell!.Object.Name} as it falls");
+        var rider = runner.runningCharacter;
+        var parts = new[] { rider, rider.FindDeep(Bones.Hips), rider.FindDeep(Bones.Head) }
+            .Concat(
+                game == "ride"
+                    ? [player.Lomia.Transform.FindDeep(Bones.Hips), player.Lomia.Transform.FindDeep(Bones.Head)]
+                    : []
+            )
+            .OfType<Transform>()
+            .ToList();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            run.World.Play(1f / 12f, 12);
+            foreach (var part in parts)
+                Assert.False(
+                    fell.Contains(part.Position.WithY(MathF.Min(part.Position.Y, fell.Bounds.Center.Y))),
+                    $"{part.Object.Name} of {rider.Object.Name} is inside {fell.Object.Name} as it falls"
+                );
+        }
+    }
+
+    private static Lomia.Game.Episode03.DiduRunningGameE3 MarblesPlayed(Player player)
+    {
+        Lomia.Pilot.Episode03.Plan.PlayMarbles(player);
+        return player.Find<Lomia.Game.Episode03.DiduRunningGameE3>();
+    }
+
+    private static Lomia.Game.Episode04.LomiaCycleGameE4 BeesKeptOff(Player player)
+    {
+        Lomia.Pilot.Episode04.Plan.RunForSoap(player);
+        Lomia.Pilot.Episode04.Plan.Seek(player);
+        Lomia.Pilot.Episode04.Plan.KeepTheBeesOff(player);
+        return player.Find<Lomia.Game.Episode04.LomiaCycleGameE4>();
+    }
+
+    private static Lomia.Game.Episode05.CycleGameMediShop TyrePumped(Player player)
+    {
+        Lomia.Pilot.Episode05.Plan.RunToTheNeighbour(player);
+        Lomia.Pilot.Episode05.Plan.GatherVegetables(player);
+        Lomia.Pilot.Episode05.Plan.PumpTheTyre(player);
+        return player.Find<Lomia.Game.Episode05.CycleGameMediShop>();
     }
 
     private static Matrix4x4 Inverse(in Matrix4x4 matrix) =>

@@ -157,14 +157,15 @@ public sealed class RunningGameController : LaneController
 
     /// <summary>
     /// A slow frame can carry the runner well into what she ran into. She is set back along the road to just before
-    /// its face, so that she falls in front of it and never inside it.
+    /// its face, so that she falls in front of it and never inside it; every run and ride shares this.
     /// </summary>
     private void StandClearOf(Collider? hit)
     {
         if (hit is null || hit.Object == Object)
             return;
         var forward = Transform.Forward.Flat.Normalized;
-        var origin = Transform.Position.WithY(hit.Bounds.Center.Y) - forward * BackOff;
+        // Measured from the middle of her body, which on a bicycle or in a vehicle lies ahead of where it is carried.
+        var origin = Transform.ToWorld(Capsule.Center).WithY(hit.Bounds.Center.Y) - forward * BackOff;
         if (hit.Raycast(new Ray(origin, forward), BackOff + Capsule.Radius) is not { } face)
             return;
         var clear = BackOff - face.Distance + Capsule.Radius + Margin;

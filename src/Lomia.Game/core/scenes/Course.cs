@@ -61,6 +61,24 @@ public sealed class Course
         return gate.Add(new BoxCollider { IsTrigger = true, Size = new(Spacing * 4f, Spacing * 4f, 0.5f) }).Object;
     }
 
+    /// <summary>Marks a lane as taken over a stretch by something that drives along it, which a lane hint must not send her into.</summary>
+    public void Take(int lane, float from, float to) => taken.Add((lane, from, to));
+
+    /// <summary>
+    /// The one rule of every lane hint. From the lane that she is in: 0 if nothing lies in it over the stretch that
+    /// the hint warns of; otherwise the side, -1 or +1, of a lane beside it that is free over the whole stretch
+    /// in which she would be there, the preferred side first; 0 if neither is.
+    /// </summary>
+    public int SwerveFrom(int lane, (float From, float To) warned, (float From, float To) landing, int prefer = -1)
+    {
+        if (IsFree(lane, warned))
+            return 0;
+        foreach (var side in new[] { prefer, -prefer })
+            if (Math.Abs(lane + side) <= 1 && IsFree(lane + side, landing))
+                return side;
+        return 0;
+    }
+
     /// <summary>Shows a hint over a stretch of the course, without holding the run up.</summary>
     public void Remind(HandHint hint, PathController runner, float from, float to) =>
         Place("Reminder", (from + to) / 2f)
@@ -76,6 +94,17 @@ public sealed class Course
     /// <summary>The object for a path controller, under a new mover at the start.</summary>
     internal SceneObject NewCarrier(string name) => Place($"{name}Mover", 0f).Child(name);
 
+    private readonly List<(float Distance, int Lane, Hazard Hazard)> laidInLanes = [];
+    private readonly List<(int Lane, float From, float To)> taken = [];
+
+    private bool IsFree(int lane, (float From, float To) stretch) =>
+        !laidInLanes.Any(laid =>
+        {
+            var (_, halfLength, middle) = laid.Hazard.Footprint;
+            var centre = laid.Distance + middle.Y;
+            return laid.Lane == lane && centre + halfLength > stretch.From && centre - halfLength < stretch.To;
+        }) && !taken.Any(part => part.Lane == lane && part.To > stretch.From && part.From < stretch.To);
+
     private List<SceneObject> Lay((float, Hazard?, Hazard?, Hazard?)[] rows, Vector2 across)
     {
         var laid = new List<SceneObject>();
@@ -86,7 +115,10 @@ public sealed class Course
                 var item = hazard.Build(Place(hazard.Name, distance, across.X * side, across.Y * side));
                 // On a road the camera trails the runner past what she has dodged; a flight's camera looks across.
                 if (across == Vector2.UnitX)
+                {
                     item.Add(new OutOfTheWay { course = this });
+                    laidInLanes.Add((distance, side, hazard));
+                }
                 laid.Add(item);
             }
         return laid;

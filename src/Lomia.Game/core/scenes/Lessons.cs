@@ -15,17 +15,36 @@ public static class Lessons
     /// <summary>Kept back at the late end, for a press that lands a frame or two after the hint is gone.</summary>
     private const float LateMarginSeconds = 0.06f;
 
+    /// <summary>How long after the obstacle the lane that a swerve hint points to must stay free.</summary>
+    private const float AfterSeconds = 1f;
+
     extension(Course course)
     {
-        /// <summary>A lane hint before an obstacle in a lane, up to the last moment at which a change still clears it, shown only to a runner in that lane.</summary>
-        public void RemindToSwerve(HandHint hint, RunningGameController runner, float at, Hazard hazard, int lane = 0)
+        /// <summary>
+        /// A lane hint before an obstacle, up to the last moment at which a change still clears it. It comes up only
+        /// to a runner whose lane holds something there, and points to the lane beside hers that is free, the
+        /// preferred side (-1 left, +1 right) if both are; with none free, or her lane clear, it stays down.
+        /// </summary>
+        public LaneLesson RemindToSwerve(
+            Hints hints,
+            RunningGameController runner,
+            float at,
+            Hazard hazard,
+            int prefer = -1
+        )
         {
             var (reach, nose) = Reach(runner);
             var (halfWidth, halfLength, middle) = hazard.Footprint;
             var meets = at + middle.Y - halfLength - nose - reach;
             var clears = (halfWidth + MathF.Abs(middle.X) + reach) / runner.sideSpeed + LateMarginSeconds;
             var (from, to) = (meets - runner.runningSpeed * LeadSeconds, meets - runner.runningSpeed * clears);
-            Teach(course, hint, runner, from, to, lane);
+            var warned = (at + middle.Y - halfLength, at + middle.Y + halfLength);
+            // From her back as the hint comes up until a while after she has passed it.
+            var landing = (from - reach, warned.Item2 + runner.runningSpeed * AfterSeconds);
+            var lesson = Teach(course, null, runner, from, to);
+            (lesson.left, lesson.right) = (hints.SwipeLeft(), hints.SwipeRight());
+            lesson.swerve = lane => course.SwerveFrom(lane, warned, landing, prefer);
+            return lesson;
         }
 
         /// <summary>
@@ -56,17 +75,16 @@ public static class Lessons
             }
             if (latest <= earliest)
                 throw new ArgumentException($"No jump clears what lies at {at}.");
-            Teach(course, hint, runner, earliest, latest, lane: null, waiting: speed * WaitingSeconds);
+            Teach(course, hint, runner, earliest, latest, waiting: speed * WaitingSeconds);
         }
     }
 
-    private static void Teach(
+    private static LaneLesson Teach(
         Course course,
-        HandHint hint,
+        HandHint? hint,
         LaneController runner,
         float from,
         float to,
-        int? lane,
         float waiting = 0f
     ) =>
         course
@@ -78,7 +96,6 @@ public static class Lessons
                     runner = runner,
                     reach = (to - from) / 2f,
                     waiting = waiting,
-                    lane = lane,
                 }
             );
 

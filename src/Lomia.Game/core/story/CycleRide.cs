@@ -19,6 +19,9 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     /// <summary>The bicycle, the runner's character; the heroine rides it as its child.</summary>
     public required Transform cycle;
 
+    /// <summary>The keys that steer the ride, shown while she mounts: a moment to get ready before it goes.</summary>
+    public HandHint? readyHint;
+
     protected abstract VirtualCamera RideCamera { get; }
 
     /// <summary>The bell that rings now and then on the way.</summary>
@@ -86,8 +89,15 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     {
         yield return Wait.Seconds(BeforeMounting);
         Rider.Act("CycleUp");
-        yield return Wait.Seconds(Mounting);
+        // The camera swings round behind her while she gets on, and has settled on the road ahead when she rides
+        // off; the keys that steer are up meanwhile, as they are before a run. It follows the runner, brought to
+        // the bicycle from wherever the last attempt ended.
+        var mover = runningController.Mover;
+        (mover.Position, mover.Forward) = (cycle.Position, cycle.Forward);
         RideCamera.TakeOver();
+        readyHint?.Show();
+        yield return Wait.Seconds(Mounting);
+        readyHint?.Hide();
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         StartRun();
         Pedal(true);

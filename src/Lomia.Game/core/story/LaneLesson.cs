@@ -1,34 +1,58 @@
 namespace Lomia.Game;
 
 /// <summary>
-/// Shows a hint while a lane runner nears this object, and only while it runs in the lane that the hint is for. It
-/// may come up early, waiting, and light up when the runner is within reach.
+/// Shows a hint while a lane runner nears this object. A jump hint may come up early, waiting, and light up when the
+/// runner is within reach; a swerve hint shows the one change that the course allows from the lane she is in, and
+/// only while she keeps a lane.
 /// </summary>
 public sealed class LaneLesson : Behaviour
 {
-    public required HandHint hint;
+    /// <summary>The jump's hint, or any hint that is the same from every lane; null on a swerve.</summary>
+    public HandHint? hint;
+
+    /// <summary>On a swerve: the hints for a change to the left and to the right.</summary>
+    public HandHint? left;
+    public HandHint? right;
+
+    /// <summary>On a swerve: from each lane, -1, 0 or +1, the change that the hint asks for; 0 for none.</summary>
+    public Func<int, int>? swerve;
+
     public required LaneController runner;
     public required float reach;
 
     /// <summary>How far before its reach the hint comes up in its waiting look.</summary>
     public float waiting;
 
-    /// <summary>The lane, -1, 0 or +1, from which the move that the hint asks for clears what lies ahead; null for any.</summary>
-    public int? lane;
-
     private bool keeping;
+    private int[]? sides;
+
+    public bool IsSwerve => swerve is not null;
+
+    /// <summary>The change that the hint asks of a runner who keeps this lane: -1, +1, or 0 when it stays down.</summary>
+    public int SideFrom(int lane) => swerve is null ? 0 : (sides ??= [swerve(-1), swerve(0), swerve(1)])[lane + 1];
+
+    /// <summary>The hint that a runner who keeps this lane would be shown, if any.</summary>
+    public HandHint? HintFrom(int lane) =>
+        swerve is null ? hint
+        : SideFrom(lane) < 0 ? left
+        : SideFrom(lane) > 0 ? right
+        : null;
 
     protected override void OnFrame()
     {
         var distance = runner.Mover.Position.FlatDistanceTo(Transform.Position);
         var isComing = Vector3.Dot(Transform.Position - runner.Mover.Position, Transform.Forward) > 0f;
+        var shown =
+            swerve is null ? hint
+            : runner.didChangeAction ? HintFrom(runner.sideLocation)
+            : null;
         var isDue =
-            runner.IsUnderWay
-            && (distance < reach || isComing && distance < reach + waiting)
-            && (lane is null || runner.sideLocation == lane && runner.didChangeAction);
+            runner.IsUnderWay && (distance < reach || isComing && distance < reach + waiting) && shown is not null;
+        foreach (var each in new[] { hint, left, right })
+            if (each is not null && (each != shown || !isDue))
+                each.Hide();
         if (!isDue)
         {
-            hint.Hide();
             if (keeping)
             {
                 keeping = false;
@@ -37,13 +61,13 @@ public sealed class LaneLesson : Behaviour
         }
         else if (distance >= reach)
         {
-            hint.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f);
+            shown!.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f);
             KeepJumps(true);
         }
         else
         {
-            if (!hint.IsLit)
-                hint.Show();
+            if (!shown!.IsLit)
+                shown.Show();
             KeepJumps(false);
         }
     }

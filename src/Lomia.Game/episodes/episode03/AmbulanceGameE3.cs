@@ -11,7 +11,7 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
     private static readonly Vector3 Skewed = new(0f, -100f, 0f);
 
     /// <summary>How far and for how long each car drives; one leaves at each of the first break points.</summary>
-    private static readonly (float Distance, float Seconds)[] Trips = [(100f, 20f), (90f, 16f)];
+    internal static readonly (float Distance, float Seconds)[] Trips = [(100f, 20f), (90f, 16f)];
 
     public required List<Transform> privateCarList;
     public required List<Transform> privateCarPoints;

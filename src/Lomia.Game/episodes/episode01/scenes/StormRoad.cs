@@ -47,8 +47,8 @@ internal static class StormRoad
             obstacle.Transform.SetParent(zone);
 
         var runner = course.Runner(bicycle, zone, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.RemindToSwerve(site.Stage.Hints.SwipeRight(), runner, FirstBough, Bough);
-        course.RemindToSwerve(site.Stage.Hints.SwipeLeft(), runner, FirstCart, Cart);
+        course.RemindToSwerve(site.Stage.Hints, runner, FirstBough, Bough, prefer: 1);
+        course.RemindToSwerve(site.Stage.Hints, runner, FirstCart, Cart);
         var stand = course.Points[0].Object;
         var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
         blocker.Transform.PlaceAt(stand);

@@ -79,8 +79,8 @@ internal sealed class ClinicRoad
             (260f, Hay, Rocks, null),
             (278f, null, log, Cart)
         );
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
         course.RemindToJump(hints.Jump(), runner, allPuddles, Puddle);
     }

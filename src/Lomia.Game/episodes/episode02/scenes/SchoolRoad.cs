@@ -92,11 +92,11 @@ internal sealed class SchoolRoad
             (252f, null, null, Cart),
             (272f, Pots, null, Baskets)
         );
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstSacks, Sacks, lane: 1);
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstCow, Cow, lane: 1);
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstCart, Cart);
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
+        course.RemindToSwerve(hints, runner, firstSacks, Sacks);
+        course.RemindToSwerve(hints, runner, firstCow, Cow);
+        course.RemindToSwerve(hints, runner, firstCart, Cart);
     }
 
     private static void AddOnlookers(Course course, Landscape land)

@@ -67,8 +67,8 @@ internal sealed class RiverLane
             (265f, Cow, null, Puddle),
             (283f, null, Baskets, Sacks)
         );
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots, lane: -1);
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstPots, Pots, prefer: 1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
         course.RemindToJump(hints.Jump(), runner, lastLogs, log, Rocks);
     }

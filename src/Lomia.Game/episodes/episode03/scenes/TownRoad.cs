@@ -12,6 +12,7 @@ internal sealed class TownRoad
     private const float Length = 440f;
     private const float Stop = Length + 22f;
     private const float Verge = Highway.Width / 2f + 1.6f;
+    private const float CarLength = 3.6f;
 
     private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
     private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2.2f, 2.6f, 5.2f));
@@ -52,15 +53,15 @@ internal sealed class TownRoad
             (370, Truck, null, Works),
             (398, null, Rickshaw, Bus)
         );
-        List<Transform> carPoints =
-        [
-            course.Place("CarPoint", 100f, lane: -1f),
-            course.Place("CarPoint", 222f, lane: -1f),
-        ];
+        float[] carStarts = [100f, 222f];
+        List<Transform> carPoints = [.. carStarts.Select(at => course.Place("CarPoint", at, lane: -1f).Transform)];
+        // The left lane is theirs from where each waits to where it stops, so that no hint sends her behind one.
+        foreach (var (at, (distance, _)) in carStarts.Zip(AmbulanceGameE3.Trips))
+            course.Take(-1, at - CarLength / 2f, at + distance + CarLength / 2f);
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
-        course.RemindToSwerve(stage.Hints.SwipeRight(), runner, FirstWorks, Works);
-        course.RemindToSwerve(stage.Hints.SwipeLeft(), runner, FirstCart, RoadHazards.Cart);
+        course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
+        course.RemindToSwerve(stage.Hints, runner, FirstCart, RoadHazards.Cart);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
@@ -112,7 +113,7 @@ internal sealed class TownRoad
 
     private static Transform Car(SceneObject road, Transform point, int look)
     {
-        var car = new Hazard("Car", new(2f, 2.4f, 3.6f), root => Vehicles.Car(root, look)).Build(
+        var car = new Hazard("Car", new(2f, 2.4f, CarLength), root => Vehicles.Car(root, look)).Build(
             road.Child("PrivateCar")
         );
         car.Transform.PlaceAt(point);

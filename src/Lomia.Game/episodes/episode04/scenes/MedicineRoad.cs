@@ -48,8 +48,9 @@ internal static class MedicineRoad
 
         var ride = village.Stage.Scene.Add("CycleRide");
         var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
-        // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her.
-        var (firstHay, firstSacks) = (30f, 60f);
+        // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her. The hay
+        // is as far off in time as the run's first: three seconds from riding off.
+        var (firstHay, firstSacks) = (34f, 62f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
@@ -65,13 +66,14 @@ internal static class MedicineRoad
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
         // The ride's lesson is the run's: left round the hay, then right round the sacks.
-        course.RemindToSwerve(village.Stage.Hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(village.Stage.Hints.SwipeRight(), runner, firstSacks, Sacks, lane: -1);
+        course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
+        course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
         var game = ride.Add(
             new LomiaCycleGameE4
             {
                 runningController = runner,
                 cycle = bicycle,
+                readyHint = village.Stage.Hints.LeftAndRight(),
                 mediShopKeeper = shop.Keeper.Transform,
                 mediShopKeeperRightHand = shop.Keeper.RightHand,
                 cycleStandPoint = ride.Spot("CycleStand", new(420f, 0f, 17.5f), -90f),

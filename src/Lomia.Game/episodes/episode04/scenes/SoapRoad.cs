@@ -103,8 +103,8 @@ internal static class SoapRoad
             (258f, Pots, null, Baskets),
             (275f, null, Cart, Sacks)
         );
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
     }
 

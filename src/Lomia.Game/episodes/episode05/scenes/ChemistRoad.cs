@@ -70,8 +70,8 @@ internal static class ChemistRoad
         );
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.RemindToSwerve(village.Stage.Hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(village.Stage.Hints.SwipeRight(), runner, firstSacks, Sacks, lane: -1);
+        course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
+        course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
         var game = ride.Add(
             new CycleGameMediShop
             {

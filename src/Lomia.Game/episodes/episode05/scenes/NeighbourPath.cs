@@ -65,8 +65,8 @@ internal static class NeighbourPath
             (236f, Sacks, null, Hay),
             (252f, null, Rocks, null)
         );
-        course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
-        course.RemindToSwerve(hints.SwipeRight(), runner, firstBaskets, Baskets, lane: -1);
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
     }
 }

@@ -50,8 +50,8 @@ internal static class StormRoad
         litter.Active = false;
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.RemindToSwerve(village.Stage.Hints.SwipeLeft(), runner, FirstBough, Bough);
-        course.RemindToSwerve(village.Stage.Hints.SwipeRight(), runner, FirstCart, Cart, lane: -1);
+        course.RemindToSwerve(village.Stage.Hints, runner, FirstBough, Bough);
+        course.RemindToSwerve(village.Stage.Hints, runner, FirstCart, Cart, prefer: 1);
         var boughs = obstacles
             .Where(item => item.Name.Contains(nameof(Bough)))
             .Skip(1)
