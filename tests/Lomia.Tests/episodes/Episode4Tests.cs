@@ -203,6 +203,56 @@ public class Episode4Tests
         Assert.False(game.diduPointer.Active);
     }
 
+    /// <summary>Read off the screen: the stars in the crows' row each time it changes, and "|" when it goes.</summary>
+    [Fact]
+    public void TheCrowTallyStarsEachShooAndStartsAgainAfterASoiledClothWhileTheParrotSitsClearOfEveryCrow()
+    {
+        var player = Reach(Plan.SaveTheCloth);
+        var (game, manager) = (player.Find<LomiaClothCollectGame>(), player.Find<EpisodeManager4>());
+        var (shown, failures, parrot) = (
+            new List<string> { "|" },
+            player.Game.Failures,
+            manager.zizorController.Transform
+        );
+        var nearest = float.MaxValue;
+        player.Watched += () =>
+        {
+            var tally = game.crowTally;
+            var now = tally.Object.IsActiveInScene
+                ? tally.marks.Count(mark => mark.Sprite == TallyMarks.Star).ToString()
+                : "|";
+            if (now != shown[^1])
+                shown.Add(now);
+            if (Vector3.Distance(parrot.Position, game.zizorSitPoint.Position) < 0.05f)
+                foreach (var crow in game.crowGroup.Where(crow => crow.Object.IsActiveInScene))
+                    nearest = MathF.Min(nearest, Vector3.Distance(crow.Position, parrot.Position));
+        };
+
+        player.Until(
+            "the clean cloth",
+            () => manager.targetLocHouseStair.Object.Active,
+            600f,
+            () =>
+            {
+                player.FollowArrow();
+                if (player.Sees(game.clothTapCollider))
+                {
+                    player.Click(game.clothTapCollider);
+                    return;
+                }
+                var crow = game.crowGroup[game.crowIndex];
+                // On the first try the third crow is left to soil the cloth.
+                var leftAlone = player.Game.Failures == failures && game.crowSitCount == 3;
+                if (crow.Object.Get<Collider>().Enabled && !leftAlone)
+                    player.Click(crow.Object);
+            }
+        );
+
+        Assert.Equal(10, game.Landings);
+        Assert.Equal("| 0 1 2 | 0 1 2 3 4 5 6 7 8 9 10 |", string.Join(' ', shown));
+        Assert.True(nearest > 1.5f, $"A crow came within {nearest} of the parrot on its post.");
+    }
+
     [Fact]
     public void AClickOnTheRingOfTheClothGamesHintShoosTheCrow()
     {

@@ -7,6 +7,7 @@ public static class TallyMarks
 {
     private static readonly Color Sunken = Color.Hex(0xEAD7B4);
     private static readonly Color Stripe = Color.Hex(0x3A2414);
+    private static readonly Color Feather = Color.Hex(0x343A4A);
 
     /// <summary>An empty place in the row: a sunken disc, as the objectives' slots are.</summary>
     public static readonly Picture Empty = Icons.Draw(
@@ -45,6 +46,32 @@ public static class TallyMarks
                     p.Fill(Shape.Circle(-24, -2, 2.5f), Color.White);
                 },
                 degrees: -12f
+            );
+        }
+    );
+
+    /// <summary>A crow still to be shooed off the cloth: a black crow perched in the sunken disc.</summary>
+    public static readonly Picture Crow = Icons.Draw(
+        "TallyCrow",
+        p =>
+        {
+            p.Outlined(Shape.Circle(50, 50, 40), Sunken, 4f);
+            p.At(
+                50,
+                52,
+                () =>
+                {
+                    p.Stick("M-4,14 L-6,26 M6,14 L6,26", Stripe, 3f, 1.5f);
+                    var tail = Shape.Polygon(new(-14, 2), new(-34, 16), new(-28, 2));
+                    p.Outlined(tail, Feather, 2.5f);
+                    p.Outlined(Shape.Oval(0, 4, 20, 13), Feather, 3f);
+                    p.Outlined(Shape.Oval(-2, 2, 11, 7), Feather.Lighter(0.25f), 2f);
+                    p.Outlined(Shape.Polygon(new(20, -12), new(34, -7), new(20, -4)), Marigold, 2f);
+                    p.Outlined(Shape.Circle(14, -10, 10), Feather, 3f);
+                    p.Fill(Shape.Circle(16, -12, 3f), Color.White);
+                    p.Fill(Shape.Circle(16.8f, -12, 1.5f), Stripe);
+                },
+                degrees: -8f
             );
         }
     );

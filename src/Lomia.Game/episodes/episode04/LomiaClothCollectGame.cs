@@ -11,6 +11,9 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     private const float CrowSpeed = 5f;
     private const float Landing = 0.3f;
 
+    /// <summary>How far along the line from the cloth's middle its tap hint's ring sits, still on the cloth.</summary>
+    public const float ClothHintAside = 0.85f;
+
     public required Transform[] crowGroup;
     public required Transform[] crowTreePoints;
     public required Transform[] crowSitPoints;
@@ -25,12 +28,18 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     public required TapTutorialScript tapTutorial;
     public required Picture crowPoopDeadSprite;
 
+    /// <summary>A mark for each landing of the play, which turns to a star as she shoos that crow.</summary>
+    public required CatchTally crowTally;
+
     public List<int> crowIndexSet = [];
     public int crowIndex;
     public int crowSitCount;
     public bool isTutorial;
 
     private Transform Crow => crowGroup[crowIndex];
+
+    /// <summary>Landings in a play: the first ones send the crows back to their trees, then each leaves for good.</summary>
+    public int Landings => ReturningLandings + crowGroup.Length;
 
     /// <summary>The spot on the cloth where a crow lands: crows 1 to 3 have spots of their own, the others share the first.</summary>
     public static int SpotOf(int crow, bool second) =>
@@ -62,6 +71,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
         (crowIndex, crowSitCount) = (0, 0);
         crowPoop.KillTweens();
         crowPoop.Hide();
+        crowTally.Hide();
         hangingClothCollider.Active = true;
         Entrance.Enabled = true;
         gameManager.currentRespawnPointIndex = 3;
@@ -90,6 +100,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     {
         clothTapCollider.Active = false;
         tapTutorial.Hide();
+        crowTally.Hide();
         StartRoutine(LomiaTakeCloth());
     }
 
@@ -104,6 +115,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
         hangingClothCollider.Active = Entrance.Enabled = goArrowHelper.animationEnabled = false;
         gameManager.targetLocClothGame.Hide();
         gameManager.lomiaClothGameCamera.TakeOver();
+        crowTally.Count(0);
         StartRoutine(Begin());
     }
 
@@ -157,6 +169,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
         crowPoop.Position = Crow.Position + new Vector3(0f, 0.03f, -0.05f);
         crowPoop.LocalScale = Vector3.Zero;
         yield return crowPoop.ScaleTo(0.7f, 0.5f);
+        crowTally.Hide();
         Fail(nameof(SetupGame), crowPoopDeadSprite);
     }
 
@@ -166,6 +179,7 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
         yield return WalkLomia(new Vector3(crow.Position.X, 0f, basePoint.Position.Z), Vector3.Forward);
         audioManager.Play("Crow");
         lomia.Transform.Act("BirdsAway");
+        crowTally.Count(crowSitCount);
         if (crowSitCount > ReturningLandings)
         {
             crowIndexSet.Remove(index);
@@ -183,8 +197,11 @@ public sealed class LomiaClothCollectGame : StoryStep<EpisodeManager4>
     {
         yield return Wait.Seconds(2f);
         clothTapCollider.Active = true;
-        // Nothing else would tell a child that the cloth is hers to take now.
-        tapTutorial.ShowAt(clothTapCollider.Transform.Position);
+        // Nothing else would tell a child that the cloth is hers to take now. The mouse hangs under the ring, so the ring
+        // goes on the half of the cloth away from her: the mouse then covers neither her nor the cloth's middle.
+        var cloth = clothTapCollider.Transform.Position;
+        var away = lomia.Transform.Position.X > cloth.X ? -1f : 1f;
+        tapTutorial.ShowAt(cloth + Vector3.Right * (away * ClothHintAside));
     }
 
     private IEnumerator<Wait> LomiaTakeCloth()

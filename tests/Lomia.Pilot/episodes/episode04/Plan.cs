@@ -117,6 +117,7 @@ public sealed class Plan : IEpisodePlan
                 player.FollowArrow();
                 if (player.Sees(game.clothTapCollider))
                 {
+                    player.Shot("take-the-cloth");
                     player.Click(game.clothTapCollider);
                     return;
                 }

@@ -11,11 +11,20 @@ internal static class ClothLine
     /// <summary>How far above the line a crow's root sits, its feet on the fold of the cloth.</summary>
     private const float CrowOnLine = 0.04f;
 
+    /// <summary>
+    /// The parrot's post in front of the line and left of where Lomia waits: the crows come down to the line from
+    /// behind it, and leave behind it, so none passes near.
+    /// </summary>
+    public static readonly Vector3 ParrotsPost = new(-22.2f, 0f, 4.6f);
+
+    public const float ParrotsPostHeight = 1.5f;
+
     public static Place<LomiaClothCollectGame> Build(Site site, Family family)
     {
         var root = site.Root.Child("ClothGame");
         site.Land.Yard(site.At(-19f, 3f), new(9f, 7f));
         site.Land.Put(Yardwork.ClothPosts, site.At(Line.X, Line.Z));
+        site.Land.Put(Lomia.Art.Episode01.Sets.Perch(ParrotsPostHeight), site.At(ParrotsPost.X, ParrotsPost.Z));
         site.Dress(
             (Trees.Mango(3), -26f, 9.5f, 0f, 1f),
             (Trees.Mango(1), -13.5f, 12.5f, 0f, 1f),
@@ -77,12 +86,19 @@ internal static class ClothLine
                 // She waits to one side of the first crow's place, so that the mouse hanging under the hint on it
                 // does not cover her.
                 basePoint = Spot("ClothBase", Line + new Vector3(-1.8f, 0f, -2.6f)),
-                zizorSitPoint = Spot("ZizorOnPost", Line + new Vector3(-1.7f, 2.35f, 0f), 160f),
+                zizorSitPoint = Spot("ZizorOnPost", ParrotsPost.WithY(ParrotsPostHeight), 150f),
                 takeClothPoint = Spot("TakeCloth", Line + Vector3.Back * 0.9f),
                 hangingClothCollider = hanging,
                 clothTapCollider = tapCloth,
                 tapTutorial = site.Stage.Hints.Tap(),
                 crowPoopDeadSprite = StoryPictures.CrowFailure,
+                crowTally = Tallies.Row(
+                    site.Stage.Canvas,
+                    "CrowTally",
+                    LomiaClothCollectGame.ReturningLandings + crows.Length,
+                    TallyMarks.Crow,
+                    TallyMarks.Star
+                ),
             }
         );
         zone.Active = false;

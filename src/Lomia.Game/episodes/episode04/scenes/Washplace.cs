@@ -16,6 +16,10 @@ internal sealed class Washplace
         site.Land.Put(Yardwork.Latrine, site.At(Latrine.X, Latrine.Z));
         site.Root.Blocker("LatrineWalls", Latrine, new(1.8f, 2.4f, 1.6f));
         site.Land.Put(Farmyard.TubeWell(withHandle: false), site.At(Pump.X, Pump.Z));
+        // The pump's own solid is only its column: without this, she could walk through the spout on one side and under
+        // the handle on the other, and look as if she stood inside the pump. It ends short of where she stands to pump.
+        site.Root.Blocker("PumpReach", Pump + new Vector3(0.15f, 0f, 0f), new(2f, 2.1f, 0.5f)).Layer =
+            Layers.IgnoreRays;
         // The follow camera trails her 12 or 13 units toward -z wherever she goes in the west yard, and blends from there
         // to the run's camera: nothing may grow there of itself.
         site.Land.KeepClear(site.At(-12f, -8.5f), new(22f, 17f));
