@@ -65,8 +65,8 @@ internal sealed class BambooBridge
                     envShako = bridge,
                     waterSurfacePoint = place.Spot("WaterSurface", Vector3.Up * water),
                     waterSplashTemplate = Splashes.Big,
-                    leftTapTutorial = stage.Hints.TapLeft(),
-                    rightTapTutorial = stage.Hints.TapRight(),
+                    leftTapTutorial = stage.Hints.TapAgainAndAgain(Key.Left),
+                    rightTapTutorial = stage.Hints.TapAgainAndAgain(Key.Right),
                     diduDeadSprite = StoryPictures.DiduSoaked,
                     bubbleSpeechMotherSick = place.Bubble(
                         "MotherIsSick",
