@@ -20,9 +20,6 @@ public sealed class HintBeside : Behaviour
 
     private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
 
-    /// <summary>The place chosen, as an index into <see cref="sides"/>.</summary>
-    public int Chosen => place.Chosen;
-
     protected override void AfterAnimation()
     {
         if (middles.Length != sides.Length)
