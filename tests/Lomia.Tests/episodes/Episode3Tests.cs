@@ -87,6 +87,39 @@ public class Episode3Tests
     }
 
     [Fact]
+    public void TheKeyThatSavesDiduIsTheLargerAndEveryTapTakenPressesItsKey()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        Plan.Run(player);
+        var (game, signs) = (player.Find<ShakoBalanceGame>(), player.Find<LeanSigns>());
+        var (taps, unanswered, smallerSaving, selfTaps) = (game.pushes.Count, 0, 0, 0);
+        var wasDown = false;
+        player.Watched += () =>
+        {
+            if (!game.IsUpToThePlayer)
+                return;
+            var (saving, other) = game.balanceMeter > 0f ? (signs.left, signs.right) : (signs.right, signs.left);
+            if (game.pushes.Count != taps)
+            {
+                taps = game.pushes.Count;
+                unanswered += (game.pushes.Side < 0 ? signs.left : signs.right).IsDown ? 0 : 1;
+            }
+            else if (saving.IsDown && !wasDown)
+                selfTaps++;
+            wasDown = saving.IsDown;
+            if (MathF.Abs(game.balanceMeter) > 0.12f && saving.image.Rect.LocalScale.X <= other.image.Rect.LocalScale.X)
+                smallerSaving++;
+        };
+
+        Plan.CrossBridge(player);
+
+        Assert.InRange(taps, 10, int.MaxValue);
+        Assert.InRange(selfTaps, 1, int.MaxValue);
+        Assert.Equal((0, 0), (unanswered, smallerSaving));
+    }
+
+    [Fact]
     public void TheGeeseOfTheBridgeNeverSwimThroughItsPolesOrStilts()
     {
         // Closer than this, a feather is in a pole; a biting beak that stops short of the deck is not.
@@ -251,6 +284,46 @@ public class Episode3Tests
         Assert.Equal(DiduMarbleGame.MarblesToWin, game.marbleCount);
         Assert.Equal(DiduMarbleGame.MarblesToWin, throwsOffTheFoot);
         Assert.InRange(worst, 0f, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTapHintCoversNeitherTheThrowerNorTheHolesNorTheTray(bool touch)
+    {
+        var run = new Playthrough(new(Touch: touch, Fps: 20));
+        run.World.Settings.RecordFinish(2, 100f);
+        var player = run.Player;
+        player.PickEpisode(3);
+        player.Begin("opening");
+        var (game, camera) = (player.Find<DiduMarbleGame>(), run.World.MainCamera);
+        var didu = player.Find<EpisodeManager3>().didu;
+        // Whatever of these the pointer's picture has covered while the hint was up.
+        var covered = new HashSet<string>();
+        player.Watched += () =>
+        {
+            if (!game.tapTutorial.Object.IsActiveInScene)
+                return;
+            var pointer = game.tapTutorial.Transform.Find("Hand")!.Object.Rect.ScreenRect;
+            void Check(string name, Vector3 point)
+            {
+                if (pointer.Contains(camera.WorldToScreen(point).XY))
+                    covered.Add(name);
+            }
+            foreach (var marble in game.pitch.tally)
+                Check("a marble on the tray", marble.Position);
+            foreach (var hole in game.holePoints)
+                Check("a hole", hole.Position);
+            Check("the parrot", player.Game.zizorController.Transform.Position + Vector3.Up * 0.4f);
+            Check("Didu", didu.Position + Vector3.Up * 0.6f);
+            Check("Didu's head", didu.Position + Vector3.Up * 1.1f);
+            Check("the arrow's foot", game.arrow.Position);
+        };
+
+        Plan.PlayMarbles(player);
+
+        Assert.Equal(1, run.World.Settings.GetInt(DiduMarbleGame.TutorialKey));
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -65,6 +65,35 @@ public static class Keys
             p => p.At(120, 114, () => PaintArrow(p, ArrowCaps.First(cap => cap.Key == key).Degrees, Marigold), 2f)
         );
 
+    /// <summary>
+    /// One arrow key by itself, large, with a fingertip on it: lifted off, or pressing it down. Shown by turns, the two
+    /// tap the key again and again.
+    /// </summary>
+    public static Picture Tapped(Key key, bool down) =>
+        new(
+            $"{key}Cap{(down ? "Down" : "Up")}",
+            240,
+            350,
+            p =>
+            {
+                var degrees = ArrowCaps.First(cap => cap.Key == key).Degrees;
+                p.At(120, down ? 122 : 114, () => PaintArrow(p, degrees, down ? Marigold.Darker(0.12f) : Marigold), 2f);
+                if (down)
+                    p.At(120, 122, () => p.Stick(ClickMarks, Marigold, 7f, 2.5f), 2f);
+                // The hand comes from below the key; pressing, it reaches further in and looks smaller.
+                p.At(
+                    down ? 136 : 150,
+                    down ? 150 : 196,
+                    () => Pointers.PaintHand(p, down ? Pointers.PressingSkin : null),
+                    down ? 0.5f : 0.56f,
+                    -10f
+                );
+            }
+        );
+
+    /// <summary>Three short strokes off a key's top left corner, as it clicks.</summary>
+    private const string ClickMarks = "M-62,-30 L-84,-34 M-58,-58 L-76,-76 M-30,-62 L-34,-84";
+
     private static Picture Pressed(params Key[] lit) =>
         new(
             $"{string.Join("And", lit)}Key",

@@ -15,8 +15,11 @@ public static class Pointers
 
     public static readonly Picture PressingHand = Pointer(
         "PressingHand",
-        p => p.At(0, 2, () => PaintHand(p, Skin.Darker(0.1f)), scale: 0.86f)
+        p => p.At(0, 2, () => PaintHand(p, PressingSkin), scale: 0.86f)
     );
+
+    /// <summary>A hand pressing is drawn a little darker, further from the eye.</summary>
+    internal static Color PressingSkin => Skin.Darker(0.1f);
 
     public static readonly Picture Mouse = Pointer("Mouse", p => PaintMouse(p, pressed: false));
     public static readonly Picture PressedMouse = Pointer("PressedMouse", p => PaintMouse(p, pressed: true));

@@ -63,6 +63,15 @@ public sealed class Hints(CanvasRect layer)
 
     public TapTutorialScript TapRight(float holdSeconds = 0f) => Tap(new(560f, 0f), holdSeconds, Keys.Right);
 
+    /// <summary>A tap on one half of the screen, made again and again; a desktop shows that arrow key tapped by turns.</summary>
+    public TapTutorialScript TapAgainAndAgain(Key key)
+    {
+        var up = Keys.Tapped(key, down: false);
+        var hint = Tap(new(key == Key.Left ? -560f : 560f, 0f), key: up);
+        hint.keyTaps = (up, Keys.Tapped(key, down: true));
+        return hint;
+    }
+
     public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-300f, -60f), Keys.Left);
 
     public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(300f, -60f), Keys.Right);

@@ -16,6 +16,9 @@ public abstract class HandHint : Behaviour
     /// <summary>The hint has a key picture to show on a desktop.</summary>
     protected abstract bool inputReplacedForPcWithKey { get; }
 
+    /// <summary>The key picture acts the gesture as well.</summary>
+    protected virtual bool ActsWithKey => false;
+
     /// <summary>Up, and showing that the move works now: not waiting for its moment.</summary>
     public bool IsLit => Object.Active && !isWaiting;
 
@@ -54,7 +57,7 @@ public abstract class HandHint : Behaviour
 
     public void StartAnimating()
     {
-        if (!ShowsKey && playing is not { IsRunning: true })
+        if ((!ShowsKey || ActsWithKey) && playing is not { IsRunning: true })
             playing = StartRoutine(Gesture());
     }
 

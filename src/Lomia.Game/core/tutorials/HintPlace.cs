@@ -22,18 +22,42 @@ public struct HintPlace
     public int Chosen { get; private set; }
 
     /// <summary>Picks among the middles of the places, in the order preferred; keeps the last choice unless another is clearly better.</summary>
-    public int Choose(Camera camera, IReadOnlyList<Transform> faces, ReadOnlySpan<Vector3> middles)
+    public int Choose(Camera camera, IReadOnlyList<Transform> faces, ReadOnlySpan<Vector3> middles) =>
+        Choose(camera, faces, middles, []);
+
+    /// <summary>The same, keeping clear of things that must stay in view as well as of faces.</summary>
+    public int Choose(
+        Camera camera,
+        IReadOnlyList<Transform> faces,
+        ReadOnlySpan<Vector3> middles,
+        ReadOnlySpan<InView> things
+    )
     {
         Chosen = Math.Min(Chosen, middles.Length - 1);
-        var (best, bestGap) = (Chosen, Clearance(camera, faces, middles[Chosen]) + Stickiness);
+        var (best, bestGap) = (Chosen, Clearance(camera, faces, middles[Chosen], things) + Stickiness);
         for (var i = 0; i < middles.Length; i++)
-            if (i != Chosen && Clearance(camera, faces, middles[i]) is var gap && gap > bestGap)
+            if (i != Chosen && Clearance(camera, faces, middles[i], things) is var gap && gap > bestGap)
                 (best, bestGap) = (i, gap);
         return Chosen = best;
     }
 
+    /// <summary>Something that a hint must not hide: a ball about a point above a thing's place.</summary>
+    public readonly record struct InView(Transform Thing, Vector3 Lift, float Radius)
+    {
+        public Vector3 Middle => Thing.Position + Lift;
+    }
+
     /// <summary>The gap on screen, in screens' heights, between a point and the nearest face in view; less if it is near the edge.</summary>
-    public static float Clearance(Camera camera, IReadOnlyList<Transform> faces, Vector3 point)
+    public static float Clearance(Camera camera, IReadOnlyList<Transform> faces, Vector3 point) =>
+        Clearance(camera, faces, point, []);
+
+    /// <summary>The same, counting the things that must stay in view as well as the faces.</summary>
+    public static float Clearance(
+        Camera camera,
+        IReadOnlyList<Transform> faces,
+        Vector3 point,
+        ReadOnlySpan<InView> things
+    )
     {
         var seen = camera.WorldToViewport(point);
         if (seen.Z <= 0f)
@@ -42,17 +66,21 @@ public struct HintPlace
         var gap = edge < EdgeMargin ? edge - EdgeMargin : ClearEnough;
         var aspect = camera.World.ScreenSize.X / MathF.Max(1f, camera.World.ScreenSize.Y);
         foreach (var head in faces)
-        {
-            if (!head.Object.IsActiveInScene)
-                continue;
-            var middle = head.Position + Vector3.Up * FaceLift;
-            var face = camera.WorldToViewport(middle);
-            if (face.Z <= 0f)
-                continue;
-            var rim = camera.WorldToViewport(middle + camera.Transform.Up * FaceRadius);
-            var apart = new Vector2((seen.X - face.X) * aspect, seen.Y - face.Y).Length();
-            gap = MathF.Min(gap, apart - MathF.Abs(rim.Y - face.Y));
-        }
+            if (head.Object.IsActiveInScene)
+                gap = MathF.Min(gap, Apart(camera, seen, aspect, head.Position + Vector3.Up * FaceLift, FaceRadius));
+        foreach (var thing in things)
+            if (thing.Thing.Object.IsActiveInScene)
+                gap = MathF.Min(gap, Apart(camera, seen, aspect, thing.Middle, thing.Radius));
         return gap;
+    }
+
+    private static float Apart(Camera camera, Vector3 seen, float aspect, Vector3 middle, float radius)
+    {
+        var ball = camera.WorldToViewport(middle);
+        if (ball.Z <= 0f)
+            return float.MaxValue;
+        var rim = camera.WorldToViewport(middle + camera.Transform.Up * radius);
+        var apart = new Vector2((seen.X - ball.X) * aspect, seen.Y - ball.Y).Length();
+        return apart - MathF.Abs(rim.Y - ball.Y);
     }
 }

@@ -17,6 +17,9 @@ public sealed class TapTutorialScript : HandHint
     public required Picture mouseSprite1;
     public required Picture mouseSprite2;
     public SceneObject? inputPcKeyUI;
+
+    /// <summary>The key lifted and pressed: shown by turns, a desktop's key is tapped again and again.</summary>
+    public (Picture Up, Picture Down)? keyTaps;
     public float holdDuration;
 
     /// <summary>The ring that fills while the press is kept; only a hint for a held press has one.</summary>
@@ -38,6 +41,11 @@ public sealed class TapTutorialScript : HandHint
     private bool isFirstFinger = true;
 
     protected override bool inputReplacedForPcWithKey => inputPcKeyUI is not null;
+    protected override bool ActsWithKey => keyTaps is not null;
+
+    /// <summary>How long a key tapped again and again stays down, and how often it is tapped.</summary>
+    private const float KeyDownSeconds = 0.16f;
+    private const float KeyTapSeconds = 0.5f;
 
     private Image ring => field ??= Part("Ring");
 
@@ -99,6 +107,16 @@ public sealed class TapTutorialScript : HandHint
 
     protected override IEnumerator<Wait> Gesture()
     {
+        if (ShowsKey && keyTaps is var (up, down) && inputPcKeyUI?.Get<Image>() is { } key)
+        {
+            while (true)
+            {
+                key.Sprite = down;
+                yield return Wait.Seconds(KeyDownSeconds);
+                key.Sprite = up;
+                yield return Wait.Seconds(KeyTapSeconds - KeyDownSeconds);
+            }
+        }
         while (true)
         {
             yield return Wait.Seconds(PictureSeconds);

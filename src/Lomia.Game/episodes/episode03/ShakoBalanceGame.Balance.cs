@@ -23,6 +23,9 @@ public sealed partial class ShakoBalanceGame
     /// <summary>From -1, falling off to the left, to +1, falling off to the right.</summary>
     public float balanceMeter { get; private set; }
 
+    /// <summary>How many taps have pushed him back since the scene began, and to which side the last one pushed.</summary>
+    public (int Count, int Side) pushes { get; private set; }
+
     /// <summary>The hints are over, and only the player's taps keep him on the bridge.</summary>
     public bool IsUpToThePlayer => canBalance && !isTutorial && !isSettling;
 
@@ -64,7 +67,9 @@ public sealed partial class ShakoBalanceGame
         var offCentre = point.X - World.ScreenSize.X / 2f;
         if (!isTutorial)
         {
-            targetBalance = Math.Clamp(balanceMeter + (offCentre < 0f ? -Push : Push), -1f, 1f);
+            var side = offCentre < 0f ? -1 : 1;
+            targetBalance = Math.Clamp(balanceMeter + side * Push, -1f, 1f);
+            pushes = (pushes.Count + 1, side);
             StartRoutine(LostBalance());
         }
         else if (MathF.Sign(offCentre) == HintedSide)

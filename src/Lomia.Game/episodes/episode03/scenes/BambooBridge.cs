@@ -65,8 +65,8 @@ internal sealed class BambooBridge
                     envShako = bridge,
                     waterSurfacePoint = place.Spot("WaterSurface", Vector3.Up * water),
                     waterSplashTemplate = Splashes.Big,
-                    leftTapTutorial = stage.Hints.TapLeft(),
-                    rightTapTutorial = stage.Hints.TapRight(),
+                    leftTapTutorial = stage.Hints.TapAgainAndAgain(Key.Left),
+                    rightTapTutorial = stage.Hints.TapAgainAndAgain(Key.Right),
                     diduDeadSprite = StoryPictures.DiduSoaked,
                     bubbleSpeechMotherSick = place.Bubble(
                         "MotherIsSick",
@@ -100,9 +100,9 @@ internal sealed class BambooBridge
             new LeanSigns
             {
                 game = Game,
-                left = stage.Canvas.Image("LeanLeft", Keys.Alone(Key.Left), new(-400f, -40f)),
-                right = stage.Canvas.Image("LeanRight", Keys.Alone(Key.Right), new(400f, -40f)),
-                finger = Pointers.Hand,
+                left = LeanSign(stage, Key.Left, -1f),
+                right = LeanSign(stage, Key.Right, 1f),
+                finger = (Pointers.Hand, Pointers.PressingHand),
             }
         );
         next.boat.Position = Foot + new Vector3(11f, water, 46f);
@@ -116,6 +116,22 @@ internal sealed class BambooBridge
                 part.LocalPosition += Vector3.Back * BeakReach;
             return goose;
         }
+    }
+
+    /// <summary>Where the key's middle and a finger's tip are, from the middle of their pictures.</summary>
+    private static readonly (Vector2 Key, Vector2 Finger) TapPoints = (new(0f, 57f), new(0f, 169f));
+
+    private static LeanSigns.Sign LeanSign(Stage stage, Key key, float side)
+    {
+        var up = Keys.Tapped(key, down: false);
+        var image = stage.Canvas.Image($"Lean{key}", up, new(side * 400f, -60f));
+        return new()
+        {
+            image = image,
+            ring = image.Rect.Image("Ring", Guides.Ring),
+            key = (up, Keys.Tapped(key, down: true)),
+            tapAt = TapPoints,
+        };
     }
 
     public ShakoBalanceGame Game { get; }

@@ -13,8 +13,16 @@ internal sealed class MarbleYard
     private static readonly Vector3 DidusHeading = Vector3.Up * 62f;
     private static readonly Vector3 LaidFlat = new(90f, 0f, 0f);
 
-    /// <summary>Between the right-hand hole and the tray, so that it hides neither the parrot nor the marbles left.</summary>
-    private static readonly Vector2 TapHintPlace = new(420f, 230f);
+    /// <summary>
+    /// Where the pointer of the tap hint may hang, from the arrow's foot, best first: beside the foot, clear of the
+    /// lanes, then out past the holes on either side.
+    /// </summary>
+    private static readonly Vector3[] TapHintPlaces =
+    [
+        new(1.25f, 0.3f, 0.3f),
+        new(3.7f, 0.3f, 4.8f),
+        new(-3f, 0.3f, 3.9f),
+    ];
 
     public MarbleYard(Stage stage, Landscape land, Family family, DiduRunningGameE3 next)
     {
@@ -22,6 +30,7 @@ internal sealed class MarbleYard
         (didu.Position, didu.Angles) = (DidusPlace, DidusHeading);
         var hand = yard.Transform.ToLocal(didu.ToWorld(DiduClips.Release));
         var arrow = OnTheGround(yard, Marbles.AimingArrow, 0.06f);
+        var (holes, pitch) = ((List<Transform>)[Hole(yard, -1), Hole(yard, 0), Hole(yard, 1)], Pitch(yard, arrow));
         land.Sweep(yard.Transform.Position + Vector3.Forward * 2.5f, new(9f, 8f));
         OnTheGround(yard, Marbles.Lanes, 0.015f);
         yard.Roamer(root => Animals.Chick(root), "isMoving", new(-5.2f, 0f, 5.6f), 110f, 1.6f, 0.5f, rests: true);
@@ -32,13 +41,13 @@ internal sealed class MarbleYard
             .Add(
                 new DiduMarbleGame
                 {
-                    holePoints = [Hole(yard, -1), Hole(yard, 0), Hole(yard, 1)],
+                    holePoints = holes,
                     throwPoint = yard.Spot("ThrowPoint", hand),
-                    pitch = Pitch(yard, arrow),
+                    pitch = pitch,
                     arrow = arrow.Transform,
                     marble = yard.Prop("Marble", Marbles.Thrown, hand),
                     zizorDeadSprite = StoryPictures.ParrotHit,
-                    tapTutorial = stage.Hints.Tap(TapHintPlace),
+                    tapTutorial = TapHint(stage, arrow.Transform, didu, holes, pitch),
                     lomiaStairPoint = yard.Spot("StairFoot", yard.Transform.ToLocal(Home.House + Houses.StairFoot)),
                     zizorFinalPoint = yard.Spot("ZizorsPlace", new(0.7f, 0f, 2f), 225f),
                     talkView = talkView,
@@ -55,6 +64,33 @@ internal sealed class MarbleYard
 
     public Transform BesideDidu { get; }
     public VirtualCamera Camera { get; }
+
+    /// <summary>A tap hint beside the arrow that hides neither the thrower, nor the holes and the parrot, nor the tray.</summary>
+    private static TapTutorialScript TapHint(
+        Stage stage,
+        Transform arrow,
+        Transform didu,
+        List<Transform> holes,
+        MarblePitch pitch
+    )
+    {
+        var hint = stage.Hints.Tap();
+        var tray = pitch.tally[0].Parent!;
+        hint.Object.Add(
+            new HintBeside
+            {
+                target = arrow,
+                sides = TapHintPlaces,
+                keepInView =
+                [
+                    new(didu, Vector3.Up * 0.6f, 0.7f),
+                    new(tray, Vector3.Up * 0.1f, 0.85f),
+                    .. holes.Select(hole => new HintPlace.InView(hole, Vector3.Up * 0.5f, 0.6f)),
+                ],
+            }
+        );
+        return hint;
+    }
 
     private static MarblePitch Pitch(SceneObject yard, SpriteRenderer arrow)
     {
