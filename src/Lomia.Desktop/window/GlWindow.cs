@@ -12,10 +12,13 @@ public sealed unsafe class GlWindow : IDisposable
     private static readonly Vector2 UsualSize = new(1280, 720);
     private static readonly Vector2 SmallestSize = new(480, 270);
 
+    private static int videoHeld;
+
     private readonly SDL_GLContextState* context;
 
     private GlWindow(int width, int height)
     {
+        HoldVideo();
         SoftwareThreads.Limit();
         SpareMemory.Settle();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -101,6 +104,17 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Video stays up from the first window to the end, with the GL driver that it loaded. A thread that drew leaves
+    /// the driver's clean-up for itself behind, which runs when the thread ends, long after its window may have closed;
+    /// were the driver unloaded by then, that clean-up would run code that is no longer there.
+    /// </summary>
+    private static void HoldVideo()
+    {
+        if (Interlocked.Exchange(ref videoHeld, 1) == 0)
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>
