@@ -209,6 +209,57 @@ public class Episode2Tests
         }
     }
 
+    // From where the yard is handed to her: round behind the pump and down onto its plinth by either side, back along the
+    // way from the right, up from the front, or straight along the way; whichever way she comes, the pot is offered.
+    [Theory]
+    [InlineData(3, -10f, 1.6f, -3.5f, 1.6f, -3.5f, -0.5f)]
+    [InlineData(3, -10f, 1.6f, -3.95f, 1.6f, -3.95f, -0.8f)]
+    [InlineData(8, -10f, 1.6f, -6.4f, 1.6f, -6.4f, -0.5f)]
+    [InlineData(4, -10f, 1.6f, -2.5f, 1.6f, -2.5f, -0.7f, -6f, -0.7f)]
+    [InlineData(20, -10f, 1.6f, -1f, 1.6f, -1f, -1.6f, -4f, -1.6f)]
+    [InlineData(20, -10f, -3.8f, -4.8f, -3.8f, -4.8f, -2.4f)]
+    [InlineData(60, -8f, -1.2f, -4.8f, -2.4f)]
+    public void WhereverSheWalksIntoTheWellThePumpingFollows(int fps, params float[] route)
+    {
+        var player = Enter(fps);
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        var leg = 0;
+        player.Until(
+            "the well to take her",
+            () => well.counter > 0,
+            60f,
+            () =>
+            {
+                var stop = new Vector3(route[leg * 2], 0f, route[leg * 2 + 1]);
+                if (player.Lomia.Transform.Position.FlatDistanceTo(stop) < 0.3f && leg < route.Length / 2 - 1)
+                    leg++;
+                player.Steer((stop - player.Lomia.Transform.Position).XZ);
+            }
+        );
+
+        player.Until("the pot to be offered", () => well.potTapMarker.Object.Active, 12f);
+    }
+
+    // Where she stands on the plinth, beside or behind the pump, as the well takes her: from some of these a straight walk
+    // to the handle ran into the corner between the pump and the ground closed behind it, and she walked on the spot.
+    [Theory]
+    [InlineData(3, -4f, -0.4f)]
+    [InlineData(5, -4f, -0.7f)]
+    [InlineData(5, -3.9f, 0.3f)]
+    [InlineData(8, -4.1f, 0f)]
+    [InlineData(8, -6.1f, 0.3f)]
+    public void FromAnySpotBesideThePumpSheIsWalkedToItsHandle(int fps, float x, float z)
+    {
+        var player = Enter(fps);
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        player.Lomia.Transform.Position = new(x, 0f, z);
+
+        player.Until("the well to take her", () => well.counter > 0, 1f);
+        player.Until("the pot to be offered", () => well.potTapMarker.Object.Active, 12f);
+    }
+
     [Fact]
     public void WhileSheCarriesThePotThePumpTheGoatsGroundAndTheJarAreAllInView()
     {

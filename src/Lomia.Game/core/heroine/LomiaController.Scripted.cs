@@ -9,12 +9,18 @@ public sealed partial class LomiaController
     private const float AnkleHeight = 0.1f;
     private const float ElbowRoom = 0.1f;
 
+    // A scripted walk that gains no ground for this long is wedged against something, and slips past it instead.
+    private const float StallSeconds = 0.8f;
+    private const float Headway = 0.05f;
+
     private bool onGoingCertainPoint;
     private bool didGotoCertainPoint;
     private Action? certainPointReachedCallback;
     private Vector3 certainPoint;
     private Vector3 certainDirection;
     private Tween? turn;
+    private float closestYet;
+    private float stalledFor;
 
     /// <summary>A scripted walk has been ordered and its callback has not run yet.</summary>
     public bool willGotoCertainPoint { get; private set; }
@@ -26,6 +32,7 @@ public sealed partial class LomiaController
         Transform.KillTweens();
         (certainPoint, certainDirection, certainPointReachedCallback) = (cpPosition, cpDirection, callback);
         (willGotoCertainPoint, onGoingCertainPoint, didGotoCertainPoint) = (true, true, false);
+        (closestYet, stalledFor) = (float.MaxValue, 0f);
         LockInput();
         lomiaState = LomiaState.Running;
         SetStepping(true);
@@ -104,6 +111,24 @@ public sealed partial class LomiaController
                 Clock.FrameTime * SteeringRate
             );
         return direction;
+    }
+
+    /// <summary>
+    /// Once a scripted walk has been held up too long, as in a corner between two solid things, she goes on straight past
+    /// what holds her, so that a story that has taken the player's hand never stands still.
+    /// </summary>
+    private bool SlipsPastWhatHoldsHer()
+    {
+        var left = Transform.Position.FlatDistanceTo(certainPoint);
+        if (left < closestYet - Headway)
+            (closestYet, stalledFor) = (left, 0f);
+        else
+            stalledFor += Clock.FrameTime;
+        if (stalledFor < StallSeconds)
+            return false;
+        var step = MathF.Min(left, regularMoveSpeed * Clock.FrameTime);
+        Transform.Position += (certainPoint - Transform.Position).Flat.Normalized * step;
+        return true;
     }
 
     private void CheckArrival()

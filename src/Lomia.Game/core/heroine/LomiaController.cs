@@ -98,7 +98,11 @@ public sealed partial class LomiaController : Walker, IPressHandler
     {
         var direction = Vector3.Zero;
         if (controller.Enabled)
-            Move((direction = onGoingCertainPoint ? SteerToCertainPoint() : SteerByStick()) * regularMoveSpeed);
+        {
+            direction = onGoingCertainPoint ? SteerToCertainPoint() : SteerByStick();
+            if (!onGoingCertainPoint || !SlipsPastWhatHoldsHer())
+                Move(direction * regularMoveSpeed);
+        }
         // That very move may have thrown her down.
         UpdateWalkingState(isPushed: direction != Vector3.Zero && controller.Enabled);
         FeelForGround(lomiaState == LomiaState.Running);

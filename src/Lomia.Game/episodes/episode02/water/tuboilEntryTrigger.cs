@@ -119,7 +119,7 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     private IEnumerator<Wait> tuboiltoWaterPot()
     {
         var side = exPoints[waterPot.IsInHand ? 2 : 0];
-        if (lomia.Transform.Position.FlatDistanceTo(side.Position) <= DetourWithin)
+        if (IsRoundTheWellFrom(side.Position))
         {
             yield return WalkLomia(side.Position);
             yield return WalkLomia(exPoints[1].Position);
@@ -138,6 +138,14 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
         StopPumping();
         yield return Wait.Seconds(1f);
         OfferPot(true);
+    }
+
+    // Beside the pump on that side, or behind it there, a straight walk to the handle would run into the pump.
+    private bool IsRoundTheWellFrom(Vector3 side)
+    {
+        var (here, well) = (lomia.Transform.Position, tubewellCollider.Position);
+        var isOnThatSide = (here.X - well.X) * (side.X - well.X) > 0f;
+        return here.FlatDistanceTo(side) <= DetourWithin || isOnThatSide && here.Z > side.Z;
     }
 
     private IEnumerator<Wait> putBackWaterPot()
