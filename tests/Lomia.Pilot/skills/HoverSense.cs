@@ -14,8 +14,8 @@ public sealed class HoverSense(Player player, HoverController hover)
     private Bounds body;
     private int pulling;
 
-    /// <summary>The way to go this frame whatever lies ahead, if anything comes that must be got away from: +1 up, -1 down.</summary>
-    public Func<int>? Escape { get; init; }
+    /// <summary>The ways out, if something comes that must be got away from: +1 up, -1 down; the roomier one is taken.</summary>
+    public Func<int[]?>? Escape { get; init; }
 
     /// <summary>Call it every frame; it rests unless the ride is under way. A clumsy pilot crashes early, then late.</summary>
     public void Play(Blunder? blunder = null)
@@ -29,19 +29,11 @@ public sealed class HoverSense(Player player, HoverController hover)
         lookout.Look(hover.forwardSpeed, mistake);
         if (!hover.canUpdate || !hover.canAction)
             return;
-        if (Escape?.Invoke() is { } way and not 0)
-        {
-            Steer(way);
-            return;
-        }
+        var ways = Escape?.Invoke() is { Length: > 0 } escapes ? escapes : [0, 1, -1];
         var box = hover.bodyColliders[0] as BoxCollider;
         body = Bounds.Around(box!.Center, box.Size / 2f);
         worth.Clear();
-        Steer(
-            new[] { 0, 1, -1 }.MaxBy(way =>
-                Worth(TicksInAMove, way) + (way == pulling ? 1e-3f : 0f) - MathF.Abs(way) * 1.5e-3f
-            )
-        );
+        Steer(ways.MaxBy(way => Worth(TicksInAMove, way) + (way == pulling ? 1e-3f : 0f) - MathF.Abs(way) * 1.5e-3f));
     }
 
     /// <summary>Climbs (+1) or sinks (-1) for this frame, by key or by finger.</summary>

@@ -119,10 +119,10 @@ public sealed class Plan : IEpisodePlan
     }
 
     /// <summary>A thrown spell bursts at the height at which it flies: climb above it, or sink well below it.</summary>
-    private static int Dodge(Player player, CarpetRideWitchGame game)
+    private static int[]? Dodge(Player player, CarpetRideWitchGame game)
     {
         if (player.IsClumsy && player.FailuresHere < 2)
-            return 0;
+            return null;
         var rider = player.Lomia.Transform.Position.Y;
         var hover = game.hoverController;
         var threat = player
@@ -134,10 +134,13 @@ public sealed class Plan : IEpisodePlan
             .Cast<float?>()
             .FirstOrDefault();
         if (threat is not { } spell || !player.Sees((game, "spell"), true))
-            return 0;
-        var canClimb = hover.Height < hover.upDownDistance - 0.05f;
-        var climbTo = spell + 0.2f + SpellMargin;
-        return canClimb && climbTo - rider <= hover.upDownDistance - hover.Height ? 1 : -1;
+            return null;
+        var (room, floor) = (hover.upDownDistance - hover.Height, hover.upDownDistance + hover.Height);
+        var canClimb = spell + 0.2f + SpellMargin - rider <= room;
+        var canSink = rider - (spell - 2f - SpellMargin) <= floor;
+        return canClimb && canSink ? [1, -1]
+            : canSink ? [-1]
+            : [1];
     }
 
     private static void Win(Player player, int objective, Action act) =>
