@@ -59,7 +59,10 @@ public sealed class Plan : IEpisodePlan
         Win(player, 1, () => sense.Play());
     }
 
-    /// <summary>Repeats the birds' tune; a clumsy pilot presses a wrong button first at once, then at the last note.</summary>
+    /// <summary>
+    /// Repeats the birds' tune; a clumsy pilot presses a wrong button first at once, then at the last note that still
+    /// has an unplayed button to get wrong.
+    /// </summary>
     public static void SingWithTheBirds(Player player)
     {
         var game = player.Find<BirdsMusicGame>();
@@ -80,7 +83,7 @@ public sealed class Plan : IEpisodePlan
                 var blunder = player.NextBlunder switch
                 {
                     Blunder.Early => game.playIndex == 0,
-                    Blunder.Late => game.playIndex == BirdsMusicGame.Notes - 1,
+                    Blunder.Late => game.playIndex == BirdsMusicGame.Notes - 2,
                     _ => false,
                 };
                 var press = blunder ? (game.playIndex + 1) % BirdsMusicGame.Notes : game.playIndex;
