@@ -123,8 +123,11 @@ public static class DreamThings
                 );
         });
 
-    /// <summary>A glowing ball of a spell.</summary>
-    public static Mesh Orb => field ??= MeshBuilder.Make(mesh => mesh.Ball(default, 1f, Color.Hex(0xB8FF6A), 12));
+    /// <summary>A ball of light, one unit across.</summary>
+    public static Mesh Orb => field ??= MeshBuilder.Make(mesh => mesh.Ball(default, 1f, Color.White, 12));
+
+    /// <summary>A witch's spell, four units across, that is thrown at an eighth of its size and bursts at a quarter.</summary>
+    public static Mesh SpellOrb => field ??= MeshBuilder.Make(mesh => mesh.Ball(default, 4f, Color.White, 12));
 
     /// <summary>A round plaited basket, open at the top, standing on the origin.</summary>
     public static Mesh Basket =>

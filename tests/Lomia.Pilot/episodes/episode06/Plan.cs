@@ -56,7 +56,16 @@ public sealed class Plan : IEpisodePlan
         var game = player.Find<MagicCarpetGame>();
         var sense = new HoverSense(player, game.hoverController);
         player.Begin("carpet");
-        Win(player, 1, () => sense.Play());
+        Win(
+            player,
+            1,
+            () =>
+            {
+                sense.Play();
+                if (MidWay(game.hoverController))
+                    player.Shot("flying");
+            }
+        );
     }
 
     /// <summary>
@@ -98,7 +107,16 @@ public sealed class Plan : IEpisodePlan
         var game = player.Find<LomiaMermaidGame>();
         var sense = new HoverSense(player, game.hoverController);
         player.Begin("swim");
-        Win(player, 3, () => sense.Play());
+        Win(
+            player,
+            3,
+            () =>
+            {
+                sense.Play();
+                if (MidWay(game.hoverController))
+                    player.Shot("swimming");
+            }
+        );
     }
 
     /// <summary>Gives the queen her wand, then flies home out of the height of each spell as it comes.</summary>
@@ -114,7 +132,11 @@ public sealed class Plan : IEpisodePlan
             () =>
             {
                 if (game.hoverController.IsUnderWay)
+                {
                     sense.Play();
+                    if (game.hoverController.nextTargetIndex == 3 && Thrown(player).Any())
+                        player.Shot("spell");
+                }
                 else
                     player.FollowArrow();
             }
@@ -145,6 +167,18 @@ public sealed class Plan : IEpisodePlan
             : canSink ? [-1]
             : [1];
     }
+
+    private static IEnumerable<SceneObject> Thrown(Player player) =>
+        player.World.Scene.Objects.Where(item =>
+            item.Name == "WitchSpell" && item.Transform.Parent is null && item.IsActiveInScene
+        );
+
+    /// <summary>Halfway along the steered leg of a ride.</summary>
+    private static bool MidWay(HoverController hover) =>
+        hover.IsUnderWay
+        && hover.nextTargetIndex == 1
+        && hover.Mover.Position.FlatDistanceTo(hover.hoveringPaths[0].Position)
+            > hover.hoveringPaths[1].Position.FlatDistanceTo(hover.hoveringPaths[0].Position) / 2f;
 
     private static void Win(Player player, int objective, Action act) =>
         player.Until($"objective {objective}", () => player.Game.gamePlayCurrentScores[objective] > 0f, Patience, act);

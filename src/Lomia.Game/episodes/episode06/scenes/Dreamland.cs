@@ -13,6 +13,9 @@ internal sealed class Dreamland
     public const float FlightHeight = 4f;
     private const float Steps = 3f;
 
+    /// <summary>The big pieces of the dream are seen from across it, as the village's far land is.</summary>
+    public const float FarAway = 1000f;
+
     private static readonly Color Meadow = Color.Hex(0xB9E27A);
     private static readonly Color Blossom = Color.Hex(0xF7A8D0);
 
@@ -21,7 +24,7 @@ internal sealed class Dreamland
         Stage = stage;
         Root = stage.Scene.Add("Dreamland", Origin);
         Root.Child("DreamFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(700f, 4f, 300f) });
-        Root.Show(Ground, outlined: false);
+        Root.Show(Ground, outlined: false).VisibleWithin = FarAway;
         Hills();
         Palace();
         Queen = DreamCast.Queen(Root.Child("Queen", new(8f, 0f, 6.5f), new(0f, 180f, 0f)));
@@ -287,19 +290,23 @@ internal sealed class Dreamland
             );
             mesh.Ball(new(-0.9f, 0.4f, 0f), 0.7f, grey, 10);
             mesh.Ball(new(0.9f, 0.45f, 0f), 0.75f, grey, 10);
-            foreach (var x in new[] { -0.35f, 0.35f })
+            // A face on either side: the camera sees a flight from one side going out and from the other coming home.
+            foreach (var side in new[] { -1f, 1f })
             {
-                mesh.Ball(new(x, 0.85f, -0.95f), 0.14f, Color.White, 8);
-                mesh.Ball(new(x, 0.85f, -1.05f), 0.07f, Palette.Ink, 6);
+                foreach (var z in new[] { -0.35f, 0.35f })
+                {
+                    mesh.Ball(new(side * 1.02f, 0.85f, z), 0.16f, Color.White, 8);
+                    mesh.Ball(new(side * 1.14f, 0.85f, z), 0.08f, Palette.Ink, 6);
+                }
+                mesh.Tube(
+                    [new(side * 1.05f, 0.42f, -0.3f), new(side * 1.12f, 0.5f, 0f), new(side * 1.05f, 0.42f, 0.3f)],
+                    0.045f,
+                    Palette.Ink,
+                    4,
+                    4,
+                    false
+                );
             }
-            mesh.Tube(
-                [new(-0.3f, 0.45f, -0.98f), new(0f, 0.52f, -1.02f), new(0.3f, 0.45f, -0.98f)],
-                0.04f,
-                Palette.Ink,
-                4,
-                4,
-                false
-            );
         });
 
     private static Mesh Ground =>
@@ -338,31 +345,33 @@ internal sealed class Dreamland
     private void Hills()
     {
         var hills = Root.Child("CloudHills");
-        hills.Show(
-            MeshBuilder.Make(mesh =>
-            {
-                var random = new Random(11);
-                for (var i = 0; i < 40; i++)
+        hills
+            .Show(
+                MeshBuilder.Make(mesh =>
                 {
-                    var x = -320f + i * 16f;
-                    var z = 45f + (float)random.NextDouble() * 20f;
-                    var size = 9f + (float)random.NextDouble() * 8f;
-                    mesh.Ball(
-                        new(x, size * 0.2f, z),
-                        new Vector3(size, size * 0.7f, size * 0.6f),
-                        Paint.Along(Color.Hex(0xE9D8FF), Color.White),
-                        10
-                    );
-                    if (i % 3 == 0)
-                        Mushroom(
-                            mesh,
-                            new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
-                            3f + (float)random.NextDouble() * 2f
+                    var random = new Random(11);
+                    for (var i = 0; i < 40; i++)
+                    {
+                        var x = -320f + i * 16f;
+                        var z = 45f + (float)random.NextDouble() * 20f;
+                        var size = 9f + (float)random.NextDouble() * 8f;
+                        mesh.Ball(
+                            new(x, size * 0.2f, z),
+                            new Vector3(size, size * 0.7f, size * 0.6f),
+                            Paint.Along(Color.Hex(0xE9D8FF), Color.White),
+                            10
                         );
-                }
-            }),
-            outlined: false
-        );
+                        if (i % 3 == 0)
+                            Mushroom(
+                                mesh,
+                                new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
+                                3f + (float)random.NextDouble() * 2f
+                            );
+                    }
+                }),
+                outlined: false
+            )
+            .VisibleWithin = FarAway;
     }
 
     private static void Mushroom(MeshBuilder mesh, Vector3 at, float height)
@@ -389,40 +398,47 @@ internal sealed class Dreamland
     private void Palace()
     {
         var palace = Root.Child("Palace", new(8f, 0f, 22f));
-        palace.Show(
-            MeshBuilder.Make(mesh =>
-            {
-                mesh.RoundedBox(new(0f, 3f, 0f), new(16f, 6f, 6f), 0.6f, Paint.Along(Color.Hex(0xF1E4FF), Color.White));
-                foreach (var x in new[] { -8f, 8f, 0f })
+        palace
+            .Show(
+                MeshBuilder.Make(mesh =>
                 {
-                    var tall = x == 0f ? 12f : 9f;
-                    using (mesh.At(new(x, 0f, 0f)))
-                        mesh.Lathe(
-                            [new(0f, 0f), new(1.8f, 0f), new(1.8f, tall), new(0f, tall)],
-                            Color.Hex(0xFFF3DC),
-                            14
-                        );
-                    using (mesh.At(new(x, tall, 0f)))
-                        mesh.Lathe(
-                            [
-                                new(0f, 0f),
-                                new(2.2f, 0f),
-                                new(2f, 1.2f),
-                                new(1.2f, 2.6f),
-                                new(0.2f, 3.6f),
-                                new(0f, 4.2f),
-                            ],
-                            Paint.Along(DreamThings.Violet, DreamThings.Rose),
-                            14
-                        );
-                }
-                mesh.RoundedBox(new(0f, 2f, -3.05f), new(3f, 4f, 0.2f), 0.6f, DreamThings.Gold);
-                for (var x = -6f; x <= 6f; x += 3f)
-                    if (x != 0f)
-                        mesh.RoundedBox(new(x, 3.6f, -3.05f), new(1.1f, 1.6f, 0.15f), 0.45f, Color.Hex(0x7AC8F0));
-            }),
-            outlined: false
-        );
+                    mesh.RoundedBox(
+                        new(0f, 3f, 0f),
+                        new(16f, 6f, 6f),
+                        0.6f,
+                        Paint.Along(Color.Hex(0xF1E4FF), Color.White)
+                    );
+                    foreach (var x in new[] { -8f, 8f, 0f })
+                    {
+                        var tall = x == 0f ? 12f : 9f;
+                        using (mesh.At(new(x, 0f, 0f)))
+                            mesh.Lathe(
+                                [new(0f, 0f), new(1.8f, 0f), new(1.8f, tall), new(0f, tall)],
+                                Color.Hex(0xFFF3DC),
+                                14
+                            );
+                        using (mesh.At(new(x, tall, 0f)))
+                            mesh.Lathe(
+                                [
+                                    new(0f, 0f),
+                                    new(2.2f, 0f),
+                                    new(2f, 1.2f),
+                                    new(1.2f, 2.6f),
+                                    new(0.2f, 3.6f),
+                                    new(0f, 4.2f),
+                                ],
+                                Paint.Along(DreamThings.Violet, DreamThings.Rose),
+                                14
+                            );
+                    }
+                    mesh.RoundedBox(new(0f, 2f, -3.05f), new(3f, 4f, 0.2f), 0.6f, DreamThings.Gold);
+                    for (var x = -6f; x <= 6f; x += 3f)
+                        if (x != 0f)
+                            mesh.RoundedBox(new(x, 3.6f, -3.05f), new(1.1f, 1.6f, 0.15f), 0.45f, Color.Hex(0x7AC8F0));
+                }),
+                outlined: false
+            )
+            .VisibleWithin = FarAway;
         palace.Child("Wall").Add(new BoxCollider { Size = new(18f, 8f, 7f), Center = Vector3.Up * 4f });
     }
 }

@@ -182,11 +182,8 @@ public static class Episode6Scene
                 musicGameCamera = grove.Camera,
                 pondWaterPortalCamera = pond.Camera,
                 mermaidGameCamera = sea.Camera,
-                carpetRideWitchCamera = places.SideCamera(
-                    "CarpetRideWitchCamera",
-                    homeHover.Mover,
-                    new(-3f, 1f, -14f),
-                    4f
+                carpetRideWitchCamera = Wide(
+                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 1f, -15f), 4f)
                 ),
                 dreamLight = scene.Add("DreamLight").Add(new DreamLight { dream = Dream }),
             },
@@ -194,20 +191,27 @@ public static class Episode6Scene
         );
     }
 
+    /// <summary>Room on the screen for the witch behind the carpet as well as for what comes.</summary>
+    private static VirtualCamera Wide(VirtualCamera camera)
+    {
+        camera.FieldOfView = 50f;
+        return camera;
+    }
+
     private static readonly Template Spell = new(
         "WitchSpell",
         spell =>
         {
             var sphere = spell.Child("Sphere");
-            var glow = sphere.Add(Glows.SeeThrough(DreamThings.Orb, WarningArt.Stripes));
+            var glow = sphere.Add(Glows.SeeThrough(DreamThings.SpellOrb, WarningArt.Stripes));
             glow.Material.SetColor(Material.Tint, Color.Hex(0xC7FF5E));
             var burst = sphere.Child("Burst").Add(Glows.SeeThrough(DreamThings.Orb));
             burst.Material.SetColor(Material.Tint, Color.Hex(0xFFF6A0));
-            burst.Transform.LocalScale = new(2.5f);
+            burst.Transform.LocalScale = new(6f);
             burst.Object.Active = false;
-            var trail = sphere.Child("Trail", Vector3.Back * 2f).Add(Glows.SeeThrough(DreamThings.Orb));
+            var trail = sphere.Child("Trail", Vector3.Back * 8f).Add(Glows.SeeThrough(DreamThings.Orb));
             trail.Material.SetColor(Material.Tint, Color.Hex(0xA8F070));
-            trail.Transform.LocalScale = new(0.6f, 0.6f, 3f);
+            trail.Transform.LocalScale = new(2.4f, 2.4f, 10f);
             trail.Object.Active = false;
         }
     );
@@ -226,7 +230,7 @@ public static class Episode6Scene
         var panel = canvas.Image(
             "QueenSuggestion",
             Theme.Panel,
-            new(-40f, 260f),
+            new(-280f, 260f),
             new(190f, 190f),
             Anchor.TopRight,
             Anchor.TopRight

@@ -33,14 +33,13 @@ internal sealed class Undersea
                 );
             }),
             outlined: false
-        );
+        ).VisibleWithin = Dreamland.FarAway;
         var course = new Course(Root, "SwimPath", Vector3.Zero, new(PathLength, 0f, 0f), new(PathLength + 25f, 0f, 0f))
         {
             Spacing = 3f,
         };
         var holder = Root.Child("MermaidHolder");
         Mermaid = DreamCast.Mermaid(holder.Child("MermaidLomia")).Transform;
-        Mermaid.LocalRotation = Quaternion.Euler(new(0f, 90f, 0f));
         var box = new BoxCollider
         {
             Size = new(0.9f, 0.9f, 2f),
