@@ -28,6 +28,31 @@ public class Episode6Tests
         Assert.Equal(6, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(5, "PPPPPPSSSS")]
+    public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(6, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
+
     /// <summary>A spell bursts on her if it is no more than 2 behind her along the way, from just under her feet to 2 over.</summary>
     [Theory]
     [InlineData(0f, 0f, true)]

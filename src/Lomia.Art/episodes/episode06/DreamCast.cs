@@ -5,8 +5,8 @@ namespace Lomia.Art.Episode06;
 /// <summary>The people of the night and of the dream, and the heroine's clips for sleeping, flying and casting spells.</summary>
 public static class DreamCast
 {
-    /// <summary>Where the sleeper lies, from the spot beside the bed's foot where she stands facing along it.</summary>
-    public static readonly Vector3 OnTheBed = new(0f, Furniture.BedHeight, 1.25f);
+    /// <summary>Where the sleeper lies, from the spot by the bed's foot where she stands with her back to it: her head toward the pillow.</summary>
+    public static readonly Vector3 OnTheBed = new(0f, Furniture.BedHeight, -2.3f);
 
     private static readonly Physique Toddler = new(0.36f, 0.66f, 0.74f, 0.3f);
 

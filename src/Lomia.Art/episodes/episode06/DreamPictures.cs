@@ -38,7 +38,7 @@ public static class DreamPictures
     private static readonly Picture Queen = Together(
         "Queen",
         Cell,
-        new Sitter(root => DreamCast.Queen(root), 85, 330, 60, 180)
+        new Sitter(root => DreamCast.Queen(root), 85, 262, 72, 180)
     );
     private static readonly Picture Birds = Together(
         "Birds",
@@ -123,6 +123,54 @@ public static class DreamPictures
     public static readonly Picture ButtonRed = Key("NoteButtonRed", Color.Hex(0xF26B5B));
     public static readonly Picture ButtonGreen = Key("NoteButtonGreen", Color.Hex(0x7BD66A));
     public static readonly Picture[] NoteSymbols = [.. NoteColors.Select((color, i) => Note($"Note{i + 1}", color, i))];
+
+    /// <summary>The birds sing first: an ear and the notes coming to it.</summary>
+    public static readonly Picture Listen = new(
+        "Listen",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Outlined(
+                "M60,30 C60,8 100,8 104,34 C106,52 88,56 86,74 C84,92 62,96 56,80",
+                DreamThings.Rose.Lighter(0.5f),
+                5f
+            );
+            p.Stick("M74,40 C74,30 90,30 90,42", Palette.Ink, 5f);
+            for (var i = 0; i < 3; i++)
+                p.Draw(Note($"ListenNote{i}", NoteColors[i * 2], i), 150 + i * 50, 55, 0.55f);
+        }
+    );
+
+    /// <summary>Her turn: a hand presses the first button.</summary>
+    public static readonly Picture YourTurn = new(
+        "YourTurn",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Draw(Key("TurnKey", Color.Hex(0x7BD66A)), 110, 55, 0.6f);
+            p.Draw(Note("TurnNote", NoteColors[0], 0), 110, 55, 0.55f);
+            p.Draw(Pointers.Hand, 175, 75, 0.5f);
+        }
+    );
+
+    /// <summary>The sound is off: switch it on to hear the birds.</summary>
+    public static readonly Picture Unmute = new(
+        "Unmute",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Draw(Icons.Slash.Over(Icons.Sound), 70, 55, 0.75f);
+            p.Draw(Icons.Arrow, 150, 55, 0.55f);
+            p.Draw(Icons.Sound, 230, 55, 0.75f);
+        }
+    );
+
     public static readonly Picture Shutter = new(
         "Shutter",
         900,

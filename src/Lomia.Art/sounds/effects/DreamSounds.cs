@@ -72,7 +72,7 @@ internal static class DreamSounds
             8f,
             0.1f,
             t =>
-                t.Add(0, Noise(8f, [220, 300, 200, 260, 220], 1f, [1, 1]), 0.6f)
+                t.Series(0, 2, [220, 260, 200, 240], pitch => Noise(4, [pitch, pitch * 1.3f, pitch], 1f, Swell), 0.6f)
                     .Scatter(0, 7.5f, 14, (300, 900), pitch => Blip(0.12f, pitch, pitch * 2.2f), 0.25f)
         ),
         Once(

@@ -32,9 +32,11 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     public required Picture btnRedSprite;
     public required Picture btnGreenSprite;
     public required Image buttonShutter;
-    public required Label unmuteMsg;
-    public required Label instructionMsg;
-    public required Label tutorialMsg;
+
+    /// <summary>The captions are pictures, for many players can't read yet.</summary>
+    public required Graphic unmuteMsg;
+    public required Graphic instructionMsg;
+    public required Graphic tutorialMsg;
     public required Picture deadSpriteMusicGame;
     public required LomiaMermaidGame lomiaMermaidGame;
 

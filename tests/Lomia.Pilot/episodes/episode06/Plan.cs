@@ -13,11 +13,28 @@ public sealed class Plan : IEpisodePlan
 
     public void Play(Player player)
     {
-        MindZiza(player);
-        FlyToTheQueen(player);
-        SingWithTheBirds(player);
-        Swim(player);
-        FlyHome(player);
+        var bubbles = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<SpeechBubble>().ToArray();
+        // Let go of the scene's bubbles when the episode is over, or the next episodes would keep this scene alive.
+        player.Watched += ShootBubbles;
+        try
+        {
+            MindZiza(player);
+            FlyToTheQueen(player);
+            SingWithTheBirds(player);
+            Swim(player);
+            FlyHome(player);
+        }
+        finally
+        {
+            player.Watched -= ShootBubbles;
+        }
+
+        void ShootBubbles()
+        {
+            foreach (var bubble in bubbles)
+                if (bubble.Object.IsActiveInScene && bubble.Transform.LocalScale.X >= bubble.fullScale)
+                    player.Shot(bubble.Object.Name);
+        }
     }
 
     /// <summary>Shoos each crow and brings back each throw; a clumsy pilot lets the first crow stay, then lets Ziza crawl.</summary>

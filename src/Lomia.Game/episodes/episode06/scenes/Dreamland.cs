@@ -204,7 +204,7 @@ internal sealed class Dreamland
         }
         var basket = grove.Child("FruitsDala", new(4f, 0.7f, 3.5f), new(0f, 200f, 0f));
         DreamPictures.Basket(basket, living: false);
-        var camera = grove.StoryCamera("MusicGameCamera", new(0f, 3.2f, -7.5f), new(0.5f, 2.6f, 4f), 46f);
+        var camera = grove.StoryCamera("MusicGameCamera", new(0f, 6.5f, -8f), new(0.3f, 1.2f, 4f), 50f);
         return (stand, zone.Transform, birds, basket.Transform, camera);
     }
 

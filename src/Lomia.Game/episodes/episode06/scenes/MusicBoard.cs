@@ -8,9 +8,9 @@ internal sealed record MusicBoard(
     CanvasRect Board,
     List<Button> Buttons,
     Image Shutter,
-    Label Unmute,
-    Label Instruction,
-    Label Listen
+    Image Unmute,
+    Image Instruction,
+    Image Listen
 )
 {
     private const float Gap = 170f;
@@ -40,9 +40,9 @@ internal sealed record MusicBoard(
         var shutter = board.Rect.Image("ButtonShutter", DreamPictures.Shutter, default, new(900f, 180f));
         shutter.FillFrom = FillFrom.Left;
         shutter.FillAmount = 0f;
-        var unmute = board.Rect.Text("UnmuteMsg", "🔊 ?", new(0f, 170f), new(600f, 60f), 40f);
-        var instruction = board.Rect.Text("InstructionMsg", "♪ ➜ ?", new(0f, 140f), new(600f, 60f), 44f);
-        var listen = board.Rect.Text("TutorialMsg", "♪ ♪ ♪", new(0f, 140f), new(600f, 60f), 44f);
+        var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(0f, 190f));
+        var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(0f, 190f));
+        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(0f, 190f));
         board.Object.Active = false;
         return new(board.Rect, buttons, shutter, unmute, instruction, listen);
     }
