@@ -25,16 +25,10 @@ public static class DreamCast
             Motion.Once(
                 "GoSleep",
                 (0f, stand),
-                (
-                    0.8f,
-                    stand
-                        .Shift(0f, 0.1f, 0.4f)
-                        .Bend(30f)
-                        .Reach(Left, new(-0.2f, 1f, 0.9f))
-                        .Reach(Right, new(0.2f, 1f, 0.9f))
-                ),
-                (1.8f, stand.Seated(new Vector3(0f, Furniture.BedHeight, 0.7f)).Bend(20f)),
-                (3f, lying.Face(lids: 0.6f)),
+                (0.7f, stand.Bend(10f).Arms(0.3f, -0.6f, -0.4f).Look(-10f)),
+                (1.6f, stand.Seated(new Vector3(0f, Furniture.BedHeight * 0.9f, -0.45f)).Bend(4f)),
+                (2.6f, stand.Seated(new Vector3(0f, Furniture.BedHeight, -1.2f)).Tilt(-40f).Face(lids: 0.4f)),
+                (3.4f, lying.Face(lids: 0.7f)),
                 (4f, asleep)
             )
         );
@@ -93,7 +87,13 @@ public static class DreamCast
                 Trimmings = Trimmings.Earrings | Trimmings.Bangles,
             }
         );
-        queen.Head.Object.Prop("Crown", DreamThings.Crown, new(0f, queen.Body.HeadSize * 0.75f, 0f), new(-8f, 0f, 0f));
+        var crown = queen.Head.Object.Prop(
+            "Crown",
+            DreamThings.Crown,
+            new(0f, queen.Body.HeadSize * 1.72f, 0f),
+            new(-8f, 0f, 0f)
+        );
+        crown.Transform.LocalScale = new(1.25f);
         var stand = queen.Standing;
         var cradling = stand
             .Reach(Left, new(-0.05f, 1.45f, 0.32f))

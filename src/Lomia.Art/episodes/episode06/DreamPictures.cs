@@ -23,7 +23,7 @@ public static class DreamPictures
     private static readonly Picture FishPicture = Together(
         "Fish",
         Cell,
-        new Sitter(Caught(root => Animals.Fish(root, 1)), 50, 90, 280, 90)
+        new Sitter(Caught(root => Animals.Fish(root, 1)), 128, 92, 190, 90)
     );
     private static readonly Picture FruitBasket = Together(
         "FruitBasket",

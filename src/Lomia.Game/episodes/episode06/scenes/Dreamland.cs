@@ -24,7 +24,7 @@ internal sealed class Dreamland
         Stage = stage;
         Root = stage.Scene.Add("Dreamland", Origin);
         Root.Child("DreamFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(700f, 4f, 300f) });
-        Root.Show(Ground, outlined: false).VisibleWithin = FarAway;
+        Still(Root, Ground);
         Hills();
         Palace();
         Queen = DreamCast.Queen(Root.Child("Queen", new(8f, 0f, 6.5f), new(0f, 180f, 0f)));
@@ -145,7 +145,8 @@ internal sealed class Dreamland
         zone.ReportsTriggers(receiver, nameof(BirdsMusicGame.EnterMusicArea));
         zone.Marker("Marker", Vector3.Zero);
         zone.Active = false;
-        grove.Show(
+        Still(
+            grove,
             MeshBuilder.Make(mesh =>
             {
                 mesh.Tube(
@@ -183,8 +184,7 @@ internal sealed class Dreamland
                     );
                 }
                 mesh.RoundedBox(new(4f, 0.35f, 3.5f), new(1.4f, 0.7f, 1.4f), 0.15f, Color.Hex(0xE8E0F0));
-            }),
-            outlined: false
+            })
         );
         var birds = new Transform[BirdsMusicGame.Notes];
         Vector3[] perches =
@@ -225,7 +225,8 @@ internal sealed class Dreamland
                 Material = new(Shader.Water),
             }
         );
-        pond.Show(
+        Still(
+            pond,
             MeshBuilder.Make(mesh =>
             {
                 for (var i = 0; i < 22; i++)
@@ -238,8 +239,7 @@ internal sealed class Dreamland
                         8
                     );
                 }
-            }),
-            outlined: false
+            })
         );
         var portal = Glows.Portal(pond, new(0f, 0.05f, 4.5f));
         var point = pond.Spot("LomiaPondPoint", new(0f, 0f, -0.6f));
@@ -249,6 +249,10 @@ internal sealed class Dreamland
         var camera = pond.StoryCamera("PondWaterPortalCamera", new(1f, 3.6f, -8.5f), new(0.4f, 0.8f, 3.5f), 44f);
         return (point, land, portal, river, camera);
     }
+
+    /// <summary>Shows a still piece of the dream, whose shadow is drawn once and kept, from across the dream.</summary>
+    internal static void Still(SceneObject place, Mesh mesh) =>
+        place.Add(new MeshRenderer(mesh) { IsScenery = true, VisibleWithin = FarAway });
 
     private static HoverController Ride(Course course, Transform carpet, SceneObject receiver)
     {
@@ -345,33 +349,31 @@ internal sealed class Dreamland
     private void Hills()
     {
         var hills = Root.Child("CloudHills");
-        hills
-            .Show(
-                MeshBuilder.Make(mesh =>
+        Still(
+            hills,
+            MeshBuilder.Make(mesh =>
+            {
+                var random = new Random(11);
+                for (var i = 0; i < 40; i++)
                 {
-                    var random = new Random(11);
-                    for (var i = 0; i < 40; i++)
-                    {
-                        var x = -320f + i * 16f;
-                        var z = 45f + (float)random.NextDouble() * 20f;
-                        var size = 9f + (float)random.NextDouble() * 8f;
-                        mesh.Ball(
-                            new(x, size * 0.2f, z),
-                            new Vector3(size, size * 0.7f, size * 0.6f),
-                            Paint.Along(Color.Hex(0xE9D8FF), Color.White),
-                            10
+                    var x = -320f + i * 16f;
+                    var z = 45f + (float)random.NextDouble() * 20f;
+                    var size = 9f + (float)random.NextDouble() * 8f;
+                    mesh.Ball(
+                        new(x, size * 0.2f, z),
+                        new Vector3(size, size * 0.7f, size * 0.6f),
+                        Paint.Along(Color.Hex(0xE9D8FF), Color.White),
+                        10
+                    );
+                    if (i % 3 == 0)
+                        Mushroom(
+                            mesh,
+                            new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
+                            3f + (float)random.NextDouble() * 2f
                         );
-                        if (i % 3 == 0)
-                            Mushroom(
-                                mesh,
-                                new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
-                                3f + (float)random.NextDouble() * 2f
-                            );
-                    }
-                }),
-                outlined: false
-            )
-            .VisibleWithin = FarAway;
+                }
+            })
+        );
     }
 
     private static void Mushroom(MeshBuilder mesh, Vector3 at, float height)
@@ -398,47 +400,70 @@ internal sealed class Dreamland
     private void Palace()
     {
         var palace = Root.Child("Palace", new(8f, 0f, 22f));
-        palace
-            .Show(
-                MeshBuilder.Make(mesh =>
+        var wall = Color.Hex(0xF7DDF2);
+        var stone = Color.Hex(0xFFF3DC);
+        Still(
+            palace,
+            MeshBuilder.Make(mesh =>
+            {
+                // A low front with battlements, a gold arched door, and tall towers with onion domes behind.
+                mesh.RoundedBox(new(0f, 0.3f, -1f), new(20f, 0.6f, 9f), 0.25f, stone);
+                mesh.RoundedBox(new(0f, 2.9f, 0f), new(16f, 5f, 6f), 0.5f, Paint.Along(wall.Darker(0.08f), wall));
+                for (var x = -7.5f; x <= 7.6f; x += 1.5f)
+                    mesh.RoundedBox(new(x, 5.7f, -2.8f), new(0.8f, 0.8f, 0.5f), 0.15f, stone);
+                mesh.RoundedBox(new(0f, 5.35f, -2.95f), new(16f, 0.25f, 0.2f), 0.08f, DreamThings.Gold);
+                mesh.RoundedBox(new(0f, 1.9f, -3.05f), new(3.2f, 3.8f, 0.25f), 1.5f, DreamThings.Gold);
+                mesh.RoundedBox(new(0f, 1.7f, -3.15f), new(2.4f, 3.2f, 0.2f), 1.15f, Color.Hex(0xC0395A));
+                foreach (var x in new[] { -5.5f, -3f, 3f, 5.5f })
                 {
+                    mesh.RoundedBox(new(x, 3.3f, -3.05f), new(1.2f, 1.9f, 0.2f), 0.55f, DreamThings.Gold);
+                    mesh.RoundedBox(new(x, 3.2f, -3.12f), new(0.85f, 1.5f, 0.2f), 0.4f, Color.Hex(0x63C3EF));
+                }
+                (float X, float Z, float Tall, float Radius)[] towers =
+                [
+                    (-8.5f, -2.5f, 8f, 1.6f),
+                    (8.5f, -2.5f, 8f, 1.6f),
+                    (-4.5f, 1.5f, 11f, 1.8f),
+                    (4.5f, 1.5f, 11f, 1.8f),
+                    (0f, 2f, 14f, 2.2f),
+                ];
+                foreach (var (x, z, tall, radius) in towers)
+                {
+                    using (mesh.At(new(x, 0f, z)))
+                        mesh.Lathe(
+                            [
+                                new(0f, 0f),
+                                new(radius, 0f),
+                                new(radius * 0.92f, tall),
+                                new(radius * 1.1f, tall),
+                                new(0f, tall),
+                            ],
+                            Paint.Along(stone.Darker(0.05f), wall),
+                            16
+                        );
+                    using (mesh.At(new(x, tall, z)))
+                        mesh.Lathe(
+                            [
+                                new(0f, 0f),
+                                new(radius * 1.2f, 0f),
+                                new(radius * 1.35f, 1.2f),
+                                new(radius * 0.9f, 2.6f),
+                                new(radius * 0.15f, 3.8f),
+                                new(0f, 4.4f),
+                            ],
+                            Paint.Along(DreamThings.Violet, DreamThings.Rose),
+                            16
+                        );
+                    mesh.Ball(new(x, tall + 4.6f, z), 0.3f, DreamThings.Gold, 8);
                     mesh.RoundedBox(
-                        new(0f, 3f, 0f),
-                        new(16f, 6f, 6f),
-                        0.6f,
-                        Paint.Along(Color.Hex(0xF1E4FF), Color.White)
+                        new(x, tall * 0.65f, z - radius * 0.93f),
+                        new(0.7f, 1.2f, 0.2f),
+                        0.3f,
+                        Color.Hex(0x63C3EF)
                     );
-                    foreach (var x in new[] { -8f, 8f, 0f })
-                    {
-                        var tall = x == 0f ? 12f : 9f;
-                        using (mesh.At(new(x, 0f, 0f)))
-                            mesh.Lathe(
-                                [new(0f, 0f), new(1.8f, 0f), new(1.8f, tall), new(0f, tall)],
-                                Color.Hex(0xFFF3DC),
-                                14
-                            );
-                        using (mesh.At(new(x, tall, 0f)))
-                            mesh.Lathe(
-                                [
-                                    new(0f, 0f),
-                                    new(2.2f, 0f),
-                                    new(2f, 1.2f),
-                                    new(1.2f, 2.6f),
-                                    new(0.2f, 3.6f),
-                                    new(0f, 4.2f),
-                                ],
-                                Paint.Along(DreamThings.Violet, DreamThings.Rose),
-                                14
-                            );
-                    }
-                    mesh.RoundedBox(new(0f, 2f, -3.05f), new(3f, 4f, 0.2f), 0.6f, DreamThings.Gold);
-                    for (var x = -6f; x <= 6f; x += 3f)
-                        if (x != 0f)
-                            mesh.RoundedBox(new(x, 3.6f, -3.05f), new(1.1f, 1.6f, 0.15f), 0.45f, Color.Hex(0x7AC8F0));
-                }),
-                outlined: false
-            )
-            .VisibleWithin = FarAway;
+                }
+            })
+        );
         palace.Child("Wall").Add(new BoxCollider { Size = new(18f, 8f, 7f), Center = Vector3.Up * 4f });
     }
 }

@@ -53,7 +53,7 @@ internal sealed class HomeAtNight
         [
             root.Spot("OutsideDoor", new(0f, 0f, 1.6f), 180f),
             room.Spot("InsideDoor", new(0f, 0f, -2.3f)),
-            room.Spot("SleepPlace", new(-0.6f, 0f, 1.9f), -90f),
+            room.Spot("SleepPlace", new(-0.6f, 0f, 1.9f), 90f),
         ];
         ToyBeside = room.Spot("ToyBesideZiza", new(2.1f, 0.04f, -0.6f), 40f);
         ToyLanding = root.Spot("ToyLands", ToyLands, 70f);
@@ -62,8 +62,8 @@ internal sealed class HomeAtNight
         ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
         Camera = House.Camera;
         YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 7f, -12f), new(0f, 1.2f, 0.5f), 44f);
-        DreamCamera = room.StoryCamera("LomiaDreamCamera", new(-1.5f, 2.8f, -1.6f), new(-1.6f, 1.1f, 1.9f), 40f);
-        DreamBubble = room.Bubble("DreamBubble", new(-1.4f, 2.3f, 1.9f), DreamPictures.DreamBubble, 1.5f);
+        DreamCamera = room.StoryCamera("LomiaDreamCamera", new(-2.4f, 3f, -1.8f), new(-3f, 1.3f, 1.9f), 40f);
+        DreamBubble = room.Bubble("DreamBubble", new(-3.3f, 2.3f, 1.9f), DreamPictures.DreamBubble, 1.5f);
     }
 
     public Site Site { get; }

@@ -15,7 +15,8 @@ internal sealed class Undersea
     public Undersea(Stage stage, SceneObject receiver)
     {
         Root = stage.Scene.Add("Undersea", Origin);
-        Root.Show(
+        Dreamland.Still(
+            Root,
             MeshBuilder.Make(mesh =>
             {
                 mesh.Surface(
@@ -31,9 +32,8 @@ internal sealed class Undersea
                     Paint.Along(DeepBlue, ShallowBlue),
                     twoSided: true
                 );
-            }),
-            outlined: false
-        ).VisibleWithin = Dreamland.FarAway;
+            })
+        );
         var course = new Course(Root, "SwimPath", Vector3.Zero, new(PathLength, 0f, 0f), new(PathLength + 25f, 0f, 0f))
         {
             Spacing = 3f,
