@@ -30,10 +30,10 @@ public static class DreamThings
     public static Mesh Wand =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Rod(new(-0.12f, 0f, 0f), new(0.32f, 0f, 0f), 0.014f, Violet, 8);
-            mesh.Ring(new(-0.05f, 0f, 0f), 0.016f, 0.006f, Gold, 8, 4);
-            using (mesh.At(new(0.38f, 0f, 0f), new Vector3(0f, 90f, 0f)))
-                Star(mesh, 0.085f, 0.035f, 0.03f, Gold);
+            mesh.Rod(new(-0.12f, 0f, 0f), new(0.34f, 0f, 0f), 0.024f, Violet, 8);
+            mesh.Ring(new(-0.05f, 0f, 0f), 0.026f, 0.01f, Gold, 8, 4);
+            using (mesh.At(new(0.42f, 0f, 0f), new Vector3(0f, 90f, 0f)))
+                Star(mesh, 0.12f, 0.05f, 0.04f, Gold);
         });
 
     /// <summary>A baby's rattle: a painted ball on a handle, held along +x.</summary>

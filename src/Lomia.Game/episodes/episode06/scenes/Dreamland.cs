@@ -35,6 +35,7 @@ internal sealed class Dreamland
         Carpet = Root.Child("MagicCarpet");
         Carpet.Show(DreamThings.Carpet);
         Carpet.Add(new Animator()).DeclareBool("isFlying", false);
+        Carpet.Add(new CarpetRipple());
         CarpetShadow = Carpet.Child("CarpetBlobShadow").Transform;
         Wand = Root.Child("MagicWand").Transform;
         Wand.Object.Show(DreamThings.Wand);

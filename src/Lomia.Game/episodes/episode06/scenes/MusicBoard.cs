@@ -40,9 +40,9 @@ internal sealed record MusicBoard(
         var shutter = board.Rect.Image("ButtonShutter", DreamPictures.Shutter, default, new(900f, 180f));
         shutter.FillFrom = FillFrom.Left;
         shutter.FillAmount = 0f;
-        var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(0f, 190f));
-        var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(0f, 190f));
-        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(0f, 190f));
+        var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(-320f, 190f));
+        var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(-320f, 190f));
+        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(-320f, 190f));
         board.Object.Active = false;
         return new(board.Rect, buttons, shutter, unmute, instruction, listen);
     }
