@@ -4,6 +4,7 @@
 # e.g. scripts/compare-bench.sh main 1 2 3 -- --every 3; ROUNDS=3 scripts/compare-bench.sh HEAD~4 1 -- --only ride
 # The episode "menu" runs the game itself at its main menu on the display in DISPLAY, and gives its processor time
 # over a sixtieth of a second, the menu's frame at its cap, and its peak memory.
+# With STEPS=DIR, each bench's figures for every step are kept in DIR, as EPISODE-ROUND-BUILD.txt.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "$0")")")
 (($#)) || { sed -n 3,4p "$0" >&2; exit 2; }
@@ -52,6 +53,7 @@ bench() {
   json=$(dotnet "$tree/tests/Lomia.Pilot/bin/Debug/net10.0/Lomia.Pilot.dll" bench "$episode" "$@" 2>"$err" | tail -1) || true
   local busy
   busy=$(sed -n 's/^all: .*processors \([0-9.]*\) ms.*/\1/p' "$err")
+  [[ -z ${STEPS:-} ]] || grep -E '^[a-z ]+: ' "$err" >"$STEPS/$label.txt" || true
   rm -f "$err"
   python3 -c 'import json,sys; j=json.loads(sys.argv[1]); print(j["medianMs"], j["p99Ms"], sys.argv[2] or "nan", j["peakRssMb"])' \
     "$json" "$busy"
@@ -63,6 +65,7 @@ for episode in "${episodes[@]}"; do
   for ((round = 1; round <= rounds; round++)); do
     for build in base this; do
       tree=$([[ $build == base ]] && echo "$work/base" || echo "$root")
+      label=$episode-$round-$build
       read -r median p99 busy peak < <(bench "$tree" "$episode" "$@")
       printf '%-8s %-5s %-5s %9s %9s %11s %8s\n' "$episode" "$round" "$build" "$median" "$p99" "$busy" "$peak"
       results+=("$episode $round $build $median $p99 $busy $peak")

@@ -25,10 +25,10 @@ try
     var world = platform.World = LomiaGame.Start(platform, Random.Shared.Next());
     using var screen = platform.Screen = new Screen(GlWindow.Open());
     using var audio = new AudioDevice(world);
-    var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer());
+    var (events, pacer) = (new WindowEvents(screen.Window, world), new FramePacer(screen.Window.Gpu.IsSoftware));
     while (!platform.HasQuit)
     {
-        var seconds = pacer.WaitForNext(world.Clock.FrameCap);
+        var seconds = pacer.WaitForNext(world.Clock.FrameCap, events.LastTouched);
         events.Pump();
         world.Step(seconds);
         audio.Feed();

@@ -14,12 +14,24 @@ internal sealed class PictureCache(Gpu gpu)
     private const float LargestSprite = 512f;
     private const float SpriteScreenHeight = 720f;
 
-    private readonly Dictionary<Picture, List<(float Scale, TextureUse Use, Texture Texture)>> shown = [];
+    /// <summary>A painting that has not been shown for this many frames is let go: most are shown once, as a line of talk is.</summary>
+    private const long FramesUnseen = 1800;
+    private const int FramesASweep = 60;
+
+    /// <summary>Stands for the frame in which a painting made ahead of its time was drawn: it is kept until it has been.</summary>
+    private const long NotYetShown = long.MaxValue;
+
+    private readonly Dictionary<Picture, List<Painting>> shown = [];
     private readonly Dictionary<Picture, Texture> tiles = [];
     private readonly List<Texture> dropped = [];
     private readonly HashSet<Picture> leftOver = [];
 
+    private long frame;
+
     public PhotoStudio Studio { get; } = new(gpu);
+
+    /// <summary>While it is set, what is painted is for later, and is not yet seen.</summary>
+    public bool IsAhead { get; set; }
 
     public SKBitmap Paint(Picture picture, Vector2 pixels) => SkiaPainter.Paint(picture, pixels, Studio);
 
@@ -32,8 +44,14 @@ internal sealed class PictureCache(Gpu gpu)
             shown[picture] = paintings = [];
         foreach (var painting in paintings)
             if (painting.Use == use && painting.Scale / scale is >= Blurriest and <= Finest)
+            {
+                if (!IsAhead)
+                    painting.Drawn = frame;
                 return painting.Texture;
-        paintings.Add((scale, use, Upload(picture, picture.Size * scale, use)));
+            }
+        paintings.Add(
+            new(scale, use, Upload(picture, picture.Size * scale, use)) { Drawn = IsAhead ? NotYetShown : frame }
+        );
         return paintings[^1].Texture;
     }
 
@@ -65,12 +83,20 @@ internal sealed class PictureCache(Gpu gpu)
             dropped.AddRange(paintings.Select(painting => painting.Texture));
     }
 
-    /// <summary>Frees what the frame just drawn was the last to need.</summary>
+    /// <summary>Frees what the frame just drawn was the last to need, and now and then what has long been out of sight.</summary>
     public void Tidy()
     {
         foreach (var picture in leftOver)
             Drop(picture);
         leftOver.Clear();
+        if (++frame % FramesASweep == 0)
+            foreach (var paintings in shown.Values)
+                for (var i = paintings.Count - 1; i >= 0; i--)
+                    if (paintings[i].Drawn < frame - FramesUnseen)
+                    {
+                        dropped.Add(paintings[i].Texture);
+                        paintings.RemoveAt(i);
+                    }
         dropped.ForEach(static texture => texture.Dispose());
         dropped.Clear();
     }
@@ -87,6 +113,11 @@ internal sealed class PictureCache(Gpu gpu)
         MathF.Min(LongestTileSide, BitOperations.RoundUpToPowerOf2((uint)side));
 
     private static float SideOf(Picture picture) => MathF.Max(picture.Size.X, picture.Size.Y);
+
+    private sealed record Painting(float Scale, TextureUse Use, Texture Texture)
+    {
+        public long Drawn { get; set; }
+    }
 
     private Texture Upload(Picture picture, Vector2 pixels, TextureUse use)
     {

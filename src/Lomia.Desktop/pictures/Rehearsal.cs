@@ -72,7 +72,15 @@ internal sealed class Rehearsal(Gpu gpu, CanvasDrawer canvases)
         () =>
         {
             var allocated = GC.GetTotalAllocatedBytes();
-            paint();
+            gpu.Pictures.IsAhead = true;
+            try
+            {
+                paint();
+            }
+            finally
+            {
+                gpu.Pictures.IsAhead = false;
+            }
             if (loader?.IsChanging == true && GC.GetTotalAllocatedBytes() - allocated > LeftByAPainting)
                 SpareMemory.GiveAllBack();
         };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
@@ -35,11 +36,29 @@ internal sealed unsafe class WindowEvents
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
+    /// <summary>When the player last pressed, moved or touched anything, as a timestamp.</summary>
+    public long LastTouched { get; private set; } = Stopwatch.GetTimestamp();
+
     public void Pump()
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
+        {
+            if (
+                happened.Type
+                is SDL_EVENT_KEY_DOWN
+                    or SDL_EVENT_KEY_UP
+                    or SDL_EVENT_MOUSE_MOTION
+                    or SDL_EVENT_MOUSE_BUTTON_DOWN
+                    or SDL_EVENT_MOUSE_BUTTON_UP
+                    or SDL_EVENT_MOUSE_WHEEL
+                    or SDL_EVENT_FINGER_DOWN
+                    or SDL_EVENT_FINGER_MOTION
+                    or SDL_EVENT_FINGER_UP
+            )
+                LastTouched = Stopwatch.GetTimestamp();
             Take(happened);
+        }
         world.ScreenSize = window.Size;
     }
 

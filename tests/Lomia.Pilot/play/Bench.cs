@@ -91,7 +91,7 @@ internal sealed class Bench(int episode, PlayOptions options)
     /// <summary>The processor time of all threads together says more than the clock does on a busy machine.</summary>
     private string Line(string name, List<Frame> part) =>
         part.Count > 0 && Summary(part) is var cost
-            ? $"{name}: median {cost.MedianMs:0.0} ms, slowest {part.Max(frame => frame.Ms):0} ms, "
+            ? $"{name}: median {cost.MedianMs:0.0} ms, 99th percentile {cost.P99Ms:0.0} ms, slowest {part.Max(frame => frame.Ms):0} ms, "
                 + $"processors {At(0.5, part.Select(frame => frame.BusyMs)):0.0} ms, simulation {cost.SimMs} ms, "
                 + $"{cost.MaxTriangles} triangles, {cost.MaxDrawCalls} draw calls, {cost.AllocBytesPerFrame} bytes"
             : $"{name}: no frame was drawn";

@@ -1,4 +1,5 @@
 using Lomia.Art;
+using Lomia.Art.Episode04;
 
 namespace Lomia.Tests;
 
@@ -41,5 +42,44 @@ public sealed class RidingTests
                 Worlds.AssertNear(pedal.Position, ankle.Position, 0.22f);
             }
         );
+    }
+
+    [Fact]
+    public void SheGetsOffHerBicycleClearOfItsHandlebarAndStepsOnWithoutAJump()
+    {
+        var world = Worlds.Empty();
+        var bicycle = Vehicles.Bicycle(world.Scene.Add("Bicycle"));
+        var lomia = Cast.Lomia(bicycle.Transform.Object.Child("Lomia", ErrandClips.BesideSaddle.At)).PedalsHerself();
+        lomia.Animator.SetTrigger("CycleUp");
+        world.Play(2.5f);
+        lomia.Animator.SetTrigger("CycleDown");
+        world.Play(1.7f);
+
+        string[] names =
+        [
+            Bones.Hips,
+            Bones.Chest,
+            Bones.Head,
+            .. Bones.Sides.SelectMany(Bones.Arm),
+            .. Bones.Sides.Select(Bones.Foot),
+        ];
+        var bones = names.Select(lomia.Bone).ToArray();
+        // The handlebar's left end, and a limb's thickness beyond it.
+        var clear = -(Seats.Bicycle.Grip.X + 0.04f) - 0.1f;
+        foreach (var bone in bones)
+            Assert.True(
+                bicycle.Body.ToLocal(bone.Position).X < clear,
+                $"{bone.Object.Name} is in the bicycle's frame, at {bicycle.Body.ToLocal(bone.Position)} in {lomia.Animator.Base.Current?.Name}."
+            );
+
+        // The game steps her off: her root is brought under her hips as she stands.
+        var were = bones.Select(bone => bone.Position).ToArray();
+        var root = lomia.Transform;
+        root.SetParent(null);
+        root.Position = lomia.Bone(Bones.Hips).Position.WithY(root.Position.Y);
+        lomia.Animator.SetTrigger("GoIdle");
+        world.PlayFrame();
+        foreach (var (bone, was) in bones.Zip(were))
+            Worlds.AssertNear(was, bone.Position, 0.03f);
     }
 }

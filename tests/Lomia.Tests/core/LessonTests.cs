@@ -54,6 +54,68 @@ public class LessonTests
         Assert.Equal(["Right", "Done", "Finish"], heard);
     }
 
+    /// <summary>A second lane key pressed while the first change is under way is kept and made, and only one is kept.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void ALaneKeyPressedDuringAChangeIsMadeOnceTheLaneIsReached(int fps)
+    {
+        var (yard, runner) = LaneRig(fps, obstacle: null);
+        runner.StartRunning();
+        yard.Swipe(Key.Right);
+        yard.PlayUntil(() => game.Heard.Contains("Done"));
+        game.Heard.Clear();
+        yard.Swipe(Key.Left);
+        yard.Play(0.1f);
+        yard.Swipe(Key.A);
+        yard.Play(0.1f);
+        yard.Swipe(Key.Left);
+        yard.PlayUntil(() => !runner.IsUnderWay);
+
+        Assert.Equal(["Left", "Done", "Left", "Done", "Finish"], game.Heard);
+        Assert.Equal(-1, runner.sideLocation);
+    }
+
+    /// <summary>After a fall, a lane key pressed while the run is set up again and still held steers as the run goes on.</summary>
+    [Theory]
+    [InlineData(20, Key.Left, -1)]
+    [InlineData(60, Key.D, 1)]
+    public void ALaneKeyHeldWhileTheRunIsSetUpAgainSteersWhenItStarts(int fps, Key held, int lane)
+    {
+        var (yard, runner) = LaneRig(fps, RoadHazards.Hay);
+        runner.StartRunning();
+        yard.PlayUntil(() => !runner.IsUnderWay);
+        yard.Play(0.5f);
+        yard.BeginSwipe(held);
+        yard.Play(0.5f);
+        game.Heard.Clear();
+        runner.RestoreSceneValues();
+        runner.StartRunning();
+        yard.PlayUntil(() => !runner.IsUnderWay);
+        yard.LetGo(held);
+
+        Assert.Equal([lane < 0 ? "Left" : "Right", "Done", "Finish"], game.Heard);
+        Assert.Equal(lane, runner.sideLocation);
+    }
+
+    private (Yard Yard, RunningGameController Runner) LaneRig(int fps, Hazard? obstacle)
+    {
+        RunningGameController runner = null!;
+        var yard = new Yard(
+            fps: fps,
+            build: (_, place) =>
+            {
+                var course = new Course(place, "Course", new(0f, 0f, 20f), new(60f, 0f, 20f));
+                place.Add(game);
+                if (obstacle is not null)
+                    course.LayLanes((30f, null, obstacle, null));
+                runner = course.Runner(course.Place("Rider", 0f).Transform, game.Object, 9f);
+            }
+        );
+        game.Heard.Clear();
+        return (yard, runner);
+    }
+
     /// <summary>
     /// Runs at an obstacle in the middle lane; presses the hinted key on the given frame of the hint's lit showing, or
     /// of its waiting.

@@ -35,7 +35,11 @@ public class PathTests
         yard.Swipe(Key.Space);
         yard.PlayUntil(() => !runner.IsUnderWay);
 
-        Assert.Equal(["Left", "Done", "Gate", "Point 1", "Jump", "Done", "Finish"], game.Heard);
+        // The right swipe, made while she is still on her way left, is kept and made once she is there.
+        Assert.Equal(
+            ["Left", "Done", "Right", "Done", "Left", "Done", "Gate", "Point 1", "Jump", "Done", "Finish"],
+            game.Heard
+        );
         Worlds.AssertNear(new(60f, 0f, 23f), rider.Position);
         Assert.Null(rider.Parent);
     }

@@ -30,7 +30,10 @@ public class StoryTests
         yard.PlayUntil(() => errand.deathCount == 1);
         yard.PlayUntil(() => errand.runningController.IsUnderWay);
         Assert.Equal(10f, errand.runningController.runningSpeed);
-        yard.Swipe(Key.Left);
+        // The key that walked her back in, still held as the run comes back, steers her past the cart.
+        yard.Play(0f);
+        yard.LetGo(Key.Right);
+        Assert.Equal(1, errand.runningController.sideLocation);
         yard.PlayUntil(() => yard.Manager.isGamePlayEnd, atMost: 30f);
 
         Assert.Equal([0f, 54f], yard.Manager.gamePlayCurrentScores);

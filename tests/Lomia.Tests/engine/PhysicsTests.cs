@@ -72,6 +72,41 @@ public class PhysicsTests
         );
     }
 
+    /// <summary>However she comes to be inside a trigger, both hear of it on the next step, and once.</summary>
+    [Theory]
+    [InlineData("the trigger switched on")]
+    [InlineData("the trigger's object activated")]
+    [InlineData("the body switched on")]
+    [InlineData("the body put there from afar")]
+    public void ABodyAlreadyInsideATriggerEntersItOnTheNextStep(string how)
+    {
+        // Clear of the ground, which a trigger hears of too.
+        var zone = Box("Zone", new(0, 1.6f, 0), new(2.6f, 3, 1.4f));
+        zone.IsTrigger = true;
+        zone.Object.Add(new Probe(heard, "zone "));
+        Action arrive = how switch
+        {
+            "the trigger switched on" => Away(() => zone.Enabled = false, () => zone.Enabled = true),
+            "the trigger's object activated" => Away(() => zone.Object.Active = false, () => zone.Object.Active = true),
+            "the body switched on" => Away(() => walker.Enabled = false, () => walker.Enabled = true),
+            _ => Away(() => walker.Transform.Position = new(100, 0, 0), () => walker.Transform.Position = Vector3.Zero),
+        };
+        arrive();
+        world.PlayFrame();
+        Assert.Equal(["zone enter:Walker"], heard);
+        world.Play(1f);
+        Assert.Equal(["zone enter:Walker"], heard);
+
+        Action Away(Action leave, Action back) =>
+            () =>
+            {
+                leave();
+                world.Play(0.5f);
+                heard.Clear();
+                back();
+            };
+    }
+
     [Fact]
     public void RaysSkipWhatTheyStartInHitTriggersAndHonourLayers()
     {

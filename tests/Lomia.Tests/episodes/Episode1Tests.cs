@@ -168,6 +168,24 @@ public class Episode1Tests
         );
     }
 
+    /// <summary>
+    /// A child who sees the screen late, at the slow end of how late people are, and only runs at the hen by the arrow
+    /// keys, wears it out within a minute, and then finds the basket and the hen by their signs in time.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 60)]
+    [InlineData(3, 20)]
+    [InlineData(4, 60)]
+    public void AChildWhoSimplyKeepsRunningAtTheHenCatchesItWithinAMinuteAndAHalf(int seed, int fps)
+    {
+        var chase = new HenChase(Reach("hen", seed, fps), lag: 0.6f);
+
+        chase.Play(90f);
+
+        Assert.InRange(chase.TiredAfter ?? 90.0, 0.0, 60.0);
+    }
+
     [Fact]
     public void RazuWaitsForHerFirstHayThenBegsForMoreOneThingAtATimeAndWarnsBeforeHerRage()
     {
@@ -347,9 +365,9 @@ public class Episode1Tests
         Assert.Equal((0, true), (game.Peek<int>("wrongCount"), game.Peek<bool>("canCollect")));
     }
 
-    private static Player Reach(string step, int seed = 1)
+    private static Player Reach(string step, int seed = 1, int fps = 20)
     {
-        var player = new Playthrough(new(Fps: 20, Seed: seed)).Player;
+        var player = new Playthrough(new(Fps: fps, Seed: seed)).Player;
         player.PickEpisode(1);
         player.Begin("opening");
         foreach (var earlier in Plan.StepNames.TakeWhile(name => name != step))

@@ -108,6 +108,45 @@ public class Episode4Tests
     }
 
     [Fact]
+    public void HomeWithTheMedicineSheGoesStraightInWithNoMoreInputAndTheParrotClearOfFaces()
+    {
+        var player = Reach(Plan.RideForMedicine);
+        var (ride, manager) = (player.Find<LomiaCycleGameE4>(), player.Find<EpisodeManager4>());
+        var lanes = new LaneSense(player, ride.runningController);
+        // Nearest the parrot comes, on screen, to the grandmother's face from the ride's cut home until she goes in.
+        var (camera, parrot, face) = (
+            player.World.MainCamera,
+            manager.zizorController.Transform,
+            manager.grandMother.Part("Head")
+        );
+        var nearest = float.MaxValue;
+        player.Watched += () =>
+        {
+            if (ride.Object.Active && manager.grandMother.Position == ride.dadiHousePoint.Position)
+                nearest = MathF.Min(
+                    nearest,
+                    Vector2.Distance(camera.WorldToScreen(parrot.Position).XY, camera.WorldToScreen(face.Position).XY)
+                        / player.World.ScreenSize.Y
+                );
+        };
+
+        player.Until(
+            "the bicycle at home",
+            () => ride.cycle.Position == ride.cycleInHousePoint.Position,
+            300f,
+            () => lanes.Play()
+        );
+
+        player.Until("the medicine by the bed", () => player.Game.gamePlayCurrentScores[3] > 0f, 30f);
+
+        Assert.False(manager.targetLocHouseStair.Object.Active);
+        Assert.True(
+            nearest > 0.15f,
+            $"The parrot came within {nearest} of the screen's height of the grandmother's face."
+        );
+    }
+
+    [Fact]
     public void TheBeesGameStartsWithNothingStillArriving()
     {
         var player = Reach(Plan.KeepTheBeesOff);
@@ -119,6 +158,49 @@ public class Episode4Tests
         Assert.False(player.World.Tweens.IsTweening(game.beeGroup));
         Assert.False(player.World.Tweens.IsTweening(game.chicken));
         Assert.Equal(0, game.beeAttackCount);
+    }
+
+    /// <summary>Read off the screen: the stars in the row each time it changes, and "|" when it goes.</summary>
+    [Fact]
+    public void TheSwarmTallyStarsEachSwarmDrivenBackAndStartsAgainAfterAFailure()
+    {
+        var player = Reach(Plan.KeepTheBeesOff);
+        var (game, didu) = (player.Find<DiduBeeGame>(), player.Find<EpisodeManager4>().didu);
+        var (shown, pointerAtStart, failures) = (new List<string> { "|" }, new List<bool>(), player.Game.Failures);
+        player.Watched += () =>
+        {
+            var tally = game.swarmTally;
+            var now = tally.Object.IsActiveInScene
+                ? tally.marks.Count(mark => mark.Sprite == TallyMarks.Star).ToString()
+                : "|";
+            if (now == shown[^1])
+                return;
+            if (shown[^1] == "|")
+                pointerAtStart.Add(game.diduPointer.IsActiveInScene);
+            shown.Add(now);
+        };
+
+        player.Begin("bees");
+        player.Until(
+            "objective 2",
+            () => player.Game.gamePlayCurrentScores[2] > 0f,
+            600f,
+            () =>
+            {
+                // On the first try he runs from the fourth swarm, and it reaches Father.
+                if (player.Game.Failures == failures && game.isBeeAttack && game.beeAttackCount == 4)
+                    player.Hands.Hold(
+                        game.beeGroup.Position.X > didu.Position.X ? Key.Left : Key.Right,
+                        player.FrameSeconds
+                    );
+                else
+                    Plan.Guard(player, game);
+            }
+        );
+
+        Assert.Equal("| 0 1 2 3 | 0 1 2 3 4 5 6 7 8 9 10 |", string.Join(' ', shown));
+        Assert.Equal([true, true], pointerAtStart);
+        Assert.False(game.diduPointer.Active);
     }
 
     [Fact]

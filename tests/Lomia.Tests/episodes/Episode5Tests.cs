@@ -1,3 +1,4 @@
+using Lomia.Art;
 using Lomia.Game;
 using Lomia.Game.Episode05;
 using Lomia.Pilot;
@@ -90,6 +91,99 @@ public class Episode5Tests
         while (!gauge.IsFull && strokes < 20)
             (_, strokes) = (Stroke(gauge, 0.7f), strokes + 1);
         Assert.Equal(10, strokes);
+    }
+
+    /// <summary>
+    /// Real presses at the tyre, short, good and too long: the hint's ring follows each and is green only while the needle
+    /// is in the good zone, her hand keeps the handle going down for as long as she holds it, and the gauge says how it went.
+    /// </summary>
+    [Fact]
+    public void EachStrokeIsShownAsItIsHeldAndJudgedWhenItEnds()
+    {
+        var player = Reach(Plan.PumpTheTyre);
+        var game = player.Find<CyclePumpingGame>();
+        var hint = game.tapHoldTutorial;
+        var fill = hint.holdFill!;
+        player.Until(
+            "the gauge",
+            () => game.pressureMeter.AnchoredPosition.X == CyclePumpingGame.GaugeIn,
+            120f,
+            () => Plan.Pump(player, game)
+        );
+        player.Hands.LetGo();
+        player.Until("the needle at rest", () => game.gauge.IsAtRest && !player.Hands.IsBusy, 10f);
+        Assert.True(hint.Object.IsActiveInScene, "No hint for the first stroke.");
+        var press = player.World.ScreenSize * new Vector2(0.5f, 0.45f);
+
+        string Stroke(float seconds)
+        {
+            var (handle, lowest, rose, greenOutside) = (game.pumperHandle, float.MaxValue, false, false);
+            player.Until("the needle at rest", () => game.gauge.IsAtRest && !game.pumping, 10f);
+            player.Wait(0.2f);
+            player.Hands.Hold(press, seconds);
+            player.Until("the press", () => game.pumping, 2f);
+            player.Until(
+                "the stroke's end",
+                () => !game.pumping || !game.handleAttached,
+                3f,
+                () =>
+                {
+                    var inZone = game.meterAngle is <= PressureGauge.GoodFrom and >= PressureGauge.OverPumped;
+                    greenOutside |= hint.Object.IsActiveInScene && (fill.Sprite == Guides.HoldFillInZone) != inZone;
+                    rose |= handle.Position.Y > lowest + 0.02f;
+                    lowest = MathF.Min(lowest, handle.Position.Y);
+                }
+            );
+            Assert.False(greenOutside, "The hint's ring was green outside the good zone, or not green in it.");
+            Assert.False(rose, "The handle went up while the press was held.");
+            player.Wait(0.1f);
+            var verdict = game.strokeVerdict!;
+            return !verdict.Object.IsActiveInScene ? "none"
+                : verdict.Sprite == game.goodStroke ? "good"
+                : verdict.Sprite == game.shortStroke ? "short"
+                : verdict.Sprite == game.overStroke ? "over"
+                : "?";
+        }
+
+        Assert.Equal("short", Stroke(0.3f));
+        Assert.True(hint.Object.IsActiveInScene, "A weak stroke put the hint away.");
+        Assert.Equal("good", Stroke(0.72f));
+        Assert.False(hint.Object.IsActiveInScene, "The hint stayed after a good stroke.");
+        Assert.Equal("over", Stroke(1.3f));
+    }
+
+    /// <summary>
+    /// Both cuts, into the room and out to the yard, take the parrot along: it never crosses the village to find her, nor
+    /// flies through the health worker in the room.
+    /// </summary>
+    [Fact]
+    public void TheParrotComesAlongThroughTheCutsIntoTheRoomAndOut()
+    {
+        const float HeadHeight = 1.9f;
+        const float BodyRadius = 0.45f;
+        var player = Reach(Plan.PumpTheTyre);
+        var (game, zizor) = (player.Find<CyclePumpingGame>(), player.Find<ZizorController>());
+        var farthest = 0f;
+        var (worker, nearest) = (player.Find<EpisodeManager5>().shasthoApa, float.MaxValue);
+        player.Until(
+            "the gauge",
+            () => game.pressureMeter.Object.IsActiveInScene,
+            120f,
+            () =>
+            {
+                farthest = MathF.Max(
+                    farthest,
+                    Vector3.Distance(zizor.Transform.Position, zizor.lomiaShoulder.Position)
+                );
+                var off = zizor.Transform.Position - worker.Position;
+                if (off.Y is > -0.2f and < HeadHeight)
+                    nearest = MathF.Min(nearest, off.Flat.Length());
+                Plan.Pump(player, game);
+            }
+        );
+
+        Assert.InRange(farthest, 0f, 8f);
+        Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
     [Theory]

@@ -144,6 +144,74 @@ public class ObstacleTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// A row that leaves no lane free must be jumped, and the jump card is up for it; and while that card waits or is
+    /// lit, nothing else on the road asks for a move, so that it is the only thing that she is told to do.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryRowThatFillsTheRoadHasAJumpCardAndNothingElseWhileItIsUp(int episode)
+    {
+        var run = Opened(episode);
+        var faults = new List<string>();
+        var jumpLessons = run
+            .World.Scene.Objects.SelectMany(item => item.Components)
+            .OfType<LaneLesson>()
+            .Where(lesson => lesson.lane is null && lesson.waiting > 0f)
+            .ToList();
+        var runners = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<RunningGameController>();
+        foreach (var runner in runners)
+        {
+            var legs = StraightsOf(runner.Path.Select(point => point.Position.Flat).ToList());
+            var course = runner.Path[0].Parent!.Object;
+            var capsule = runner.Object.Get<CharacterController>();
+            var boxes = Boxes(run)
+                .Where(box => IsUnder(box.Object, course))
+                .Select(box =>
+                {
+                    var (at, aside) = DistanceAlong(legs, box.Bounds.Center.Flat);
+                    return (box, at, aside, reach: MathF.Max(box.Bounds.Extents.X, box.Bounds.Extents.Z));
+                })
+                .ToList();
+            var cards = jumpLessons
+                .Where(lesson => lesson.runner == runner)
+                .Select(lesson =>
+                {
+                    var at = DistanceAlong(legs, lesson.Transform.Position.Flat).Along;
+                    return (From: at - lesson.reach - lesson.waiting, To: at + lesson.reach);
+                })
+                .ToList();
+            foreach (var row in boxes.GroupBy(found => MathF.Round(found.at)))
+            {
+                var fills = new[] { -1, 0, 1 }.All(lane =>
+                    row.Any(found => MathF.Abs(found.aside - lane * runner.sideDistance) < runner.sideDistance / 2f)
+                );
+                if (!fills)
+                    continue;
+                var front = row.Min(found => found.at - found.reach);
+                var card = cards.FirstOrDefault(card => card.To < front && card.To > front - runner.runningSpeed);
+                if (card == default)
+                {
+                    faults.Add($"{course.Name}: nothing shows the jump over the row at {row.Key} m");
+                    continue;
+                }
+                foreach (var (box, at, _, reach) in boxes.Where(found => MathF.Round(found.at) != row.Key))
+                {
+                    var behind = at + reach + capsule.Radius - capsule.Center.Z + PassedBy;
+                    if (at < front && behind > card.From)
+                        faults.Add(
+                            $"{course.Name}: the jump card for {row.Key} m is up from {card.From:F1} m, "
+                                + $"beside {box.Object.Name} at {at:F1} m"
+                        );
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>How far down the course a point lies, and how far to the right of it.</summary>
     private static (float Along, float Aside) DistanceAlong(List<(Vector3 From, Vector3 To)> legs, Vector3 point)
     {

@@ -6,6 +6,9 @@ public static class ErrandClips
     /// <summary>Where her root stands in the bicycle's space to mount it: on its left, by the saddle.</summary>
     public static readonly Berth BesideSaddle = new(new(-0.467f, 0f, 0.13f));
 
+    /// <summary>How far she side-steps after getting off, so that she stands clear of the handlebar's end.</summary>
+    public const float StepAsideFromBicycle = 0.5f;
+
     private static readonly Vector3 Counter = new(0.12f, 1.02f, 0.55f);
     private static readonly Vector3 Person = new(0.1f, 1.12f, 0.5f);
     private static readonly Vector3 BagSide = new(0.32f, 0.86f, -0.08f);
@@ -149,7 +152,7 @@ public static class ErrandClips
     /// <summary>She pedals herself: the family's bicycle clips, with the bool "SelfDrive" that says she is its rider.</summary>
     public static Person PedalsHerself(this Person lomia)
     {
-        lomia.Pedals(Seats.Bicycle, BesideSaddle);
+        lomia.Pedals(Seats.Bicycle, BesideSaddle, StepAsideFromBicycle);
         lomia.Animator.DeclareBool("SelfDrive", false);
         return lomia;
     }

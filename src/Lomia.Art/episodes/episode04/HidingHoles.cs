@@ -1,8 +1,6 @@
-using static Lomia.Art.Palette;
-
 namespace Lomia.Art.Episode04;
 
-/// <summary>The holes Ziva pops out of in the grocer's yard, and the row of marks that counts how often he is caught.</summary>
+/// <summary>The holes Ziva pops out of in the grocer's yard.</summary>
 public static class HidingHoles
 {
     /// <summary>Wide enough that a boy rising out of it is seen to come through its mouth.</summary>
@@ -23,20 +21,4 @@ public static class HidingHoles
                 mesh.Ball(at + Vector3.Up * size * 0.3f, new Vector3(size, size * 0.6f, size), Earth, 6, bumps: 0.2f);
             }
         });
-
-    /// <summary>An empty place in the row: a sunken disc, as the objectives' slots are.</summary>
-    public static readonly Picture Uncaught = Icons.Draw(
-        "Uncaught",
-        p => p.Outlined(Shape.Circle(50, 50, 40), Color.Hex(0xEAD7B4), 4f)
-    );
-
-    /// <summary>A catch: a marigold star in the ring.</summary>
-    public static readonly Picture Caught = Icons.Draw(
-        "Caught",
-        p =>
-        {
-            p.Outlined(Shape.Circle(50, 50, 40), Cream, 4f);
-            p.Outlined(Figures.Star(50, 53, 36), Marigold, 4f);
-        }
-    );
 }

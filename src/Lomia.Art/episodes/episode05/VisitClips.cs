@@ -106,11 +106,12 @@ public static class VisitClips
     }
 
     /// <summary>
-    /// "SetPumper" sets a pump down at her feet at 1.25 s; then the bool "Pumping" works its handle down and lets it up,
-    /// and "FreePumper" lets go of it and stands.
+    /// "SetPumper" sets a pump down at her feet at 1.25 s; then the bool "Pumping" pushes its handle down once and
+    /// holds it there, letting it up when it is cleared, and "FreePumper" lets go of it and stands.
     /// </summary>
     public static Person PumpsTyres(this Person lomia)
     {
+        const float PushSeconds = 0.6f;
         var stand = lomia.Standing;
         var moves = lomia.Animator.Base;
         var setting = stand.Squatting.Bend(24f).Look(20f).Reach(Right, new(0.2f, 0.25f, 0.45f));
@@ -122,7 +123,13 @@ public static class VisitClips
             then: "PumpReady"
         );
         moves.State("PumpReady", Motion.Still("PumpReady", ready));
-        moves.While("Pumping", Motion.Loop("Pumping", 0.7f, (0f, ready), (0.35f, pushed)), from: "PumpReady");
+        // One stroke to a held press: the handle reaches the bottom as the gauge's needle reaches its good zone, and
+        // stays down there, so that letting go at the bottom is a good stroke.
+        moves.While(
+            "Pumping",
+            Motion.Once("Pumping", (0f, ready), (PushSeconds, pushed), (PushSeconds + 1f, pushed)),
+            from: "PumpReady"
+        );
         moves.Once("FreePumper", Motion.Once("FreePumper", (0f, ready), (0.6f, stand.Face(joy: 1f))));
         return lomia;
     }

@@ -34,6 +34,41 @@ public sealed class CyclistClips(Physique body, Saddle saddle, Berth berth)
     public AnimationClip Dismount =>
         Motion.Once("Dismount", (0f, Seated), (0.3f, Swung), (0.6f, Astride), (1f, body.Standing));
 
+    /// <summary>
+    /// Gets off to the left as <see cref="Dismount"/> does, then side-steps that far further left, clear of the handlebar:
+    /// left foot, then right. The root stays put, so whoever moves her on brings it under her hips first.
+    /// </summary>
+    public AnimationClip DismountAside(float step)
+    {
+        var (off, lift) = (body.Standing, Vector3.Up * 0.1f);
+        var (across, halfway) = (Vector3.Left * step, Vector3.Left * step / 2f);
+        return Motion.Once(
+            "DismountAside",
+            (0f, Seated),
+            (0.3f, Swung),
+            (0.6f, Astride),
+            (1f, off),
+            (1.15f, Aside(0.2f * step, halfway + lift, Vector3.Zero)),
+            (1.3f, Aside(0.6f * step, across, Vector3.Zero, dip: 0.02f)),
+            (1.45f, Aside(0.85f * step, across, halfway + lift * 0.8f)),
+            (1.6f, SteppedAside(step))
+        );
+
+        Stance Aside(float hips, Vector3 left, Vector3 right, float dip = 0f) =>
+            off.Shift(-hips, -dip, 0f)
+                .Step(Side.Left, Foot(off, Side.Left) + left)
+                .Step(Side.Right, Foot(off, Side.Right) + right);
+    }
+
+    /// <summary>Where <see cref="DismountAside"/> leaves her: standing as ever, that far to the left of her root.</summary>
+    public Stance SteppedAside(float step)
+    {
+        var off = body.Standing;
+        return off.Shift(-step, 0f, 0f).Both((s, side) => s.Step(side, Foot(off, side) + Vector3.Left * step));
+    }
+
+    private static Vector3 Foot(Stance stance, Side side) => stance.Controls[Bones.Paired(Control.Step, side)].Offset;
+
     /// <summary>Standing on the left pedal with the right leg out behind.</summary>
     private Stance Astride =>
         berth.Step(

@@ -5,6 +5,7 @@ public static class Riding
 {
     private const string Seated = "CycleIdle";
     private const string Pedalling = "Pedalling";
+    private const string SteppedAside = "SteppedAside";
     private const int SwerveLayer = 1;
     private const float StrokeFade = 0.3f;
 
@@ -13,12 +14,22 @@ public static class Riding
         /// <summary>
         /// Triggers "CycleStand", "CycleUp" or "GetUpVan", "CycleIdle" (seated at once), "CycleDown", "CycleFall" and, on
         /// layer 1, "SteerLeft" and "SteerRight". Seated, the bools "isMoving" and "OnRush" pedal in time with the cycle's.
+        /// Given a step, "CycleDown" ends that far to the left of the root and stays there until "GoIdle", which brings the
+        /// body back over the root at once: the game moves the root under her as it fires it.
         /// </summary>
-        public Person Pedals(Saddle saddle, Berth berth)
+        public Person Pedals(Saddle saddle, Berth berth, float stepAside = 0f)
         {
             var (clips, moves) = (new CyclistClips(person.Body, saddle, berth), person.Animator.Base);
             moves.Hold("CycleStand", Motion.Still("CycleStand", clips.Beside));
-            WireSeat(moves, Motion.Still(Seated, clips.Seated), clips.Mount, clips.Dismount, clips.Seated);
+            var getOff = stepAside > 0f ? clips.DismountAside(stepAside) : clips.Dismount;
+            WireSeat(moves, Motion.Still(Seated, clips.Seated), clips.Mount, getOff, clips.Seated);
+            if (stepAside > 0f)
+            {
+                moves.State(SteppedAside, Motion.Still(SteppedAside, clips.SteppedAside(stepAside)));
+                // Open as soon as the way home would be, so that it is taken instead.
+                moves.Link("CycleDown", SteppedAside).AtEnd();
+                moves.Link(SteppedAside, moves.Home).On("GoIdle").Fade(0f);
+            }
             moves.State(Pedalling, clips.Pedal);
             moves.While("OnRush", clips.Rush, from: Pedalling);
             foreach (var state in new[] { Seated, "CycleUp", "GetUpVan" })

@@ -30,6 +30,9 @@ public sealed class RunningGameController : LaneController
     private long? keptJumpFrame;
     private float jumpVelocity;
     private bool willGoMidLine;
+    private int queuedSide;
+    private bool couldSteer;
+    private bool isRetrying;
     private bool goingRightInWorld;
     private (float Running, float Turning, float Side) sceneSpeeds;
     private (bool Left, bool Right, bool Jump, bool LongJump) sceneActions;
@@ -42,7 +45,8 @@ public sealed class RunningGameController : LaneController
     {
         base.StartRunning();
         Capsule.Enabled = true;
-        jumping = willGoMidLine = false;
+        jumping = willGoMidLine = couldSteer = false;
+        queuedSide = 0;
         DropKeptJump();
         goingRightInWorld = Path[0].Position.X < Path[^1].Position.X;
         touchController.isUpDownKeyReversed = !goingRightInWorld;
@@ -57,11 +61,16 @@ public sealed class RunningGameController : LaneController
         canUpdate = true;
     }
 
-    public void AllowActions(bool allowed) =>
+    public void AllowActions(bool allowed)
+    {
         canLeftAction = canRightAction = canJumpAction = canLongJumpAction = allowed;
+        if (!allowed)
+            queuedSide = 0;
+    }
 
     public void GotoMidLine()
     {
+        queuedSide = 0;
         if (sideLocation != 0)
             (sideLocation, willGoMidLine, didChangeAction) = (0, true, false);
     }
@@ -71,6 +80,7 @@ public sealed class RunningGameController : LaneController
         if (!IsUnderWay)
             return;
         StandClearOf(hitCollider);
+        isRetrying = true;
         Alight();
         receiverClass.Report(didFailedCallback, hitCollider);
     }
@@ -96,6 +106,7 @@ public sealed class RunningGameController : LaneController
             keptJumpFrame = null;
             Jump();
         }
+        ReadHeldKeysAsControlReturns();
         RunOn();
         PassPoint(mayFinish: !jumping);
         if (didChangeAction || !IsUnderWay || !(jumping ? FlyUntilLanding() : SlideToLane()))
@@ -104,10 +115,33 @@ public sealed class RunningGameController : LaneController
         jumping = false;
         CompleteAction();
         didChangeAction &= !willGoMidLine;
+        if (didChangeAction && queuedSide != 0)
+        {
+            var side = queuedSide;
+            queuedSide = 0;
+            Steer(side);
+        }
+    }
+
+    /// <summary>
+    /// After a fall, a lane key pressed while she was set up again, and still held as steering comes back, steers
+    /// her as a press would.
+    /// </summary>
+    private void ReadHeldKeysAsControlReturns()
+    {
+        var canSteer = canLeftAction || canRightAction;
+        if (canSteer && !couldSteer && isRetrying)
+        {
+            isRetrying = false;
+            if (touchController.HeldSide() is var side and not 0)
+                Steer(side);
+        }
+        couldSteer = canSteer;
     }
 
     protected override void Alight()
     {
+        queuedSide = 0;
         Capsule.Enabled = false;
         touchController.isUpDownKeyReversed = touchController.isUpDownAlongWithLeftRightKey = false;
         base.Alight();
@@ -138,10 +172,15 @@ public sealed class RunningGameController : LaneController
             Transform.Position -= forward * clear;
     }
 
+    /// <summary>A press made while she is still changing lanes is kept, one only, and made as she reaches the lane.</summary>
     private void Steer(int side)
     {
-        if (side < 0 ? Heeds(leftAction, canLeftAction) : Heeds(rightAction, canRightAction))
+        if (!(side < 0 ? Heeds(leftAction, canLeftAction) : Heeds(rightAction, canRightAction)))
+            return;
+        if (didChangeAction)
             ChangeLane(side);
+        else if (!jumping && !willGoMidLine)
+            queuedSide = side;
     }
 
     private void SteerAcrossScreen(int sideWhenGoingRight)

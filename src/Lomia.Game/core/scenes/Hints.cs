@@ -46,6 +46,18 @@ public sealed class Hints(CanvasRect layer)
         );
     }
 
+    /// <summary>
+    /// A press held and let go in a stretch of the ring, given as shares of the whole ring, which it fills in
+    /// <paramref name="ringSeconds"/>; the hint acts one good press, and can follow a real one.
+    /// </summary>
+    public TapTutorialScript HoldAndLetGo(Vector2 at, float ringSeconds, float from, float to)
+    {
+        var hint = Tap(at, ringSeconds);
+        hint.Object.Rect.Image("HoldZones", Guides.HoldZones(from, to));
+        (hint.letGoZone, hint.holdFillInZone) = ((from, to), Guides.HoldFillInZone);
+        return hint;
+    }
+
     /// <summary>A tap on the left half of the screen, or the left arrow key.</summary>
     public TapTutorialScript TapLeft(float holdSeconds = 0f) => Tap(new(-560f, 0f), holdSeconds, Keys.Left);
 

@@ -29,23 +29,33 @@ public static class Lessons
         }
 
         /// <summary>
-        /// A jump hint, lit over exactly the stretch from which a jump begun carries the runner over the obstacle, and up
-        /// but unlit for a while before it, so that there is time to read it.
+        /// A jump hint, lit over exactly the stretch from which a jump begun carries the runner over every one of the
+        /// obstacles (a row of them side by side), and up but unlit for a while before it, so that there is time to
+        /// read it.
         /// </summary>
-        public void RemindToJump(HandHint hint, RunningGameController runner, float at, Hazard hazard)
+        public void RemindToJump(HandHint hint, RunningGameController runner, float at, params Hazard[] hazards)
         {
             var (reach, nose) = Reach(runner);
-            var (speed, rise, top) = (runner.runningSpeed, runner.jumpSpeed, hazard.Center.Y + hazard.Size.Y / 2f);
-            var (_, halfLength, middle) = hazard.Footprint;
-            var clearsFrom = top / rise;
-            // The rise ends still going up at its own speed; gravity then turns it.
-            var falls =
-                (rise + MathF.Sqrt(rise * rise + 2f * Leap.Gravity * (rise * Leap.RiseSeconds - top))) / Leap.Gravity;
-            var clearsUntil = Leap.RiseSeconds + falls - EarlyMarginSeconds;
-            var earliest = at + middle.Y + halfLength - nose + reach - speed * clearsUntil;
-            var latest = at + middle.Y - halfLength - nose - reach - speed * (clearsFrom + LateMarginSeconds);
+            var (speed, rise) = (runner.runningSpeed, runner.jumpSpeed);
+            var (earliest, latest) = (float.NegativeInfinity, float.PositiveInfinity);
+            foreach (var hazard in hazards)
+            {
+                var top = hazard.Center.Y + hazard.Size.Y / 2f;
+                var (_, halfLength, middle) = hazard.Footprint;
+                var clearsFrom = top / rise;
+                // The rise ends still going up at its own speed; gravity then turns it.
+                var falls =
+                    (rise + MathF.Sqrt(rise * rise + 2f * Leap.Gravity * (rise * Leap.RiseSeconds - top)))
+                    / Leap.Gravity;
+                var clearsUntil = Leap.RiseSeconds + falls - EarlyMarginSeconds;
+                earliest = MathF.Max(earliest, at + middle.Y + halfLength - nose + reach - speed * clearsUntil);
+                latest = MathF.Min(
+                    latest,
+                    at + middle.Y - halfLength - nose - reach - speed * (clearsFrom + LateMarginSeconds)
+                );
+            }
             if (latest <= earliest)
-                throw new ArgumentException($"No jump clears the {hazard.Name} at {at}.");
+                throw new ArgumentException($"No jump clears what lies at {at}.");
             Teach(course, hint, runner, earliest, latest, lane: null, waiting: speed * WaitingSeconds);
         }
     }

@@ -7,6 +7,9 @@ namespace Lomia.Game;
 public abstract class CycleRide<TManager> : LaneGame<TManager>
     where TManager : EpisodeManager
 {
+    /// <summary>How long getting off takes, the side-step clear of the frame included: wait this long to step off.</summary>
+    protected const float GettingOff = 1.6f;
+
     private const string Wheels = "CycleRun";
     private const float BeforeMounting = 1f;
     private const float Mounting = 2f;
@@ -129,9 +132,16 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         Rider.Act("CycleDown");
     }
 
+    /// <summary>
+    /// She leaves the bicycle where her get-off clip has put her, a side-step clear of its frame: her root is brought under
+    /// her hips as the clip gives way to standing, so she neither jumps back into the frame nor slides.
+    /// </summary>
     protected void StepOff()
     {
+        var body = Rider.Part("Hips").Position;
         Rider.SetParent(null);
+        Rider.Position = body.WithY(Rider.Position.Y);
+        Rider.Act("GoIdle");
         lomia.Release();
     }
 

@@ -16,6 +16,8 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     private const float SlideIn = 0.5f;
     private const float SlideOut = 0.7f;
     private const float ToppleSeconds = 0.3f;
+    private const float VerdictPops = 0.15f;
+    private const float VerdictStays = 1.1f;
     private static readonly Vector3 InHerHand = new(0.14f, 0.55f, -0.127f);
     private static readonly Vector3 InHerHandAngles = new(-5.603f, 53.432f, 178.559f);
     private static readonly Vector3 Toppled = new(90f, -130f, 0f);
@@ -34,6 +36,12 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     public required Image pressurePorgressBar;
     public required TapTutorialScript tapHoldTutorial;
 
+    /// <summary>Pops up on the gauge after each stroke: good, too short or too long.</summary>
+    public Image? strokeVerdict;
+    public Picture? goodStroke;
+    public Picture? shortStroke;
+    public Picture? overStroke;
+
     /// <summary>The pump stands at the tyre, and its handle goes up and down with her hand.</summary>
     public bool handleAttached;
 
@@ -42,6 +50,19 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     public bool isTutorial;
 
     public readonly PressureGauge gauge = new();
+
+    /// <summary>The hint's ring stands for the needle's whole swing, from rest to its stop.</summary>
+    public const float HintRingDegrees = PressureGauge.Rest - PressureGauge.Stop;
+
+    /// <summary>Where on the hint's ring a press is let go, as shares of the ring: the good zone.</summary>
+    public static (float From, float To) HintLetGoZone =>
+        (
+            (PressureGauge.Rest - PressureGauge.GoodFrom) / HintRingDegrees,
+            (PressureGauge.Rest - PressureGauge.OverPumped) / HintRingDegrees
+        );
+
+    /// <summary>How long the hint's ring takes to fill: as long as the needle takes to swing to its stop.</summary>
+    public const float HintRingSeconds = HintRingDegrees / PressureGauge.SwingSpeed;
 
     public float meterAngle => gauge.Angle;
     public float pressureAmount => gauge.Pressure;
@@ -59,6 +80,7 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     public void TapDownAction()
     {
         pumping = true;
+        HideVerdict();
         lomia.Transform.SetBool("Pumping", true);
         audioManager.Play("CyclePump");
     }
@@ -69,6 +91,7 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         tapInput.canInputTap = false;
         var good = gauge.Release();
         lomia.Transform.SetBool("Pumping", false);
+        ShowVerdict(good ? goodStroke : shortStroke);
         if (good && isTutorial)
         {
             isTutorial = false;
@@ -100,13 +123,21 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
                     StartRoutine(Pumped());
             }
         }
-        pressureMeterKata.LocalAngles = new(0f, 0f, gauge.Angle);
+        if (isTutorial)
+            tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintRingDegrees : null);
+        pressureMeterKata.LocalAngles = new(0f, 0f, ShownAngle);
         pressurePorgressBar.FillAmount = Maths.MoveToward(
             pressurePorgressBar.FillAmount,
             gauge.Pressure,
             PressureGauge.BarSpeed * seconds
         );
     }
+
+    /// <summary>The needle's angle, or, at rest in the lesson, where the hint's acted press would have swung it.</summary>
+    private float ShownAngle =>
+        gauge.IsAtRest && isTutorial && tapHoldTutorial.Object.Active
+            ? PressureGauge.Rest - tapHoldTutorial.ActedHold * HintRingDegrees
+            : gauge.Angle;
 
     protected override void AfterAnimation()
     {
@@ -130,6 +161,7 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         pressureMeter.AnchoredPosition = pressureMeter.AnchoredPosition.WithX(GaugeOut);
         pressureMeterKata.LocalAngles = new(0f, 0f, PressureGauge.Rest);
         pressurePorgressBar.FillAmount = 0f;
+        HideVerdict();
         PumpingCamera.GiveBack();
     }
 
@@ -193,17 +225,43 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         yield return Wait.For(RideOff());
     }
 
+    private void ShowVerdict(Picture? verdict)
+    {
+        if (strokeVerdict is null || verdict is null)
+            return;
+        StopRoutine(nameof(Verdict));
+        StartRoutine(Verdict(verdict));
+    }
+
+    private IEnumerator<Wait> Verdict(Picture verdict)
+    {
+        var badge = strokeVerdict!;
+        (badge.Sprite, badge.Object.Active) = (verdict, true);
+        badge.Rect.KillTweens();
+        badge.Rect.LocalScale = new(0.3f);
+        yield return badge.Rect.ScaleTo(1f, VerdictPops).Eased(Ease.OutBack);
+        yield return Wait.Seconds(VerdictStays);
+        badge.Object.Active = false;
+    }
+
+    private void HideVerdict()
+    {
+        StopRoutine(nameof(Verdict));
+        strokeVerdict?.Object.Active = false;
+    }
+
     private void OverPump()
     {
         handleAttached = false;
         tapInput.RemoveReceiver();
         if (isTutorial)
             tapHoldTutorial.Hide();
+        ShowVerdict(overStroke);
         pumperHandle.MoveLocalTo(Axis.Y, 1.4f, ToppleSeconds);
         pumper.MoveTo(Axis.Y, 0.07f, ToppleSeconds);
         pumper.RotateTo(Quaternion.Euler(Toppled), ToppleSeconds);
+        // The press still counts as held, so the needle sinks on to its stop, in the red, while the failure shows.
         lomia.Transform.SetBool("Pumping", false);
-        pumping = false;
         FailByFalling(nameof(SetupGame), direction: -1, distance: 1f, seconds: 0.5f);
     }
 }

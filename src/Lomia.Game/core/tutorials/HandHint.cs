@@ -58,6 +58,13 @@ public abstract class HandHint : Behaviour
             playing = StartRoutine(Gesture());
     }
 
+    /// <summary>Stops acting the gesture, and leaves the hint as it is.</summary>
+    protected void StopAnimating()
+    {
+        if (playing is { IsRunning: true })
+            playing.Stop();
+    }
+
     /// <summary>Changes the look between waiting and lit; a hint that never waits needs nothing here.</summary>
     protected virtual void Light(bool lit) { }
 

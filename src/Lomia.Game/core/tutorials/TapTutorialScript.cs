@@ -22,6 +22,19 @@ public sealed class TapTutorialScript : HandHint
     /// <summary>The ring that fills while the press is kept; only a hint for a held press has one.</summary>
     public Image? holdFill;
 
+    /// <summary>
+    /// Where on the ring a held press must be let go, as shares of the whole ring: the hint then acts one good press,
+    /// let go in the middle of that stretch, and its fill turns to <see cref="holdFillInZone"/> while inside it.
+    /// </summary>
+    public (float From, float To) letGoZone;
+    public Picture? holdFillInZone;
+
+    private Picture? holdFillOutside;
+    private bool following;
+
+    /// <summary>How far round the ring the press that the hint acts has been held, 0 while it acts none.</summary>
+    public float ActedHold { get; private set; }
+
     private bool isFirstFinger = true;
 
     protected override bool inputReplacedForPcWithKey => inputPcKeyUI is not null;
@@ -36,7 +49,52 @@ public sealed class TapTutorialScript : HandHint
         if (IsDesktop)
             hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithY(ring.Rect.AnchoredPosition.Y - PointerDrop);
         holdFill?.FillAmount = 0f;
+        holdFillOutside = holdFill?.Sprite;
         ShowFinger();
+    }
+
+    private bool HasZone => letGoZone.To > 0f;
+
+    /// <summary>
+    /// Shows a real press as it is held, from 0 as it begins to 1 at the ring's end, in place of the acted one; with
+    /// null, the press is let go and the hint acts its gesture again.
+    /// </summary>
+    public void Follow(float? held)
+    {
+        if (holdFill is null || !Object.Active)
+            return;
+        if (held is not { } share)
+        {
+            if (following)
+            {
+                following = false;
+                Fill(0f);
+                isFirstFinger = true;
+                ShowFinger();
+                StartAnimating();
+            }
+            return;
+        }
+        if (!following)
+        {
+            (following, ActedHold) = (true, 0f);
+            StopAnimating();
+            isFirstFinger = false;
+            ShowFinger();
+        }
+        Fill(share);
+    }
+
+    private void Fill(float share)
+    {
+        if (holdFill is not { } fill)
+            return;
+        fill.KillTweens();
+        fill.FillAmount = share;
+        fill.Sprite =
+            HasZone && share >= letGoZone.From && share <= letGoZone.To && holdFillInZone is { } inZone
+                ? inZone
+                : holdFillOutside;
     }
 
     protected override IEnumerator<Wait> Gesture()
@@ -50,6 +108,24 @@ public sealed class TapTutorialScript : HandHint
             {
                 Pulse();
                 yield return Wait.Seconds(holdDuration + PictureSeconds);
+            }
+            else if (HasZone)
+            {
+                // One good press: held until the fill is well inside its stretch, and let go there.
+                var letGo = (letGoZone.From + letGoZone.To) / 2f;
+                for (var held = 0f; held < letGo; held += Clock.FrameTime / holdDuration)
+                {
+                    Fill(ActedHold = held);
+                    yield return Wait.Frame;
+                }
+                Fill(letGo);
+                ActedHold = 0f;
+                isFirstFinger = true;
+                ShowFinger();
+                Pulse();
+                yield return Wait.Seconds(PictureSeconds * 2f);
+                Fill(0f);
+                continue;
             }
             else
             {

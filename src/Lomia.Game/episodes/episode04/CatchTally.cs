@@ -1,6 +1,6 @@
 namespace Lomia.Game.Episode04;
 
-/// <summary>A row of marks at the top of the screen that fills, one star at a time, as Ziva is caught.</summary>
+/// <summary>A row of marks at the top of the screen that fills, one star at a time, as a game counts its successes: Ziva caught, swarms driven back.</summary>
 public sealed class CatchTally : Behaviour
 {
     public required Image[] marks;

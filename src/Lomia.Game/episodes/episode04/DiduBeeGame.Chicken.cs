@@ -41,7 +41,7 @@ public sealed partial class DiduBeeGame
 
     public void GameOverFailed(int failedType)
     {
-        (isBeeAttack, isChickenAttack) = (false, false);
+        (isBeeAttack, isChickenAttack, diduPointer.Active) = (false, false, false);
         tapInput.RemoveReceiver();
         tapInput.inputReplacedForPcWithLeftRightKey = false;
         beeGroup.KillTweens();
@@ -69,6 +69,7 @@ public sealed partial class DiduBeeGame
     private IEnumerator<Wait> FailedPopupShow(int failedType)
     {
         yield return Wait.Seconds(0.5f);
+        swarmTally.Hide();
         Fail(nameof(RespawnCallback), failedType == 2 ? diduFallDeadSprite : beeAttackDeadSprite);
     }
 
@@ -99,6 +100,7 @@ public sealed partial class DiduBeeGame
 
     private void Win()
     {
+        diduPointer.Active = false;
         tapInput.RemoveReceiver();
         tapInput.inputReplacedForPcWithLeftRightKey = false;
         didu.KillTweens();

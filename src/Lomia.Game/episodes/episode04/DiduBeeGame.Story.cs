@@ -31,6 +31,7 @@ public sealed partial class DiduBeeGame
         lomia.controller.Enabled = true;
         yield return WalkLomia(lomiaBeePoints[1]);
         yield return Wait.Seconds(0.5f);
+        swarmTally.Hide();
         Score(2, kasteHivePoint.Position);
         yield return Wait.Seconds(0.5f);
         DressTheRoom();

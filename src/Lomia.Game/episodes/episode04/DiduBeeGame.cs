@@ -14,6 +14,9 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
     private const float DrivenBackWithin = 0.5f;
     private const float HalfWay = 4f;
 
+    /// <summary>Swarms in a play.</summary>
+    public const int Swarms = 10;
+
     public required Transform beeGroup;
     public required AudioSource beeSound;
     public required Transform chicken;
@@ -38,13 +41,19 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
     public required EdgeWarning chickenWarning;
     public required SceneObject chickenTapSign;
 
+    /// <summary>A mark for each swarm of the play, which turns to a star as he drives it back.</summary>
+    public required CatchTally swarmTally;
+
+    /// <summary>The arrow over Didu that says he is the one to move now, until he first moves.</summary>
+    public required SceneObject diduPointer;
+
     public int moveDirection;
     public int beeAttackCount;
     public bool isBeeAttack;
     public bool isChickenAttack;
     public bool stopCutting;
     public bool isTutorial;
-    public int attackLimit = 10;
+    public int attackLimit = Swarms;
 
     private Transform didu => gameManager.didu;
     private Transform father => gameManager.fatherLomia;
@@ -90,6 +99,8 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
             thing.KillTweens();
         (isBeeAttack, isChickenAttack, moveDirection, beeAttackCount, stopCutting) = (false, false, 0, 0, false);
         beeSound.Stop();
+        swarmTally.Count(0);
+        diduPointer.Active = true;
         StartRoutine(FatherCutHive());
         StartRoutine(BeeAttackFather());
     }
@@ -119,6 +130,7 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
 
     public void DiduStartMoving()
     {
+        diduPointer.Active = false;
         didu.KillTweens();
         var facing = Vector3.Right * moveDirection;
         didu.TurnToward(facing, TurningSeconds(facing));
@@ -162,6 +174,7 @@ public sealed partial class DiduBeeGame : StoryStep<EpisodeManager4>
     {
         isBeeAttack = false;
         beeGroup.KillTweens();
+        swarmTally.Count(beeAttackCount);
         if (isTutorial && beeAttackCount <= 2)
         {
             (beeAttackCount == 1 ? tapRightTutorial : tapLeftTutorial).Hide();

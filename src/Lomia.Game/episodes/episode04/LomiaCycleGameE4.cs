@@ -19,6 +19,9 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
     public required Transform dadiHousePoint;
     public required SceneObject cycleOnWallCollider;
 
+    /// <summary>Where the parrot waits as she comes home: low by the stair, clear of every face and of her way in.</summary>
+    public required Transform zizorHomePerch;
+
     protected override VirtualCamera RideCamera => gameManager.lomiaCycleGameCamera;
 
     public override void StartGamePlay()
@@ -39,7 +42,7 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
     private IEnumerator<Wait> BuyMedicine()
     {
         yield return Wait.For(ParkAt(cycleStandPoint, lomiaOnCycleBoneOverride));
-        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(GettingOff);
         StepOff();
         yield return WalkLomia(mediShopPoints[0].Position);
         yield return WalkLomia(mediShopPoints[1].Position);
@@ -100,20 +103,23 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
                 cycleInHousePoint.Rotation
             );
             arrival = cycle.MoveTo(cycleInHousePoint.Position, 4f).Linear();
+            zizor.Transform.Position = zizorHomePerch.Position + Vector3.Up * 0.5f;
+            zizor.GotoCertainPoint(zizorHomePerch.Position, zizorHomePerch.Forward);
         });
         RingBell();
         yield return arrival!;
         GetOff();
         lomia.lomiaState = LomiaController.LomiaState.Others;
-        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(GettingOff);
         StepOff();
-        zizor.canWaveAnim = true;
-        yield return WalkLomia(lomia.Transform.Position + Vector3.Back * 3f, Vector3.Back);
+        // Home with the medicine, she goes straight to the doorstep: the house's trigger comes on round her there.
+        yield return WalkLomia(manager.targetLocHouseStair.Position);
         cycleOnWallCollider.Active = true;
-        lomia.UnlockInput();
         manager.cameraBlocks[0].Show();
         manager.cameraBlocks[EastOfHome].Show();
-        manager.houseActivity.ActiveHouseTrigger(true, deathCount);
+        zizor.FreeToFollowLomia();
+        zizor.canWaveAnim = true;
+        manager.houseActivity.ActiveHouseTrigger(true, deathCount, showTheWay: false);
         Object.Active = false;
     }
 }

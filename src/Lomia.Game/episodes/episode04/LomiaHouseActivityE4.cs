@@ -18,11 +18,16 @@ public sealed class LomiaHouseActivityE4 : StoryStep<EpisodeManager4>
     public bool hasLomiaMedicine;
     public int prevGameDeathCount;
 
-    public void ActiveHouseTrigger(bool withMedicine, int deathCount)
+    /// <summary>
+    /// Arms the house; the way to its doorstep is shown unless she has been brought there, where she goes in at once, as
+    /// the trigger that comes on round her tells.
+    /// </summary>
+    public void ActiveHouseTrigger(bool withMedicine, int deathCount, bool showTheWay = true)
     {
         (prevGameDeathCount, hasLomiaMedicine) = (deathCount, withMedicine);
         Entrance.Enabled = stairCollider.Active = gameManager.houseCollider.Active = true;
-        goArrowHelper.PointAt(gameManager.targetLocHouseStair);
+        if (showTheWay)
+            goArrowHelper.PointAt(gameManager.targetLocHouseStair);
     }
 
     protected override void OnLomiaEnter()

@@ -89,7 +89,7 @@ public sealed class CycleGameMediShop : CycleRide<EpisodeManager5>
         var manager = gameManager;
         yield return Wait.For(ParkAt(cycleMediShopPoint, manager.lomiaOnCycleBoneOverride));
         Weather.rainDepth = SplashesNear;
-        yield return Wait.Seconds(2f);
+        yield return Wait.Seconds(GettingOff);
         StepOff();
         yield return WalkLomia(mediShopPoints[0].Position);
         yield return WalkLomia(mediShopPoints[1].Position);

@@ -74,6 +74,7 @@ public sealed class ShobjiGameE5 : StoryStep<EpisodeManager5>
             lomia.controller.Enabled = false;
             body.PlaceAt(lomiaHousePoints[0]);
             lomia.controller.Enabled = true;
+            BringZizorAlong();
             lomia.GotoCertainPoint(lomiaHousePoints[1].Position, lomiaHousePoints[1].Forward);
             healthWorker.PlaceAt(shasthoApaWalkPoint);
             StartRoutine(HealthWorkerComesIn());
@@ -132,6 +133,7 @@ public sealed class ShobjiGameE5 : StoryStep<EpisodeManager5>
             lomia.controller.Enabled = false;
             lomia.Transform.PlaceAt(manager.respawnPoints[PumpingStart]);
             lomia.controller.Enabled = true;
+            BringZizorAlong();
             cyclePumpingGame.SetupGame();
         });
         manager.houseCollider.Active = true;
@@ -139,6 +141,9 @@ public sealed class ShobjiGameE5 : StoryStep<EpisodeManager5>
         manager.cameraBlocks[0].Show();
         Object.Active = false;
     }
+
+    /// <summary>Behind the cut's black the parrot comes with her, rather than fly in through walls and people.</summary>
+    private void BringZizorAlong() => zizor.Transform.Position = zizor.lomiaShoulder.Position;
 
     private void Lean(float weight, float seconds)
     {

@@ -91,10 +91,11 @@ public sealed class Plan : IEpisodePlan
 
     public static void RideForMedicine(Player player)
     {
-        var (ride, manager) = (player.Find<LomiaCycleGameE4>(), player.Find<EpisodeManager4>());
+        var ride = player.Find<LomiaCycleGameE4>();
         var lanes = new LaneSense(player, ride.runningController);
         player.Begin("ride");
-        player.Until("the house", () => manager.targetLocHouseStair.Object.Active, Patience, () => lanes.Play());
+        // Home again, she walks to the doorstep by herself and goes straight in.
+        player.Until("the doorstep", () => !ride.Object.Active, Patience, () => lanes.Play());
     }
 
     public static void BringTheMedicine(Player player)

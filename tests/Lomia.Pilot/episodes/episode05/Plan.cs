@@ -76,8 +76,12 @@ public sealed class Plan : IEpisodePlan
             _ => false,
         };
         var press = player.World.ScreenSize * new Vector2(0.5f, 0.45f);
+        if (game.strokeVerdict is { Object.IsActiveInScene: true } verdict && verdict.Rect.LocalScale.X >= 1f)
+            player.Shot(verdict.Sprite == game.goodStroke ? "good stroke" : "weak stroke");
         if (game.pumping)
         {
+            if (game.meterAngle <= PressureGauge.GoodFrom)
+                player.Shot("held into the good zone");
             if (blunder || game.meterAngle > LetGoAt)
                 player.Hands.Hold(press, player.FrameSeconds);
             return;

@@ -46,6 +46,15 @@ internal static class HenYard
     private const float HaloRadius = 0.38f;
     private const float HaloStarSize = 0.32f;
 
+    /// <summary>
+    /// The ground the hen flees over: its refuges lie at the corners of this, and between them. It is no wider than lets a
+    /// child who runs at it from where it last stood get within its fright again soon, often before it has stopped.
+    /// </summary>
+    private static readonly (float Left, float Right, float Front, float Back) Refuges = (-1.2f, 1.2f, 5.4f, 7f);
+
+    /// <summary>How far in from its corner the hen takes each corner's refuge.</summary>
+    private static readonly (float Front, float BackRight, float BackLeft) RefugeInsets = (2.5f, 1.5f, 2f);
+
     /// <summary>In a corner where the chase seldom leads.</summary>
     private static readonly Vector3 Puddle = new(4.75f, 0f, 3.4f);
 
@@ -184,14 +193,15 @@ internal static class HenYard
             }
         );
         lifeSize.Child("BodyCollider").Add(new SphereCollider { Radius = 0.38f, Center = Vector3.Up * 0.52f });
+        var corners = Corners(site.Root);
         var hen = root.Add(
             new ChickenController
             {
                 Enabled = false,
-                boundaryPoint_LF = site.Root.Spot("LF", new(Margin - Half, 0f, RunsFrom)),
-                boundaryPoint_RF = site.Root.Spot("RF", new(Half - Margin, 0f, RunsFrom)),
-                boundaryPoint_RB = site.Root.Spot("RB", new(Half - Margin, 0f, Back - Margin)),
-                boundaryPoint_LB = site.Root.Spot("LB", new(Margin - Half, 0f, Back - Margin)),
+                boundaryPoint_LF = corners[0],
+                boundaryPoint_RF = corners[1],
+                boundaryPoint_RB = corners[2],
+                boundaryPoint_LB = corners[3],
                 locationMarker = lifeSize.Marker("HenMarker", default).Object,
                 tapMarker = BehindWhoStandsInFront(
                     lifeSize
@@ -204,6 +214,27 @@ internal static class HenYard
             }
         );
         return hen;
+    }
+
+    /// <summary>
+    /// The hen takes its refuges in from the corners of its yard, along the diagonals. These corners lie out beyond the
+    /// refuges, each as far along its diagonal as its refuge is taken in, so that the refuges come to the corners of the
+    /// ground that the hen is meant to flee over.
+    /// </summary>
+    private static Transform[] Corners(SceneObject yard)
+    {
+        var (lf, rf) = (new Vector2(Refuges.Left, Refuges.Front), new Vector2(Refuges.Right, Refuges.Front));
+        var (rb, lb) = (new Vector2(Refuges.Right, Refuges.Back), new Vector2(Refuges.Left, Refuges.Back));
+        var (rising, falling) = ((rb - lf).Normalized, (lb - rf).Normalized);
+        return
+        [
+            Corner("LF", lf - rising * RefugeInsets.Front),
+            Corner("RF", rf - falling * RefugeInsets.Front),
+            Corner("RB", rb + rising * RefugeInsets.BackRight),
+            Corner("LB", lb + falling * RefugeInsets.BackLeft),
+        ];
+
+        Transform Corner(string name, Vector2 at) => yard.Spot(name, at.OnGround());
     }
 
     /// <summary>

@@ -64,7 +64,7 @@ internal sealed class ClinicRoad
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 100f, 200f);
+        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 105f, 204f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),

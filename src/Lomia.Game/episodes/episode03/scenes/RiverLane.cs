@@ -48,27 +48,29 @@ internal sealed class RiverLane
 
     // Steering begins at the first bend: the lesson comes soon after it, so that a retry is quickly back at the hay.
     // Left round the hay, right round the pots, then over the logs, each with its key. Every kind of obstacle comes
-    // first with a free lane beside it, and the middle lane stays clear where he is led back into it at the end.
+    // first with a free lane beside it, and the middle lane stays clear where he is led back into it at the end. A row
+    // that fills the road is all for jumping, has the jump card, and nothing else is met while that card is up.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstPots, firstLogs) = (44f, 68f, 150f);
+        var (firstHay, firstPots, firstLogs, lastLogs) = (44f, 68f, 159f, 247f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstPots, Pots, null, null),
             (100f, null, Baskets, null),
             (132f, Cow, null, null),
             (firstLogs, log, log, log),
-            (168f, Sacks, Puddle, null),
-            (190f, null, null, Cart),
-            (221f, Goat, Hay, null),
-            (240f, log, Rocks, Pots),
-            (260f, Cow, null, Puddle),
-            (278f, null, Baskets, Sacks)
+            (176f, Sacks, Puddle, null),
+            (196f, null, null, Cart),
+            (220f, Goat, Hay, null),
+            (lastLogs, log, Rocks, log),
+            (265f, Cow, null, Puddle),
+            (283f, null, Baskets, Sacks)
         );
         course.RemindToSwerve(hints.SwipeLeft(), runner, firstHay, Hay);
         course.RemindToSwerve(hints.SwipeRight(), runner, firstPots, Pots, lane: -1);
         course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+        course.RemindToJump(hints.Jump(), runner, lastLogs, log, Rocks);
     }
 
     public VirtualCamera Camera { get; }

@@ -10,6 +10,9 @@ internal static class HomeYard
     public static readonly Vector3 InRoom = new(-2.2f, 2.45f, 0.9f);
     public const float InRoomHeight = 1.5f;
 
+    /// <summary>The flower pot on the right of the stair, in the site's space.</summary>
+    public static readonly Vector3 PotByTheStair = new(2.4f, 0f, 4.9f);
+
     public static (FamilyHouse House, Place<LomiaHouseActivityE4> Place) Build(
         Site site,
         Family family,
@@ -20,7 +23,7 @@ internal static class HomeYard
         house.StairCollider.Active = true;
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
-            (Clutter.FlowerPot(1), 2.4f, 4.9f, 0f, 1f),
+            (Clutter.FlowerPot(1), PotByTheStair.X, PotByTheStair.Z, 0f, 1f),
             (Palms.Banana(0), -8f, 9f, 0f, 1.1f),
             // Behind the roof, so that its crown tops the house and no trunk splits the view of the yard.
             (Palms.Coconut(1), 3.5f, 15.5f, 0f, 1f),

@@ -16,6 +16,13 @@ internal static class HoneyTree
     private const float WarningArrowGap = 165f;
     private static readonly Vector3 Ladder = new(16f, 0f, 4.6f);
 
+    /// <summary>
+    /// The arrow that hangs over Didu's head as play begins: its tip just clear of his hair, and short enough to stay
+    /// under Father's face on the ladder.
+    /// </summary>
+    private const float PointerOverDidu = 2.15f;
+    private const float PointerSize = 1f;
+
     /// <summary>Beside Father's head as the yard's camera sees it, under the tree's crown and in his right hand's reach.</summary>
     private static readonly Vector3 Hive = new(16.9f, 4.6f, 5.45f);
 
@@ -61,6 +68,19 @@ internal static class HoneyTree
                 beeWarning = Warning(root, site.Stage.Canvas, "Bees", StoryPictures.SwarmComing),
                 chickenWarning = Warning(root, site.Stage.Canvas, "Chicken", StoryPictures.HenComing),
                 chickenTapSign = chicken.TapSign("TapSign", Vector3.Up * 0.45f, width: 1.5f),
+                swarmTally = Tallies.Row(
+                    site.Stage.Canvas,
+                    "SwarmTally",
+                    DiduBeeGame.Swarms,
+                    TallyMarks.Bee,
+                    TallyMarks.Star
+                ),
+                diduPointer = family.Didu.Object.Cue(
+                    "YouPointer",
+                    Vector3.Up * PointerOverDidu,
+                    Markers.Pointer,
+                    height: PointerSize
+                ),
                 bubbleSpeechShasthoApa = Bigger(
                     root.Bubble("HealthWorkerBubble", new(12f, 2.4f, 0.6f), StoryPictures.HealthWorkerBubble)
                 ),

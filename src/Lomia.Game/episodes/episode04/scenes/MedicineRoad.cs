@@ -16,6 +16,9 @@ internal static class MedicineRoad
     /// <summary>Where she stands, beside the saddle, at the start: the bicycle faces +x there.</summary>
     public static readonly Vector3 Mounted = Start + new Vector3(0.13f, 0f, 0.467f);
 
+    /// <summary>On the front of the pot's rim, in front of its bush.</summary>
+    private static readonly Vector3 PotRimAhead = new(0f, 0.6f, -0.45f);
+
     private static readonly Vector3[] Points =
     [
         Start,
@@ -79,6 +82,7 @@ internal static class MedicineRoad
                 // whole; turned to Lomia, and off her way to the stair.
                 dadiHousePoint = house.Room.Parent!.Spot("DadiHome", new(11.2f, 0f, 3.4f), -150f),
                 cycleOnWallCollider = CycleOnWall(house),
+                zizorHomePerch = house.Room.Parent!.Spot("ZizorOnThePot", HomeYard.PotByTheStair + PotRimAhead, 180f),
             }
         );
         var camera = ride.ChaseCamera("LomiaCycleGameCamera", runner, new(-3.9f, 6.4f, -7.6f));

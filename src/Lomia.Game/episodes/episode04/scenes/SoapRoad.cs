@@ -32,10 +32,6 @@ internal static class SoapRoad
     /// <summary>The ring round Ziva while he can be caught: as wide as his tap, and round his middle.</summary>
     private const float TapSignWidth = 2.2f;
 
-    private const int HitMarks = ZivaHideAndSeekGame.HitsToWin;
-    private const float MarkSize = 76f;
-    private static readonly Vector2 TallyAt = new(390f, -84f);
-
     public static (Place<LomiaRunningGameE4> Run, Place<ZivaHideAndSeekGame> Seek) Build(
         Village village,
         Site home,
@@ -155,7 +151,13 @@ internal static class SoapRoad
                 zivaSmileSound = AudioRig.Voice(ziva.Object, "ZivaLaugh"),
                 zivaHitSound = AudioRig.Voice(ziva.Object, "ZivaHurt"),
                 zivaTapSign = ziva.Object.TapSign("TapSign", Vector3.Up * 1f, width: TapSignWidth),
-                catchTally = Tally(village.Stage.Canvas),
+                catchTally = Tallies.Row(
+                    village.Stage.Canvas,
+                    "CatchTally",
+                    ZivaHideAndSeekGame.HitsToWin,
+                    TallyMarks.Empty,
+                    TallyMarks.Star
+                ),
                 caughtTemplate = Cheers.Stars(size: 0.8f),
                 toiletDoor = wash.Door,
                 tubewellHandle = wash.Handle,
@@ -176,30 +178,5 @@ internal static class SoapRoad
         ziva.Object.Child("Tap", Vector3.Up * 1f).Tappable(root, nameof(ZivaHideAndSeekGame.TapDownZiva), radius: 1.1f);
         var camera = root.StoryCamera("HideAndSeekCamera", new(0f, 6.5f, -23f), new(0f, 0.8f, -5.5f), 40f);
         return new(game, shop.Front, camera);
-    }
-
-    private static CatchTally Tally(CanvasRect canvas)
-    {
-        var row = canvas.Image(
-            "CatchTally",
-            Theme.Panel,
-            TallyAt,
-            new(HitMarks * MarkSize + 40f, MarkSize + 28f),
-            Anchor.Top
-        );
-        row.Rect.Row = new(0f, Padding: 20f);
-        var marks = Enumerable
-            .Range(0, HitMarks)
-            .Select(i => row.Rect.Image($"Mark{i}", HidingHoles.Uncaught, size: new(MarkSize)))
-            .ToArray();
-        row.Object.Active = false;
-        return row.Object.Add(
-            new CatchTally
-            {
-                marks = marks,
-                uncaught = HidingHoles.Uncaught,
-                caught = HidingHoles.Caught,
-            }
-        );
     }
 }

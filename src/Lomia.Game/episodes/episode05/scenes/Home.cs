@@ -151,6 +151,10 @@ internal sealed class Home
                 pressureMeterKata = dial.Needle,
                 pressurePorgressBar = dial.Bar,
                 tapHoldTutorial = hint,
+                strokeVerdict = dial.Verdict,
+                goodStroke = Icons.Tick,
+                shortStroke = Icons.Hourglass,
+                overStroke = Icons.Cross,
                 cycleGameMediShop = ride,
             }
         );

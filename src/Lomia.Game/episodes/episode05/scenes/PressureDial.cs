@@ -4,9 +4,10 @@ using Lomia.Art.Episode05;
 namespace Lomia.Game.Episode05;
 
 /// <summary>The gauge panel that slides in from the left while the tyre is pumped: the dial, its needle and the pressure bar.</summary>
-internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar)
+internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar, Image Verdict)
 {
     private static readonly Vector2 PanelSize = new(370f, 330f);
+    private static readonly Vector2 VerdictSize = new(110f, 110f);
 
     public static PressureDial Build(CanvasRect canvas)
     {
@@ -24,7 +25,10 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
         var bar = panel.Rect.Image("Bar", StoryPictures.BarFill, new(150f, 0f));
         bar.FillFrom = FillFrom.Bottom;
         bar.FillAmount = 0f;
+        // Under the needle's pivot, where the needle only passes once the stroke has failed.
+        var verdict = dial.Rect.Image("Verdict", Icons.Tick, new(0f, -62f), VerdictSize);
+        verdict.Object.Active = false;
         panel.Object.Active = false;
-        return new(panel.Rect, needle.Rect, bar);
+        return new(panel.Rect, needle.Rect, bar, verdict);
     }
 }

@@ -1,0 +1,30 @@
+using Lomia.Art;
+
+namespace Lomia.Game.Episode04;
+
+/// <summary>The row of marks at the top of the screen, between the objectives and the pause button, that counts a game's successes.</summary>
+internal static class Tallies
+{
+    private const float MarkSize = 76f;
+    private static readonly Vector2 At = new(390f, -84f);
+
+    /// <summary>A hidden row of that many marks, each showing the first picture until it is filled with the second.</summary>
+    public static CatchTally Row(CanvasRect canvas, string name, int count, Picture empty, Picture filled)
+    {
+        var row = canvas.Image(name, Theme.Panel, At, new(count * MarkSize + 40f, MarkSize + 28f), Anchor.Top);
+        row.Rect.Row = new(0f, Padding: 20f);
+        var marks = Enumerable
+            .Range(0, count)
+            .Select(i => row.Rect.Image($"Mark{i}", empty, size: new(MarkSize)))
+            .ToArray();
+        row.Object.Active = false;
+        return row.Object.Add(
+            new CatchTally
+            {
+                marks = marks,
+                uncaught = empty,
+                caught = filled,
+            }
+        );
+    }
+}
