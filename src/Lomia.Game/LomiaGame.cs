@@ -13,6 +13,7 @@ public static class LomiaGame
         new("Episode3", Episode03.Episode3Scene.Build),
         new("Episode4", Episode04.Episode4Scene.Build),
         new("Episode5", Episode05.Episode5Scene.Build),
+        new("Episode6", Episode06.Episode6Scene.Build),
     ];
 
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>

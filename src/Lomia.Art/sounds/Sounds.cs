@@ -13,6 +13,7 @@ public static class Sounds
         .. ThingSounds.All,
         .. VehicleSounds.All,
         .. HouseholdSounds.All,
+        .. DreamSounds.All,
     ];
 
     public static AudioClip Named(string name) =>

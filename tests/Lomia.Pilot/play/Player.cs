@@ -128,7 +128,7 @@ public sealed class Player
         Advance();
         Watched?.Invoke();
         if (World.Log.Problems.Count > 0)
-            throw new StuckException($"In {StepName}, the game reported a problem.");
+            throw new StuckException($"In {StepName}, the game reported a problem: {World.Log.Problems[0]}");
     }
 
     private string Whereabouts() =>

@@ -4,7 +4,11 @@ namespace Lomia.Tests;
 
 public sealed class SoundLibraryTests
 {
-    private static readonly AudioClip[] Tunes = [.. Enumerable.Range(0, Music.TuneCount).Select(Music.For)];
+    private static readonly AudioClip[] Tunes =
+    [
+        .. Enumerable.Range(0, Music.TuneCount).Select(Music.For),
+        Music.Dream(),
+    ];
 
     [Fact]
     public void EveryClipIsWholeAudibleUnclippedAndJoinsWithoutAClick() =>

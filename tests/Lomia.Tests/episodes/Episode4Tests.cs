@@ -32,9 +32,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLSSSSS")]
-    [InlineData(3, "PPPPLSSSSS")]
-    [InlineData(4, "PPPPPSSSSS")]
+    [InlineData(2, "PPPLLLSSSS")]
+    [InlineData(3, "PPPPLLSSSS")]
+    [InlineData(4, "PPPPPLSSSS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(

@@ -34,8 +34,8 @@ public class Episode5Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(3, "PPPPLSSSSS")]
-    [InlineData(4, "PPPPPSSSSS")]
+    [InlineData(3, "PPPPLLSSSS")]
+    [InlineData(4, "PPPPPLSSSS")]
     public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(
@@ -44,7 +44,7 @@ public class Episode5Tests
         );
         player.OpenEpisodes();
 
-        Assert.Equal(5, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(LomiaGame.Episodes.Count, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
         Assert.Equal(
             states,
             string.Concat(

@@ -120,7 +120,45 @@ public static class Music
         )
     );
 
+    private static readonly int[] Lydian = [0, 2, 4, 6, 7, 9, 11];
+
+    /// <summary>The dream's tune: slow and floating, with the raised fourth of a lydian scale.</summary>
+    private static readonly Tune Dreamland = new(
+        349.23f,
+        Lydian,
+        0.3f,
+        "D..t..",
+        Verse: new(
+            "15411541",
+            """
+            5 - - 3 - 4 | 5 - 6 5 - - | 3 - 2 1 - 2 | 3 - - - - .
+            5 - - 6 - 7 | 1' - 7 6 - 5 | 4 - 3 2 - 4 | 3 - - - - .
+            """
+        ),
+        Chorus: new(
+            "41564151",
+            """
+            1' - - 7 - 6 | 5 - 4 5 - - | 6 - 5 4 - 3 | 2 - - - - .
+            1' - 2' 1' - 7 | 6 - 5 6 - 4 | 3 - 2 3 - 2 | 1 - - - - .
+            """
+        ),
+        Bridge: new(
+            "64154411",
+            """
+            3 - 4 5 - 7 | 6 - - 5 - . | 4 - 5 6 - 1' | 7 - - 5 - .
+            6 - 5 4 - 3 | 2 - 3 4 - . | 5 - 4 3 - 2 | 1 - - - - .
+            """
+        )
+    );
+
     private static readonly Tune[] Tunes = [Welcome, MorningChores, SchoolRoad, RiverSong];
+
+    /// <summary>The music of dreams, which no episode's daytime shares.</summary>
+    public static AudioClip Dream()
+    {
+        var seconds = Band.StrainsPerRound * Strain.Beats * Dreamland.BeatSeconds;
+        return Track.Loop("DreamMusic", seconds, Loudness, track => new Band(Dreamland, track).PlayRound());
+    }
 
     public static int TuneCount => Tunes.Length;
 

@@ -12,6 +12,14 @@ public sealed class HoverController : GlideController
     public string tutorialTriggerCall = "";
 
     private readonly HeightSteering steering = new();
+    private (float Forward, float Turning, bool CanAction) sceneValues;
+
+    /// <summary>Undoes what an earlier run changed: its speeds, its steering lock and its freeze.</summary>
+    public void RestoreSceneValues()
+    {
+        (forwardSpeed, turningSpeed, canAction) = sceneValues;
+        canUpdate = true;
+    }
 
     public override void StartHovering()
     {
@@ -24,6 +32,8 @@ public sealed class HoverController : GlideController
         Alight();
         receiverClass.Report(didFailedCall, hitCollider);
     }
+
+    protected override void OnCreate() => sceneValues = (forwardSpeed, turningSpeed, canAction);
 
     protected override void Travel()
     {

@@ -80,6 +80,9 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
+    /// <summary>The drag, or the two keys, that raise and lower a hover ride; it keeps to the right of the rider.</summary>
+    public SwipeTutorialScript UpAndDown() => Swipe(new(0f, Sweep), new(480f, -120f), Keys.UpAndDown, reversible: true);
+
     /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()
     {

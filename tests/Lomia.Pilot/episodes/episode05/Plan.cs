@@ -14,17 +14,27 @@ public sealed class Plan : IEpisodePlan
     public void Play(Player player)
     {
         var bubbles = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<SpeechBubble>().ToArray();
-        player.Watched += () =>
+        // Let go of the scene's bubbles when the episode is over, or the next episodes would keep this scene alive.
+        player.Watched += ShootBubbles;
+        try
+        {
+            RunToTheNeighbour(player);
+            GatherVegetables(player);
+            PumpTheTyre(player);
+            RideForMedicine(player);
+            RideHome(player);
+        }
+        finally
+        {
+            player.Watched -= ShootBubbles;
+        }
+
+        void ShootBubbles()
         {
             foreach (var bubble in bubbles)
                 if (bubble.Object.IsActiveInScene && bubble.Transform.LocalScale.X >= bubble.fullScale)
                     player.Shot(bubble.Object.Name);
-        };
-        RunToTheNeighbour(player);
-        GatherVegetables(player);
-        PumpTheTyre(player);
-        RideForMedicine(player);
-        RideHome(player);
+        }
     }
 
     public static void RunToTheNeighbour(Player player)

@@ -1,0 +1,282 @@
+using static Lomia.Art.Palette;
+using static Lomia.Art.Sitter;
+using static Lomia.Art.Vignettes;
+
+namespace Lomia.Art.Episode06;
+
+/// <summary>The bubbles, wishes, failures, music board and objectives of the night and the dream.</summary>
+public static class DreamPictures
+{
+    /// <summary>The birds' notes in the order of the tune, each its own colour.</summary>
+    public static readonly Color[] NoteColors =
+    [
+        Color.Hex(0xE8453C),
+        Color.Hex(0xFF9F1C),
+        Color.Hex(0x2EC4B6),
+        Color.Hex(0x3A86FF),
+        Color.Hex(0x9B5DE5),
+    ];
+
+    private static readonly Picture Carpet = Thing("Carpet", DreamThings.Carpet, 70f, 150f, -30f);
+    private static readonly Picture Wand = Thing("Wand", DreamThings.Wand, 300f, 180f, 0f, roll: 50f);
+    private static readonly Picture Rattle = Thing("Rattle", DreamThings.Rattle, 560f, 180f, 0f, roll: 40f);
+    private static readonly Picture FishPicture = Together(
+        "Fish",
+        Cell,
+        new Sitter(Caught(root => Animals.Fish(root, 1)), 128, 92, 190, 90)
+    );
+    private static readonly Picture FruitBasket = Together(
+        "FruitBasket",
+        Cell,
+        new Sitter(root => Basket(root, true), 85, 130, 150, 180)
+    );
+    private static readonly Picture StoneBasket = Together(
+        "StoneBasket",
+        Cell,
+        new Sitter(root => Basket(root, false), 85, 130, 150, 180)
+    );
+    private static readonly Picture Queen = Together(
+        "Queen",
+        Cell,
+        new Sitter(root => DreamCast.Queen(root), 85, 262, 72, 180)
+    );
+    private static readonly Picture Birds = Together(
+        "Birds",
+        Cell,
+        new Sitter(Caught(root => Animals.Songbird(root, 0)), 55, 110, 140, 140),
+        new Sitter(Caught(root => Animals.Songbird(root, 2)), 115, 120, 140, 220)
+    );
+
+    /// <summary>The wishes in turn: the wand from the birds' song, the fruit brought to life, the fish from under the water.</summary>
+    public static readonly Picture[] Wishes =
+    [
+        Framed(Birds, DreamThings.Lilac),
+        Framed(FruitBasket, Grass),
+        Framed(FishPicture, Sky),
+    ];
+    public static readonly Picture WishTick = Icons.Tick;
+
+    public static readonly Picture DreamBubble = Bubbles.Thought(Carpet, Queen);
+    public static readonly Picture QueenBubble = Bubbles.Speech(
+        StoneBasket,
+        Icons.Arrow,
+        FruitBasket,
+        Icons.Plus,
+        FishPicture
+    );
+
+    public static readonly Picture FishFailure = Mishap(
+        Together("CrowTookFish", Window, new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 230, 260, 90)),
+        stars: new(140, 80),
+        inFront: p => p.Draw(FishPicture, 330, 250, 0.8f, -20f)
+    );
+    public static readonly Picture PotFailure = Mishap(
+        Together(
+            "CrowDrankWater",
+            Window,
+            new Sitter(root => root.Prop("Pot", Clutter.Pot(0).Mesh), 300, 330, 150, 180),
+            new Sitter(Caught(Animals.Crow), 260, 150, 220, 120)
+        ),
+        stars: new(140, 80)
+    );
+    public static readonly Picture ZizaFailure = Mishap(
+        Together("ZizaCrawled", Window, new Sitter(root => ZizaCrawling(root), 280, 330, 260, 120)),
+        stars: new(130, 80),
+        behind: p => p.Outlined(Shape.Box(330, 190, 220, 150, 20), Color.Hex(0xB5844F), 3f)
+    );
+    public static readonly Picture CarpetFailure = Mishap(
+        Together(
+            "CarpetFell",
+            Window,
+            new Sitter(root => root.Prop("Carpet", DreamThings.Carpet), 280, 320, 120, 160, 25f)
+        ),
+        stars: new(280, 90)
+    );
+    public static readonly Picture MusicFailure = Mishap(
+        new(
+            "WrongNote",
+            Window.X,
+            Window.Y,
+            p =>
+            {
+                p.Draw(NoteButton(Color.Hex(0xE8453C)), 200, 190, 1.3f);
+                p.Draw(Icons.Cross, 330, 190, 1.2f);
+            }
+        ),
+        stars: new(280, 70)
+    );
+    public static readonly Picture MermaidFailure = Mishap(
+        Together("MermaidHurt", Window, new Sitter(root => Octopus(root), 280, 300, 160, 180)),
+        stars: new(280, 70)
+    );
+
+    public static readonly Picture[] Objectives =
+    [
+        Theme.Badge(Rattle),
+        Theme.Badge(Carpet),
+        Theme.Badge(FruitBasket),
+        Theme.Badge(FishPicture),
+        Theme.Badge(Wand),
+    ];
+
+    public static readonly Picture ButtonNormal = Key("NoteButton", Cream);
+    public static readonly Picture ButtonRed = Key("NoteButtonRed", Color.Hex(0xF26B5B));
+    public static readonly Picture ButtonGreen = Key("NoteButtonGreen", Color.Hex(0x7BD66A));
+    public static readonly Picture[] NoteSymbols = [.. NoteColors.Select((color, i) => Note($"Note{i + 1}", color, i))];
+
+    /// <summary>The birds sing first: an ear and the notes coming to it.</summary>
+    public static readonly Picture Listen = new(
+        "Listen",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Outlined(
+                "M60,30 C60,8 100,8 104,34 C106,52 88,56 86,74 C84,92 62,96 56,80",
+                DreamThings.Rose.Lighter(0.5f),
+                5f
+            );
+            p.Stick("M74,40 C74,30 90,30 90,42", Palette.Ink, 5f);
+            for (var i = 0; i < 3; i++)
+                p.Draw(Note($"ListenNote{i}", NoteColors[i * 2], i), 150 + i * 50, 55, 0.55f);
+        }
+    );
+
+    /// <summary>Her turn: a hand presses the first button.</summary>
+    public static readonly Picture YourTurn = new(
+        "YourTurn",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Draw(Key("TurnKey", Color.Hex(0x7BD66A)), 110, 55, 0.6f);
+            p.Draw(Note("TurnNote", NoteColors[0], 0), 110, 55, 0.55f);
+            p.Draw(Pointers.Hand, 175, 75, 0.5f);
+        }
+    );
+
+    /// <summary>The sound is off: switch it on to hear the birds.</summary>
+    public static readonly Picture Unmute = new(
+        "Unmute",
+        300,
+        110,
+        p =>
+        {
+            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Draw(Icons.Slash.Over(Icons.Sound), 70, 55, 0.75f);
+            p.Draw(Icons.Arrow, 150, 55, 0.55f);
+            p.Draw(Icons.Sound, 230, 55, 0.75f);
+        }
+    );
+
+    public static readonly Picture Shutter = new(
+        "Shutter",
+        900,
+        180,
+        p => p.Fill(Shape.Box(0, 0, 900, 180, 40), Palette.Ink.WithAlpha(0.35f))
+    );
+
+    /// <summary>The basket, its fruit as its first child: living colours, or the grey of stone when it is not.</summary>
+    public static void Basket(SceneObject root, bool living)
+    {
+        var basket = root.Show(DreamThings.Basket);
+        basket.Material.SetTexture(Material.Albedo, living ? BasketColor : Stone);
+        var fruit = root.Prop("Fruit", DreamThings.Fruit).Get<MeshRenderer>();
+        fruit.Material.SetTexture(Material.Albedo, living ? FruitColor : Stone);
+    }
+
+    public static readonly Picture BasketColor = new(
+        "BasketColor",
+        64,
+        64,
+        p =>
+        {
+            p.Fill(Shape.Box(0, 0, 64, 64, 0), Color.Hex(0xC68A45));
+            for (var y = 4; y < 64; y += 12)
+                p.Fill(Shape.Box(0, y, 64, 5, 0), Color.Hex(0x9A6128));
+        }
+    );
+    public static readonly Picture FruitColor = new(
+        "FruitColor",
+        64,
+        64,
+        p =>
+        {
+            p.Fill(Shape.Box(0, 0, 64, 64, 0), Color.Hex(0xFF9F1C));
+            p.Fill(Shape.Box(0, 0, 64, 16, 0), Color.Hex(0x6FB544));
+            p.Fill(Shape.Box(0, 30, 64, 18, 0), Color.Hex(0xF2542D));
+        }
+    );
+    public static readonly Picture Stone = new(
+        "Stone",
+        64,
+        64,
+        p =>
+        {
+            p.Fill(Shape.Box(0, 0, 64, 64, 0), Color.Hex(0x9A98A0));
+            foreach (var (x, y) in new[] { (10, 12), (40, 20), (24, 44), (52, 50), (8, 54) })
+                p.Fill(Shape.Circle(x, y, 5), Color.Hex(0x76737E));
+        }
+    );
+
+    /// <summary>An octopus, the sea creature that caught the mermaid.</summary>
+    public static void Octopus(SceneObject root) => root.Show(SeaLife.Octopus);
+
+    private static void ZizaCrawling(SceneObject root)
+    {
+        var ziza = DreamCast.Ziza(root);
+        ziza.Animator.Enabled = false;
+        ziza.Animator.Sample(ziza.Animator.Base.States.First(state => state.Name == PersonStates.Moving).Clip!, 0.2f);
+    }
+
+    private static Picture Framed(Picture content, Color color) =>
+        new(
+            content.Name + "Wish",
+            Cell.X,
+            Cell.Y,
+            p =>
+            {
+                var frame = Shape.Circle(85, 85, 81);
+                p.Outlined(frame, color.Lighter(0.6f), 3f);
+                p.Within(frame, () => content.Paint(p));
+            }
+        );
+
+    private static Picture Key(string name, Color color) =>
+        new(name, 150, 150, p => p.Outlined(Shape.Circle(75, 75, 66), color, 5f));
+
+    private static Picture NoteButton(Color color) =>
+        new(
+            "WrongKey",
+            150,
+            150,
+            p =>
+            {
+                p.Outlined(Shape.Circle(75, 75, 66), Color.Hex(0xF26B5B), 5f);
+                p.Draw(Note("WrongNote", color, 0), 75, 75, 0.9f);
+            }
+        );
+
+    /// <summary>A quaver with a flag; each note sits higher than the last, as its pitch does.</summary>
+    private static Picture Note(string name, Color color, int step) =>
+        new(
+            name,
+            100,
+            100,
+            p =>
+            {
+                var lift = step * 5f;
+                p.Stick($"M62,{72 - lift} V{18 - lift / 2} Q76,{26 - lift / 2} 82,{42 - lift / 2}", Palette.Ink, 7f);
+                p.Outlined(Shape.Circle(48, 76 - lift, 17), color, 4f);
+            }
+        );
+
+    private static Picture Thing(string name, Mesh mesh, float scale, float yaw, float pitch, float roll = 0f) =>
+        Together(
+            name,
+            Cell,
+            new Sitter(root => root.Prop(name, mesh, Vector3.Zero, new(pitch, 0f, 0f)), 85, 95, scale, yaw, roll)
+        );
+}

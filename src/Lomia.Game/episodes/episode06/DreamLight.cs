@@ -1,0 +1,20 @@
+namespace Lomia.Game.Episode06;
+
+/// <summary>Swaps the scene's light between the waking world's and the dream's; the swap is meant to happen behind a cut.</summary>
+public sealed class DreamLight : Behaviour
+{
+    public required Atmosphere dream;
+
+    private Atmosphere? awake;
+
+    public bool IsDreaming { get; private set; }
+
+    public void Dream(bool on)
+    {
+        if (on == IsDreaming)
+            return;
+        awake ??= Scene.Atmosphere with { };
+        Scene.Atmosphere = on ? dream with { } : awake with { };
+        IsDreaming = on;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lomia.Game.Episode06;
+
+/// <summary>A sea creature that lies in wait, and swims slowly across the mermaid's way when she comes near, glowing.</summary>
+public sealed class WaterObstacleBehaviour : Behaviour
+{
+    public const float WakesWithin = 20f;
+    public const float Crossing = 2.5f;
+    public const float Drift = 12f;
+    public const float CrossingSeconds = 10f;
+    private const float NearGlow = 5f;
+
+    public required Transform player;
+    public required Renderer glowEffect;
+    public bool hasAttackAnim;
+    public Vector3 basePoint;
+    public bool canAttack;
+    public bool attacking;
+
+    public void ResetAttack()
+    {
+        (canAttack, attacking) = (false, false);
+        Transform.KillTweens();
+        Transform.Position = basePoint;
+        Transform.Forward = Vector3.Right;
+        Transform.SetBool("Swimming", false);
+        glowEffect.KillMaterialTweens();
+        glowEffect.Material.SetFloat(Material.AlphaIntensity, 0f).SetTextureOffset(Material.AlbedoAlpha, Vector2.Zero);
+        glowEffect.Object.Active = false;
+    }
+
+    public void StartAttack() => canAttack = true;
+
+    public void CollidePlayer()
+    {
+        canAttack = false;
+        Transform.KillTweens();
+        Transform.TurnToward((player.Position - Transform.Position).Flat, 0.5f);
+        if (hasAttackAnim)
+            Transform.Act("Attack");
+    }
+
+    public void ChangeAlphaIntensity()
+    {
+        var near = Transform.Position.FlatDistanceTo(player.Position) <= NearGlow;
+        var now = glowEffect.Material.GetFloat(Material.AlphaIntensity);
+        glowEffect
+            .MaterialFloatTo(
+                Material.AlphaIntensity,
+                near ? 0f
+                    : now > 0.5f ? 0.2f
+                    : 1f,
+                0.5f
+            )
+            .Linear()
+            .Then(() =>
+            {
+                if (near)
+                    glowEffect.Object.Active = false;
+                else
+                    ChangeAlphaIntensity();
+            });
+    }
+
+    protected override void OnStart()
+    {
+        basePoint = Transform.Position;
+        glowEffect.Object.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!canAttack)
+            return;
+        if (!attacking && player.Position.FlatDistanceTo(basePoint) <= WakesWithin)
+        {
+            attacking = true;
+            var a = player.Position.Y >= basePoint.Y ? Crossing : -Crossing;
+            Transform.Position = basePoint - a * Vector3.Up;
+            Transform.MoveTo(basePoint + new Vector3(Drift, a, 0f), CrossingSeconds).Linear();
+            Transform.SetBool("Swimming", true);
+            glowEffect.Object.Active = true;
+            ChangeAlphaIntensity();
+        }
+        else if (attacking && glowEffect.Object.Active)
+            glowEffect.Material.SetTextureOffset(
+                Material.AlbedoAlpha,
+                glowEffect.Material.GetTextureOffset(Material.AlbedoAlpha) + Vector2.UnitY * Clock.FrameTime
+            );
+    }
+}

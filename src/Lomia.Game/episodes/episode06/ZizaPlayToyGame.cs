@@ -1,0 +1,417 @@
+namespace Lomia.Game.Episode06;
+
+/// <summary>
+/// Baby Ziza throws her rattle and crawls toward danger; Lomia fetches the rattle back to her, and shoos the crow off the
+/// drying fish and the water pot, until Ziza keeps her rattle and Lomia goes to bed and dreams.
+/// </summary>
+public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
+{
+    public const int Throws = 3;
+    public const float ZizaCrawlSpeed = 0.2f;
+    public const float ZizaReturnSpeed = 0.25f;
+    public const float CrowPatience = 5f;
+    public const float CrowKeepsClear = 3f;
+
+    private static readonly (Vector3 At, Vector3 Angles) InZizasHand = (
+        new(0.06f, 0.029f, -0.001f),
+        new(185.1f, 66f, -90.2f)
+    );
+    private static readonly (Vector3 At, Vector3 Angles) InLomiasHand = (
+        new(0.125f, 0.011f, -0.049f),
+        new(-1.22f, 1.15f, 184.24f)
+    );
+    private static readonly (Vector3 At, Vector3 Angles) InCrowsBeak = (
+        new(-0.086f, 0.328f, 0.266f),
+        new(0f, -90f, -110f)
+    );
+    private const float CrowFlight = 4f;
+
+    public required Transform crow;
+    public required Transform fish;
+    public required Transform jhunjhuni;
+    public required Transform zizaRightHand;
+    public required SceneObject fishTrigger;
+    public required SceneObject motkaTrigger;
+    public required SceneObject toyTrigger;
+    public required SceneObject houseCollider;
+    public required SceneObject stairCollider;
+    public required BoneOverrideScript crowBoneOverride;
+    public required Transform[] zizaPoints;
+    public required Transform[] lomiaPoints;
+    public required Transform[] toyPoints;
+    public required Transform[] crowPoints;
+    public required Transform zizorSitPoint;
+    public required MagicCarpetGame magicCarpetGame;
+    public required Picture deadSpriteTakeFish;
+    public required Picture deadSpriteDrinkWater;
+    public required Picture deadSpriteZizaFall;
+
+    public bool isFailed;
+    public bool isCrowOnFish;
+    public bool isLomiaPicking;
+    public bool finishGame;
+    public int throwCount;
+
+    private Transform Ziza => gameManager.ziza;
+    private AudioSource Rattle => jhunjhuni.Object.Get<AudioSource>();
+
+    public void SetupGame()
+    {
+        lomia.LockInput();
+        zizor.canWaveAnim = false;
+        var grab = gameManager.lomiaHandGrab;
+        grab.ClearOverride();
+        grab.excludeBones.Clear();
+        grab.excludeBones.Add(jhunjhuni);
+        grab.weight = 0.7f;
+        Ziza.PlaceAt(zizaPoints[0]);
+        Ziza.Act("SittingIdle");
+        gameManager.zizaToyGameCamera.GiveBack();
+        gameManager.lomiaHouseCamera.TakeOver();
+        isFailed = isLomiaPicking = finishGame = false;
+        throwCount = 0;
+        crow.Hold(fish, InCrowsBeak.At, InCrowsBeak.Angles);
+        fish.Act("IdlePose");
+        ToyParentTo(Transform);
+        crow.Hide();
+        fish.Hide();
+        fishTrigger.Active = motkaTrigger.Active = toyTrigger.Active = houseCollider.Active = false;
+        stairCollider.Active = true;
+        StartRoutine(ZizaPlayToy());
+    }
+
+    public void RespawnGame()
+    {
+        jhunjhuni.KillTweens();
+        crow.KillTweens();
+        crow.SetBool("isFlying", false);
+        crowBoneOverride.ClearOverride();
+        SetupGame();
+    }
+
+    public void ToyParentTo(Transform parent)
+    {
+        if (parent == zizaRightHand)
+            parent.Hold(jhunjhuni, InZizasHand.At, InZizasHand.Angles);
+        else if (parent == gameManager.lomiaRightHand)
+            parent.Hold(jhunjhuni, InLomiasHand.At, InLomiasHand.Angles);
+        else
+        {
+            jhunjhuni.SetParent(parent);
+            jhunjhuni.PlaceAt(toyPoints[0]);
+        }
+    }
+
+    public void EnterToyArea(Collider other)
+    {
+        if (!other.IsLomia || isFailed)
+            return;
+        toyTrigger.Active = false;
+        StopRoutine(nameof(RandomCrowAppear));
+        LomiaGotoToyPoint(toyPoints[1].Position, toPickup: true);
+    }
+
+    public void EnterFishArea(Collider other) => Shoo(other, fishTrigger, away: Vector3.Left);
+
+    public void EnterMotkaArea(Collider other) => Shoo(other, motkaTrigger, away: Vector3.Right);
+
+    /// <summary>0: Ziza reached the dangerous place; 1: the crow took the fish; 2: it drank from the pot.</summary>
+    public void GameOverFailed(int failedType)
+    {
+        if (isFailed)
+            return;
+        isFailed = true;
+        StopAllRoutines();
+        houseCollider.Active = false;
+        Ziza.KillTweens();
+        Ziza.SetMoving(false);
+        gameManager.joystick.JoystickReleased();
+        lomia.LockInput();
+        lomia.CancelAutoGoing();
+        var toward = isLomiaPicking
+            ? lomia.Transform.Position + lomia.Transform.Forward
+            : (failedType == 0 ? Ziza : crow).Position;
+        lomia.LookAroundToPoint(
+            toward,
+            () =>
+            {
+                Fail(
+                    nameof(RespawnGame),
+                    failedType switch
+                    {
+                        0 => deadSpriteZizaFall,
+                        1 => deadSpriteTakeFish,
+                        _ => deadSpriteDrinkWater,
+                    }
+                );
+                Rattle.Stop();
+            }
+        );
+    }
+
+    protected override void OnStart() => SetupGame();
+
+    private IEnumerator<Wait> ZizaPlayToy()
+    {
+        yield return Wait.Seconds(1.5f);
+        Ziza.Act("PickUpToy");
+        yield return Wait.Seconds(0.7f);
+        ToyParentTo(zizaRightHand);
+        if (throwCount == Throws)
+            finishGame = true;
+        else
+            StartRoutine(ZizaThrowToy());
+        yield return Wait.Seconds(0.3f);
+        Rattle.Play();
+    }
+
+    private IEnumerator<Wait> ZizaThrowToy()
+    {
+        yield return Wait.Seconds(throwCount == 0 ? 4f : 6f);
+        Ziza.Act("ThrowToy");
+        Rattle.Stop();
+        yield return Wait.Seconds(0.5f);
+        throwCount++;
+        audioManager.Play("ToyThrow");
+        jhunjhuni.SetParent(Transform);
+        jhunjhuni.RotateTo(toyPoints[1].Rotation, 1f);
+        jhunjhuni
+            .JumpTo(toyPoints[1].Position, 1f, 1f)
+            .Linear()
+            .Then(() =>
+            {
+                audioManager.Play("ToyDrop");
+                if (!isFailed)
+                    toyTrigger.Active = true;
+            });
+        yield return Wait.Seconds(0.5f);
+        Ziza.SetMoving(true);
+        if (throwCount == 1)
+            LomiaGoOutFromHouse();
+        yield return Wait.Seconds(2f);
+        Ziza.TurnTo(zizaPoints[1].Position, 0.01f);
+        Ziza.GlideTo(zizaPoints[1].Position, ZizaCrawlSpeed).Then(() => GameOverFailed(0));
+    }
+
+    private void LomiaGoOutFromHouse()
+    {
+        gameManager.zizaToyGameCamera.TakeOver();
+        gameManager.lomiaHouseCamera.GiveBack();
+        lomia.GotoCertainPoint(
+            lomiaPoints[1].Position,
+            callback: () =>
+                lomia.GotoCertainPoint(
+                    lomiaPoints[0].Position,
+                    lomiaPoints[0].Forward,
+                    () =>
+                    {
+                        gameManager.joystick.Object.Active = true;
+                        zizor.canWaveAnim = true;
+                        houseCollider.Active = true;
+                        stairCollider.Active = false;
+                        StartRoutine(RandomCrowAppear());
+                    }
+                )
+        );
+    }
+
+    private void LomiaGotoToyPoint(Vector3 toyPosition, bool toPickup)
+    {
+        houseCollider.Active = false;
+        var way = (toyPosition - lomia.Transform.Position).Flat.Normalized;
+        var stand = toyPosition - 0.9f * way + 0.5f * Vector3.Cross(way, Vector3.Up);
+        lomia.GotoCertainPoint(
+            stand,
+            way,
+            () =>
+            {
+                isLomiaPicking = true;
+                lomia.lomiaState = LomiaController.LomiaState.Others;
+                lomia.Transform.Act("PickFGround");
+                StartRoutine(toPickup ? LomiaPickupToy() : LomiaPutdownToy());
+            }
+        );
+    }
+
+    private IEnumerator<Wait> LomiaPickupToy()
+    {
+        yield return Wait.Seconds(1f);
+        ToyParentTo(gameManager.lomiaRightHand);
+        gameManager.lomiaHandGrab.WeightIn(0.2f, false);
+        yield return Wait.Seconds(1f);
+        isLomiaPicking = false;
+        yield return WalkLomia(lomiaPoints[0].Position);
+        stairCollider.Active = true;
+        gameManager.zizaToyGameCamera.GiveBack();
+        gameManager.lomiaHouseCamera.TakeOver();
+        yield return WalkLomia(lomiaPoints[1].Position);
+        LomiaGotoToyPoint(toyPoints[0].Position, toPickup: false);
+    }
+
+    private IEnumerator<Wait> LomiaPutdownToy()
+    {
+        yield return Wait.Seconds(1f);
+        ToyParentTo(Transform);
+        gameManager.lomiaHandGrab.WeightOut(0.2f, true);
+        ZizaGoBack();
+        yield return Wait.Seconds(1f);
+        isLomiaPicking = false;
+        LomiaGoOutFromHouse();
+    }
+
+    private void ZizaGoBack()
+    {
+        Ziza.KillTweens();
+        Crawl(zizaPoints[2].Position)
+            .Then(() =>
+                Crawl(zizaPoints[0].Position)
+                    .Then(() =>
+                    {
+                        Ziza.KillTweens();
+                        Ziza.RotateTo(zizaPoints[0].Rotation, 1f)
+                            .Linear()
+                            .Then(() =>
+                            {
+                                Ziza.SetMoving(false);
+                                StartRoutine(ZizaPlayToy());
+                            });
+                    })
+            );
+
+        Tween Crawl(Vector3 to)
+        {
+            Ziza.KillTweens();
+            Ziza.TurnToward((to - Ziza.Position).Flat, 1f).Linear();
+            return Ziza.GlideTo(to, ZizaReturnSpeed);
+        }
+    }
+
+    private IEnumerator<Wait> RandomCrowAppear()
+    {
+        yield return Wait.Seconds(1f);
+        if (!crow.Object.Active)
+            LandCrow();
+        yield return Wait.Seconds(CrowPatience);
+        if (isCrowOnFish)
+        {
+            fish.Show();
+            CrowCaw();
+            FlyOff(Vector3.Left);
+            GameOverFailed(1);
+        }
+        else
+        {
+            CrowCaw();
+            crow.TurnToward((0.5f * crow.Forward + 0.5f * Vector3.Down).Normalized, 0.5f);
+            crowBoneOverride.WeightIn(0.5f, false);
+            GameOverFailed(2);
+        }
+    }
+
+    private void LandCrow()
+    {
+        isCrowOnFish = Random.Range(0, 2) == 1;
+        var here = lomia.Transform.Position;
+        if (Vector3.Distance(here, fishTrigger.Transform.Position) <= CrowKeepsClear)
+            isCrowOnFish = false;
+        else if (Vector3.Distance(here, motkaTrigger.Transform.Position) <= CrowKeepsClear)
+            isCrowOnFish = true;
+        var (landing, direction) = isCrowOnFish ? (crowPoints[0], Vector3.Right) : (crowPoints[1], Vector3.Left);
+        crow.KillTweens();
+        crow.Position = landing.Position - CrowFlight * direction + CrowFlight * Vector3.Up;
+        crow.Rotation = Quaternion.Facing(direction);
+        crow.Show();
+        fish.Hide();
+        crow.SetBool("isFlying", true);
+        crow.RotateTo(landing.Rotation, 0.5f).After(1f);
+        crow.MoveTo(landing.Position, 1.5f)
+            .Linear()
+            .Then(() =>
+            {
+                crow.SetBool("isFlying", false);
+                CrowCaw();
+                if (!isFailed)
+                    (isCrowOnFish ? fishTrigger : motkaTrigger).Active = true;
+            });
+    }
+
+    private void Shoo(Collider other, SceneObject trigger, Vector3 away)
+    {
+        if (!other.IsLomia || isFailed)
+            return;
+        trigger.Active = false;
+        StopRoutine(nameof(RandomCrowAppear));
+        gameManager.joystick.JoystickReleased();
+        gameManager.joystick.Object.Active = false;
+        lomia.CancelAutoGoing();
+        lomia.LookAroundToPoint(crow.Position, () => lomia.Transform.Act("BirdsAway"));
+        CrowCaw();
+        FlyOff(away)
+            .Then(() =>
+            {
+                crow.Hide();
+                // A failure may have come while it flew off: then the respawn starts the crow again, not this.
+                if (isFailed)
+                    return;
+                if (!finishGame)
+                {
+                    gameManager.joystick.Object.Active = true;
+                    StartRoutine(RandomCrowAppear());
+                }
+                else
+                    StartRoutine(GoToBed());
+            });
+    }
+
+    private Tween FlyOff(Vector3 away)
+    {
+        crow.KillTweens();
+        crow.SetBool("isFlying", true);
+        crow.TurnToward(away, 0.5f);
+        return crow.MoveTo(crow.Position + CrowFlight * away + CrowFlight * Vector3.Up, 1.5f).Linear();
+    }
+
+    private void CrowCaw() => crow.Object.Get<AudioSource>().Play();
+
+    private IEnumerator<Wait> GoToBed()
+    {
+        houseCollider.Active = false;
+        yield return WalkLomia(lomiaPoints[0].Position);
+        stairCollider.Active = true;
+        gameManager.zizaToyGameCamera.GiveBack();
+        gameManager.lomiaHouseCamera.TakeOver();
+        yield return WalkLomia(lomiaPoints[1].Position);
+        zizor.GotoCertainPoint(zizorSitPoint.Position, zizorSitPoint.Forward);
+        yield return WalkLomia(lomiaPoints[2]);
+        Score(0, jhunjhuni.Position);
+        zizor.canWaveAnim = false;
+        gameManager.lomiaHandGrab.excludeBones.Clear();
+        lomia.Transform.Act("GoSleep");
+        lomia.Transform.Animator.Layer(2).Weight = 0f;
+        StartRoutine(LomiaDreaming());
+    }
+
+    private IEnumerator<Wait> LomiaDreaming()
+    {
+        yield return Wait.Seconds(4f);
+        lomia.Transform.Act("SleepingIdle");
+        yield return Wait.Seconds(1f);
+        gameManager.bubbleSpeechDream.Show();
+        yield return Wait.Seconds(0.5f);
+        audioManager.StopBGM();
+        audioManager.Play("Dreaming");
+        yield return Wait.Seconds(2.5f);
+        gameManager.lomiaHouseCamera.GiveBack();
+        gameManager.lomiaDreamCamera.TakeOver();
+        yield return Wait.Seconds(1f);
+        yield return Cut(() =>
+        {
+            gameManager.lomiaDreamCamera.GiveBack();
+            lomia.Transform.Animator.Layer(2).Weight = 1f;
+            gameManager.dreamLight.Dream(true);
+            magicCarpetGame.SetupGame();
+            audioManager.PlayBGM("FantasyBG");
+        });
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,470 @@
+using Lomia.Art;
+using Lomia.Art.Episode06;
+
+namespace Lomia.Game.Episode06;
+
+/// <summary>
+/// The dream, far from the village: a meadow of pink and lilac ringed by cloud hills, the queen's palace, the singing
+/// grove, the pond with its portal, and the sky over them that the carpet flies.
+/// </summary>
+internal sealed class Dreamland
+{
+    public static readonly Vector3 Origin = new(700f, 0f, 0f);
+    public const float FlightHeight = 4f;
+    private const float Steps = 3f;
+
+    /// <summary>The big pieces of the dream are seen from across it, as the village's far land is.</summary>
+    public const float FarAway = 1000f;
+
+    private static readonly Color Meadow = Color.Hex(0xB9E27A);
+    private static readonly Color Blossom = Color.Hex(0xF7A8D0);
+
+    public Dreamland(Stage stage)
+    {
+        Stage = stage;
+        Root = stage.Scene.Add("Dreamland", Origin);
+        Root.Child("DreamFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(700f, 4f, 300f) });
+        Still(Root, Ground);
+        Hills();
+        Palace();
+        Queen = DreamCast.Queen(Root.Child("Queen", new(8f, 0f, 6.5f), new(0f, 180f, 0f)));
+        QueenBaby = Root.Child("QueenBaby").Transform;
+        QueenBaby.Object.Show(Art.Episode04.Baby.Ziza);
+        QueenPoint = Root.Spot("LomiaQueenPoint", new(8f, 0f, 4f));
+        QueenBubble = Root.Bubble("QueenBubble", new(8.4f, 3.6f, 6.4f), DreamPictures.QueenBubble, 2.2f);
+        Carpet = Root.Child("MagicCarpet");
+        Carpet.Show(DreamThings.Carpet);
+        Carpet.Add(new Animator()).DeclareBool("isFlying", false);
+        Carpet.Add(new CarpetRipple());
+        CarpetShadow = Carpet.Child("CarpetBlobShadow").Transform;
+        Wand = Root.Child("MagicWand").Transform;
+        Wand.Object.Show(DreamThings.Wand);
+        Wand.Hide();
+        Effect = Root.Child("MagicEffect").Transform;
+        var flash = Effect.Object.Child("Flash");
+        flash.Add(Glows.SeeThrough(DreamThings.Orb)).Material.SetColor(Material.Tint, Color.Hex(0xFFF2A8));
+        var sparks = Effect.Object.Add(new Animator());
+        sparks.Base.State("Idle", null);
+        sparks.Base.Home = "Idle";
+        foreach (var trigger in SpellFlash.Triggers)
+            sparks.Base.Hold(trigger, null!);
+        Effect.Object.Add(new SpellFlash { flash = flash.Transform });
+        Effect.Hide();
+    }
+
+    public Stage Stage { get; }
+    public SceneObject Root { get; }
+    public Person Queen { get; }
+    public Transform QueenBaby { get; }
+    public Transform QueenPoint { get; }
+    public SpeechBubble QueenBubble { get; }
+    public SceneObject Carpet { get; }
+    public Transform CarpetShadow { get; }
+    public Transform Wand { get; }
+    public Transform Effect { get; }
+    public List<Renderer> Warnings { get; } = [];
+
+    /// <summary>A world point of the dream.</summary>
+    public static Vector3 At(float x, float y, float z) => Origin + new Vector3(x, y, z);
+
+    /// <summary>The flight from the edge of the dream to the queen, toward +x, with what floats in its way.</summary>
+    public (Course Course, HoverController Hover) FirstFlight(SceneObject receiver)
+    {
+        var course = new Course(
+            Root,
+            "CarpetFlight",
+            new(-150f, FlightHeight, 0f),
+            new(-25f, FlightHeight, 0f),
+            new(-12f, 2.5f, 0f),
+            new(-5f, 0.8f, 0f),
+            new(0f, 0f, 0f)
+        )
+        {
+            Spacing = Steps,
+        };
+        var hover = Ride(course, Carpet.Transform, receiver);
+        // Each row leaves a way through that can be reached from the last one's in time.
+        LayClouds(
+            course,
+            (20f, false, true, false),
+            (36f, true, true, false),
+            (52f, false, false, true),
+            (68f, false, true, true),
+            (84f, true, false, false),
+            (100f, true, false, true),
+            (116f, false, true, false)
+        );
+        return (course, hover);
+    }
+
+    /// <summary>The flight home, toward -x, well off the first one's line, and the witch's path a unit beside it.</summary>
+    public (Course Course, HoverController Hover, AutoHoverController Witch) HomeFlight(
+        SceneObject receiver,
+        Transform witchHolder
+    )
+    {
+        const float line = -31f;
+        var course = new Course(
+            Root,
+            "WitchChase",
+            new(0f, 0f, -6f),
+            new(-14f, FlightHeight, line),
+            new(-30f, FlightHeight, line),
+            new(-170f, FlightHeight, line),
+            new(-200f, FlightHeight, line)
+        )
+        {
+            Spacing = Steps,
+        };
+        var hover = Ride(course, Carpet.Transform, receiver);
+        // Rows by distance from the start, which is about 28 from the first steered point.
+        LayClouds(course, (60f, true, false, false), (100f, false, false, true), (150f, true, false, false));
+        float[] xs = [-5f, -12f, -35f, -48f, -61f, -74f, -87f, -100f, -113f, -126f, -139f, -152f, -230f];
+        var witchCourse = new Course(
+            Root,
+            "WitchPath",
+            [.. xs.Select(x => new Vector3(x, FlightHeight + 1f, line + 1f))]
+        )
+        {
+            Spacing = Steps,
+        };
+        var witch = witchCourse.Pursuer(witchHolder, receiver, null);
+        witch.didFinishCall = nameof(CarpetRideWitchGame.WitchDidFinishHover);
+        witch.breakPointCall = nameof(CarpetRideWitchGame.WitchBreakPointReached);
+        witch.followDistance = 5f;
+        return (course, hover, witch);
+    }
+
+    /// <summary>The singing grove: five birds on a flowering arch, a stone basket of fruit, and where she stands to play.</summary>
+    public (Transform Stand, Transform Trigger, Transform[] Birds, Transform Basket, VirtualCamera Camera) Grove(
+        SceneObject receiver
+    )
+    {
+        var grove = Root.Child("Grove", new(40f, 0f, 0f));
+        var stand = grove.Spot("LomiaStandPoint", new(0f, 0f, 1.5f));
+        var zone = grove.Zone("MusicGameTrigger", new(-5f, 0f, 1f), new(3f, 3f, 5f));
+        zone.ReportsTriggers(receiver, nameof(BirdsMusicGame.EnterMusicArea));
+        zone.Marker("Marker", Vector3.Zero);
+        zone.Active = false;
+        Still(
+            grove,
+            MeshBuilder.Make(mesh =>
+            {
+                mesh.Tube(
+                    [
+                        new(-5f, 0f, 6f),
+                        new(-4.5f, 3.5f, 6.2f),
+                        new(0f, 5.2f, 6.5f),
+                        new(4.5f, 3.5f, 6.2f),
+                        new(5f, 0f, 6f),
+                    ],
+                    0.35f,
+                    Color.Hex(0x9A6B4A),
+                    8,
+                    16,
+                    false
+                );
+                for (var i = 0; i < 24; i++)
+                {
+                    var t = i / 23f;
+                    var at = Curve.Through(
+                        [
+                            new(-5f, 0.5f, 6f),
+                            new(-4.5f, 3.5f, 6.2f),
+                            new(0f, 5.2f, 6.5f),
+                            new(4.5f, 3.5f, 6.2f),
+                            new(5f, 0.5f, 6f),
+                        ],
+                        t
+                    );
+                    mesh.Ball(
+                        at + new Vector3(0f, 0.3f, 0.4f),
+                        0.55f + 0.2f * (i % 3),
+                        i % 2 == 0 ? Blossom : DreamThings.Lilac,
+                        8
+                    );
+                }
+                mesh.RoundedBox(new(4f, 0.35f, 3.5f), new(1.4f, 0.7f, 1.4f), 0.15f, Color.Hex(0xE8E0F0));
+            })
+        );
+        var birds = new Transform[BirdsMusicGame.Notes];
+        Vector3[] perches =
+        [
+            new(-3.6f, 3.2f, 5.6f),
+            new(-2f, 4.5f, 5.7f),
+            new(0f, 5f, 5.8f),
+            new(2f, 4.5f, 5.7f),
+            new(3.6f, 3.2f, 5.6f),
+        ];
+        for (var i = 0; i < birds.Length; i++)
+        {
+            var bird = grove.Child($"MusicBird{i}", perches[i], new(0f, 180f, 0f));
+            Animals.Songbird(bird, i % 4);
+            bird.Transform.LocalScale = new(1.6f);
+            birds[i] = bird.Transform;
+        }
+        var basket = grove.Child("FruitsDala", new(4f, 0.7f, 3.5f), new(0f, 200f, 0f));
+        DreamPictures.Basket(basket, living: false);
+        var camera = grove.StoryCamera("MusicGameCamera", new(0f, 6.5f, -8f), new(0.3f, 1.2f, 4f), 50f);
+        return (stand, zone.Transform, birds, basket.Transform, camera);
+    }
+
+    /// <summary>The pond with its portal; she stands on its near bank facing it, and lands on its right.</summary>
+    public (
+        Transform PondPoint,
+        Transform LandPoint,
+        WaterPortalAnimator Portal,
+        SceneObject River,
+        VirtualCamera Camera
+    ) Pond()
+    {
+        var pond = Root.Child("Pond", new(75f, 0f, 0f));
+        var water = pond.Child("Water", new(0f, 0.03f, 4.5f));
+        water.Add(
+            new MeshRenderer(MeshBuilder.Make(mesh => mesh.Disc(default, 4.2f, Color.Hex(0x36A6CF), 24)))
+            {
+                Material = new(Shader.Water),
+            }
+        );
+        Still(
+            pond,
+            MeshBuilder.Make(mesh =>
+            {
+                for (var i = 0; i < 22; i++)
+                {
+                    var (s, c) = MathF.SinCos(i * MathF.Tau / 22f);
+                    mesh.Ball(
+                        new(s * 4.5f, 0.1f, 4.5f + c * 4.5f),
+                        new Vector3(0.6f, 0.3f, 0.5f),
+                        i % 2 == 0 ? Color.Hex(0xE6DDF5) : Blossom,
+                        8
+                    );
+                }
+            })
+        );
+        var portal = Glows.Portal(pond, new(0f, 0.05f, 4.5f));
+        var point = pond.Spot("LomiaPondPoint", new(0f, 0f, -0.6f));
+        var land = pond.Spot("LomiaLandPoint", new(2.6f, 0f, -0.4f), -40f);
+        var river = pond.Blocker("RiverCollider", new(0f, 0f, 4.5f), new(9.4f, 3f, 9.4f));
+        river.Active = false;
+        var camera = pond.StoryCamera("PondWaterPortalCamera", new(1f, 3.6f, -8.5f), new(0.4f, 0.8f, 3.5f), 44f);
+        return (point, land, portal, river, camera);
+    }
+
+    /// <summary>Shows a still piece of the dream, whose shadow is drawn once and kept, from across the dream.</summary>
+    internal static void Still(SceneObject place, Mesh mesh) =>
+        place.Add(new MeshRenderer(mesh) { IsScenery = true, VisibleWithin = FarAway });
+
+    private static HoverController Ride(Course course, Transform carpet, SceneObject receiver)
+    {
+        var box = new BoxCollider { Size = new(1.4f, 1.5f, 2f), Center = new(0f, 0.8f, 0f) };
+        var hover = course.Hover(carpet, receiver);
+        hover.Object.Add(box);
+        (box.IsTrigger, box.Enabled) = (true, false);
+        hover.bodyColliders = [box];
+        return hover;
+    }
+
+    private void LayClouds(Course course, params (float Distance, bool Low, bool Middle, bool High)[] rows)
+    {
+        foreach (var (distance, low, middle, high) in rows)
+        foreach (var (level, on) in new[] { (-1f, low), (0f, middle), (1f, high) })
+        {
+            if (!on)
+                continue;
+            var cloud = course.Place("SkyCloud", distance, level: level);
+            cloud.Tag = Tags.Obstacle;
+            cloud.Show(Puff, outlined: true);
+            cloud.Add(new BoxCollider { Size = new(2.2f, 2.1f, 2f), Center = Vector3.Up * 0.7f });
+            Warnings.Add(Glows.Halo(cloud, 1.6f, Vector3.Up * 0.7f));
+        }
+    }
+
+    /// <summary>A storm puff with a cross face: it says keep away without being frightening.</summary>
+    private static Mesh Puff =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            var grey = Color.Hex(0x8C84A8);
+            mesh.Ball(
+                new(0f, 0.7f, 0f),
+                new Vector3(1.2f, 1f, 1f),
+                Paint.Along(grey.Darker(0.2f), grey.Lighter(0.3f)),
+                12,
+                0.08f,
+                3
+            );
+            mesh.Ball(new(-0.9f, 0.4f, 0f), 0.7f, grey, 10);
+            mesh.Ball(new(0.9f, 0.45f, 0f), 0.75f, grey, 10);
+            // A face on either side: the camera sees a flight from one side going out and from the other coming home.
+            foreach (var side in new[] { -1f, 1f })
+            {
+                foreach (var z in new[] { -0.35f, 0.35f })
+                {
+                    mesh.Ball(new(side * 1.02f, 0.85f, z), 0.16f, Color.White, 8);
+                    mesh.Ball(new(side * 1.14f, 0.85f, z), 0.08f, Palette.Ink, 6);
+                }
+                mesh.Tube(
+                    [new(side * 1.05f, 0.42f, -0.3f), new(side * 1.12f, 0.5f, 0f), new(side * 1.05f, 0.42f, 0.3f)],
+                    0.045f,
+                    Palette.Ink,
+                    4,
+                    4,
+                    false
+                );
+            }
+        });
+
+    private static Mesh Ground =>
+        MeshBuilder.Make(mesh =>
+        {
+            mesh.Surface(
+                60,
+                24,
+                (u, v) =>
+                {
+                    var (x, z) = (-330f + u * 660f, -120f + v * 240f);
+                    var rise = MathF.Max(0f, MathF.Abs(z) - 30f) * 0.12f;
+                    return new(x, -0.02f + rise + 0.3f * MathF.Sin(x * 0.13f) * MathF.Sin(z * 0.17f), z);
+                },
+                Paint.Along(Meadow.Darker(0.1f), Meadow.Lighter(0.15f))
+            );
+            var random = new Random(6);
+            for (var i = 0; i < 160; i++)
+            {
+                var at = new Vector3(
+                    -300f + (float)random.NextDouble() * 600f,
+                    0f,
+                    -20f + (float)random.NextDouble() * 60f
+                );
+                if (MathF.Abs(at.Z) < 9f && at.X > -10f && at.X < 90f)
+                    continue;
+                var flower =
+                    i % 3 == 0 ? Blossom
+                    : i % 3 == 1 ? DreamThings.Gold
+                    : DreamThings.Lilac;
+                mesh.Rod(at, at + Vector3.Up * 0.5f, 0.03f, Color.Hex(0x4F9E3A), 4);
+                mesh.Ball(at + Vector3.Up * 0.6f, 0.18f, flower, 6);
+            }
+        });
+
+    private void Hills()
+    {
+        var hills = Root.Child("CloudHills");
+        Still(
+            hills,
+            MeshBuilder.Make(mesh =>
+            {
+                var random = new Random(11);
+                for (var i = 0; i < 40; i++)
+                {
+                    var x = -320f + i * 16f;
+                    var z = 45f + (float)random.NextDouble() * 20f;
+                    var size = 9f + (float)random.NextDouble() * 8f;
+                    mesh.Ball(
+                        new(x, size * 0.2f, z),
+                        new Vector3(size, size * 0.7f, size * 0.6f),
+                        Paint.Along(Color.Hex(0xE9D8FF), Color.White),
+                        10
+                    );
+                    if (i % 3 == 0)
+                        Mushroom(
+                            mesh,
+                            new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
+                            3f + (float)random.NextDouble() * 2f
+                        );
+                }
+            })
+        );
+    }
+
+    private static void Mushroom(MeshBuilder mesh, Vector3 at, float height)
+    {
+        mesh.Rod(at, at + Vector3.Up * height, height * 0.12f, Color.Hex(0xFFF3DC), 8);
+        using (mesh.At(at + Vector3.Up * height))
+            mesh.Lathe(
+                [new(0f, 0.6f), new(height * 0.55f, 0.1f), new(height * 0.5f, -0.1f), new(0f, 0f)],
+                Color.Hex(0xF25C8A),
+                12
+            );
+        for (var i = 0; i < 4; i++)
+        {
+            var (s, c) = MathF.SinCos(i * 1.6f);
+            mesh.Ball(
+                at + new Vector3(s * height * 0.3f, height + 0.35f, c * height * 0.3f),
+                height * 0.07f,
+                Color.White,
+                6
+            );
+        }
+    }
+
+    private void Palace()
+    {
+        var palace = Root.Child("Palace", new(8f, 0f, 22f));
+        var wall = Color.Hex(0xF7DDF2);
+        var stone = Color.Hex(0xFFF3DC);
+        Still(
+            palace,
+            MeshBuilder.Make(mesh =>
+            {
+                // A low front with battlements, a gold arched door, and tall towers with onion domes behind.
+                mesh.RoundedBox(new(0f, 0.3f, -1f), new(20f, 0.6f, 9f), 0.25f, stone);
+                mesh.RoundedBox(new(0f, 2.9f, 0f), new(16f, 5f, 6f), 0.5f, Paint.Along(wall.Darker(0.08f), wall));
+                for (var x = -7.5f; x <= 7.6f; x += 1.5f)
+                    mesh.RoundedBox(new(x, 5.7f, -2.8f), new(0.8f, 0.8f, 0.5f), 0.15f, stone);
+                mesh.RoundedBox(new(0f, 5.35f, -2.95f), new(16f, 0.25f, 0.2f), 0.08f, DreamThings.Gold);
+                mesh.RoundedBox(new(0f, 1.9f, -3.05f), new(3.2f, 3.8f, 0.25f), 1.5f, DreamThings.Gold);
+                mesh.RoundedBox(new(0f, 1.7f, -3.15f), new(2.4f, 3.2f, 0.2f), 1.15f, Color.Hex(0xC0395A));
+                foreach (var x in new[] { -5.5f, -3f, 3f, 5.5f })
+                {
+                    mesh.RoundedBox(new(x, 3.3f, -3.05f), new(1.2f, 1.9f, 0.2f), 0.55f, DreamThings.Gold);
+                    mesh.RoundedBox(new(x, 3.2f, -3.12f), new(0.85f, 1.5f, 0.2f), 0.4f, Color.Hex(0x63C3EF));
+                }
+                (float X, float Z, float Tall, float Radius)[] towers =
+                [
+                    (-8.5f, -2.5f, 8f, 1.6f),
+                    (8.5f, -2.5f, 8f, 1.6f),
+                    (-4.5f, 1.5f, 11f, 1.8f),
+                    (4.5f, 1.5f, 11f, 1.8f),
+                    (0f, 2f, 14f, 2.2f),
+                ];
+                foreach (var (x, z, tall, radius) in towers)
+                {
+                    using (mesh.At(new(x, 0f, z)))
+                        mesh.Lathe(
+                            [
+                                new(0f, 0f),
+                                new(radius, 0f),
+                                new(radius * 0.92f, tall),
+                                new(radius * 1.1f, tall),
+                                new(0f, tall),
+                            ],
+                            Paint.Along(stone.Darker(0.05f), wall),
+                            16
+                        );
+                    using (mesh.At(new(x, tall, z)))
+                        mesh.Lathe(
+                            [
+                                new(0f, 0f),
+                                new(radius * 1.2f, 0f),
+                                new(radius * 1.35f, 1.2f),
+                                new(radius * 0.9f, 2.6f),
+                                new(radius * 0.15f, 3.8f),
+                                new(0f, 4.4f),
+                            ],
+                            Paint.Along(DreamThings.Violet, DreamThings.Rose),
+                            16
+                        );
+                    mesh.Ball(new(x, tall + 4.6f, z), 0.3f, DreamThings.Gold, 8);
+                    mesh.RoundedBox(
+                        new(x, tall * 0.65f, z - radius * 0.93f),
+                        new(0.7f, 1.2f, 0.2f),
+                        0.3f,
+                        Color.Hex(0x63C3EF)
+                    );
+                }
+            })
+        );
+        palace.Child("Wall").Add(new BoxCollider { Size = new(18f, 8f, 7f), Center = Vector3.Up * 4f });
+    }
+}

@@ -1,0 +1,140 @@
+using Lomia.Art;
+using Lomia.Art.Episode06;
+
+namespace Lomia.Game.Episode06;
+
+/// <summary>Lomia's home on the evening before the dream: Ziza on the floor of the room, the drying fish and the water pot in the yard.</summary>
+internal sealed class HomeAtNight
+{
+    public static readonly Vector3 FishAt = new(5.5f, 0f, -1.2f);
+    public static readonly Vector3 PotAt = new(-7f, 0f, 2.2f);
+    public static readonly Vector3 ToyLands = new(-4f, 0.06f, -1.6f);
+
+    public HomeAtNight(Site site, Stage stage)
+    {
+        Site = site;
+        site.Land.Stage(site.At(-18f, 0f).X, site.At(18f, 0f).X, near: -6f, far: 16f);
+        House = FamilyHouse.Build(site);
+        var (root, room) = (site.Root, House.Room);
+        House.HouseCollider.Active = false;
+        House.StairCollider.Active = true;
+        HouseCollider = root.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
+        HouseCollider.Active = false;
+        site.Dress(
+            (Palms.Banana(1), -9.5f, 8.5f, 0f, 1.1f),
+            (Palms.Coconut(0), 4.5f, 15.5f, 0f, 1f),
+            (Farmyard.Haystack(1), 13f, 10f, 0f, 1f),
+            (Trees.Mango(0), -15f, 16f, 0f, 1.1f)
+        );
+        site.Land.Put(Clutter.Pot(2), site.At(PotAt.X, PotAt.Z + 0.4f));
+        site.Land.KeepClear(site.At(0f, -6f), new(30f, 14f));
+        var fishMat = root.Child("DryingFish", FishAt + Vector3.Up * 0.02f);
+        fishMat.Show(
+            MeshBuilder.Make(mesh =>
+            {
+                mesh.RoundedBox(default, new(2f, 0.04f, 1.3f), 0.02f, Palette.Thatch);
+                for (var i = 0; i < 5; i++)
+                    mesh.Ball(
+                        new(-0.7f + i * 0.35f, 0.05f, 0f),
+                        new Vector3(0.07f, 0.03f, 0.3f),
+                        Color.Hex(0xB8C4CC),
+                        8
+                    );
+            }),
+            outlined: false
+        );
+
+        Start = room.Spot("LomiaStart", new(-0.6f, 0f, -1.2f), 180f);
+        ZizaSits = room.Spot("ZizaSits", new(1.6f, 0f, -0.2f));
+        ZizaDanger = room.Spot("ZizaDanger", new(0.3f, 0f, -3.3f), 180f);
+        ZizaSits.Forward = (ZizaDanger.Position - ZizaSits.Position).Flat.Normalized;
+        ZizaWayBack = room.Spot("ZizaWayBack", new(1.3f, 0f, -1.6f));
+        Doorway =
+        [
+            root.Spot("OutsideDoor", new(0f, 0f, 1.6f), 180f),
+            room.Spot("InsideDoor", new(0f, 0f, -2.3f)),
+            room.Spot("SleepPlace", new(-0.6f, 0f, 1.9f), 90f),
+        ];
+        ToyBeside = room.Spot("ToyBesideZiza", new(2.1f, 0.04f, -0.6f), 40f);
+        ToyLanding = root.Spot("ToyLands", ToyLands, 70f);
+        CrowAtFish = root.Spot("CrowAtFish", FishAt + new Vector3(-0.2f, 0.05f, 0f), 90f);
+        CrowAtPot = root.Spot("CrowAtPot", PotAt + new Vector3(0.35f, 0.95f, 0.4f), -90f);
+        ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
+        Camera = House.Camera;
+        YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 7f, -12f), new(0f, 1.2f, 0.5f), 44f);
+        DreamCamera = room.StoryCamera("LomiaDreamCamera", new(-2.4f, 3f, -1.8f), new(-3f, 1.3f, 1.9f), 40f);
+        DreamBubble = room.Bubble("DreamBubble", new(-3.3f, 2.3f, 1.9f), DreamPictures.DreamBubble, 1.5f);
+    }
+
+    public Site Site { get; }
+    public FamilyHouse House { get; }
+    public SceneObject HouseCollider { get; }
+    public Transform Start { get; }
+    public Transform ZizaSits { get; }
+    public Transform ZizaDanger { get; }
+    public Transform ZizaWayBack { get; }
+    public Transform[] Doorway { get; }
+    public Transform ToyBeside { get; }
+    public Transform ToyLanding { get; }
+    public Transform CrowAtFish { get; }
+    public Transform CrowAtPot { get; }
+    public Transform ZizorPerch { get; }
+    public VirtualCamera Camera { get; }
+    public VirtualCamera YardCamera { get; }
+    public VirtualCamera DreamCamera { get; }
+    public SpeechBubble DreamBubble { get; }
+
+    public ZizaPlayToyGame ToyGame(Transform ziza, Person zizaBody, MagicCarpetGame next)
+    {
+        var scene = Site.Stage.Scene;
+        var game = scene.Add("ZizaPlayToyGame");
+        var rattle = game.Child("Jhunjhuni");
+        rattle.Show(DreamThings.Rattle);
+        AudioRig.Voice(rattle, "Rattle", loop: true);
+        var crow = scene.Add("Crow");
+        var crowBody = Animals.Crow(crow);
+        AudioRig.Voice(crow, "Crow");
+        var fish = scene.Add("CrowFish");
+        var fishBody = Animals.Fish(fish, 1);
+        fishBody.Animator.Base.FromAny("Idle").On("IdlePose");
+        fish.Transform.LocalScale = new(0.5f);
+        var neck = crow.Transform.AddBoneOverride(new Turn("Neck", new(45f, 0f, 0f)));
+        return game.Add(
+            new ZizaPlayToyGame
+            {
+                crow = crow.Transform,
+                fish = fish.Transform,
+                jhunjhuni = rattle.Transform,
+                zizaRightHand = zizaBody.RightHand,
+                fishTrigger = Trigger("FishTrigger", FishAt, game, nameof(ZizaPlayToyGame.EnterFishArea)),
+                motkaTrigger = Trigger(
+                    "MotkaTrigger",
+                    PotAt + Vector3.Back * 0.6f,
+                    game,
+                    nameof(ZizaPlayToyGame.EnterMotkaArea)
+                ),
+                toyTrigger = Trigger("ToyTrigger", ToyLands, game, nameof(ZizaPlayToyGame.EnterToyArea)),
+                houseCollider = HouseCollider,
+                stairCollider = House.StairCollider,
+                crowBoneOverride = neck,
+                zizaPoints = [ZizaSits, ZizaDanger, ZizaWayBack],
+                lomiaPoints = Doorway,
+                toyPoints = [ToyBeside, ToyLanding],
+                crowPoints = [CrowAtFish, CrowAtPot],
+                zizorSitPoint = ZizorPerch,
+                magicCarpetGame = next,
+                deadSpriteTakeFish = DreamPictures.FishFailure,
+                deadSpriteDrinkWater = DreamPictures.PotFailure,
+                deadSpriteZizaFall = DreamPictures.ZizaFailure,
+            }
+        );
+    }
+
+    private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter)
+    {
+        var zone = Site.Root.Zone(name, at, new(2.2f, 3f, 2.2f));
+        zone.ReportsTriggers(receiver, enter);
+        zone.Active = false;
+        return zone;
+    }
+}

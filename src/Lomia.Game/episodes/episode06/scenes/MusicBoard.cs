@@ -1,0 +1,49 @@
+using Lomia.Art;
+using Lomia.Art.Episode06;
+
+namespace Lomia.Game.Episode06;
+
+/// <summary>The board of five note buttons that slides up from the bottom of the screen, its shutter and its captions.</summary>
+internal sealed record MusicBoard(
+    CanvasRect Board,
+    List<Button> Buttons,
+    Image Shutter,
+    Image Unmute,
+    Image Instruction,
+    Image Listen
+)
+{
+    private const float Gap = 170f;
+
+    public static MusicBoard Build(CanvasRect canvas)
+    {
+        var board = canvas.Image(
+            "MusicBoard",
+            Theme.Panel,
+            new(0f, BirdsMusicGame.BoardHidden),
+            new(940f, 230f),
+            Anchor.Bottom,
+            Anchor.Bottom
+        );
+        var buttons = new List<Button>();
+        for (var i = 0; i < BirdsMusicGame.Notes; i++)
+        {
+            var key = board.Rect.Image(
+                $"MusicButton{i}",
+                DreamPictures.ButtonNormal,
+                new((i - 2) * Gap, 0f),
+                new(150f, 150f)
+            );
+            key.Rect.Image("Note", DreamPictures.NoteSymbols[i], default, new(100f, 100f));
+            buttons.Add(key.Object.Add(new Button()));
+        }
+        var shutter = board.Rect.Image("ButtonShutter", DreamPictures.Shutter, default, new(900f, 180f));
+        shutter.FillFrom = FillFrom.Left;
+        shutter.FillAmount = 0f;
+        var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(-320f, 190f));
+        var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(-320f, 190f));
+        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(-320f, 190f));
+        board.Object.Active = false;
+        return new(board.Rect, buttons, shutter, unmute, instruction, listen);
+    }
+}

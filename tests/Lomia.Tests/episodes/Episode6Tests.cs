@@ -1,0 +1,140 @@
+using Lomia.Game;
+using Lomia.Game.Episode06;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode06;
+
+namespace Lomia.Tests;
+
+public class Episode6Tests
+{
+    [Theory]
+    [InlineData(Style.Clean, true, 60, "")]
+    [InlineData(Style.Clumsy, false, 20, "rattle carpet music swim witch")]
+    [InlineData(Style.Restless, false, 144, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
+        var failed = new HashSet<string>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
+                failed.Add(player.StepName.Replace(' ', '-'));
+        };
+
+        var result = run.Play(6);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(6, run.World.Settings.LastFinishedEpisode);
+    }
+
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(5, "PPPPPPSSSS")]
+    public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(6, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
+
+    /// <summary>A spell bursts on her if it is no more than 2 behind her along the way, from just under her feet to 2 over.</summary>
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(2f, 1f, true)]
+    [InlineData(2.1f, 1f, false)]
+    [InlineData(-5f, 1.9f, true)]
+    [InlineData(-5f, 2.1f, false)]
+    [InlineData(-5f, -0.2f, true)]
+    [InlineData(-5f, -0.3f, false)]
+    public void ASpellHitsOnlyWithinItsBurst(float ahead, float above, bool hits)
+    {
+        var rider = new Vector3(100f, 5f, -31f);
+        Assert.Equal(hits, CarpetRideWitchGame.Hits(rider + new Vector3(ahead, above, 0f), rider));
+    }
+
+    [Fact]
+    public void ACrowShooedJustBeforeZizaReachesTheStairsDoesNotFailTheNextAttempt()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        player.Until("a crow on the ground", () => Landed(game) is not null, 120f);
+        var trigger = Landed(game)!;
+        player.Until("the shoo", () => !trigger.Active, 30f, () => player.WalkToward(trigger.Transform.Position, 0.1f));
+        player.Hands.LetGo();
+
+        game.GameOverFailed(0);
+        player.Wait(12f);
+
+        Assert.Equal(1, player.Game.Failures);
+        Assert.False(game.crow.Object.Active);
+    }
+
+    [Fact]
+    public void ACrashAfterTheSteeringIsLockedLeavesTheRetrySteerable()
+    {
+        var player = Reach(Plan.FlyToTheQueen);
+        var hover = player.Find<MagicCarpetGame>().hoverController;
+        var sense = new HoverSense(player, hover);
+        player.Until(
+            "the level stretch",
+            () => hover.IsUnderWay && !hover.canAction && hover.forwardSpeed < 5f,
+            120f,
+            () => sense.Play()
+        );
+
+        hover.HoveringFailed(player.World.Physics.Colliders.First(collider => collider.IsObstacle));
+        player.Until("the retry", () => hover.IsUnderWay && hover.nextTargetIndex == 1, 30f);
+
+        Assert.True(hover.canAction);
+        Assert.Equal(5f, hover.forwardSpeed);
+    }
+
+    [Fact]
+    public void WhatTheSwimMeetsAfterItsEndIsIgnored()
+    {
+        var player = Reach(Plan.Swim);
+        var game = player.Find<LomiaMermaidGame>();
+        var sense = new HoverSense(player, game.hoverController);
+        player.Until("the swim's end", () => game.hasEnded, 200f, () => sense.Play());
+        var failures = player.Game.Failures;
+
+        game.hoverController.HoveringFailed(game.waterObstacles[^1].Object.Get<Collider>());
+        player.Until("the fish to be landed", () => player.Game.gamePlayCurrentScores[3] > 0f, 60f);
+
+        Assert.Equal(failures, player.Game.Failures);
+    }
+
+    private static SceneObject? Landed(ZizaPlayToyGame game) =>
+        game.fishTrigger.Active ? game.fishTrigger
+        : game.motkaTrigger.Active ? game.motkaTrigger
+        : null;
+
+    private static Player Reach(Action<Player> step)
+    {
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        var player = run.Player;
+        player.World.Settings.SetInt("LastUnlockedEpisodeNum", 5);
+        player.PickEpisode(6);
+        player.Begin("opening");
+        Action<Player>[] steps = [Plan.MindZiza, Plan.FlyToTheQueen, Plan.SingWithTheBirds, Plan.Swim, Plan.FlyHome];
+        foreach (var earlier in steps.TakeWhile(each => each != step))
+            earlier(player);
+        return player;
+    }
+}
