@@ -107,14 +107,17 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>
-    /// Video stays up from the first window to the end, with the GL driver that it loaded. A thread that drew leaves
-    /// the driver's clean-up for itself behind, which runs when the thread ends, long after its window may have closed;
-    /// were the driver unloaded by then, that clean-up would run code that is no longer there.
+    /// Video and its GL driver stay loaded from the first window to the end, though the last window closes: SDL would
+    /// unload the driver with it. A thread that drew leaves the driver's clean-up for itself behind, which runs when
+    /// the thread ends, long after its window may have closed; were the driver gone by then, that clean-up would run
+    /// code that is no longer there.
     /// </summary>
     private static void HoldVideo()
     {
-        if (Interlocked.Exchange(ref videoHeld, 1) == 0)
-            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (Interlocked.Exchange(ref videoHeld, 1) != 0)
+            return;
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_GL_LoadLibrary((string?)null);
     }
 
     /// <summary>
