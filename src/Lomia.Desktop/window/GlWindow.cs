@@ -12,7 +12,9 @@ public sealed unsafe class GlWindow : IDisposable
     private static readonly Vector2 UsualSize = new(1280, 720);
     private static readonly Vector2 SmallestSize = new(480, 270);
 
-    private static int videoHeld;
+    /// <summary>Windows open and close one at a time, whichever thread asks.</summary>
+    private static readonly Lock Video = new();
+    private static bool videoHeld;
 
     private readonly SDL_GLContextState* context;
 
@@ -67,11 +69,18 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open()
     {
         ChooseVideoDriver();
-        // Left to itself SDL falls back on drawing to nowhere, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new MissingSystemException($"{Title} needs a display, and found none.");
-        var size = FittingSize();
-        var window = new GlWindow((int)size.X, (int)size.Y);
+        GlWindow window;
+        lock (Video)
+        {
+            // Left to itself SDL falls back on drawing to nowhere, and the game would run unseen.
+            if (
+                !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+                || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+            )
+                throw new MissingSystemException($"{Title} needs a display, and found none.");
+            var size = FittingSize();
+            window = new GlWindow((int)size.X, (int)size.Y);
+        }
         SDL_SetWindowMinimumSize(window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
         SDL_GL_SetSwapInterval(window.Gpu.IsSoftware ? 0 : 1);
         window.SetIcon(WindowIcon.Picture);
@@ -81,13 +90,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is on no screen. Only Linux can draw without a display; elsewhere it is hidden.</summary>
     public static GlWindow Offscreen(int width, int height)
     {
-        if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new MissingSystemException($"Nothing can be drawn here: {SDL_GetError()}");
-        var window = new GlWindow(width, height);
-        SDL_HideWindow(window.Handle);
-        return window;
+        lock (Video)
+        {
+            if (OperatingSystem.IsLinux())
+                SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new MissingSystemException($"Nothing can be drawn here: {SDL_GetError()}");
+            var window = new GlWindow(width, height);
+            SDL_HideWindow(window.Handle);
+            return window;
+        }
     }
 
     public void Present()
@@ -100,10 +112,13 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
-        LostWindows.Forgive();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        lock (Video)
+        {
+            LostWindows.Forgive();
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(Handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     /// <summary>
@@ -114,8 +129,9 @@ public sealed unsafe class GlWindow : IDisposable
     /// </summary>
     private static void HoldVideo()
     {
-        if (Interlocked.Exchange(ref videoHeld, 1) != 0)
+        if (videoHeld)
             return;
+        videoHeld = true;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_GL_LoadLibrary((string?)null);
     }
