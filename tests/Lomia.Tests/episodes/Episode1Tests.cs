@@ -126,6 +126,34 @@ public class Episode1Tests
         player.Until("the basket", () => player.Lomia.equipedObject, 3f, game.JhapiTapToPick);
     }
 
+    /// <summary>
+    /// The hen tires while she is a few steps from the basket, too far to lift it. A child clicks the basket that the
+    /// marker points at, from where she is, and lets go of the keys: she gets it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClickOnTheBasketThatItsMarkerPointsAtFetchesItFromAFewStepsAway(int seed)
+    {
+        var player = Reach("hen", seed);
+        var game = player.Find<ChickenChaseGame>();
+        var (hen, basket) = (game.chicken, game.jhapi);
+        player.Until("a tired hen", () => hen.isChickenTired, 90f, () => player.WalkToward(hen.Transform.Position));
+        player.Until(
+            "the basket's marker",
+            () => game.jhapiLocationMarker.IsActiveInScene,
+            3f,
+            () => player.WalkToward(basket.Position.Flat + new Vector3(0f, 0f, 3.6f), within: 0.2f)
+        );
+        player.Wait(0.3f);
+        Assert.InRange(player.Lomia.Transform.Position.FlatDistanceTo(basket.Position), 3f, 4.5f);
+
+        player.Until("the click", () => player.Hands.IsBusy, 2f, () => player.Click(basket.Object));
+        player.Until("the basket in her hand", () => player.Lomia.equipedObject, 5f, () => { });
+
+        Plan.Play(player, "hen");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
