@@ -126,6 +126,34 @@ public class Episode1Tests
         player.Until("the basket", () => player.Lomia.equipedObject, 3f, game.JhapiTapToPick);
     }
 
+    /// <summary>
+    /// The hen tires while she is a few steps from the basket, too far to lift it. A child clicks the basket that the
+    /// marker points at, from where she is, and lets go of the keys: she gets it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClickOnTheBasketThatItsMarkerPointsAtFetchesItFromAFewStepsAway(int seed)
+    {
+        var player = Reach("hen", seed);
+        var game = player.Find<ChickenChaseGame>();
+        var (hen, basket) = (game.chicken, game.jhapi);
+        player.Until("a tired hen", () => hen.isChickenTired, 90f, () => player.WalkToward(hen.Transform.Position));
+        player.Until(
+            "the basket's marker",
+            () => game.jhapiLocationMarker.IsActiveInScene,
+            3f,
+            () => player.WalkToward(basket.Position.Flat + new Vector3(0f, 0f, 3.6f), within: 0.2f)
+        );
+        player.Wait(0.3f);
+        Assert.InRange(player.Lomia.Transform.Position.FlatDistanceTo(basket.Position), 3f, 4.5f);
+
+        player.Until("the click", () => player.Hands.IsBusy, 2f, () => player.Click(basket.Object));
+        player.Until("the basket in her hand", () => player.Lomia.equipedObject, 5f, () => { });
+
+        Plan.Play(player, "hen");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -194,15 +222,7 @@ public class Episode1Tests
     {
         var player = Reach("milking");
         var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
-        SceneObject[] hints =
-        [
-            game.khorTapMarker,
-            game.flyTapMarker,
-            moods.hayReminder,
-            moods.hayCure,
-            moods.flyReminder,
-            moods.flyCure,
-        ];
+        SceneObject[] hints = [game.khorTapMarker, game.flyTapMarker, moods.hayReminder, moods.hayCure, moods.flyCure];
         var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
         var fullTooSoon = false;
         player.Watched += () => fullTooSoon |= game.isGameOn && game.ShareMilked >= 1f;
@@ -222,10 +242,11 @@ public class Episode1Tests
         player.Wait(4f);
         Assert.False(moods.thoughtOfHay.Active || moods.hayReminder.Active);
         player.Wait(1f);
-        Assert.True(moods.thoughtOfHay.Active && game.isGameOn);
-        Assert.True(game.isFlySitting ? moods.flyReminder.Active : moods.hayReminder.Active);
+        var flyComing = !game.Flies.Animator.GetBool("isFlying");
+        Assert.True((flyComing ? moods.thoughtOfFly : moods.thoughtOfHay).Active && game.isGameOn);
+        Assert.True(game.isFlySitting ? moods.flyCure.Active : moods.hayReminder.Active);
         player.Wait(3f);
-        Assert.Equal((1, false), (player.Game.Failures, moods.thoughtOfHay.Active));
+        Assert.Equal((1, false, false), (player.Game.Failures, moods.thoughtOfHay.Active, moods.thoughtOfFly.Active));
         Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
         Assert.True(game.isFlySitting ? moods.blamesFly.Active : moods.blamesHunger.Active);
         Assert.NotEqual(moods.blamesFly.Active, moods.blamesHunger.Active);
@@ -237,6 +258,44 @@ public class Episode1Tests
         Plan.Play(player, "milking");
         Assert.InRange(player.Game.gamePlayCurrentScores[0], 6f, 20f / 3f);
         Assert.False(fullTooSoon, "The bucket looked full while Razu could still kick it over.");
+    }
+
+    /// <summary>
+    /// A child who looks at Razu's thought sees the fly from the moment it comes down, and clicks it as soon as its hint
+    /// stands on it, on every landing, long before Razu would kick.
+    /// </summary>
+    [Fact]
+    public void FromTheMomentTheFlyComesDownRazuThinksOfItAndAsItLandsItsFullHintIsOnIt()
+    {
+        var player = Reach("milking");
+        var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
+        player.Until("the game", () => game.isGameOn, 20f, player.FollowArrow);
+        var (landings, hayThoughtOfDuringTheFly, hintlessLandings, wasSitting) = (0, 0, 0, false);
+
+        player.Until(
+            "three shooed landings",
+            () => landings >= 3 && !game.isFlySitting,
+            60f,
+            () =>
+            {
+                var coming = game.isGameOn && !game.Flies.Animator.GetBool("isFlying");
+                if (coming && (moods.thoughtOfHay.IsActiveInScene || !moods.thoughtOfFly.IsActiveInScene))
+                    hayThoughtOfDuringTheFly++;
+                if (game.isFlySitting && !wasSitting)
+                {
+                    landings++;
+                    if (!(game.flyTapMarker.IsActiveInScene || moods.flyCure.IsActiveInScene))
+                        hintlessLandings++;
+                }
+                wasSitting = game.isFlySitting;
+                if (game.isFlySitting && (game.flyTapMarker.IsActiveInScene || moods.flyCure.IsActiveInScene))
+                    player.Click(game.Flies.Object);
+                else if (!game.isEating && !game.isFlySitting)
+                    player.Click(game.khorTapMarker.Parent);
+            }
+        );
+
+        Assert.Equal((0, 0, 0), (player.Game.Failures, hayThoughtOfDuringTheFly, hintlessLandings));
     }
 
     [Fact]

@@ -39,6 +39,22 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
             StartRoutine(PickupJhapi(place));
     }
 
+    /// <summary>
+    /// A press on the basket while its marker still says "come closer": she walks up to it, and lifts it the moment it is
+    /// within her reach, just as a press from there would. A child presses what the marker points at from wherever she is.
+    /// </summary>
+    public void ComeForJhapi()
+    {
+        if (
+            chicken.isChickenTired
+            && jhapiLocationMarker.Active
+            && !takingJhapi
+            && !IsFallen
+            && !lomia.willGotoCertainPoint
+        )
+            StartRoutine(WalkUpToJhapi());
+    }
+
     /// <summary>Stands the basket on the ground at a point.</summary>
     public void PutJhapiAt(Vector3 point)
     {
@@ -108,6 +124,25 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         gameManager.joystick.Object.Active = !chicken.isCatching;
     }
 
+    private IEnumerator<Wait> WalkUpToJhapi()
+    {
+        var (goal, from) = (jhapi.Position.Flat, lomia.Transform.Position.Flat);
+        var stand = goal - (goal - from).Normalized * PickDistance;
+        lomia.GotoCertainPoint(stand, (goal - stand).Normalized);
+        yield return Wait.Until(() =>
+            jhapiTapMarker.Active || !chicken.isChickenTired || !lomia.willGotoCertainPoint || IsFallen
+        );
+        if (IsFallen)
+            yield break;
+        if (jhapiTapMarker.Active && chicken.isChickenTired)
+        {
+            JhapiTapToPick();
+            yield break;
+        }
+        lomia.CancelAutoGoing();
+        lomia.UnlockInput();
+    }
+
     private void DropDownJhapi(Vector3? forceDropDirection = null)
     {
         if (jhapi.Parent == lomiaRightHand)
@@ -141,6 +176,7 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
     private void GameplayFailed()
     {
         StopRoutine(nameof(PickupJhapi));
+        StopRoutine(nameof(WalkUpToJhapi));
         if (takingJhapi)
             DropDownJhapi(lomia.Transform.Right);
         gameManager.AddRespawnCompleteReceiver(Object, nameof(LomiaRespawnComplete));

@@ -4,8 +4,9 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is. One thing at a time
-/// asks to be tapped, the fly first once it sits, which is flagged as soon as it comes down; once she is cross, a warning stands over
-/// her and a pointing hand joins the ring; and after her rage she thinks of what upset her until the next try begins.
+/// asks to be tapped, the fly first once it sits: from the moment it comes down she thinks of it instead of the hay, and as it
+/// lands the full tap hint stands on it; the hay's ring gets its pointing hand once she is cross, with a warning over her; and
+/// after her rage she thinks of what upset her until the next try begins.
 /// </summary>
 public sealed class RazusMoods : CoreBehaviour
 {
@@ -14,14 +15,18 @@ public sealed class RazusMoods : CoreBehaviour
     public required RazuMilkingGame game;
     public required Animator father;
     public required SceneObject thoughtOfHay;
+
+    /// <summary>Her thought from the moment the fly comes down until it is shooed: it, not the hay, is what will make her kick.</summary>
+    public required SceneObject thoughtOfFly;
     public required SceneObject hayReminder;
-    public required SceneObject flyReminder;
 
     /// <summary>Stands over the fly from the moment it comes down to land until it is shooed.</summary>
     public required SceneObject flyAlarm;
 
-    /// <summary>Full tap hints, for when she is cross and the ring alone has not been enough.</summary>
+    /// <summary>The hay's full tap hint, for when she is cross and the ring alone has not been enough.</summary>
     public required SceneObject hayCure;
+
+    /// <summary>The fly's full tap hint, on it from the moment it lands whenever the first landing's hint is not there.</summary>
     public required SceneObject flyCure;
 
     /// <summary>Stands over her head while she is cross: a failure is near.</summary>
@@ -48,12 +53,12 @@ public sealed class RazusMoods : CoreBehaviour
 
         var flyComing = playing && (game.isFlySitting || !game.Flies.Animator.GetBool("isFlying"));
         cow.SetBool("Hungry", hungry);
-        // While the fly is still coming down it can't be shooed, so the hay may be given meanwhile.
-        thoughtOfHay.Active = hungry && !game.isFlySitting;
-        flyAlarm.Active = flyComing;
-        var flyWanted = playing && game.isFlySitting && !game.flyTapMarker.Active;
+        // While the fly is still coming down it can't be shooed, so the hay may be given meanwhile; but she thinks of the fly.
+        thoughtOfHay.Active = hungry && !flyComing;
+        thoughtOfFly.Active = flyAlarm.Active = flyComing;
+        // It can be shooed the moment it sits, and there are only three seconds before she kicks: say so at once.
+        flyCure.Active = playing && game.isFlySitting && !game.flyTapMarker.Active;
         var hayWanted = hungry && !game.khorTapMarker.Active && !game.isFlySitting;
-        (flyReminder.Active, flyCure.Active) = (flyWanted && !angry, flyWanted && angry);
         (hayReminder.Active, hayCure.Active) = (hayWanted && !angry, hayWanted && angry);
         temper.Active = playing && angry;
         if (playing && angry && !wasAngry)

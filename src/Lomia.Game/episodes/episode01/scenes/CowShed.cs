@@ -121,6 +121,18 @@ internal static class CowShed
         var (pieces, head) = (game.Object.Parent!, game.razuHead.Object);
         var thought = pieces.Cue("ThoughtOfHay", new(-2.3f, 2.5f, 3.9f), ChorePictures.ThoughtOfHay, height: 1.4f);
         thought.Tappable(game.Object, nameof(RazuMilkingGame.GiveFoodToRazu), radius: 0.7f, center: Vector3.Up * 0.9f);
+        var thoughtOfFly = pieces.Cue(
+            "ThoughtOfFly",
+            thought.Transform.LocalPosition,
+            ChorePictures.ThoughtOfFly,
+            height: 1.4f
+        );
+        thoughtOfFly.Tappable(
+            game.Object,
+            nameof(RazuMilkingGame.HelpRazuToFleeAwayFly),
+            radius: 0.7f,
+            center: Vector3.Up * 0.9f
+        );
         var flyAlarm = game.Flies.Object.Cue(
             "Alarm",
             game.flyTapMarker.Transform.LocalPosition + Vector3.Up * 0.6f,
@@ -142,8 +154,8 @@ internal static class CowShed
                 game = game,
                 father = family.Father.Animator,
                 thoughtOfHay = thought,
+                thoughtOfFly = thoughtOfFly,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
-                flyReminder = Ring(game.flyTapMarker, width: 1.4f),
                 flyAlarm = flyAlarm,
                 hayCure = Cure(game.khorTapMarker, width: 1.5f),
                 flyCure = Cure(game.flyTapMarker, width: 1.4f),

@@ -99,9 +99,7 @@ internal static class HenYard
                 chickenRespawnPoint = henSpot,
                 jhapi = basket,
                 jhapiRespawnPoint = basketSpot,
-                jhapiLocationMarker = basket
-                    .Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f)
-                    .Object,
+                jhapiLocationMarker = CallsHerOver(basket, zone),
                 jhapiTapMarker = basket
                     .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2f)
                     .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
@@ -118,6 +116,20 @@ internal static class HenYard
             yard.StoryCamera("ChickenGameCamera", new(-0.3f, 5.7f, -9.2f), new(-0.3f, 1.6f, 7f), fieldOfView: 30f),
             yard.SideCamera("DiduWalkPondCamera", family.Didu.Transform, new(1.6f, 2.4f, -8f), pitch: 5f)
         );
+    }
+
+    /// <summary>
+    /// The basket's marker, which takes the presses on the basket and on itself while it is up: she is sent over to lift
+    /// the basket. Its ball reaches from the ground to the top of its arrow.
+    /// </summary>
+    private static SceneObject CallsHerOver(SceneObject basket, SceneObject game)
+    {
+        var marker = basket.Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f).Object;
+        marker.Layer = Layers.IgnoreRays;
+        marker
+            .Tappable(game, nameof(ChickenChaseGame.ComeForJhapi), radius: 1.2f, center: Vector3.Up * 0.9f)
+            .IsPressedFirst = true;
+        return marker;
     }
 
     private static void Dress(Site site)
