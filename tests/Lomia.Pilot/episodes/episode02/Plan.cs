@@ -122,7 +122,7 @@ public sealed class Plan : IEpisodePlan
 
     private static bool HasScored(Player player, int objective) => player.Game.gamePlayCurrentScores[objective] > 0f;
 
-    private static void FollowArrowPastTheSwing(Player player, EpisodeManager2 manager)
+    public static void FollowArrowPastTheSwing(Player player, EpisodeManager2 manager)
     {
         if (manager.goArrowHelper is { animationEnabled: true, currentTarget: { } target })
             player.WalkToward(target.Position, dread: point => SwingDread(manager.sagolGame, point));
