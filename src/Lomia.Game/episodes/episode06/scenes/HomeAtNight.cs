@@ -9,6 +9,8 @@ internal sealed class HomeAtNight
     public static readonly Vector3 FishAt = new(5.5f, 0f, -1.2f);
     public static readonly Vector3 PotAt = new(-7f, 0f, 2.2f);
     public static readonly Vector3 ToyLands = new(-4f, 0.06f, -1.6f);
+    private const float PointerAbove = 0.7f;
+    private const float PointerSize = 1f;
 
     public HomeAtNight(Site site, Stage stage)
     {
@@ -126,9 +128,19 @@ internal sealed class HomeAtNight
                 deadSpriteTakeFish = DreamPictures.FishFailure,
                 deadSpriteDrinkWater = DreamPictures.PotFailure,
                 deadSpriteZizaFall = DreamPictures.ZizaFailure,
+                toyPointer = Pointer("RattlePointer", ToyLands),
+                crowPointers =
+                [
+                    Pointer("FishCrowPointer", CrowAtFish.Position + Vector3.Up * 0.5f),
+                    Pointer("PotCrowPointer", CrowAtPot.Position + Vector3.Up * 0.5f),
+                ],
             }
         );
     }
+
+    /// <summary>The throbbing arrow that says what to go to next, standing over a place on the ground or a perch.</summary>
+    private SceneObject Pointer(string name, Vector3 over) =>
+        Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
 
     private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter)
     {
