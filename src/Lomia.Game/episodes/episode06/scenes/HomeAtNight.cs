@@ -9,8 +9,11 @@ internal sealed class HomeAtNight
     public static readonly Vector3 FishAt = new(5.5f, 0f, -1.2f);
     public static readonly Vector3 PotAt = new(-7f, 0f, 2.2f);
     public static readonly Vector3 ToyLands = new(-4f, 0.06f, -1.6f);
+    private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
+    private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
     private const float PointerAbove = 0.7f;
     private const float PointerSize = 1f;
+    private const float CrowHeight = 0.6f;
 
     public HomeAtNight(Site site, Stage stage)
     {
@@ -59,8 +62,8 @@ internal sealed class HomeAtNight
         ];
         ToyBeside = room.Spot("ToyBesideZiza", new(2.1f, 0.04f, -0.6f), 40f);
         ToyLanding = root.Spot("ToyLands", ToyLands, 70f);
-        CrowAtFish = root.Spot("CrowAtFish", FishAt + new Vector3(-0.2f, 0.05f, 0f), 90f);
-        CrowAtPot = root.Spot("CrowAtPot", PotAt + new Vector3(0.35f, 0.95f, 0.4f), -90f);
+        CrowAtFish = root.Spot("CrowAtFish", CrowOnFish, 90f);
+        CrowAtPot = root.Spot("CrowAtPot", CrowOnPot, -90f);
         ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
         Camera = House.Camera;
         YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 7f, -12f), new(0f, 1.2f, 0.5f), 44f);
@@ -131,8 +134,8 @@ internal sealed class HomeAtNight
                 toyPointer = Pointer("RattlePointer", ToyLands),
                 crowPointers =
                 [
-                    Pointer("FishCrowPointer", CrowAtFish.Position + Vector3.Up * 0.5f),
-                    Pointer("PotCrowPointer", CrowAtPot.Position + Vector3.Up * 0.5f),
+                    Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
+                    Pointer("PotCrowPointer", CrowOnPot + Vector3.Up * CrowHeight),
                 ],
             }
         );
