@@ -86,6 +86,50 @@ public class Episode6Tests
     }
 
     [Fact]
+    public void AnArrowStandsOverTheThrownRattleAndOverALandedCrowUntilEachIsDealtWith()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        var hand = player.Find<EpisodeManager6>().lomiaRightHand;
+        player.Until("the rattle on the floor", () => game.toyTrigger.Active, 30f);
+        var rattleArrowDropped = false;
+        player.Until(
+            "the rattle in her hand",
+            () => game.jhunjhuni.Parent == hand,
+            40f,
+            () =>
+            {
+                rattleArrowDropped |= !game.toyPointer.Active;
+                if (game.toyTrigger.Active)
+                    player.WalkToward(game.toyTrigger.Transform.Position, 0.1f);
+                else
+                    player.Hands.LetGo();
+            }
+        );
+        Assert.False(rattleArrowDropped);
+        Assert.False(game.toyPointer.Active);
+
+        player.Until("a crow on the ground", () => Landed(game) is not null, 120f);
+        var trigger = Landed(game)!;
+        var arrow = game.crowPointers[trigger == game.fishTrigger ? 0 : 1];
+        var crowArrowDropped = false;
+        player.Until(
+            "the shoo",
+            () => !trigger.Active,
+            30f,
+            () =>
+            {
+                crowArrowDropped |= !arrow.Active;
+                player.WalkToward(trigger.Transform.Position, 0.1f);
+            }
+        );
+        player.Hands.LetGo();
+        Assert.False(crowArrowDropped);
+        Assert.False(arrow.Active);
+        Assert.Equal(0, player.Game.Failures);
+    }
+
+    [Fact]
     public void ACrashAfterTheSteeringIsLockedLeavesTheRetrySteerable()
     {
         var player = Reach(Plan.FlyToTheQueen);

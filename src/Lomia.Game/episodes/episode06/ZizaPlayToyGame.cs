@@ -46,6 +46,12 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     public required Picture deadSpriteDrinkWater;
     public required Picture deadSpriteZizaFall;
 
+    /// <summary>The arrow over the thrown rattle while it lies out of Ziza's reach.</summary>
+    public required SceneObject toyPointer;
+
+    /// <summary>The arrows over a crow on the fish and on the pot, while it sits there.</summary>
+    public required SceneObject[] crowPointers;
+
     public bool isFailed;
     public bool isCrowOnFish;
     public bool isLomiaPicking;
@@ -77,6 +83,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         fish.Hide();
         fishTrigger.Active = motkaTrigger.Active = toyTrigger.Active = houseCollider.Active = false;
         stairCollider.Active = true;
+        HidePointers();
         StartRoutine(ZizaPlayToy());
     }
 
@@ -122,6 +129,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
             return;
         isFailed = true;
         StopAllRoutines();
+        HidePointers();
         houseCollider.Active = false;
         Ziza.KillTweens();
         Ziza.SetMoving(false);
@@ -182,7 +190,10 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
             {
                 audioManager.Play("ToyDrop");
                 if (!isFailed)
+                {
                     toyTrigger.Active = true;
+                    goArrowHelper.PointAt(toyPointer.Transform);
+                }
             });
         yield return Wait.Seconds(0.5f);
         Ziza.SetMoving(true);
@@ -237,6 +248,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     {
         yield return Wait.Seconds(1f);
         ToyParentTo(gameManager.lomiaRightHand);
+        toyPointer.Active = goArrowHelper.animationEnabled = false;
         gameManager.lomiaHandGrab.WeightIn(0.2f, false);
         yield return Wait.Seconds(1f);
         isLomiaPicking = false;
@@ -331,7 +343,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                 crow.SetBool("isFlying", false);
                 CrowCaw();
                 if (!isFailed)
-                    (isCrowOnFish ? fishTrigger : motkaTrigger).Active = true;
+                    (isCrowOnFish ? fishTrigger : motkaTrigger).Active = CrowPointer.Active = true;
             });
     }
 
@@ -339,7 +351,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     {
         if (!other.IsLomia || isFailed)
             return;
-        trigger.Active = false;
+        trigger.Active = CrowPointer.Active = false;
         StopRoutine(nameof(RandomCrowAppear));
         gameManager.joystick.JoystickReleased();
         gameManager.joystick.Object.Active = false;
@@ -369,6 +381,14 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         crow.SetBool("isFlying", true);
         crow.TurnToward(away, 0.5f);
         return crow.MoveTo(crow.Position + CrowFlight * away + CrowFlight * Vector3.Up, 1.5f).Linear();
+    }
+
+    private SceneObject CrowPointer => crowPointers[isCrowOnFish ? 0 : 1];
+
+    private void HidePointers()
+    {
+        toyPointer.Active = crowPointers[0].Active = crowPointers[1].Active = false;
+        goArrowHelper.animationEnabled = false;
     }
 
     private void CrowCaw() => crow.Object.Get<AudioSource>().Play();

@@ -9,6 +9,11 @@ internal sealed class HomeAtNight
     public static readonly Vector3 FishAt = new(5.5f, 0f, -1.2f);
     public static readonly Vector3 PotAt = new(-7f, 0f, 2.2f);
     public static readonly Vector3 ToyLands = new(-4f, 0.06f, -1.6f);
+    private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
+    private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
+    private const float PointerAbove = 0.7f;
+    private const float PointerSize = 1f;
+    private const float CrowHeight = 0.6f;
 
     public HomeAtNight(Site site, Stage stage)
     {
@@ -57,8 +62,8 @@ internal sealed class HomeAtNight
         ];
         ToyBeside = room.Spot("ToyBesideZiza", new(2.1f, 0.04f, -0.6f), 40f);
         ToyLanding = root.Spot("ToyLands", ToyLands, 70f);
-        CrowAtFish = root.Spot("CrowAtFish", FishAt + new Vector3(-0.2f, 0.05f, 0f), 90f);
-        CrowAtPot = root.Spot("CrowAtPot", PotAt + new Vector3(0.35f, 0.95f, 0.4f), -90f);
+        CrowAtFish = root.Spot("CrowAtFish", CrowOnFish, 90f);
+        CrowAtPot = root.Spot("CrowAtPot", CrowOnPot, -90f);
         ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
         Camera = House.Camera;
         YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 7f, -12f), new(0f, 1.2f, 0.5f), 44f);
@@ -126,9 +131,19 @@ internal sealed class HomeAtNight
                 deadSpriteTakeFish = DreamPictures.FishFailure,
                 deadSpriteDrinkWater = DreamPictures.PotFailure,
                 deadSpriteZizaFall = DreamPictures.ZizaFailure,
+                toyPointer = Pointer("RattlePointer", ToyLands),
+                crowPointers =
+                [
+                    Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
+                    Pointer("PotCrowPointer", CrowOnPot + Vector3.Up * CrowHeight),
+                ],
             }
         );
     }
+
+    /// <summary>The throbbing arrow that says what to go to next, standing over a place on the ground or a perch.</summary>
+    private SceneObject Pointer(string name, Vector3 over) =>
+        Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
 
     private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter)
     {
