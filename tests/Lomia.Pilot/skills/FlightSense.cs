@@ -3,66 +3,23 @@ using Lomia.Game;
 namespace Lomia.Pilot;
 
 /// <summary>Plays a flight: climbs or sinks toward the heights that leave the most room.</summary>
-public sealed class FlightSense(Player player, FlyingGameController flyer)
+public sealed class FlightSense(Player player, FlyingGameController flyer) : HeightSense(player, flyer)
 {
-    private const int SteeringFinger = 2;
-    private const float Pull = 80f;
-    private const int TicksInAMove = 2;
-
-    private readonly Lookout lookout = new(player, flyer);
-    private readonly Dictionary<(int Tick, int Level), float> worth = [];
-    private Bounds body;
-    private int pulling;
-
     /// <summary>Call it every frame; it rests unless the flight is under way. A clumsy pilot crashes early, then late.</summary>
     public void Play(Blunder? blunder = null)
     {
-        if (!player.Sees(flyer, flyer.IsUnderWay))
+        if (!Player.Sees(flyer, flyer.IsUnderWay))
             return;
-        lookout.Look(flyer.flyingSpeed, blunder ?? player.NextBlunder);
+        Look(flyer.flyingSpeed, blunder ?? Player.NextBlunder);
         if (!flyer.canUpdate || !flyer.canAction)
             return;
         var capsule = flyer.Object.Get<CharacterController>();
-        body = Bounds.Around(
-            capsule.Center,
-            new(capsule.Radius, MathF.Max(capsule.Radius, capsule.Height / 2f), capsule.Radius)
-        );
-        worth.Clear();
-        Steer(
-            new[] { 0, 1, -1 }.MaxBy(way =>
-                Worth(TicksInAMove, way) + (way == pulling ? 1e-3f : 0f) - MathF.Abs(way) * 1.5e-3f
+        Choose(
+            [0, 1, -1],
+            Bounds.Around(
+                capsule.Center,
+                new(capsule.Radius, MathF.Max(capsule.Radius, capsule.Height / 2f), capsule.Radius)
             )
         );
-    }
-
-    /// <summary>Climbs (+1) or sinks (-1) for this frame, by key or by finger.</summary>
-    public void Steer(int way)
-    {
-        // The finger is lifted between a climb and a dive, so that each is measured from a fresh anchor.
-        pulling = way == -pulling ? 0 : way;
-        if (pulling == 0)
-            return;
-        var anchor = player.World.ScreenSize * new Vector2(0.75f, 0.45f);
-        if (player.Options.Touch)
-            player.Hands.Pull(SteeringFinger, anchor, anchor + new Vector2(0f, way * Pull));
-        else
-            player.Hands.Hold(way > 0 ? Key.Up : Key.Down);
-    }
-
-    // Every tight spot counts, so that dodging begins as soon as an obstacle is seen.
-    private float Worth(int tick, int level)
-    {
-        if (tick > Lookout.Ticks)
-            return 0f;
-        if (worth.TryGetValue((tick, level), out var known))
-            return known;
-        var height = flyer.Height + level * flyer.upDownVelocity * Lookout.Tick * TicksInAMove;
-        height = Math.Clamp(height, -flyer.upDownDistance, flyer.upDownDistance);
-        var (next, laterEffort) = (tick + TicksInAMove, 4e-3f);
-        var onward = MathF.Max(
-            Worth(next, level),
-            MathF.Max(Worth(next, level - 1), Worth(next, level + 1)) - laterEffort
-        );
-        return worth[(tick, level)] = lookout.Room(tick, new(0f, height), body, TicksInAMove) - Lookout.Plenty + onward;
     }
 }

@@ -11,31 +11,8 @@ public sealed class Plan : IEpisodePlan
     /// <summary>Where the pilot lets go: well inside the good zone, so that a frame late is still good.</summary>
     private const float LetGoAt = -70f;
 
-    public void Play(Player player)
-    {
-        var bubbles = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<SpeechBubble>().ToArray();
-        // Let go of the scene's bubbles when the episode is over, or the next episodes would keep this scene alive.
-        player.Watched += ShootBubbles;
-        try
-        {
-            RunToTheNeighbour(player);
-            GatherVegetables(player);
-            PumpTheTyre(player);
-            RideForMedicine(player);
-            RideHome(player);
-        }
-        finally
-        {
-            player.Watched -= ShootBubbles;
-        }
-
-        void ShootBubbles()
-        {
-            foreach (var bubble in bubbles)
-                if (bubble.Object.IsActiveInScene && bubble.Transform.LocalScale.X >= bubble.fullScale)
-                    player.Shot(bubble.Object.Name);
-        }
-    }
+    public void Play(Player player) =>
+        BubbleShots.While(player, RunToTheNeighbour, GatherVegetables, PumpTheTyre, RideForMedicine, RideHome);
 
     public static void RunToTheNeighbour(Player player)
     {

@@ -11,31 +11,8 @@ public sealed class Plan : IEpisodePlan
     /// <summary>How far a spell's height must be from where she rides to be safe, beyond the reach of its burst.</summary>
     private const float SpellMargin = 0.5f;
 
-    public void Play(Player player)
-    {
-        var bubbles = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<SpeechBubble>().ToArray();
-        // Let go of the scene's bubbles when the episode is over, or the next episodes would keep this scene alive.
-        player.Watched += ShootBubbles;
-        try
-        {
-            MindZiza(player);
-            FlyToTheQueen(player);
-            SingWithTheBirds(player);
-            Swim(player);
-            FlyHome(player);
-        }
-        finally
-        {
-            player.Watched -= ShootBubbles;
-        }
-
-        void ShootBubbles()
-        {
-            foreach (var bubble in bubbles)
-                if (bubble.Object.IsActiveInScene && bubble.Transform.LocalScale.X >= bubble.fullScale)
-                    player.Shot(bubble.Object.Name);
-        }
-    }
+    public void Play(Player player) =>
+        BubbleShots.While(player, MindZiza, FlyToTheQueen, SingWithTheBirds, Swim, FlyHome);
 
     /// <summary>Shoos each crow and brings back each throw; a clumsy pilot lets the first crow stay, then lets Ziza crawl.</summary>
     public static void MindZiza(Player player)
@@ -68,22 +45,8 @@ public sealed class Plan : IEpisodePlan
         );
     }
 
-    public static void FlyToTheQueen(Player player)
-    {
-        var game = player.Find<MagicCarpetGame>();
-        var sense = new HoverSense(player, game.hoverController);
-        player.Begin("carpet");
-        Win(
-            player,
-            1,
-            () =>
-            {
-                sense.Play();
-                if (MidWay(game.hoverController))
-                    player.Shot("flying");
-            }
-        );
-    }
+    public static void FlyToTheQueen(Player player) =>
+        Hover(player, player.Find<MagicCarpetGame>().hoverController, "carpet", 1, "flying");
 
     /// <summary>
     /// Repeats the birds' tune; a clumsy pilot presses a wrong button first at once, then at the last note that still
@@ -119,19 +82,22 @@ public sealed class Plan : IEpisodePlan
         );
     }
 
-    public static void Swim(Player player)
+    public static void Swim(Player player) =>
+        Hover(player, player.Find<LomiaMermaidGame>().hoverController, "swim", 3, "swimming");
+
+    /// <summary>A ride that is only steered, from its step's start to its objective, with a shot half way.</summary>
+    private static void Hover(Player player, HoverController hover, string step, int objective, string shot)
     {
-        var game = player.Find<LomiaMermaidGame>();
-        var sense = new HoverSense(player, game.hoverController);
-        player.Begin("swim");
+        var sense = new HoverSense(player, hover);
+        player.Begin(step);
         Win(
             player,
-            3,
+            objective,
             () =>
             {
                 sense.Play();
-                if (MidWay(game.hoverController))
-                    player.Shot("swimming");
+                if (MidWay(hover))
+                    player.Shot(shot);
             }
         );
     }
