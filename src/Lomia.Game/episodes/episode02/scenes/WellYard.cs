@@ -220,6 +220,7 @@ internal sealed class WellYard
                 pivot = bough.Prop("Hinge", TreeSwing.RopesAndSeat),
                 blockCollider = yard.Blocker("UnderTheSwing", Hinge.Flat, new(0.6f, 2f, 0.4f)).Get<Collider>(),
                 character = didu.Swings(-Dolna.RiderPlace.Y).Transform,
+                hit = StoryPictures.SwingHit,
             }
         );
     }

@@ -11,6 +11,9 @@ public sealed class Dolna : StoryStep<EpisodeManager2>
     public required Transform pivot;
     public required Collider blockCollider;
     public required Transform character;
+
+    /// <summary>The failure's picture: the swing, and her pot in pieces.</summary>
+    public required Picture hit;
     public float regularAngle = 30f;
     public float moveSpeed = 0.5f;
 
@@ -70,7 +73,7 @@ public sealed class Dolna : StoryStep<EpisodeManager2>
         if (permanentStop)
             return;
         isStop = true;
-        lomia.FalldownDeadAction(-1, 2f, 0.4f);
+        lomia.FalldownDeadAction(-1, 2f, 0.4f, hit);
     }
 
     private void Slow(float degreesPerSecond)
