@@ -104,6 +104,7 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     protected override void OnLomiaEnter()
     {
         destinationMarker.Show();
+        PointToTheJar(false);
         if (++counter > loopNumber)
             return;
         Await(false);
@@ -184,11 +185,19 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     {
         lomia.SetExpression(LomiaExpression.Sad);
         waterPot.PickUp();
+        PointToTheJar(true);
         yardCamera.TakeOver();
         gameManager.joystick.Object.Active = true;
         goArrowHelper.PointAt(gameManager.targetLocKolsi);
         tubewellCollider.Show();
         Burden(speedWithFullPot, sitLocalPosWithfullPot);
+    }
+
+    // Until the pot is in her hands, the jar's place lies quiet, so that only the pot's sign calls her.
+    private void PointToTheJar(bool pointing)
+    {
+        foreach (var part in (ReadOnlySpan<string>)["Sign", "Beam"])
+            destinationMarker.Find(part)?.Object.Active = pointing;
     }
 
     private void UndoTrips()
