@@ -32,7 +32,7 @@ public static class PotClips
         var low = WithPot(stand.Squatting.Shift(0f, 0f, 0.08f), Vector3.Forward * Reach);
         var carry = WithPot(stand.Bend(-7f).Look(5f), AtHerWaist);
         var lifted = WithPot(stand.Bend(-4f), new(0f, 0.78f, 0.36f), tip: 35f);
-        var pouring = WithPot(stand.Bend(8f).Look(8f), new(0f, 1.12f, 0.22f), tip: 100f);
+        var pouring = WithPot(stand.Bend(8f).Look(8f), new(0f, 1.12f, 0.4f), tip: 100f);
         var layer = girl.Animator.Layer(1);
         layer.State(Carrying, Motion.Still(Carrying, carry));
         layer.State("WalkWithKolshi", new Gait(girl.Body, Pace).Clip(s => WithPot(s.Bend(-8f), AtHerWaist)));

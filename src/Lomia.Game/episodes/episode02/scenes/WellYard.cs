@@ -20,6 +20,9 @@ internal sealed class WellYard
 
     /// <summary>A little inside the jar's belly, which is 0.66 across from its middle.</summary>
     private const float JarRadius = 0.55f;
+
+    /// <summary>Where she stands to pour, from the jar's middle: her skirt clear of its rim, the pot reaching over it.</summary>
+    public const float PourFrom = 1.4f;
     private static readonly Vector3 Well = new(-5f, 0f, Way);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(8.8f, 0f, Way);
@@ -172,7 +175,7 @@ internal sealed class WellYard
         var pours = zone.Add(
             new pourTrigger
             {
-                pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * 1.1f, 90f),
+                pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * PourFrom, 90f),
                 EndstandingPoint = yard.Spot("LastStand", lastStand, -90f),
                 EndPotPoint = yard.Spot("PotRests", lastStand + Vector3.Left * PotClips.Reach),
                 destinationMarker = yard.Marker("DestinationMarker", Jar + Vector3.Left * 1.5f, signHeight: 0.5f),
