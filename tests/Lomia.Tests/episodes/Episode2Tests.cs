@@ -307,7 +307,7 @@ public class Episode2Tests
         Plan.Race(player);
         Plan.FetchWater(player);
         player.Until("her hands are free", () => manager.lomiaHouseTrigger.Active, 40f);
-        var jar = well.DestinationTrigger.pourPoint.Position + Vector3.Right * WellYard.PourFrom;
+        var jar = player.World.FindNamed("Jar")!.Transform.Position;
 
         player.Until(
             "past the jar",

@@ -22,7 +22,7 @@ internal sealed class WellYard
     private const float JarRadius = 0.55f;
 
     /// <summary>Where she stands to pour, from the jar's middle: her skirt clear of its rim, the pot reaching over it.</summary>
-    public const float PourFrom = 1.4f;
+    private const float PourFrom = 1.4f;
     private static readonly Vector3 Well = new(-5f, 0f, Way);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(8.8f, 0f, Way);
