@@ -63,12 +63,16 @@ internal sealed class Home
             1.55f
         );
         (zone.Active, bubble.fullScale) = (false, 0.4f);
+        // Under the trigger it shows only while the trigger listens, and low over its ring, so that it points at the ground
+        // before the steps and not at the porch behind them.
+        var marker = yard.Marker("HouseMarker", foot, signHeight: 0.3f);
+        marker.SetParent(zone.Transform, keepWorld: true);
         return zone.Add(
             new LomiaGotoHouseE2
             {
                 stairCollider = land.Root.Transform.Find($"{nameof(Houses.OpenHouse)}/Ramp")!.Object,
                 houseCollider = doorway,
-                locationMarker = yard.Marker("HouseMarker", foot).Object,
+                locationMarker = marker.Object,
                 lomiaRunGameTrigger = runEntrance,
                 stairDownPoint = yard.Spot("StairFoot", foot, 120f),
                 stairUpPoint = yard.Spot("StairTop", House + Houses.StairTop),
