@@ -216,16 +216,18 @@ internal sealed class Grove
         return flyer;
     }
 
-    // The crow dives only in the two long gaps, where there is room to dodge it.
+    // The crow dives only in the two long gaps, where there is room to dodge it. The first kite flies below the parrot's
+    // way, so that a flight started again without its hint meets nothing it must dodge until the granary, well in view.
+    // A hive's fat middle hangs across the middle height and its tip well above the low one, so that what looks clear is.
     private List<Transform> LayObstacles(Landscape land)
     {
         const float low = Cruise - Spacing + BirdMiddle,
             middle = Cruise + BirdMiddle,
             high = Cruise + Spacing + BirdMiddle,
-            hanging = Cruise + 1.9f;
+            hanging = Cruise + 1.3f;
         (Hazard Kind, float X, float Y)[] rows =
         [
-            (Kite(Palette.Red, Palette.Marigold), 41f, middle),
+            (Kite(Palette.Red, Palette.Marigold), 41f, low),
             (Granary, 58f, 0f),
             (Hive, 75f, hanging),
             (Haystack, 108f, 0f),
