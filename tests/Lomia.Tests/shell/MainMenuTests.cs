@@ -64,6 +64,27 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1920, 1080, 3)]
+    [InlineData(1024, 768, 5)]
+    [InlineData(2560, 1080, 5)]
+    public void TheEpisodePageComesToRestWithNoCardCutAtItsLeft(int width, int height, int finished)
+    {
+        var player = new MenuPlayer(
+            episodes: 6,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.World.ScreenSize = new(width, height);
+        player.OpenEpisodes();
+
+        var cards = player.Menu.levelCards.Select(card => card.Object.Rect.ScreenRect).ToList();
+        Assert.DoesNotContain(cards, card => card.X < 0f && card.Max.X > 0f);
+        Assert.True(cards[finished].X >= 0f && cards[finished].Max.X <= width);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]

@@ -162,11 +162,30 @@ public sealed partial class MainMenuController : GatedButtons
     private Tween ScrollTo(float x, float distance) =>
         ScrollContent.MoveAnchoredTo(Axis.X, x, MathF.Abs(distance) * SecondsPerPageScrolled / PageWidth);
 
+    /// <summary>
+    /// The row comes to rest with a whole card at the window's left, one gap in from it so that nothing of the card before
+    /// shows, and with the next episode's card whole and as near the middle as that allows: a card cut by the left edge
+    /// looks broken. Only at the row's far end, where no such place shows the card whole, does it simply stop there.
+    /// </summary>
     private float NextEpisodeCentred()
     {
         var next = Math.Min(World.Settings.LastFinishedEpisode + 1, World.Settings.AvailableEpisodes);
-        var cardX = levelCards[Math.Clamp(next, 1, levelCards.Count) - 1].Object.Rect.AnchoredPosition.X;
-        return Math.Clamp(PageWidth / 2f - cardX, MathF.Min(0f, PageWidth - ScrollContent.Size.X), 0f);
+        var cards = levelCards.Select(card => card.Object.Rect).ToList();
+        var farthest = MathF.Min(0f, PageWidth - ScrollContent.Size.X);
+        var wanted = cards[Math.Clamp(next, 1, cards.Count) - 1];
+        var gap = cards.Count > 1 ? LeftEdge(cards[1]) - LeftEdge(cards[0]) - cards[0].Size.X : 0f;
+        var (best, bestMiss) = (farthest, float.MaxValue);
+        foreach (var first in cards)
+        {
+            var x = first == cards[0] ? 0f : gap - LeftEdge(first);
+            var (left, right) = (LeftEdge(wanted) + x, LeftEdge(wanted) + wanted.Size.X + x);
+            var miss = MathF.Abs((left + right) / 2f - PageWidth / 2f);
+            if (x >= farthest && left >= 0f && right <= PageWidth && miss < bestMiss)
+                (best, bestMiss) = (x, miss);
+        }
+        return best;
+
+        static float LeftEdge(CanvasRect card) => card.AnchoredPosition.X - card.Size.X / 2f;
     }
 
     private Tween SlideHomeElements(bool isHome, float delay, Ease ease) =>
