@@ -8,7 +8,10 @@ public static class VisitClips
     /// <summary>The height of a stool's seat.</summary>
     public const float StoolHeight = 0.45f;
 
-    private static readonly Vector3 OnStool = new(0f, StoolHeight, -0.3f);
+    /// <summary>How far behind the feet the seat is: whoever sits on a stool stands this far in front of its middle.</summary>
+    public const float StoolBehind = 0.55f;
+
+    private static readonly Vector3 OnStool = new(0f, StoolHeight, -StoolBehind);
 
     /// <summary>
     /// "SitOnTool" holds her on a stool behind her, "StandUp" stands her up from it at 1 s; on the bed, "CheckZiza" leans
@@ -83,12 +86,12 @@ public static class VisitClips
             .Seated(OnStool)
             .Bend(10f)
             .Look(22f, 8f)
-            .Reach(Right, new(0.12f, 0.92f, 0.3f))
+            .Reach(Right, new(0.12f, 0.92f, 0.05f))
             .Hand(Right, new(-1f, 0.1f, 0.2f), Vector3.Up)
-            .Reach(Left, new(-0.2f, 1f, 0.35f))
+            .Reach(Left, new(-0.2f, 1f, 0.1f))
             .Hand(Left, new(1f, 0f, 0.3f), Vector3.Down)
             .Face(worry: 0.7f, lids: 0.3f);
-        var rocked = nursing.Bend(12f, 3f).Reach(Right, new(0.13f, 0.94f, 0.3f));
+        var rocked = nursing.Bend(12f, 3f).Reach(Right, new(0.13f, 0.94f, 0.05f));
         moves.Hold("FeedOnTool", Motion.Loop("FeedOnTool", 2.6f, (0f, nursing), (1.3f, rocked), (2.6f, nursing)));
         moves.Once(
             "SayYes",

@@ -52,8 +52,8 @@ internal sealed class Home
         Indoors =
         [
             room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
-            // Aside from the health worker's way to the bed.
-            room.Spot("WaitsAside", new(0.2f, 0f, -1.6f), -60f),
+            // Behind the health worker's way to the bed, so that she walks in front of her and her parrot, not through them.
+            room.Spot("WaitsAside", new(1.4f, 0f, 0.5f), -100f),
             room.Spot("MidRoom", new(0.3f, 0f, -0.6f)),
             House.BesideBed,
             room.Spot("LeavesRoom", new(0.4f, 0f, -2.9f), 180f),

@@ -42,9 +42,11 @@ internal static class NeighbourYard
         );
         site.Land.Put(Furniture.Stool(), HealthWorkerStool, StoolsFace);
         site.Land.Put(Furniture.Stool(), NeighbourStool, StoolsFace);
-        family.HealthWorker.Transform.Position = HealthWorkerStool;
+        // Each stands in front of her stool, so that she sits on its middle and stands up clear of it.
+        var inFront = Quaternion.Euler(0f, StoolsFace, 0f) * Vector3.Forward * VisitClips.StoolBehind;
+        family.HealthWorker.Transform.Position = HealthWorkerStool + inFront;
         family.HealthWorker.Transform.Angles = new(0f, StoolsFace, 0f);
-        family.Neighbour.Transform.Position = NeighbourStool;
+        family.Neighbour.Transform.Position = NeighbourStool + inFront;
         family.Neighbour.Transform.Angles = new(0f, StoolsFace, 0f);
 
         var wrapper = village.Stage.Scene.Add("ShobjiGameE5", FieldMiddle);
