@@ -78,6 +78,22 @@ public static class Guides
     );
 
     /// <summary>
+    /// Beside the green stretch of a held press's ring: a green disc with a finger lifting off it, which says "let go
+    /// here" with no word.
+    /// </summary>
+    public static readonly Picture LetGoHere = new(
+        "LetGoHere",
+        120,
+        120,
+        p =>
+        {
+            p.Outlined(Shape.Circle(60, 60, 52), Grass.Lighter(0.1f), 5f, Color.White);
+            p.Stroke("M60,86 V34 M40,52 L60,32 L80,52", Color.White, 11f);
+            p.Stroke("M36,92 H84", Color.White.WithAlpha(0.8f), 7f);
+        }
+    );
+
+    /// <summary>
     /// The track of a held press that must be let go in a stretch of it, given as shares of the ring from twelve o'clock:
     /// that stretch green, and red beyond it, where the press is held too long. It lies round the outside of the track.
     /// </summary>

@@ -33,7 +33,9 @@ public static class Pointers
         {
             PaintMouse(p, pressed: true, held: true);
             p.At(-30, 152, () => PaintHand(p, Skin.Darker(0.1f)), scale: 0.45f, degrees: -12f);
-            p.Draw(Icons.Hourglass, -96, 150, 0.7f);
+            // On a dark disc, so that the pale glass reads at a glance against the white mouse and a bright scene.
+            p.Outlined(Shape.Circle(-90, 150, 40), Palette.Ink, 5f, Color.White);
+            p.Draw(Icons.Hourglass, -90, 150, 0.66f);
         }
     );
 

@@ -7,6 +7,9 @@ public sealed class Hints(CanvasRect layer)
 {
     private const float Sweep = 300f;
 
+    /// <summary>From the ring's middle to the middle of the badge that marks where a held press is let go.</summary>
+    private const float LetGoBadgeOut = 170f;
+
     // On an upright sweep the hand would cover its own arrow.
     private static readonly Vector2 BesideTheArrow = new(0.1f, 1f);
 
@@ -55,6 +58,11 @@ public sealed class Hints(CanvasRect layer)
         var hint = Tap(at, ringSeconds);
         hint.Object.Rect.Image("HoldZones", Guides.HoldZones(from, to));
         (hint.letGoZone, hint.holdFillInZone) = ((from, to), Guides.HoldFillInZone);
+        // Just outside the green stretch's middle, where the eye already is when the fill gets there; never lower than
+        // the ring's middle, where it would cover the mouse's hourglass.
+        var (sin, cos) = MathF.SinCos((from + to) / 2f * MathF.Tau);
+        var badge = new Vector2(sin * LetGoBadgeOut, MathF.Max(cos * LetGoBadgeOut, 0f));
+        hint.letGoBadge = hint.Object.Rect.Image("LetGoHere", Guides.LetGoHere, badge);
         return hint;
     }
 

@@ -32,6 +32,9 @@ public sealed class TapTutorialScript : HandHint
     public (float From, float To) letGoZone;
     public Picture? holdFillInZone;
 
+    /// <summary>The picture beside the stretch where the press is let go: small and dim, it grows and lights up while the fill is in it.</summary>
+    public Image? letGoBadge;
+
     private Picture? holdFillOutside;
     private bool following;
 
@@ -58,6 +61,7 @@ public sealed class TapTutorialScript : HandHint
             hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithY(ring.Rect.AnchoredPosition.Y - PointerDrop);
         holdFill?.FillAmount = 0f;
         holdFillOutside = holdFill?.Sprite;
+        Fill(0f);
         ShowFinger();
     }
 
@@ -99,10 +103,10 @@ public sealed class TapTutorialScript : HandHint
             return;
         fill.KillTweens();
         fill.FillAmount = share;
-        fill.Sprite =
-            HasZone && share >= letGoZone.From && share <= letGoZone.To && holdFillInZone is { } inZone
-                ? inZone
-                : holdFillOutside;
+        var isIn = HasZone && share >= letGoZone.From && share <= letGoZone.To;
+        fill.Sprite = isIn && holdFillInZone is { } inZone ? inZone : holdFillOutside;
+        if (letGoBadge is { } badge)
+            (badge.Alpha, badge.Rect.LocalScale) = isIn ? (1f, new Vector3(1.25f)) : (0.7f, new Vector3(0.85f));
     }
 
     protected override IEnumerator<Wait> Gesture()
