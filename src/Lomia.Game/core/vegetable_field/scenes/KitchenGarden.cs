@@ -7,7 +7,8 @@ internal static class KitchenGarden
 {
     private const float Edge = VegetableField.HalfWidth;
 
-    private static readonly Vector3 BedBlock = new(5.8f, 4f, 5.8f);
+    // As wide as the soil, so that she walks round a bed and never among its plants.
+    private static readonly Vector3 BedBlock = new(6.6f, 4f, 6.6f);
 
     /// <summary>Gives the plots to be worked, on a round that ends near the gate, each with what is cut there.</summary>
     public static (Transform Plot, Vegetable Vegetable)[] Lay(Landscape land, SceneObject field, int plots)
