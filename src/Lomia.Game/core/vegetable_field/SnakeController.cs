@@ -12,6 +12,9 @@ public sealed class SnakeController : Behaviour
     private const float BendRate = 0.5f;
     private const float ShadowRate = 3f;
 
+    /// <summary>How near her its head is when the sign over it goes up: well before it gives chase.</summary>
+    private const float WarnRange = ChaseRange + 3f;
+
     public required ShobjiGameController shobjiGame;
     public int prevPathIndex;
     public int currPathIndex = 1;
@@ -19,6 +22,9 @@ public sealed class SnakeController : Behaviour
     public required Transform shadowFollowingBone;
     public required Transform spineRootBone;
     public bool hasAvailablePoint;
+
+    /// <summary>Over its head, and drawn over the plants that may hide it, while it is near enough to matter.</summary>
+    public SceneObject? warning;
 
     private readonly List<int> candidates = [];
     private readonly List<int> preferred = [];
@@ -76,6 +82,7 @@ public sealed class SnakeController : Behaviour
     {
         var fromHead = Vector3.Distance(Transform.Position, Lomia.Position);
         var fromTail = Vector3.Distance(Transform.Position - Transform.Forward * TailLength, Lomia.Position);
+        warning?.Active = shobjiGame.canAttack && MathF.Min(fromHead, fromTail) < WarnRange;
         if (fromHead < StrikeRange && turnLeft < BiteAngle)
             AttackByHead(true);
         else if (fromTail < StrikeRange)

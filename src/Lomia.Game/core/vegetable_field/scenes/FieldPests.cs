@@ -22,9 +22,20 @@ internal static class FieldPests
         snake.Skin.CastsShadow = false;
         var shadow = root.Child("Shadow");
         shadow.Child("Picture").Add(new SpriteRenderer(FieldPictures.Shade));
+        var warning = root.Child("Warning", Vector3.Up * 1.6f);
+        warning.Active = false;
+        warning.Add(
+            new SpriteRenderer(Art.Episode02.StoryPictures.Warning)
+            {
+                PixelsPerUnit = Art.Episode02.StoryPictures.Warning.Size.X / 1.3f,
+                FacesCamera = true,
+                OnTop = true,
+            }
+        );
         return root.Add(
             new SnakeController
             {
+                warning = warning,
                 shobjiGame = game,
                 prevPathIndex = cameFrom,
                 currPathIndex = startsAt,
