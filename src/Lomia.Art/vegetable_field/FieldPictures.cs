@@ -72,6 +72,18 @@ public static class FieldPictures
         }
     );
 
+    /// <summary>Over a bed whose vegetable is in the basket: a green tick on a cream disc.</summary>
+    public static readonly Picture Done = new(
+        "Done",
+        200,
+        200,
+        p =>
+        {
+            p.Outlined(Shape.Circle(100, 100, 80), Palette.Cream, 6f);
+            p.Fit(Icons.Tick, new(40, 40, 120, 120));
+        }
+    );
+
     public static readonly Picture SnakeBite = Mishap(
         "SnakeBite",
         p => p.Draw(Icons.Exclamation, 290, 80, 1f, -10f),

@@ -20,6 +20,7 @@ public class VegetableFieldTests
         var game = run.Player.Find<ShobjiGameController>();
         Assert.Equal(game.lomiaRightHand, game.dala.Parent);
         Assert.Equal(plots, game.collectedShobji.Count(vegetable => vegetable.Parent == game.dala));
+        Assert.All(game.doneMarks, mark => Assert.True(mark.Active));
     }
 
     [Fact]
@@ -27,16 +28,23 @@ public class VegetableFieldTests
     {
         var run = FieldScene.Run(new(Style.Clumsy));
         var pictures = new List<Picture?>();
+        var staleTicks = false;
         run.Player.Watched += () =>
         {
             if (run.Player.RunningGame?.Failures > pictures.Count)
                 pictures.Add(run.Player.Find<GameOverPopupScript>().failedImage.Sprite);
+            // Started over, with nothing in the basket, every bed must look unworked again.
+            foreach (var game in run.World.FindAll<ShobjiGameController>())
+                staleTicks |=
+                    game.collectedShobji.All(vegetable => !vegetable.Object.Active)
+                    && game.doneMarks.Any(mark => mark.Active);
         };
         var result = run.Play(1, player => new Harvesting(player).Play());
         Assert.Empty(result.Errors);
         Assert.Equal([FieldPictures.CrowDropping, FieldPictures.SnakeBite], pictures);
         Assert.Equal(80f, result.Score);
         Assert.NotEqual(FieldPictures.SnakeBite, run.Player.Game.menuManager.defaultGameOverSprite);
+        Assert.False(staleTicks);
     }
 
     [Theory]

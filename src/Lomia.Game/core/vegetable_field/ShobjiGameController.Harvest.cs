@@ -104,6 +104,8 @@ public sealed partial class ShobjiGameController
     {
         (canAttack, avoidPoint, lomia.lomiaState) = (true, default, LomiaState.Idle);
         gameManager.joystick.Object.Active = true;
+        if (currFieldIndex < doneMarks.Length)
+            doneMarks[currFieldIndex].Active = true;
         collectableFields[currFieldIndex++].Show();
         if (IsHarvested)
             fieldTrigger.Hide();

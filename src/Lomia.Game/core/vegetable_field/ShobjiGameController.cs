@@ -37,6 +37,9 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
     private Picture defaultDeadSprite = null!;
     private int currFieldIndex;
 
+    /// <summary>One over each field, shown once its vegetable is in the basket: a field that has been worked looks done.</summary>
+    public SceneObject[] doneMarks = [];
+
     public bool IsOpen => Entrance.IsTrigger;
     public bool IsHarvested => currFieldIndex == collectableFields.Length;
 
@@ -50,6 +53,8 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         }
         foreach (var plot in collectableFields)
             plot.Show();
+        foreach (var mark in doneMarks)
+            mark.Active = false;
         foreach (var vegetable in collectedShobji)
         {
             vegetable.PutDown();

@@ -70,6 +70,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         return new()
         {
             collectableFields = [.. route.Select(stop => stop.Plot)],
+            doneMarks = [.. route.Select(stop => DoneMark(stop.Plot))],
             collectedShobji = [.. route.Select((stop, i) => Harvester.Picking(field, stop.Vegetable, i))],
             lomiaRightHand = stage.LomiaBody.RightHand,
             shobjiGameCamera = camera,
@@ -88,6 +89,22 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             dala = basketPlace.Prop("Dala", FieldThings.Basket),
             dalaLocMark = field.Marker("DalaLocMark", BasketPlace, FieldPictures.EmptyBasket, signHeight: 0.8f),
         };
+    }
+
+    /// <summary>A tick over a worked bed, drawn over the plants, turned to the field's camera.</summary>
+    private static SceneObject DoneMark(Transform plot)
+    {
+        var mark = plot.Object.Child("Done", Vector3.Up * 2.4f);
+        mark.Add(
+            new SpriteRenderer(FieldPictures.Done)
+            {
+                PixelsPerUnit = FieldPictures.Done.Size.X / 1.8f,
+                FacesCamera = true,
+                OnTop = true,
+            }
+        );
+        mark.Active = false;
+        return mark;
     }
 
     /// <summary>The field's camera stands far back.</summary>
