@@ -6,10 +6,11 @@ namespace Lomia.Game.Episode06;
 /// <summary>Lomia's home on the evening before the dream: Ziza on the floor of the room, the drying fish and the water pot in the yard.</summary>
 internal sealed class HomeAtNight
 {
-    // The fish, the pot and the rattle lie a few steps from the door, so that a crow can be reached before it acts.
-    public static readonly Vector3 FishAt = new(4.3f, 0f, 0.4f);
-    public static readonly Vector3 PotAt = new(-4.4f, 0f, 1.8f);
-    public static readonly Vector3 ToyLands = new(-1.8f, 0.06f, -1.1f);
+    // The fish, the pot and the rattle lie a few steps from the door and from each other, so that a child who has just
+    // shooed a crow from one still reaches the next at the other before it acts.
+    public static readonly Vector3 FishAt = new(3.2f, 0f, 0.6f);
+    public static readonly Vector3 PotAt = new(-3.2f, 0f, 1.6f);
+    public static readonly Vector3 ToyLands = new(-0.6f, 0.06f, -1.6f);
     private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
     private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
     private const float PointerAbove = 0.7f;
