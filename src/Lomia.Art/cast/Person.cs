@@ -7,9 +7,9 @@ public sealed class Person
 
     /// <summary>
     /// Where a parrot's feet rest, from the right shoulder joint: on top of the shoulder, not sunk into it, and out and
-    /// back far enough that a view from the front still sees the face beside him.
+    /// back far enough that a view from the front still sees the face beside him, and clear of a braid.
     /// </summary>
-    private static readonly Vector3 ParrotsPerch = new(0.27f, 0.1f, -0.1f);
+    private static readonly Vector3 ParrotsPerch = new(0.32f, 0.11f, -0.1f);
 
     /// <summary>Dresses the object, whose origin is between the feet.</summary>
     public Person(SceneObject root, Looks looks)

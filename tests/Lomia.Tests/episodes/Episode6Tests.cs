@@ -91,7 +91,9 @@ public class Episode6Tests
         var player = Reach(Plan.MindZiza);
         var game = player.Find<ZizaPlayToyGame>();
         var hand = player.Find<EpisodeManager6>().lomiaRightHand;
+        Assert.False(game.zizaWantsToy.Object.Active);
         player.Until("the rattle on the floor", () => game.toyTrigger.Active, 30f);
+        Assert.True(game.zizaWantsToy.Object.Active);
         var rattleArrowDropped = false;
         player.Until(
             "the rattle in her hand",
@@ -108,6 +110,8 @@ public class Episode6Tests
         );
         Assert.False(rattleArrowDropped);
         Assert.False(game.toyPointer.Active);
+        player.Wait(1f);
+        Assert.False(game.zizaWantsToy.Object.Active);
 
         player.Until("a crow on the ground", () => Landed(game) is not null, 120f);
         var trigger = Landed(game)!;
@@ -127,6 +131,24 @@ public class Episode6Tests
         Assert.False(crowArrowDropped);
         Assert.False(arrow.Active);
         Assert.Equal(0, player.Game.Failures);
+    }
+
+    /// <summary>
+    /// A crow lands 2.5 s after she is let out of the door and acts 3.5 s later: walking straight to it must leave a
+    /// child most of that time to see it and choose the way.
+    /// </summary>
+    [Fact]
+    public void FromTheDoorEitherCrowIsReachedWellWithinItsWait()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        var door = game.lomiaPoints[0].Position;
+        foreach (var trigger in new[] { game.fishTrigger, game.motkaTrigger })
+        {
+            var reach = trigger.Transform.Position.FlatDistanceTo(door) - 1.1f;
+            Assert.InRange(reach / player.Lomia.regularMoveSpeed, 0f, 1f);
+            Assert.True(trigger.Transform.Position.FlatDistanceTo(door) > ZizaPlayToyGame.CrowKeepsClear);
+        }
     }
 
     [Fact]

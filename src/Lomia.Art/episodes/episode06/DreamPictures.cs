@@ -57,6 +57,9 @@ public static class DreamPictures
     public static readonly Picture WishTick = Icons.Tick;
 
     public static readonly Picture DreamBubble = Bubbles.Thought(Carpet, Queen);
+
+    /// <summary>Ziza asks for her rattle while it lies out of her reach.</summary>
+    public static readonly Picture RattleBubble = Bubbles.Speech(Rattle);
     public static readonly Picture QueenBubble = Bubbles.Speech(
         StoneBasket,
         Icons.Arrow,

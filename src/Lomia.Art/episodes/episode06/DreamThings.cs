@@ -103,23 +103,26 @@ public static class DreamThings
     public static Mesh Tail =>
         field ??= MeshBuilder.Make(mesh =>
         {
+            // Wider and longer than her legs, so that it hides them, with a broad fin; drawn from the tip up, so it faces out.
+            var (root, tip) = (Color.Hex(0x24B8A6), Mint);
             mesh.Lathe(
                 [
-                    new(0f, 0.05f),
-                    new(0.2f, 0.02f),
-                    new(0.19f, -0.3f),
-                    new(0.14f, -0.6f),
-                    new(0.07f, -0.85f),
-                    new(0f, -0.9f),
+                    new(0f, -1.12f),
+                    new(0.07f, -1.08f),
+                    new(0.14f, -0.92f),
+                    new(0.22f, -0.6f),
+                    new(0.27f, -0.25f),
+                    new(0.25f, 0.04f),
+                    new(0f, 0.08f),
                 ],
-                Paint.Along(Color.Hex(0x1FA79A), Mint),
-                12
+                Paint.Along(tip, root),
+                16
             );
             foreach (var side in new[] { -1f, 1f })
                 mesh.Leaf(
-                    [new(0f, -0.85f, 0f), new(side * 0.15f, -1f, 0.03f), new(side * 0.3f, -1.15f, 0.05f)],
-                    0.16f,
-                    Paint.Along(Mint, Color.Hex(0x1FA79A))
+                    [new(0f, -1.02f, 0f), new(side * 0.22f, -1.22f, 0.04f), new(side * 0.46f, -1.42f, 0.06f)],
+                    0.26f,
+                    Paint.Along(Mint, Color.Hex(0x17998E))
                 );
         });
 

@@ -49,6 +49,9 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     /// <summary>The arrow over the thrown rattle while it lies out of Ziza's reach.</summary>
     public required SceneObject toyPointer;
 
+    /// <summary>Ziza's bubble asking for the rattle, from its landing until Lomia picks it up.</summary>
+    public required SpeechBubble zizaWantsToy;
+
     /// <summary>The arrows over a crow on the fish and on the pot, while it sits there.</summary>
     public required SceneObject[] crowPointers;
 
@@ -193,6 +196,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                 {
                     toyTrigger.Active = true;
                     goArrowHelper.PointAt(toyPointer.Transform);
+                    zizaWantsToy.Show();
                 }
             });
         yield return Wait.Seconds(0.5f);
@@ -249,6 +253,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         yield return Wait.Seconds(1f);
         ToyParentTo(gameManager.lomiaRightHand);
         toyPointer.Active = goArrowHelper.animationEnabled = false;
+        zizaWantsToy.Hide();
         gameManager.lomiaHandGrab.WeightIn(0.2f, false);
         yield return Wait.Seconds(1f);
         isLomiaPicking = false;
@@ -387,6 +392,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
 
     private void HidePointers()
     {
+        if (zizaWantsToy.Object.Active)
+            zizaWantsToy.Hide();
         toyPointer.Active = crowPointers[0].Active = crowPointers[1].Active = false;
         goArrowHelper.animationEnabled = false;
     }

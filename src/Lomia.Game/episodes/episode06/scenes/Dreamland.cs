@@ -26,6 +26,8 @@ internal sealed class Dreamland
         Root.Child("DreamFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(700f, 4f, 300f) });
         Still(Root, Ground);
         Hills();
+        Orchard();
+        Rainbow();
         Palace();
         Queen = DreamCast.Queen(Root.Child("Queen", new(8f, 0f, 6.5f), new(0f, 180f, 0f)));
         QueenBaby = Root.Child("QueenBaby").Transform;
@@ -372,6 +374,116 @@ internal sealed class Dreamland
                             new(x + 6f, 0f, 26f + (float)random.NextDouble() * 8f),
                             3f + (float)random.NextDouble() * 2f
                         );
+                }
+            })
+        );
+    }
+
+    /// <summary>
+    /// Blossom trees behind each way and low round bushes before it, so that every view of the dream has a middle
+    /// distance and a foreground; the places where she walks and the flights' lanes are left clear.
+    /// </summary>
+    private void Orchard()
+    {
+        var random = new Random(23);
+        Still(
+            Root.Child("DreamOrchard"),
+            MeshBuilder.Make(mesh =>
+            {
+                for (var i = 0; i < 90; i++)
+                {
+                    var x = -310f + i * 7f + (float)random.NextDouble() * 4f;
+                    // Behind the way to the queen, and behind the way home as its camera sees it.
+                    var z =
+                        i % 3 == 0 ? -15.5f - (float)random.NextDouble() * 4f : 11f + (float)random.NextDouble() * 24f;
+                    // Clear of the palace, and of the carpet's climb and the walks from the queen to the pond.
+                    if (z > 0f ? x > -8f && x < 24f && z < 34f : x > -28f && x < 95f)
+                        continue;
+                    BlossomTree(mesh, new(x, 0f, z), 2.6f + (float)random.NextDouble() * 2.2f, i);
+                }
+                for (var i = 0; i < 100; i++)
+                {
+                    var x = -320f + (i % 50) * 13f + (float)random.NextDouble() * 6f;
+                    if (x > -22f && x < 95f)
+                        continue;
+                    // Before the way to the queen, and before the way home.
+                    var z = i < 50 ? -3f - (float)random.NextDouble() * 5f : -32.5f - (float)random.NextDouble() * 1.5f;
+                    var size = 0.5f + (float)random.NextDouble() * 0.5f;
+                    var color =
+                        i % 3 == 0 ? DreamThings.Mint
+                        : i % 3 == 1 ? DreamThings.Lilac
+                        : Blossom;
+                    mesh.Ball(
+                        new(x, size * 0.45f, z),
+                        new Vector3(size * 1.3f, size, size),
+                        Paint.Along(color.Darker(0.25f), color.Lighter(0.2f)),
+                        8,
+                        0.1f,
+                        i
+                    );
+                }
+            })
+        );
+    }
+
+    /// <summary>A bent cream trunk under a crown of three soft puffs, pink, lilac or mint.</summary>
+    private static void BlossomTree(MeshBuilder mesh, Vector3 at, float height, int seed)
+    {
+        var lean = (seed % 2 == 0 ? 1f : -1f) * height * 0.12f;
+        var top = at + new Vector3(lean, height, 0f);
+        mesh.Tube(
+            [at, at + new Vector3(lean * 0.2f, height * 0.5f, 0f), top],
+            t => float.Lerp(height * 0.09f, height * 0.05f, t),
+            Paint.Along(Color.Hex(0xB08A78), Color.Hex(0xE8D2C4)),
+            6,
+            3
+        );
+        Color[] crowns = [Blossom, DreamThings.Lilac, DreamThings.Mint, DreamThings.Rose];
+        var crown = crowns[seed % crowns.Length];
+        var paint = Paint.Rising(
+            top.Y - height * 0.4f,
+            crown.Darker(0.18f),
+            top.Y + height * 0.4f,
+            crown.Lighter(0.25f)
+        );
+        mesh.Ball(
+            top + Vector3.Up * height * 0.12f,
+            new Vector3(height * 0.42f, height * 0.34f, height * 0.38f),
+            paint,
+            9,
+            0.08f,
+            seed
+        );
+        mesh.Ball(top + new Vector3(-height * 0.3f, -height * 0.02f, 0f), height * 0.26f, paint, 8);
+        mesh.Ball(top + new Vector3(height * 0.3f, 0f, -height * 0.05f), height * 0.24f, paint, 8);
+    }
+
+    /// <summary>A rainbow over the palace, which says from anywhere in the dream where the queen lives.</summary>
+    private void Rainbow()
+    {
+        Color[] bands =
+        [
+            Color.Hex(0xF26B6B),
+            Color.Hex(0xFFB35C),
+            Color.Hex(0xFFE66B),
+            Color.Hex(0x8FDB7A),
+            Color.Hex(0x6BC2F2),
+            Color.Hex(0xA98BF2),
+        ];
+        Still(
+            Root.Child("Rainbow", new(8f, 0f, 42f)),
+            MeshBuilder.Make(mesh =>
+            {
+                for (var band = 0; band < bands.Length; band++)
+                {
+                    var radius = 30f - band * 1.1f;
+                    var arc = new Vector3[13];
+                    for (var i = 0; i < arc.Length; i++)
+                    {
+                        var (s, c) = MathF.SinCos(MathF.PI * i / (arc.Length - 1));
+                        arc[i] = new(-c * radius, s * radius - 4f, 0f);
+                    }
+                    mesh.Tube(arc, 0.6f, bands[band], 5, 24, false);
                 }
             })
         );

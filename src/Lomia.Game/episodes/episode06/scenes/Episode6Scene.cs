@@ -20,11 +20,14 @@ public static class Episode6Scene
             Haze = Color.Hex(0xF0D8C0),
         };
 
-    /// <summary>The dream's own light: a rose and violet sky, and a soft lilac shade.</summary>
+    /// <summary>
+    /// The dream's own light: a rose and violet sky, a soft lilac shade, and a sun high enough that what flies casts its
+    /// shadow on the meadow right under it.
+    /// </summary>
     private static Atmosphere Dream =>
         Daylight.Morning with
         {
-            ToSun = new Vector3(-0.3f, 0.7f, -0.6f).Normalized,
+            ToSun = new Vector3(-0.15f, 0.93f, -0.33f).Normalized,
             Sunlight = new(1.08f, 1f, 1.04f),
             Shade = new(0.74f, 0.66f, 0.9f),
             SkyTop = Color.Hex(0x9C7CF0),
@@ -183,7 +186,7 @@ public static class Episode6Scene
                 pondWaterPortalCamera = pond.Camera,
                 mermaidGameCamera = sea.Camera,
                 carpetRideWitchCamera = Wide(
-                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 1f, -15f), 4f)
+                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 1f, -12f), 4f)
                 ),
                 dreamLight = scene.Add("DreamLight").Add(new DreamLight { dream = Dream }),
             },

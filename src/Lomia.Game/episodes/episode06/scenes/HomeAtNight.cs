@@ -6,14 +6,22 @@ namespace Lomia.Game.Episode06;
 /// <summary>Lomia's home on the evening before the dream: Ziza on the floor of the room, the drying fish and the water pot in the yard.</summary>
 internal sealed class HomeAtNight
 {
-    public static readonly Vector3 FishAt = new(5.5f, 0f, -1.2f);
-    public static readonly Vector3 PotAt = new(-7f, 0f, 2.2f);
-    public static readonly Vector3 ToyLands = new(-4f, 0.06f, -1.6f);
+    // The fish, the pot and the rattle lie a few steps from the door and from each other, so that a child who has just
+    // shooed a crow from one still reaches the next at the other before it acts.
+    public static readonly Vector3 FishAt = new(3.2f, 0f, 0.6f);
+    public static readonly Vector3 PotAt = new(-3.2f, 0f, 1.6f);
+    public static readonly Vector3 ToyLands = new(-0.6f, 0.06f, -1.6f);
     private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
     private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
     private const float PointerAbove = 0.7f;
     private const float PointerSize = 1f;
-    private const float CrowHeight = 0.6f;
+    private const float CrowHeight = 0.45f;
+
+    /// <summary>The arrow over the rattle comes down close to it, for the rattle is small.</summary>
+    private const float RattleSits = 0.4f;
+
+    /// <summary>A crow is smaller than a crawling baby.</summary>
+    private const float CrowSize = 0.62f;
 
     public HomeAtNight(Site site, Stage stage)
     {
@@ -66,7 +74,7 @@ internal sealed class HomeAtNight
         CrowAtPot = root.Spot("CrowAtPot", CrowOnPot, -90f);
         ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
         Camera = House.Camera;
-        YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 7f, -12f), new(0f, 1.2f, 0.5f), 44f);
+        YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 5.4f, -7.6f), new(0f, 1.5f, 2.4f), 44f);
         DreamCamera = room.StoryCamera("LomiaDreamCamera", new(-2.4f, 3f, -1.8f), new(-3f, 1.3f, 1.9f), 40f);
         DreamBubble = room.Bubble("DreamBubble", new(-3.3f, 2.3f, 1.9f), DreamPictures.DreamBubble, 1.5f);
     }
@@ -98,11 +106,12 @@ internal sealed class HomeAtNight
         AudioRig.Voice(rattle, "Rattle", loop: true);
         var crow = scene.Add("Crow");
         var crowBody = Animals.Crow(crow);
+        crow.Transform.LocalScale = new(CrowSize);
         AudioRig.Voice(crow, "Crow");
         var fish = scene.Add("CrowFish");
         var fishBody = Animals.Fish(fish, 1);
         fishBody.Animator.Base.FromAny("Idle").On("IdlePose");
-        fish.Transform.LocalScale = new(0.5f);
+        fish.Transform.LocalScale = new(0.5f / CrowSize);
         var neck = crow.Transform.AddBoneOverride(new Turn("Neck", new(45f, 0f, 0f)));
         return game.Add(
             new ZizaPlayToyGame
@@ -131,7 +140,13 @@ internal sealed class HomeAtNight
                 deadSpriteTakeFish = DreamPictures.FishFailure,
                 deadSpriteDrinkWater = DreamPictures.PotFailure,
                 deadSpriteZizaFall = DreamPictures.ZizaFailure,
-                toyPointer = Pointer("RattlePointer", ToyLands),
+                toyPointer = Pointer("RattlePointer", ToyLands + Vector3.Down * RattleSits),
+                zizaWantsToy = ziza.Object.Bubble(
+                    "ZizaWantsRattle",
+                    Vector3.Up * 1.05f,
+                    DreamPictures.RattleBubble,
+                    2f
+                ),
                 crowPointers =
                 [
                     Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
