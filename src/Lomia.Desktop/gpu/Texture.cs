@@ -22,14 +22,18 @@ internal sealed unsafe class Texture : IDisposable
     {
         (this.gl, handle) = (gl, gl.GenTexture());
         Bind();
+        // One to draw into is laid out as the window lays out its pixels: a software renderer then stretches it to the
+        // window without reordering each pixel's bytes, and may take its quicker way for plain copies.
+        var (layout, order) =
+            pixels == 0 ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
-            InternalFormat.Rgba8,
+            layout,
             (uint)width,
             (uint)height,
             0,
-            PixelFormat.Rgba,
+            order,
             PixelType.UnsignedByte,
             (void*)pixels
         );

@@ -21,8 +21,6 @@ public sealed unsafe class GlWindow : IDisposable
     private GlWindow(int width, int height)
     {
         HoldVideo();
-        SoftwareThreads.Limit();
-        SpareMemory.Settle();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -68,6 +66,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The player's window, in step with the display.</summary>
     public static GlWindow Open()
     {
+        SettleDriver();
         ChooseVideoDriver();
         GlWindow window;
         lock (Video)
@@ -90,6 +89,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is on no screen. Only Linux can draw without a display; elsewhere it is hidden.</summary>
     public static GlWindow Offscreen(int width, int height)
     {
+        SettleDriver();
         lock (Video)
         {
             if (OperatingSystem.IsLinux())
@@ -119,6 +119,16 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
+    }
+
+    /// <summary>
+    /// The driver reads its settings, and the C library its heaps', as video starts, which may load the driver: they are
+    /// given before any of it.
+    /// </summary>
+    private static void SettleDriver()
+    {
+        SoftwareThreads.Limit();
+        SpareMemory.Settle();
     }
 
     /// <summary>

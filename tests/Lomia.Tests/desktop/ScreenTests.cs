@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lomia.Art;
 using Lomia.Desktop;
 using SkiaSharp;
@@ -85,6 +86,20 @@ public sealed class ScreenTests
         var late = world.Scene.Add("Late", new(-6, 4, 0));
         late.Add(new MeshRenderer(BlueBall) { Material = new(Shader.Transparent) });
         Assert.True(ColorAt(screen, late.Transform.Position) is { Blue: > 200, Red: < 40 });
+    }
+
+    [LinuxFact]
+    public void ASoftwareRendererDrawsOnFourThreadsAtMost()
+    {
+        using var screen = Screen.Offscreen(320, 180);
+        screen.Show(world);
+        // The driver names its drawing threads by number, from 0 within each window's share.
+        var numbers = Directory
+            .GetDirectories("/proc/self/task")
+            .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())
+            .Where(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal))
+            .Select(name => int.Parse(name["llvmpipe-".Length..], CultureInfo.InvariantCulture));
+        Assert.All(numbers, number => Assert.InRange(number, 0, 3));
     }
 
     private bool IsShaded(Screen screen, Vector3 place) => ColorAt(screen, place).Red < 200;
