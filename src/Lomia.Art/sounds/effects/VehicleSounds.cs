@@ -71,6 +71,28 @@ internal static class VehicleSounds
             0.15f,
             t => t.Skid(1f, 980).Add(0, Tone(1.1f, [120, 60], 0.8f, Strike), 0.6f).Add(1f, Burst(0.5f, 3800), 0.5f)
         ),
+        // A bang, and the air hissing out of the tyre while the wheel flaps.
+        Once(
+            "TirePuncture",
+            1.8f,
+            0.2f,
+            t =>
+                t.Add(0, Burst(0.15f, 1800, 0.6f), 1f)
+                    .Thud(0, 120, 0.7f)
+                    .Add(0.08f, Noise(1.6f, [5200, 3400], 2.5f, Strike), 0.45f)
+                    .Bounce(0.3f, 0.16f, 6, Ring(0.08f, 240, Timbre.Wood), 0.3f)
+        ),
+        Once("VanBreak", 1.3f, 0.13f, t => t.Skid(1.2f, 1250).Add(1.05f, Ring(0.22f, 540, Timbre.Tin), 0.35f)),
+        Once(
+            "VanHit",
+            1.3f,
+            0.22f,
+            t =>
+                t.Thud(0, 150)
+                    .Add(0, Noise(0.42f, [1000, 420], 0.6f, Strike), 0.6f)
+                    .Add(0.02f, Ring(0.55f, 330, Timbre.Tin), 0.5f)
+                    .Bounce(0.24f, 0.2f, 5, Ring(0.28f, 760, Timbre.Wood), 0.35f)
+        ),
         Once("RickshawBell", 1.3f, 0.15f, t => t.Trill(0, 2600, 3).Trill(0.28f, 2600, 3).Reverb(0.15f)),
         Loop(
             "RickshawRun",

@@ -4,15 +4,12 @@ namespace Lomia.Game.Episode08;
 /// The family rides the van to the hospital: the player steers it round what lies on the road while two cars set off
 /// ahead, and at the road's end it brakes to a stop before the hospital, where the episode ends.
 /// </summary>
-public sealed class VanRidingGameE8 : LaneGame<EpisodeManager8>
+public sealed class VanRidingGameE8 : LaneVehicle<EpisodeManager8>
 {
-    private const string Engine = "VanRun";
-    private const float CrashSeconds = 0.2f;
     private const float StopPace = 8f;
     private const float BrakesBefore = 1f;
     private const float ArrivalBlend = 3f;
 
-    private static readonly Vector3 Skewed = new(0f, -100f, 0f);
     private static readonly Socket LomiaSeat = new(new(-1.35f, 0f, -2.7f), new(0f, -90f, 0f));
     private static readonly Socket MotherSeat = new(new(-1.7f, 0.4f, -2.6f));
     private static readonly Socket HealthWorkerSeat = new(new(1.42f, 0f, -1.8f), new(0f, 90f, 0f));
@@ -83,19 +80,13 @@ public sealed class VanRidingGameE8 : LaneGame<EpisodeManager8>
 
     public override void DidFailedRun(Collider hitCollider)
     {
-        EndRun();
         lomia.lomiaState = LomiaController.LomiaState.Others;
-        Rolling(false);
-        audioManager.Play("VanHit");
         foreach (var car in privateCars)
         {
             car.KillTweens();
             car.SetMoving(false);
         }
-        var away = (vanGari.Position - hitCollider.Transform.Position).Flat.Normalized;
-        vanGari.MoveTo(vanGari.Position + away, CrashSeconds).Linear();
-        vanGari.RotateTo(Skewed, CrashSeconds);
-        Fail(nameof(SetupGame), vanDeadSprite);
+        Crash(hitCollider, "VanHit", nameof(SetupGame), vanDeadSprite);
     }
 
     public override void DidFinishRun() => StartRoutine(Arrive());
@@ -115,20 +106,20 @@ public sealed class VanRidingGameE8 : LaneGame<EpisodeManager8>
         yield return Wait.Seconds(2f);
         readyHint?.Active = false;
         StartRun();
-        Rolling(true);
+        SetRolling(true);
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         gameManager.vanRidingGameCamera.TakeOver();
-        audioManager.Play(Engine, loop: true);
         audioManager.birdsSoundDensity = 0.25f;
         StartRoutine(RingNowAndThen("VanBell"));
     }
 
-    private void Rolling(bool rolling)
+    protected override string Rolling => "VanRun";
+
+    protected override void SetRolling(bool rolling)
     {
-        vanGari.SetRunning(rolling);
+        base.SetRolling(rolling);
+        vanGari.SetUpperLayer(rolling);
         vanDriver.SetRunning(rolling);
-        if (!rolling)
-            audioManager.Stop(Engine);
     }
 
     private IEnumerator<Wait> Arrive()
@@ -139,7 +130,7 @@ public sealed class VanRidingGameE8 : LaneGame<EpisodeManager8>
         var seconds = Vector3.Distance(vanGari.Position, vanStopPoint.Position) / StopPace;
         Schedule(() => audioManager.Play("VanBreak"), MathF.Max(0f, seconds - BrakesBefore));
         yield return vanGari.MoveTo(vanStopPoint.Position, seconds).Linear();
-        Rolling(false);
+        SetRolling(false);
         lomia.lomiaState = LomiaController.LomiaState.Others;
         yield return Wait.Seconds(1f);
         gameManager.cameraCutEffect.PlayCutEffect(AtTheGate, gameManager.EndCut);

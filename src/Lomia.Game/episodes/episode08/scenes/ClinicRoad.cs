@@ -97,7 +97,8 @@ internal static class ClinicRoad
         var cage = stand.Child("BirdCage", Vector3.Up * Orchard.HookHeight, new(0f, ZizorEscapeGame.CageYaw, 0f));
         cage.Prop("Body", Orchard.Cage);
         cage.Prop("Door", Orchard.CageDoor, Orchard.CageHinge);
-        var eye = root.Child("EyeIndicator", new(0f, 5.6f, 5.8f));
+        // Over the stall, in the shopkeeper's line of sight to the cage.
+        var eye = root.Child("EyeIndicator", new(-1.2f, 4.3f, -0.8f));
         var eyeSprite = eye.Add(
             new SpriteRenderer(StoryPictures.EyeWhite)
             {

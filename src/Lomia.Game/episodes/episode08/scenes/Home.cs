@@ -12,19 +12,20 @@ internal sealed class Home
     /// <summary>Under the tree, where Didu stands with his basket at the start; the mangoes hang round it.</summary>
     public static readonly Vector3 UnderTheTree = new(-17f, 0f, 0.5f);
 
-    private static readonly Vector3 TreeAt = new(-18.5f, 0f, 5.5f);
+    /// <summary>Two trees side by side whose crowns come low over the yard, and hide the stalks of the mangoes.</summary>
+    private static readonly Vector3[] TreesAt = [new(-14.5f, 0f, 5.5f), new(-20.5f, 0f, 5f)];
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
-    private const float TreeScale = 1.25f;
+    private const float TreeScale = 0.95f;
 
     /// <summary>The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk.</summary>
     private static readonly Vector3[] MangoPivots =
     [
-        new(-14.5f, 5.1f, 1.5f),
-        new(-19.5f, 5f, 0.5f),
-        new(-16.5f, 5.2f, 4f),
-        new(-21f, 5.1f, 3.5f),
-        new(-15f, 5f, -1.5f),
-        new(-19f, 5.2f, -2f),
+        new(-14.5f, 5.5f, 2.6f),
+        new(-19.5f, 5.4f, 2.4f),
+        new(-17f, 5.6f, 4.4f),
+        new(-22f, 5.5f, 3.4f),
+        new(-12.5f, 5.5f, 3.8f),
+        new(-18.3f, 5.6f, 1.8f),
     ];
 
     public Home(Site site, Family family)
@@ -36,7 +37,8 @@ internal sealed class Home
         House.HouseCollider.Active = false;
         House.StairCollider.Active = true;
         site.Dress(
-            (Trees.Mango(1), TreeAt.X, TreeAt.Z, 0f, TreeScale),
+            (Trees.Mango(1), TreesAt[0].X, TreesAt[0].Z, 0f, TreeScale),
+            (Trees.Mango(0), TreesAt[1].X, TreesAt[1].Z, 70f, TreeScale),
             (Palms.Banana(1), -8.5f, 9f, 0f, 1.1f),
             (Palms.Coconut(0), 4f, 16f, 0f, 1f),
             (Farmyard.Haystack(1), 13f, 10f, 0f, 1f),
@@ -60,7 +62,7 @@ internal sealed class Home
         var bicycleStand = House.BicycleStand;
         family.Bicycle.Transform.PlaceAt(bicycleStand);
         Mounted = root.Spot("BesideTheBicycle", bicycleStand.LocalPosition + MountOffset, -90f);
-        Camera = root.StoryCamera("HomeCamera", new(1.5f, 4.6f, -9.5f), new(-1f, 1.9f, 5f), 44f);
+        Camera = root.StoryCamera("HomeCamera", new(1.2f, 4.6f, -6.5f), new(-0.8f, 2f, 6f), 46f);
         FeverBubble = root.Bubble("FeverBubble", new(0.9f, 2.3f, 0.9f), StoryPictures.FeverBubble, 2.2f);
         // Up the stair, to the bag in its corner and back down, then round to the bicycle.
         LomiaWay = [House.StairUp, House.BagCorner, House.StairUp, House.Doorstep, Mounted];
@@ -72,8 +74,8 @@ internal sealed class Home
             room.Spot("ShasthoApaOnBed", House.BedEdge.LocalPosition + new Vector3(1.3f, 0f, 0f), 180f),
         ];
         ThermometerOnBed = House.ByTheBed;
-        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-2.2f, 2.6f, 0.9f), StoryPictures.InTheMouthBubble, 1.5f);
-        HospitalBubble = room.Bubble("HospitalBubble", new(-1.4f, 2.6f, 0.9f), StoryPictures.HospitalBubble, 1.5f);
+        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-2.4f, 2.9f, 0.4f), StoryPictures.InTheMouthBubble, 2.4f);
+        HospitalBubble = room.Bubble("HospitalBubble", new(-1.6f, 3f, 0.4f), StoryPictures.HospitalBubble, 2.4f);
     }
 
     /// <summary>How high the mother's sitting clip puts her seat over her root.</summary>

@@ -24,20 +24,22 @@ internal static class HospitalRoad
         {
             Spacing = Highway.LaneWidth,
         };
-        const float FirstWorks = 40f;
-        const float FirstCart = 72f;
+        // The lesson: right round the road works, then left round the cart, each with its key; the cars that set off
+        // ahead keep to the left lane, clear of both.
+        const float FirstWorks = 44f;
+        const float FirstCart = 84f;
         course.LayLanes(
             (FirstWorks, null, Works, null),
             (FirstCart, null, null, Cart),
-            (104f, null, Hay, null),
-            (150f, null, null, Works),
-            (196f, null, Baskets, Cow),
+            (120f, null, Hay, null),
+            (160f, null, null, Works),
+            (200f, null, Baskets, null),
             (240f, null, null, Hay),
-            (272f, null, Works, null),
-            (300f, null, Cart, Works),
-            (334f, null, null, Baskets)
+            (275f, null, Works, null),
+            (305f, null, null, Cart),
+            (336f, null, Baskets, null)
         );
-        float[] carStarts = [70f, 150f];
+        float[] carStarts = [110f, 190f];
         var carPoints = carStarts.Select(at => course.Place("CarPoint", at, lane: -1f).Transform).ToArray();
         foreach (var (at, (distance, _)) in carStarts.Zip(VanRidingGameE8.Trips))
             course.Take(-1, at - CarLength / 2f, at + distance + CarLength / 2f);
@@ -45,7 +47,7 @@ internal static class HospitalRoad
         var game = road.Child("VanRidingGame");
         var runner = course.Runner(van, game, Speed, radius: 1f, nose: 1.2f);
         course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
-        course.RemindToSwerve(stage.Hints, runner, FirstCart, RoadHazards.Cart);
+        course.RemindToSwerve(stage.Hints, runner, FirstCart, RoadHazards.Cart, prefer: -1);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var chase = road.ChaseCamera("VanRidingGameCamera", runner, new(0f, 7f, -12f));
         chase.AimOffset = new(0f, 2.2f, 8f);
