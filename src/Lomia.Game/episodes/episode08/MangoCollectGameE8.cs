@@ -53,7 +53,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
     public required SpeechBubble bubbleSpeechZizaFever;
     public required CycleGamePuncture cycleGamePuncture;
 
-    /// <summary>The stick, or the arrow keys, that walk Didu to the ring; shown until he first reaches one.</summary>
+    /// <summary>The thumb on the stick that walks Didu to the ring; shown until he reaches one.</summary>
     public SceneObject? walkHint;
 
     public readonly List<Vector3> mangoBasePoints = [];
@@ -201,6 +201,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
         yield return Wait.Seconds(0.7f);
         diduRightHand.Hold(Basket, BasketInHand);
         yield return Wait.Seconds(0.8f);
+        walkHint?.Active = true;
         gameManager.joystick.Object.Active = true;
         Roamer.controller.Enabled = true;
         Roamer.Enabled = true;
@@ -248,6 +249,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
         isFalling = false;
         circleMark.KillTweens();
         fallenLocation.Hide();
+        walkHint?.Active = false;
         mango.Hide();
         brokenMango.Position = mango.Position.WithY(0f) + Vector3.Up * MarkerHeight;
         brokenMango.Show();

@@ -156,11 +156,15 @@ public sealed partial class ZizorEscapeGame : StoryStep<EpisodeManager8>
             Seen();
     }
 
+    /// <summary>A well-timed swipe swings the cage wider, never less than its least swing; any other swing dies down.</summary>
+    public static float NextSwing(float current, bool wellTimed) =>
+        wellTimed
+            ? Math.Clamp(current + SwingStep, LeastSwing, MostSwing)
+            : Math.Clamp(current - SwingStep, 0f, MostSwing);
+
     private void SwingCage(float currAngle)
     {
-        var angle = perfectSwipe
-            ? Math.Clamp(currAngle + SwingStep, LeastSwing, MostSwing)
-            : Math.Clamp(currAngle - SwingStep, 0f, MostSwing);
+        var angle = NextSwing(currAngle, perfectSwipe);
         var level = MathF.Min(angle * 1.5f / MostSwing, 1f);
         (perfectSwipe, swingAngle) = (false, angle);
         var direction = swingDirection;
