@@ -99,6 +99,16 @@ public static class FeverClips
         return mother;
     }
 
+    /// <summary>Where her sitting clip puts her hips in her root's space, and which way it turns her body from her root.</summary>
+    public static (Vector3 Hips, float Facing) MotherSeated(Person mother) =>
+        (
+            new PassengerClips(mother.Body, MothersSeat, MotherOnVan).Seated.HipsPoint,
+            MothersSeat.Heading - MotherOnVan.Heading
+        );
+
+    /// <summary>How high her seat is over her root.</summary>
+    public static float MotherSeatHeight => MothersSeat.Seat.Y - MotherOnVan.At.Y;
+
     /// <summary>"SittingIdle" on the van's left side, legs over the edge; the heroine's bicycle and errand clips come from her other verbs.</summary>
     public static Person SitsOnTheVan(this Person rider, PassengerSeat seat, Berth berth)
     {

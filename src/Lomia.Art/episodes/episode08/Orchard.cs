@@ -23,15 +23,16 @@ public static class Orchard
     public static Mesh Fruit =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Ball(default, new Vector3(0.13f, 0.17f, 0.12f), Paint.Rising(-0.17f, Blush, 0.17f, Unripe), 12);
-            mesh.Ball(new(0f, 0.16f, 0f), 0.025f, Leaf.Darker(0.3f), 6);
+            mesh.Ball(default, new Vector3(0.17f, 0.22f, 0.16f), Paint.Rising(-0.22f, Blush, 0.24f, Ripe), 12);
+            mesh.Ball(new(0.05f, 0.1f, -0.1f), new Vector3(0.06f, 0.08f, 0.04f), Unripe.Lighter(0.2f), 8);
+            mesh.Ball(new(0f, 0.21f, 0f), 0.03f, Leaf.Darker(0.3f), 6);
         });
 
     /// <summary>The stalk from the top of the fruit up to the pivot, with two leaves where it leaves the twig.</summary>
     public static Mesh Stalk =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            mesh.Rod(new(0f, -FruitBelowStalk + 0.16f, 0f), Vector3.Zero, 0.018f, Leaf.Darker(0.35f), 5, 0.028f);
+            mesh.Rod(new(0f, -FruitBelowStalk + 0.2f, 0f), Vector3.Zero, 0.018f, Leaf.Darker(0.35f), 5, 0.028f);
             for (var side = -1; side <= 1; side += 2)
                 mesh.Leaf(
                     [new(0f, -0.5f, 0f), new(side * 0.18f, -0.42f, 0.05f), new(side * 0.4f, -0.5f, 0.1f)],

@@ -22,6 +22,8 @@ public sealed class Plan : IEpisodePlan
             0,
             () =>
             {
+                if (player.Find<EpisodeManager8>().dokanderCatchZizorCamera.Priority > 0)
+                    player.Shot("caught");
                 if (game.isFalling)
                     player.Shot($"falling{game.mangoIndex}");
                 var ring = game.fallenLocation;
@@ -129,7 +131,20 @@ public sealed class Plan : IEpisodePlan
         var ride = player.Find<VanRidingGameE8>();
         var lanes = new LaneSense(player, ride.runningController);
         player.Begin("van");
-        player.Until("the end", () => player.Game.isGamePlayEnd, Patience, () => lanes.Play());
+        player.Until(
+            "the end",
+            () => player.Game.isGamePlayEnd,
+            Patience,
+            () =>
+            {
+                var manager = player.Find<EpisodeManager8>();
+                if (manager.zizorAutoFlyingCamera.Priority > 0)
+                    player.Shot("escape");
+                if (manager.hospitalFrontGateCamera.Priority > 0)
+                    player.Shot("hospital");
+                lanes.Play();
+            }
+        );
     }
 
     private static void Win(Player player, int objective, Action act) =>

@@ -54,8 +54,7 @@ internal sealed class Home
         site.Land.Fence(site.Line((-27f, -5f), (-9f, -5f)), lattice: true, solid: false, height: 1f);
         root.WalkableArea(new(-26.5f, -4.5f, 17f, 12f));
 
-        family.Mother.Transform.PlaceAt(House.BedEdge);
-        family.Mother.Transform.Position += Vector3.Left * 0.3f + Vector3.Up * (Furniture.BedHeight - MotherSeat);
+        SeatOnTheBed(family.Mother);
         family.SchoolBag.PlaceAt(House.BagLies);
         var room = House.Room;
         Start = root.Spot("LomiaStart", new(0.7f, 0f, 0.9f), -60f);
@@ -78,8 +77,16 @@ internal sealed class Home
         HospitalBubble = room.Bubble("HospitalBubble", new(-1.6f, 3f, 0.4f), StoryPictures.HospitalBubble, 2.4f);
     }
 
-    /// <summary>How high the mother's sitting clip puts her seat over her root.</summary>
-    private const float MotherSeat = 0.8f;
+    /// <summary>The mother sits on the bed's edge facing the room, in the clip she also rides the van in.</summary>
+    private void SeatOnTheBed(Person mother)
+    {
+        var (hips, facing) = FeverClips.MotherSeated(mother);
+        var edge = House.BedEdge;
+        var turn = Quaternion.Euler(0f, edge.Angles.Y - facing, 0f);
+        mother.Transform.Rotation = turn;
+        mother.Transform.Position =
+            edge.Position + Vector3.Up * (Furniture.BedHeight - FeverClips.MotherSeatHeight) - turn * hips.Flat;
+    }
 
     public Site Site { get; }
     public FamilyHouse House { get; }
@@ -123,7 +130,7 @@ internal sealed class Home
             }
         );
         follow.Transform.Angles = new(14f, 0f, 0f);
-        var catching = root.StoryCamera("MangoCollectCamera", new(-17.5f, 6.2f, -13f), new(-17.5f, 2.2f, 1.5f), 46f);
+        var catching = root.StoryCamera("MangoCollectCamera", new(-17.5f, 5.8f, -10.5f), new(-17.5f, 2.4f, 1.8f), 46f);
         var caught = root.StoryCamera("DokanderCatchCamera", new(-14f, 3.6f, -7.5f), new(-17.5f, 2.4f, 1f), 40f);
         var mangoGame = game.Add(
             new MangoCollectGameE8
