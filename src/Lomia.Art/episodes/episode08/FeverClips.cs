@@ -12,7 +12,9 @@ public static class FeverClips
     public static readonly Berth MotherOnVan = new(new(-1.7f, 0.4f, -2.6f));
 
     private static readonly PassengerSeat HealthWorkersSeat = new(new(0.86f, CycleVan.Deck, -1.8f), 90f);
-    private static readonly PassengerSeat MothersSeat = new(new(-0.75f, CycleVan.Deck, -3.25f), -120f);
+
+    /// <summary>On the van's back edge, facing back with the baby, her feet hanging half-way: as she sits on a bed's edge.</summary>
+    private static readonly PassengerSeat MothersSeat = new(new(0.15f, CycleVan.Deck, -3.3f), 180f) { Floor = 0.6f };
 
     /// <summary>Where the basket's origin is carried, in front of him at the distance at which he stops under a mango.</summary>
     private static readonly Vector3 BasketCarried = new(0f, 0.78f, 0.75f);

@@ -49,7 +49,20 @@ public sealed class Plan : IEpisodePlan
         var pumping = player.Find<CyclePumpingGameE8>();
         var lanes = new LaneSense(player, ride.runningController);
         player.Begin("ride");
-        player.Until("the puncture", () => pumping.pumperShopTrigger.Object.Active, Patience, () => lanes.Play());
+        var runner = ride.runningController;
+        player.Until(
+            "the puncture",
+            () => pumping.pumperShopTrigger.Object.Active,
+            Patience,
+            () =>
+            {
+                if (runner.IsUnderWay && runner.nextTargetIndex >= 2)
+                    player.Shot("riding");
+                else if (!runner.IsUnderWay && runner.nextTargetIndex == runner.runningPaths.Count - 1)
+                    player.Shot("puncture");
+                lanes.Play();
+            }
+        );
     }
 
     public static void PumpTheTyre(Player player)
@@ -142,6 +155,8 @@ public sealed class Plan : IEpisodePlan
                     player.Shot("escape");
                 if (manager.hospitalFrontGateCamera.Priority > 0)
                     player.Shot("hospital");
+                if (ride.runningController is { IsUnderWay: true, nextTargetIndex: >= 2 })
+                    player.Shot("on the way");
                 lanes.Play();
             }
         );

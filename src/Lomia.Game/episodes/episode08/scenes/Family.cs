@@ -55,8 +55,8 @@ internal sealed class Family
             }
         );
         Pump = TyrePump.Build(scene.Add("Pumper"));
+        // Always shown, where it waits at the road's start: riders seated on a hidden van would lose their poses.
         Van = Vehicles.Van(scene.Add("VanGari"));
-        Van.Transform.Object.Active = false;
 
         var lomia = stage.Lomia.Transform;
         PumpCarrying = lomia.AddBoneOverride(VisitClips.CarryingPump);

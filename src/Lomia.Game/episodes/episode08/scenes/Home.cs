@@ -73,8 +73,8 @@ internal sealed class Home
             room.Spot("ShasthoApaOnBed", House.BedEdge.LocalPosition + new Vector3(1.3f, 0f, 0f), 180f),
         ];
         ThermometerOnBed = House.ByTheBed;
-        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-2.4f, 2.9f, 0.4f), StoryPictures.InTheMouthBubble, 2.4f);
-        HospitalBubble = room.Bubble("HospitalBubble", new(-1.6f, 3f, 0.4f), StoryPictures.HospitalBubble, 2.4f);
+        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-2.4f, 2.9f, 0.4f), StoryPictures.InTheMouthBubble, 3.2f);
+        HospitalBubble = room.Bubble("HospitalBubble", new(-1.6f, 3f, 0.4f), StoryPictures.HospitalBubble, 3.2f);
     }
 
     /// <summary>The mother sits on the bed's edge facing the room, in the clip she also rides the van in.</summary>

@@ -44,6 +44,7 @@ internal static class HospitalRoad
         foreach (var (at, (distance, _)) in carStarts.Zip(VanRidingGameE8.Trips))
             course.Take(-1, at - CarLength / 2f, at + distance + CarLength / 2f);
         var van = family.Van.Transform;
+        van.PlaceAt(course.Points[0]);
         var game = road.Child("VanRidingGame");
         var runner = course.Runner(van, game, Speed, radius: 1f, nose: 1.2f);
         course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
