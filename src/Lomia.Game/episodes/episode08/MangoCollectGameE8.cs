@@ -27,6 +27,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
     private const float RingSmall = 0.25f;
     private const float BasketAhead = 0.6f;
     private const float StormlessSway = 0.5f;
+    private const float StickPushed = 0.5f;
 
     private static readonly Socket BasketInHand = new(new(0.03f, 0.503f, 0.261f), new(-132.48f, 114.36f, 12.88f));
 
@@ -53,7 +54,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
     public required SpeechBubble bubbleSpeechZizaFever;
     public required CycleGamePuncture cycleGamePuncture;
 
-    /// <summary>The thumb on the stick that walks Didu to the ring; shown until he reaches one.</summary>
+    /// <summary>The thumb on the stick that walks Didu to the ring; shown until the stick is first pushed.</summary>
     public SceneObject? walkHint;
 
     public readonly List<Vector3> mangoBasePoints = [];
@@ -125,6 +126,12 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
 
     protected override void OnFrame()
     {
+        var stick = gameManager.joystick;
+        if (
+            walkHint is { Active: true }
+            && MathF.Max(MathF.Abs(stick.Horizontal), MathF.Abs(stick.Vertical)) > StickPushed
+        )
+            walkHint.Active = false;
         if (fallenLocation.Object.Active && Vector3.Distance(Didu.Position, fallenLocation.Position) <= Reach)
             StepUnderTheMango();
         if (isFalling)
