@@ -51,7 +51,7 @@ public sealed partial class MangoCollectGameE8
     /// <summary>Didu turns to the shopkeeper as the mango falls on him, and runs off a little while later.</summary>
     private IEnumerator<Wait> DiduLooksUp()
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(1f);
         Roamer.Enabled = false;
         yield return DiduTurnsTo(Vector3.Right);
         yield return Wait.Seconds(3f);

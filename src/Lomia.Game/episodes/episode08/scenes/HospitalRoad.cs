@@ -11,7 +11,6 @@ internal static class HospitalRoad
     private const float Length = 360f;
     private const float Stop = Length + 18f;
     private const float Verge = Highway.Width / 2f + 1.6f;
-    private const float CarLength = 3.6f;
 
     private static readonly Vector3 Start = new(80f, 0f, -70f);
     private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
@@ -39,10 +38,7 @@ internal static class HospitalRoad
             (305f, null, null, Cart),
             (336f, null, Baskets, null)
         );
-        float[] carStarts = [110f, 190f];
-        var carPoints = carStarts.Select(at => course.Place("CarPoint", at, lane: -1f).Transform).ToArray();
-        foreach (var (at, (distance, _)) in carStarts.Zip(VanRidingGameE8.Trips))
-            course.Take(-1, at - CarLength / 2f, at + distance + CarLength / 2f);
+        var (cars, carPoints) = course.CarsAhead(road, [110f, 190f], VanRidingGameE8.Trips);
         var van = family.Van.Transform;
         van.PlaceAt(course.Points[0]);
         var game = road.Child("VanRidingGame");
@@ -59,7 +55,7 @@ internal static class HospitalRoad
                 runningController = runner,
                 vanGari = van,
                 vanDriver = family.Driver.Transform,
-                privateCars = [.. carPoints.Select((point, look) => Car(road, point, look))],
+                privateCars = cars,
                 privateCarPoints = carPoints,
                 vanStopPoint = road.Spot("VanStopPoint", At(Stop, Highway.LaneWidth), 90f),
                 hospitalLomiaPoint = gate.Spot("Lomia", new(-2.6f, 0f, -0.8f), 150f),
@@ -74,16 +70,6 @@ internal static class HospitalRoad
         );
         Dress(village.Land);
         return new(vanGame, gate.Transform, chase, hospital);
-    }
-
-    private static Transform Car(SceneObject road, Transform point, int look)
-    {
-        var car = new Hazard("Car", new(2f, 2.4f, CarLength), root => Vehicles.Car(root, look)).Build(
-            road.Child("PrivateCar")
-        );
-        car.Transform.PlaceAt(point);
-        AudioRig.Voice(car, "CarHorn");
-        return car.Add(new Random3DSoundPlayer { minDelay = 3f, maxDelay = 6f }).Transform;
     }
 
     private static Vector3 At(float distance, float left = 0f) => Start + new Vector3(distance, 0f, left);

@@ -86,18 +86,18 @@ internal static class PunctureRoad
         var shop = VillageShop.Build(site, root => Cast.Villager(root, 0), look: 1);
         site.Dress((Palms.Coconut(1), -8f, 3f, 0f, 1f), (Farmyard.Haystack(0), 10f, 1f, 0f, 0.9f));
         var game = stage.Scene.Add("CyclePumpingGame");
-        var fetch = Trigger(
-            game,
+        var fetch = game.MarkedTrigger(
             "PumperShopTrigger",
             shop.Front.Position,
             new(3f, 3f, 2f),
+            game,
             nameof(CyclePumpingGameE8.PumperShopEnter)
         );
-        var bring = Trigger(
-            game,
+        var bring = game.MarkedTrigger(
             "PumperCycleTrigger",
             Puncture + new Vector3(-1.6f, 0f, 2.2f),
             new(3f, 3f, 2f),
+            game,
             nameof(CyclePumpingGameE8.PumperCycleEnter)
         );
         // Round the pump beside the counter, so that she walks to it only when she is sent to take it.
@@ -143,14 +143,5 @@ internal static class PunctureRoad
             }
         );
         return new(pumpingGame, fetch.Transform.Children[0], camera);
-    }
-
-    private static SceneObject Trigger(SceneObject game, string name, Vector3 at, Vector3 size, string enter)
-    {
-        var zone = game.Zone(name, at, size);
-        zone.Marker("Marker", Vector3.Zero);
-        zone.ReportsTriggers(game, enter);
-        zone.Active = false;
-        return zone;
     }
 }
