@@ -49,9 +49,13 @@ internal sealed class Home
         );
         site.Land.Yard(site.At(UnderTheTree.X, 1f), new(18f, 14f));
         site.Land.KeepClear(site.At(-8f, -6f), new(50f, 14f));
-        // Bamboo round the mango yard, with a gap to the house's side where the shopkeeper comes in.
-        site.Land.Fence(site.Line((-27f, -5f), (-27f, 8f), (-9f, 8f)), lattice: true, solid: false, height: 1f);
-        site.Land.Fence(site.Line((-27f, -5f), (-9f, -5f)), lattice: true, solid: false, height: 1f);
+        // Bamboo all round the mango yard: Didu walks nowhere that the fence does not show.
+        site.Land.Fence(
+            site.Line((-27f, -5f), (-27f, 8f), (-9f, 8f), (-9f, -5f), (-27f, -5f)),
+            lattice: true,
+            solid: false,
+            height: 1f
+        );
         root.WalkableArea(new(-26.5f, -4.5f, 17f, 12f));
 
         SeatOnTheBed(family.Mother);
@@ -118,7 +122,7 @@ internal sealed class Home
         broken.Active = false;
         var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 0f);
         family.Didu.Transform.PlaceAt(diduAt);
-        family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-6f, 0f, 2.5f), -90f));
+        family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 3.6f), -90f));
         var follow = root.Child("DiduFreeRoamCamera");
         var freeRoam = follow.Add(
             new VirtualCamera
@@ -145,8 +149,9 @@ internal sealed class Home
                 dokanderRightHand = family.Shopkeeper.RightHand,
                 diduHousePoints =
                 [
-                    root.Spot("DiduRunsHome", new(-11f, 0f, -1.5f)),
-                    root.Spot("DiduAtTheGap", new(-6.5f, 0f, -1.2f)),
+                    // Behind the cut he is already out of the mango yard, on his way home.
+                    root.Spot("DiduRunsHome", new(-8.2f, 0f, -2f)),
+                    root.Spot("DiduPastTheFence", new(-5.6f, 0f, -1.3f)),
                     root.Spot("DiduInTheYard", new(-3.2f, 0f, -0.2f)),
                     root.Spot("DiduBesideLomia", new(-1.3f, 0f, 0.6f)),
                 ],
