@@ -26,16 +26,32 @@ public static class StoryPictures
         }
     );
 
-    private static readonly Picture EmptyPlate = Framed(
+    private static readonly Picture EmptyPlate = new(
         "EmptyPlate",
-        Theme.Sand,
-        new Sitter(root => root.Prop("Plate", Yardlife.Plate, angles: new(-35f, 0f, 0f)), 85, 100, 330, 180)
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            p.Outlined(Shape.Circle(85, 85, 78), Theme.Sand.Lighter(0.5f), 3f);
+            Plate(p);
+        }
     );
 
-    private static readonly Picture Meal = Framed(
+    /// <summary>Rice, fish curry and half an egg on the tin plate.</summary>
+    private static readonly Picture Meal = new(
         "Meal",
-        Grass,
-        new Sitter(root => root.Prop("Meal", Yardlife.Meal, angles: new(-35f, 0f, 0f)), 85, 100, 330, 180)
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            p.Outlined(Shape.Circle(85, 85, 78), Grass.Lighter(0.7f), 3f);
+            Plate(p);
+            p.Outlined("M38,100 C36,70 80,62 96,84 C100,96 90,108 66,110 C50,111 40,108 38,100 Z", Color.White, 3f);
+            p.Outlined(Shape.Oval(114, 96, 24, 13), Marigold.Darker(0.15f), 3f);
+            p.Outlined(Shape.Oval(104, 80, 13, 9), Color.White, 2.5f);
+            p.Fill(Shape.Circle(104, 80, 5), Marigold);
+            p.Stick("M60,120 Q70,126 80,122", Grass, 5f);
+        }
     );
 
     public static readonly Picture Egg = new(
@@ -111,15 +127,9 @@ public static class StoryPictures
         stars: new(130, 70)
     );
 
-    private static Picture Framed(string name, Color color, Sitter thing) =>
-        new(
-            name,
-            Cell.X,
-            Cell.Y,
-            p =>
-            {
-                p.Outlined(Shape.Circle(85, 85, 78), color.Lighter(0.7f), 3f);
-                Together(name + "Thing", Cell, thing).Paint(p);
-            }
-        );
+    private static void Plate(Painter p)
+    {
+        p.Outlined(Shape.Oval(85, 98, 66, 38), Color.Hex(0xC9D1D8), 3f);
+        p.Outlined(Shape.Oval(85, 96, 48, 26), Color.Hex(0xE3E8EC), 2f);
+    }
 }

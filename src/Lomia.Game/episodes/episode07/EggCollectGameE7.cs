@@ -29,6 +29,9 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     public required Transform houseStairTrigger;
     public required Transform foodPlate;
     public required Transform dadiLeftHand;
+
+    /// <summary>Where the plate lies in her hand, and how it is turned.</summary>
+    public (Vector3 At, Vector3 Angles) foodPlateInHand;
     public required Transform diduStandPoint;
     public required Transform shasthoApaBedPoint;
     public required Transform[] lomiaWalkPoints;
@@ -262,7 +265,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         zizor.canWaveAnim = false;
         yield return eggCollectUI.MoveAnchoredTo(Axis.Y, PanelOut, 0.6f).After(0.5f).Eased(Ease.InBack);
         eggCollectUI.Object.Active = false;
-        dadiLeftHand.Hold(foodPlate, new(-0.329f, -0.298f, -0.117f), new(250.305f, -152.54f, -26.657f));
+        dadiLeftHand.Hold(foodPlate, foodPlateInHand.At, foodPlateInHand.Angles);
         var grandmother = gameManager.grandMother;
         grandmother.ShowAt(dadiWalkPoints[0]);
         grandmother.Act("WalkFood");

@@ -104,13 +104,16 @@ public sealed class Plan : IEpisodePlan
                         player.Click(hen.tapAction);
                         return;
                     }
+                var dread =
+                    (Func<Vector3, float>)(place => place.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f);
+                if (holds)
+                {
+                    player.WalkToward(game.eggGroup.Transform.Position, within: 0.5f, dread);
+                    return;
+                }
                 var chased = game.chickenList[game.chickenIndex];
                 if (!holds && game.isEggHolderEmpty && chased.canUpdate && !game.eggGroup.Active)
-                    player.WalkToward(
-                        chased.Transform.Position,
-                        within: 1.2f,
-                        dread: place => place.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f
-                    );
+                    player.WalkToward(chased.Transform.Position, within: 1.2f, dread);
                 else
                     player.FollowArrow();
             }

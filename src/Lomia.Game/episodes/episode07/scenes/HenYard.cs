@@ -26,7 +26,7 @@ internal static class HenYard
 
     private static readonly Vector3 Nest = new(-9.5f, 0f, 3f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
-    private static readonly Vector3 Puddle = new(1.5f, 0f, -2.5f);
+    private static readonly Vector3 Puddle = new(-9.5f, 0f, -3.8f);
 
     public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
     {
@@ -80,7 +80,8 @@ internal static class HenYard
                 singleEggSprite = StoryPictures.Egg,
                 houseStairTrigger = house.Transform,
                 foodPlate = home.Plate,
-                dadiLeftHand = family.Grandmother.LeftHand,
+                dadiLeftHand = family.Grandmother.RightHand,
+                foodPlateInHand = (EldersParts.OnPalm.At, EldersParts.OnPalm.Angles),
                 diduStandPoint = home.DiduAtTheMeal,
                 shasthoApaBedPoint = home.HealthWorkerOnBed,
                 lomiaWalkPoints = home.MealWalk,
@@ -108,6 +109,8 @@ internal static class HenYard
         var land = site.Land;
         land.Yard(site.At(0f, 0f), new(27f, 14f));
         land.KeepClear(site.At(0f, 0f), new(30f, 16f));
+        // Nothing tall between the yard and its camera, which stands back beyond the gate.
+        land.KeepClear(site.At(0f, -14f), new(40f, 14f));
         land.Fence(
             [
                 site.At(GateX - GateWidth / 2f, Front),
@@ -181,7 +184,7 @@ internal static class HenYard
     /// <summary>The panel at the top of the screen that counts the eggs, out of sight above it until the game starts.</summary>
     private static CanvasRect Counter(CanvasRect canvas, out Label count)
     {
-        var panel = canvas.Image("EggCounter", Theme.Panel, new(0f, 160f), new(260f, 120f), Anchor.Top);
+        var panel = canvas.Image("EggCounter", Theme.Panel, new(180f, 160f), new(260f, 120f), Anchor.Top);
         panel.Rect.Image("Egg", StoryPictures.Egg, new(-60f, 0f), new(90f));
         count = panel
             .Rect.Element("Count", new(45f, 0f), new(130f, 90f))

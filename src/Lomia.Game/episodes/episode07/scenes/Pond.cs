@@ -92,7 +92,7 @@ internal static class Pond
                 eggCollectGame = eggs,
             }
         );
-        var camera = root.StoryCamera("FishCollectGameCamera", new(2.2f, 3.4f, -6.5f), new(0.8f, 0.3f, 1.8f), 40f);
+        var camera = root.StoryCamera("FishCollectGameCamera", new(4.2f, 3.1f, -5.4f), new(0.7f, 0.4f, 1.7f), 40f);
         return new(game, didu, camera);
 
         Vector3 At(Vector2 offset, float height) => new(offset.X, height - FishDepth, HookReach + offset.Y);

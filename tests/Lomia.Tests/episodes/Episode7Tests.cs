@@ -1,0 +1,154 @@
+using Lomia.Game;
+using Lomia.Game.Episode07;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode07;
+
+namespace Lomia.Tests;
+
+public class Episode7Tests
+{
+    [Theory]
+    [InlineData(Style.Clean, false, 144, "")]
+    [InlineData(Style.Clumsy, true, 20, "run ride vegetable-field fishing eggs")]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
+        var failed = new HashSet<string>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
+                failed.Add(player.StepName.Replace(' ', '-'));
+        };
+
+        var result = run.Play(7);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(result.Score, run.World.Settings.BestScore(7), 0.1f);
+        Assert.Equal(7, run.World.Settings.LastFinishedEpisode);
+    }
+
+    /// <summary>
+    /// A tap on a tired hen's icon takes it only while she stands or walks under the player's hand, with no scripted walk
+    /// ordered and a free place to stand by it; otherwise nothing is hidden and the hen goes on as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("free", true)]
+    [InlineData("turning", false)]
+    [InlineData("fallen", false)]
+    [InlineData("walk ordered", false)]
+    [InlineData("out of reach", false)]
+    public void ATapOnAHenIsTakenOnlyWhenSheCanWalkUpToIt(string moment, bool taken)
+    {
+        var (player, game) = AtTheYard();
+        var (hen, lomia) = (game.chickenList[0], player.Lomia);
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        var near = hen.Transform.Position + Vector3.Back * (moment == "out of reach" ? 5f : 2f);
+        Place(lomia, near);
+        (hen.canUpdate, hen.isTired) = (false, true);
+        hen.tapAction.Active = true;
+        switch (moment)
+        {
+            case "turning":
+                lomia.lomiaState = LomiaController.LomiaState.Others;
+                break;
+            case "fallen":
+                lomia.lomiaState = LomiaController.LomiaState.Dead;
+                break;
+            case "walk ordered":
+                lomia.GotoCertainPoint(near + Vector3.Left);
+                break;
+            default:
+                lomia.lomiaState = LomiaController.LomiaState.Idle;
+                break;
+        }
+        var stateBefore = lomia.lomiaState;
+
+        hen.TapOnChicken();
+
+        Assert.Equal(!taken, hen.tapAction.Active);
+        if (!taken)
+            Assert.Equal(stateBefore, lomia.lomiaState);
+        if (taken)
+        {
+            player.Until(
+                "the hen in her hand",
+                () => hen.Transform.Parent == player.Find<EpisodeManager7>().lomiaRightHand,
+                10f
+            );
+            Assert.NotEqual(Vector3.Zero, hen.Transform.Position.Flat);
+        }
+    }
+
+    /// <summary>Straying into the yard before the egg game has begun neither shuts its gate nor takes its camera.</summary>
+    [Fact]
+    public void TheYardIsOnlyAYardUntilTheEggGameBegins()
+    {
+        var run = Opened();
+        var (game, manager) = (run.Player.Find<EggCollectGameE7>(), run.Player.Find<EpisodeManager7>());
+        var her = run.Player.Lomia.Object.Get<Collider>();
+
+        game.GameAreaEnter(her);
+
+        Assert.False(game.entranceCollider.Active);
+        Assert.NotEqual(20, manager.eggCollectGameCamera.Priority);
+
+        game.SetupGame();
+        game.GameAreaEnter(her);
+
+        Assert.True(game.entranceCollider.Active);
+        Assert.Equal(20, manager.eggCollectGameCamera.Priority);
+    }
+
+    /// <summary>A crash after the lanes locked for the last stretch leaves the next ride steerable at its usual side speed.</summary>
+    [Fact]
+    public void ARideAfterACrashPastTheLaneLockCanBeSteeredAgain()
+    {
+        var run = Opened();
+        var ride = run.Player.Find<RickshawRidingGame>();
+        var runner = ride.runningController;
+        var sideSpeed = runner.sideSpeed;
+        ride.SetupGame();
+        ride.BreakPointReached(RickshawRidingGame.LanesLock);
+        Assert.False(runner.canLeftAction);
+
+        var obstacle = run.World.Scene.Objects.First(item =>
+            item.Tag == Tags.Obstacle && item.Path.Contains("RickshawCourse") && item.TryGet<Collider>() is not null
+        );
+        ride.DidFailedRun(obstacle.Get<Collider>());
+        run.Player.Until("the respawn", () => run.Player.Game.respawnCompleteCallback is null, 10f);
+
+        Assert.True(runner.canLeftAction);
+        Assert.True(runner.canRightAction);
+        Assert.Equal(sideSpeed, runner.sideSpeed);
+    }
+
+    private static Playthrough Opened()
+    {
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        run.World.Settings.RecordFinish(6, 100f);
+        run.Player.PickEpisode(7);
+        run.Player.Begin("opening");
+        return run;
+    }
+
+    /// <summary>The scene just opened, with the egg game set up as the fishing's end sets it up.</summary>
+    private static (Player Player, EggCollectGameE7 Game) AtTheYard()
+    {
+        var run = Opened();
+        var game = run.Player.Find<EggCollectGameE7>();
+        foreach (var step in run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LomiaRunningGameE7>())
+            step.Object.Active = false;
+        game.SetupGame();
+        return (run.Player, game);
+    }
+
+    private static void Place(LomiaController lomia, Vector3 at)
+    {
+        lomia.controller.Enabled = false;
+        lomia.Transform.Position = at.WithY(0f);
+        lomia.controller.Enabled = true;
+        lomia.CancelAutoGoing();
+    }
+}
