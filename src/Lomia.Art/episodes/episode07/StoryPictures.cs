@@ -94,15 +94,66 @@ public static class StoryPictures
         Theme.Badge(Egg),
     ];
 
-    /// <summary>The rickshaw slewed round against what it ran into.</summary>
-    public static readonly Picture RickshawCrash = Mishap(
+    /// <summary>The rickshaw slewed round against a log, for anything on the road that has no picture of its own.</summary>
+    public static readonly Picture RickshawCrash = RickshawBumpedBy(
+        "Log",
+        root => Roadblocks.Log().AddTo(root),
+        430f,
+        80f,
+        60f
+    );
+
+    /// <summary>The rickshaw against what it ran into, by the thing's name on the road.</summary>
+    public static Picture RickshawBumpedInto(string thing) => BumpedInto.GetValueOrDefault(thing, RickshawCrash);
+
+    // Each thing stands right of the rickshaw, sized to look as big beside it as it does on the road.
+    private static readonly Dictionary<string, Picture> BumpedInto = new (
+        string Name,
+        Action<SceneObject> Look,
+        float X,
+        float Scale,
+        float Yaw
+    )[]
+    {
+        ("Hay", root => Roadblocks.Hay().AddTo(root), 440f, 62f, 30f),
+        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 440f, 66f, 30f),
+        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 440f, 66f, 30f),
+        ("Pots", root => Roadblocks.Pots().AddTo(root), 440f, 66f, 30f),
+        ("Cart", root => Vehicles.Cart(root), 450f, 50f, 60f),
+        ("Cow", root => Animals.Cow(root, look: 1), 460f, 64f, 70f),
+    }.ToDictionary(
+        thing => thing.Name,
+        thing => RickshawBumpedBy(thing.Name, thing.Look, thing.X, thing.Scale, thing.Yaw)
+    );
+
+    private static Picture RickshawBumpedBy(string name, Action<SceneObject> look, float x, float scale, float yaw) =>
+        Mishap(
+            Together(
+                $"RickshawBumped{name}",
+                Window,
+                new(look, x, 330, scale, yaw, 8),
+                new(root => Vehicles.Rickshaw(root), 190, 340, 70, 110, -6)
+            ),
+            stars: new(330, 70),
+            inFront: p => p.Outlined(Figures.Star(336, 250, 52, 8), Marigold.Lighter(0.4f), 4f)
+        );
+
+    /// <summary>Down in the puddle in the hens' yard, while a hen looks on.</summary>
+    public static readonly Picture SlippedInPuddle = Mishap(
         Together(
-            "RickshawCrash",
+            "SlippedInPuddle",
             Window,
-            new Sitter(root => root.Prop("Log", Clutter.Log(0).Mesh), 400, 330, 90, 180),
-            new Sitter(root => Vehicles.Rickshaw(root), 250, 340, 95, 110, -8f)
+            new Sitter(root => root.Prop("Puddle", Roadblocks.Puddle().Mesh), 280, 330, 150, 180),
+            new Sitter(
+                Posing(Cast.Lomia, s => s.Seated(0.08f).Bend(-12f).Arms(0.6f, 0.4f, 0.3f).Face(surprise: 1f)),
+                280,
+                345,
+                105,
+                200
+            ),
+            new Sitter(Caught(root => Animals.Hen(root)), 450, 300, 120, 240)
         ),
-        stars: new(330, 70)
+        stars: new(280, 60)
     );
 
     /// <summary>A crab on the hook instead of a fish.</summary>
@@ -122,7 +173,7 @@ public static class StoryPictures
             "CrowStoleFish",
             Window,
             new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 250, 170, 90),
-            new Sitter(Caught(root => Animals.Fish(root, 1)), 330, 270, 110, 90, 60)
+            new Sitter(Caught(root => Animals.Fish(root, 1)), 330, 285, 170, 90, 60)
         ),
         stars: new(130, 70)
     );

@@ -38,8 +38,8 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     public required Transform[] dadiWalkPoints;
     public required SpeechBubble bubbleSpeechFood;
 
-    /// <summary>The keys that steer her while she chases, shown on a desktop until she first holds a hen.</summary>
-    public SceneObject? keysHint;
+    /// <summary>The failure picture of a slip in the yard, the only way to fail there.</summary>
+    public Picture? slippedSprite;
 
     public int chickenIndex;
     public int eggCount;
@@ -53,6 +53,8 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
 
     public void SetupGame()
     {
+        // A failure can come while she walks up to a hen or to the nest: nothing of that attempt goes on.
+        StopAllRoutines();
         isSetUp = true;
         foreach (var hen in chickenList)
         {
@@ -66,19 +68,19 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         eggHolderCollider.Active = true;
         EggProgressBouncing(false);
         eggProgressBar.Object.Active = false;
-        LayingFill.Rect.KillTweens();
+        LayingFill.KillTweens();
         LayingFill.FillAmount = 1f;
         ShowCount();
         catchHenText.Active = true;
         collectEggText.Active = false;
         gameManager.eggCollectGameCamera.GiveBack();
         gameManager.AddGameOverFailedReceiver(Object, nameof(GameOverFailed));
+        if (slippedSprite is not null)
+            gameManager.menuManager.defaultGameOverSprite = slippedSprite;
         lomia.Transform.Act("GoIdle");
         lomia.Transform.SetUpperLayer(false);
         lomiaChickenBoneOverride?.ClearOverride();
         lomiaEggBoneOverride?.ClearOverride();
-        if (keysHint is not null)
-            keysHint.Active = !World.IsMobilePlatform();
         StartRoutine(StartGameplay());
     }
 

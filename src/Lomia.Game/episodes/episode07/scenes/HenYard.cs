@@ -26,7 +26,7 @@ internal static class HenYard
 
     private static readonly Vector3 Nest = new(-9.5f, 0f, 3f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
-    private static readonly Vector3 Puddle = new(-9.5f, 0f, -3.8f);
+    private static readonly Vector3 Puddle = new(4.5f, 0f, -2.2f);
 
     public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
     {
@@ -87,6 +87,7 @@ internal static class HenYard
                 lomiaWalkPoints = home.MealWalk,
                 dadiWalkPoints = home.GrandmotherWalk,
                 bubbleSpeechFood = home.FoodBubble,
+                slippedSprite = StoryPictures.SlippedInPuddle,
             }
         );
         _ = houseMark;
@@ -94,7 +95,7 @@ internal static class HenYard
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
         game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
-        // A puddle in the middle, where a child in a hurry slips.
+        // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
         puddle.Name = "Puddle";
         var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
@@ -126,7 +127,7 @@ internal static class HenYard
         land.Put(FarmSets.Nest(), site.At(Nest.X, Nest.Z), 0f, solid: false);
         site.Dress(
             (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
-            (FarmSets.Feed(), 3f, -3f, 0f, 1f),
+            (FarmSets.Feed(), -3f, -3.5f, 0f, 1f),
             (Palms.Banana(2), 15f, 8f, 0f, 1f),
             (Trees.Neem(0), -16f, 6f, 0f, 1f)
         );
