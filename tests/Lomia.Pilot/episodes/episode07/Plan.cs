@@ -104,6 +104,11 @@ public sealed class Plan : IEpisodePlan
                         player.Click(hen.tapAction);
                         return;
                     }
+                if (toPuddle.Length() < PuddleBerth * 0.8f && player.HasControl)
+                {
+                    player.Steer(-toPuddle);
+                    return;
+                }
                 var dread =
                     (Func<Vector3, float>)(place => place.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f);
                 if (holds)

@@ -50,7 +50,8 @@ internal static class Pond
         var rod = stage.Scene.Add("Borshi");
         var hook = Angling.Rod(rod, Episode01.Sockets.Rod);
         var basket = root.Child("FishBasket", new(1f, 0.24f, -0.3f));
-        basket.Prop("Creel", Belongings.Creel, Vector3.Down * 0.24f);
+        // A wide, low basket, so that the catch shows in it from the bank.
+        basket.Prop("Dala", FieldThings.Basket, Vector3.Down * 0.24f).Transform.LocalScale = new(0.9f);
         basket.Active = false;
         var fish = FishAt
             .Select((at, i) => Swimmer(root, $"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))
@@ -95,7 +96,7 @@ internal static class Pond
             }
         );
         // From the bank on his right: his face, the basket at his side and the fence behind him, where the crow waits.
-        var camera = root.StoryCamera("FishCollectGameCamera", new(5.4f, 2.4f, -1.8f), new(0f, 0.7f, 1.4f), 44f);
+        var camera = root.StoryCamera("FishCollectGameCamera", new(5.6f, 2.4f, 2.4f), new(0f, 0.7f, 1.3f), 46f);
         return new(game, didu, camera);
 
         Vector3 At(Vector2 offset, float height) => new(offset.X, height - FishDepth, HookReach + offset.Y);
