@@ -7,24 +7,7 @@ namespace Lomia.Art.Episode07;
 /// <summary>The bubbles, the objectives and the mishaps of the day of the health worker's visit and the family's meal.</summary>
 public static class StoryPictures
 {
-    private static readonly Picture Baby = Together(
-        "Baby",
-        Cell,
-        new Sitter(root => root.Prop("Baby", Episode04.Baby.Ziza), 85, 95, 230, 180)
-    );
-
-    /// <summary>Ziza hot with fever: the baby, and a drop of sweat on her brow.</summary>
-    private static readonly Picture SickZiza = new(
-        "SickZiza",
-        Cell.X,
-        Cell.Y,
-        p =>
-        {
-            p.Outlined(Shape.Circle(85, 85, 78), Red.Lighter(0.75f), 3f);
-            Baby.Paint(p);
-            p.Draw(Icons.Drop, 48, 44, 0.32f);
-        }
-    );
+    private static readonly Picture SickZiza = Episode05.StoryPictures.SickZiza;
 
     private static readonly Picture EmptyPlate = new(
         "EmptyPlate",
@@ -127,15 +110,12 @@ public static class StoryPictures
     );
 
     private static Picture RickshawBumpedBy(string name, Action<SceneObject> look, float x, float scale, float yaw) =>
-        Mishap(
-            Together(
-                $"RickshawBumped{name}",
-                Window,
-                new(look, x, 330, scale, yaw, 8),
-                new(root => Vehicles.Rickshaw(root), 190, 340, 70, 110, -6)
-            ),
-            stars: new(330, 70),
-            inFront: p => p.Outlined(Figures.Star(336, 250, 52, 8), Marigold.Lighter(0.4f), 4f)
+        Bumped(
+            $"RickshawBumped{name}",
+            new(root => Vehicles.Rickshaw(root), 190, 340, 70, 110, -6),
+            new(look, x, 330, scale, yaw, 8),
+            new(336, 250),
+            52
         );
 
     /// <summary>Down in the puddle in the hens' yard, while a hen looks on.</summary>
