@@ -60,6 +60,22 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Rickshaw(root), 85, 150, 44, 125)
     );
 
+    /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
+    private static readonly Picture TiredHen = new(
+        "TiredHen",
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            Together("Hen", Cell, new Sitter(Caught(root => Animals.Hen(root), "isTired", 0.2f), 94, 145, 140, 120))
+                .Paint(p);
+            p.Draw(Icons.Drop, 128, 40, 0.3f);
+        }
+    );
+
+    /// <summary>What to do in the hens' yard: tire a hen, and take it to the nest for an egg.</summary>
+    public static readonly Picture CatchHenThought = Bubbles.Thought(TiredHen, Icons.Arrow, Egg);
+
     public static readonly Picture HealthWorkerBubble = Bubbles.Speech(SickZiza, Icons.Arrow, HealthWorker);
     public static readonly Picture ZizaBubble = Bubbles.Speech(SickZiza, Icons.Question);
     public static readonly Picture EmptyPlateBubble = Bubbles.Speech(EmptyPlate, Icons.Question);

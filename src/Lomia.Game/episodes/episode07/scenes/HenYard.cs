@@ -20,7 +20,7 @@ internal static class HenYard
     private const float Back = 6.5f;
     private const float GateX = 8.5f;
     private const float GateWidth = 3.2f;
-    private const float HenSize = 1.25f;
+    private const float HenSize = 1.45f;
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 1.3f;
 
@@ -70,7 +70,7 @@ internal static class HenYard
                 eggProgressBar = bar,
                 eggCollectUI = panel,
                 eggCounterText = count,
-                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, ChorePictures.CatchTheHen, IdeaSize),
+                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize),
                 collectEggText = lomia.Cue(
                     "CollectEgg",
                     Vector3.Up * IdeaHeight,
@@ -187,9 +187,7 @@ internal static class HenYard
     {
         var panel = canvas.Image("EggCounter", Theme.Panel, new(180f, 160f), new(260f, 120f), Anchor.Top);
         panel.Rect.Image("Egg", StoryPictures.Egg, new(-60f, 0f), new(90f));
-        count = panel
-            .Rect.Element("Count", new(45f, 0f), new(130f, 90f))
-            .Object.Add(new Label("0/5") { FontSize = 60f });
+        count = panel.Rect.Text("Count", "0/5", new(45f, 0f), new(130f, 90f), 60f);
         panel.Object.Active = false;
         return panel.Rect;
     }
