@@ -32,9 +32,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLLSSSS")]
-    [InlineData(3, "PPPPLLSSSS")]
-    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(2, "PPPLLLLSSS")]
+    [InlineData(3, "PPPPLLLSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(

@@ -34,8 +34,8 @@ public class Episode5Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(3, "PPPPLLSSSS")]
-    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(3, "PPPPLLLSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
     public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(

@@ -30,8 +30,8 @@ public class Episode6Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(4, "PPPPPLSSSS")]
-    [InlineData(5, "PPPPPPSSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
+    [InlineData(5, "PPPPPPLSSS")]
     public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
     {
         var player = new MenuPlayer(
@@ -40,7 +40,7 @@ public class Episode6Tests
         );
         player.OpenEpisodes();
 
-        Assert.Equal(6, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(LomiaGame.Episodes.Count, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
         Assert.Equal(
             states,
             string.Concat(

@@ -29,6 +29,31 @@ public class Episode7Tests
         Assert.Equal(7, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(5, "PPPPPPLSSS")]
+    [InlineData(6, "PPPPPPPSSS")]
+    public void TheCardOpensOnceEpisodeSixIsFinished(int finished, string states)
+    {
+        var player = new MenuPlayer(
+            recipes: LomiaGame.Episodes,
+            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
+        );
+        player.OpenEpisodes();
+
+        Assert.Equal(7, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
+        Assert.Equal(
+            states,
+            string.Concat(
+                player.Menu.levelCards.Select(card =>
+                    card.playButton.Interactable ? 'P'
+                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
+                    : 'S'
+                )
+            )
+        );
+    }
+
     /// <summary>
     /// A tap on a tired hen's icon takes it only while she stands or walks under the player's hand, with no scripted walk
     /// ordered and a free place to stand by it; otherwise nothing is hidden and the hen goes on as it was.
