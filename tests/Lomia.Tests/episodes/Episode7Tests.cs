@@ -149,6 +149,69 @@ public class Episode7Tests
         Assert.Equal(sideSpeed, runner.sideSpeed);
     }
 
+    /// <summary>
+    /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
+    /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, -1f, "nothing")]
+    [InlineData(0.3f, -1f, "fish")]
+    [InlineData(0.32f, -1f, "nothing")]
+    [InlineData(0.1f, 0.29f, "crab")]
+    public void APullLandsWhatIsWithinReachOfTheHookCrabsFirst(float fishOff, float crabOff, string landed)
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var spot = game.hookWaterPoint.Position;
+        foreach (var animal in game.fishList.Concat(game.crabList))
+        {
+            animal.KillTweens();
+            animal.Position = (spot + Vector3.Forward * 6f).WithY(animal.Position.Y);
+        }
+        var (fish, crab) = (game.fishList[2], game.crabList[1]);
+        if (fishOff >= 0f)
+            fish.Position = (spot + Vector3.Right * fishOff).WithY(fish.Position.Y + 0.2f);
+        if (crabOff >= 0f)
+            crab.Position = (spot + Vector3.Left * crabOff).WithY(crab.Position.Y);
+        var tappedAt = run.World.Clock.Time;
+
+        game.TapDownAction(Vector2.One);
+
+        var hooked = game.hookedAnimal;
+        Assert.Equal(
+            landed,
+            hooked == fish ? "fish"
+                : hooked == crab ? "crab"
+                : hooked is null ? "nothing"
+                : "other"
+        );
+        run.Player.Until("the rod ready again", () => game.canTapFish || game.isGameOver, 4f);
+        Assert.Equal(landed == "crab", game.isGameOver);
+        if (landed != "crab")
+            Assert.InRange(run.World.Clock.Time - tappedAt, 2.1f, 2.25f);
+        if (landed == "fish")
+            Assert.Equal(game.fishBasket, fish.Parent);
+    }
+
+    /// <summary>A tap on the crow while it cannot be chased does nothing at all: the rod stays down, the crow where it is.</summary>
+    [Fact]
+    public void ATapOnACrowThatCannotBeChasedIsSwallowed()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Wait(3f);
+        var onCrow = run.World.MainCamera.WorldToScreen(game.crow.Position + Vector3.Up * 0.3f).XY;
+
+        game.TapDownAction(onCrow);
+
+        Assert.True(game.canTapFish);
+        Assert.True(game.CrowIsHome);
+        Assert.False(game.crow.Animator.GetBool("isFlying"));
+    }
+
     private static Playthrough Opened()
     {
         var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);

@@ -24,7 +24,7 @@ internal static class HenYard
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 1.3f;
 
-    private static readonly Vector3 Nest = new(-9.5f, 0f, 3f);
+    private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
     private static readonly Vector3 Puddle = new(4.5f, 0f, -2.2f);
 
