@@ -107,7 +107,7 @@ public sealed class Plan : IEpisodePlan
                         return;
                     }
                 // Round the puddle, and only in a pinch straight away from it.
-                if (toPuddle.Length() < PuddleBerth * 0.5f && player.HasControl)
+                if (toPuddle.Length() < PuddleBerth * 0.7f && player.HasControl)
                 {
                     player.Steer(-toPuddle);
                     return;
@@ -116,7 +116,7 @@ public sealed class Plan : IEpisodePlan
                     player.WalkToward(
                         place,
                         within,
-                        dread: spot => spot.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f
+                        dread: spot => spot.FlatDistanceTo(puddle.Position) < PuddleBerth ? 60f : 0f
                     );
                 var chased = game.chickenList[game.chickenIndex];
                 if (holds)
