@@ -21,7 +21,7 @@ public static class StoryPictures
     );
 
     /// <summary>Rice, fish curry and half an egg on the tin plate.</summary>
-    private static readonly Picture Meal = new(
+    public static readonly Picture Meal = new(
         "Meal",
         Cell.X,
         Cell.Y,

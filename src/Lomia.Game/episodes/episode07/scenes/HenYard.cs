@@ -54,7 +54,7 @@ internal static class HenYard
         var house = home
             .Site.Root.Zone("HouseStairTrigger", home.House.Doorstep.LocalPosition, new(3f, 3f, 1.6f))
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.HouseStairEnter));
-        var houseMark = house.Marker("HouseMarker", default, StoryPictures.Egg);
+        house.Marker("HouseMarker", default, StoryPictures.Meal);
         house.Active = false;
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
@@ -90,7 +90,6 @@ internal static class HenYard
                 slippedSprite = StoryPictures.SlippedInPuddle,
             }
         );
-        _ = houseMark;
         Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 0f)), root.Spot("Loop1", new(4f, 0f, 0f))];
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);

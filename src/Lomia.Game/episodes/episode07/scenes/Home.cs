@@ -26,7 +26,6 @@ internal sealed class Home
         HouseCollider = House.BarTheDoor();
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
-            (Palms.Banana(1), -8.5f, 4.5f, 0f, 1.1f),
             (Palms.Coconut(0), 3.5f, 16.5f, 0f, 1f),
             (Farmyard.Haystack(1), 9f, 15f, 0f, 1f),
             (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
