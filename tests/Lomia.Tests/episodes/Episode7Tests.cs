@@ -13,20 +13,7 @@ public class Episode7Tests
     [InlineData(Style.Restless, false, 60, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
-        var failed = new HashSet<string>();
-        run.Player.Watched += () =>
-        {
-            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
-                failed.Add(player.StepName.Replace(' ', '-'));
-        };
-
-        var result = run.Play(7);
-
-        Assert.Empty(result.Errors);
-        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
-        Assert.Equal(result.Score, run.World.Settings.BestScore(7), 0.1f);
-        Assert.Equal(7, run.World.Settings.LastFinishedEpisode);
+        EpisodeChecks.PlaysToTheEnd(7, new(style, touch, fps), failedAt);
     }
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
@@ -35,23 +22,7 @@ public class Episode7Tests
     [InlineData(6, "PPPPPPPSSS")]
     public void TheCardOpensOnceEpisodeSixIsFinished(int finished, string states)
     {
-        var player = new MenuPlayer(
-            recipes: LomiaGame.Episodes,
-            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
-        );
-        player.OpenEpisodes();
-
-        Assert.Equal(7, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
-        Assert.Equal(
-            states,
-            string.Concat(
-                player.Menu.levelCards.Select(card =>
-                    card.playButton.Interactable ? 'P'
-                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
-                    : 'S'
-                )
-            )
-        );
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
     }
 
     /// <summary>
