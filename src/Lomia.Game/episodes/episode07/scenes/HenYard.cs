@@ -37,7 +37,8 @@ internal static class HenYard
         var pieces = root.Child("EggCollectGame");
         var nest = pieces.Child("Nest", Nest);
         var egg = nest.Child("EggGroup");
-        egg.Prop("Egg", Yardlife.Egg);
+        // Larger than life, sitting in the straw, so that a child sees at once that it has come.
+        egg.Prop("Egg", Yardlife.Egg, Vector3.Up * 0.1f).Transform.LocalScale = new(1.6f);
         egg.Active = false;
         var bar = LayingBar(nest);
         var gameObject = pieces.Child("Game");
@@ -123,7 +124,7 @@ internal static class HenYard
             lattice: true
         );
         land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
-        land.Put(FarmSets.Nest(), site.At(Nest.X, Nest.Z), 0f, solid: false);
+        land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
             (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
             (FarmSets.Feed(), -3f, -3.5f, 0f, 1f),
