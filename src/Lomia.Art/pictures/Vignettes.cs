@@ -55,6 +55,14 @@ public static class Vignettes
             }
         );
 
+    /// <summary>A vehicle that has run into a thing on the road, with a burst where they met.</summary>
+    public static Picture Bumped(string name, Sitter vehicle, Sitter thing, Vector2 burst, float burstSize) =>
+        Mishap(
+            Together(name, Window, thing, vehicle),
+            stars: new(burst.X - 6f, 70f),
+            inFront: p => p.Outlined(Figures.Star(burst.X, burst.Y, burstSize, 8), Marigold.Lighter(0.4f), 4f)
+        );
+
     public static Picture Mishap(
         Picture photo,
         Vector2? stars = null,

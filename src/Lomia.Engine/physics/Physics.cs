@@ -45,6 +45,20 @@ public sealed class Physics
         return hits;
     }
 
+    /// <summary>Whether a ray meets any collider but those of two objects, with no list made for the hits.</summary>
+    public bool MeetsAnyBut(Ray ray, float length, SceneObject one, SceneObject other, Layers layers = UsualLayers)
+    {
+        foreach (var collider in colliders.Items)
+            if (
+                (collider.Object.Layer & layers) != 0
+                && collider.Object != one
+                && collider.Object != other
+                && collider.Raycast(ray, length) is not null
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a ray meets any collider with a tag, whatever lies before it.</summary>
     public bool MeetsTag(Ray ray, float length, string tag)
     {

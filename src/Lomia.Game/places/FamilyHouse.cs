@@ -77,4 +77,17 @@ public sealed class FamilyHouse
     public VirtualCamera Camera { get; }
 
     public static FamilyHouse Build(Site site) => new(site);
+
+    /// <summary>
+    /// For a story that goes up into the room and down again: the room's own wall box would shut her in upstairs, so the
+    /// stair stays walkable and a thin bar across the foot of the plinth, off until a scene wants it, keeps her out instead.
+    /// </summary>
+    public SceneObject BarTheDoor()
+    {
+        HouseCollider.Active = false;
+        StairCollider.Active = true;
+        var bar = HouseCollider.Parent!.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
+        bar.Active = false;
+        return bar;
+    }
 }

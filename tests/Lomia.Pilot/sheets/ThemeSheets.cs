@@ -54,6 +54,17 @@ public sealed class ThemeSheets : ISheets
         );
         string[] bumped = ["RoadWorks", "Cart", "Cow", "Hay", "Baskets", "Rickshaw", "Truck", "Bus"];
         yield return Sheet("theme-bumps", 4, 360, bumped.Select(Art.Episode03.StoryPictures.AmbulanceBumpedInto));
+        string[] onTheCartRoad = ["Hay", "Baskets", "Sacks", "Pots", "Cart", "Cow", "Log"];
+        yield return Sheet(
+            "theme-meal",
+            4,
+            360,
+            [
+                .. PicturesOf(typeof(Art.Episode07.StoryPictures)),
+                .. Art.Episode07.StoryPictures.Objectives,
+                .. onTheCartRoad.Select(Art.Episode07.StoryPictures.RickshawBumpedInto),
+            ]
+        );
     }
 
     private static Picture Sheet(string name, int columns, int cellSize, IEnumerable<Picture> pictures) =>

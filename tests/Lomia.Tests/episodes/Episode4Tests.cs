@@ -14,46 +14,17 @@ public class Episode4Tests
     [InlineData(Style.Restless, false, 60, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps));
-        var failed = new HashSet<string>();
-        run.Player.Watched += () =>
-        {
-            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
-                failed.Add(player.StepName.Replace(' ', '-'));
-        };
-
-        var result = run.Play(4);
-
-        Assert.Empty(result.Errors);
-        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
-        Assert.Equal(result.Score, run.World.Settings.BestScore(4), 0.1f);
-        Assert.Equal(4, run.World.Settings.LastFinishedEpisode);
+        EpisodeChecks.PlaysToTheEnd(4, new(style, touch, fps), failedAt);
     }
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLLSSSS")]
-    [InlineData(3, "PPPPLLSSSS")]
-    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(2, "PPPLLLLSSS")]
+    [InlineData(3, "PPPPLLLSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
-        var player = new MenuPlayer(
-            recipes: LomiaGame.Episodes,
-            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
-        );
-        player.OpenEpisodes();
-
-        Assert.Equal(LomiaGame.Episodes.Count, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
-        Assert.Equal(
-            states,
-            string.Concat(
-                player.Menu.levelCards.Select(card =>
-                    card.playButton.Interactable ? 'P'
-                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
-                    : 'S'
-                )
-            )
-        );
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
     }
 
     [Theory]

@@ -16,45 +16,16 @@ public class Episode5Tests
     [InlineData(Style.Restless, false, 60, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
-        var failed = new HashSet<string>();
-        run.Player.Watched += () =>
-        {
-            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
-                failed.Add(player.StepName.Replace(' ', '-'));
-        };
-
-        var result = run.Play(5);
-
-        Assert.Empty(result.Errors);
-        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
-        Assert.Equal(result.Score, run.World.Settings.BestScore(5), 0.1f);
-        Assert.Equal(5, run.World.Settings.LastFinishedEpisode);
+        EpisodeChecks.PlaysToTheEnd(5, new(style, touch, fps), failedAt);
     }
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(3, "PPPPLLSSSS")]
-    [InlineData(4, "PPPPPLSSSS")]
+    [InlineData(3, "PPPPLLLSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
     public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
     {
-        var player = new MenuPlayer(
-            recipes: LomiaGame.Episodes,
-            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
-        );
-        player.OpenEpisodes();
-
-        Assert.Equal(LomiaGame.Episodes.Count, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
-        Assert.Equal(
-            states,
-            string.Concat(
-                player.Menu.levelCards.Select(card =>
-                    card.playButton.Interactable ? 'P'
-                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
-                    : 'S'
-                )
-            )
-        );
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
     }
 
     /// <summary>Press and hold, in seconds from rest, and what the stroke leaves of a tyre at half pressure.</summary>

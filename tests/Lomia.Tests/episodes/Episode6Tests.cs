@@ -13,44 +13,16 @@ public class Episode6Tests
     [InlineData(Style.Restless, false, 144, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
-        var failed = new HashSet<string>();
-        run.Player.Watched += () =>
-        {
-            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
-                failed.Add(player.StepName.Replace(' ', '-'));
-        };
-
-        var result = run.Play(6);
-
-        Assert.Empty(result.Errors);
-        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
-        Assert.Equal(6, run.World.Settings.LastFinishedEpisode);
+        EpisodeChecks.PlaysToTheEnd(6, new(style, touch, fps), failedAt);
     }
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(4, "PPPPPLSSSS")]
-    [InlineData(5, "PPPPPPSSSS")]
+    [InlineData(4, "PPPPPLLSSS")]
+    [InlineData(5, "PPPPPPLSSS")]
     public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
     {
-        var player = new MenuPlayer(
-            recipes: LomiaGame.Episodes,
-            saved: settings => settings.SetInt("LastUnlockedEpisodeNum", finished)
-        );
-        player.OpenEpisodes();
-
-        Assert.Equal(6, player.World.Settings.GetInt("AvailableEpisodesNum", -1));
-        Assert.Equal(
-            states,
-            string.Concat(
-                player.Menu.levelCards.Select(card =>
-                    card.playButton.Interactable ? 'P'
-                    : MenuPlayer.SpriteOf(card.playButton.Rect) == card.lockedSprite ? 'L'
-                    : 'S'
-                )
-            )
-        );
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
     }
 
     /// <summary>A spell bursts on her if it is no more than 2 behind her along the way, from just under her feet to 2 over.</summary>

@@ -27,6 +27,7 @@ public class ObstacleTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(7)]
     public void EveryObstacleIsBoxedALittleInsideItsLook(int episode)
     {
         var faults = new List<string>();
@@ -75,6 +76,7 @@ public class ObstacleTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(7)]
     public void EveryObstacleIsMetOnAStraight(int episode)
     {
         var run = Opened(episode);
@@ -120,6 +122,7 @@ public class ObstacleTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(7)]
     public void EveryLaneHintPointsFromHerLaneToAFreeOne(int episode)
     {
         var run = Opened(episode);
@@ -170,6 +173,7 @@ public class ObstacleTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(7)]
     public void EveryRowThatFillsTheRoadHasAJumpCardAndNothingElseWhileItIsUp(int episode)
     {
         var run = Opened(episode);
@@ -282,9 +286,10 @@ public class ObstacleTests
     [InlineData(4, "ride")]
     [InlineData(5, "run")]
     [InlineData(5, "ride")]
+    [InlineData(7, "run")]
     public void ARunnerWhoRunsIntoSomethingFallsBeforeItAndNotInsideIt(int episode, string game)
     {
-        var run = new Playthrough(new(Fps: 12));
+        var run = new Playthrough(new(Fps: 12), LomiaGame.AllEpisodes);
         run.World.Settings.RecordFinish(episode - 1, 100f);
         var player = run.Player;
         player.PickEpisode(episode);
@@ -295,6 +300,7 @@ public class ObstacleTests
             (4, "run") => player.Find<Lomia.Game.Episode04.LomiaRunningGameE4>().runningController,
             (4, _) => BeesKeptOff(player).runningController,
             (5, "run") => player.Find<Lomia.Game.Episode05.LomiaRunningGameE5>().runningController,
+            (7, _) => player.Find<Lomia.Game.Episode07.LomiaRunningGameE7>().runningController,
             _ => TyrePumped(player).runningController,
         };
         var body = runner.Object.Get<CharacterController>();
@@ -386,7 +392,7 @@ public class ObstacleTests
 
     private static Playthrough Opened(int episode)
     {
-        var run = new Playthrough(new(Fps: 20));
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
         if (episode > 1)
             run.World.Settings.RecordFinish(episode - 1, 100f);
         run.Player.PickEpisode(episode);

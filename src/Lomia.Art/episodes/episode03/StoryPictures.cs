@@ -247,15 +247,12 @@ public static class StoryPictures
     );
 
     private static Picture AmbulanceBumpedBy(string name, Action<SceneObject> look, float x, float scale, float yaw) =>
-        Mishap(
-            Together(
-                $"AmbulanceBumped{(name == "Car" ? "" : name)}",
-                Window,
-                new(look, x, 330, scale, yaw, 8),
-                new(root => Vehicles.Ambulance(root), 180, 335, 66, 108, -6)
-            ),
-            stars: new(350, 70),
-            inFront: p => p.Outlined(Figures.Star(356, 250, 58, 8), Marigold.Lighter(0.4f), 4f)
+        Bumped(
+            $"AmbulanceBumped{(name == "Car" ? "" : name)}",
+            new(root => Vehicles.Ambulance(root), 180, 335, 66, 108, -6),
+            new(look, x, 330, scale, yaw, 8),
+            new(356, 250),
+            58
         );
 
     /// <summary>What the lookout calls to the rower: the press that rows, barred for a goose or leading to the boat.</summary>

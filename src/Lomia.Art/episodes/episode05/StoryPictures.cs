@@ -18,7 +18,7 @@ public static class StoryPictures
     private static readonly Picture Baby = Thing("Baby", Episode04.Baby.Ziza, 230f, 180f);
 
     /// <summary>Ziza hot with fever: the baby with a thermometer and a drop on her brow.</summary>
-    private static readonly Picture SickZiza = new(
+    public static readonly Picture SickZiza = new(
         "SickZiza",
         Cell.X,
         Cell.Y,

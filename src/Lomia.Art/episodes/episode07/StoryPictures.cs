@@ -7,35 +7,34 @@ namespace Lomia.Art.Episode07;
 /// <summary>The bubbles, the objectives and the mishaps of the day of the health worker's visit and the family's meal.</summary>
 public static class StoryPictures
 {
-    private static readonly Picture Baby = Together(
-        "Baby",
-        Cell,
-        new Sitter(root => root.Prop("Baby", Episode04.Baby.Ziza), 85, 95, 230, 180)
-    );
+    private static readonly Picture SickZiza = Episode05.StoryPictures.SickZiza;
 
-    /// <summary>Ziza hot with fever: the baby, and a drop of sweat on her brow.</summary>
-    private static readonly Picture SickZiza = new(
-        "SickZiza",
+    private static readonly Picture EmptyPlate = new(
+        "EmptyPlate",
         Cell.X,
         Cell.Y,
         p =>
         {
-            p.Outlined(Shape.Circle(85, 85, 78), Red.Lighter(0.75f), 3f);
-            Baby.Paint(p);
-            p.Draw(Icons.Drop, 48, 44, 0.32f);
+            p.Outlined(Shape.Circle(85, 85, 78), Theme.Sand.Lighter(0.5f), 3f);
+            Plate(p);
         }
     );
 
-    private static readonly Picture EmptyPlate = Framed(
-        "EmptyPlate",
-        Theme.Sand,
-        new Sitter(root => root.Prop("Plate", Yardlife.Plate, angles: new(-35f, 0f, 0f)), 85, 100, 330, 180)
-    );
-
-    private static readonly Picture Meal = Framed(
+    /// <summary>Rice, fish curry and half an egg on the tin plate.</summary>
+    public static readonly Picture Meal = new(
         "Meal",
-        Grass,
-        new Sitter(root => root.Prop("Meal", Yardlife.Meal, angles: new(-35f, 0f, 0f)), 85, 100, 330, 180)
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            p.Outlined(Shape.Circle(85, 85, 78), Grass.Lighter(0.7f), 3f);
+            Plate(p);
+            p.Outlined("M38,100 C36,70 80,62 96,84 C100,96 90,108 66,110 C50,111 40,108 38,100 Z", Color.White, 3f);
+            p.Outlined(Shape.Oval(114, 96, 24, 13), Marigold.Darker(0.15f), 3f);
+            p.Outlined(Shape.Oval(104, 80, 13, 9), Color.White, 2.5f);
+            p.Fill(Shape.Circle(104, 80, 5), Marigold);
+            p.Stick("M60,120 Q70,126 80,122", Grass, 5f);
+        }
     );
 
     public static readonly Picture Egg = new(
@@ -61,6 +60,22 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Rickshaw(root), 85, 150, 44, 125)
     );
 
+    /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
+    private static readonly Picture TiredHen = new(
+        "TiredHen",
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            Together("Hen", Cell, new Sitter(Caught(root => Animals.Hen(root), "isTired", 0.2f), 94, 145, 140, 120))
+                .Paint(p);
+            p.Draw(Icons.Drop, 128, 40, 0.3f);
+        }
+    );
+
+    /// <summary>What to do in the hens' yard: tire a hen, and take it to the nest for an egg.</summary>
+    public static readonly Picture CatchHenThought = Bubbles.Thought(TiredHen, Icons.Arrow, Egg);
+
     public static readonly Picture HealthWorkerBubble = Bubbles.Speech(SickZiza, Icons.Arrow, HealthWorker);
     public static readonly Picture ZizaBubble = Bubbles.Speech(SickZiza, Icons.Question);
     public static readonly Picture EmptyPlateBubble = Bubbles.Speech(EmptyPlate, Icons.Question);
@@ -78,15 +93,63 @@ public static class StoryPictures
         Theme.Badge(Egg),
     ];
 
-    /// <summary>The rickshaw slewed round against what it ran into.</summary>
-    public static readonly Picture RickshawCrash = Mishap(
+    /// <summary>The rickshaw slewed round against a log, for anything on the road that has no picture of its own.</summary>
+    public static readonly Picture RickshawCrash = RickshawBumpedBy(
+        "Log",
+        root => Roadblocks.Log().AddTo(root),
+        430f,
+        80f,
+        60f
+    );
+
+    /// <summary>The rickshaw against what it ran into, by the thing's name on the road.</summary>
+    public static Picture RickshawBumpedInto(string thing) => BumpedInto.GetValueOrDefault(thing, RickshawCrash);
+
+    // Each thing stands right of the rickshaw, sized to look as big beside it as it does on the road.
+    private static readonly Dictionary<string, Picture> BumpedInto = new (
+        string Name,
+        Action<SceneObject> Look,
+        float X,
+        float Scale,
+        float Yaw
+    )[]
+    {
+        ("Hay", root => Roadblocks.Hay().AddTo(root), 440f, 62f, 30f),
+        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 440f, 66f, 30f),
+        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 440f, 66f, 30f),
+        ("Pots", root => Roadblocks.Pots().AddTo(root), 440f, 66f, 30f),
+        ("Cart", root => Vehicles.Cart(root), 450f, 50f, 60f),
+        ("Cow", root => Animals.Cow(root, look: 1), 460f, 64f, 70f),
+    }.ToDictionary(
+        thing => thing.Name,
+        thing => RickshawBumpedBy(thing.Name, thing.Look, thing.X, thing.Scale, thing.Yaw)
+    );
+
+    private static Picture RickshawBumpedBy(string name, Action<SceneObject> look, float x, float scale, float yaw) =>
+        Bumped(
+            $"RickshawBumped{name}",
+            new(root => Vehicles.Rickshaw(root), 190, 340, 70, 110, -6),
+            new(look, x, 330, scale, yaw, 8),
+            new(336, 250),
+            52
+        );
+
+    /// <summary>Down in the puddle in the hens' yard, while a hen looks on.</summary>
+    public static readonly Picture SlippedInPuddle = Mishap(
         Together(
-            "RickshawCrash",
+            "SlippedInPuddle",
             Window,
-            new Sitter(root => root.Prop("Log", Clutter.Log(0).Mesh), 400, 330, 90, 180),
-            new Sitter(root => Vehicles.Rickshaw(root), 250, 340, 95, 110, -8f)
+            new Sitter(root => root.Prop("Puddle", Roadblocks.Puddle().Mesh), 280, 330, 150, 180),
+            new Sitter(
+                Posing(Cast.Lomia, s => s.Seated(0.08f).Bend(-12f).Arms(0.6f, 0.4f, 0.3f).Face(surprise: 1f)),
+                280,
+                345,
+                105,
+                200
+            ),
+            new Sitter(Caught(root => Animals.Hen(root)), 450, 300, 120, 240)
         ),
-        stars: new(330, 70)
+        stars: new(280, 60)
     );
 
     /// <summary>A crab on the hook instead of a fish.</summary>
@@ -106,20 +169,14 @@ public static class StoryPictures
             "CrowStoleFish",
             Window,
             new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 250, 170, 90),
-            new Sitter(Caught(root => Animals.Fish(root, 1)), 330, 270, 110, 90, 60)
+            new Sitter(Caught(root => Animals.Fish(root, 1)), 330, 285, 170, 90, 60)
         ),
         stars: new(130, 70)
     );
 
-    private static Picture Framed(string name, Color color, Sitter thing) =>
-        new(
-            name,
-            Cell.X,
-            Cell.Y,
-            p =>
-            {
-                p.Outlined(Shape.Circle(85, 85, 78), color.Lighter(0.7f), 3f);
-                Together(name + "Thing", Cell, thing).Paint(p);
-            }
-        );
+    private static void Plate(Painter p)
+    {
+        p.Outlined(Shape.Oval(85, 98, 66, 38), Color.Hex(0xC9D1D8), 3f);
+        p.Outlined(Shape.Oval(85, 96, 48, 26), Color.Hex(0xE3E8EC), 2f);
+    }
 }

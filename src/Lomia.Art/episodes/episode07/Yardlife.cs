@@ -37,6 +37,12 @@ public static class Yardlife
         return fish;
     }
 
+    /// <summary>A woven nest of straw with nothing in it, so that the egg a hen lays is the one that shows.</summary>
+    public static Mesh Nest =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Ring(Vector3.Up * 0.12f, 0.42f, 0.16f, Episode01.Belongings.Weave(5, 1), 10, 4)
+        );
+
     public static Mesh Egg =>
         field ??= MeshBuilder.Make(mesh =>
             mesh.Ball(Vector3.Up * 0.075f, new Vector3(0.06f, 0.078f, 0.06f), Palette.Cream.Lighter(0.3f), 10)

@@ -62,8 +62,7 @@ public sealed partial class LomiaController
         var side = Vector3.Cross(direction, Vector3.Up) * radius;
         var length = Vector3.Distance(from, standPoint + direction * radius);
         foreach (var start in (ReadOnlySpan<Vector3>)[from, from + side, from - side])
-        foreach (var hit in World.Physics.RaycastAll(start, direction, length))
-            if (hit.Collider.Object != Object && hit.Collider.Object != pickObject)
+            if (World.Physics.MeetsAnyBut(new(start, direction), length, Object, pickObject))
                 return Vector3.Zero;
         return standPoint.Flat;
     }

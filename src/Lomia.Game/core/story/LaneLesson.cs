@@ -48,9 +48,10 @@ public sealed class LaneLesson : Behaviour
             : null;
         var isDue =
             runner.IsUnderWay && (distance < reach || isComing && distance < reach + waiting) && shown is not null;
-        foreach (var each in new[] { hint, left, right })
-            if (each is not null && (each != shown || !isDue))
-                each.Hide();
+        // One by one, not from a list, so that an ordinary frame makes nothing for the collector.
+        HideUnless(hint, shown, isDue);
+        HideUnless(left, shown, isDue);
+        HideUnless(right, shown, isDue);
         if (!isDue)
         {
             if (keeping)
@@ -73,6 +74,12 @@ public sealed class LaneLesson : Behaviour
     }
 
     private RunningGameController? Jumper => runner as RunningGameController;
+
+    private static void HideUnless(HandHint? each, HandHint? shown, bool isDue)
+    {
+        if (each is not null && (each != shown || !isDue))
+            each.Hide();
+    }
 
     // Said every frame that a jump hint is up, so that a runner set up again after a fall hears it too.
     private void KeepJumps(bool keep)

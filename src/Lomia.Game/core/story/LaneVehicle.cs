@@ -13,6 +13,9 @@ public abstract class LaneVehicle<TManager> : LaneGame<TManager>
     /// <summary>The heading in the world that every crash ends on, whichever way the road runs.</summary>
     private static readonly Vector3 Skewed = new(0f, -100f, 0f);
 
+    /// <summary>The picture of a crash into a thing, by its name, so that the child sees what she ran into.</summary>
+    public Func<string, Picture>? bumpedInto;
+
     /// <summary>The vehicle, the runner's character.</summary>
     protected Transform Vehicle => runningController.runningCharacter;
 
@@ -29,7 +32,10 @@ public abstract class LaneVehicle<TManager> : LaneGame<TManager>
             audioManager.Stop(Rolling);
     }
 
-    /// <summary>Stops the ride at what it hit, throws the vehicle back from it and fails with a picture of the crash.</summary>
+    /// <summary>
+    /// Stops the ride at what it hit, throws the vehicle back from it and fails with a picture of the crash: of that thing
+    /// if there is one, else the one given.
+    /// </summary>
     protected void Crash(Collider hitCollider, string sound, string afterRespawn, Picture? picture)
     {
         EndRun();
@@ -38,6 +44,6 @@ public abstract class LaneVehicle<TManager> : LaneGame<TManager>
         var away = (Vehicle.Position - hitCollider.Transform.Position).Flat.Normalized;
         Vehicle.MoveTo(Vehicle.Position + away * CrashPush, CrashSeconds).Linear();
         Vehicle.RotateTo(Skewed, CrashSeconds);
-        Fail(afterRespawn, picture);
+        Fail(afterRespawn, bumpedInto?.Invoke(hitCollider.Object.Name) ?? picture);
     }
 }

@@ -65,8 +65,9 @@ public struct HintPlace
         var edge = MathF.Min(MathF.Min(seen.X, 1f - seen.X), MathF.Min(seen.Y, 1f - seen.Y));
         var gap = edge < EdgeMargin ? edge - EdgeMargin : ClearEnough;
         var aspect = camera.World.ScreenSize.X / MathF.Max(1f, camera.World.ScreenSize.Y);
-        foreach (var head in faces)
-            if (head.Object.IsActiveInScene)
+        // By index: a list seen through its interface would make an enumerator every frame.
+        for (var i = 0; i < faces.Count; i++)
+            if (faces[i] is var head && head.Object.IsActiveInScene)
                 gap = MathF.Min(gap, Apart(camera, seen, aspect, head.Position + Vector3.Up * FaceLift, FaceRadius));
         foreach (var thing in things)
             if (thing.Thing.Object.IsActiveInScene)

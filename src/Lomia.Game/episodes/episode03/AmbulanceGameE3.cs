@@ -13,8 +13,6 @@ public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
     public required Transform ambulanceStopPoint;
     public required Picture ambulanceDeadSprite;
 
-    /// <summary>The picture of a crash into a thing, by its name, so that the child sees what she ran into.</summary>
-    public Func<string, Picture>? bumpedInto;
     public required Transform stretcher;
     public required Transform hospitalLomiaPoint;
     public required Transform hospitalMotherPoint;
@@ -62,12 +60,7 @@ public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
             car.KillTweens();
             car.SetMoving(false);
         }
-        Crash(
-            hitCollider,
-            "AmbulanceHit",
-            nameof(SetupGamePlay),
-            bumpedInto?.Invoke(hitCollider.Object.Name) ?? ambulanceDeadSprite
-        );
+        Crash(hitCollider, "AmbulanceHit", nameof(SetupGamePlay), ambulanceDeadSprite);
     }
 
     public override void DidFinishRun()

@@ -29,14 +29,17 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     public required Transform houseStairTrigger;
     public required Transform foodPlate;
     public required Transform dadiLeftHand;
+
+    /// <summary>Where the plate lies in her hand, and how it is turned.</summary>
+    public (Vector3 At, Vector3 Angles) foodPlateInHand;
     public required Transform diduStandPoint;
     public required Transform shasthoApaBedPoint;
     public required Transform[] lomiaWalkPoints;
     public required Transform[] dadiWalkPoints;
     public required SpeechBubble bubbleSpeechFood;
 
-    /// <summary>The keys that steer her while she chases, shown on a desktop until she first holds a hen.</summary>
-    public SceneObject? keysHint;
+    /// <summary>The failure picture of a slip in the yard, the only way to fail there.</summary>
+    public Picture? slippedSprite;
 
     public int chickenIndex;
     public int eggCount;
@@ -50,6 +53,8 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
 
     public void SetupGame()
     {
+        // A failure can come while she walks up to a hen or to the nest: nothing of that attempt goes on.
+        StopAllRoutines();
         isSetUp = true;
         foreach (var hen in chickenList)
         {
@@ -63,19 +68,19 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         eggHolderCollider.Active = true;
         EggProgressBouncing(false);
         eggProgressBar.Object.Active = false;
-        LayingFill.Rect.KillTweens();
+        LayingFill.KillTweens();
         LayingFill.FillAmount = 1f;
         ShowCount();
         catchHenText.Active = true;
         collectEggText.Active = false;
         gameManager.eggCollectGameCamera.GiveBack();
         gameManager.AddGameOverFailedReceiver(Object, nameof(GameOverFailed));
+        if (slippedSprite is not null)
+            gameManager.menuManager.defaultGameOverSprite = slippedSprite;
         lomia.Transform.Act("GoIdle");
         lomia.Transform.SetUpperLayer(false);
         lomiaChickenBoneOverride?.ClearOverride();
         lomiaEggBoneOverride?.ClearOverride();
-        if (keysHint is not null)
-            keysHint.Active = !World.IsMobilePlatform();
         StartRoutine(StartGameplay());
     }
 
@@ -262,7 +267,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         zizor.canWaveAnim = false;
         yield return eggCollectUI.MoveAnchoredTo(Axis.Y, PanelOut, 0.6f).After(0.5f).Eased(Ease.InBack);
         eggCollectUI.Object.Active = false;
-        dadiLeftHand.Hold(foodPlate, new(-0.329f, -0.298f, -0.117f), new(250.305f, -152.54f, -26.657f));
+        dadiLeftHand.Hold(foodPlate, foodPlateInHand.At, foodPlateInHand.Angles);
         var grandmother = gameManager.grandMother;
         grandmother.ShowAt(dadiWalkPoints[0]);
         grandmother.Act("WalkFood");

@@ -34,6 +34,8 @@ public sealed class FishCollectGameE7 : FishingGame<EpisodeManager7>
         diduRightHand.Hold(borshi, RodCarried.At, RodCarried.Angles);
         diduLeftHand.Hold(fishBasket, BasketCarried.At, BasketCarried.Angles);
         borshi.Act("GoIdle");
+        // Up off his stool first: his walk starts from standing.
+        Didu.Act("GoIdle");
         Didu.SetBool("Walking", true);
         Didu.SetBool("BothHandObject", true);
         Didu.SetUpperLayer(true);

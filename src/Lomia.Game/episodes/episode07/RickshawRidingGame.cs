@@ -89,6 +89,7 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
 
     public override void DidFailedRun(Collider hitCollider)
     {
+        StopAllRoutines();
         lomia.lomiaState = LomiaController.LomiaState.Others;
         Crash(hitCollider, "RickshawHit", nameof(SetupGame), rickshawDeadSprite);
     }

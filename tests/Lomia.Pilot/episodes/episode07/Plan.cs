@@ -59,12 +59,14 @@ public sealed class Plan : IEpisodePlan
                 if (!game.canTapFish)
                     return;
                 var spot = game.hookWaterPoint.Position;
-                bool AtHook(Transform animal) =>
-                    animal.Object.IsActiveInScene
-                    && animal.Position.FlatDistanceTo(spot) < FishingGame<EpisodeManager7>.HookReach * 0.7f;
-                var crab = game.crabList.Any(AtHook);
-                var fish = game.fishList.Any(fish => fish.Parent is null && AtHook(fish));
-                if (player.Sees((game, "bite"), crab && blunder == Blunder.Early || fish && !crab))
+                const float Reach = FishingGame<EpisodeManager7>.HookReach;
+                bool Within(Transform animal, float reach) =>
+                    animal.Object.IsActiveInScene && animal.Position.FlatDistanceTo(spot) < reach;
+                // A crab a little out of reach may swim into it while the pull comes.
+                var crab = game.crabList.Any(crab => Within(crab, Reach * 2.5f));
+                var fish = game.fishList.Any(fish => fish.Parent is null && Within(fish, Reach * 0.7f));
+                var blundered = blunder == Blunder.Early && game.crabList.Any(crab => Within(crab, Reach * 0.7f));
+                if (player.Sees((game, "bite"), blundered || fish && !crab))
                     TapAt(player, spot + Vector3.Down * 0.5f);
             }
         );
@@ -94,7 +96,7 @@ public sealed class Plan : IEpisodePlan
                     || player.NextBlunder == Blunder.Late && holds
                 )
                 {
-                    player.Steer(toPuddle);
+                    player.WalkToward(puddle.Position, within: 0f);
                     return;
                 }
                 foreach (var hen in game.chickenList)
@@ -104,15 +106,25 @@ public sealed class Plan : IEpisodePlan
                         player.Click(hen.tapAction);
                         return;
                     }
-                var chased = game.chickenList[game.chickenIndex];
-                if (!holds && game.isEggHolderEmpty && chased.canUpdate && !game.eggGroup.Active)
+                // Round the puddle, and only in a pinch straight away from it.
+                if (toPuddle.Length() < PuddleBerth * 0.7f && player.HasControl)
+                {
+                    player.Steer(-toPuddle);
+                    return;
+                }
+                void WalkTo(Vector3 place, float within) =>
                     player.WalkToward(
-                        chased.Transform.Position,
-                        within: 1.2f,
-                        dread: place => place.FlatDistanceTo(puddle.Position) < PuddleBerth ? 12f : 0f
+                        place,
+                        within,
+                        dread: spot => spot.FlatDistanceTo(puddle.Position) < PuddleBerth ? 60f : 0f
                     );
-                else
-                    player.FollowArrow();
+                var chased = game.chickenList[game.chickenIndex];
+                if (holds)
+                    WalkTo(game.eggGroup.Transform.Position, 0.5f);
+                else if (game.isEggHolderEmpty && chased.canUpdate && !game.eggGroup.Active)
+                    WalkTo(chased.Transform.Position, 1.2f);
+                else if (player.Game.goArrowHelper is { animationEnabled: true, currentTarget: { } target })
+                    WalkTo(target.Position, 0.3f);
             }
         );
     }

@@ -19,11 +19,7 @@ internal sealed class Home
         Site = site;
         House = FamilyHouse.Build(site);
         var (root, room) = (site.Root, House.Room);
-        // The room's own wall box would shut her in upstairs: a thin bar across the foot of the plinth keeps her out instead.
-        House.HouseCollider.Active = false;
-        House.StairCollider.Active = true;
-        HouseCollider = root.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
-        HouseCollider.Active = false;
+        HouseCollider = House.BarTheDoor();
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
             (Palms.Banana(1), -8.5f, 8.5f, 0f, 1.1f),

@@ -29,10 +29,7 @@ internal sealed class HomeAtNight
         site.Land.Stage(site.At(-18f, 0f).X, site.At(18f, 0f).X, near: -6f, far: 16f);
         House = FamilyHouse.Build(site);
         var (root, room) = (site.Root, House.Room);
-        House.HouseCollider.Active = false;
-        House.StairCollider.Active = true;
-        HouseCollider = root.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
-        HouseCollider.Active = false;
+        HouseCollider = House.BarTheDoor();
         site.Dress(
             (Palms.Banana(1), -9.5f, 8.5f, 0f, 1.1f),
             (Palms.Coconut(0), 4.5f, 15.5f, 0f, 1f),

@@ -52,7 +52,6 @@ public static class Episode7Scene
                 rickshawGameCamera = rickshaw.Cameras[1],
                 fishCollectGameCamera = pond.Cameras[0],
                 eggCollectGameCamera = yard.Cameras[0],
-                faces = [family.Mother.Head, family.HealthWorker.Head, family.Didu.Head, family.Grandmother.Head],
             },
             StoryPictures.Objectives
         );

@@ -15,10 +15,10 @@ internal static class HealthWorkersPath
     private static readonly Vector3[] Points =
     [
         new(-4f, 0f, -3f),
-        new(-44f, 0f, -3f),
-        new(-70f, 0f, 4f),
-        new(-120f, 0f, 4f),
-        new(-146f, 0f, -3f),
+        new(-60f, 0f, -3f),
+        new(-80f, 0f, 4f),
+        new(-140f, 0f, 4f),
+        new(-160f, 0f, -3f),
         new(-174f, 0f, -3f),
     ];
 
@@ -58,7 +58,8 @@ internal static class HealthWorkersPath
         return new(game, meeting, run.ChaseCamera("LomiaRunningGameCamera", runner));
     }
 
-    // One key at a time first: left round the hay, right round the baskets, then over the logs across every lane.
+    // One key at a time first: left round the hay, right round the baskets, then over the logs across every lane; every
+    // row lies on a straight, well after its bend.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
@@ -67,10 +68,8 @@ internal static class HealthWorkersPath
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (128f, null, Pots, null),
-            (150f, null, null, Cart),
-            (178f, Puddle, null, null),
-            (200f, null, Goat, Sacks)
+            (114f, null, Pots, null),
+            (128f, Puddle, null, Cart)
         );
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);

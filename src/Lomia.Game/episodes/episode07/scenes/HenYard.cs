@@ -20,13 +20,13 @@ internal static class HenYard
     private const float Back = 6.5f;
     private const float GateX = 8.5f;
     private const float GateWidth = 3.2f;
-    private const float HenSize = 1.25f;
+    private const float HenSize = 1.45f;
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 1.3f;
 
-    private static readonly Vector3 Nest = new(-9.5f, 0f, 3f);
+    private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
-    private static readonly Vector3 Puddle = new(1.5f, 0f, -2.5f);
+    private static readonly Vector3 Puddle = new(4.5f, 0f, -2.2f);
 
     public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
     {
@@ -37,7 +37,8 @@ internal static class HenYard
         var pieces = root.Child("EggCollectGame");
         var nest = pieces.Child("Nest", Nest);
         var egg = nest.Child("EggGroup");
-        egg.Prop("Egg", Yardlife.Egg);
+        // Larger than life, sitting in the straw, so that a child sees at once that it has come.
+        egg.Prop("Egg", Yardlife.Egg, Vector3.Up * 0.1f).Transform.LocalScale = new(1.6f);
         egg.Active = false;
         var bar = LayingBar(nest);
         var gameObject = pieces.Child("Game");
@@ -54,7 +55,7 @@ internal static class HenYard
         var house = home
             .Site.Root.Zone("HouseStairTrigger", home.House.Doorstep.LocalPosition, new(3f, 3f, 1.6f))
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.HouseStairEnter));
-        var houseMark = house.Marker("HouseMarker", default, StoryPictures.Egg);
+        house.Marker("HouseMarker", default, StoryPictures.Meal);
         house.Active = false;
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
@@ -70,7 +71,7 @@ internal static class HenYard
                 eggProgressBar = bar,
                 eggCollectUI = panel,
                 eggCounterText = count,
-                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, ChorePictures.CatchTheHen, IdeaSize),
+                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize),
                 collectEggText = lomia.Cue(
                     "CollectEgg",
                     Vector3.Up * IdeaHeight,
@@ -80,20 +81,21 @@ internal static class HenYard
                 singleEggSprite = StoryPictures.Egg,
                 houseStairTrigger = house.Transform,
                 foodPlate = home.Plate,
-                dadiLeftHand = family.Grandmother.LeftHand,
+                dadiLeftHand = family.Grandmother.RightHand,
+                foodPlateInHand = (EldersParts.OnPalm.At, EldersParts.OnPalm.Angles),
                 diduStandPoint = home.DiduAtTheMeal,
                 shasthoApaBedPoint = home.HealthWorkerOnBed,
                 lomiaWalkPoints = home.MealWalk,
                 dadiWalkPoints = home.GrandmotherWalk,
                 bubbleSpeechFood = home.FoodBubble,
+                slippedSprite = StoryPictures.SlippedInPuddle,
             }
         );
-        _ = houseMark;
         Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 0f)), root.Spot("Loop1", new(4f, 0f, 0f))];
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
         game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
-        // A puddle in the middle, where a child in a hurry slips.
+        // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
         puddle.Name = "Puddle";
         var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
@@ -108,6 +110,8 @@ internal static class HenYard
         var land = site.Land;
         land.Yard(site.At(0f, 0f), new(27f, 14f));
         land.KeepClear(site.At(0f, 0f), new(30f, 16f));
+        // Nothing tall between the yard and its camera, which stands back beyond the gate.
+        land.KeepClear(site.At(0f, -14f), new(40f, 14f));
         land.Fence(
             [
                 site.At(GateX - GateWidth / 2f, Front),
@@ -120,10 +124,10 @@ internal static class HenYard
             lattice: true
         );
         land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
-        land.Put(FarmSets.Nest(), site.At(Nest.X, Nest.Z), 0f, solid: false);
+        land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
             (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
-            (FarmSets.Feed(), 3f, -3f, 0f, 1f),
+            (FarmSets.Feed(), -3f, -3.5f, 0f, 1f),
             (Palms.Banana(2), 15f, 8f, 0f, 1f),
             (Trees.Neem(0), -16f, 6f, 0f, 1f)
         );
@@ -181,11 +185,9 @@ internal static class HenYard
     /// <summary>The panel at the top of the screen that counts the eggs, out of sight above it until the game starts.</summary>
     private static CanvasRect Counter(CanvasRect canvas, out Label count)
     {
-        var panel = canvas.Image("EggCounter", Theme.Panel, new(0f, 160f), new(260f, 120f), Anchor.Top);
+        var panel = canvas.Image("EggCounter", Theme.Panel, new(180f, 160f), new(260f, 120f), Anchor.Top);
         panel.Rect.Image("Egg", StoryPictures.Egg, new(-60f, 0f), new(90f));
-        count = panel
-            .Rect.Element("Count", new(45f, 0f), new(130f, 90f))
-            .Object.Add(new Label("0/5") { FontSize = 60f });
+        count = panel.Rect.Text("Count", "0/5", new(45f, 0f), new(130f, 90f), 60f);
         panel.Object.Active = false;
         return panel.Rect;
     }

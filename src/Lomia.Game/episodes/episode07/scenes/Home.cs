@@ -23,14 +23,9 @@ internal sealed class Home
         Site = site;
         House = FamilyHouse.Build(site);
         var (root, room) = (site.Root, House.Room);
-        // The room's own wall box would shut her in upstairs: a thin bar across the foot of the plinth keeps her out instead.
-        House.HouseCollider.Active = false;
-        House.StairCollider.Active = true;
-        HouseCollider = root.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
-        HouseCollider.Active = false;
+        HouseCollider = House.BarTheDoor();
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
-            (Palms.Banana(1), -8.5f, 4.5f, 0f, 1.1f),
             (Palms.Coconut(0), 3.5f, 16.5f, 0f, 1f),
             (Farmyard.Haystack(1), 9f, 15f, 0f, 1f),
             (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
@@ -49,7 +44,7 @@ internal sealed class Home
         EmptyPlateBubble = room.Bubble("EmptyPlateBubble", InRoom, StoryPictures.EmptyPlateBubble, InRoomHeight);
         VegetablesBubble = room.Bubble("VegetableBubble", InRoom, StoryPictures.VegetablesBubble, InRoomHeight);
         EggBubble = room.Bubble("EggBubble", InRoom, StoryPictures.EggBubble, InRoomHeight);
-        FishBubble = root.Bubble("FishBubble", new(2.4f, 2.5f, 0.4f), StoryPictures.FishBubble, 2.2f);
+        FishBubble = room.Bubble("FishBubble", new(0.9f, 2.2f, -1.8f), StoryPictures.FishBubble, InRoomHeight);
         FoodBubble = room.Bubble("FoodBubble", new(1.2f, 2.4f, -0.6f), StoryPictures.FoodBubble, InRoomHeight);
         // She comes in by the stair's top, and the health worker from beside the door.
         Indoors =
@@ -59,7 +54,11 @@ internal sealed class Home
             root.Spot("Yard", new(2.6f, 0f, 0.6f), 90f),
         ];
         HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
-        HealthWorkerOnBed = room.Spot("ShasthoApaOnBed", House.BedEdge.LocalPosition + Vector3.Right * 0.5f, 180f);
+        HealthWorkerOnBed = room.Spot(
+            "ShasthoApaOnBed",
+            House.BedEdge.LocalPosition + new Vector3(0.5f, 0f, -0.3f),
+            180f
+        );
         // After the catch: in the room, then down the stair into the yard, turned toward the hens.
         AfterTheCatch =
         [
@@ -73,8 +72,9 @@ internal sealed class Home
             room.Spot("GrandmotherComesIn", new(3.2f, 0f, -1.4f), -90f),
             room.Spot("GrandmotherServes", new(1.1f, 0f, -1.2f), -90f),
         ];
-        DiduAtTheMeal = room.Spot("DiduAtTheMeal", new(1.6f, 0f, 0.6f), -150f);
-        DiduAtHome = root.Spot("DiduAtHome", new(2.4f, 0f, 0f), -90f);
+        DiduAtTheMeal = room.Spot("DiduAtTheMeal", new(2.7f, 0f, -0.4f), -120f);
+        // In the room's front, clear of the trunk on his way out to the pond.
+        DiduAtHome = room.Spot("DiduAtHome", new(0.8f, 0f, -1.8f), 200f);
 
         Kitchen(site, family);
     }

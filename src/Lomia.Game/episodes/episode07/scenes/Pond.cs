@@ -13,6 +13,7 @@ internal static class Pond
     /// <summary>In front of Didu, under his hook as it waits: the rod reaches this far over the water.</summary>
     private const float HookReach = 2.66f;
     private const float FishDepth = 0.12f;
+    private const float CrowSize = 0.75f;
 
     private static readonly Vector2[] FishAt =
     [
@@ -34,7 +35,7 @@ internal static class Pond
         land.KeepClear(site.At(0f, 1f), new(12f, 6f));
         land.Path(site.Line((0f, -1f), (0f, -10f), (10f, -20f)), 2f);
         land.Put(Furniture.Stool(), site.At(0f, 0f), 0f, Angling.StoolHeight / EldersParts.StoolHeight);
-        land.Fence([site.At(3.4f, -1.2f), site.At(6.5f, -1.2f), site.At(6.5f, 1.5f)], solid: false);
+        land.Fence([site.At(-2.4f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)], solid: false);
         site.Dress(
             (Plants.Reeds(1), -5f, 2f, 0f, 0.8f),
             (Plants.Reeds(0), 6f, 4.5f, 0f, 0.8f),
@@ -48,8 +49,9 @@ internal static class Pond
         var hookSpot = root.Spot("HookWater", new(0f, water, HookReach));
         var rod = stage.Scene.Add("Borshi");
         var hook = Angling.Rod(rod, Episode01.Sockets.Rod);
-        var basket = root.Child("FishBasket", new(1.1f, 0.24f, 0.3f));
-        basket.Prop("Creel", Belongings.Creel, Vector3.Down * 0.24f);
+        var basket = root.Child("FishBasket", new(1f, 0.24f, -0.3f));
+        // A wide, low basket, so that the catch shows in it from the bank.
+        basket.Prop("Dala", FieldThings.Basket, Vector3.Down * 0.24f).Transform.LocalScale = new(0.9f);
         basket.Active = false;
         var fish = FishAt
             .Select((at, i) => Swimmer(root, $"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))
@@ -59,7 +61,8 @@ internal static class Pond
             .ToList();
         var crow = root.Child("Crow");
         Animals.Crow(crow);
-        crow.Add(new SphereCollider { Radius = 0.45f, Center = Vector3.Up * 0.3f });
+        crow.Transform.LocalScale = new(CrowSize);
+        crow.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up * 0.4f });
         crow.Active = false;
         var hints = stage.Hints;
         var game = root.Add(
@@ -75,9 +78,9 @@ internal static class Pond
                 crabList = crabs,
                 crowPoints =
                 [
-                    root.Spot("CrowPerch", new(6.5f, 1.65f, 1.5f), -130f),
-                    root.Spot("CrowLands", new(2.6f, 0f, -0.6f), -60f),
-                    root.Spot("CrowAtBasket", new(1.55f, 0f, 0.1f), -80f),
+                    root.Spot("CrowPerch", new(-3.6f, 1.65f, -1.2f), 90f),
+                    root.Spot("CrowLands", new(-0.4f, 0f, -1.6f), 90f),
+                    root.Spot("CrowAtBasket", new(0.5f, 0f, -0.8f), 60f),
                 ],
                 waterSplashTemplate = Splashes.Big,
                 crowEscapeDeadSprite = StoryPictures.CrowStoleFish,
@@ -92,7 +95,8 @@ internal static class Pond
                 eggCollectGame = eggs,
             }
         );
-        var camera = root.StoryCamera("FishCollectGameCamera", new(2.2f, 3.4f, -6.5f), new(0.8f, 0.3f, 1.8f), 40f);
+        // From the bank on his right: his face, the basket at his side and the fence behind him, where the crow waits.
+        var camera = root.StoryCamera("FishCollectGameCamera", new(5.6f, 2.4f, 2.4f), new(0f, 0.7f, 1.3f), 46f);
         return new(game, didu, camera);
 
         Vector3 At(Vector2 offset, float height) => new(offset.X, height - FishDepth, HookReach + offset.Y);

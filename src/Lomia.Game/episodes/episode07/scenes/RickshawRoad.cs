@@ -46,6 +46,7 @@ internal static class RickshawRoad
                 bubbleSpeechEmptyPlate = home.EmptyPlateBubble,
                 bubbleSpeechVegitable = home.VegetablesBubble,
                 rickshawDeadSprite = StoryPictures.RickshawCrash,
+                bumpedInto = StoryPictures.RickshawBumpedInto,
                 shobjiGame = field,
                 readyHint = stage.Hints.LeftAndRight(),
             }

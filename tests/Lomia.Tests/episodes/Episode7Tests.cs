@@ -1,0 +1,213 @@
+using Lomia.Game;
+using Lomia.Game.Episode07;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode07;
+
+namespace Lomia.Tests;
+
+public class Episode7Tests
+{
+    [Theory]
+    [InlineData(Style.Clean, false, 144, "")]
+    [InlineData(Style.Clumsy, true, 20, "run ride vegetable-field fishing eggs")]
+    [InlineData(Style.Restless, false, 60, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        EpisodeChecks.PlaysToTheEnd(7, new(style, touch, fps), failedAt);
+    }
+
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(5, "PPPPPPLSSS")]
+    [InlineData(6, "PPPPPPPSSS")]
+    public void TheCardOpensOnceEpisodeSixIsFinished(int finished, string states)
+    {
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
+    }
+
+    /// <summary>
+    /// A tap on a tired hen's icon takes it only while she stands or walks under the player's hand, with no scripted walk
+    /// ordered and a free place to stand by it; otherwise nothing is hidden and the hen goes on as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("free", true)]
+    [InlineData("turning", false)]
+    [InlineData("fallen", false)]
+    [InlineData("walk ordered", false)]
+    [InlineData("out of reach", false)]
+    public void ATapOnAHenIsTakenOnlyWhenSheCanWalkUpToIt(string moment, bool taken)
+    {
+        var (player, game) = AtTheYard();
+        var (hen, lomia) = (game.chickenList[0], player.Lomia);
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        var near = hen.Transform.Position + Vector3.Back * (moment == "out of reach" ? 5f : 2f);
+        Place(lomia, near);
+        (hen.canUpdate, hen.isTired) = (false, true);
+        hen.tapAction.Active = true;
+        switch (moment)
+        {
+            case "turning":
+                lomia.lomiaState = LomiaController.LomiaState.Others;
+                break;
+            case "fallen":
+                lomia.lomiaState = LomiaController.LomiaState.Dead;
+                break;
+            case "walk ordered":
+                lomia.GotoCertainPoint(near + Vector3.Left);
+                break;
+            default:
+                lomia.lomiaState = LomiaController.LomiaState.Idle;
+                break;
+        }
+        var stateBefore = lomia.lomiaState;
+
+        hen.TapOnChicken();
+
+        Assert.Equal(!taken, hen.tapAction.Active);
+        if (!taken)
+            Assert.Equal(stateBefore, lomia.lomiaState);
+        if (taken)
+        {
+            player.Until(
+                "the hen in her hand",
+                () => hen.Transform.Parent == player.Find<EpisodeManager7>().lomiaRightHand,
+                10f
+            );
+            Assert.NotEqual(Vector3.Zero, hen.Transform.Position.Flat);
+        }
+    }
+
+    /// <summary>Straying into the yard before the egg game has begun neither shuts its gate nor takes its camera.</summary>
+    [Fact]
+    public void TheYardIsOnlyAYardUntilTheEggGameBegins()
+    {
+        var run = Opened();
+        var (game, manager) = (run.Player.Find<EggCollectGameE7>(), run.Player.Find<EpisodeManager7>());
+        var her = run.Player.Lomia.Object.Get<Collider>();
+
+        game.GameAreaEnter(her);
+
+        Assert.False(game.entranceCollider.Active);
+        Assert.NotEqual(20, manager.eggCollectGameCamera.Priority);
+
+        game.SetupGame();
+        game.GameAreaEnter(her);
+
+        Assert.True(game.entranceCollider.Active);
+        Assert.Equal(20, manager.eggCollectGameCamera.Priority);
+    }
+
+    /// <summary>A crash after the lanes locked for the last stretch leaves the next ride steerable at its usual side speed.</summary>
+    [Fact]
+    public void ARideAfterACrashPastTheLaneLockCanBeSteeredAgain()
+    {
+        var run = Opened();
+        var ride = run.Player.Find<RickshawRidingGame>();
+        var runner = ride.runningController;
+        var sideSpeed = runner.sideSpeed;
+        ride.SetupGame();
+        ride.BreakPointReached(RickshawRidingGame.LanesLock);
+        Assert.False(runner.canLeftAction);
+
+        var obstacle = run.World.Scene.Objects.First(item =>
+            item.Tag == Tags.Obstacle && item.Path.Contains("RickshawCourse") && item.TryGet<Collider>() is not null
+        );
+        ride.DidFailedRun(obstacle.Get<Collider>());
+        run.Player.Until("the respawn", () => run.Player.Game.respawnCompleteCallback is null, 10f);
+
+        Assert.True(runner.canLeftAction);
+        Assert.True(runner.canRightAction);
+        Assert.Equal(sideSpeed, runner.sideSpeed);
+    }
+
+    /// <summary>
+    /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
+    /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, -1f, "nothing")]
+    [InlineData(0.3f, -1f, "fish")]
+    [InlineData(0.32f, -1f, "nothing")]
+    [InlineData(0.1f, 0.29f, "crab")]
+    public void APullLandsWhatIsWithinReachOfTheHookCrabsFirst(float fishOff, float crabOff, string landed)
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var spot = game.hookWaterPoint.Position;
+        foreach (var animal in game.fishList.Concat(game.crabList))
+        {
+            animal.KillTweens();
+            animal.Position = (spot + Vector3.Forward * 6f).WithY(animal.Position.Y);
+        }
+        var (fish, crab) = (game.fishList[2], game.crabList[1]);
+        if (fishOff >= 0f)
+            fish.Position = (spot + Vector3.Right * fishOff).WithY(fish.Position.Y + 0.2f);
+        if (crabOff >= 0f)
+            crab.Position = (spot + Vector3.Left * crabOff).WithY(crab.Position.Y);
+        var tappedAt = run.World.Clock.Time;
+
+        game.TapDownAction(Vector2.One);
+
+        var hooked = game.hookedAnimal;
+        Assert.Equal(
+            landed,
+            hooked == fish ? "fish"
+                : hooked == crab ? "crab"
+                : hooked is null ? "nothing"
+                : "other"
+        );
+        run.Player.Until("the rod ready again", () => game.canTapFish || game.isGameOver, 4f);
+        Assert.Equal(landed == "crab", game.isGameOver);
+        if (landed != "crab")
+            Assert.InRange(run.World.Clock.Time - tappedAt, 2.1f, 2.25f);
+        if (landed == "fish")
+            Assert.Equal(game.fishBasket, fish.Parent);
+    }
+
+    /// <summary>A tap on the crow while it cannot be chased does nothing at all: the rod stays down, the crow where it is.</summary>
+    [Fact]
+    public void ATapOnACrowThatCannotBeChasedIsSwallowed()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Wait(3f);
+        var onCrow = run.World.MainCamera.WorldToScreen(game.crow.Position + Vector3.Up * 0.3f).XY;
+
+        game.TapDownAction(onCrow);
+
+        Assert.True(game.canTapFish);
+        Assert.True(game.CrowIsHome);
+        Assert.False(game.crow.Animator.GetBool("isFlying"));
+    }
+
+    private static Playthrough Opened()
+    {
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        run.World.Settings.RecordFinish(6, 100f);
+        run.Player.PickEpisode(7);
+        run.Player.Begin("opening");
+        return run;
+    }
+
+    /// <summary>The scene just opened, with the egg game set up as the fishing's end sets it up.</summary>
+    private static (Player Player, EggCollectGameE7 Game) AtTheYard()
+    {
+        var run = Opened();
+        var game = run.Player.Find<EggCollectGameE7>();
+        foreach (var step in run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LomiaRunningGameE7>())
+            step.Object.Active = false;
+        game.SetupGame();
+        return (run.Player, game);
+    }
+
+    private static void Place(LomiaController lomia, Vector3 at)
+    {
+        lomia.controller.Enabled = false;
+        lomia.Transform.Position = at.WithY(0f);
+        lomia.controller.Enabled = true;
+        lomia.CancelAutoGoing();
+    }
+}
