@@ -15,13 +15,11 @@ public static class LomiaGame
         new("Episode5", Episode05.Episode5Scene.Build),
         new("Episode6", Episode06.Episode6Scene.Build),
         new("Episode7", Episode07.Episode7Scene.Build),
+        new("Episode8", Episode08.Episode8Scene.Build),
     ];
 
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> InTheMaking =
-    [
-        new("Episode8", Episode08.Episode8Scene.Build),
-    ];
+    public static readonly IReadOnlyList<SceneRecipe> InTheMaking = [];
 
     /// <summary>The episodes offered, and after them those still being made.</summary>
     public static IReadOnlyList<SceneRecipe> AllEpisodes => [.. Episodes, .. InTheMaking];

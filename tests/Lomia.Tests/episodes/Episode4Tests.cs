@@ -19,9 +19,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLLLSSS")]
-    [InlineData(3, "PPPPLLLSSS")]
-    [InlineData(4, "PPPPPLLSSS")]
+    [InlineData(2, "PPPLLLLLSS")]
+    [InlineData(3, "PPPPLLLLSS")]
+    [InlineData(4, "PPPPPLLLSS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

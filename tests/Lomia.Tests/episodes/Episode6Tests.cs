@@ -18,8 +18,8 @@ public class Episode6Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(4, "PPPPPLLSSS")]
-    [InlineData(5, "PPPPPPLSSS")]
+    [InlineData(4, "PPPPPLLLSS")]
+    [InlineData(5, "PPPPPPLLSS")]
     public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

@@ -29,6 +29,15 @@ public class Episode8Tests
         Assert.Equal(8, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(6, "PPPPPPPLSS")]
+    [InlineData(7, "PPPPPPPPSS")]
+    public void TheCardOpensOnceEpisodeSevenIsFinished(int finished, string states)
+    {
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
+    }
+
     /// <summary>
     /// A basket lower than a fallen mango never sees the fruit pass below it: the miss must still end the fall, or the
     /// catch would come after it, in the middle of the failure.
