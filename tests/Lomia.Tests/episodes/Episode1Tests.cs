@@ -427,6 +427,52 @@ public class Episode1Tests
         Assert.Equal((0, true), (game.Peek<int>("wrongCount"), game.Peek<bool>("canCollect")));
     }
 
+    /// <summary>
+    /// She walks up to the mat where the run starts, which comes in from the right: the picture of the keys in the
+    /// bottom corner must leave the whole mat in view, its rim as well as its middle.
+    /// </summary>
+    [Fact]
+    public void ThePictureOfTheKeysLeavesTheRunsMatInView()
+    {
+        var player = Reach("run");
+        var game = player.Find<LomiaRunningGame>();
+        var keys = player.Find<Joystick>().background;
+        var mats = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<PlaceMarker>().ToList();
+        var (hidden, seen) = (0, 0);
+        player.Until(
+            "the run",
+            () => game.runningController.IsUnderWay,
+            40f,
+            () =>
+            {
+                player.Hands.Hold(Key.Right, 0.2f);
+                if (!keys.Object.IsActiveInScene)
+                    return;
+                // The three keys and the one over them, as drawn in the stick's square.
+                var (middle, half) = (keys.Position.XY, keys.Size * keys.Scale.XY * new Vector2(0.9f, 0.6f) / 2f);
+                var camera = player.World.MainCamera;
+                foreach (var mat in mats.Where(mat => mat.Object.IsActiveInScene))
+                {
+                    seen++;
+                    var rim = Enumerable
+                        .Range(0, 8)
+                        .Select(i =>
+                            mat.ring.Position + Quaternion.Euler(0f, i * 45f, 0f) * Vector3.Forward * mat.Radius
+                        );
+                    if (
+                        rim.Select(point => camera.WorldToScreen(point))
+                            .Any(at =>
+                                at.Z > 0f && MathF.Abs(at.X - middle.X) < half.X && MathF.Abs(at.Y - middle.Y) < half.Y
+                            )
+                    )
+                        hidden++;
+                }
+            }
+        );
+        Assert.True(seen > 0, "The run's mat never showed.");
+        Assert.Equal(0, hidden);
+    }
+
     private static Player Reach(string step, int seed = 1, int fps = 20)
     {
         var player = new Playthrough(new(Fps: fps, Seed: seed)).Player;
