@@ -222,7 +222,15 @@ public class Episode1Tests
     {
         var player = Reach("milking");
         var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
-        SceneObject[] hints = [game.khorTapMarker, game.flyTapMarker, moods.hayReminder, moods.hayCure, moods.flyCure];
+        SceneObject[] hints =
+        [
+            game.khorTapMarker,
+            game.flyTapMarker,
+            moods.hayReminder,
+            moods.hayCure,
+            moods.flyCure,
+            moods.flyRing,
+        ];
         var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
         var fullTooSoon = false;
         player.Watched += () => fullTooSoon |= game.isGameOn && game.ShareMilked >= 1f;
@@ -244,7 +252,11 @@ public class Episode1Tests
         player.Wait(1f);
         var flyComing = !game.Flies.Animator.GetBool("isFlying");
         Assert.True((flyComing ? moods.thoughtOfFly : moods.thoughtOfHay).Active && game.isGameOn);
-        Assert.True(game.isFlySitting ? moods.flyCure.Active : moods.hayReminder.Active);
+        Assert.True(
+            game.isFlySitting ? moods.flyCure.Active
+            : flyComing ? moods.flyRing.Active
+            : moods.hayReminder.Active
+        );
         player.Wait(3f);
         Assert.Equal((1, false, false), (player.Game.Failures, moods.thoughtOfHay.Active, moods.thoughtOfFly.Active));
         Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
@@ -261,8 +273,8 @@ public class Episode1Tests
     }
 
     /// <summary>
-    /// A child who looks at Razu's thought sees the fly from the moment it comes down, and clicks it as soon as its hint
-    /// stands on it, on every landing, long before Razu would kick.
+    /// A child who looks at Razu's thought sees the fly from the moment it comes down, ringed, with nothing pointing at the
+    /// hay meanwhile, and clicks it as soon as its hint stands on it, on every landing, long before Razu would kick.
     /// </summary>
     [Fact]
     public void FromTheMomentTheFlyComesDownRazuThinksOfItAndAsItLandsItsFullHintIsOnIt()
@@ -279,7 +291,20 @@ public class Episode1Tests
             () =>
             {
                 var coming = game.isGameOn && !game.Flies.Animator.GetBool("isFlying");
-                if (coming && (moods.thoughtOfHay.IsActiveInScene || !moods.thoughtOfFly.IsActiveInScene))
+                if (
+                    coming
+                    && (
+                        moods.thoughtOfHay.IsActiveInScene
+                        || !moods.thoughtOfFly.IsActiveInScene
+                        || moods.hayReminder.IsActiveInScene
+                        || moods.hayCure.IsActiveInScene
+                        || !(
+                            moods.flyRing.IsActiveInScene
+                            || game.flyTapMarker.IsActiveInScene
+                            || moods.flyCure.IsActiveInScene
+                        )
+                    )
+                )
                     hayThoughtOfDuringTheFly++;
                 if (game.isFlySitting && !wasSitting)
                 {
