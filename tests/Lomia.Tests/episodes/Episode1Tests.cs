@@ -201,7 +201,8 @@ public class Episode1Tests
 
     /// <summary>
     /// A child who sees the screen late, at the slow end of how late people are, and only runs at the hen by the arrow
-    /// keys, wears it out within a minute, and then finds the basket and the hen by their signs in time.
+    /// keys, wears it out within a minute, and then finds the basket and the hen by their signs in time. However close she
+    /// runs at it, the hen is never drawn inside her.
     /// </summary>
     [Theory]
     [InlineData(1, 20)]
@@ -210,11 +211,22 @@ public class Episode1Tests
     [InlineData(4, 60)]
     public void AChildWhoSimplyKeepsRunningAtTheHenCatchesItWithinAMinuteAndAHalf(int seed, int fps)
     {
-        var chase = new HenChase(Reach("hen", seed, fps), lag: 0.6f);
+        var player = Reach("hen", seed, fps);
+        var chase = new HenChase(player, lag: 0.6f);
+        var game = player.Find<ChickenChaseGame>();
+        var drawn = game.chicken.Transform.Find("Model")!;
+        var inside = 0;
+        player.Watched += () =>
+        {
+            // Her body is 0.35 round, and the hen's is wider than that.
+            if (game.chicken.Enabled && drawn.Position.FlatDistanceTo(player.Lomia.Transform.Position) < 0.5f)
+                inside++;
+        };
 
         chase.Play(90f);
 
         Assert.InRange(chase.TiredAfter ?? 90.0, 0.0, 60.0);
+        Assert.Equal(0, inside);
     }
 
     [Fact]
