@@ -30,7 +30,7 @@ internal static class FishingPond
         // On the lane itself, where she walks by, and not up the path to the jetty, which a child walks past.
         var marker = pieces.Marker("FishMarker", new(-2.2f, 0f, -1.2f), StoryPictures.Fish);
         var game = pieces
-            .Zone("DiduFishingGame", new(-2f, 0f, 0.6f), new(4f, 3f, 5.6f))
+            .Zone("DiduFishingGame", new(-2f, 0f, 0f), new(4.4f, 3f, 7f))
             .Add(
                 new DiduFishingGame
                 {
