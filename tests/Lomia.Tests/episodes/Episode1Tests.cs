@@ -201,7 +201,8 @@ public class Episode1Tests
 
     /// <summary>
     /// A child who sees the screen late, at the slow end of how late people are, and only runs at the hen by the arrow
-    /// keys, wears it out within a minute, and then finds the basket and the hen by their signs in time.
+    /// keys, wears it out within a minute, and then finds the basket and the hen by their signs in time. However close she
+    /// runs at it, the hen is never drawn inside her.
     /// </summary>
     [Theory]
     [InlineData(1, 20)]
@@ -210,11 +211,22 @@ public class Episode1Tests
     [InlineData(4, 60)]
     public void AChildWhoSimplyKeepsRunningAtTheHenCatchesItWithinAMinuteAndAHalf(int seed, int fps)
     {
-        var chase = new HenChase(Reach("hen", seed, fps), lag: 0.6f);
+        var player = Reach("hen", seed, fps);
+        var chase = new HenChase(player, lag: 0.6f);
+        var game = player.Find<ChickenChaseGame>();
+        var drawn = game.chicken.Transform.Find("Model")!;
+        var inside = 0;
+        player.Watched += () =>
+        {
+            // Her body is 0.35 round, and the hen's is wider than that.
+            if (game.chicken.Enabled && drawn.Position.FlatDistanceTo(player.Lomia.Transform.Position) < 0.5f)
+                inside++;
+        };
 
         chase.Play(90f);
 
         Assert.InRange(chase.TiredAfter ?? 90.0, 0.0, 60.0);
+        Assert.Equal(0, inside);
     }
 
     [Fact]
@@ -222,7 +234,15 @@ public class Episode1Tests
     {
         var player = Reach("milking");
         var (game, moods) = (player.Find<RazuMilkingGame>(), player.Find<RazusMoods>());
-        SceneObject[] hints = [game.khorTapMarker, game.flyTapMarker, moods.hayReminder, moods.hayCure, moods.flyCure];
+        SceneObject[] hints =
+        [
+            game.khorTapMarker,
+            game.flyTapMarker,
+            moods.hayReminder,
+            moods.hayCure,
+            moods.flyCure,
+            moods.flyRing,
+        ];
         var (mostAtOnce, warned, warnedFor, haySharedTheFly) = (0, false, 0f, false);
         var fullTooSoon = false;
         player.Watched += () => fullTooSoon |= game.isGameOn && game.ShareMilked >= 1f;
@@ -244,7 +264,11 @@ public class Episode1Tests
         player.Wait(1f);
         var flyComing = !game.Flies.Animator.GetBool("isFlying");
         Assert.True((flyComing ? moods.thoughtOfFly : moods.thoughtOfHay).Active && game.isGameOn);
-        Assert.True(game.isFlySitting ? moods.flyCure.Active : moods.hayReminder.Active);
+        Assert.True(
+            game.isFlySitting ? moods.flyCure.Active
+            : flyComing ? moods.flyRing.Active
+            : moods.hayReminder.Active
+        );
         player.Wait(3f);
         Assert.Equal((1, false, false), (player.Game.Failures, moods.thoughtOfHay.Active, moods.thoughtOfFly.Active));
         Assert.Equal((1, true, false), (mostAtOnce, warned, haySharedTheFly));
@@ -261,8 +285,8 @@ public class Episode1Tests
     }
 
     /// <summary>
-    /// A child who looks at Razu's thought sees the fly from the moment it comes down, and clicks it as soon as its hint
-    /// stands on it, on every landing, long before Razu would kick.
+    /// A child who looks at Razu's thought sees the fly from the moment it comes down, ringed, with nothing pointing at the
+    /// hay meanwhile, and clicks it as soon as its hint stands on it, on every landing, long before Razu would kick.
     /// </summary>
     [Fact]
     public void FromTheMomentTheFlyComesDownRazuThinksOfItAndAsItLandsItsFullHintIsOnIt()
@@ -279,7 +303,20 @@ public class Episode1Tests
             () =>
             {
                 var coming = game.isGameOn && !game.Flies.Animator.GetBool("isFlying");
-                if (coming && (moods.thoughtOfHay.IsActiveInScene || !moods.thoughtOfFly.IsActiveInScene))
+                if (
+                    coming
+                    && (
+                        moods.thoughtOfHay.IsActiveInScene
+                        || !moods.thoughtOfFly.IsActiveInScene
+                        || moods.hayReminder.IsActiveInScene
+                        || moods.hayCure.IsActiveInScene
+                        || !(
+                            moods.flyRing.IsActiveInScene
+                            || game.flyTapMarker.IsActiveInScene
+                            || moods.flyCure.IsActiveInScene
+                        )
+                    )
+                )
                     hayThoughtOfDuringTheFly++;
                 if (game.isFlySitting && !wasSitting)
                 {
@@ -425,6 +462,52 @@ public class Episode1Tests
             player.World.Click(point);
 
         Assert.Equal((0, true), (game.Peek<int>("wrongCount"), game.Peek<bool>("canCollect")));
+    }
+
+    /// <summary>
+    /// She walks up to the mat where the run starts, which comes in from the right: the picture of the keys in the
+    /// bottom corner must leave the whole mat in view, its rim as well as its middle.
+    /// </summary>
+    [Fact]
+    public void ThePictureOfTheKeysLeavesTheRunsMatInView()
+    {
+        var player = Reach("run");
+        var game = player.Find<LomiaRunningGame>();
+        var keys = player.Find<Joystick>().background;
+        var mats = player.World.Scene.Objects.SelectMany(item => item.Components).OfType<PlaceMarker>().ToList();
+        var (hidden, seen) = (0, 0);
+        player.Until(
+            "the run",
+            () => game.runningController.IsUnderWay,
+            40f,
+            () =>
+            {
+                player.Hands.Hold(Key.Right, 0.2f);
+                if (!keys.Object.IsActiveInScene)
+                    return;
+                // The three keys and the one over them, as drawn in the stick's square.
+                var (middle, half) = (keys.Position.XY, keys.Size * keys.Scale.XY * new Vector2(0.9f, 0.6f) / 2f);
+                var camera = player.World.MainCamera;
+                foreach (var mat in mats.Where(mat => mat.Object.IsActiveInScene))
+                {
+                    seen++;
+                    var rim = Enumerable
+                        .Range(0, 8)
+                        .Select(i =>
+                            mat.ring.Position + Quaternion.Euler(0f, i * 45f, 0f) * Vector3.Forward * mat.Radius
+                        );
+                    if (
+                        rim.Select(point => camera.WorldToScreen(point))
+                            .Any(at =>
+                                at.Z > 0f && MathF.Abs(at.X - middle.X) < half.X && MathF.Abs(at.Y - middle.Y) < half.Y
+                            )
+                    )
+                        hidden++;
+                }
+            }
+        );
+        Assert.True(seen > 0, "The run's mat never showed.");
+        Assert.Equal(0, hidden);
     }
 
     private static Player Reach(string step, int seed = 1, int fps = 20)

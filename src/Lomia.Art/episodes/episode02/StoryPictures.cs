@@ -49,7 +49,9 @@ public static class StoryPictures
     public static readonly Picture FetchWater = Bubbles.Speech(Tubewell, Icons.Arrow, Kolshi);
     public static readonly Picture FetchHealthWorker = Bubbles.Speech(HealthWorker, Icons.Arrow, SickMother);
     public static readonly Picture MotherIsSick = Bubbles.Speech(SickMother, Icons.Exclamation);
-    public static readonly Picture FetchVan = Bubbles.Speech(Van, Icons.Question);
+
+    /// <summary>The van lies on to the right of the clinic: the arrow says which way to fetch it.</summary>
+    public static readonly Picture FetchVan = Bubbles.Speech(Icons.Arrow, Van);
 
     public static readonly Picture WhereIsTheKey = Bubbles.Speech(Key, Icons.Question);
 

@@ -38,13 +38,33 @@ public static class Litter
             }
         );
 
-    /// <summary>Broken wheel ruts along x for a road 12 wide, which hint at its three lanes.</summary>
+    /// <summary>
+    /// Wheel ruts along x for a road 12 wide: an unbroken worn track between each two of its three lanes, so that the
+    /// lanes read on the road even where it bends, and broken ruts near its verges.
+    /// </summary>
     public static Piece CartTracks(int seed = 0) =>
         Piece.Small(
             seed % 5,
             draft =>
             {
-                foreach (var z in (ReadOnlySpan<float>)[-4.4f, -2.1f, -1.5f, 1.5f, 2.1f, 4.4f])
+                const float Between = 12f / 3.5f / 2f;
+                // A piece overlaps the next by a little, so the tracks run on without a gap.
+                foreach (var z in (ReadOnlySpan<float>)[-Between, Between])
+                {
+                    var sway = draft.Random.Spread(0.1f);
+                    draft.Mesh.Surface(
+                        8,
+                        1,
+                        (u, v) =>
+                            new(
+                                (u - 0.5f) * (TrackLength + 1.2f),
+                                0.016f,
+                                z + (v - 0.5f) * 0.5f + sway * float.SinPi(2f * u)
+                            ),
+                        Color.Hex(0xD9AC70)
+                    );
+                }
+                foreach (var z in (ReadOnlySpan<float>)[-4.4f, 4.4f])
                 {
                     var (middle, length) = (draft.Random.Spread(2f), TrackLength * draft.Random.Range(0.35f, 0.85f));
                     var (width, bend) = (draft.Random.Range(0.14f, 0.3f), draft.Random.Spread(0.2f));
@@ -53,7 +73,7 @@ public static class Litter
                         1,
                         (u, v) =>
                             new(middle + (u - 0.5f) * length, 0.015f, z + ((v - 0.5f) * width + bend) * float.SinPi(u)),
-                        MathF.Abs(z) > 4f ? Color.Hex(0xFCDDA6) : Color.Hex(0xE2BA7E)
+                        Color.Hex(0xFCDDA6)
                     );
                 }
             }

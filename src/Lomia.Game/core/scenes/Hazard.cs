@@ -17,7 +17,7 @@ public sealed record Hazard(string Name, Vector3 Size, Action<SceneObject> Dress
     public Vector3 Center { get; init; } = Vector3.Up * Size.Y / 2f;
     public string Tag { get; init; } = Tags.Obstacle;
 
-    /// <summary>Degrees to the right of +z that the look is turned, and its box with it: an animal stands aslant the road.</summary>
+    /// <summary>Degrees to the right of +z that the look is turned, and its box with it: an animal faces the runner, a little aslant.</summary>
     public float Heading { get; init; }
 
     /// <summary>The box as it lies on the road, turned with the look: half its width across, half its length along, and its middle.</summary>

@@ -19,7 +19,7 @@ public static class RoadHazards
     public static Hazard Bough => field ??= Still(Roadblocks.Bough(), new(1.8f, 2.4f, 1.3f));
     public static Hazard Cart => field ??= Alive("Cart", root => Vehicles.Cart(root), 8f, new(1.7f, 2.4f, 2.4f));
     public static Hazard Cow =>
-        field ??= Alive("Cow", root => Animals.Cow(root, look: 1), 155f, new(1f, 2.4f, 2.8f)) with
+        field ??= Alive("Cow", root => Animals.Cow(root, look: 1), 172f, new(1f, 2.4f, 2.8f)) with
         {
             Center = new(0f, 1.2f, 0.35f),
         };

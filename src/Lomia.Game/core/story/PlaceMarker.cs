@@ -19,6 +19,9 @@ public sealed class PlaceMarker : Behaviour
     private Vector3 lean;
     private readonly Vector3[] middles = new Vector3[3];
 
+    /// <summary>Half the ring's width in the world.</summary>
+    public float Radius => ring.Object.Get<SpriteRenderer>().Rect.Size.X * ring.Scale.X / 2f;
+
     private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
 
     protected override void OnEnable() => lean = Vector3.Zero;

@@ -1,6 +1,6 @@
 namespace Lomia.Game;
 
-/// <summary>On a desktop, moves the picture of the walking keys to the other bottom corner while it would cover the heroine or a sign.</summary>
+/// <summary>On a desktop, moves the picture of the walking keys to the other bottom corner while it would hide more there of the heroine, a mat or a ring than there.</summary>
 public sealed class KeysStayClear : CoreBehaviour
 {
     /// <summary>How much larger than the keys as drawn the space that they must leave free is.</summary>
@@ -22,8 +22,10 @@ public sealed class KeysStayClear : CoreBehaviour
     protected override void OnStart()
     {
         leftCorner = stick.AnchoredPosition;
-        markers = [.. World.FindAll<PlaceMarker>()];
-        taps = [.. World.FindAll<TapMarker>()];
+        // Mats and rings are switched off until they are wanted, so they are looked for among all that the scene holds.
+        var components = Object.Scene.Objects.SelectMany(item => item.Components).ToList();
+        markers = [.. components.OfType<PlaceMarker>()];
+        taps = [.. components.OfType<TapMarker>()];
     }
 
     protected override void OnFrame()
@@ -33,7 +35,7 @@ public sealed class KeysStayClear : CoreBehaviour
         var onRight = stick.AnchorMin == Anchor.BottomRight;
         var middle = picture.Position.XY;
         var mirrored = middle with { X = World.ScreenSize.X - middle.X };
-        if (Covers(middle) && !Covers(mirrored))
+        if (Covered(middle) is var here && here > 0 && Covered(mirrored) < here)
             Put(!onRight);
     }
 
@@ -43,24 +45,38 @@ public sealed class KeysStayClear : CoreBehaviour
         stick.AnchoredPosition = right ? leftCorner with { X = -leftCorner.X } : leftCorner;
     }
 
-    private bool Covers(Vector2 middle)
+    /// <summary>
+    /// How much the keys would hide there: the heroine counts most, then any ring on the ground or round a thing to tap,
+    /// whose rim counts as well as its middle, so that a wide mat is not hidden though its middle shows.
+    /// </summary>
+    private int Covered(Vector2 middle)
     {
         var half = picture.Size * picture.Scale.XY * KeysShare * Margin / 2f;
         var camera = World.MainCamera;
+        var (across, up) = (camera.Transform.Right, camera.Transform.Up);
+        var (acrossGround, awayOnGround) = (across.Flat.Normalized, camera.Transform.Forward.Flat.Normalized);
         bool Hides(Vector3 point) =>
             camera.WorldToScreen(point) is var seen
             && seen.Z > 0f
             && MathF.Abs(seen.X - middle.X) < half.X
             && MathF.Abs(seen.Y - middle.Y) < half.Y;
+        bool HidesRing(Vector3 at, float radius, Vector3 side, Vector3 away) =>
+            Hides(at)
+            || Hides(at + side * radius)
+            || Hides(at - side * radius)
+            || Hides(at + away * radius)
+            || Hides(at - away * radius);
 
-        if (Hides(gameManager.lomiaController.Transform.Position + Vector3.Up * Waist))
-            return true;
+        var covered = Hides(gameManager.lomiaController.Transform.Position + Vector3.Up * Waist) ? 3 : 0;
         foreach (var marker in markers)
-            if (marker.Object.IsActiveInScene && Hides(marker.Transform.Position))
-                return true;
+            if (
+                marker.Object.IsActiveInScene
+                && HidesRing(marker.ring.Position, marker.Radius, acrossGround, awayOnGround)
+            )
+                covered++;
         foreach (var tap in taps)
-            if (tap.Object.IsActiveInScene && Hides(tap.Transform.Position))
-                return true;
-        return false;
+            if (tap.Object.IsActiveInScene && HidesRing(tap.Transform.Position, tap.width / 2f, across, up))
+                covered++;
+        return covered;
     }
 }

@@ -12,6 +12,13 @@ public sealed partial class DiduFishingGame
     private const float LongestHold = 3f;
     private const float HitWithin = 0.5f;
 
+    /// <summary>
+    /// A stone thrown at Ziva is drawn dropping this far to his side, onto the ground, never onto his head: a child sees
+    /// him startled, not struck. From this share of its flight on it swerves there.
+    /// </summary>
+    private const float Beside = 1.1f;
+    private const float SwervesFrom = 0.4f;
+
     public required Template stoneTemplates;
     public required Template glowCircleTemplates;
     public required Template hitTemplate;
@@ -112,6 +119,7 @@ public sealed partial class DiduFishingGame
         flying.Position =
             Vector3.Lerp(flight.Source, flight.Target, flown) + Vector3.Up * flight.Height * float.SinPi(flown);
         flying.Rotate(new(0f, 0f, SpinPerSecond * Clock.FrameTime));
+        DrawBeside(flying);
 
         if (flown > CatchableUntil)
             glowCircle?.Destroy();
@@ -119,6 +127,26 @@ public sealed partial class DiduFishingGame
             OfferCatch(flying.Position);
         if (flown == 1f)
             Land(flying.Object, flight.Target);
+    }
+
+    private void DrawBeside(Transform flying)
+    {
+        var rock = flying.Find("Rock");
+        if (rock is null)
+            return;
+        rock.LocalPosition = Vector3.Zero;
+        if (isZivaThrowStone || flight.Target.FlatDistanceTo(ziva.Position) >= HitWithin)
+            return;
+        var ground = BesideZiva(flight.Source);
+        var swerve = Maths.SmoothStep(SwervesFrom, 1f, flown);
+        rock.Position += (ground - flight.Target) * swerve;
+    }
+
+    /// <summary>On the ground at his side that a stone comes from, so that it never crosses in front of his face.</summary>
+    private Vector3 BesideZiva(Vector3 from)
+    {
+        var side = Vector3.Dot(from - ziva.Position, ziva.Right) < 0f ? -ziva.Right : ziva.Right;
+        return ziva.Position.WithY(zivaBasePoint.Position.Y) + side.Flat.Normalized * Beside;
     }
 
     private void OfferCatch(Vector3 point)
@@ -143,7 +171,8 @@ public sealed partial class DiduFishingGame
         else if (point.FlatDistanceTo(ziva.Position) < HitWithin)
         {
             hitScoreCount++;
-            Scene.Spawn(hitTemplate, point + Vector3.Up + ziva.Forward, Quaternion.Identity);
+            // Where the stone is seen to drop, beside him.
+            Scene.Spawn(hitTemplate, BesideZiva(flight.Source) + Vector3.Up * 0.3f, Quaternion.Identity);
             ziva.Act("Hurt");
             ZivaSays(zivaHurt3DSound);
             Schedule(ZivaHideIntoBush, 0.75f);

@@ -2,8 +2,8 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the chase without words: feathers fly as the hen bolts; worn out, it sighs, sweats and sees stars; and then the
-/// basket bobs to be taken, its marker the largest thing in view while she has yet to walk to it, and she thinks of
-/// putting it over the hen until she first has it in her hand.
+/// basket bobs to be taken, its marker the largest thing in view while she has yet to walk to it, and all the while that
+/// the hen is tired and the basket is not in her hand she thinks of putting it over the hen: taking it is half the job.
 /// </summary>
 public sealed class HensAntics : CoreBehaviour
 {
@@ -36,7 +36,7 @@ public sealed class HensAntics : CoreBehaviour
     /// <summary>Shows where to take the basket, until the heroine is near enough for the tap hint.</summary>
     public required SceneObject pointer;
 
-    /// <summary>A thought over the heroine: the basket, then the hen.</summary>
+    /// <summary>A thought over the heroine: the basket, then the hen, while the hen is tired and she has no basket yet.</summary>
     public required SceneObject idea;
 
     /// <summary>
@@ -50,7 +50,6 @@ public sealed class HensAntics : CoreBehaviour
     private bool wasWinded;
     private float chaseIdeaLeft;
     private bool hasCarried;
-    private float ideaLeft;
 
     private Transform CallSign => field ??= game.jhapiLocationMarker.Transform.Find("Sign")!;
 
@@ -65,13 +64,9 @@ public sealed class HensAntics : CoreBehaviour
         var carrying = gameManager.lomiaController.equipedObject;
         hasCarried |= carrying;
         if (tired && !wasTired)
-        {
             sigh.Play();
-            ideaLeft = hasCarried ? 0f : IdeaSeconds;
-        }
         wasTired = tired;
-        ideaLeft = tired && !carrying ? ideaLeft - Clock.FrameTime : 0f;
-        idea.Active = ideaLeft > 0f;
+        idea.Active = tired && !carrying && !chicken.isCatching;
         RemindToChase(tired);
         pointer.Active = carrying && chicken.healthBarBase.Active;
         BobBasket(game.jhapiLocationMarker.Active || game.jhapiTapMarker.Active);

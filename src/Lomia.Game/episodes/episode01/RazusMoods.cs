@@ -4,8 +4,8 @@ namespace Lomia.Game.Episode01;
 
 /// <summary>
 /// Tells the milking game without words: what Razu wants, how she feels, and how full the bucket is. One thing at a time
-/// asks to be tapped, the fly first once it sits: from the moment it comes down she thinks of it instead of the hay, and as it
-/// lands the full tap hint stands on it; the hay's ring gets its pointing hand once she is cross, with a warning over her; and
+/// asks to be tapped, the fly first once it sits: from the moment it comes down she thinks of it instead of the hay and a ring
+/// stands on it, and as it lands the full tap hint does; the hay's ring gets its pointing hand once she is cross, with a warning over her; and
 /// after her rage she thinks of what upset her until the next try begins.
 /// </summary>
 public sealed class RazusMoods : CoreBehaviour
@@ -22,6 +22,9 @@ public sealed class RazusMoods : CoreBehaviour
 
     /// <summary>Stands over the fly from the moment it comes down to land until it is shooed.</summary>
     public required SceneObject flyAlarm;
+
+    /// <summary>The ring of the fly's tap hint by itself, on it while it comes down and before any hand points at it.</summary>
+    public required SceneObject flyRing;
 
     /// <summary>The hay's full tap hint, for when she is cross and the ring alone has not been enough.</summary>
     public required SceneObject hayCure;
@@ -58,7 +61,10 @@ public sealed class RazusMoods : CoreBehaviour
         thoughtOfFly.Active = flyAlarm.Active = flyComing;
         // It can be shooed the moment it sits, and there are only three seconds before she kicks: say so at once.
         flyCure.Active = playing && game.isFlySitting && !game.flyTapMarker.Active;
-        var hayWanted = hungry && !game.khorTapMarker.Active && !game.isFlySitting;
+        // The fly is ringed as soon as she thinks of it; meanwhile nothing points at the hay, so that the ring and her
+        // thought never tell of different things.
+        flyRing.Active = flyComing && !game.flyTapMarker.Active && !flyCure.Active;
+        var hayWanted = hungry && !game.khorTapMarker.Active && !flyComing;
         (hayReminder.Active, hayCure.Active) = (hayWanted && !angry, hayWanted && angry);
         temper.Active = playing && angry;
         if (playing && angry && !wasAngry)

@@ -24,6 +24,9 @@ public sealed partial class MainMenuController : GatedButtons
     public required CanvasRect levelScrollView;
     public required List<LevelCardScript> levelCards;
 
+    /// <summary>Turns in the middle while the camera swings round to the cards, so that the wait reads as one.</summary>
+    public SceneObject? pageTurning;
+
     private Vector3 zizorBasePosition;
     private Vector3 zizorBaseRotation;
 
@@ -118,6 +121,7 @@ public sealed partial class MainMenuController : GatedButtons
         SlideHomeElements(isHome: false, delay: 0.2f, Ease.InBack)
             .Then(() =>
             {
+                pageTurning?.Active = true;
                 levelSelectionCamera.TakeOver();
                 // The window may have grown since the cards were put out of sight.
                 Cards(isHome: true).Take();
@@ -127,7 +131,11 @@ public sealed partial class MainMenuController : GatedButtons
                 ScrollTo(x, distance: x)
                     .After(CameraTurn)
                     .Eased(Ease.InSine)
-                    .Then(() => Cards(isHome: false).Approach(Ease.OutBack).Then(ArriveAtEpisodes));
+                    .Then(() =>
+                    {
+                        pageTurning?.Active = false;
+                        Cards(isHome: false).Approach(Ease.OutBack).Then(ArriveAtEpisodes);
+                    });
             });
 
     private void ArriveAtEpisodes()

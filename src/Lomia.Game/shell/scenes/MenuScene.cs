@@ -55,6 +55,7 @@ public static class MenuScene
             creditBackButton = creditBackButton,
             creditTransition = canvas.Sheet("CreditTransition").Rect,
         };
+        menu.pageTurning = PageTurning(canvas);
         canvas.Object.Add(menu);
         set.PlayControl.Add(
             new TapDownSender { receiverClass = canvas.Object, receiverName = nameof(menu.PlayButtonAction) }
@@ -68,6 +69,18 @@ public static class MenuScene
         menu.creditBackButton.OnClick(menu.CreditBackButtonAction);
         menu.shareButton.OnClick(menu.ShareButtonAction);
         menu.socialShareButton.OnClick(menu.SocialShareButtonAction);
+    }
+
+    private static SceneObject PageTurning(CanvasRect canvas)
+    {
+        // The loading page's rosette about the heroine, small: the same sign of a wait.
+        var turning = canvas.Element("PageTurning", new(0f, -40f), new(260f));
+        turning
+            .Image("Rosette", MenuPictures.Rosette, size: new(260f))
+            .Object.Add(new Flourish { degreesPerSecond = -120f });
+        turning.Image("Heroine", Portraits.Medallion, size: new(156f));
+        turning.Object.Active = false;
+        return turning.Object;
     }
 
     private static CanvasGroup Toast(CanvasRect settings)

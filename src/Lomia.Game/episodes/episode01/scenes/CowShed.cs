@@ -157,6 +157,7 @@ internal static class CowShed
                 thoughtOfFly = thoughtOfFly,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
                 flyAlarm = flyAlarm,
+                flyRing = Ring(game.flyTapMarker, width: 1.4f),
                 hayCure = Cure(game.khorTapMarker, width: 1.5f),
                 flyCure = Cure(game.flyTapMarker, width: 1.4f),
                 temper = head.Cue("Temper", Vector3.Up * 0.9f, Icons.Exclamation, height: 0.8f),

@@ -27,9 +27,10 @@ internal static class FishingPond
         var dragMarker = site.Stage.Canvas.Image("StoneDragMarker", StoryPictures.DragArrow, pivot: Anchor.Left);
         dragMarker.Object.Active = false;
 
-        var marker = pieces.Marker("FishMarker", new(-2.6f, 0f, 4f), StoryPictures.Fish);
+        // On the lane itself, where she walks by, and not up the path to the jetty, which a child walks past.
+        var marker = pieces.Marker("FishMarker", new(-2.2f, 0f, -1.2f), StoryPictures.Fish);
         var game = pieces
-            .Zone("DiduFishingGame", new(-1.8f, 0f, 3.4f), new(4f, 3f, 5f))
+            .Zone("DiduFishingGame", new(-2f, 0f, 0f), new(4.4f, 3f, 7f))
             .Add(
                 new DiduFishingGame
                 {
@@ -49,7 +50,7 @@ internal static class FishingPond
                         "Stone",
                         stone => stone.Prop("Rock", Belongings.Stone).Transform.LocalScale = new(StoneSize)
                     ),
-                    hitTemplate = Cheers.Stars(size: 1f),
+                    hitTemplate = Cheers.Stars(size: 0.6f),
                     glowCircleTemplates = new("GlowCircle", GlowCircle),
                     ziva = ziva,
                     zivaBasePoint = pieces.Spot("ZivaBase", Hideout),

@@ -225,6 +225,7 @@ internal static class HenYard
                 crowing3DSound = AudioRig.Voice(root, "HenSquawk"),
             }
         );
+        root.Add(new SkirtsHer { model = model.Transform, hen = bird.Animator });
         return hen;
     }
 

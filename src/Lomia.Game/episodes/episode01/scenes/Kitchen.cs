@@ -14,7 +14,7 @@ internal static class Kitchen
             (Furniture.Stove(), 1.9f, 5.6f, 15f, 1f),
             (Furniture.Stool(), 0.2f, 4.9f, 30f, 1f),
             (Clutter.WoodPile(), -2.2f, 8f, 0f, 0.6f),
-            (Clutter.Sack(1), -2.8f, 5.9f, 0f, 0.8f),
+            (Clutter.Sack(1), -3.4f, 6.4f, 0f, 0.8f),
             (FarmSets.Alpona(), 0.6f, 3.1f, 0f, 0.8f),
             (Clutter.Basket(2), -0.9f, 6.2f, 0f, 0.75f),
             (Clutter.Pot(1), -3.5f, 5.4f, 0f, 0.8f),
