@@ -6,7 +6,7 @@ namespace Lomia.Art;
 /// <summary>What the people and Zizor say.</summary>
 internal static class VoiceSounds
 {
-    private static readonly string[] HallMurmurs = ["hmm", "aamaa", "naawo", "onek", "beem", "mmaa"];
+    private static readonly string[] HallMurmurs = ["hmm", "aamaa", "naao", "onek", "beem", "mmaa"];
     private static readonly string[] PlaygroundCalls = ["heeii", "iaaa", "ooii", "haha", "uiii", "naana", "baabu"];
 
     public static readonly AudioClip[] All =
