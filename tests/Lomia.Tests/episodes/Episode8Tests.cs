@@ -100,6 +100,40 @@ public class Episode8Tests
         Assert.Equal(ZizorEscapeGame.MostSwing, angle);
     }
 
+    /// <summary>Ziza's fretting, the hospital's hall and the cars' horns sound on their own, and obey the sound switch.</summary>
+    [Fact]
+    public void TheSceneVoicesFollowTheSoundSwitch()
+    {
+        var player = Reach(Plan.CatchMangoes);
+        var audio = player.Find<AudioManager>();
+        var voices = player
+            .World.Scene.Objects.Where(item => item.Name is "ZizaCry" or "HospitalHall" or "PrivateCar")
+            .Select(item => item.Get<AudioSource>())
+            .ToList();
+        Assert.Equal(4, voices.Count);
+        player.World.Play(10f);
+        Assert.All(voices, voice => Assert.True(voice.PlayCount > 0, voice.Object.Name));
+        Assert.All(voices, voice => Assert.Contains(voice, audio.sound3DAudioSources));
+        audio.EnableSFX(false);
+        Assert.All(voices, voice => Assert.True(voice.Muted));
+        audio.EnableSFX(true);
+        Assert.All(voices, voice => Assert.False(voice.Muted));
+    }
+
+    /// <summary>The riders' shadows are off while the van carries them, and back once they stand at the hospital gate.</summary>
+    [Fact]
+    public void TheVanRidersCastShadowsOnlyOffTheVan()
+    {
+        var player = Reach(Plan.RideTheVan);
+        var ride = player.Find<VanRidingGameE8>();
+        var bodies = ride.vanCharShadows.Select(shadow => shadow.Transform.Parent!.Object.Get<MeshRenderer>()).ToList();
+        Assert.Equal(4, bodies.Count);
+        player.Until("the van under way", () => ride.runningController.IsUnderWay, 90f);
+        Assert.All(bodies, body => Assert.False(body.CastsShadow, body.Object.Name));
+        Plan.RideTheVan(player);
+        Assert.All(bodies, body => Assert.True(body.CastsShadow, body.Object.Name));
+    }
+
     private static Player Reach(Action<Player> step)
     {
         var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
@@ -114,6 +148,7 @@ public class Episode8Tests
             Plan.PumpTheTyre,
             Plan.RideToTheClinic,
             Plan.FreeZizor,
+            Plan.RideTheVan,
         ];
         foreach (var earlier in steps.TakeWhile(each => each != step))
             earlier(player);

@@ -6,6 +6,7 @@ namespace Lomia.Art;
 /// <summary>What the people and Zizor say.</summary>
 internal static class VoiceSounds
 {
+    private static readonly string[] HallMurmurs = ["hmm", "aamaa", "naao", "onek", "beem", "mmaa"];
     private static readonly string[] PlaygroundCalls = ["heeii", "iaaa", "ooii", "haha", "uiii", "naana", "baabu"];
 
     public static readonly AudioClip[] All =
@@ -94,6 +95,17 @@ internal static class VoiceSounds
                     .Add(0.95f, Throat.Child.Say("ehh", 0.2f, [560, 520]))
                     .Add(1.25f, Throat.Child.Say("uaaaaah", 0.9f, [560, 700, 640, 450]).Fluttering(8, 0.35f))
         ),
+        // A feverish baby's fretting: weaker and lower than a hungry cry, and it trails off.
+        Once(
+            "SickBabyCry",
+            2.6f,
+            0.1f,
+            t =>
+                t.Add(0, Throat.Child.Say("eheh", 0.45f, [470, 430, 400]).Fluttering(6, 0.25f))
+                    .Add(0.6f, Throat.Child.Say("uaaah", 0.95f, [480, 560, 500, 380]).Fluttering(5, 0.3f))
+                    .Add(1.75f, Throat.Child.Say("hnnn", 0.65f, [420, 360, 320]))
+                    .Reverb(0.15f)
+        ),
         Once(
             "BabyLaugh",
             1.6f,
@@ -134,6 +146,30 @@ internal static class VoiceSounds
                             )
                     )
                     .Reverb(1.2f)
+        ),
+        // A waiting hall: low talk, someone's steps on tiles, now and then the call chime.
+        Loop(
+            "HospitalHall",
+            8f,
+            0.07f,
+            t =>
+                t.Add(0, Noise(8f, [380], 0.4f, [1]), 0.05f)
+                    .Scatter(
+                        0,
+                        8,
+                        16,
+                        (165, 250),
+                        pitch =>
+                            Throat.Woman.Say(
+                                t.Random.Pick(HallMurmurs),
+                                t.Random.Range(0.5f, 1f),
+                                [pitch, pitch * t.Random.Range(1f, 1.2f), pitch * 0.9f]
+                            ),
+                        0.45f
+                    )
+                    .Series(4.4f, 0.55f, [1, 1, 1, 1, 1, 1], _ => Burst(0.06f, 900, 1.5f), 0.5f)
+                    .Series(1.6f, 0.5f, [880, 698], pitch => Ring(1.2f, pitch, Timbre.Chime), 0.4f)
+                    .Reverb(0.7f)
         ),
     ];
 

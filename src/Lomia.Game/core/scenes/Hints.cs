@@ -158,7 +158,7 @@ public sealed class Hints(CanvasRect layer)
             pivot: Anchor.Top
         );
         thumb.Object.Active = false;
-        return thumb.Object.Add(new TutorialThumbAnim()).Object;
+        return thumb.Object.Add(new TutorialThumbAnim { pressingSprite = Pointers.PressingHand }).Object;
     }
 
     private static SceneObject? KeyOn(CanvasRect widget, Picture? key, Vector2 at) =>

@@ -59,7 +59,7 @@ public sealed class Plan : IEpisodePlan
                 if (runner.IsUnderWay && runner.nextTargetIndex >= 2)
                     player.Shot("riding");
                 else if (!runner.IsUnderWay && runner.nextTargetIndex == runner.runningPaths.Count - 1)
-                    player.Shot("puncture");
+                    player.Shot(ride.cyclePuncturePose is { currWeight: > 0.9f } ? "limping" : "puncture");
                 lanes.Play();
             }
         );

@@ -17,6 +17,8 @@ internal sealed class Family
     private const float KeepersPace = 2f;
     private const float HealthWorkersPace = 1.3f;
     private const int DriverLook = 6;
+    private const float CryRange = 14f;
+    private const float ZizaSize = 1.45f;
 
     public Family(Stage stage)
     {
@@ -37,8 +39,13 @@ internal sealed class Family
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Visits().SitsOnTheVan().Moves(HealthWorkersPace);
         Driver = Cast.Villager(scene.Add("VanDriver"), DriverLook).Pedals(Seats.Van, FeverClips.DriverOnVan);
         var baby = scene.Add("Ziza");
-        FeverClips.Ails(baby, baby.Prop("Model", Baby.InArms).Transform);
+        var bundle = baby.Prop("Model", Baby.InArms);
+        // Swaddled as she is, at the size of the other episodes she would be lost in her mother's arms.
+        bundle.Transform.LocalScale = new(ZizaSize);
+        FeverClips.Ails(baby, bundle.Transform);
         Ziza = baby.Transform;
+        ZizaSkin = bundle.Get<MeshRenderer>();
+        ZizaCry = Frets(baby);
 
         Basket = Thing(scene, "MangoDala", Orchard.Basket);
         SchoolBag = Thing(scene, "SchoolBag", Household.SchoolBag);
@@ -83,6 +90,10 @@ internal sealed class Family
     public Person HealthWorker { get; }
     public Person Driver { get; }
     public Transform Ziza { get; }
+
+    /// <summary>Her fretting, heard only near her: in the room and at the hospital gate, not from the mango yard.</summary>
+    public AudioSource ZizaCry { get; }
+    private MeshRenderer ZizaSkin { get; }
     public Transform Basket { get; }
     public Transform SchoolBag { get; }
     public Transform Thermometer { get; }
@@ -97,6 +108,20 @@ internal sealed class Family
     public BoneOverrideScript LeansRight { get; }
     public BoneOverrideScript LeansLeft { get; }
 
+    /// <summary>
+    /// The shadows of those who ride the van's back: switched off on the moving deck and back on once they stand at the
+    /// hospital gate. The driver's seat is his own, and he keeps his.
+    /// </summary>
+    public SceneObject[] RiderShadows() =>
+        [
+            .. ((MeshRenderer[])[Lomia.Skin, Mother.Skin, HealthWorker.Skin, ZizaSkin]).Select(body =>
+            {
+                var shadow = body.Object.Child("RiderShadow");
+                shadow.Add(new ShadowSwitch(body));
+                return shadow;
+            }),
+        ];
+
     /// <summary>The riders of the van lean together when it changes lane.</summary>
     public BoneOverrideScript RidersLean(float side)
     {
@@ -109,6 +134,14 @@ internal sealed class Family
                 canOverride = false,
             }
         );
+    }
+
+    private static AudioSource Frets(SceneObject baby)
+    {
+        var cry = baby.Child("ZizaCry");
+        var voice = AudioRig.Voice(cry, "SickBabyCry", CryRange);
+        cry.Add(new Random3DSoundPlayer { minDelay = 5f, maxDelay = 9f });
+        return voice;
     }
 
     private static Transform Thing(Scene scene, string name, Mesh mesh)

@@ -65,7 +65,8 @@ internal sealed class Home
         var bicycleStand = House.BicycleStand;
         family.Bicycle.Transform.PlaceAt(bicycleStand);
         Mounted = root.Spot("BesideTheBicycle", bicycleStand.LocalPosition + MountOffset, -90f);
-        Camera = root.StoryCamera("HomeCamera", new(1.2f, 4.6f, -6.5f), new(-0.8f, 2f, 6f), 46f);
+        // Near enough to read faces in the room, and low enough to keep the yard before the stair in view.
+        Camera = root.StoryCamera("HomeCamera", new(0.5f, 3.7f, -4.6f), new(-0.9f, 1.9f, 5f), 44f);
         FeverBubble = root.Bubble("FeverBubble", new(0.9f, 2.3f, 0.9f), StoryPictures.FeverBubble, 2.2f);
         // Up the stair, to the bag in its corner and back down, then round to the bicycle.
         LomiaWay = [House.StairUp, House.BagCorner, House.StairUp, House.Doorstep, Mounted];
@@ -77,8 +78,8 @@ internal sealed class Home
             room.Spot("ShasthoApaOnBed", House.BedEdge.LocalPosition + new Vector3(1.3f, 0f, 0f), 180f),
         ];
         ThermometerOnBed = House.ByTheBed;
-        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-2.4f, 2.9f, 0.4f), StoryPictures.InTheMouthBubble, 3.2f);
-        HospitalBubble = room.Bubble("HospitalBubble", new(-1.6f, 3f, 0.4f), StoryPictures.HospitalBubble, 3.2f);
+        MouthBubble = room.Bubble("ThermoInMouthBubble", new(-1.3f, 2.5f, 0.4f), StoryPictures.InTheMouthBubble, 3.2f);
+        HospitalBubble = room.Bubble("HospitalBubble", new(-0.5f, 2.45f, 0.4f), StoryPictures.HospitalBubble, 3.2f);
     }
 
     /// <summary>The mother sits on the bed's edge facing the room, in the clip she also rides the van in.</summary>

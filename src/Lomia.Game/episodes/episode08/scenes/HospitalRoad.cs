@@ -10,6 +10,7 @@ internal static class HospitalRoad
     private const float Speed = 10f;
     private const float Length = 360f;
     private const float Stop = Length + 18f;
+    private const float HallEarshot = 30f;
     private const float Verge = Highway.Width / 2f + 1.6f;
 
     private static readonly Vector3 Start = new(80f, 0f, -70f);
@@ -48,6 +49,16 @@ internal static class HospitalRoad
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var chase = road.ChaseCamera("VanRidingGameCamera", runner, new(0f, 7f, -12f));
         chase.AimOffset = new(0f, 2.2f, 8f);
+        // The hall's hum comes out of the open door; it is heard from the last stretch of the road on.
+        var door = gate.Child("HospitalHall", new(0f, 1.8f, 9f));
+        door.Add(
+            new AudioSource(Sounds.Named("HospitalHall"))
+            {
+                Range = HallEarshot,
+                Loop = true,
+                PlaysWhenShown = true,
+            }
+        );
         var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 3.4f, -9.5f), new(0f, 2.2f, 1.5f), 44f);
         var vanGame = game.Add(
             new VanRidingGameE8
@@ -62,7 +73,7 @@ internal static class HospitalRoad
                 hospitalMotherPoint = gate.Spot("Mother", new(0.3f, 0f, 0.6f), 180f),
                 hospitalShasthoApaPoint = gate.Spot("ShasthoApa", new(2.6f, 0f, 0f), 210f),
                 vanDeadSprite = StoryPictures.VanBumped,
-                vanCharShadows = [],
+                vanCharShadows = family.RiderShadows(),
                 vanCharBoneOverrideSL = family.RidersLean(-1f),
                 vanCharBoneOverrideSR = family.RidersLean(1f),
                 readyHint = stage.Hints.LeftAndRight().Object,
