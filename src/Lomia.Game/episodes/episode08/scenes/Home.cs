@@ -1,5 +1,7 @@
 using Lomia.Art;
+using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 using Lomia.Art.Episode08;
+using Lomia.Game.Episode04;
 
 namespace Lomia.Game.Episode08;
 
@@ -17,11 +19,15 @@ internal sealed class Home
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
     private const float TreeScale = 0.95f;
 
-    /// <summary>The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk.</summary>
+    /// <summary>
+    /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk. The first
+    /// hangs a short walk to Didu's left, on the far side of him from the parrot, so that it flies the longest while
+    /// he has the least to walk.
+    /// </summary>
     private static readonly Vector3[] MangoPivots =
     [
+        new(-20.3f, 5.4f, 2f),
         new(-14.5f, 5.5f, 2.6f),
-        new(-19.5f, 5.4f, 2.4f),
         new(-17f, 5.6f, 4.4f),
         new(-22f, 5.5f, 3.4f),
         new(-12.5f, 5.5f, 3.8f),
@@ -158,6 +164,13 @@ internal sealed class Home
                 lomiaHousePoints = LomiaWay,
                 bubbleSpeechZizaFever = FeverBubble,
                 cycleGamePuncture = ride,
+                mangoTally = Tallies.Row(
+                    stage.Canvas,
+                    "MangoTally",
+                    MangoCollectGameE8.Caught,
+                    TallyMarks.Mango,
+                    TallyMarks.Star
+                ),
             }
         );
         return new(mangoGame, landing.Transform, freeRoam, catching, caught);
