@@ -1,7 +1,7 @@
 using Lomia.Art;
-using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 using Lomia.Art.Episode06;
 using Lomia.Game.Episode04;
+using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 
 namespace Lomia.Game.Episode06;
 
