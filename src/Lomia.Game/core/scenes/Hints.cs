@@ -80,16 +80,21 @@ public sealed class Hints(CanvasRect layer)
         return hint;
     }
 
-    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-300f, -60f), Keys.Left);
+    /// <summary>Low at the side, over the verge, so that it never hides what stands in the lane it sends her to.</summary>
+    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-440f, -200f), Keys.Left);
 
-    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(300f, -60f), Keys.Right);
+    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(440f, -200f), Keys.Right);
 
     /// <summary>The swipes, or the two keys, that change lanes; it keeps clear of the road.</summary>
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
-    /// <summary>The drag, or the two keys, that raise and lower a hover ride; it keeps to the right of the rider.</summary>
-    public SwipeTutorialScript UpAndDown() => Swipe(new(0f, Sweep), new(480f, -120f), Keys.UpAndDown, reversible: true);
+    /// <summary>
+    /// The drag, or the two keys, that raise and lower a hover ride. It keeps behind the rider, on the side the
+    /// obstacles leave by, so that it never hides one coming.
+    /// </summary>
+    public SwipeTutorialScript UpAndDown(bool behindOnTheLeft = false) =>
+        Swipe(new(0f, Sweep), behindOnTheLeft ? new(-480f, -180f) : new(480f, -120f), Keys.UpAndDown, reversible: true);
 
     /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()

@@ -108,6 +108,8 @@ internal static class PunctureRoad
         );
         var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(-3f, 0f, -1.6f));
         var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(-3f, 0f, -0.5f), 180f);
+        // No tree beside the camera to hang its fronds across the picture.
+        village.Land.KeepLow(Puncture + new Vector3(-5.5f, 0f, -5.2f), new(10f, 8f));
         var camera = game.StoryCamera(
             "CyclePumpingCamera",
             Puncture + new Vector3(-5.5f, 2.9f, -5.2f),
