@@ -131,12 +131,8 @@ internal sealed class HomeAtNight
                 jhunjhuni = rattle.Transform,
                 zizaRightHand = zizaBody.RightHand,
                 fishTrigger = Trigger("FishTrigger", FishAt, game, nameof(ZizaPlayToyGame.EnterFishArea)),
-                motkaTrigger = Trigger(
-                    "MotkaTrigger",
-                    PotAt + Vector3.Back * 0.6f,
-                    game,
-                    nameof(ZizaPlayToyGame.EnterMotkaArea)
-                ),
+                // All round the pot: she shoos the crow from whichever side she comes.
+                motkaTrigger = Trigger("MotkaTrigger", PotAt, game, nameof(ZizaPlayToyGame.EnterMotkaArea), 2.6f),
                 toyTrigger = Trigger("ToyTrigger", ToyLands, game, nameof(ZizaPlayToyGame.EnterToyArea)),
                 houseCollider = HouseCollider,
                 stairCollider = House.StairCollider,
@@ -176,9 +172,9 @@ internal sealed class HomeAtNight
     private SceneObject Pointer(string name, Vector3 over) =>
         Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
 
-    private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter)
+    private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter, float across = 2.2f)
     {
-        var zone = Site.Root.Zone(name, at, new(2.2f, 3f, 2.2f));
+        var zone = Site.Root.Zone(name, at, new(across, 3f, across));
         zone.ReportsTriggers(receiver, enter);
         zone.Active = false;
         return zone;
