@@ -202,6 +202,37 @@ public class Episode6Tests
         }
     }
 
+    /// <summary>
+    /// Held at the top of her swim she stays below the objectives, which cover the top of the screen's left half; held
+    /// at the bottom, she stays in view.
+    /// </summary>
+    [Fact]
+    public void AtTheTopAndBottomOfHerSwimSheStaysInView()
+    {
+        var player = Reach(Plan.Swim);
+        var game = player.Find<LomiaMermaidGame>();
+        var hover = game.hoverController;
+        player.Until("the swim", () => hover.IsUnderWay && hover.canAction, 60f);
+        var (highest, lowest) = (0f, 1f);
+        foreach (var key in new[] { Key.Up, Key.Down })
+        {
+            var until = player.World.Clock.RealTime + 3f;
+            player.Until(
+                $"a while held {key}",
+                () => player.World.Clock.RealTime >= until,
+                5f,
+                () =>
+                {
+                    player.Hands.Hold(key);
+                    var seen = player.World.MainCamera.WorldToViewport(game.mermaidLomia.Position);
+                    if (player.Game.Failures == 0)
+                        (highest, lowest) = (MathF.Max(highest, seen.Y), MathF.Min(lowest, seen.Y));
+                }
+            );
+        }
+        Assert.True(highest < 0.78f && lowest > 0.12f, $"from {lowest} to {highest}");
+    }
+
     [Fact]
     public void ACrashAfterTheSteeringIsLockedLeavesTheRetrySteerable()
     {

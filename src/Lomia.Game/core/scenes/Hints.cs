@@ -91,10 +91,16 @@ public sealed class Hints(CanvasRect layer)
 
     /// <summary>
     /// The drag, or the two keys, that raise and lower a hover ride. It keeps behind the rider, on the side the
-    /// obstacles leave by, so that it never hides one coming.
+    /// obstacles leave by, so that it never hides one coming: by default on the right, for a ride toward the left.
     /// </summary>
-    public SwipeTutorialScript UpAndDown(bool behindOnTheLeft = false) =>
-        Swipe(new(0f, Sweep), behindOnTheLeft ? new(-480f, -180f) : new(480f, -120f), Keys.UpAndDown, reversible: true);
+    public SwipeTutorialScript UpAndDown(Vector2? at = null) =>
+        Swipe(new(0f, Sweep), at ?? new(480f, -120f), Keys.UpAndDown, reversible: true);
+
+    /// <summary>For a ride toward the right: low behind the rider, where the obstacles have already passed her.</summary>
+    public static readonly Vector2 BehindOnTheLeft = new(-480f, -180f);
+
+    /// <summary>Lower still, over the sea floor, for a swimmer who keeps left of the middle with fish trailing her.</summary>
+    public static readonly Vector2 LowOnTheLeft = new(-480f, -290f);
 
     /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()
