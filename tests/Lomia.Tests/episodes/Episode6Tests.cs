@@ -57,6 +57,57 @@ public class Episode6Tests
         Assert.False(game.crow.Object.Active);
     }
 
+    /// <summary>The yard camera stands still: wherever she is steered in the yard, all of her stays in its picture.</summary>
+    [Fact]
+    public void OutInTheYardSheStaysInView()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        player.Until("out in the yard", () => game.toyTrigger.Active && player.HasControl, 30f);
+        var outOfView = new List<string>();
+        foreach (var way in new Vector2[] { new(1f, 0f), new(-1f, 0f), new(0f, -1f), new(1f, -1f), new(-1f, -1f) })
+        {
+            var until = player.World.Clock.RealTime + 3f;
+            player.Until(
+                $"steered {way} a while",
+                () => player.World.Clock.RealTime >= until,
+                5f,
+                () =>
+                {
+                    player.Steer(way);
+                    var her = player.Lomia.Transform.Position;
+                    foreach (var point in new[] { her, her + Vector3.Up * 1.5f })
+                    {
+                        var seen = player.World.MainCamera.WorldToViewport(point);
+                        if (player.Game.Failures == 0 && (seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f))
+                            outOfView.Add($"{way}: {her}");
+                    }
+                }
+            );
+        }
+        Assert.Empty(outOfView.Distinct());
+    }
+
+    /// <summary>The row at the top fills one place for each rattle put back beside Ziza, and the last for the last crow.</summary>
+    [Fact]
+    public void TheRowCountsTheRattlesBroughtBackAndTheLastCrow()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        var tally = game.toyTally;
+        var counts = new List<int>();
+        player.Watched += () =>
+        {
+            var filled = tally.marks.Count(mark => mark.Sprite == tally.caught);
+            if (tally.Object.Active && (counts.Count == 0 || counts[^1] != filled))
+                counts.Add(filled);
+        };
+        Plan.MindZiza(player);
+        Assert.Equal(0, player.Game.Failures);
+        Assert.Equal([0, 1, 2, 3, 4], counts);
+        Assert.False(tally.Object.Active);
+    }
+
     [Fact]
     public void AnArrowStandsOverTheThrownRattleAndOverALandedCrowUntilEachIsDealtWith()
     {
@@ -121,6 +172,37 @@ public class Episode6Tests
             Assert.InRange(reach / player.Lomia.regularMoveSpeed, 0f, 1f);
             Assert.True(trigger.Transform.Position.FlatDistanceTo(door) > ZizaPlayToyGame.CrowKeepsClear);
         }
+    }
+
+    /// <summary>
+    /// Held at the top of her swim she stays below the objectives, which cover the top of the screen's left half; held
+    /// at the bottom, she stays in view.
+    /// </summary>
+    [Fact]
+    public void AtTheTopAndBottomOfHerSwimSheStaysInView()
+    {
+        var player = Reach(Plan.Swim);
+        var game = player.Find<LomiaMermaidGame>();
+        var hover = game.hoverController;
+        player.Until("the swim", () => hover.IsUnderWay && hover.canAction, 60f);
+        var (highest, lowest) = (0f, 1f);
+        foreach (var key in new[] { Key.Up, Key.Down })
+        {
+            var until = player.World.Clock.RealTime + 3f;
+            player.Until(
+                $"a while held {key}",
+                () => player.World.Clock.RealTime >= until,
+                5f,
+                () =>
+                {
+                    player.Hands.Hold(key);
+                    var seen = player.World.MainCamera.WorldToViewport(game.mermaidLomia.Position);
+                    if (player.Game.Failures == 0)
+                        (highest, lowest) = (MathF.Max(highest, seen.Y), MathF.Min(lowest, seen.Y));
+                }
+            );
+        }
+        Assert.True(highest < 0.78f && lowest > 0.12f, $"from {lowest} to {highest}");
     }
 
     [Fact]

@@ -63,6 +63,80 @@ public class Episode8Tests
         Assert.False(caughtAfterTheMiss);
     }
 
+    /// <summary>The row at the top fills a place for each mango in the basket, and starts empty again after a miss.</summary>
+    [Fact]
+    public void TheRowCountsTheMangoesInTheBasket()
+    {
+        var player = Reach(Plan.CatchMangoes);
+        var game = player.Find<MangoCollectGameE8>();
+        var tally = game.mangoTally;
+        var didu = player.Find<EpisodeManager8>().didu;
+        var counts = new List<int>();
+        player.Watched += () =>
+        {
+            var filled = tally.marks.Count(mark => mark.Sprite == tally.caught);
+            if (tally.Object.Active && (counts.Count == 0 || counts[^1] != filled))
+                counts.Add(filled);
+        };
+        player.Until(
+            "two in the basket",
+            () => game.mangoIndex == 2,
+            60f,
+            () =>
+            {
+                var way = (game.fallenLocation.Position - didu.Position).XZ;
+                if (game.fallenLocation.Object.Active && way.Length() > 0.5f)
+                    player.Steer(way);
+            }
+        );
+        player.Hands.LetGo();
+        player.Until("the miss", () => player.Game.Failures == 1, 30f);
+        player.Until("the next ring", () => game.fallenLocation.Object.Active, 30f);
+        Assert.Equal([0, 1, 2, 0], counts);
+    }
+
+    /// <summary>
+    /// Each ring shows as the parrot sets off, and a child needs a second and a half to see it and find the key: from there, Didu
+    /// walking straight at his pace, with the keys easing the stick over, must come within reach while the fruit is still
+    /// above the basket. The first ring, met at every restart, is one key away: that key alone takes him there.
+    /// </summary>
+    [Fact]
+    public void EveryRingLeavesTimeToSeeItAndWalkThere()
+    {
+        const float seeing = 1.5f;
+        var player = Reach(Plan.CatchMangoes);
+        var game = player.Find<MangoCollectGameE8>();
+        player.Until("the first ring", () => game.fallenLocation.Object.Active, 30f);
+        var basket = player.Find<EpisodeManager8>().mangoDala.Position.Y;
+        var pace = player.Find<EpisodeManager8>().didu.Object.Get<FreeRoamingController>().moveSpeed;
+        var didu = game.diduDalaPoint.Position.Flat;
+        var parrot = (game.diduDalaPoint.Position + EpisodeManager8.ZizorBesideDidu).Flat;
+        var slack = new List<string>();
+        for (var i = 0; i < MangoCollectGameE8.Caught; i++)
+        {
+            var stalk = game.mangoBasePoints[i];
+            var ring = stalk.Flat;
+            var perch = ring - 0.25f * (ring - parrot).Normalized;
+            // The fruit hangs 1.3 under the stalk, which falls linearly to 1.5 over the ring in 1.5 s.
+            var above = (stalk.Y - (basket + 1.3f)) / (stalk.Y - 1.5f) * 1.5f;
+            var time = Vector3.Distance(parrot, perch) / 1.5f + above;
+            var walk = MathF.Max(0f, Vector3.Distance(didu, ring) - MangoCollectGameE8.Reach);
+            var walking = 0f;
+            while (pace * (walking - (1f - MathF.Exp(-Joystick.KeyEasing * walking)) / Joystick.KeyEasing) < walk)
+                walking += 0.01f;
+            if (time - walking < seeing)
+                slack.Add($"mango {i}: {time:0.0} s to walk {walk:0.0} in {walking:0.0} s");
+            if (i == 0)
+            {
+                var off = ring - didu;
+                Assert.True(MathF.Min(MathF.Abs(off.X), MathF.Abs(off.Z)) <= MangoCollectGameE8.Reach, $"{off}");
+            }
+            didu = ring - 0.75f * (ring - didu).Normalized;
+            parrot = perch;
+        }
+        Assert.Empty(slack);
+    }
+
     /// <summary>After a fall the ride starts as slowly and as straight as the first time, however far the last one got.</summary>
     [Fact]
     public void APunctureRideRestartsSlowAndLockedAfterAFall()

@@ -75,4 +75,52 @@ public static class TallyMarks
             );
         }
     );
+
+    private static readonly Color Leaf = Color.Hex(0x5E9E3A);
+    private static readonly Color Ripe = Color.Hex(0xF2A23A);
+    private static readonly Color Bead = Color.Hex(0xE0503C);
+
+    /// <summary>A rattle still to be brought back to the baby: a red-and-gold rattle on its handle in the sunken disc.</summary>
+    public static readonly Picture Rattle = Icons.Draw(
+        "TallyRattle",
+        p =>
+        {
+            p.Outlined(Shape.Circle(50, 50, 40), Sunken, 4f);
+            p.At(
+                50,
+                50,
+                () =>
+                {
+                    p.Stick("M0,4 L0,30", Stripe, 5f, 1.5f);
+                    var head = Shape.Circle(0, -10, 15);
+                    p.Outlined(head, Bead, 3f);
+                    p.Within(head, () => p.Fill(Shape.Box(-16, -13, 32, 6), Marigold));
+                    p.Fill(Shape.Circle(-5, -16, 3.5f), Color.White.WithAlpha(0.8f));
+                    p.Outlined(Shape.Circle(0, 32, 5), Marigold, 2.5f);
+                },
+                degrees: 20f
+            );
+        }
+    );
+
+    /// <summary>A mango still to be caught: a ripe mango on its leaf in the sunken disc.</summary>
+    public static readonly Picture Mango = Icons.Draw(
+        "TallyMango",
+        p =>
+        {
+            p.Outlined(Shape.Circle(50, 50, 40), Sunken, 4f);
+            p.At(
+                50,
+                54,
+                () =>
+                {
+                    p.Outlined(Shape.Polygon(new(2, -18), new(22, -30), new(12, -14)), Leaf, 2.5f);
+                    p.Stick("M0,-14 L2,-20", Stripe, 3f, 1.5f);
+                    p.Outlined(Shape.Oval(0, 4, 19, 22), Ripe.Lit(-13, 17), 3f);
+                    p.Fill(Shape.Oval(-7, -4, 4, 7), Color.White.WithAlpha(0.6f));
+                },
+                degrees: 15f
+            );
+        }
+    );
 }

@@ -127,22 +127,22 @@ public static class DreamPictures
     public static readonly Picture ButtonGreen = Key("NoteButtonGreen", Color.Hex(0x7BD66A));
     public static readonly Picture[] NoteSymbols = [.. NoteColors.Select((color, i) => Note($"Note{i + 1}", color, i))];
 
-    /// <summary>The birds sing first: an ear and the notes coming to it.</summary>
+    /// <summary>The birds sing first: an ear and the whole tune coming to it, all five notes in the buttons' order.</summary>
     public static readonly Picture Listen = new(
         "Listen",
-        300,
+        400,
         110,
         p =>
         {
-            p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
+            p.Outlined(Shape.Box(4, 4, 392, 102, 40), Cream, 4f);
             p.Outlined(
                 "M60,30 C60,8 100,8 104,34 C106,52 88,56 86,74 C84,92 62,96 56,80",
                 DreamThings.Rose.Lighter(0.5f),
                 5f
             );
             p.Stick("M74,40 C74,30 90,30 90,42", Palette.Ink, 5f);
-            for (var i = 0; i < 3; i++)
-                p.Draw(Note($"ListenNote{i}", NoteColors[i * 2], i), 150 + i * 50, 55, 0.55f);
+            for (var i = 0; i < NoteColors.Length; i++)
+                p.Draw(Note($"ListenNote{i}", NoteColors[i], i), 150 + i * 52, 55, 0.5f);
         }
     );
 

@@ -11,7 +11,8 @@ public enum AxisOptions
 /// <summary>The stick that walks the heroine: dragged from wherever the finger lands, or, on a desktop, fed by the keys.</summary>
 public abstract class Joystick : CoreBehaviour, IPressHandler
 {
-    private const float KeyEasing = 3f;
+    /// <summary>How fast a held key eases the stick over: the share of the way it goes in a second.</summary>
+    public const float KeyEasing = 3f;
 
     /// <summary>The sine of half of an eighth of a turn: a snapped axis below it is at rest.</summary>
     private const float SnapEdge = 0.38268f;

@@ -80,16 +80,27 @@ public sealed class Hints(CanvasRect layer)
         return hint;
     }
 
-    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-300f, -60f), Keys.Left);
+    /// <summary>Low at the side, over the verge, so that it never hides what stands in the lane it sends her to.</summary>
+    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-440f, -200f), Keys.Left);
 
-    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(300f, -60f), Keys.Right);
+    public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(440f, -200f), Keys.Right);
 
     /// <summary>The swipes, or the two keys, that change lanes; it keeps clear of the road.</summary>
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
 
-    /// <summary>The drag, or the two keys, that raise and lower a hover ride; it keeps to the right of the rider.</summary>
-    public SwipeTutorialScript UpAndDown() => Swipe(new(0f, Sweep), new(480f, -120f), Keys.UpAndDown, reversible: true);
+    /// <summary>
+    /// The drag, or the two keys, that raise and lower a hover ride. It keeps behind the rider, on the side the
+    /// obstacles leave by, so that it never hides one coming: by default on the right, for a ride toward the left.
+    /// </summary>
+    public SwipeTutorialScript UpAndDown(Vector2? at = null) =>
+        Swipe(new(0f, Sweep), at ?? new(480f, -120f), Keys.UpAndDown, reversible: true);
+
+    /// <summary>For a ride toward the right: low behind the rider, where the obstacles have already passed her.</summary>
+    public static readonly Vector2 BehindOnTheLeft = new(-480f, -180f);
+
+    /// <summary>Lower still, over the sea floor, for a swimmer who keeps left of the middle with fish trailing her.</summary>
+    public static readonly Vector2 LowOnTheLeft = new(-480f, -290f);
 
     /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()

@@ -7,6 +7,9 @@ public sealed class CatchTally : Behaviour
     public required Picture uncaught;
     public required Picture caught;
 
+    /// <summary>When set, each place shows its own picture until it is filled, in place of the one shared picture.</summary>
+    public Picture[]? uncaughtEach;
+
     /// <summary>Shows the row with that many marks filled; the newest one pops.</summary>
     public void Count(int catches)
     {
@@ -14,7 +17,7 @@ public sealed class CatchTally : Behaviour
         for (var i = 0; i < marks.Length; i++)
         {
             var isNew = i == catches - 1 && marks[i].Sprite != caught;
-            marks[i].Sprite = i < catches ? caught : uncaught;
+            marks[i].Sprite = i < catches ? caught : uncaughtEach?[i] ?? uncaught;
             if (isNew)
             {
                 marks[i].Rect.KillTweens();

@@ -1,3 +1,5 @@
+using Lomia.Game.Episode04;
+
 namespace Lomia.Game.Episode06;
 
 /// <summary>
@@ -55,11 +57,17 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     /// <summary>The arrows over a crow on the fish and on the pot, while it sits there.</summary>
     public required SceneObject[] crowPointers;
 
+    /// <summary>At the top of the screen: a place for each rattle to bring back, then one for the last crow to shoo.</summary>
+    public required CatchTally toyTally;
+
     public bool isFailed;
     public bool isCrowOnFish;
     public bool isLomiaPicking;
     public bool finishGame;
     public int throwCount;
+
+    /// <summary>Rattles put back beside Ziza since the game was last set up.</summary>
+    public int returnedCount;
 
     private Transform Ziza => gameManager.ziza;
     private AudioSource Rattle => jhunjhuni.Object.Get<AudioSource>();
@@ -78,7 +86,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         gameManager.zizaToyGameCamera.GiveBack();
         gameManager.lomiaHouseCamera.TakeOver();
         isFailed = isLomiaPicking = finishGame = false;
-        throwCount = 0;
+        throwCount = returnedCount = 0;
+        toyTally.Count(0);
         crow.Hold(fish, InCrowsBeak.At, InCrowsBeak.Angles);
         fish.Act("IdlePose");
         ToyParentTo(Transform);
@@ -269,6 +278,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     {
         yield return Wait.Seconds(1f);
         ToyParentTo(Transform);
+        toyTally.Count(++returnedCount);
         gameManager.lomiaHandGrab.WeightOut(0.2f, true);
         ZizaGoBack();
         yield return Wait.Seconds(1f);
@@ -357,6 +367,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         if (!other.IsLomia || isFailed)
             return;
         trigger.Active = CrowPointer.Active = false;
+        if (finishGame)
+            toyTally.Count(Throws + 1);
         StopRoutine(nameof(RandomCrowAppear));
         gameManager.joystick.JoystickReleased();
         gameManager.joystick.Object.Active = false;
@@ -410,6 +422,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         yield return WalkLomia(lomiaPoints[1].Position);
         zizor.GotoCertainPoint(zizorSitPoint.Position, zizorSitPoint.Forward);
         yield return WalkLomia(lomiaPoints[2]);
+        toyTally.Hide();
         Score(0, jhunjhuni.Position);
         zizor.canWaveAnim = false;
         gameManager.lomiaHandGrab.excludeBones.Clear();

@@ -96,6 +96,7 @@ public sealed partial class MangoCollectGameE8
             gameManager.dokanderCatchZizorCamera.GiveBack();
             gameManager.diduFreeRoamCamera.TakeOver();
             Dokander.Hide();
+            mangoTally.Hide();
             parrot.SetParent(null);
             parrot.Hide();
             lomia.SetExpression(LomiaController.LomiaExpression.Sad);

@@ -1,3 +1,5 @@
+using Lomia.Game.Episode04;
+
 namespace Lomia.Game.Episode08;
 
 /// <summary>
@@ -53,6 +55,9 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
     public required Transform[] lomiaHousePoints;
     public required SpeechBubble bubbleSpeechZizaFever;
     public required CycleGamePuncture cycleGamePuncture;
+
+    /// <summary>At the top of the screen: a place for each mango to catch, filled as it drops into the basket.</summary>
+    public required CatchTally mangoTally;
 
     /// <summary>The thumb on the stick that walks Didu to the ring; shown until the stick is first pushed.</summary>
     public SceneObject? walkHint;
@@ -112,6 +117,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
         (mangoIndex, isFalling, fall) = (0, false, null);
         fallenLocation.Hide();
         brokenMango.Hide();
+        mangoTally.Count(0);
         StartRoutine(PickupDala());
     }
 
@@ -165,6 +171,7 @@ public sealed partial class MangoCollectGameE8 : StoryStep<EpisodeManager8>
             Didu.KillTweens();
             audioManager.Play("MangoDrop");
             mangoIndex++;
+            mangoTally.Count(mangoIndex);
             if (mangoIndex == Caught)
             {
                 StartRoutine(MangoFallOnDokander());

@@ -9,13 +9,18 @@ internal static class Tallies
     private static readonly Vector2 At = new(390f, -84f);
 
     /// <summary>A hidden row of that many marks, each showing the first picture until it is filled with the second.</summary>
-    public static CatchTally Row(CanvasRect canvas, string name, int count, Picture empty, Picture filled)
+    public static CatchTally Row(CanvasRect canvas, string name, int count, Picture empty, Picture filled) =>
+        Row(canvas, name, Enumerable.Repeat(empty, count).ToArray(), filled);
+
+    /// <summary>A hidden row with one place for each picture, each shown until its place is filled with the success picture.</summary>
+    public static CatchTally Row(CanvasRect canvas, string name, Picture[] empties, Picture filled)
     {
+        var (count, empty) = (empties.Length, empties[0]);
         var row = canvas.Image(name, Theme.Panel, At, new(count * MarkSize + 40f, MarkSize + 28f), Anchor.Top);
         row.Rect.Row = new(0f, Padding: 20f);
         var marks = Enumerable
             .Range(0, count)
-            .Select(i => row.Rect.Image($"Mark{i}", empty, size: new(MarkSize)))
+            .Select(i => row.Rect.Image($"Mark{i}", empties[i], size: new(MarkSize)))
             .ToArray();
         row.Object.Active = false;
         return row.Object.Add(
@@ -24,6 +29,7 @@ internal static class Tallies
                 marks = marks,
                 uncaught = empty,
                 caught = filled,
+                uncaughtEach = empties.Distinct().Count() > 1 ? empties : null,
             }
         );
     }

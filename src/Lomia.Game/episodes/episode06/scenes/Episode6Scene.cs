@@ -94,7 +94,7 @@ public static class Episode6Scene
             new LomiaMermaidGame
             {
                 hoverController = sea.Hover,
-                hoverTutorial = stage.Hints.UpAndDown(),
+                hoverTutorial = stage.Hints.UpAndDown(Hints.LowOnTheLeft),
                 underWaterScreen = tint.Object,
                 underWaterBubbles = sea.Bubbles,
                 envFishTurtlesCrabs = sea.Life,
@@ -138,7 +138,7 @@ public static class Episode6Scene
             new MagicCarpetGame
             {
                 hoverController = firstHover,
-                hoverTutorial = stage.Hints.UpAndDown(),
+                hoverTutorial = stage.Hints.UpAndDown(Hints.BehindOnTheLeft),
                 lomiaQueenPoint = dream.QueenPoint,
                 bubbleSpeechQueen = dream.QueenBubble,
                 birdsMusicGame = music,

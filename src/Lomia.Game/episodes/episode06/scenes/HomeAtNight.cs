@@ -1,5 +1,7 @@
 using Lomia.Art;
 using Lomia.Art.Episode06;
+using Lomia.Game.Episode04;
+using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 
 namespace Lomia.Game.Episode06;
 
@@ -10,7 +12,7 @@ internal sealed class HomeAtNight
     // shooed a crow from one still reaches the next at the other before it acts.
     public static readonly Vector3 FishAt = new(3.2f, 0f, 0.6f);
     public static readonly Vector3 PotAt = new(-3.2f, 0f, 1.6f);
-    public static readonly Vector3 ToyLands = new(-0.6f, 0.06f, -1.6f);
+    public static readonly Vector3 ToyLands = new(-0.6f, 0.06f, -1f);
     private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
     private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
     private const float PointerAbove = 0.7f;
@@ -23,6 +25,10 @@ internal sealed class HomeAtNight
     /// <summary>A crow is smaller than a crawling baby.</summary>
     private const float CrowSize = 0.62f;
 
+    /// <summary>The yard she may walk: as wide and as near as the yard camera shows her whole.</summary>
+    private const float YardHalfWidth = 4.5f;
+    private const float YardFront = -1.7f;
+
     public HomeAtNight(Site site, Stage stage)
     {
         Site = site;
@@ -30,6 +36,10 @@ internal sealed class HomeAtNight
         House = FamilyHouse.Build(site);
         var (root, room) = (site.Root, House.Room);
         HouseCollider = House.BarTheDoor();
+        // Unseen walls at the yard's sides and its front, where the yard camera's picture ends: she stays in view.
+        foreach (var x in new[] { -YardHalfWidth, YardHalfWidth })
+            root.Blocker("YardSide", new(x, 0f, (YardFront + 3.3f) / 2f), new(0.4f, 3f, 3.3f - YardFront));
+        root.Blocker("YardFront", new(0f, 0f, YardFront - 0.2f), new(2f * YardHalfWidth, 3f, 0.4f));
         site.Dress(
             (Palms.Banana(1), -9.5f, 8.5f, 0f, 1.1f),
             (Palms.Coconut(0), 4.5f, 15.5f, 0f, 1f),
@@ -118,12 +128,8 @@ internal sealed class HomeAtNight
                 jhunjhuni = rattle.Transform,
                 zizaRightHand = zizaBody.RightHand,
                 fishTrigger = Trigger("FishTrigger", FishAt, game, nameof(ZizaPlayToyGame.EnterFishArea)),
-                motkaTrigger = Trigger(
-                    "MotkaTrigger",
-                    PotAt + Vector3.Back * 0.6f,
-                    game,
-                    nameof(ZizaPlayToyGame.EnterMotkaArea)
-                ),
+                // All round the pot: she shoos the crow from whichever side she comes.
+                motkaTrigger = Trigger("MotkaTrigger", PotAt, game, nameof(ZizaPlayToyGame.EnterMotkaArea), 2.6f),
                 toyTrigger = Trigger("ToyTrigger", ToyLands, game, nameof(ZizaPlayToyGame.EnterToyArea)),
                 houseCollider = HouseCollider,
                 stairCollider = House.StairCollider,
@@ -149,6 +155,12 @@ internal sealed class HomeAtNight
                     Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
                     Pointer("PotCrowPointer", CrowOnPot + Vector3.Up * CrowHeight),
                 ],
+                toyTally = Tallies.Row(
+                    Site.Stage.Canvas,
+                    "RattleTally",
+                    [.. Enumerable.Repeat(TallyMarks.Rattle, ZizaPlayToyGame.Throws), TallyMarks.Crow],
+                    TallyMarks.Star
+                ),
             }
         );
     }
@@ -157,9 +169,9 @@ internal sealed class HomeAtNight
     private SceneObject Pointer(string name, Vector3 over) =>
         Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
 
-    private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter)
+    private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter, float across = 2.2f)
     {
-        var zone = Site.Root.Zone(name, at, new(2.2f, 3f, 2.2f));
+        var zone = Site.Root.Zone(name, at, new(across, 3f, across));
         zone.ReportsTriggers(receiver, enter);
         zone.Active = false;
         return zone;

@@ -42,7 +42,7 @@ internal sealed record MusicBoard(
         shutter.FillAmount = 0f;
         var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(-320f, 190f));
         var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(-320f, 190f));
-        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(-320f, 190f));
+        var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(-270f, 190f));
         board.Object.Active = false;
         return new(board.Rect, buttons, shutter, unmute, instruction, listen);
     }

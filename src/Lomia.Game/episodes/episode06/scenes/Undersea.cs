@@ -51,7 +51,8 @@ internal sealed class Undersea
         Hover.Object.Add(box);
         Hover.bodyColliders = [box];
         holder.Transform.Forward = Vector3.Right;
-        Camera = Root.SideCamera("MermaidGameCamera", Hover.Mover, new(4f, 1.2f, -13f), 4f);
+        // Far enough back that at the top of her swim she stays below the objectives along the top of the screen.
+        Camera = Root.SideCamera("MermaidGameCamera", Hover.Mover, new(4f, 2.2f, -16f), 4f);
 
         Mesh[] kinds =
         [

@@ -24,6 +24,17 @@ internal static class ClinicRoad
             Start + Vector3.Right * 94f,
             Start + Vector3.Right * 122f,
         ];
+        // The ride is seen from the side: no tree stands between the camera and the road to hide her or what she
+        // must steer round, and the road goes on, past where the puncture road ends, all the way to the clinic.
+        village.Land.KeepLow(
+            new((Start.X + points[^1].X) / 2f, 0f, Start.Z - 9.5f),
+            new(points[^1].X - Start.X + 20f, 13f)
+        );
+        village.Land.Road(
+            [Start + Vector3.Right * PunctureRoad.RoadBeyond, points[^1] + Vector3.Right * 6f],
+            LaneWidth * 3f + 1f,
+            sideView: true
+        );
         var stage = village.Stage;
         var ride = stage.Scene.Add("CycleGameToClinic");
         var course = new Course(ride, "ClinicCourse", points) { Spacing = LaneWidth };

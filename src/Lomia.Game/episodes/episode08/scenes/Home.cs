@@ -1,5 +1,7 @@
 using Lomia.Art;
 using Lomia.Art.Episode08;
+using Lomia.Game.Episode04;
+using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 
 namespace Lomia.Game.Episode08;
 
@@ -17,12 +19,16 @@ internal sealed class Home
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
     private const float TreeScale = 0.95f;
 
-    /// <summary>The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk.</summary>
+    /// <summary>
+    /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk, for the
+    /// parrot flies slower than Didu walks. The first hangs straight to Didu's left, on the far side of him from the
+    /// parrot, so that it flies the longest while he has the least to walk, and the left key alone takes him there.
+    /// </summary>
     private static readonly Vector3[] MangoPivots =
     [
+        new(-20.5f, 5.4f, 1.6f),
         new(-14.5f, 5.5f, 2.6f),
-        new(-19.5f, 5.4f, 2.4f),
-        new(-17f, 5.6f, 4.4f),
+        new(-18.5f, 5.6f, 4.4f),
         new(-22f, 5.5f, 3.4f),
         new(-12.5f, 5.5f, 3.8f),
         new(-18.3f, 5.6f, 1.8f),
@@ -159,6 +165,13 @@ internal sealed class Home
                 lomiaHousePoints = LomiaWay,
                 bubbleSpeechZizaFever = FeverBubble,
                 cycleGamePuncture = ride,
+                mangoTally = Tallies.Row(
+                    stage.Canvas,
+                    "MangoTally",
+                    MangoCollectGameE8.Caught,
+                    TallyMarks.Mango,
+                    TallyMarks.Star
+                ),
             }
         );
         return new(mangoGame, landing.Transform, freeRoam, catching, caught);

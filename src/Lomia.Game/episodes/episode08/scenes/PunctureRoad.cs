@@ -12,6 +12,9 @@ internal static class PunctureRoad
     /// <summary>Where the bicycle limps to with its burst tyre; the ride to the clinic starts here.</summary>
     public static readonly Vector3 Puncture = new(262f, 0f, -3f);
 
+    /// <summary>How far the road runs on past the puncture, as far as the ride's camera sees; the clinic road goes on from there.</summary>
+    public const float RoadBeyond = 60f;
+
     /// <summary>Beside the saddle of the bicycle that stands at the puncture, facing +x.</summary>
     public static readonly Vector3 Mounted = Puncture + new Vector3(0.13f, 0f, 0.467f);
 
@@ -29,7 +32,7 @@ internal static class PunctureRoad
             new(250f, 0f, -3f),
         ];
         village.Land.Road(
-            [points[0] + Vector3.Left * 10f, .. points[1..], Puncture + Vector3.Right * 60f],
+            [points[0] + Vector3.Left * 10f, .. points[1..], Puncture + Vector3.Right * RoadBeyond],
             LaneWidth * 3f + 1f
         );
         var ride = village.Stage.Scene.Add("CycleGamePuncture");
@@ -108,6 +111,8 @@ internal static class PunctureRoad
         );
         var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(-3f, 0f, -1.6f));
         var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(-3f, 0f, -0.5f), 180f);
+        // No tree beside the camera to hang its fronds across the picture.
+        village.Land.KeepLow(Puncture + new Vector3(-5.5f, 0f, -5.2f), new(10f, 8f));
         var camera = game.StoryCamera(
             "CyclePumpingCamera",
             Puncture + new Vector3(-5.5f, 2.9f, -5.2f),
