@@ -15,7 +15,9 @@ internal sealed class Grove
     public const float KeyFalls = 210f;
     private const float ClimbingSpeed = 3.6f;
     private const float ChaseScale = 2.6f;
-    private static readonly Vector2 BelowTheBirds = new(-160f, -170f);
+
+    // Low on the left, behind the parrot: what comes at her comes from the right and is past her before it gets there.
+    private static readonly Vector2 BehindTheParrot = new(-700f, -330f);
     public static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
     public static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
@@ -116,7 +118,7 @@ internal sealed class Grove
 
     private static ZizorGameTutorialScript Hint(Hints hints)
     {
-        var widget = hints.HandAndArrow("ZizorGameTutorial", BelowTheBirds, upright: true);
+        var widget = hints.HandAndArrow("ZizorGameTutorial", BehindTheParrot, upright: true);
         return widget.Object.Add(
             new ZizorGameTutorialScript
             {
