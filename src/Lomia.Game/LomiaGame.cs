@@ -17,7 +17,12 @@ public static class LomiaGame
     ];
 
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> InTheMaking = [];
+    public static readonly IReadOnlyList<SceneRecipe> InTheMaking =
+    [
+        NotYetMade(7),
+        NotYetMade(8),
+        new("Episode9", Episode09.Episode9Scene.Build),
+    ];
 
     /// <summary>The episodes offered, and after them those still being made.</summary>
     public static IReadOnlyList<SceneRecipe> AllEpisodes => [.. Episodes, .. InTheMaking];
@@ -33,6 +38,9 @@ public static class LomiaGame
         world.LoadScene(0);
         return world;
     }
+
+    /// <summary>Holds the place of an episode that is not built yet, so that those after it keep their numbers; its card stays coming soon.</summary>
+    private static SceneRecipe NotYetMade(int episode) => new($"Episode{episode}", _ => { });
 
     public static int EpisodeCount(World world) => world.SceneList.Count - 2;
 }

@@ -14,6 +14,8 @@ internal static class ThingSounds
             0.19f,
             t => t.Thud(0, 180).Bounce(0, 0.26f, 6, Ring(0.5f, 390, Timbre.Tin), 0.7f).Splash(0.15f, 0.9f, 0.6f)
         ),
+        // The rope slapping the swept earth as it comes under the skipper's feet.
+        Once("RopeDrop", 0.3f, 0.12f, t => t.Thud(0, 150).Crackle(0, 0.12f, 8, 0.35f)),
         Once(
             "JhapiDrop",
             0.5f,
