@@ -51,7 +51,12 @@ public static class Healer
             mesh.RoundedBox(new(0f, MatHeight + 0.005f, 0f), new(1.3f, 0.01f, 0.9f), 0.02f, Marigold);
             mesh.Ball(new(0.45f, MatHeight + 0.09f, 0.62f), new Vector3(0.1f, 0.09f, 0.1f), Color.Hex(0xD9A441), 8);
             for (var i = 0; i < 5; i++)
-                mesh.Ball(new(-0.4f + i * 0.12f, MatHeight + 0.02f, 0.68f), new Vector3(0.04f, 0.025f, 0.05f), Palette.Cream, 5);
+                mesh.Ball(
+                    new(-0.4f + i * 0.12f, MatHeight + 0.02f, 0.68f),
+                    new Vector3(0.04f, 0.025f, 0.05f),
+                    Palette.Cream,
+                    5
+                );
         });
 
     /// <summary>
@@ -98,10 +103,20 @@ public static class Healer
             then: "SittingIdle"
         );
         var flinch = sat.Bend(-10f, 0f, 8f).Look(-12f, -20f).Arms(0.4f, 0.2f, 0.5f).Face(worry: 1f, surprise: 0.8f);
-        moves.Once("Hurt", Motion.Once("Hurt", (0f, sat), (0.2f, flinch), (0.9f, flinch.Look(-6f)), (1.5f, sat)), then: "SittingIdle");
+        moves.Once(
+            "Hurt",
+            Motion.Once("Hurt", (0f, sat), (0.2f, flinch), (0.9f, flinch.Look(-6f)), (1.5f, sat)),
+            then: "SittingIdle"
+        );
         moves.Once(
             "Stand",
-            Motion.Once("Stand", (0f, sat), (0.6f, sat.Bend(26f).Shift(0f, 0.1f, 0.2f)), (1.3f, stand.Bend(8f)), (1.6f, stand)),
+            Motion.Once(
+                "Stand",
+                (0f, sat),
+                (0.6f, sat.Bend(26f).Shift(0f, 0.1f, 0.2f)),
+                (1.3f, stand.Bend(8f)),
+                (1.6f, stand)
+            ),
             then: PersonStates.Idle
         );
         return ojha;

@@ -60,7 +60,11 @@ public static class Skipping
             "SkippingRope",
             Clip.Once(
                 "SkippingRope",
-                [.. Enumerable.Range(0, 24).Select(i => (KeyPose)(i / 23f * TurnSeconds, At(AngleAt(i / 23f * TurnSeconds))))]
+                [
+                    .. Enumerable
+                        .Range(0, 24)
+                        .Select(i => (KeyPose)(i / 23f * TurnSeconds, At(AngleAt(i / 23f * TurnSeconds)))),
+                ]
             ),
             fade: 0f
         );
@@ -85,19 +89,33 @@ public static class Skipping
             // The hand goes round with the rope's end, a little circle about the axle.
             var rad = angle * MathF.PI / 180f;
             var hand = new Vector3(0.12f + 0.12f * MathF.Sin(rad), AxleHeight - 0.12f * MathF.Cos(rad), reach);
-            return stand.Bend(4f).Look(4f).Reach(Right, hand).Grip(Right).Arm(Left, 0.25f, -0.85f, 0.1f).Face(joy: 0.8f);
+            return stand
+                .Bend(4f)
+                .Look(4f)
+                .Reach(Right, hand)
+                .Grip(Right)
+                .Arm(Left, 0.25f, -0.85f, 0.1f)
+                .Face(joy: 0.8f);
         }
         moves.Hold("SkippingRopeIdle", Motion.Loop("RopeReady", 2f, (0f, Holding(0f)), (1f, Holding(0f).Look(2f, 6f))));
         moves.Once(
             "SkippingRope",
             Motion.Once(
                 "TurnRope",
-                [.. Enumerable.Range(0, 9).Select(i => (KeyStance)(i / 8f * TurnSeconds, Holding(AngleAt(i / 8f * TurnSeconds))))]
+                [
+                    .. Enumerable
+                        .Range(0, 9)
+                        .Select(i => (KeyStance)(i / 8f * TurnSeconds, Holding(AngleAt(i / 8f * TurnSeconds)))),
+                ]
             ),
             then: "SkippingRopeIdle",
             fade: 0f
         );
-        moves.Once("BackToIdle", Motion.Once("LetRopeGo", (0f, Holding(0f)), (0.5f, stand.Face(joy: 1f))), then: PersonStates.Idle);
+        moves.Once(
+            "BackToIdle",
+            Motion.Once("LetRopeGo", (0f, Holding(0f)), (0.5f, stand.Face(joy: 1f))),
+            then: PersonStates.Idle
+        );
         return child;
     }
 
@@ -109,7 +127,11 @@ public static class Skipping
         Vector3 Foot(float up) => new(0.11f * body.Girth, body.AnkleHeight + up, 0.02f);
         var crouch = stand.Shift(0f, -0.07f, 0f).Bend(8f).Arms(0.35f, -0.7f, 0.15f).Feet(Foot(0f), 0f);
         Stance Up(float height) =>
-            stand.Shift(0f, height, 0f).Arms(0.55f, -0.35f, 0.2f).Feet(Foot(height * 0.9f), 25f).Face(jaw: 0.4f, joy: 0.8f);
+            stand
+                .Shift(0f, height, 0f)
+                .Arms(0.55f, -0.35f, 0.2f)
+                .Feet(Foot(height * 0.9f), 25f)
+                .Face(jaw: 0.4f, joy: 0.8f);
         girl.Animator.Base.Once(
             "SkippingRope",
             Motion.Once(

@@ -29,7 +29,11 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Boat(root), 85, 104, 25, 118)
     );
 
-    private static readonly Picture Van = Together("Van", new(250f, 170f), new Sitter(root => Vehicles.Van(root), 96, 140, 47, -108));
+    private static readonly Picture Van = Together(
+        "Van",
+        new(250f, 170f),
+        new Sitter(root => Vehicles.Van(root), 96, 140, 47, -108)
+    );
 
     public static readonly Picture[] Objectives =
     [

@@ -30,7 +30,8 @@ internal sealed class NeighbourYard
         site.Land.Put(Healer.Mat, site.At(Mat.X, Mat.Z), -90f);
         site.Land.Put(Furniture.Stool(), site.At(NeighbourStool.X, NeighbourStool.Z), 230f);
         var facing = Quaternion.Euler(0f, 230f, 0f);
-        cast.Neighbour.Transform.Position = site.At(NeighbourStool.X, NeighbourStool.Z) + facing * Vector3.Forward * VisitClips.StoolBehind;
+        cast.Neighbour.Transform.Position =
+            site.At(NeighbourStool.X, NeighbourStool.Z) + facing * Vector3.Forward * VisitClips.StoolBehind;
         cast.Neighbour.Transform.Angles = new(0f, 230f, 0f);
 
         cast.Ojha.Transform.Position = site.At(-30f, -3f);

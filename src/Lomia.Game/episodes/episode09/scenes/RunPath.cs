@@ -20,7 +20,10 @@ internal static class RunPath
     public static Place<LomiaRunningGameE9> Build(Village village, NeighbourYard yard)
     {
         var land = village.Land;
-        land.Road([Points[0] + Vector3.Right * 14f, .. Points[1..], Points[^1] + Vector3.Left * 4f], LaneWidth * 3f + 1f);
+        land.Road(
+            [Points[0] + Vector3.Right * 14f, .. Points[1..], Points[^1] + Vector3.Left * 4f],
+            LaneWidth * 3f + 1f
+        );
         land.Bunting([new Vector3(-54f, 0f, -1.6f), new(-54f, 0f, 9.4f)], height: 7.4f);
 
         var run = village.Stage.Scene.Add("LomiaRunningGameE9");
