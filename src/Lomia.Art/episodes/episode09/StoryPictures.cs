@@ -35,6 +35,20 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Van(root), 96, 140, 47, -108)
     );
 
+    /// <summary>The health worker: the sick neighbour must go by boat to the hospital.</summary>
+    public static readonly Picture ToTheHospital = Bubbles.Speech(SickMother, Icons.Arrow, Boat);
+
+    /// <summary>A bone has knocked the parrot off his perch.</summary>
+    public static readonly Picture ParrotKnocked = Mishap(
+        Together("ParrotKnocked", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
+        stars: new(330, 70),
+        behind: p =>
+        {
+            p.Stroke("M30,250 Q70,90 150,96", Color.White, 9f);
+            p.At(176, 100, () => p.Stick("M-34,0 H34", Color.Hex(0xF3E9D2), 14f), degrees: 30f);
+        }
+    );
+
     public static readonly Picture[] Objectives =
     [
         Theme.Badge(Rope),

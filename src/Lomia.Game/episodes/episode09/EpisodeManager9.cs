@@ -29,7 +29,8 @@ public sealed class EpisodeManager9 : EpisodeManager
     public required VirtualCamera skippingRopeCamera;
     public required VirtualCamera lomiaRunningGameCamera;
     public required VirtualCamera ojhaWalkCamera;
-    public VirtualCamera? ojhaDisturbGameCamera;
+    public required VirtualCamera ojhaDisturbGameCamera;
+    public required VirtualCamera ojhaStopSpellCamera;
 
     protected override void BeginEpisode()
     {

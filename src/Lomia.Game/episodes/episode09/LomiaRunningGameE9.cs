@@ -78,7 +78,7 @@ public sealed class LomiaRunningGameE9 : FootRun<EpisodeManager9>
         zizor.animator.SetBool("FlyingAttack", false);
         zizor.GotoCertainPoint(zizorSitPoint.Position, zizorSitPoint.Forward, () => parrotSettled?.Invoke());
         yield return Wait.Seconds(1f);
-        gameManager.ojhaDisturbGameCamera?.TakeOver();
+        gameManager.ojhaDisturbGameCamera.TakeOver();
         yield return Wait.Seconds(1.5f);
         yield return WalkLomia(lomiaCamOutPoint.Position);
     }

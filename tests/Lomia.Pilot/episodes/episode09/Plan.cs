@@ -12,7 +12,7 @@ public sealed class Plan : IEpisodePlan
     private const float TapFrom = 0.5f;
     private const float TapUntil = 0.72f;
 
-    public void Play(Player player) => BubbleShots.While(player, SkipRope, RunToTheHealer);
+    public void Play(Player player) => BubbleShots.While(player, SkipRope, RunToTheHealer, ThrowTheBonesBack);
 
     /// <summary>Jumps each turn as the rope comes over; a clumsy pilot stays down on an early turn, then on the last.</summary>
     public static void SkipRope(Player player)
@@ -59,8 +59,42 @@ public sealed class Plan : IEpisodePlan
         var lanes = new LaneSense(player, run.runningController);
         player.Begin("run");
         Win(player, 1, () => lanes.Play());
-        player.Wait(4f);
-        player.Shot("parrot at the healer");
+    }
+
+    /// <summary>
+    /// Presses each bone while it glows and drags it back toward the healer; a clumsy pilot first drags one downward,
+    /// then lets the last one fly past.
+    /// </summary>
+    public static void ThrowTheBonesBack(Player player)
+    {
+        var game = player.Find<OjhaDisturbGame>();
+        var bone = game.bone;
+        player.Until("the bones", () => bone.Object.Active, 30f);
+        player.Begin("bones");
+        Win(
+            player,
+            2,
+            () =>
+            {
+                if (player.Hands.IsBusy || !bone.Object.IsActiveInScene)
+                    return;
+                var at = player.World.MainCamera.WorldToScreen(bone.Transform.Position).XY;
+                var blunder = player.NextBlunder;
+                if (player.Sees(bone.glowingCircle))
+                {
+                    player.Shot($"glow{game.boneThrowCount}");
+                    if (blunder != Blunder.Late || game.boneThrowCount < OjhaDisturbGame.BonesToWin)
+                        player.Hands.Tap(at);
+                }
+                else if (player.Sees(bone, bone.canDrag && !bone.dragBegan))
+                {
+                    player.Shot($"caught{game.boneThrowCount}");
+                    var way = blunder == Blunder.Early ? new Vector2(0f, -220f) : new Vector2(220f, 60f);
+                    player.Hands.Drag(at, at + way, 0.35f);
+                }
+            }
+        );
+        player.Shot("health worker");
     }
 
     private static void Win(Player player, int objective, Action act) =>

@@ -17,6 +17,7 @@ public static class Episode9Scene
         FamilyHouse.Build(home);
         var yard = new NeighbourYard(village, cast);
         var run = RunPath.Build(village, yard);
+        run.Game.parrotSettled = yard.Game.SetupGame;
         var rope = RopeYard.Build(home, cast, yard, run.Game);
         village.Land.Finish();
 
@@ -41,6 +42,7 @@ public static class Episode9Scene
                 ojhaWalkCamera = rope.Cameras[1],
                 lomiaRunningGameCamera = run.Cameras[0],
                 ojhaDisturbGameCamera = yard.BoneCamera,
+                ojhaStopSpellCamera = yard.StopSpellCamera,
             },
             StoryPictures.Objectives
         );

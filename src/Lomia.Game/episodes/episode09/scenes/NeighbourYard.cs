@@ -9,6 +9,9 @@ internal sealed class NeighbourYard
 {
     public const float SiteX = -100f;
 
+    /// <summary>How far from the bone's middle a press still takes it: wide, for a slow mouse or a small finger.</summary>
+    private const float BoneReach = 0.9f;
+
     /// <summary>The healer's mat, from the site; he faces -x, toward the parrot's perch.</summary>
     private static readonly Vector3 Mat = new(0f, 0f, 1f);
     private static readonly Vector3 NeighbourStool = new(2.4f, 0f, 3.2f);
@@ -47,6 +50,79 @@ internal sealed class NeighbourYard
         LomiaAside = root.Spot("LomiaCamOut", new(5f, 0f, -3f));
         Perch = root.Spot("ZizorSitPoint", new(-9f, 1.1f, 1f), 90f);
         site.Land.Put(Fixtures.BambooPole(), site.At(-9f, 1f), 0f, 1.1f);
+        StopSpellCamera = root.StoryCamera("OjhaStopSpellCamera", new(1f, 2.4f, -8.5f), new(0.5f, 1.1f, 0.5f), 40f);
+        cast.HealthWorker.Transform.Position = site.At(30f, -6f);
+        Game = BoneGame(village.Stage, root, cast);
+    }
+
+    public OjhaDisturbGame Game { get; }
+    public VirtualCamera StopSpellCamera { get; }
+
+    private OjhaDisturbGame BoneGame(Stage stage, SceneObject root, Cast9 cast)
+    {
+        var bone = stage.Scene.Add("OjhaBone");
+        bone.Prop("Model", Healer.Bone).Transform.LocalScale = new(1.6f);
+        bone.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = BoneReach,
+                IsPressedFirst = true,
+            }
+        );
+        var glow = bone.Child("Glow");
+        var picture = Art.Episode01.StoryPictures.Glow;
+        glow.Add(
+            new SpriteRenderer(picture)
+            {
+                PixelsPerUnit = picture.Size.X / (2f * BoneReach),
+                FacesCamera = true,
+                OnTop = true,
+            }
+        );
+        var arrow = stage.Canvas.Image("BoneDragArrow", Art.Episode01.StoryPictures.DragArrow, pivot: Anchor.Left);
+        arrow.Object.Active = false;
+        var behaviour = bone.Add(new OjhaBoneBehaviour { glowingCircle = glow, dragIndicator = arrow });
+        bone.Active = false;
+        var cry = root.Child("BabyCry", NeighbourStool + Vector3.Up * 1.2f);
+        AudioRig.Voice(cry, "BabyCry", 30f, loop: true);
+        return root.Child("OjhaDisturbGame")
+            .Add(
+                new OjhaDisturbGame
+                {
+                    zizorSitPoint = Perch,
+                    zizorRightFoot = stage.ZizorBody.Foot,
+                    bone = behaviour,
+                    tapTutorial = stage.Hints.Tap(),
+                    swipeTutorial = stage.Hints.Swipe(new(300f, 0f)),
+                    ojhaBoneThrowOverride = cast.Ojha.Transform.AddBoneOverride(
+                        new Turn(Bones.Spine, new(10f, 25f, 0f))
+                    ),
+                    lomiaAutoPoints =
+                    [
+                        root.Spot("LomiaComesBack", new(9f, 0f, -3.5f)),
+                        root.Spot("LomiaWatches", new(3.6f, 0f, -1.4f), -90f),
+                    ],
+                    shasthoApaAutoPoints =
+                    [
+                        root.Spot("ShasthoApaComes", new(14f, 0f, -1.5f)),
+                        root.Spot("ShasthoApaStands", new(1.2f, 0f, -1.9f), -75f),
+                    ],
+                    ojhaAutoPoints =
+                    [
+                        root.Spot("OjhaLeaves", new(-3f, 0f, -3f)),
+                        root.Spot("OjhaGone", new(-22f, 0f, -4f)),
+                    ],
+                    bubbleSpeechShasthoApa = root.Bubble(
+                        "ShasthoApaBubble",
+                        new(1.2f, 2.3f, -1.9f),
+                        Art.Episode09.StoryPictures.ToTheHospital,
+                        1.6f
+                    ),
+                    ojhaSpellDeadSprite = Art.Episode09.StoryPictures.ParrotKnocked,
+                    babyCryingSound = cry,
+                }
+            );
     }
 
     public Transform[] OjhaWalk { get; }
