@@ -19,8 +19,8 @@ public static class LomiaGame
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>
     public static readonly IReadOnlyList<SceneRecipe> InTheMaking =
     [
-        NotYetMade(7),
-        NotYetMade(8),
+        new("Episode7", Episode07.Episode7Scene.Build),
+        new("Episode8", Episode08.Episode8Scene.Build),
         new("Episode9", Episode09.Episode9Scene.Build),
     ];
 
@@ -38,9 +38,6 @@ public static class LomiaGame
         world.LoadScene(0);
         return world;
     }
-
-    /// <summary>Holds the place of an episode that is not built yet, so that those after it keep their numbers; its card stays coming soon.</summary>
-    private static SceneRecipe NotYetMade(int episode) => new($"Episode{episode}", _ => { });
 
     public static int EpisodeCount(World world) => world.SceneList.Count - 2;
 }

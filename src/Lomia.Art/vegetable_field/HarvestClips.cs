@@ -4,9 +4,10 @@ namespace Lomia.Art;
 /// <param name="inHand">The basket's place in the right hand; the hand is turned so that it stays level.</param>
 /// <param name="ahead">Where it stands when it is picked up, and when it is put down for good.</param>
 /// <param name="beside">Where it stands during the cutting.</param>
-public sealed class HarvestClips(Physique body, Socket inHand, Vector3 ahead, Vector3 beside)
+/// <param name="carried">Where its origin is carried in front, at a walk; a basket's own height if not given.</param>
+public sealed class HarvestClips(Physique body, Socket inHand, Vector3 ahead, Vector3 beside, Vector3? carried = null)
 {
-    private static readonly Vector3 Carried = new(0f, 0.84f, 0.66f);
+    private readonly Vector3 Carried = carried ?? new(0f, 0.84f, 0.66f);
     private static readonly Vector3 CarriedAtARun = new(0f, 0.8f, 0.76f);
     private static readonly Vector3 Stem = new(0f, 0.42f, 0.56f);
 

@@ -46,6 +46,12 @@ public sealed class ThemeSheets : ISheets
             360,
             [.. PicturesOf(typeof(Art.Episode03.StoryPictures)), mouse.LetGo, mouse.Row, finger.LetGo, finger.Row]
         );
+        yield return Sheet(
+            "theme-fever",
+            4,
+            360,
+            [.. PicturesOf(typeof(Art.Episode08.StoryPictures)), .. Art.Episode08.StoryPictures.Objectives]
+        );
         string[] bumped = ["RoadWorks", "Cart", "Cow", "Hay", "Baskets", "Rickshaw", "Truck", "Bus"];
         yield return Sheet("theme-bumps", 4, 360, bumped.Select(Art.Episode03.StoryPictures.AmbulanceBumpedInto));
     }

@@ -257,6 +257,32 @@ public class HeroineTests
         Worlds.AssertNear(yard.Zizor.lomiaShoulder.Position, yard.Zizor.Transform.Position);
     }
 
+    /// <summary>Switched off on the ground, as a game does before it moves him, he neither takes off nor keeps a jump for later.</summary>
+    [Fact]
+    public void AFreeRoamerThatIsOffIgnoresTheSwipeUp()
+    {
+        FreeRoamingController didu = null!;
+        var yard = new Yard(
+            build: (_, place) =>
+            {
+                var root = Art.Cast.Didu(place.Child("Didu", Vector3.Forward * 3f)).Object;
+                root.Add(new CharacterController());
+                didu = root.Add(new FreeRoamingController());
+            }
+        );
+        yard.Play(0.5f);
+        var standing = didu.Transform.Position;
+        didu.Enabled = false;
+        yard.Swipe(Key.Space);
+        yard.Play(0.5f);
+        Assert.False(didu.jumping);
+
+        didu.Enabled = true;
+        yard.Play(0.5f);
+        Assert.False(didu.jumping);
+        Worlds.AssertNear(standing, didu.Transform.Position, within: 0.02f);
+    }
+
     [Fact]
     public void AFreeRoamerWalksAndJumpsOnlyWhileHeMay()
     {

@@ -12,6 +12,11 @@ public static class Angling
     /// <summary>In the fist, with the tip on the thumb's side.</summary>
     private static readonly Socket InFist = new(new(0.09f, 0.05f, 0f), new(0f, 180f, 0f));
     private static readonly Hold Waiting = new(new(0.02f, 0.72f, 0.42f), 26f, new(0f, -0.78f, 2.66f));
+    private const float PullSeconds = 0.5f;
+    private const float ReelSeconds = 0.7f;
+
+    /// <summary>Raised high, with whatever bites hanging clear of the water in front of him.</summary>
+    private static readonly Hold Lifted = new(new(0.02f, 0.98f, 0.3f), 64f, new(0f, 1.05f, 1.55f));
 
     // The fish flies out of the water and is over the basket, at his left, after one second.
     private static readonly Hold[] Catch =
@@ -57,6 +62,32 @@ public static class Angling
             Loops = false,
         };
 
+    /// <summary>
+    /// Didu's pull that lands nothing, or something that he cannot swing to the basket: "FishingHF" raises the rod and holds
+    /// it up, "FishingHR" lowers it to wait again.
+    /// </summary>
+    public static Person PullsEmpty(this Person didu)
+    {
+        var moves = didu.Animator.Base;
+        moves.Hold(
+            "FishingHF",
+            Once("Pull", PullSeconds, phase => Angler(Between(Waiting, Lifted, phase))),
+            fade: 0.05f
+        );
+        moves.Once(
+            "FishingHR",
+            Once("Reel", ReelSeconds, phase => Angler(Between(Lifted, Waiting, phase))),
+            then: "FishingIdle"
+        );
+        return didu;
+
+        static AnimationClip Once(string name, float seconds, Func<float, Stance> at) =>
+            Motion.Cycle(name, seconds, at) with
+            {
+                Loops = false,
+            };
+    }
+
     /// <summary>Triggers "GoIdle", for a rod carried in the socket, and "FishingIdle" and "Fishing", for one at Didu's root.</summary>
     /// <returns>The hook.</returns>
     public static Transform Rod(SceneObject root, Socket carried)
@@ -71,7 +102,27 @@ public static class Angling
         moves.Hold("GoIdle", Clip.Once("Shouldered", (0f, shouldered), (0.1f, shouldered)), fade: 0f);
         moves.Hold("FishingIdle", Clip.Loop("Wait", WaitSeconds, Tackle(WaitSeconds, Bobbing)), fade: 0f);
         moves.Once("Fishing", Clip.Once("Catch", Tackle(CatchSeconds, Catching)), then: "FishingIdle", fade: 0.05f);
+        moves.Hold(
+            "FishingHF",
+            Clip.Once("Pull", Tackle(PullSeconds, phase => Between(Waiting, Lifted, phase))),
+            fade: 0.05f
+        );
+        moves.Once(
+            "FishingHR",
+            Clip.Once("Reel", Tackle(ReelSeconds, phase => Between(Lifted, Waiting, phase))),
+            then: "FishingIdle"
+        );
         return hook;
+    }
+
+    private static Hold Between(Hold from, Hold to, float phase)
+    {
+        var eased = Maths.SmoothStep(0f, 1f, phase);
+        return new(
+            Vector3.Lerp(from.Grip, to.Grip, eased),
+            float.Lerp(from.Lift, to.Lift, eased),
+            Vector3.Lerp(from.Hook, to.Hook, eased)
+        );
     }
 
     private static Hold Bobbing(float phase) =>

@@ -48,7 +48,7 @@ public static class StoryPictures
         new Sitter(root => Vehicles.Ambulance(root), 115, 152, 38, -112)
     );
 
-    private static readonly Picture Hospital = Icons.Draw(
+    public static readonly Picture Hospital = Icons.Draw(
         "Hospital",
         p =>
         {

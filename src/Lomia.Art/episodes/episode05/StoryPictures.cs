@@ -59,7 +59,7 @@ public static class StoryPictures
         }
     );
 
-    private static readonly Picture Pump = Together(
+    public static readonly Picture Pump = Together(
         "Pump",
         Cell,
         new Sitter(root => TyrePump.Build(root), 85, 160, 178, 180)

@@ -8,6 +8,39 @@ internal static class ThingSounds
 {
     public static readonly AudioClip[] All =
     [
+        Once("MangoDrop", 0.5f, 0.17f, t => t.Thud(0, 140).Add(0.01f, Noise(0.16f, [900, 320], 1.2f, Strike), 0.45f)),
+        // Two creaks of the hook, one for each way the cage swings, so that the rhythm can be heard.
+        Once(
+            "CageSwing1",
+            0.7f,
+            0.12f,
+            t =>
+                t.Add(0, Tone(0.55f, [520, 610, 560], 0.5f, Swell).Fluttering(23, 0.5f), 0.6f)
+                    .Add(0.5f, Ring(0.2f, 1900, Timbre.Tin), 0.3f)
+        ),
+        Once(
+            "CageSwing2",
+            0.7f,
+            0.12f,
+            t =>
+                t.Add(0, Tone(0.55f, [610, 500, 470], 0.5f, Swell).Fluttering(21, 0.5f), 0.6f)
+                    .Add(0.5f, Ring(0.2f, 1700, Timbre.Tin), 0.3f)
+        ),
+        Once(
+            "CageBreak",
+            0.9f,
+            0.18f,
+            t =>
+                t.Add(0, Ring(0.4f, 1450, Timbre.Tin), 0.7f)
+                    .Add(0.04f, Burst(0.12f, 2600, 0.8f), 0.6f)
+                    .Scatter(0.05f, 0.6f, 8, (1800, 3200), pitch => Ring(0.15f, pitch, Timbre.Tin), 0.4f)
+        ),
+        Once(
+            "CageFall",
+            1.2f,
+            0.2f,
+            t => t.Thud(0, 170).Bounce(0, 0.2f, 5, Ring(0.4f, 980, Timbre.Tin), 0.7f).Crackle(0.05f, 0.4f, 10, 0.4f)
+        ),
         Once(
             "BucketDrop",
             1.3f,

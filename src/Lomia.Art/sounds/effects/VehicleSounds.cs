@@ -71,6 +71,49 @@ internal static class VehicleSounds
             0.15f,
             t => t.Skid(1f, 980).Add(0, Tone(1.1f, [120, 60], 0.8f, Strike), 0.6f).Add(1f, Burst(0.5f, 3800), 0.5f)
         ),
+        // A bang, and the air hissing out of the tyre while the wheel flaps.
+        Once(
+            "TirePuncture",
+            1.8f,
+            0.2f,
+            t =>
+                t.Add(0, Burst(0.15f, 1800, 0.6f), 1f)
+                    .Thud(0, 120, 0.7f)
+                    .Add(0.08f, Noise(1.6f, [5200, 3400], 2.5f, Strike), 0.45f)
+                    .Bounce(0.3f, 0.16f, 6, Ring(0.08f, 240, Timbre.Wood), 0.3f)
+        ),
+        Once("VanBreak", 1.3f, 0.13f, t => t.Skid(1.2f, 1250).Add(1.05f, Ring(0.22f, 540, Timbre.Tin), 0.35f)),
+        Once(
+            "VanHit",
+            1.3f,
+            0.22f,
+            t =>
+                t.Thud(0, 150)
+                    .Add(0, Noise(0.42f, [1000, 420], 0.6f, Strike), 0.6f)
+                    .Add(0.02f, Ring(0.55f, 330, Timbre.Tin), 0.5f)
+                    .Bounce(0.24f, 0.2f, 5, Ring(0.28f, 760, Timbre.Wood), 0.35f)
+        ),
+        Once("RickshawBell", 1.3f, 0.15f, t => t.Trill(0, 2600, 3).Trill(0.28f, 2600, 3).Reverb(0.15f)),
+        Loop(
+            "RickshawRun",
+            2f,
+            0.06f,
+            t =>
+                t.Wheels(420, ticks: 20)
+                    .Series(0.25f, 1, [980, 900], Creak, 0.18f)
+                    .Scatter(0, 2, 6, (300, 520), pitch => Ring(0.08f, pitch, Timbre.Wood), 0.5f)
+        ),
+        Once("RickshawBreak", 1.2f, 0.13f, t => t.Skid(1.1f, 1400).Add(0.9f, Ring(0.2f, 620, Timbre.Tin), 0.4f)),
+        Once(
+            "RickshawHit",
+            1.2f,
+            0.22f,
+            t =>
+                t.Thud(0, 180)
+                    .Add(0, Noise(0.4f, [1100, 450], 0.6f, Strike), 0.6f)
+                    .Add(0.02f, Ring(0.5f, 2600, Timbre.Tin), 0.35f)
+                    .Bounce(0.22f, 0.2f, 5, Ring(0.25f, 700, Timbre.Wood), 0.35f)
+        ),
         Once(
             "AmbulanceHit",
             1.3f,

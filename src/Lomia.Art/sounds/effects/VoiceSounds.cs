@@ -107,6 +107,7 @@ internal static class VoiceSounds
                     )
                     .Add(1.2f, Throat.Child.Say("eee", 0.35f, [780, 900, 820]))
         ),
+        Once("ShasthoApaHmm", 1f, 0.15f, t => t.Add(0, Throat.Woman.Say("mmmaaaah", 0.7f, [250, 280, 230]))),
         Once(
             "ShasthoApaAstonished",
             1.3f,

@@ -21,11 +21,23 @@ public abstract class Walker : CoreBehaviour
 
     public abstract void LongJump();
 
+    // The swipes are heard for the whole scene, but only a walker that is on, with its capsule on, may take off: the
+    // ground test of a walker switched off is as old as its last frame.
     protected override void OnStart()
     {
-        touchController.OnSwipeUpEvent += Jump;
-        touchController.OnSwipeUpHoldEvent += LongJump;
+        touchController.OnSwipeUpEvent += () =>
+        {
+            if (CanLeave)
+                Jump();
+        };
+        touchController.OnSwipeUpHoldEvent += () =>
+        {
+            if (CanLeave)
+                LongJump();
+        };
     }
+
+    private bool CanLeave => IsOn && controller.Enabled;
 
     /// <summary>Faces the way the stick is pushed and gives that direction, or zero.</summary>
     protected Vector3 SteerByStick()

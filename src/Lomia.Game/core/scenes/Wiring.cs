@@ -38,6 +38,16 @@ public static class Wiring
                 )
                 .Object;
 
+        /// <summary>A hidden zone with a marker at its child 0, which reports the heroine's way in by method name once shown.</summary>
+        public SceneObject MarkedTrigger(string name, Vector3 at, Vector3 size, SceneObject receiver, string enter)
+        {
+            var zone = place.Zone(name, at, size);
+            zone.Marker("Marker", Vector3.Zero);
+            zone.ReportsTriggers(receiver, enter);
+            zone.Active = false;
+            return zone;
+        }
+
         /// <summary>Makes this object report taps, by method name, on a generous ball that stops nobody.</summary>
         public SphereCollider Tappable(SceneObject receiver, string method, float radius = 1f, Vector3 center = default)
         {

@@ -155,6 +155,26 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         lomia.Release();
     }
 
+    /// <summary>
+    /// Backs the bicycle out of its place toward -x while it turns to face -z, and swings it round to face +x over the
+    /// road's first point, which lies on the -z side in line with the place: done when it is there.
+    /// </summary>
+    protected Tween BackOut(Transform place, float distance, float turning, BoneOverrideScript? lean)
+    {
+        lean?.WeightInOut(2f * turning, clear: true);
+        var from = place.Position;
+        cycle.TurnToward(Vector3.Back, turning).Linear();
+        cycle
+            .MoveTo(Axis.X, from.X - distance, turning)
+            .Eased(Ease.OutQuad)
+            .Then(() =>
+            {
+                cycle.TurnToward(Vector3.Right, turning).Linear();
+                cycle.MoveTo(Axis.X, from.X, turning).Eased(Ease.InQuad);
+            });
+        return cycle.MoveTo(Axis.Z, runningController.runningPaths[0].Position.Z, 2f * turning).Eased(Ease.InOutQuad);
+    }
+
     /// <summary>Ends the run and swings the bicycle past its stand and back into it, facing -x, then she gets off.</summary>
     protected IEnumerator<Wait> ParkAt(Transform stand, BoneOverrideScript? lean)
     {

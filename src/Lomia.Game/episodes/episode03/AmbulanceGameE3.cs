@@ -3,13 +3,8 @@ using static Lomia.Game.LomiaController;
 namespace Lomia.Game.Episode03;
 
 /// <summary>The ambulance weaves through the traffic to the town's hospital, where the episode ends.</summary>
-public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
+public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
 {
-    private const string Siren = "AmbulanceRun";
-    private const float CrashSeconds = 0.2f;
-
-    private static readonly Vector3 Skewed = new(0f, -100f, 0f);
-
     /// <summary>How far and for how long each car drives; one leaves at each of the first break points.</summary>
     internal static readonly (float Distance, float Seconds)[] Trips = [(100f, 20f), (90f, 16f)];
 
@@ -26,7 +21,9 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
     public required Transform hospitalFatherPoint;
     public required Transform hospitalShasthoApaPoint;
 
-    public Transform ambulance => runningController.runningCharacter;
+    public Transform ambulance => Vehicle;
+
+    protected override string Rolling => "AmbulanceRun";
 
     public void ParkAtStart()
     {
@@ -60,18 +57,17 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
 
     public override void DidFailedRun(Collider hitCollider)
     {
-        EndRun();
-        SwitchOff();
-        audioManager.Play("AmbulanceHit");
         foreach (var car in privateCarList)
         {
             car.KillTweens();
             car.SetMoving(false);
         }
-        var away = (ambulance.Position - hitCollider.Transform.Position).Flat.Normalized;
-        ambulance.MoveTo(ambulance.Position + away, CrashSeconds).Linear();
-        ambulance.RotateTo(Skewed, CrashSeconds);
-        Fail(nameof(SetupGamePlay), bumpedInto?.Invoke(hitCollider.Object.Name) ?? ambulanceDeadSprite);
+        Crash(
+            hitCollider,
+            "AmbulanceHit",
+            nameof(SetupGamePlay),
+            bumpedInto?.Invoke(hitCollider.Object.Name) ?? ambulanceDeadSprite
+        );
     }
 
     public override void DidFinishRun()
@@ -94,22 +90,23 @@ public sealed class AmbulanceGameE3 : LaneGame<EpisodeManager3>
     {
         yield return Wait.Seconds(2f);
         StartRun();
-        ambulance.SetRunning(true);
-        audioManager.Play(Siren, loop: true);
+        ambulance.SetUpperLayer(true);
+        SetRolling(true);
         gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.ambulanceGameCamera);
         audioManager.birdsSoundDensity = 0.25f;
     }
 
-    private void SwitchOff()
+    protected override void SetRolling(bool rolling)
     {
-        audioManager.Stop(Siren);
-        ambulance.SetRunning(false);
+        base.SetRolling(rolling);
+        if (!rolling)
+            ambulance.SetUpperLayer(false);
     }
 
     private IEnumerator<Wait> GotoHospitalCamera()
     {
         yield return ambulance.MoveTo(ambulanceStopPoint.Position, 3f).Linear();
-        SwitchOff();
+        SetRolling(false);
         yield return Wait.Seconds(2f);
         yield return Cut(GatherAtTheGate);
         lomia.controller.Enabled = true;

@@ -67,20 +67,7 @@ public sealed class CycleGameMediShop : CycleRide<EpisodeManager5>
         yield return Wait.Seconds(2f);
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Pedal(true);
-        gameManager.lomiaOnCycleBoneOverride?.WeightInOut(2f * Turning, clear: true);
-        var yard = cycleInHousePoint.Position;
-        cycle.TurnToward(Vector3.Back, Turning).Linear();
-        var across = cycle.MoveTo(Axis.Z, runningController.runningPaths[0].Position.Z, 2f * Turning);
-        across.Eased(Ease.InOutQuad);
-        cycle
-            .MoveTo(Axis.X, yard.X - BackingOut, Turning)
-            .Eased(Ease.OutQuad)
-            .Then(() =>
-            {
-                cycle.TurnToward(Vector3.Right, Turning).Linear();
-                cycle.MoveTo(Axis.X, yard.X, Turning).Eased(Ease.InQuad);
-            });
-        yield return across;
+        yield return BackOut(cycleInHousePoint, BackingOut, Turning, gameManager.lomiaOnCycleBoneOverride);
         RideOn();
     }
 

@@ -38,7 +38,8 @@ public sealed class Plan : IEpisodePlan
     }
 
     /// <summary>Holds each press until the needle is well in the good zone; a clumsy pilot holds on too long, first and last.</summary>
-    public static void Pump(Player player, CyclePumpingGame game)
+    public static void Pump<TManager>(Player player, TyrePumping<TManager> game)
+        where TManager : EpisodeManager
     {
         if (!player.Sees(game.pressureMeter.Object, game.handleAttached))
         {
@@ -65,7 +66,7 @@ public sealed class Plan : IEpisodePlan
         }
         var ready =
             game.gauge.IsAtRest
-            && game.pressureMeter.AnchoredPosition.X == TyrePumping<EpisodeManager5>.GaugeIn
+            && game.pressureMeter.AnchoredPosition.X == TyrePumping<TManager>.GaugeIn
             && !player.Hands.IsBusy;
         if (player.Sees((game, "ready"), ready))
         {

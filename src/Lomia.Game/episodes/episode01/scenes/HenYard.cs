@@ -319,7 +319,7 @@ internal static class HenYard
         return halo;
     }
 
-    private static SceneObject StaminaBar(SceneObject hen)
+    internal static SceneObject StaminaBar(SceneObject hen)
     {
         var bar = WorldCanvas.Create(hen, "HealthBar", ChorePictures.Stamina.Size);
         (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 2f);

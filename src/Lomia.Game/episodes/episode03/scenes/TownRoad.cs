@@ -12,7 +12,6 @@ internal sealed class TownRoad
     private const float Length = 440f;
     private const float Stop = Length + 22f;
     private const float Verge = Highway.Width / 2f + 1.6f;
-    private const float CarLength = 3.6f;
 
     private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
     private static readonly Hazard Truck = Alive("Truck", root => Vehicles.Truck(root), 0f, new(2.2f, 2.6f, 5.2f));
@@ -53,11 +52,7 @@ internal sealed class TownRoad
             (370, Truck, null, Works),
             (398, null, Rickshaw, Bus)
         );
-        float[] carStarts = [100f, 222f];
-        List<Transform> carPoints = [.. carStarts.Select(at => course.Place("CarPoint", at, lane: -1f).Transform)];
-        // The left lane is theirs from where each waits to where it stops, so that no hint sends her behind one.
-        foreach (var (at, (distance, _)) in carStarts.Zip(AmbulanceGameE3.Trips))
-            course.Take(-1, at - CarLength / 2f, at + distance + CarLength / 2f);
+        var (cars, carPoints) = course.CarsAhead(road, [100f, 222f], AmbulanceGameE3.Trips);
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
         course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
@@ -75,8 +70,8 @@ internal sealed class TownRoad
             new AmbulanceGameE3
             {
                 runningController = runner,
-                privateCarList = [.. carPoints.Select((point, look) => Car(road, point, look))],
-                privateCarPoints = carPoints,
+                privateCarList = [.. cars],
+                privateCarPoints = [.. carPoints],
                 ambulanceStopPoint = road.Spot("AmbulanceStop", At(Stop, Highway.LaneWidth), -90f),
                 ambulanceDeadSprite = StoryPictures.AmbulanceBumped,
                 bumpedInto = StoryPictures.AmbulanceBumpedInto,
@@ -109,16 +104,6 @@ internal sealed class TownRoad
         seat.Transform.SetParent(body);
         ambulance.Active = false;
         return ambulance;
-    }
-
-    private static Transform Car(SceneObject road, Transform point, int look)
-    {
-        var car = new Hazard("Car", new(2f, 2.4f, CarLength), root => Vehicles.Car(root, look)).Build(
-            road.Child("PrivateCar")
-        );
-        car.Transform.PlaceAt(point);
-        AudioRig.Voice(car, "CarHorn");
-        return car.Add(new Random3DSoundPlayer { minDelay = 3f, maxDelay = 6f }).Transform;
     }
 
     private Vector3 At(float distance, float right = 0f) => start + new Vector3(-distance, 0f, right);

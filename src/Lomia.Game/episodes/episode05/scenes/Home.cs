@@ -108,16 +108,14 @@ internal sealed class Home
     {
         var root = Site.Root;
         var game = Site.Stage.Scene.Add("CyclePumpingGame");
-        var fetch = Trigger(
-            root,
+        var fetch = root.MarkedTrigger(
             "PumperHouseTrigger",
             new(-3.6f, 0f, 2.2f),
             new(3f, 3f, 1.6f),
             game,
             nameof(CyclePumpingGame.PumperHouseEnter)
         );
-        var bring = Trigger(
-            root,
+        var bring = root.MarkedTrigger(
             "PumperCycleTrigger",
             House.BicycleStand.LocalPosition + new Vector3(1.6f, 0f, -2f),
             new(3f, 3f, 2f),
@@ -159,21 +157,5 @@ internal sealed class Home
             }
         );
         return new(pumping, fetch.Transform.Children[0], camera);
-    }
-
-    private static SceneObject Trigger(
-        SceneObject root,
-        string name,
-        Vector3 at,
-        Vector3 size,
-        SceneObject receiver,
-        string enter
-    )
-    {
-        var zone = root.Zone(name, at, size);
-        zone.Marker("Marker", Vector3.Zero);
-        zone.ReportsTriggers(receiver, enter);
-        zone.Active = false;
-        return zone;
     }
 }

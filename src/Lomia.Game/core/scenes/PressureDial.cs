@@ -1,7 +1,7 @@
 using Lomia.Art;
 using Lomia.Art.Episode05;
 
-namespace Lomia.Game.Episode05;
+namespace Lomia.Game;
 
 /// <summary>The gauge panel that slides in from the left while the tyre is pumped: the dial, its needle and the pressure bar.</summary>
 internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar, Image Verdict)
@@ -14,7 +14,7 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
         var panel = canvas.Image(
             "PressureMeter",
             Theme.Panel,
-            new(TyrePumping<EpisodeManager5>.GaugeOut, 60f),
+            new(TyrePumping<EpisodeManager>.GaugeOut, 60f),
             PanelSize,
             anchor: Anchor.Left,
             pivot: Anchor.Right

@@ -1,0 +1,59 @@
+namespace Lomia.Art.Episode07;
+
+/// <summary>The creatures and things of the pond and the hens' yard: the crab, the egg and the meal on its plate.</summary>
+public static class Yardlife
+{
+    private const float ScuttleSeconds = 0.5f;
+
+    /// <summary>A pond crab, its root on its belly. While the bool "Swimming" is true it scuttles.</summary>
+    public static Animator Crab(SceneObject root)
+    {
+        var body = root.Prop("Body", Episode06.SeaLife.Crab);
+        body.Transform.LocalScale = new(0.55f);
+        var animator = root.Add(new Animator(body.Transform));
+        var moves = animator.Base;
+        moves.State("Idle", Clip.Loop("Rest", 2f, (0f, Tilted(0f, 0f)), (1f, Tilted(0f, 0.01f)), (2f, Tilted(0f, 0f))));
+        moves.While(
+            "Swimming",
+            Clip.Loop(
+                "Scuttle",
+                ScuttleSeconds,
+                (0f, Tilted(-6f, 0f)),
+                (ScuttleSeconds / 2f, Tilted(6f, 0.02f)),
+                (ScuttleSeconds, Tilted(-6f, 0f))
+            )
+        );
+        return animator;
+
+        static Pose Tilted(float roll, float rise) => new(new Turn("Body", new(0f, 0f, roll), Vector3.Up * rise));
+    }
+
+    /// <summary>The fish also answers "GoIdle" and "IdlePose", which both leave it flapping where it lies.</summary>
+    public static Animal Fish(SceneObject root, int look)
+    {
+        var fish = Animals.Fish(root, look);
+        foreach (var trigger in new[] { "GoIdle", "IdlePose" })
+            fish.Animator.Base.FromAny("Idle").On(trigger);
+        return fish;
+    }
+
+    public static Mesh Egg =>
+        field ??= MeshBuilder.Make(mesh =>
+            mesh.Ball(Vector3.Up * 0.075f, new Vector3(0.06f, 0.078f, 0.06f), Palette.Cream.Lighter(0.3f), 10)
+        );
+
+    /// <summary>Rice, fish curry and a boiled egg on a tin plate, about 0.4 across.</summary>
+    public static Mesh Meal =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            mesh.Ball(default, new Vector3(0.21f, 0.02f, 0.21f), Palette.Tin, 16);
+            mesh.Ball(new(-0.05f, 0.03f, 0.02f), new Vector3(0.1f, 0.045f, 0.09f), Color.White, 10, 0.02f, 3);
+            mesh.Ball(new(0.09f, 0.03f, -0.05f), new Vector3(0.07f, 0.025f, 0.06f), Palette.Marigold.Darker(0.1f), 8);
+            mesh.Ball(new(0.08f, 0.045f, 0.08f), new Vector3(0.04f, 0.03f, 0.035f), Color.White, 8);
+            mesh.Ball(new(0.08f, 0.07f, 0.08f), new Vector3(0.02f, 0.01f, 0.02f), Palette.Marigold, 6);
+        });
+
+    /// <summary>An empty tin plate.</summary>
+    public static Mesh Plate =>
+        field ??= MeshBuilder.Make(mesh => mesh.Ball(default, new Vector3(0.21f, 0.02f, 0.21f), Palette.Tin, 16));
+}

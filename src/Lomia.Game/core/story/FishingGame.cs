@@ -1,0 +1,355 @@
+namespace Lomia.Game;
+
+/// <summary>
+/// Didu fishes and the player pulls his rod with a tap: fish and crabs swim about, now and then one of them swims to the
+/// spot under the hook, and a pull lands whatever is there. A crab fails the game. After the first catch a crow comes for
+/// the basket again and again until it is shooed with a tap; if it gets there first it flies off with a fish, which also
+/// fails. Six fish win. A member says whose game it is and what happens after the last catch.
+/// </summary>
+public abstract class FishingGame<TManager> : StoryStep<TManager>
+    where TManager : EpisodeManager
+{
+    public const int FishToCatch = 6;
+    public const float HookReach = 0.3f;
+    public const int HookedNothing = 0;
+    public const int HookedCrab = 1;
+    public const int HookedFish = 2;
+
+    private const float Wander = 2f;
+    private const float SwimSecondsPerUnit = 2f;
+    private const float CrowFlightSpeed = 5f;
+
+    /// <summary>The pose of each fish in the basket, by the count after its catch; the sixth and later take the last.</summary>
+    private static readonly (Vector3 At, Vector3 Angles)[] InTheBasket =
+    [
+        (new(-0.145f, -0.24f, 0.207f), new(-65.59f, -28.42f, -90f)),
+        (new(-0.247f, -0.245f, -0.141f), new(-56.16f, -110.2f, -90f)),
+        (new(0.164f, -0.245f, 0.212f), new(-52.1f, 22.56f, -95.06f)),
+        (new(0.088f, -0.225f, -0.229f), new(-56.54f, -192.96f, -80.82f)),
+        (new(0.309f, -0.209f, -0.125f), new(-43.75f, -235.23f, -91.08f)),
+        (new(-0.282f, -0.239f, 0.117f), new(-145.96f, -245.61f, -89f)),
+    ];
+
+    public required Transform diduFishingPoint;
+    public required Transform borshi;
+    public required Transform borshiHook;
+    public required Transform crow;
+    public required Transform fishBasket;
+    public required Transform hookWaterPoint;
+    public required List<Transform> fishList;
+    public required List<Transform> crabList;
+    public required Transform[] crowPoints;
+    public required Template waterSplashTemplate;
+    public required Picture crowEscapeDeadSprite;
+    public required Picture fishingCrabDeadSprite;
+    public required TapTutorialScript tutorialFish;
+    public required TapTutorialScript tutorialCrow;
+
+    public Transform? hookedAnimal;
+    public int fishCount;
+    public bool canTapFish;
+    public bool canTapCrow;
+    public bool isGameOver;
+    public bool isTutorial;
+
+    private readonly List<Vector3> fishBasePoints = [];
+    private readonly List<Vector3> crabBasePoints = [];
+    private bool canUpdate;
+
+    /// <summary>The stored flag that the hints have been learnt: the crow has once been shooed.</summary>
+    protected abstract string TutorialKey { get; }
+
+    protected abstract Transform Didu { get; }
+
+    protected abstract VirtualCamera FishingCamera { get; }
+
+    /// <summary>Whether the crow is back on its perch.</summary>
+    public bool CrowIsHome => crow.Position == crowPoints[0].Position;
+
+    /// <summary>Sets up and starts an attempt: everyone in place, the animals swimming, the crow on its perch.</summary>
+    public virtual void SetupGame()
+    {
+        StopAllRoutines();
+        lomia.LockInput();
+        FishingCamera.TakeOver();
+        Didu.Show();
+        Didu.PlaceAt(diduFishingPoint);
+        Didu.Hold(borshi);
+        fishBasket.Show();
+        Didu.LocalScale = new(-1f, 1f, 1f);
+        DiduAndRod("FishingIdle");
+        for (var i = 0; i < fishList.Count; i++)
+        {
+            var fish = fishList[i];
+            Release(fish, fishBasePoints[i]);
+            fish.Act("GoIdle");
+            AnimalMovement(fish, true);
+        }
+        for (var i = 0; i < crabList.Count; i++)
+        {
+            Release(crabList[i], crabBasePoints[i]);
+            AnimalMovement(crabList[i], true);
+        }
+        crow.Show();
+        crow.KillTweens();
+        crow.PlaceAt(crowPoints[0]);
+        crow.SetBool("isFlying", false);
+        crow.SetBool("isMoving", false);
+        (hookedAnimal, fishCount, canUpdate, canTapCrow, canTapFish, isGameOver) = (null, 0, true, false, false, false);
+        StartRoutine(StartGameplay());
+    }
+
+    public void TapDownAction(Vector2 tapPoint)
+    {
+        var hit = World.Physics.Raycast(World.MainCamera.RayThrough(tapPoint));
+        if (hit is { } onCrow && onCrow.Collider.Transform == crow)
+        {
+            if (!canTapCrow)
+                return;
+            canTapCrow = false;
+            if (isTutorial)
+            {
+                isTutorial = false;
+                tutorialCrow.Hide();
+                FinishTutorial(TutorialKey);
+            }
+            CrowGotoFence(true);
+            return;
+        }
+        if (!canTapFish)
+            return;
+        canTapFish = false;
+        tutorialFish.Hide();
+        var hooked = HookedNothing;
+        if (Hook(crabList, new(-90f, 0f, 0f)))
+            hooked = HookedCrab;
+        else if (Hook(fishList, new(-90f, 0f, -90f)))
+            hooked = HookedFish;
+        DiduAndRod(hooked == HookedFish ? "Fishing" : "FishingHF");
+        StartRoutine(FishHookPull(hooked));
+    }
+
+    /// <summary>The attempt fails: 1 for a hooked crab, 2 for a fish that the crow took away.</summary>
+    public void GameOverFailed(int failedType)
+    {
+        if (isGameOver)
+            return;
+        isGameOver = true;
+        tapInput.RemoveReceiver();
+        StopAllRoutines();
+        tutorialFish.Hide();
+        tutorialCrow.Hide();
+        Fail(nameof(SetupGame), failedType == HookedCrab ? fishingCrabDeadSprite : crowEscapeDeadSprite);
+    }
+
+    /// <summary>Sends a fish or a crab swimming, to a point near its own start or straight to the hook.</summary>
+    public void AnimalMovement(Transform animal, bool moveRandom)
+    {
+        animal.KillTweens();
+        var target = moveRandom ? Near(BasePointOf(animal)) : hookWaterPoint.Position;
+        target = target.WithY(animal.Position.Y);
+        var distance = Vector3.Distance(animal.Position, target);
+        var direction = distance > 0f ? (target - animal.Position).Normalized : animal.Forward;
+        animal.SetBool("Swimming", true);
+        var turn = MathF.Min(SwimSecondsPerUnit * distance, animal.Forward.AngleTo(direction) / 90f);
+        animal.RotateTo(Quaternion.Facing(direction), turn);
+        animal.MoveTo(target, SwimSecondsPerUnit * distance).Linear().Then(() => AnimalMovement(animal, true));
+    }
+
+    /// <summary>Puts a caught fish into the basket, in the place of its count.</summary>
+    public void FishParantToBasket(Transform fish)
+    {
+        var (at, angles) = InTheBasket[Math.Clamp(fishCount, 1, FishToCatch) - 1];
+        fish.AttachTo(fishBasket, at, angles);
+        fish.Act("IdlePose");
+    }
+
+    /// <summary>Chases the crow back to its perch; it comes again from there if asked.</summary>
+    public void CrowGotoFence(bool willGoBasket)
+    {
+        crow.KillTweens();
+        StopRoutine(nameof(CrowTakeFish));
+        audioManager.Play("Crow");
+        crow.SetBool("isFlying", true);
+        crow.SetBool("isMoving", false);
+        var perch = crowPoints[0];
+        crow.TurnTo(perch.Position);
+        crow.GlideTo(perch.Position, CrowFlightSpeed)
+            .Then(() =>
+                crow.RotateTo(perch.Rotation, 0.5f)
+                    .Then(() =>
+                    {
+                        crow.SetBool("isFlying", false);
+                        if (willGoBasket)
+                            StartRoutine(CrowGotoBasket());
+                    })
+            );
+    }
+
+    /// <summary>The last fish is in: the member's story goes on from here.</summary>
+    protected abstract void OnAllCaught();
+
+    protected override void OnStart()
+    {
+        foreach (var fish in fishList)
+            fishBasePoints.Add(fish.Position);
+        foreach (var crab in crabList)
+            crabBasePoints.Add(crab.Position);
+        isTutorial = NeedsTutorial(TutorialKey);
+    }
+
+    protected override void AfterAnimation()
+    {
+        if (canUpdate && hookedAnimal is { } hanging)
+            hanging.Position = borshiHook.Position;
+    }
+
+    protected void DiduAndRod(string trigger)
+    {
+        Didu.Act(trigger);
+        borshi.Act(trigger);
+    }
+
+    /// <summary>Stops the game's routines and the tap, and sends the crow home to stay, at the sixth fish.</summary>
+    private void Won()
+    {
+        tapInput.RemoveReceiver();
+        StopAllRoutines();
+        if (!CrowIsHome)
+            CrowGotoFence(false);
+        OnAllCaught();
+    }
+
+    private IEnumerator<Wait> StartGameplay()
+    {
+        yield return Wait.Seconds(1f);
+        canTapFish = true;
+        tapInput.AddReceiver(Object, nameof(TapDownAction));
+        if (isTutorial)
+            tutorialFish.Show();
+        AnimalMovement(fishList[0], false);
+        StartRoutine(RandomGotoHook());
+    }
+
+    private IEnumerator<Wait> RandomGotoHook()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Random.Range(3f, 6f));
+            List<Transform> candidates =
+                Random.Range(0, 2) == 1
+                    ?
+                    [
+                        .. fishList.Where(fish =>
+                            fish != hookedAnimal && fish.Parent != fishBasket && fish.Parent != crow
+                        ),
+                    ]
+                    : [.. crabList.Where(crab => crab != hookedAnimal)];
+            if (candidates.Count > 0)
+                AnimalMovement(candidates[Random.Range(0, candidates.Count)], false);
+        }
+    }
+
+    private IEnumerator<Wait> FishHookPull(int hooked)
+    {
+        yield return Wait.Seconds(0.15f);
+        if (hooked != HookedNothing)
+        {
+            var splashAt = hookWaterPoint.Position + Vector3.Up * 0.3f + Vector3.Left * 0.5f;
+            Scene.Spawn(waterSplashTemplate, splashAt, Quaternion.Facing(Vector3.Back)).Transform.LocalScale = new(
+                2.5f
+            );
+            audioManager.Play("Fishing");
+        }
+        yield return Wait.Seconds(1f);
+        if (hooked == HookedFish && hookedAnimal is { } fish)
+        {
+            fishCount++;
+            FishParantToBasket(fish);
+            hookedAnimal = null;
+            if (fishCount == 1)
+                StartRoutine(CrowGotoBasket());
+        }
+        else if (hooked == HookedNothing)
+            DiduAndRod("FishingHR");
+        else if (hooked == HookedCrab)
+        {
+            GameOverFailed(HookedCrab);
+            yield break;
+        }
+        yield return Wait.Seconds(1f);
+        canTapFish = true;
+        if (fishCount == FishToCatch && !fishList.Any(each => each.Parent == crow))
+            Won();
+    }
+
+    private IEnumerator<Wait> CrowGotoBasket()
+    {
+        yield return Wait.Seconds(Random.Range(4f, 6f));
+        var (landing, basket) = (crowPoints[1], crowPoints[2]);
+        crow.TurnTo(landing.Position);
+        crow.SetBool("isFlying", true);
+        yield return crow.JumpTo(landing.Position, 1.5f, 1.5f).Linear();
+        canTapCrow = !isTutorial;
+        crow.SetBool("isFlying", false);
+        crow.SetBool("isMoving", true);
+        crow.TurnToward((basket.Position - landing.Position).Flat, 0.3f);
+        yield return crow.MoveTo(basket.Position, 2f).Linear();
+        crow.SetBool("isMoving", false);
+        var delay = 0f;
+        if (isTutorial && !isGameOver)
+        {
+            canTapCrow = true;
+            tutorialCrow.ShowAt(crow.Position + Vector3.Up * 0.1f);
+            delay = 5f;
+        }
+        StartRoutine(CrowTakeFish(delay));
+    }
+
+    private IEnumerator<Wait> CrowTakeFish(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        canTapCrow = false;
+        tutorialCrow.Hide();
+        if (fishList.FirstOrDefault(fish => fish.Parent == fishBasket) is { } stolen)
+            stolen.AttachTo(crow, new(-0.1f, 0.25f, 0.4f), new(0f, -90f, -110f));
+        audioManager.Play("Crow");
+        crow.SetBool("isFlying", true);
+        crow.TurnToward(Vector3.Left, 0.5f);
+        yield return crow.MoveTo(crow.Position + new Vector3(-6f, 3f, 0f), 2f).Linear();
+        GameOverFailed(2);
+    }
+
+    private bool Hook(List<Transform> animals, Vector3 hangs)
+    {
+        var spot = hookWaterPoint.Position;
+        foreach (var animal in animals)
+        {
+            if (Vector3.Distance(animal.Position, spot.WithY(animal.Position.Y)) > HookReach)
+                continue;
+            animal.KillTweens();
+            animal.SetBool("Swimming", false);
+            animal.Rotation = Quaternion.Euler(hangs);
+            hookedAnimal = animal;
+            return true;
+        }
+        return false;
+    }
+
+    private void Release(Transform animal, Vector3 start)
+    {
+        animal.Show();
+        animal.KillTweens();
+        animal.PutDown();
+        (animal.Position, animal.Rotation) = (start, Quaternion.Identity);
+    }
+
+    private Vector3 BasePointOf(Transform animal)
+    {
+        var fish = fishList.IndexOf(animal);
+        return fish >= 0 ? fishBasePoints[fish] : crabBasePoints[crabList.IndexOf(animal)];
+    }
+
+    private Vector3 Near(Vector3 point) =>
+        point + new Vector3(Random.Range(-Wander, Wander), 0f, Random.Range(-Wander, Wander));
+}

@@ -1,0 +1,43 @@
+namespace Lomia.Game;
+
+/// <summary>
+/// A vehicle that someone else drives in three lanes while the player steers: it rolls with its own sound and, when it
+/// runs into something, is pushed back from it and slews round to a fixed heading before the failure shows.
+/// </summary>
+public abstract class LaneVehicle<TManager> : LaneGame<TManager>
+    where TManager : EpisodeManager
+{
+    private const float CrashSeconds = 0.2f;
+    private const float CrashPush = 1f;
+
+    /// <summary>The heading in the world that every crash ends on, whichever way the road runs.</summary>
+    private static readonly Vector3 Skewed = new(0f, -100f, 0f);
+
+    /// <summary>The vehicle, the runner's character.</summary>
+    protected Transform Vehicle => runningController.runningCharacter;
+
+    /// <summary>The sound that loops while it rolls.</summary>
+    protected abstract string Rolling { get; }
+
+    /// <summary>Starts or stops its wheels and their sound, and whatever else rolls with it.</summary>
+    protected virtual void SetRolling(bool rolling)
+    {
+        Vehicle.SetMoving(rolling);
+        if (rolling)
+            audioManager.Play(Rolling, loop: true);
+        else
+            audioManager.Stop(Rolling);
+    }
+
+    /// <summary>Stops the ride at what it hit, throws the vehicle back from it and fails with a picture of the crash.</summary>
+    protected void Crash(Collider hitCollider, string sound, string afterRespawn, Picture? picture)
+    {
+        EndRun();
+        SetRolling(false);
+        audioManager.Play(sound);
+        var away = (Vehicle.Position - hitCollider.Transform.Position).Flat.Normalized;
+        Vehicle.MoveTo(Vehicle.Position + away * CrashPush, CrashSeconds).Linear();
+        Vehicle.RotateTo(Skewed, CrashSeconds);
+        Fail(afterRespawn, picture);
+    }
+}

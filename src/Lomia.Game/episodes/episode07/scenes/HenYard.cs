@@ -1,0 +1,192 @@
+using Lomia.Art;
+using Lomia.Art.Episode01;
+using Lomia.Art.Episode07;
+using Lomia.Game.Episode01;
+using StoryPictures = Lomia.Art.Episode07.StoryPictures;
+
+namespace Lomia.Game.Episode07;
+
+/// <summary>
+/// The hens' yard west of the house: fenced all round but for the gate toward home, with the nest in its back left corner
+/// and the coop beside it, open toward the yard.
+/// </summary>
+internal static class HenYard
+{
+    public static readonly Vector3 Middle = new(-22f, 0f, 14.5f);
+
+    private const float Left = -13f;
+    private const float Right = 13f;
+    private const float Front = -6.5f;
+    private const float Back = 6.5f;
+    private const float GateX = 8.5f;
+    private const float GateWidth = 3.2f;
+    private const float HenSize = 1.25f;
+    private const float IdeaHeight = 2.3f;
+    private const float IdeaSize = 1.3f;
+
+    private static readonly Vector3 Nest = new(-9.5f, 0f, 3f);
+    private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
+    private static readonly Vector3 Puddle = new(1.5f, 0f, -2.5f);
+
+    public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
+    {
+        var (stage, land) = (village.Stage, village.Land);
+        var site = village.Site("HenYard", Middle.X, Middle.Z);
+        Dress(site);
+        var root = site.Root;
+        var pieces = root.Child("EggCollectGame");
+        var nest = pieces.Child("Nest", Nest);
+        var egg = nest.Child("EggGroup");
+        egg.Prop("Egg", Yardlife.Egg);
+        egg.Active = false;
+        var bar = LayingBar(nest);
+        var gameObject = pieces.Child("Game");
+        var holderTrigger = nest.Zone("EggHolderTrigger", default, new(3f, 3f, 3f))
+            .ReportsTriggers(gameObject, nameof(EggCollectGameE7.EggHolderEnter));
+        holderTrigger.Active = false;
+        var holder = nest.Blocker("EggHolderCollider", default, new(0.7f, 0.6f, 0.7f));
+        var entrance = root.Blocker("Entrance", new(GateX, 0f, Front), new(GateWidth, 3f, 0.3f));
+        entrance.Active = false;
+        root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 1.6f))
+            .ReportsTriggers(gameObject, nameof(EggCollectGameE7.GameAreaEnter));
+        var nestMark = nest.Marker("EggLocationMark", default, StoryPictures.Egg);
+        nestMark.Object.Active = false;
+        var house = home
+            .Site.Root.Zone("HouseStairTrigger", home.House.Doorstep.LocalPosition, new(3f, 3f, 1.6f))
+            .ReportsTriggers(gameObject, nameof(EggCollectGameE7.HouseStairEnter));
+        var houseMark = house.Marker("HouseMarker", default, StoryPictures.Egg);
+        house.Active = false;
+        var panel = Counter(stage.Canvas, out var count);
+        var lomia = stage.Lomia.Object;
+        var game = gameObject.Add(
+            new EggCollectGameE7
+            {
+                chickenList = [],
+                eggGroup = egg,
+                eggHolderTrigger = holderTrigger,
+                eggHolderCollider = holder,
+                entranceCollider = entrance,
+                eggLocationMark = nestMark,
+                eggProgressBar = bar,
+                eggCollectUI = panel,
+                eggCounterText = count,
+                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, ChorePictures.CatchTheHen, IdeaSize),
+                collectEggText = lomia.Cue(
+                    "CollectEgg",
+                    Vector3.Up * IdeaHeight,
+                    Bubbles.Thought(StoryPictures.Egg),
+                    IdeaSize
+                ),
+                singleEggSprite = StoryPictures.Egg,
+                houseStairTrigger = house.Transform,
+                foodPlate = home.Plate,
+                dadiLeftHand = family.Grandmother.LeftHand,
+                diduStandPoint = home.DiduAtTheMeal,
+                shasthoApaBedPoint = home.HealthWorkerOnBed,
+                lomiaWalkPoints = home.MealWalk,
+                dadiWalkPoints = home.GrandmotherWalk,
+                bubbleSpeechFood = home.FoodBubble,
+            }
+        );
+        _ = houseMark;
+        Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 0f)), root.Spot("Loop1", new(4f, 0f, 0f))];
+        var coopIn = root.Spot("CoopIn", CoopIn, 0f);
+        var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
+        game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
+        // A puddle in the middle, where a child in a hurry slips.
+        var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
+        puddle.Name = "Puddle";
+        var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
+        (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
+        var camera = root.StoryCamera("EggCollectGameCamera", new(0f, 10.5f, -16f), new(0f, 0f, 0.5f), 46f);
+        var respawn = root.Spot("OutsideTheGate", new(GateX, 0f, Front - 3f), 0f);
+        return new(game, respawn, camera);
+    }
+
+    private static void Dress(Site site)
+    {
+        var land = site.Land;
+        land.Yard(site.At(0f, 0f), new(27f, 14f));
+        land.KeepClear(site.At(0f, 0f), new(30f, 16f));
+        land.Fence(
+            [
+                site.At(GateX - GateWidth / 2f, Front),
+                site.At(Left, Front),
+                site.At(Left, Back),
+                site.At(Right, Back),
+                site.At(Right, Front),
+                site.At(GateX + GateWidth / 2f, Front),
+            ],
+            lattice: true
+        );
+        land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
+        land.Put(FarmSets.Nest(), site.At(Nest.X, Nest.Z), 0f, solid: false);
+        site.Dress(
+            (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
+            (FarmSets.Feed(), 3f, -3f, 0f, 1f),
+            (Palms.Banana(2), 15f, 8f, 0f, 1f),
+            (Trees.Neem(0), -16f, 6f, 0f, 1f)
+        );
+    }
+
+    private static ChickenControllerE7 Hen(
+        SceneObject yard,
+        EggCollectGameE7 game,
+        int look,
+        Transform[] loop,
+        Transform coopIn,
+        Transform coopOut
+    )
+    {
+        var root = yard.Child("Hen", coopIn.LocalPosition);
+        Animals.Hen(root, look);
+        root.Transform.LocalScale = new(HenSize);
+        var body = root.Child("BodyCollider");
+        body.Add(new SphereCollider { Radius = 0.22f, Center = Vector3.Up * 0.3f });
+        body.Active = false;
+        var tap = root.TapSign("HenTap", Vector3.Up * 0.5f, width: 1.5f)
+            .Answering(root, nameof(ChickenControllerE7.TapOnChicken));
+        var mark = root.Marker("HenMarker", default);
+        mark.Object.Active = false;
+        var bar = Episode01.HenYard.StaminaBar(root);
+        return root.Add(
+            new ChickenControllerE7
+            {
+                eggCollectGame = game,
+                bodyCollider = body,
+                tapAction = tap,
+                locationMark = mark.Object,
+                healthBar = bar,
+                soundIdle = AudioRig.Voice(root, "HenCluck"),
+                soundCrowing = AudioRig.Voice(root, "HenSquawk"),
+                chickenPoints = loop,
+                coopInPoint = coopIn,
+                coopOutPoint = coopOut,
+            }
+        );
+    }
+
+    /// <summary>The bar over the nest that empties while a hen lays.</summary>
+    private static CanvasRect LayingBar(SceneObject nest)
+    {
+        var bar = WorldCanvas.Create(nest, "LayingBar", ChorePictures.Stamina.Size);
+        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 1.6f);
+        bar.Object.Add(new Image(ChorePictures.StaminaFrame));
+        bar.Transform.Image("Fill", ChorePictures.Stamina);
+        bar.Object.Add(new UiLookAt());
+        bar.Object.Active = false;
+        return (CanvasRect)bar.Transform;
+    }
+
+    /// <summary>The panel at the top of the screen that counts the eggs, out of sight above it until the game starts.</summary>
+    private static CanvasRect Counter(CanvasRect canvas, out Label count)
+    {
+        var panel = canvas.Image("EggCounter", Theme.Panel, new(0f, 160f), new(260f, 120f), Anchor.Top);
+        panel.Rect.Image("Egg", StoryPictures.Egg, new(-60f, 0f), new(90f));
+        count = panel
+            .Rect.Element("Count", new(45f, 0f), new(130f, 90f))
+            .Object.Add(new Label("0/5") { FontSize = 60f });
+        panel.Object.Active = false;
+        return panel.Rect;
+    }
+}

@@ -1,0 +1,153 @@
+using Lomia.Art;
+using Lomia.Art.Episode01;
+using Lomia.Art.Episode07;
+using StoryPictures = Lomia.Art.Episode07.StoryPictures;
+
+namespace Lomia.Game.Episode07;
+
+/// <summary>
+/// Lomia's home: the room where Mother nurses the sick baby and the health worker sits with them, and the kitchen hut to
+/// the east where Grandmother cooks.
+/// </summary>
+internal sealed class Home
+{
+    /// <summary>The kitchen hut's middle in the home's site: between the house and the vegetable field.</summary>
+    public static readonly Vector3 KitchenAt = new(17f, 0f, 7f);
+
+    /// <summary>Over the bed, low enough for the room camera to see the whole bubble.</summary>
+    private static readonly Vector3 InRoom = new(-2.2f, 2.45f, 0.9f);
+    private const float InRoomHeight = 1.5f;
+
+    public Home(Site site, Family family)
+    {
+        Site = site;
+        House = FamilyHouse.Build(site);
+        var (root, room) = (site.Root, House.Room);
+        // The room's own wall box would shut her in upstairs: a thin bar across the foot of the plinth keeps her out instead.
+        House.HouseCollider.Active = false;
+        House.StairCollider.Active = true;
+        HouseCollider = root.Blocker("HouseDoorBar", new(0f, 0f, 3.3f), new(12.4f, 2f, 0.3f));
+        HouseCollider.Active = false;
+        site.Dress(
+            (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
+            (Palms.Banana(1), -8.5f, 4.5f, 0f, 1.1f),
+            (Palms.Coconut(0), 3.5f, 16.5f, 0f, 1f),
+            (Farmyard.Haystack(1), 9f, 15f, 0f, 1f),
+            (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
+        );
+        site.Land.KeepClear(site.At(8f, 0f), new(40f, 12f));
+
+        family.Mother.Transform.PlaceAt(House.BedEdge);
+        family.Mother.Transform.Position += Vector3.Left * 0.9f;
+        Start = room.Spot("LomiaStart", new(-0.4f, 0f, -1.6f), 180f);
+        HealthWorkerBubble = room.Bubble(
+            "ShasthoApaBubble",
+            new(0.4f, 2.2f, -1.6f),
+            StoryPictures.HealthWorkerBubble,
+            1.6f
+        );
+        EmptyPlateBubble = room.Bubble("EmptyPlateBubble", InRoom, StoryPictures.EmptyPlateBubble, InRoomHeight);
+        VegetablesBubble = room.Bubble("VegetableBubble", InRoom, StoryPictures.VegetablesBubble, InRoomHeight);
+        EggBubble = room.Bubble("EggBubble", InRoom, StoryPictures.EggBubble, InRoomHeight);
+        FishBubble = root.Bubble("FishBubble", new(2.4f, 2.5f, 0.4f), StoryPictures.FishBubble, 2.2f);
+        FoodBubble = room.Bubble("FoodBubble", new(1.2f, 2.4f, -0.6f), StoryPictures.FoodBubble, InRoomHeight);
+        // She comes in by the stair's top, and the health worker from beside the door.
+        Indoors =
+        [
+            room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
+            room.Spot("WaitsAside", new(0.2f, 0f, -1.6f), -60f),
+            root.Spot("Yard", new(2.6f, 0f, 0.6f), 90f),
+        ];
+        HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
+        HealthWorkerOnBed = room.Spot("ShasthoApaOnBed", House.BedEdge.LocalPosition + Vector3.Right * 0.5f, 180f);
+        // After the catch: in the room, then down the stair into the yard, turned toward the hens.
+        AfterTheCatch =
+        [
+            room.Spot("HearsOfEggs", new(0.2f, 0f, -1.6f), -60f),
+            House.StairDown,
+            root.Spot("TowardTheHens", new(-4f, 0f, 1f), -60f),
+        ];
+        MealWalk = [House.Doorstep, room.Spot("AtTheMeal", new(0.2f, 0f, -1.2f), 90f)];
+        GrandmotherWalk =
+        [
+            room.Spot("GrandmotherComesIn", new(3.2f, 0f, -1.4f), -90f),
+            room.Spot("GrandmotherServes", new(1.1f, 0f, -1.2f), -90f),
+        ];
+        DiduAtTheMeal = room.Spot("DiduAtTheMeal", new(1.6f, 0f, 0.6f), -150f);
+        DiduAtHome = root.Spot("DiduAtHome", new(2.4f, 0f, 0f), -90f);
+
+        Kitchen(site, family);
+    }
+
+    public Site Site { get; }
+    public FamilyHouse House { get; }
+    public SceneObject HouseCollider { get; }
+    public Transform Start { get; }
+    public SpeechBubble HealthWorkerBubble { get; }
+    public SpeechBubble EmptyPlateBubble { get; }
+    public SpeechBubble VegetablesBubble { get; }
+    public SpeechBubble FishBubble { get; }
+    public SpeechBubble EggBubble { get; }
+    public SpeechBubble FoodBubble { get; }
+    public Transform[] Indoors { get; }
+    public Transform HealthWorkerComesIn { get; }
+    public Transform HealthWorkerOnBed { get; }
+    public Transform[] AfterTheCatch { get; }
+    public Transform[] MealWalk { get; }
+    public Transform[] GrandmotherWalk { get; }
+    public Transform DiduAtTheMeal { get; }
+    public Transform DiduAtHome { get; }
+    public SceneObject KitchenCollider { get; private set; } = null!;
+    public SceneObject KitchenStair { get; private set; } = null!;
+    public VirtualCamera KitchenCamera { get; private set; } = null!;
+
+    /// <summary>From the field's gate along the yard to the kitchen's front, where the basket goes in.</summary>
+    public Transform[] KitchenWalk { get; private set; } = [];
+
+    /// <summary>Didu's way with the catch from the pond's path into the kitchen.</summary>
+    public Transform[] DiduKitchenWalk { get; private set; } = [];
+
+    public Transform Plate { get; private set; } = null!;
+
+    private void Kitchen(Site site, Family family)
+    {
+        var (root, at) = (site.Root, KitchenAt);
+        site.Land.Yard(site.At(at.X, at.Z - 2f), new(12f, 9f));
+        site.Dress(
+            (Houses.Kitchen(withStove: false), at.X, at.Z, 0f, 1f),
+            (Furniture.Stove(), at.X + 1.9f, at.Z - 1.2f, 15f, 1f),
+            (Furniture.Stool(), at.X + 0.2f, at.Z - 1.9f, 30f, 1f),
+            (Clutter.WoodPile(), at.X - 2.2f, at.Z + 1.2f, 0f, 0.6f),
+            (Clutter.Basket(2), at.X - 0.9f, at.Z - 0.6f, 0f, 0.75f)
+        );
+        root.Blocker("Hut", at + new Vector3(0.3f, 0f, 0.1f), new(7.4f, 6f, 4.8f));
+        // A bar along its open front keeps her out until a scene takes her in.
+        KitchenCollider = root.Blocker("KitchenBar", at + new Vector3(0.3f, 0f, -2.9f), new(7.4f, 2f, 0.3f));
+        KitchenStair = root.Child("KitchenStep", at + new Vector3(0.3f, 0f, -2.6f));
+        KitchenStair.Active = false;
+        family.Grandmother.Transform.PlaceAt(root.Spot("GrandmotherCooks", at + new Vector3(0.2f, 0f, -1.9f), -150f));
+        KitchenCamera = root.StoryCamera(
+            "KitchenCamera",
+            at + new Vector3(-3.5f, 3.4f, -10f),
+            at + new Vector3(-1f, 1.4f, -2f),
+            40f
+        );
+        KitchenWalk =
+        [
+            root.Spot("FromTheField", new(34f, 0f, 3.5f)),
+            root.Spot("AlongTheYard", new(24f, 0f, 2.4f)),
+            root.Spot("KitchenFront", at + new Vector3(0.6f, 0f, -4.6f)),
+            root.Spot("InTheKitchen", at + new Vector3(0.6f, 0f, -2.4f), 0f),
+        ];
+        DiduKitchenWalk =
+        [
+            root.Spot("DiduComesHome", at + new Vector3(-9f, 0f, -5.5f), 90f),
+            root.Spot("DiduByTheKitchen", at + new Vector3(-1.5f, 0f, -5f), 90f),
+            root.Spot("DiduAtTheFront", at + new Vector3(-0.4f, 0f, -4.2f), 0f),
+            root.Spot("DiduInTheKitchen", at + new Vector3(-0.4f, 0f, -2.4f), 0f),
+        ];
+        Plate = root.Spot("Plate", default);
+        Plate.Object.Prop("Meal", Yardlife.Meal);
+        Plate.Object.Active = false;
+    }
+}

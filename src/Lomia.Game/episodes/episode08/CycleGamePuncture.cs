@@ -1,0 +1,102 @@
+namespace Lomia.Game.Episode08;
+
+/// <summary>
+/// Lomia backs her bicycle out of the yard and rides off, slowly and straight at first: at the road's end a tyre bursts,
+/// and the bicycle limps on to a stop. The ride scores nothing.
+/// </summary>
+public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
+{
+    public const int FullSpeed = 1;
+    public const float Slow = 8f;
+    public const float Fast = 10f;
+    public const float Limp = 7f;
+    public const int RideStart = 1;
+
+    private const float BackingOut = 8f;
+    private const float Turning = 2f;
+    private const float PoseIn = 1.5f;
+    private const float PoseOut = 0.3f;
+
+    /// <summary>Getting on takes as long as getting off.</summary>
+    private const float Dismounting = 1.7f;
+    private static readonly Vector3 AsideFromTheBicycle = new(-1.5f, 0f, 1f);
+
+    public required Transform cycleInHousePoint;
+    public required Transform cyclePuncturePoint;
+    public required SpeechBubble bubbleSpeechPuncture;
+    public AnimationPoseOverrideScript? lomiaPuncturePose;
+    public AnimationPoseOverrideScript? cyclePuncturePose;
+    public required CyclePumpingGameE8 cyclePumpingGame;
+
+    protected override VirtualCamera RideCamera => gameManager.cycleRunGameCamera;
+    protected override string AfterRespawn => nameof(SetupGame);
+
+    public void SetupGame()
+    {
+        lomia.TakeOver();
+        lomia.Transform.PlaceAt(gameManager.respawnPoints[RideStart]);
+        SetUpAt(cycleInHousePoint);
+        lomia.SetExpression(LomiaController.LomiaExpression.Sad);
+        gameManager.currentRespawnPointIndex = RideStart;
+        RideCamera.Follow = runningController.Mover;
+        StartRoutine(SetOff());
+    }
+
+    public override void BreakPointReached(int breakPointIndex)
+    {
+        if (breakPointIndex != FullSpeed)
+            return;
+        runningController.runningSpeed = Fast;
+        runningController.canLeftAction = runningController.canRightAction = true;
+    }
+
+    public override void DidFinishRun() => StartRoutine(Puncture());
+
+    /// <summary>She backs out of the yard, turns toward the road, and rides off slowly, without steering.</summary>
+    protected override IEnumerator<Wait> SetOff()
+    {
+        yield return Wait.Seconds(0.5f);
+        lomia.Transform.Act("CycleUp");
+        readyHint?.Show();
+        yield return Wait.Seconds(Dismounting);
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
+        Pedal(true);
+        yield return BackOut(cycleInHousePoint, BackingOut, Turning, gameManager.lomiaOnCycleBoneOverride);
+        readyHint?.Hide();
+        RideOn();
+        runningController.runningSpeed = Slow;
+        runningController.canLeftAction = runningController.canRightAction = false;
+    }
+
+    private IEnumerator<Wait> Puncture()
+    {
+        EndRun();
+        RideCamera.GiveBack();
+        var seconds = Vector3.Distance(cycle.Position, cyclePuncturePoint.Position) / Limp;
+        gameManager.lomiaOnCycleBoneOverride?.WeightInOut(seconds, clear: true);
+        lomiaPuncturePose?.WeightIn(PoseIn, clear: false);
+        cyclePuncturePose?.WeightIn(PoseIn, clear: false);
+        audioManager.Play("TirePuncture");
+        cycle.TurnToward(Vector3.Right, seconds).Linear();
+        yield return cycle.MoveTo(cyclePuncturePoint.Position, seconds).Linear();
+        lomiaPuncturePose?.WeightOut(PoseOut, clear: true);
+        cyclePuncturePose?.WeightOut(PoseOut, clear: true);
+        GetOff();
+        yield return Wait.Seconds(Dismounting);
+        gameManager.cycle.Object.Get<Collider>().Enabled = true;
+        var aside = cycle.Position + AsideFromTheBicycle;
+        StepOff();
+        yield return WalkLomia(aside);
+        yield return WalkLomia(aside + Vector3.Back, Vector3.Back);
+        yield return Wait.Seconds(0.5f);
+        lomia.Transform.Act("SayNo");
+        yield return Wait.Seconds(1f);
+        bubbleSpeechPuncture.Show();
+        yield return Wait.Seconds(5f);
+        yield return bubbleSpeechPuncture.Hide();
+        lomia.UnlockInput();
+        gameManager.didu.Hide();
+        cyclePumpingGame.SetupGame();
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,164 @@
+using Lomia.Art;
+using Lomia.Art.Episode08;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode08;
+
+/// <summary>The road on from the puncture to the clinic, and the medicine shop beside it where the parrot hangs in a cage.</summary>
+internal static class ClinicRoad
+{
+    public const float LaneWidth = 2.6f;
+
+    private static readonly Vector3 Start = PunctureRoad.Puncture;
+    private static readonly Vector3 Stand = new(396f, 0f, 5f);
+    private static readonly Vector3 HealthWorkerWaits = new(396.5f, 0f, 10.5f);
+    private static readonly Vector3 MedicineShop = new(421f, 0f, 16f);
+
+    public static Place<CycleGameToClinic> Build(Village village, Family family, ZizorEscapeGame cage)
+    {
+        Vector3[] points =
+        [
+            Start,
+            Start + Vector3.Right * 30f,
+            Start + Vector3.Right * 62f,
+            Start + Vector3.Right * 94f,
+            Start + Vector3.Right * 122f,
+        ];
+        var stage = village.Stage;
+        var ride = stage.Scene.Add("CycleGameToClinic");
+        var course = new Course(ride, "ClinicCourse", points) { Spacing = LaneWidth };
+        // Lanes open after the first stretch: no middle obstacle before it, and none on the last stretch.
+        course.LayLanes(
+            (36f, null, Sacks, null),
+            (52f, Hay, null, Pots),
+            (68f, null, null, Cart),
+            (80f, null, Baskets, null)
+        );
+        var bicycle = family.Bicycle.Transform;
+        var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
+        family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
+        var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
+        site.Dress(
+            (Bazaar.Clinic(), 0f, 0f, 180f, 1f),
+            (Palms.Coconut(2), -9f, -2f, 0f, 1f),
+            (Trees.Neem(0), 12f, 6f, 0f, 1f)
+        );
+        site.Land.Yard(site.At(0f, -6f), new(18f, 10f));
+        var game = ride.Add(
+            new CycleGameToClinic
+            {
+                runningController = runner,
+                cycle = bicycle,
+                readyHint = stage.Hints.LeftAndRight(),
+                cycleStandPoint = ride.Spot("CycleStandPoint", Stand),
+                lomiaAutoPoints =
+                [
+                    ride.Spot("BesideTheStand", Stand + new Vector3(-1.3f, 0f, 1f)),
+                    ride.Spot("BeforeShasthoApa", HealthWorkerWaits + Vector3.Back * 1.8f),
+                    ride.Spot("OffToTheShop", Stand + new Vector3(4f, 0f, 1.5f)),
+                    ride.Spot("NearTheShop", MedicineShop + new Vector3(-6f, 0f, -8.5f)),
+                    cage.lomiaMediShopPoint,
+                ],
+                bubbleSpeechZizaFever = ride.Bubble(
+                    "ClinicFeverBubble",
+                    HealthWorkerWaits + new Vector3(-1.6f, 2.4f, -1.8f),
+                    StoryPictures.ClinicFeverBubble,
+                    2f
+                ),
+                bubbleSpeechThermometer = ride.Bubble(
+                    "ThermometerBubble",
+                    HealthWorkerWaits + new Vector3(0.6f, 3.2f, 0f),
+                    StoryPictures.ThermometerBubble,
+                    2f
+                ),
+                zizorEscapeGame = cage,
+            }
+        );
+        return new(game, ride.Transform);
+    }
+
+    /// <summary>The medicine shop, the cage on its stand, the eye over the door and the swing's bar.</summary>
+    public static Place<ZizorEscapeGame> MedicineShopFront(
+        Village village,
+        Family family,
+        Home home,
+        VanRidingGameE8 van
+    )
+    {
+        var stage = village.Stage;
+        var site = village.Site("MedicineShop", MedicineShop.X, MedicineShop.Z);
+        VillageShop.Build(site, _ => family.Shopkeeper, look: 3);
+        var root = site.Root;
+        var stand = root.Child("CageStand", new(-6.5f, 0f, -3.5f));
+        stand.Show(Orchard.CageStand);
+        stand.Add(
+            new BoxCollider { Center = new(0f, Orchard.ShelfTop / 2f, 0.6f), Size = new(7f, Orchard.ShelfTop, 1.4f) }
+        );
+        var cage = stand.Child("BirdCage", Vector3.Up * Orchard.HookHeight, new(0f, ZizorEscapeGame.CageYaw, 0f));
+        cage.Prop("Body", Orchard.Cage);
+        cage.Prop("Door", Orchard.CageDoor, Orchard.CageHinge);
+        // Over the stall, in the shopkeeper's line of sight to the cage.
+        var eye = root.Child("EyeIndicator", new(-1.2f, 4.3f, -0.8f));
+        var eyeSprite = eye.Add(
+            new SpriteRenderer(StoryPictures.EyeWhite)
+            {
+                PixelsPerUnit = StoryPictures.EyeWhite.Size.X / 1.8f,
+                FacesCamera = true,
+            }
+        );
+        var hook = stand.Transform.Position + Vector3.Up * Orchard.HookHeight;
+        var shopPoint = root.Spot("LomiaMediShopPoint", new(-5.4f, 0f, -7.8f), -10f);
+        var panel = stage.Canvas.Image(
+            "CageProgress",
+            StoryPictures.SwingTrack,
+            new(0f, 100f),
+            anchor: Anchor.Top,
+            pivot: Anchor.Top
+        );
+        var fill = panel.Rect.Image("Fill", StoryPictures.SwingFill);
+        fill.FillFrom = FillFrom.Left;
+        fill.FillAmount = 0f;
+        panel.Rect.Image("CageSign", StoryPictures.CageSign, new(250f, 0f));
+        panel.Object.Active = false;
+        var hints = stage.Hints;
+        var right = hints.SwipeRight();
+        var left = hints.SwipeLeft();
+        var escape = stage
+            .Scene.Add("ZizorEscapeGame")
+            .Add(
+                new ZizorEscapeGame
+                {
+                    birdCage = cage.Transform,
+                    dokanderWalkPoints =
+                    [
+                        root.Spot("DokanderOutside", new(-2.6f, 0f, -2.8f), -100f),
+                        root.Spot("DokanderInside", new(0f, 0f, 5.2f), 180f),
+                    ],
+                    eyeIndicator = eyeSprite,
+                    eyeRedSprite = StoryPictures.EyeRed,
+                    eyeWhiteSprite = StoryPictures.EyeWhite,
+                    cageProgressBG = panel.Rect,
+                    zizorBoneOverrideSR = family.LeansRight,
+                    zizorBoneOverrideSL = family.LeansLeft,
+                    zizorAfraidDeadPopup = StoryPictures.ParrotAfraid,
+                    swipeRightTutorial = right,
+                    swipeLeftTutorial = left,
+                    lomiaMediShopPoint = shopPoint,
+                    lomiaHousePoints = home.Indoors,
+                    shasthoApaHousePoints = home.HealthWorkerIndoors,
+                    thermometerBedPoint = home.ThermometerOnBed,
+                    thermoInMouthBubbleSpeech = home.MouthBubble,
+                    hospitalBubbleSpeech = home.HospitalBubble,
+                    vanRidingGame = van,
+                }
+            );
+        var looking = root.StoryCamera(
+            "ZizorEscapeGameCamera",
+            hook + new Vector3(0.5f, -1f, -9.5f) - root.Transform.Position,
+            hook + new Vector3(0.5f, -1.6f, 0f) - root.Transform.Position,
+            42f
+        );
+        var flying = root.StoryCamera("ZizorAutoFlyingCamera", new(-6f, 3.8f, -17f), new(-5.6f, 2.6f, -6f), 46f);
+        return new(escape, shopPoint, looking, flying);
+    }
+}
