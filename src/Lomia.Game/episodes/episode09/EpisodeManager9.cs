@@ -31,6 +31,10 @@ public sealed class EpisodeManager9 : EpisodeManager
     public required VirtualCamera ojhaWalkCamera;
     public required VirtualCamera ojhaDisturbGameCamera;
     public required VirtualCamera ojhaStopSpellCamera;
+    public required VirtualCamera boatBalanceGameCamera;
+    public required VirtualCamera vanStandingCamera;
+    public required VirtualCamera vanRidingGameCamera;
+    public required VirtualCamera hospitalFrontGateCamera;
 
     protected override void BeginEpisode()
     {

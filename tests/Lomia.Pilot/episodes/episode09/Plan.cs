@@ -3,7 +3,7 @@ using Lomia.Game.Episode09;
 
 namespace Lomia.Pilot.Episode09;
 
-/// <summary>The skipping rope and the run to the healer.</summary>
+/// <summary>The skipping rope, the run to the healer, his bones thrown back, the boat across the river and the van.</summary>
 public sealed class Plan : IEpisodePlan
 {
     private const float Patience = 600f;
@@ -12,7 +12,8 @@ public sealed class Plan : IEpisodePlan
     private const float TapFrom = 0.5f;
     private const float TapUntil = 0.72f;
 
-    public void Play(Player player) => BubbleShots.While(player, SkipRope, RunToTheHealer, ThrowTheBonesBack);
+    public void Play(Player player) =>
+        BubbleShots.While(player, SkipRope, RunToTheHealer, ThrowTheBonesBack, CrossTheRiver, RideTheVan);
 
     /// <summary>Jumps each turn as the rope comes over; a clumsy pilot stays down on an early turn, then on the last.</summary>
     public static void SkipRope(Player player)
@@ -95,6 +96,75 @@ public sealed class Plan : IEpisodePlan
             }
         );
         player.Shot("health worker");
+    }
+
+    /// <summary>Taps the high side of the boat whenever it leans; a clumsy pilot gives up after one clump, then after three.</summary>
+    public static void CrossTheRiver(Player player)
+    {
+        var game = player.Find<BoatBalanceGame>();
+        var taps = player.Game.Object.Get<TapInputController>();
+        player.Until("the boat", () => game.canRiding || game.rightTapTutorial.Object.Active, 30f);
+        player.Begin("boat");
+        Win(
+            player,
+            3,
+            () =>
+            {
+                if (game.balanceMeterUi.Object.Active && game.isRiding)
+                    player.Shot($"clump{game.ClumpsHit}");
+                if (!taps.canInputTap || player.Hands.IsBusy)
+                    return;
+                foreach (var (hint, side) in new[] { (game.rightTapTutorial, 1), (game.leftTapTutorial, -1) })
+                    if (player.Sees(hint.Object))
+                    {
+                        player.Shot($"hint{side}");
+                        Press(player, side);
+                        return;
+                    }
+                var gives = player.NextBlunder switch
+                {
+                    Blunder.Early => game.ClumpsHit >= 1,
+                    Blunder.Late => game.ClumpsHit >= 3,
+                    _ => false,
+                };
+                var lean = MathF.Sign(game.balanceMeter);
+                if (!gives && !game.isTutorial && player.Sees((game, lean), MathF.Abs(game.balanceMeter) > 0.15f))
+                    Press(player, -lean);
+            }
+        );
+    }
+
+    /// <summary>Steers the van round what lies on the road to the hospital's gate.</summary>
+    public static void RideTheVan(Player player)
+    {
+        var ride = player.Find<VanRidingGameE9>();
+        var lanes = new LaneSense(player, ride.runningController);
+        player.Begin("van");
+        player.Until(
+            "the end",
+            () => player.Game.isGamePlayEnd,
+            Patience,
+            () =>
+            {
+                var manager = player.Find<EpisodeManager9>();
+                if (manager.hospitalFrontGateCamera.Priority > 0)
+                    player.Shot("hospital");
+                if (ride.incubatorHospital.Object.Active && ride.incubatorHospital.Color.A >= 1f)
+                    player.Shot("incubator");
+                if (ride.runningController is { IsUnderWay: true, nextTargetIndex: >= 2 })
+                    player.Shot("on the way");
+                lanes.Play();
+            }
+        );
+    }
+
+    /// <summary>A tap on one half of the screen, or on a desktop that half's arrow key.</summary>
+    private static void Press(Player player, int side)
+    {
+        if (player.Options.Touch)
+            player.Hands.Tap(player.World.ScreenSize * new Vector2(0.5f + 0.25f * side, 0.4f));
+        else
+            player.Hands.Hold(side < 0 ? Key.Left : Key.Right);
     }
 
     private static void Win(Player player, int objective, Action act) =>

@@ -1,5 +1,6 @@
 using Lomia.Art;
 using Lomia.Art.Episode05;
+using Lomia.Art.Episode08;
 using Lomia.Art.Episode09;
 
 namespace Lomia.Game.Episode09;
@@ -9,19 +10,30 @@ internal sealed class Cast9
 {
     public const float RunSpeed = 9f;
     private const int NeighbourLook = 5;
+    private const int DriverLook = 6;
 
     public Cast9(Stage stage)
     {
         var scene = stage.Scene;
-        stage.LomiaBody.Sprints(RunSpeed).SkipsRope();
+        Lomia = stage.LomiaBody.Sprints(RunSpeed).SkipsRope().Rides(Crossing.Lomia, default).SitsOnTheVansRight();
         Didu = Cast.Didu(scene.Add("Didu")).Moves(5f).TurnsRope();
         Rare = Cast.Rare(scene.Add("Rare")).Moves(5f).TurnsRope();
         Grandmother = Cast.Grandmother(scene.Add("Grandmother"));
-        HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Moves(1.3f);
-        Neighbour = Cast.Villager(scene.Add("RugnoMohila"), NeighbourLook).NursesHerBaby();
+        HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa"))
+            .Moves(1.3f)
+            .Rides(Seats.BoatBow, default)
+            .SitsOnTheVansLeft();
+        Neighbour = Cast.Villager(scene.Add("RugnoMohila"), NeighbourLook)
+            .NursesHerBaby()
+            .Rides(Crossing.Neighbour, default)
+            .CarriesHerBaby();
         var baby = scene.Add("NeighbourKid");
         Nursling.Build(baby);
         NeighbourBaby = baby.Transform;
+        Ward.Travels(baby.Get<Animator>());
+        Driver = Cast.Villager(scene.Add("VanDriver"), DriverLook).Pedals(Seats.Van, FeverClips.DriverOnVan);
+        // Always shown, where it waits at the road's start: riders seated on a hidden van would lose their poses.
+        Van = Vehicles.Van(scene.Add("VanGari"));
         Ojha = Healer.Ojha(scene.Add("Ojha"));
         var stick = scene.Add("OjhaLathi");
         stick.Prop("Model", Healer.Stick);
@@ -32,6 +44,9 @@ internal sealed class Cast9
         Rope = Skipping.TurningRope(scene.Add("SkippingRope"));
     }
 
+    public Person Lomia { get; }
+    public Person Driver { get; }
+    public Vehicle Van { get; }
     public Person Didu { get; }
     public Person Rare { get; }
     public Person Grandmother { get; }
@@ -42,4 +57,18 @@ internal sealed class Cast9
     public Transform Stick { get; }
     public HandGrabOverrideScript StickGrab { get; }
     public Transform Rope { get; }
+
+    /// <summary>The riders of the van lean together when it changes lane.</summary>
+    public BoneOverrideScript RidersLean(float side)
+    {
+        var lean = new Vector3(0f, 0f, 10f * side);
+        var riders = (Person[])[Lomia, Neighbour, HealthWorker, Driver];
+        return Van.Transform.Object.Add(
+            new BoneOverrideScript
+            {
+                overrideBones = [.. riders.Select(rider => new OverrideBone(rider.Bone(Bones.Spine), lean))],
+                canOverride = false,
+            }
+        );
+    }
 }

@@ -19,6 +19,9 @@ public static class Episode9Scene
         var run = RunPath.Build(village, yard);
         run.Game.parrotSettled = yard.Game.SetupGame;
         var rope = RopeYard.Build(home, cast, yard, run.Game);
+        var van = HospitalRoad.Build(village, cast);
+        var boat = River.Build(village, cast, van.Game);
+        yard.Game.boatBalanceGame = boat.Game;
         village.Land.Finish();
 
         stage.Manage(
@@ -43,6 +46,10 @@ public static class Episode9Scene
                 lomiaRunningGameCamera = run.Cameras[0],
                 ojhaDisturbGameCamera = yard.BoneCamera,
                 ojhaStopSpellCamera = yard.StopSpellCamera,
+                boatBalanceGameCamera = boat.Camera,
+                vanStandingCamera = van.Standing,
+                vanRidingGameCamera = van.Riding,
+                hospitalFrontGateCamera = van.Gate,
             },
             StoryPictures.Objectives
         );
