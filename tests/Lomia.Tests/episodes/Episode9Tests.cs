@@ -7,12 +7,11 @@ namespace Lomia.Tests;
 
 public class Episode9Tests
 {
-    /// <summary>The pilot skips the rope and runs to the healer, by mouse and by finger, failing where clumsy.</summary>
     [Theory]
     [InlineData(Style.Clean, true, 60, "")]
-    [InlineData(Style.Clumsy, false, 20, "rope run")]
+    [InlineData(Style.Clumsy, false, 20, "rope run bones boat van")]
     [InlineData(Style.Restless, false, 144, null)]
-    public void TheRopeAndTheRunCanBePlayed(Style style, bool touch, int fps, string? failedAt)
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
         var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
         var failed = new HashSet<string>();
@@ -22,10 +21,11 @@ public class Episode9Tests
                 failed.Add(player.StepName);
         };
 
-        run.Play(9, player => new Plan().Play(player));
+        var result = run.Play(9);
 
-        Assert.True(run.Player.Game.gamePlayCurrentScores[1] > 0f);
+        Assert.Empty(result.Errors);
         Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(9, run.World.Settings.LastFinishedEpisode);
     }
 
     /// <summary>
@@ -106,6 +106,139 @@ public class Episode9Tests
         var held = stick.LocalRotation;
         player.Wait(1f);
         Assert.True(Quaternion.Dot(held, stick.LocalRotation) > 0.9999f);
+    }
+
+    /// <summary>Drags toward the healer, or straight up, throw at him; down drops the bone; back, away from him, misses.</summary>
+    [Theory]
+    [InlineData(0f, OjhaDisturbGame.Throw.AtTheHealer)]
+    [InlineData(90f, OjhaDisturbGame.Throw.AtTheHealer)]
+    [InlineData(-59f, OjhaDisturbGame.Throw.AtTheHealer)]
+    [InlineData(-60f, OjhaDisturbGame.Throw.Dropped)]
+    [InlineData(-90f, OjhaDisturbGame.Throw.Dropped)]
+    [InlineData(-120f, OjhaDisturbGame.Throw.Dropped)]
+    [InlineData(91f, OjhaDisturbGame.Throw.Away)]
+    [InlineData(180f, OjhaDisturbGame.Throw.Away)]
+    [InlineData(-121f, OjhaDisturbGame.Throw.Away)]
+    public void ADragThrowsByItsAngle(float angle, OjhaDisturbGame.Throw expected) =>
+        Assert.Equal(expected, OjhaDisturbGame.ThrowFor(angle));
+
+    /// <summary>
+    /// Once the parrot holds the bone, a press that lands well off its middle and stays there throws nothing, however
+    /// long it is held; a press that then moves throws it.
+    /// </summary>
+    [Fact]
+    public void OnlyAMovedDragThrowsTheBone()
+    {
+        var player = Reach(Plan.ThrowTheBonesBack);
+        var game = player.Find<OjhaDisturbGame>();
+        var bone = game.bone;
+        player.Until(
+            "the parrot to hold the bone",
+            () => bone.canDrag,
+            60f,
+            () =>
+            {
+                if (bone.IsGlowing)
+                    bone.OnPress(new(0, default, TouchPhase.Began));
+            }
+        );
+        var middle = player.World.MainCamera.WorldToScreen(bone.Transform.Position).XY;
+        var still = middle + new Vector2(60f, 0f);
+
+        bone.OnPress(new(0, still, TouchPhase.Began));
+        for (var i = 0; i < 10; i++)
+        {
+            player.World.PlayFrame();
+            bone.OnDrag(new(0, still, TouchPhase.Moved));
+        }
+        bone.OnRelease(new(0, still, TouchPhase.Ended));
+        Assert.True(bone.canDrag);
+        Assert.False(bone.dragIndicator.Object.Active);
+
+        bone.OnPress(new(0, middle, TouchPhase.Began));
+        bone.OnDrag(new(0, middle + new Vector2(120f, 20f), TouchPhase.Moved));
+        Assert.True(bone.dragIndicator.Object.Active);
+        bone.OnRelease(new(0, middle + new Vector2(120f, 20f), TouchPhase.Ended));
+        Assert.False(bone.canDrag);
+    }
+
+    /// <summary>
+    /// No clump of water hyacinth lies within reach of the boat's bow over the last stretch, where taps no longer count
+    /// and the boat levels out; so a crossing that gets there always lands.
+    /// </summary>
+    [Fact]
+    public void NoClumpTipsTheBoatOnceTheTapsStop()
+    {
+        var (player, _) = AtTheRope(60);
+        var game = player.Find<BoatBalanceGame>();
+        var (start, end) = (game.boatStartPoint.Position, game.boatEndPoint.Position);
+        var bow = game.boatCollisionPoint.Position - game.boat.Position;
+        var way = (end - start).Normalized;
+        var (from, to) = (end - way * BoatBalanceGame.ShoreNear + bow, end + bow);
+        foreach (var clump in game.kochuriPanaSet)
+            Assert.True(DistanceToSegment(clump.Position, from, to) > BoatBalanceGame.HitRadius, clump.Object.Path);
+        // And the first clump the bow meets tips the boat to the left, as the first lesson waits for that.
+        var first = game.kochuriPanaSet.MinBy(clump => Vector3.Dot(clump.Position - start, way))!;
+        Assert.True(first.Position.Z < start.Z + bow.Z);
+    }
+
+    /// <summary>The crossing, tapped well, lands with no capsize, and once the taps stop the meter comes back to level.</summary>
+    [Fact]
+    public void TheCrossingLands()
+    {
+        var player = Reach(Plan.CrossTheRiver);
+        var game = player.Find<BoatBalanceGame>();
+        var failures = player.Game.Failures;
+        Plan.CrossTheRiver(player);
+        Assert.Equal(failures, player.Game.Failures);
+        Assert.Equal(0f, game.balanceMeter, 0.01f);
+    }
+
+    /// <summary>The first car leaves at break point 2, the next two at 3 and 4, and break point 1 sends none.</summary>
+    [Fact]
+    public void TheCarsSetOffAtBreakPointsTwoToFour()
+    {
+        var (player, _) = AtTheRope(60);
+        var van = player.Find<VanRidingGameE9>();
+        var cars = van.privateCars;
+        var parked = cars.Select(car => car.Position).ToArray();
+        foreach (var (point, moving) in new[] { (1, "---"), (2, "x--"), (3, "xx-"), (4, "xxx"), (5, "xxx") })
+        {
+            van.BreakPointReached(point);
+            player.Wait(0.5f);
+            var moved = string.Concat(
+                cars.Select((car, i) => Vector3.Distance(car.Position, parked[i]) > 0.1f ? 'x' : '-')
+            );
+            Assert.Equal(moving, moved);
+        }
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        var t = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(point.Flat, (from + along * t).Flat);
+    }
+
+    /// <summary>At the start of a step, with those before it played by the pilot.</summary>
+    private static Player Reach(Action<Player> step)
+    {
+        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        var player = run.Player;
+        player.World.Settings.SetInt("LastUnlockedEpisodeNum", 8);
+        player.PickEpisode(9);
+        player.Begin("opening");
+        Action<Player>[] steps =
+        [
+            Plan.SkipRope,
+            Plan.RunToTheHealer,
+            Plan.ThrowTheBonesBack,
+            Plan.CrossTheRiver,
+            Plan.RideTheVan,
+        ];
+        foreach (var earlier in steps.TakeWhile(each => each != step))
+            earlier(player);
+        return player;
     }
 
     private static bool Tap(SkippingRopeGame game)

@@ -8,14 +8,14 @@ public static class Crossing
     /// <summary>How far the meter's pointer goes each way from its middle.</summary>
     public const float PointerReach = 220f;
 
-    /// <summary>Amidships on the floor, a little to the left, facing ahead with the baby in her arm.</summary>
-    public static readonly PassengerSeat Neighbour = new(new(-0.2f, CountryBoat.Floor + 0.22f, 0.35f))
+    /// <summary>Amidships on the floor, a little to the right, facing ahead with the baby in her arm.</summary>
+    public static readonly PassengerSeat Neighbour = new(new(0.22f, CountryBoat.Floor + 0.22f, 0.45f))
     {
         Floor = CountryBoat.Floor,
     };
 
-    /// <summary>Behind the sick neighbour, on the floor to the right, where the camera behind the boat sees her.</summary>
-    public static readonly PassengerSeat Lomia = new(new(0.3f, CountryBoat.Floor + 0.2f, -0.55f))
+    /// <summary>Behind the sick neighbour, on the floor to the left, clear of the boatman, where the camera behind the boat sees her.</summary>
+    public static readonly PassengerSeat Lomia = new(new(-0.34f, CountryBoat.Floor + 0.2f, -0.6f))
     {
         Floor = CountryBoat.Floor,
     };

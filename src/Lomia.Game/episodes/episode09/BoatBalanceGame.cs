@@ -72,7 +72,8 @@ public sealed class BoatBalanceGame : StoryStep<EpisodeManager9>
         zizor.animator.SetBool("OnLomia", false);
         zizor.animator.SetBool("isFlying", false);
         zizor.Transform.Act("GoIdle");
-        boatBody.Hold(gameManager.shasthoApa, angles: Vector3.Up * 180f);
+        // Her seat at the bow faces back along the boat, toward the others and the camera behind them.
+        boatBody.Hold(gameManager.shasthoApa);
         gameManager.shasthoApa.Act("SittingBoat");
         boatBody.Hold(gameManager.rugnoMohila);
         gameManager.rugnoMohila.Act("SittingBoat");

@@ -68,19 +68,32 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
         parrot.MoveTo(bone.Transform.Position, DiveSeconds).Linear().Then(Caught);
     }
 
+    public enum Throw
+    {
+        Dropped,
+        AtTheHealer,
+        Away,
+    }
+
+    /// <summary>What the parrot does for a drag at an angle on the screen: 0° to the right, 90° up.</summary>
+    public static Throw ThrowFor(float angle) =>
+        angle is >= LowestDrop and <= LowestThrow ? Throw.Dropped
+        : angle is > LowestThrow and <= HighestThrow ? Throw.AtTheHealer
+        : Throw.Away;
+
     /// <summary>A drag was let go, the way it went on the screen.</summary>
     public void SetThrowDirection(Vector3 direction)
     {
         parrot.KillTweens();
         zizor.animator.SetBool("isFlying", true);
         zizor.animator.SetBool("FlyingObject", false);
-        var angle = MathF.Atan2(direction.Y, direction.X) * Maths.ToDegrees;
-        if (angle is >= LowestDrop and <= LowestThrow)
+        var kind = ThrowFor(MathF.Atan2(direction.Y, direction.X) * Maths.ToDegrees);
+        if (kind == Throw.Dropped)
         {
             bone.FallDownStraight(GameOverFailed);
             return;
         }
-        var towardOjha = angle is > LowestThrow and <= HighestThrow;
+        var towardOjha = kind == Throw.AtTheHealer;
         if (!towardOjha)
             parrot.Forward = Vector3.Left;
         parrot.Act("Throw");

@@ -57,7 +57,13 @@ internal static class HospitalRoad
             42f
         );
         var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 3.4f, -15.5f), new(0f, 2.2f, 1.5f), 44f);
-        var incubator = stage.Canvas.Image("IncubatorHospital", Ward.Incubator, new(330f, 40f));
+        // High over the heads at the gate, to the right of the door.
+        var incubator = stage.Canvas.Image(
+            "IncubatorHospital",
+            Ward.Incubator,
+            new(360f, 190f),
+            Ward.Incubator.Size * 0.75f
+        );
         incubator.Object.Active = false;
         var hum = gate.Child("HospitalSound", new(0f, 2f, 8f));
         var sound = AudioRig.Voice(hum, "HospitalHum", 60f, loop: true);

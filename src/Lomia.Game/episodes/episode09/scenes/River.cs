@@ -58,13 +58,15 @@ internal static class River
                 {
                     Follow = boat.Transform,
                     HeadingDamping = 0f,
-                    FollowOffset = new(0f, 4.4f, -9.5f),
-                    AimOffset = new(0f, 1.2f, 4f),
+                    FollowOffset = new(0f, 5.4f, -9f),
+                    AimOffset = new(0f, 0.8f, 3f),
                     FieldOfView = 46f,
                 }
             );
-        var meter = stage.Canvas.Image("BalanceMeter", Crossing.Meter, new(0f, 200f), anchor: Anchor.Top);
-        var pointer = meter.Rect.Image("BalancePointer", Crossing.Pointer, new(0f, -38f));
+        // Its top edge hangs from under the objective bar, and it slides up out of sight above it.
+        var under = stage.Canvas.Element("UnderTheBar", new(0f, -80f), anchor: Anchor.Top);
+        var meter = under.Image("BalanceMeter", Crossing.Meter, new(0f, 200f), pivot: Anchor.Top);
+        var pointer = meter.Rect.Image("BalancePointer", Crossing.Pointer, new(0f, -8f));
         var lomia = stage.Lomia.Transform;
         var game = root.Child("BoatBalanceGame")
             .Add(
