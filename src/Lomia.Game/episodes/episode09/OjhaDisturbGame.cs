@@ -52,6 +52,9 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
         zizor.animator.SetBool("isFlying", false);
         parrot.Act("GoIdle");
         ojha.SetBool("SpellCast", true);
+        // The sick neighbour's baby cries now and then while the healer chants over it.
+        if (babyCryingSound?.TryGet<Random3DSoundPlayer>() is { } crying)
+            crying.Enabled = true;
         bone.Transform.Hide();
         boneThrowCount = 0;
         StartRoutine(OjhaThrowBone());
@@ -244,8 +247,11 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
         yield return Cut(() =>
         {
             gameManager.ojhaStopSpellCamera.GiveBack();
-            if (babyCryingSound?.TryGet<AudioSource>() is { } cry)
-                cry.Stop();
+            if (babyCryingSound is { } crying)
+            {
+                crying.Get<Random3DSoundPlayer>().Enabled = false;
+                crying.Get<AudioSource>().Stop();
+            }
             boatBalanceGame?.SetupGame();
         });
     }

@@ -48,6 +48,7 @@ public sealed class VanRidingGameE9 : VanRide<EpisodeManager9>
     {
         gameManager.rugnoMohila.PutDown(hospitalRugnoMohilaPoint);
         gameManager.rugnoMohila.Act("StandWithBaby");
+        hospitalSound.Play();
     }
 
     /// <summary>The camera moves in on the gate, the incubator's picture fades in and the yard's murmur fades down.</summary>

@@ -27,11 +27,14 @@ public sealed class Plan : IEpisodePlan
             () =>
             {
                 var taps = player.Game.Object.Get<TapInputController>().canInputTap;
-                if (player.Sees(game.tapTutorial.Object))
+                // The first time, the rope stops overhead under a hint: the pilot taps once it has read it.
+                if (game.tapTutorial.Object.Active)
                 {
-                    player.Shot("hint");
-                    if (taps)
+                    if (player.Sees(game.tapTutorial.Object) && taps && !player.Hands.IsBusy)
+                    {
+                        player.Shot("hint");
                         player.Hands.Tap(OnScreen(player));
+                    }
                     return;
                 }
                 var turn = rope.Base.Current?.Name == "SkippingRope" ? rope.Base.Seconds : -1f;

@@ -85,7 +85,15 @@ internal sealed class NeighbourYard
         var behaviour = bone.Add(new OjhaBoneBehaviour { glowingCircle = glow, dragIndicator = arrow });
         bone.Active = false;
         var cry = root.Child("BabyCry", NeighbourStool + Vector3.Up * 1.2f);
-        AudioRig.Voice(cry, "BabyCry", 30f, loop: true);
+        AudioRig.Voice(cry, "BabyCry", 30f);
+        cry.Add(
+            new Random3DSoundPlayer
+            {
+                minDelay = 3f,
+                maxDelay = 6f,
+                Enabled = false,
+            }
+        );
         return root.Child("OjhaDisturbGame")
             .Add(
                 new OjhaDisturbGame
