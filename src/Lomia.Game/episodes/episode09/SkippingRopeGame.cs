@@ -170,7 +170,10 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         var ojha = gameManager.ojha;
         ojha.PlaceAt(ojhaAutoPoints[0]);
         yield return Walk(ojha, ojhaAutoPoints[1].Position);
+        // From the healer's yard straight back to Lomia, with the camera that follows her already at her side.
+        gameManager.BeginCut();
         gameManager.ojhaWalkCamera.GiveBack();
+        Schedule(gameManager.EndCut, 0.1f);
         gameManager.ojhaHandGrab.ClearOverride();
         gameManager.ojhaInHandLathi.PutDown();
         gameManager.ojhaInHandLathi.Hide();

@@ -15,6 +15,8 @@ public static class Episode9Scene
         var cast = new Cast9(stage);
         var home = village.Site("Home", HomeAt);
         FamilyHouse.Build(home);
+        // Nothing stands across the road from the yard, where the camera that follows her waits as she walks to the run.
+        village.Land.KeepClear(home.At(4f, -14f), new(34f, 22f));
         var yard = new NeighbourYard(village, cast);
         var run = RunPath.Build(village, yard);
         run.Game.parrotSettled = yard.Game.SetupGame;
