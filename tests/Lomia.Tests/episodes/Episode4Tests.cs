@@ -19,9 +19,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLLLLSS")]
-    [InlineData(3, "PPPPLLLLSS")]
-    [InlineData(4, "PPPPPLLLSS")]
+    [InlineData(2, "PPPLLLLLLS")]
+    [InlineData(3, "PPPPLLLLLS")]
+    [InlineData(4, "PPPPPLLLLS")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

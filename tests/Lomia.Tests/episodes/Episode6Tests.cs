@@ -18,8 +18,8 @@ public class Episode6Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(4, "PPPPPLLLSS")]
-    [InlineData(5, "PPPPPPLLSS")]
+    [InlineData(4, "PPPPPLLLLS")]
+    [InlineData(5, "PPPPPPLLLS")]
     public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

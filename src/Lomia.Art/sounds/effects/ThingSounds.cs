@@ -47,6 +47,16 @@ internal static class ThingSounds
             0.19f,
             t => t.Thud(0, 180).Bounce(0, 0.26f, 6, Ring(0.5f, 390, Timbre.Tin), 0.7f).Splash(0.15f, 0.9f, 0.6f)
         ),
+        // A small bone whirring through the air, and its dry knock on whatever it meets.
+        Once("BoneThrow", 0.4f, 0.12f, t => t.Add(0, Noise(0.38f, [700, 2600, 1500], 4, Swell))),
+        Once(
+            "BoneHit",
+            0.45f,
+            0.17f,
+            t => t.Add(0, Ring(0.12f, 820, Timbre.Wood)).Add(0.05f, Ring(0.1f, 1150, Timbre.Wood), 0.5f).Thud(0, 240)
+        ),
+        // The rope slapping the swept earth as it comes under the skipper's feet.
+        Once("RopeDrop", 0.3f, 0.12f, t => t.Thud(0, 150).Crackle(0, 0.12f, 8, 0.35f)),
         Once(
             "JhapiDrop",
             0.5f,

@@ -15,6 +15,15 @@ internal static class VehicleSounds
             0.16f,
             t => t.Trill(0, 2150, 3).Trill(0.24f, 2150, 3).Trill(0.48f, 2150, 7).Reverb(0.4f)
         ),
+        // The hospital's yard: a low murmur of people, and now and then a soft bell from inside.
+        Loop(
+            "HospitalHum",
+            6f,
+            0.06f,
+            t =>
+                t.Series(0, 3, [300, 340], pitch => Noise(3, [pitch, pitch * 1.2f, pitch], 1f, Swell), 0.5f)
+                    .Add(2.2f, Ring(0.8f, 880, Timbre.Tin), 0.18f)
+        ),
         Once("VanBell", 1.5f, 0.16f, t => t.Trill(0, 1480, 2).Trill(0.3f, 1480, 2).Trill(0.6f, 1480, 1)),
         Loop("CycleRun", 2f, 0.055f, t => t.Wheels(520, ticks: 28).Series(0.3f, 1, [1250, 1180], Creak, 0.12f)),
         Loop(

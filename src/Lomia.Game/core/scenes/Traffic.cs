@@ -26,6 +26,19 @@ public static class Traffic
         }
     }
 
+    /// <summary>The riders of a van lean together, by a tenth of a right angle, when it changes lane to one side.</summary>
+    public static BoneOverrideScript RidersLean(Transform van, float side, params Person[] riders) =>
+        van.Object.Add(
+            new BoneOverrideScript
+            {
+                overrideBones =
+                [
+                    .. riders.Select(rider => new OverrideBone(rider.Bone(Bones.Spine), new(0f, 0f, 10f * side))),
+                ],
+                canOverride = false,
+            }
+        );
+
     private static Transform Car(SceneObject road, Transform point, int look)
     {
         var car = new Hazard("Car", new(2f, 2.4f, CarLength), root => Vehicles.Car(root, look)).Build(

@@ -10,8 +10,8 @@ public abstract class LaneVehicle<TManager> : LaneGame<TManager>
     private const float CrashSeconds = 0.2f;
     private const float CrashPush = 1f;
 
-    /// <summary>The heading in the world that every crash ends on, whichever way the road runs.</summary>
-    private static readonly Vector3 Skewed = new(0f, -100f, 0f);
+    /// <summary>The heading in the world that a crash ends on, whichever way the road runs, unless a ride gives its own.</summary>
+    private const float Skewed = -100f;
 
     /// <summary>The picture of a crash into a thing, by its name, so that the child sees what she ran into.</summary>
     public Func<string, Picture>? bumpedInto;
@@ -36,14 +36,20 @@ public abstract class LaneVehicle<TManager> : LaneGame<TManager>
     /// Stops the ride at what it hit, throws the vehicle back from it and fails with a picture of the crash: of that thing
     /// if there is one, else the one given.
     /// </summary>
-    protected void Crash(Collider hitCollider, string sound, string afterRespawn, Picture? picture)
+    protected void Crash(
+        Collider hitCollider,
+        string sound,
+        string afterRespawn,
+        Picture? picture,
+        float heading = Skewed
+    )
     {
         EndRun();
         SetRolling(false);
         audioManager.Play(sound);
         var away = (Vehicle.Position - hitCollider.Transform.Position).Flat.Normalized;
         Vehicle.MoveTo(Vehicle.Position + away * CrashPush, CrashSeconds).Linear();
-        Vehicle.RotateTo(Skewed, CrashSeconds);
+        Vehicle.RotateTo(new Vector3(0f, heading, 0f), CrashSeconds);
         Fail(afterRespawn, bumpedInto?.Invoke(hitCollider.Object.Name) ?? picture);
     }
 }

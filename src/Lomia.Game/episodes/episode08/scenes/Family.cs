@@ -123,18 +123,8 @@ internal sealed class Family
         ];
 
     /// <summary>The riders of the van lean together when it changes lane.</summary>
-    public BoneOverrideScript RidersLean(float side)
-    {
-        var lean = new Vector3(0f, 0f, 10f * side);
-        var riders = (Person[])[Lomia, Mother, HealthWorker, Driver];
-        return Van.Transform.Object.Add(
-            new BoneOverrideScript
-            {
-                overrideBones = [.. riders.Select(rider => new OverrideBone(rider.Bone(Bones.Spine), lean))],
-                canOverride = false,
-            }
-        );
-    }
+    public BoneOverrideScript RidersLean(float side) =>
+        Traffic.RidersLean(Van.Transform, side, Lomia, Mother, HealthWorker, Driver);
 
     private static AudioSource Frets(SceneObject baby)
     {

@@ -11,7 +11,6 @@ internal static class HospitalRoad
     private const float Length = 360f;
     private const float Stop = Length + 18f;
     private const float HallEarshot = 30f;
-    private const float Verge = Highway.Width / 2f + 1.6f;
 
     private static readonly Vector3 Start = new(80f, 0f, -70f);
     private static readonly Hazard Works = Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
@@ -79,26 +78,9 @@ internal static class HospitalRoad
                 readyHint = stage.Hints.LeftAndRight().Object,
             }
         );
-        Dress(village.Land);
+        Hospital.DressRoad(village.Land, Start, Length, Stop);
         return new(vanGame, gate.Transform, chase, hospital);
     }
 
     private static Vector3 At(float distance, float left = 0f) => Start + new Vector3(distance, 0f, left);
-
-    private static void Dress(Landscape land)
-    {
-        land.PavedRoad(At(-10f), At(Stop + 60f));
-        for (var distance = 30f; distance < Length; distance += 32f)
-            land.Put(Highway.Lamp(), At(distance, Verge), 180f);
-        foreach (var distance in new[] { 60f, 200f, Length - 30f })
-            land.Put(Highway.HospitalSign(), At(distance, Verge + 1f), 105f);
-        land.KeepClear(At(Stop - 8f, 30f), new(60f, 40f));
-        land.Yard(At(Stop - 8f, 11f), new(18f, 14f));
-        land.Put(Town.Hospital(), At(Stop - 8f, 22f));
-        foreach (var side in new[] { -1f, 1f })
-        {
-            land.Hedge([At(Stop - 8f + side * 7f, 16.5f), At(Stop - 8f + side * 16f, 16.5f)]);
-            land.Put(Palms.Betel(0), At(Stop - 8f + side * 17.5f, 15f));
-        }
-    }
 }

@@ -1,0 +1,60 @@
+using static Lomia.Art.Palette;
+using static Lomia.Art.Sitter;
+using static Lomia.Art.Vignettes;
+
+namespace Lomia.Art.Episode09;
+
+/// <summary>The objectives, bubbles and failures of the day of the skipping rope and the crossing to the hospital.</summary>
+public static class StoryPictures
+{
+    /// <summary>A skipping rope in a ring, its handles at the top.</summary>
+    private static readonly Picture Rope = Icons.Draw(
+        "Rope",
+        p =>
+        {
+            p.Stick("M24,30 C10,96 90,96 76,30", Red, 6f);
+            p.Stick("M24,12 V34 M76,12 V34", Bamboo.Darker(0.2f), 10f);
+        }
+    );
+
+    private static readonly Picture Ojha = Together(
+        "Ojha",
+        Cell,
+        new Sitter(root => Healer.Ojha(root).Show(Expression.Happy), 85, 165, 62)
+    );
+
+    private static readonly Picture Boat = Together(
+        "Boat",
+        Cell,
+        new Sitter(root => Vehicles.Boat(root), 85, 104, 25, 118)
+    );
+
+    private static readonly Picture Van = Together(
+        "Van",
+        new(250f, 170f),
+        new Sitter(root => Vehicles.Van(root), 96, 140, 47, -108)
+    );
+
+    /// <summary>The health worker: the sick neighbour must go by boat to the hospital.</summary>
+    public static readonly Picture ToTheHospital = Bubbles.Speech(SickMother, Icons.Arrow, Boat);
+
+    /// <summary>A bone has knocked the parrot off his perch.</summary>
+    public static readonly Picture ParrotKnocked = Mishap(
+        Together("ParrotKnocked", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
+        stars: new(330, 70),
+        behind: p =>
+        {
+            p.Stroke("M30,250 Q70,90 150,96", Color.White, 9f);
+            p.At(176, 100, () => p.Stick("M-34,0 H34", Color.Hex(0xF3E9D2), 14f), degrees: 30f);
+        }
+    );
+
+    public static readonly Picture[] Objectives =
+    [
+        Theme.Badge(Rope),
+        Theme.Badge(Ojha),
+        Theme.Badge(HealthWorker),
+        Theme.Badge(Boat),
+        Theme.Badge(Van),
+    ];
+}

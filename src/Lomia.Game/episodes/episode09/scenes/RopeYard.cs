@@ -1,0 +1,42 @@
+using Lomia.Art;
+using Lomia.Art.Episode09;
+
+namespace Lomia.Game.Episode09;
+
+/// <summary>The swept yard before the house, where Rare and Didu turn the rope for Lomia; Grandmother watches from her stool.</summary>
+internal static class RopeYard
+{
+    /// <summary>The rope's middle, where Lomia jumps, from the house's site.</summary>
+    private static readonly Vector3 Middle = new(-1f, 0f, -1.5f);
+
+    public static Place<SkippingRopeGame> Build(Site home, Cast9 cast, NeighbourYard yard, LomiaRunningGameE9 run)
+    {
+        var root = home.Root.Child("RopeYard", Middle);
+        var at = root.Transform.Position;
+        home.Land.Sweep(at, new(9f, 6f));
+        cast.Rope.Position = at;
+        cast.Rare.Transform.Position = at + Vector3.Left * Skipping.TurnerApart;
+        cast.Rare.Transform.Angles = new(0f, 90f, 0f);
+        cast.Didu.Transform.Position = at + Vector3.Right * Skipping.TurnerApart;
+        cast.Didu.Transform.Angles = new(0f, -90f, 0f);
+        home.Land.Put(Furniture.Stool(), at + new Vector3(5.2f, 0f, 2.6f), 200f);
+        cast.Grandmother.Transform.Position = at + new Vector3(5.2f, 0f, 2.6f);
+        cast.Grandmother.Transform.Angles = new(0f, 200f, 0f);
+
+        var start = root.Spot("RopeMiddle", Vector3.Zero, 180f);
+        var ropeCamera = root.StoryCamera("SkippingRopeCamera", new(0f, 2.3f, -7.6f), new(0f, 0.9f, 0f), 40f);
+        var walkCamera = yard.WalkCamera;
+        var hint = home.Stage.Hints.Tap(new(0f, -200f));
+        var game = root.Add(
+            new SkippingRopeGame
+            {
+                zizorSitPoint = root.Spot("ZizorWatches", new(-2.6f, 0f, 2.2f), 200f),
+                ojhaAutoPoints = yard.OjhaWalk,
+                tapTutorial = hint,
+                rareTurnBoneOverride = cast.Rare.Transform.AddBoneOverride(new Turn(Bones.Spine, new(0f, 20f, 0f))),
+                lomiaRunningGame = run,
+            }
+        );
+        return new(game, start, ropeCamera, walkCamera);
+    }
+}

@@ -1,0 +1,58 @@
+using Lomia.Art;
+using static Lomia.Game.RoadHazards;
+
+namespace Lomia.Game.Episode09;
+
+/// <summary>The village path west from the family's yard to the sick neighbour's, which Lomia runs.</summary>
+internal static class RunPath
+{
+    public const float LaneWidth = 2.6f;
+
+    private static readonly Vector3[] Points =
+    [
+        new(53f, 0f, -4f),
+        new(-10f, 0f, -4f),
+        new(-38f, 0f, 4f),
+        new(-70f, 0f, 4f),
+        NeighbourYard.RunEnd,
+    ];
+
+    public static Place<LomiaRunningGameE9> Build(Village village, NeighbourYard yard)
+    {
+        var land = village.Land;
+        land.Road(
+            [Points[0] + Vector3.Right * 14f, .. Points[1..], Points[^1] + Vector3.Left * 4f],
+            LaneWidth * 3f + 1f
+        );
+        land.Bunting([new Vector3(-54f, 0f, -1.6f), new(-54f, 0f, 9.4f)], height: 7.4f);
+
+        var run = village.Stage.Scene.Add("LomiaRunningGameE9");
+        var course = new Course(run, "OjhaCourse", Points) { Spacing = LaneWidth };
+        var runner = course.Runner(village.Stage.Lomia.Transform, run, Cast9.RunSpeed, jumps: true);
+        var hints = village.Stage.Hints;
+        var (firstHay, firstBaskets, firstLogs) = (20f, 42f, 96f);
+        course.LayLanes(
+            (firstHay, null, Hay, null),
+            (firstBaskets, Baskets, null, null),
+            (firstLogs, RoadHazards.Log, RoadHazards.Log, RoadHazards.Log),
+            (116f, null, Pots, null),
+            (132f, null, null, Cart),
+            (150f, Goat, null, null),
+            (166f, null, Rocks, Sacks)
+        );
+        course.RemindToSwerve(hints, runner, firstHay, Hay);
+        course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
+        course.RemindToJump(hints.Jump(), runner, firstLogs, RoadHazards.Log);
+        var game = run.Add(
+            new LomiaRunningGameE9
+            {
+                runningController = runner,
+                lomiaOjhaPoint = yard.LomiaByHim,
+                lomiaCamOutPoint = yard.LomiaAside,
+                zizorSitPoint = yard.Perch,
+                readyHint = hints.LeftAndRight(),
+            }
+        );
+        return new(game, yard.LomiaByHim, run.ChaseCamera("LomiaRunningGameCamera", runner));
+    }
+}
