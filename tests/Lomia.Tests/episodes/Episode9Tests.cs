@@ -28,6 +28,15 @@ public class Episode9Tests
         Assert.Equal(9, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>P plays, L is locked, S is coming soon.</summary>
+    [Theory]
+    [InlineData(7, "PPPPPPPPLS")]
+    [InlineData(8, "PPPPPPPPPS")]
+    public void TheCardOpensOnceEpisodeEightIsFinished(int finished, string states)
+    {
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
+    }
+
     /// <summary>
     /// A jump clears a turn when the whole pass of the rope under her feet falls inside her time in the air: a tap 0.45 s
     /// to 0.8 s into the turn. The pass lasts a tenth of a second, and is tested each frame, also at 20 frames a second.
