@@ -63,18 +63,29 @@ public static class SeaLife
             Eyes(mesh, new(0f, 0.7f, 0.68f), 0.14f, 0.18f);
         });
 
-    /// <summary>A spiky yellow pufferfish, blown up round.</summary>
+    /// <summary>
+    /// A spiky coral-orange pufferfish, blown up round, with deep red spines and tail: warm and strong against both the
+    /// pale sand and the blue water.
+    /// </summary>
     public static Mesh Puffer =>
         field ??= MeshBuilder.Make(mesh =>
         {
-            var skin = Color.Hex(0xF7C948);
-            mesh.Ball(default, new Vector3(0.8f, 0.75f, 0.85f), Paint.Along(skin.Darker(0.1f), Cream), 14, 0.04f, 3);
+            var skin = Color.Hex(0xFF7A3D);
+            var spines = Color.Hex(0xB8322A);
+            mesh.Ball(
+                default,
+                new Vector3(0.8f, 0.75f, 0.85f),
+                Paint.Along(skin.Darker(0.15f), skin.Lighter(0.25f)),
+                14,
+                0.04f,
+                3
+            );
             for (var i = 0; i < 14; i++)
             {
                 var dir = Vector3.Normalize(new(MathF.Sin(i * 2.4f), MathF.Cos(i * 1.7f), MathF.Sin(i * 0.9f + 1f)));
-                mesh.Rod(dir * 0.72f, dir * 1.05f, 0.06f, skin.Darker(0.3f), 5, 0.005f);
+                mesh.Rod(dir * 0.72f, dir * 1.05f, 0.06f, spines, 5, 0.005f);
             }
-            mesh.Leaf([new(0f, 0f, -0.8f), new(0f, 0.1f, -1.1f), new(0f, 0.2f, -1.3f)], 0.4f, Marigold);
+            mesh.Leaf([new(0f, 0f, -0.8f), new(0f, 0.1f, -1.1f), new(0f, 0.2f, -1.3f)], 0.4f, spines);
             Eyes(mesh, new(0f, 0.2f, 0.75f), 0.2f, 0.2f);
         });
 
