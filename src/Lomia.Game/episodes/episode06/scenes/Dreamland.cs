@@ -121,6 +121,7 @@ internal sealed class Dreamland
         var hover = Ride(course, Carpet.Transform, receiver);
         // Rows by distance from the start, which is about 28 from the first steered point.
         LayClouds(course, (60f, true, false, false), (100f, false, false, true), (150f, true, false, false));
+        WayHome(line);
         float[] xs = [-5f, -12f, -35f, -48f, -61f, -74f, -87f, -100f, -113f, -126f, -139f, -152f, -230f];
         var witchCourse = new Course(
             Root,
@@ -135,6 +136,17 @@ internal sealed class Dreamland
         witch.breakPointCall = nameof(CarpetRideWitchGame.WitchBreakPointReached);
         witch.followDistance = 5f;
         return (course, hover, witch);
+    }
+
+    /// <summary>
+    /// Her home, far off before the cloud hills where the flight home ends: it comes into view early and draws nearer as
+    /// she flies, so the ride shows how far there is still to go.
+    /// </summary>
+    private void WayHome(float line)
+    {
+        var home = Root.Child("HomeAhead", new(-190f, 0f, line + 62f));
+        home.Transform.LocalScale = new(2.2f);
+        Still(home, Houses.MudHouse().Mesh);
     }
 
     /// <summary>The singing grove: five birds on a flowering arch, a stone basket of fruit, and where she stands to play.</summary>
