@@ -144,8 +144,8 @@ internal sealed class Dreamland
     /// </summary>
     private void WayHome(float line)
     {
-        var home = Root.Child("HomeAhead", new(-190f, 0f, line + 62f));
-        home.Transform.LocalScale = new(2.2f);
+        var home = Root.Child("HomeAhead", new(-182f, 0f, line + 68f));
+        home.Transform.LocalScale = new(2.8f);
         Still(home, Houses.MudHouse().Mesh);
     }
 
