@@ -99,12 +99,21 @@ public static class Crossing
                 p.Stroke($"M{40 + i * 130},240 q30,-18 60,0", Color.White, 6f);
             foreach (var (x, lean) in new[] { (170f, -1f), (410f, 1f) })
                 for (var j = 0; j < 3; j++)
-                    p.Stroke($"M{x + lean * j * 14f},{262 - j * 6} q{lean * (4 + j * 4)},{-18 - j * 6} {lean * (14 + j * 10)},{-30 - j * 10}", Color.White, 6f);
-            p.At(330, 322, () =>
-            {
-                p.Stick("M-70,0 H40", Wood, 8f);
-                p.Stick("M40,0 H82", Wood, 20f);
-            }, degrees: -8f);
+                    p.Stroke(
+                        $"M{x + lean * j * 14f},{262 - j * 6} q{lean * (4 + j * 4)},{-18 - j * 6} {lean * (14 + j * 10)},{-30 - j * 10}",
+                        Color.White,
+                        6f
+                    );
+            p.At(
+                330,
+                322,
+                () =>
+                {
+                    p.Stick("M-70,0 H40", Wood, 8f);
+                    p.Stick("M40,0 H82", Wood, 20f);
+                },
+                degrees: -8f
+            );
         }
     );
 }
