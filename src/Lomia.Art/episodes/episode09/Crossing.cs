@@ -85,15 +85,35 @@ public static class Crossing
         }
     );
 
-    /// <summary>The boat has tipped over, and everyone is in the water.</summary>
+    /// <summary>The boat has tipped over: its upturned hull lies half under the water, and its paddle floats away.</summary>
     public static readonly Picture Capsized = Vignettes.Mishap(
         Sitter.Together("Capsized", Vignettes.Window, new Sitter(root => Vehicles.Boat(root), 290, 250, 40, 120, 150)),
         stars: new(290, 80),
-        behind: p =>
+        behind: p => p.Fill(Shape.Box(0, 230, 560, 150, 0), Sky.Darker(0.1f)),
+        inFront: p =>
         {
-            p.Fill(Shape.Box(0, 230, 560, 150, 0), Sky.Darker(0.1f));
+            // The water over the hull's lower half, with a splash thrown up on each side.
+            p.Fill(Shape.Box(0, 272, 560, 108, 0), Sky.Darker(0.1f));
+            p.Stroke("M150,272 H430", Sky.Darker(0.3f), 4f);
             for (var i = 0; i < 4; i++)
                 p.Stroke($"M{40 + i * 130},240 q30,-18 60,0", Color.White, 6f);
+            foreach (var (x, lean) in new[] { (170f, -1f), (410f, 1f) })
+                for (var j = 0; j < 3; j++)
+                    p.Stroke(
+                        $"M{x + lean * j * 14f},{262 - j * 6} q{lean * (4 + j * 4)},{-18 - j * 6} {lean * (14 + j * 10)},{-30 - j * 10}",
+                        Color.White,
+                        6f
+                    );
+            p.At(
+                330,
+                322,
+                () =>
+                {
+                    p.Stick("M-70,0 H40", Wood, 8f);
+                    p.Stick("M40,0 H82", Wood, 20f);
+                },
+                degrees: -8f
+            );
         }
     );
 }
@@ -113,9 +133,10 @@ public static class Ward
         var holding = mother
             .Standing.Bend(4f)
             .Look(16f, 8f)
-            .Reach(Side.Right, new(0.14f, 1.05f, 0.28f))
-            .Hand(Side.Right, new(-1f, 0.1f, 0.2f), Vector3.Up)
-            .Reach(Side.Left, new(-0.16f, 1.12f, 0.3f))
+            // The baby lies across her chest in both arms, its face turned out to us and not up at the sky.
+            .Reach(Side.Right, new(0.16f, 1.5f, 0.3f))
+            .Hand(Side.Right, new(0f, -1f, 0.1f), new(1f, 0.1f, 0f))
+            .Reach(Side.Left, new(-0.18f, 1.5f, 0.3f))
             .Hand(Side.Left, new(1f, 0f, 0.3f), Vector3.Down)
             .Face(worry: 0.6f);
         moves.Hold("StandWithBaby", Motion.Loop("StandWithBaby", 3f, (0f, holding), (1.5f, holding.Bend(3f, 0f, 2f))));

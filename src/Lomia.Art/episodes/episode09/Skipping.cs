@@ -26,8 +26,23 @@ public static class Skipping
 
     private const float HopHeight = 0.42f;
 
-    /// <summary>The rope's angle about its axle at a time in a turn: 0 is straight down, and it comes over from behind.</summary>
-    public static float AngleAt(float seconds) => 360f * (seconds - Underfoot) / TurnSeconds;
+    /// <summary>How much the rope slows as it comes down at the skipper's feet, and when in a turn it is slowest.</summary>
+    private const float Slowing = 0.75f;
+    private const float Slowest = 0.85f;
+
+    /// <summary>
+    /// The rope's angle about its axle at a time in a turn: 0 is straight down, and it comes over her head from behind
+    /// (from +z, where she faces -z). It whips over the top and slows as it sweeps down in front of her, so that halfway
+    /// through the turn it is already low, plainly coming at her feet.
+    /// </summary>
+    public static float AngleAt(float seconds) => Unwound(Underfoot) - Unwound(seconds);
+
+    private static float Unwound(float seconds)
+    {
+        var even = 1f - Slowing / 2f;
+        var wave = Slowing / 2f * TurnSeconds / MathF.Tau * MathF.Sin(MathF.Tau * (seconds - Slowest) / TurnSeconds);
+        return 360f * (even * seconds - wave) / (even * TurnSeconds);
+    }
 
     /// <summary>It hangs down from the line between the hands, which runs along x through the root.</summary>
     public static Mesh Rope =>
@@ -104,8 +119,8 @@ public static class Skipping
                 "TurnRope",
                 [
                     .. Enumerable
-                        .Range(0, 9)
-                        .Select(i => (KeyStance)(i / 8f * TurnSeconds, Holding(AngleAt(i / 8f * TurnSeconds)))),
+                        .Range(0, 17)
+                        .Select(i => (KeyStance)(i / 16f * TurnSeconds, Holding(AngleAt(i / 16f * TurnSeconds)))),
                 ]
             ),
             then: "SkippingRopeIdle",

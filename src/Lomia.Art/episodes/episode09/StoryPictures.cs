@@ -38,14 +38,18 @@ public static class StoryPictures
     /// <summary>The health worker: the sick neighbour must go by boat to the hospital.</summary>
     public static readonly Picture ToTheHospital = Bubbles.Speech(SickMother, Icons.Arrow, Boat);
 
-    /// <summary>A bone has knocked the parrot off his perch.</summary>
+    /// <summary>A bone has knocked the parrot off his perch: it spins by the empty post, and he tumbles to the grass.</summary>
     public static readonly Picture ParrotKnocked = Mishap(
-        Together("ParrotKnocked", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
-        stars: new(330, 70),
+        Together("ParrotKnocked", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 120, 330, 250, 200, -72)),
+        stars: new(230, 190),
         behind: p =>
         {
-            p.Stroke("M30,250 Q70,90 150,96", Color.White, 9f);
-            p.At(176, 100, () => p.Stick("M-34,0 H34", Color.Hex(0xF3E9D2), 14f), degrees: 30f);
+            p.Fill(Shape.Box(0, 318, 560, 62, 0), Leaf.Lighter(0.25f));
+            p.Stick("M430,372 V120", Bamboo.Darker(0.15f), 16f);
+            p.Stick("M362,118 H498", Wood, 12f);
+            p.Stroke("M60,300 Q180,40 395,92", Color.White, 8f);
+            p.At(412, 86, () => p.Stick("M-34,0 H34", Color.Hex(0xF3E9D2), 14f), degrees: 40f);
+            p.Outlined(Figures.Star(400, 110, 30, 8), Marigold.Lighter(0.4f), 4f);
         }
     );
 

@@ -9,6 +9,10 @@ internal static class RopeYard
     /// <summary>The rope's middle, where Lomia jumps, from the house's site.</summary>
     private static readonly Vector3 Middle = new(-1f, 0f, -1.5f);
 
+    /// <summary>The parrot's post beside Rare, from the rope's middle, and how high he sits on it.</summary>
+    private static readonly Vector3 ParrotsPost = new(-3.7f, 0f, 1.4f);
+    private const float ParrotsPostHeight = 1.4f;
+
     public static Place<SkippingRopeGame> Build(Site home, Cast9 cast, NeighbourYard yard, LomiaRunningGameE9 run)
     {
         var root = home.Root.Child("RopeYard", Middle);
@@ -22,6 +26,7 @@ internal static class RopeYard
         home.Land.Put(Furniture.Stool(), at + new Vector3(5.2f, 0f, 2.6f), 200f);
         cast.Grandmother.Transform.Position = at + new Vector3(5.2f, 0f, 2.6f);
         cast.Grandmother.Transform.Angles = new(0f, 200f, 0f);
+        home.Land.Put(Lomia.Art.Episode01.Sets.Perch(ParrotsPostHeight), at + ParrotsPost, 160f);
 
         var start = root.Spot("RopeMiddle", Vector3.Zero, 180f);
         var ropeCamera = root.StoryCamera("SkippingRopeCamera", new(0f, 2.3f, -7.6f), new(0f, 0.9f, 0f), 40f);
@@ -30,7 +35,7 @@ internal static class RopeYard
         var game = root.Add(
             new SkippingRopeGame
             {
-                zizorSitPoint = root.Spot("ZizorWatches", new(-2.6f, 0f, 2.2f), 200f),
+                zizorSitPoint = root.Spot("ZizorWatches", ParrotsPost.WithY(ParrotsPostHeight), 160f),
                 ojhaAutoPoints = yard.OjhaWalk,
                 tapTutorial = hint,
                 rareTurnBoneOverride = cast.Rare.Transform.AddBoneOverride(new Turn(Bones.Spine, new(0f, 20f, 0f))),
