@@ -223,9 +223,9 @@ public class Episode2Tests
 
     // From any side of the mat before the jar, out to its rim, the jar takes her with the full pot.
     [Theory]
-    [InlineData(-1f, 0f)]
+    [InlineData(-1.2f, 0f)]
     [InlineData(0f, -1f)]
-    [InlineData(-0.7f, 0.7f)]
+    [InlineData(-0.85f, 0.85f)]
     public void StandingOnTheMatsRimStartsThePour(float x, float z)
     {
         var player = Enter();
