@@ -91,10 +91,6 @@ internal sealed class WellYard
             }
         );
 
-        // The seats that the pot's weight calls for are on her shoulder as it is: any higher or further forward he sits in her
-        // head and braids. Back on her shoulder he is clear of the pot, which she holds before her.
-        Game.sitLocalPosWithfullPot = pours.sitLocalPositionWithEmptyPot = stage.LomiaBody.Shoulder.LocalPosition;
-
         yard.Blocker("BehindThePump", Well + Vector3.Forward * (BehindThePump.Z / 2f), BehindThePump);
         cast.Mother.Transform.PlaceAt(yard.Spot("MotherStands", Accident, 222f));
         BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.3f, 0f, -1.15f));
