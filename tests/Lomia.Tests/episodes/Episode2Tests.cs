@@ -189,14 +189,26 @@ public class Episode2Tests
         Plan.Race(player);
         var (stood, charger) = (0f, well.goat.Object.Get<CharacterController>());
         var (warned, warnedAhead) = (0f, float.NaN);
+        // Its fences stand 0.7 outside its ground; its flank is a quarter of a unit from its middle.
+        var (goat, lane) = (well.goat.Transform, well.goatArea.Bounds.Grown(0.45f));
+        var fencedUpTo = well.goat.waypoints.Children[2].Position.Z - 2.6f;
+        var (warnedAtTheJar, onTheFence) = (false, (Vector3?)null);
 
         player.Until("the end", () => well.DestinationTrigger.IsLastPour || player.Game.Failures > 0, 150f, Carry);
 
         Assert.Equal(isButted, player.Game.Failures > 0);
         Assert.True(warnedAhead >= 1f, $"The goat's sign went up only {warnedAhead} s before it set off.");
+        Assert.False(warnedAtTheJar, "The goat's sign stood over it while she poured at the jar.");
+        Assert.Null(onTheFence);
 
         void Carry()
         {
+            var pouring =
+                player.Lomia.Transform.Position.FlatDistanceTo(well.DestinationTrigger.pourPoint.Position) < 0.3f;
+            warnedAtTheJar |= pouring && well.goat.chargeWarning.Active;
+            var at = goat.Position;
+            if (at.Z < fencedUpTo && (at.X < lane.Min.X || at.X > lane.Max.X))
+                onTheFence ??= at;
             // Its body is solid only while it charges; the sign goes up before that, as she comes.
             warned = well.goat.chargeWarning.Active ? warned + player.FrameSeconds : 0f;
             if (charger.Enabled && float.IsNaN(warnedAhead))
@@ -207,6 +219,46 @@ public class Episode2Tests
             else if (stood == 0f || stood > dawdling)
                 player.Steer(well.LocationMark.Object.Active ? -Vector2.UnitX : Vector2.UnitX);
         }
+    }
+
+    // From any side of the mat before the jar, out to its rim, the jar takes her with the full pot.
+    [Theory]
+    [InlineData(-1.2f, 0f)]
+    [InlineData(0f, -1f)]
+    [InlineData(-0.85f, 0.85f)]
+    public void StandingOnTheMatsRimStartsThePour(float x, float z)
+    {
+        var player = Enter();
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        player.Until("the full pot", () => well.waterPot.IsInHand, 60f, () => Plan.WorkAtTheWell(player, well));
+        var rim = well.destinationMarker.Position + new Vector3(x, 0f, z);
+        var lomia = player.Lomia.Transform;
+        // Round the goat's ground and in to the rim from outside the mat.
+        var way = new[]
+        {
+            rim + new Vector3(x, 0f, z) * 1.5f + Vector3.Back * 2.5f,
+            rim + new Vector3(x, 0f, z) * 0.8f,
+            rim,
+        };
+        var leg = 0;
+        well.goat.Object.Active = false;
+
+        player.Until(
+            "her on the rim, or the pour",
+            () =>
+                well.DestinationTrigger.counter > 0
+                || leg == way.Length - 1 && lomia.Position.FlatDistanceTo(rim) < 0.15f,
+            40f,
+            () =>
+            {
+                if (lomia.Position.FlatDistanceTo(way[leg]) < 0.15f && leg < way.Length - 1)
+                    leg++;
+                player.Steer((way[leg] - lomia.Position).XZ);
+            }
+        );
+
+        player.Until("the pour", () => well.DestinationTrigger.counter > 0, 1f);
     }
 
     // From where the yard is handed to her: round behind the pump and down onto its plinth by either side, back along the

@@ -23,6 +23,10 @@ internal sealed class WellYard
 
     /// <summary>Where she stands to pour, from the jar's middle: her skirt clear of its rim, the pot reaching over it.</summary>
     private const float PourFrom = 1.4f;
+
+    /// <summary>The mat before the jar, from the jar's middle, and its size: the ring's picture is 2.6 across with its glow.</summary>
+    private const float MatFrom = 1.5f;
+    private const float MatRadius = 1.3f;
     private static readonly Vector3 Well = new(-5f, 0f, Way);
     private static readonly Vector3 UnderSpout = Well + Vector3.Right * 0.68f;
     private static readonly Vector3 Jar = new(8.8f, 0f, Way);
@@ -36,6 +40,7 @@ internal sealed class WellYard
     private static readonly Vector3 GoatsLane = new(4.4f, 0f, 1f);
     private const float LaneWidth = 2.6f;
     private const float LaneFence = 0.8f;
+    private const float LaneFenceOut = 0.7f;
     private static readonly Vector2 FencedStretch = new(Way + 1.6f, GoatsHome.Z - 2.6f);
     private static readonly Vector3 Accident = new(-17.2f, 0f, 2.6f);
 
@@ -61,6 +66,8 @@ internal sealed class WellYard
         var goatArea = yard.Zone("SagolGameTrigger", GoatsLane, new(LaneWidth, 3f, 16f));
         goatArea.Add(new sagolGameTrigger { sgController = goat, motka = pot });
         goat.ground = goatArea.Get<Collider>();
+        var fence = LaneWidth / 2f + LaneFenceOut;
+        goat.fences = (GoatsLane.X - fence, GoatsLane.X + fence, FencedStretch.Y);
 
         Game = entrance.Add(
             new tuboilEntryTrigger
@@ -168,7 +175,10 @@ internal sealed class WellYard
 
     private pourTrigger PouringPlace()
     {
-        var zone = yard.Zone("PourTrigger", Jar + new Vector3(-0.6f, 0f, -0.8f), new(3f, 3f, 5f));
+        // The whole of the mat before the jar takes her, out to its glowing rim, as well as the jar itself.
+        var mat = Jar + Vector3.Left * MatFrom;
+        var (left, right) = (mat.X - MatRadius, Jar.X + 0.9f);
+        var zone = yard.Zone("PourTrigger", new((left + right) / 2f, 0f, Way - 0.8f), new(right - left, 3f, 5f));
         zone.Get<Collider>().Enabled = false;
         // She steps back from here when she is done, and must then have the way to the house clear of the jar.
         var lastStand = Jar + new Vector3(-1.4f, 0f, -0.7f);
@@ -178,7 +188,7 @@ internal sealed class WellYard
                 pourPoint = yard.Spot("AtTheJar", Jar + Vector3.Left * PourFrom, 90f),
                 EndstandingPoint = yard.Spot("LastStand", lastStand, -90f),
                 EndPotPoint = yard.Spot("PotRests", lastStand + Vector3.Left * PotClips.Reach),
-                destinationMarker = yard.Marker("DestinationMarker", Jar + Vector3.Left * 1.5f, signHeight: 0.5f),
+                destinationMarker = yard.Marker("DestinationMarker", mat, signHeight: 0.5f),
             }
         );
         Post("Jar", Jar, JarRadius).Object.Show(Waterworks.Jar);
@@ -279,7 +289,7 @@ internal sealed class WellYard
         land.Yard(GoatsLane.WithZ((FencedStretch.X + FencedStretch.Y) / 2f), new(LaneWidth + 1f, 5.6f));
         foreach (var side in (float[])[-1f, 1f])
         {
-            var x = GoatsLane.X + side * (LaneWidth / 2f + 0.7f);
+            var x = GoatsLane.X + side * (LaneWidth / 2f + LaneFenceOut);
             land.Fence([new(x, 0f, FencedStretch.X), new(x, 0f, FencedStretch.Y)], lattice: true, height: LaneFence);
         }
         land.Yard(Hinge.Flat, new(3.4f, 6.6f), SwingHeading);

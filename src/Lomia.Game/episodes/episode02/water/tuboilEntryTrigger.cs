@@ -184,6 +184,9 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
     private void KolsiInHand()
     {
         lomia.SetExpression(LomiaExpression.Sad);
+        // Up again with the pot, she stands as anyone does: the parrot comes down to her shoulder instead of hanging
+        // in the air behind her, where from the yard's view he seems to sit on whatever stands further back.
+        lomia.lomiaState = LomiaState.Idle;
         waterPot.PickUp();
         PointToTheJar(true);
         yardCamera.TakeOver();
