@@ -86,58 +86,43 @@ public static class StoryPictures
     );
 
     /// <summary>The goat butts, and she sits down hard beside her broken pot: the goat is what to watch for.</summary>
-    public static readonly Picture GoatButted = Mishap(
-        Together(
-            "GoatButted",
-            Window,
-            new(Caught(Animals.Goat, "Hit", 0.26f), 115, 335, 105, 100),
-            new(root => root.Show(Waterworks.Shards), 250, 350, 150, 180),
-            new(
-                Posing(
-                    Cast.Lomia,
-                    s =>
-                        s.Seated(0f)
-                            .Feet(new(0.25f, 0.08f, 0.72f), -55f)
-                            .Bend(-16)
-                            .Look(-6, 0, -10)
-                            .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
-                            .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
-                    Expression.Unhappy
-                ),
-                390,
-                345,
-                175,
-                215
-            )
-        ),
-        stars: new(390, 70)
+    public static readonly Picture GoatButted = DownByHerPot(
+        "GoatButted",
+        new(Caught(Animals.Goat, "Hit", 0.26f), 115, 335, 105, 100)
     );
 
     /// <summary>The swing, still swaying, and she sits down hard beside her broken pot: the swing's way is what to keep out of.</summary>
-    public static readonly Picture SwingHit = Mishap(
-        Together(
-            "SwingHit",
-            Window,
-            new(root => root.Show(TreeSwing.RopesAndSeat), 190, -40, 52, 180, 22),
-            new(root => root.Show(Waterworks.Shards), 250, 350, 150, 180),
-            new(
-                Posing(
-                    Cast.Lomia,
-                    s =>
-                        s.Seated(0f)
-                            .Feet(new(0.25f, 0.08f, 0.72f), -55f)
-                            .Bend(-16)
-                            .Look(-6, 0, -10)
-                            .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
-                            .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
-                    Expression.Unhappy
-                ),
-                390,
-                345,
-                175,
-                215
-            )
-        ),
-        stars: new(390, 70)
+    public static readonly Picture SwingHit = DownByHerPot(
+        "SwingHit",
+        new(root => root.Show(TreeSwing.RopesAndSeat), 190, -40, 52, 180, 22)
     );
+
+    /// <summary>She sits down hard beside her broken pot, with what knocked her over on the left.</summary>
+    private static Picture DownByHerPot(string name, Sitter culprit) =>
+        Mishap(
+            Together(
+                name,
+                Window,
+                culprit,
+                new(root => root.Show(Waterworks.Shards), 250, 350, 150, 180),
+                new(
+                    Posing(
+                        Cast.Lomia,
+                        s =>
+                            s.Seated(0f)
+                                .Feet(new(0.25f, 0.08f, 0.72f), -55f)
+                                .Bend(-16)
+                                .Look(-6, 0, -10)
+                                .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
+                                .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
+                        Expression.Unhappy
+                    ),
+                    390,
+                    345,
+                    175,
+                    215
+                )
+            ),
+            stars: new(390, 70)
+        );
 }
