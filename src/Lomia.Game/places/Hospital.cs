@@ -6,6 +6,68 @@ namespace Lomia.Game;
 public static class Hospital
 {
     private const float Verge = Highway.Width / 2f + 1.6f;
+    private const float Speed = 10f;
+
+    /// <summary>Road works: a barrier with its lamp and cones, a lane wide.</summary>
+    public static readonly Hazard Works = RoadHazards.Still(Highway.RoadWorks(), new(2f, 2.4f, 0.4f));
+
+    /// <summary>What a van ride to the hospital is built on: its road's course, runner, cars, gate and chase camera.</summary>
+    public sealed record Drive(
+        SceneObject Road,
+        Course Course,
+        SceneObject Game,
+        RunningGameController Runner,
+        Transform[] Cars,
+        Transform[] CarPoints,
+        SceneObject Gate,
+        VirtualCamera Chase,
+        Transform StopPoint
+    )
+    {
+        public Vector3 At(float distance, float left = 0f) =>
+            Course.Points[0].Position + new Vector3(distance, 0f, left);
+    }
+
+    /// <summary>
+    /// The van's road along +x from a start, dressed to the hospital: the lesson first (right round the road works,
+    /// then left round the cart, each with its key), then the given rows; cars wait at the given distances to set off
+    /// ahead in the left lane, clear of them all.
+    /// </summary>
+    public static Drive LayDrive(
+        Village village,
+        Transform van,
+        Vector3 start,
+        float length,
+        float[] waypoints,
+        (float Works, float Cart) lesson,
+        (float Distance, Hazard? Left, Hazard? Middle, Hazard? Right)[] rows,
+        float[] cars,
+        IReadOnlyList<(float Distance, float Seconds)> trips
+    )
+    {
+        var stage = village.Stage;
+        var stop = length + 18f;
+        var road = stage.Scene.Add("HospitalRoad");
+        var course = new Course(road, "Course", [.. waypoints.Append(length).Select(d => At(d))])
+        {
+            Spacing = Highway.LaneWidth,
+        };
+        course.LayLanes([(lesson.Works, null, Works, null), (lesson.Cart, null, null, RoadHazards.Cart), .. rows]);
+        var (carTransforms, carPoints) = course.CarsAhead(road, cars, trips);
+        van.PlaceAt(course.Points[0]);
+        var game = road.Child("VanRidingGame");
+        var runner = course.Runner(van, game, Speed, radius: 1f, nose: 1.2f);
+        course.RemindToSwerve(stage.Hints, runner, lesson.Works, Works, prefer: 1);
+        course.RemindToSwerve(stage.Hints, runner, lesson.Cart, RoadHazards.Cart, prefer: -1);
+        var gate = road.Child("HospitalGate", At(stop - 8f, 10.5f));
+        var chase = road.ChaseCamera("VanRidingGameCamera", runner, new(0f, 7f, -12f));
+        chase.AimOffset = new(0f, 2.2f, 8f);
+        DressRoad(village.Land, start, length, stop);
+        var stopPoint = road.Spot("VanStopPoint", At(stop, Highway.LaneWidth), 90f);
+        return new(road, course, game, runner, carTransforms, carPoints, gate, chase, stopPoint);
+
+        Vector3 At(float distance, float left = 0f) => start + new Vector3(distance, 0f, left);
+    }
 
     /// <summary>
     /// A road along +x from a start, its lamps and signs for its length, and the hospital's yard beside the place where

@@ -54,6 +54,44 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         gameManager.FailWith(null);
     }
 
+    /// <summary>
+    /// At the chemist's counter: she hands over the prescription, the chemist gives the bottle, she takes it and puts it
+    /// in her bag. <paramref name="taken"/> runs the moment the bottle is in her hand.
+    /// </summary>
+    protected IEnumerator<Wait> BuyAtCounter(
+        Transform prescription,
+        Transform bottle,
+        Transform herHand,
+        Transform keeper,
+        Transform keeperHand,
+        Transform counter,
+        Action? taken = null
+    )
+    {
+        Rider.Act("GiveFBagC");
+        yield return Wait.Seconds(0.7f);
+        prescription.Show();
+        yield return Wait.Seconds(1.2f);
+        prescription.SetParent(null);
+        (prescription.Position, prescription.Angles) = (counter.Position, new(90f, 12f, 0f));
+        yield return Wait.Seconds(1f);
+        keeperHand.Hold(bottle, new(0.115f, 0.181f, 0.11f), new(-62.163f, 1.13f, 83.657f));
+        keeper.Act("GiveMedicine");
+        yield return Wait.Seconds(1.5f);
+        bottle.PutDown(counter);
+        yield return Wait.Seconds(1f);
+        Rider.SetBool("OnBag", true);
+        Rider.Act("GiveTakeC");
+        yield return Wait.Seconds(1.2f);
+        herHand.Hold(bottle, new(0.159f, 0.112f, -0.07f), new(5.498f, -77.017f, 176.24f));
+        prescription.Hide();
+        taken?.Invoke();
+        yield return Wait.Seconds(1.2f);
+        bottle.Hide();
+        Rider.SetBool("OnBag", false);
+        yield return Wait.Seconds(0.6f);
+    }
+
     protected override void ChangeLane(bool left)
     {
         Rider.Act(left ? "GoLeft" : "GoRight");

@@ -47,28 +47,17 @@ public sealed class LomiaCycleGameE4 : CycleRide<EpisodeManager4>
         yield return WalkLomia(mediShopPoints[0].Position);
         yield return WalkLomia(mediShopPoints[1].Position);
         yield return WalkLomia(mediShopPoints[2]);
-        lomia.Transform.Act("GiveFBagC");
         var (manager, lomiaBody) = (gameManager, lomia.Transform);
-        yield return Wait.Seconds(0.7f);
-        manager.prescription.Show();
-        yield return Wait.Seconds(1.2f);
-        manager.prescription.SetParent(null);
-        (manager.prescription.Position, manager.prescription.Angles) = (mediBottlePoint.Position, new(90f, 12f, 0f));
-        yield return Wait.Seconds(1f);
-        mediShopKeeperRightHand.Hold(manager.mediBottle, new(0.115f, 0.181f, 0.11f), new(-62.163f, 1.13f, 83.657f));
-        mediShopKeeper.Act("GiveMedicine");
-        yield return Wait.Seconds(1.5f);
-        manager.mediBottle.PutDown(mediBottlePoint);
-        yield return Wait.Seconds(1f);
-        lomiaBody.SetBool("OnBag", true);
-        lomiaBody.Act("GiveTakeC");
-        yield return Wait.Seconds(1.2f);
-        manager.lomiaRightHand.Hold(manager.mediBottle, new(0.159f, 0.112f, -0.07f), new(5.498f, -77.017f, 176.24f));
-        manager.prescription.Hide();
-        yield return Wait.Seconds(1.2f);
-        manager.mediBottle.Hide();
-        lomiaBody.SetBool("OnBag", false);
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.For(
+            BuyAtCounter(
+                manager.prescription,
+                manager.mediBottle,
+                manager.lomiaRightHand,
+                mediShopKeeper,
+                mediShopKeeperRightHand,
+                mediBottlePoint
+            )
+        );
         yield return WalkLomia(mediShopPoints[1].Position);
         yield return WalkLomia(mediShopPoints[0].Position);
         var mount = cycleStandPoint.Position + MountOffset;

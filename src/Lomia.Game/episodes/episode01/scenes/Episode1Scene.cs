@@ -21,7 +21,7 @@ public static class Episode1Scene
         var ride = StormRoad.Build(roads, family, home.Game.Object);
         var run = BazaarRoad.Build(roads, ride.Game.runStartPoint);
         var stall = Marketplace.Build(village.Site("Bazaar", x: 439f), ride.Game.Object);
-        var life = VillageLife.Build(scene);
+        var life = Fairweather.Build(scene);
         VillageLane.Build(roads);
         village.Land.Finish();
 

@@ -34,40 +34,12 @@ internal static class MedicineRoad
 
     public static Place<LomiaCycleGameE4> Build(Village village, Family family, FamilyHouse house)
     {
-        var land = village.Land;
-        land.Road([Start + Vector3.Left * 4f, .. Points[1..], Points[^1] + Vector3.Right * 30f], LaneWidth * 3f + 1f);
-        land.Bunting([new Vector3(300f, 0f, 6.8f), new(300f, 0f, 17.6f)], height: 7.4f);
-
-        var site = village.Site("Chemist", Chemist.X, Chemist.Z);
-        var shop = VillageShop.Build(
-            site,
-            root => Cast.Villager(root, 4).HandsOver("GiveMedicine", VillageShop.CounterInHisReach),
-            look: 2
-        );
-        site.Dress((Bazaar.Clinic(), 14f, 8f, -10f, 1f), (Palms.Coconut(2), -9f, 4f, 0f, 1f));
-
+        var shop = OpenChemist(village, Points, leadIn: 4f);
         var ride = village.Stage.Scene.Add("CycleRide");
-        var course = new Course(ride, "MedicineCourse", Points) { Spacing = LaneWidth };
         // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her. The hay
         // is as far off in time as the run's first: three seconds from riding off.
-        var (firstHay, firstSacks) = (34f, 62f);
-        course.LayLanes(
-            (firstHay, null, Hay, null),
-            (firstSacks, Sacks, null, null),
-            (78f, null, null, Cart),
-            (108f, null, Pots, null),
-            (127f, Cow, null, null),
-            (158f, null, Sacks, null),
-            (180f, Baskets, null, Hay),
-            (204f, null, Cart, null),
-            (228f, Pots, null, Sacks),
-            (252f, null, Baskets, Pots)
-        );
+        var (course, runner) = LayRide(village, ride, Points, family.Bicycle.Transform, (34f, 62f), (108f, 158f));
         var bicycle = family.Bicycle.Transform;
-        var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
-        // The ride's lesson is the run's: left round the hay, then right round the sacks.
-        course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
-        course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
         var game = ride.Add(
             new LomiaCycleGameE4
             {
@@ -98,5 +70,55 @@ internal static class MedicineRoad
         var blocker = house.Room.Parent!.Blocker("CycleOnWall", stand.LocalPosition, new(3.2f, 2f, 1.4f));
         blocker.Active = false;
         return blocker;
+    }
+
+    /// <summary>The road east past the fields, strung with bunting, and the chemist's shop at its end.</summary>
+    internal static VillageShop OpenChemist(Village village, Vector3[] points, float leadIn)
+    {
+        village.Land.Road(
+            [points[0] + Vector3.Left * leadIn, .. points[1..], points[^1] + Vector3.Right * 30f],
+            LaneWidth * 3f + 1f
+        );
+        village.Land.Bunting([new Vector3(300f, 0f, 6.8f), new(300f, 0f, 17.6f)], height: 7.4f);
+        var site = village.Site("Chemist", Chemist.X, Chemist.Z);
+        var shop = VillageShop.Build(
+            site,
+            root => Cast.Villager(root, 4).HandsOver("GiveMedicine", VillageShop.CounterInHisReach),
+            look: 2
+        );
+        site.Dress((Bazaar.Clinic(), 14f, 8f, -10f, 1f), (Palms.Coconut(2), -9f, 4f, 0f, 1f));
+        return shop;
+    }
+
+    /// <summary>
+    /// The ride to the chemist's on that road: hay and then sacks to learn on, each with its key (left round the hay,
+    /// then right round the sacks, as in the run), and the rows after them.
+    /// </summary>
+    internal static (Course Course, RunningGameController Runner) LayRide(
+        Village village,
+        SceneObject ride,
+        Vector3[] points,
+        Transform bicycle,
+        (float Hay, float Sacks) first,
+        (float Pots, float Sacks) middle
+    )
+    {
+        var course = new Course(ride, "MedicineCourse", points) { Spacing = LaneWidth };
+        course.LayLanes(
+            (first.Hay, null, Hay, null),
+            (first.Sacks, Sacks, null, null),
+            (78f, null, null, Cart),
+            (middle.Pots, null, Pots, null),
+            (127f, Cow, null, null),
+            (middle.Sacks, null, Sacks, null),
+            (180f, Baskets, null, Hay),
+            (204f, null, Cart, null),
+            (228f, Pots, null, Sacks),
+            (252f, null, Baskets, Pots)
+        );
+        var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
+        course.RemindToSwerve(village.Stage.Hints, runner, first.Hay, Hay);
+        course.RemindToSwerve(village.Stage.Hints, runner, first.Sacks, Sacks, prefer: 1);
+        return (course, runner);
     }
 }

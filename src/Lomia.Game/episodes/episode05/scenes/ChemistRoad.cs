@@ -38,40 +38,10 @@ internal static class ChemistRoad
     )
     {
         var points = Out(home.House.BicycleStand.Position);
-        var land = village.Land;
-        land.Road(
-            [points[0] + Vector3.Left * 6f, .. points[1..], points[^1] + Vector3.Right * 30f],
-            LaneWidth * 3f + 1f
-        );
-        land.Bunting([new Vector3(300f, 0f, 6.8f), new(300f, 0f, 17.6f)], height: 7.4f);
-
-        var site = village.Site("Chemist", Chemist.X, Chemist.Z);
-        var shop = VillageShop.Build(
-            site,
-            root => Cast.Villager(root, 4).HandsOver("GiveMedicine", VillageShop.CounterInHisReach),
-            look: 2
-        );
-        site.Dress((Bazaar.Clinic(), 14f, 8f, -10f, 1f), (Palms.Coconut(2), -9f, 4f, 0f, 1f));
-
+        var shop = Episode04.MedicineRoad.OpenChemist(village, points, leadIn: 6f);
         var ride = village.Stage.Scene.Add("CycleGameMediShop");
-        var course = new Course(ride, "MedicineCourse", points) { Spacing = LaneWidth };
-        var (firstHay, firstSacks) = (30f, 60f);
-        course.LayLanes(
-            (firstHay, null, Hay, null),
-            (firstSacks, Sacks, null, null),
-            (78f, null, null, Cart),
-            (94f, null, Pots, null),
-            (127f, Cow, null, null),
-            (143f, null, Sacks, null),
-            (180f, Baskets, null, Hay),
-            (204f, null, Cart, null),
-            (228f, Pots, null, Sacks),
-            (252f, null, Baskets, Pots)
-        );
         var bicycle = family.Bicycle.Transform;
-        var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
-        course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
-        course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
+        var (course, runner) = Episode04.MedicineRoad.LayRide(village, ride, points, bicycle, (30f, 60f), (94f, 143f));
         var game = ride.Add(
             new CycleGameMediShop
             {

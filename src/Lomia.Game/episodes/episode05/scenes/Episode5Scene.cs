@@ -33,7 +33,7 @@ public static class Episode5Scene
         var pumping = home.Pump(family, ride.Game, LetGoHint(stage.Hints), dial);
         var field = NeighbourYard.Build(village, family, home, pumping.Game);
         var run = NeighbourPath.Build(village, home, field);
-        var life = VillageLife.Build(scene);
+        var life = Fairweather.Build(scene);
         village.Land.Finish();
 
         var places = home.Site.Root;

@@ -2,22 +2,16 @@ using Lomia.Art;
 
 namespace Lomia.Game.Episode01;
 
-/// <summary>The creatures and neighbours who are out in fair weather, grouped as the storm sends them in.</summary>
-internal sealed record VillageLife(
-    SceneObject[] Birds,
-    SceneObject Hens,
-    SceneObject Butterflies,
-    SceneObject Neighbours
-)
+/// <summary>The hens, butterflies, songbirds and neighbours out in fair weather, before the storm.</summary>
+internal static class Fairweather
 {
-    public static VillageLife Build(Scene scene)
+    public static VillageLife Build(Scene scene) => VillageLife.Build(scene, Dress);
+
+    private static SceneObject[] Dress(
+        (SceneObject Birds, SceneObject Hens, SceneObject Butterflies, SceneObject Neighbours) groups
+    )
     {
-        var (birds, hens, butterflies, neighbours) = (
-            scene.Add("Birds"),
-            scene.Add("Hens"),
-            scene.Add("Butterflies"),
-            scene.Add("Neighbours")
-        );
+        var (birds, hens, butterflies, neighbours) = groups;
         hens.RoamingHen(new(-5.5f, 0f, 2.6f), distance: 2.5f, look: 1);
         hens.RoamingHen(new(38f, 0f, 6f), distance: 2.8f, look: 2);
         hens.RoamingHen(new(63f, 0f, 5.6f), look: 1);
@@ -35,15 +29,11 @@ internal sealed record VillageLife(
         neighbours.Bystander(root => Animals.Goat(root), new(84.2f, 0f, 9f), -125f);
         Greet(neighbours, villager: 3, BazaarRoad.Lookouts[0]);
         Greet(neighbours, villager: 0, BazaarRoad.Lookouts[1]);
-        return new(
-            [
-                birds.Songbird(0, new(16f, 1.4f, 6.8f), new(24f, 1.4f, 6.8f), new(18f, 3.05f, 9.5f)).Object,
-                birds.Songbird(1, new(61f, 1.4f, 6.8f), new(68f, 1.4f, 6.8f), new(71.4f, 1.75f, 10.2f)).Object,
-            ],
-            hens,
-            butterflies,
-            neighbours
-        );
+        return
+        [
+            birds.Songbird(0, new(16f, 1.4f, 6.8f), new(24f, 1.4f, 6.8f), new(18f, 3.05f, 9.5f)).Object,
+            birds.Songbird(1, new(61f, 1.4f, 6.8f), new(68f, 1.4f, 6.8f), new(71.4f, 1.75f, 10.2f)).Object,
+        ];
     }
 
     private static void Greet(SceneObject neighbours, int villager, Vector3 at) =>
