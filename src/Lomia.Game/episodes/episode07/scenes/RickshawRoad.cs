@@ -88,15 +88,20 @@ internal static class RickshawRoad
 
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
-        var (firstHay, firstCart) = (30f, 58f);
+        var (firstHay, firstCart, stall, cow, lastRow) = (30f, 58f, 84f, 104f, 132f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstCart, null, null, Cart),
-            (84f, Baskets, null, null),
-            (104f, null, Cow, null),
-            (120f, Sacks, null, Hay)
+            (stall, Baskets, null, null),
+            (cow, null, Cow, null),
+            (lastRow, Sacks, null, Hay)
         );
+        // Every swerve of the ride has its hint: the stall, the cow and the last row come too close together to be
+        // learnt by counting seconds, and a child who steers as she is shown rides home.
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstCart, RoadHazards.Cart);
+        course.RemindToSwerve(hints, runner, stall, Baskets);
+        course.RemindToSwerve(hints, runner, cow, RoadHazards.Cow);
+        course.RemindToSwerve(hints, runner, lastRow, Hay);
     }
 }
