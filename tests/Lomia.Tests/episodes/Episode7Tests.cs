@@ -172,6 +172,49 @@ public class Episode7Tests
         Assert.True(crashes == 0, where);
     }
 
+    // Two bodies' widths apart at their middles, with room for a swinging arm: nearer, one is seen to walk into the other.
+    private const float BodiesApart = 1.25f;
+
+    /// <summary>
+    /// Back home, the health worker walks to the bed well clear of where Lomia waits; and with the harvest in the
+    /// kitchen, Lomia stands beside Grandmother on her stool, not in her.
+    /// </summary>
+    [Fact]
+    public void NoOneWalksThroughHerAtHome()
+    {
+        var run = Opened();
+        var (player, manager) = (run.Player, run.Player.Find<EpisodeManager7>());
+        var ride = player.Find<RickshawRidingGame>();
+        var lomia = player.Lomia.Transform;
+        ride.SetupGame();
+        var lanes = new LaneSense(player, ride.runningController);
+        player.Until("home", () => player.Game.gamePlayCurrentScores[1] > 0f, 60f, () => lanes.Play());
+        var nearest = float.PositiveInfinity;
+        player.Until(
+            "the field",
+            () => player.Find<ShobjiGameController>().dalaLocMark.Object.Active,
+            60f,
+            () =>
+            {
+                // Once both are off the rickshaw.
+                if (manager.shasthoApa.Parent is null)
+                    nearest = MathF.Min(nearest, manager.shasthoApa.Position.FlatDistanceTo(lomia.Position));
+            }
+        );
+        Assert.True(nearest >= BodiesApart, $"The health worker comes within {nearest:F2} of her");
+
+        new Harvesting(player).Play();
+        player.Until("the kitchen", () => player.Game.gamePlayCurrentScores[2] > 0f, 60f);
+        nearest = float.PositiveInfinity;
+        player.Until(
+            "the fish bubble",
+            () => player.Find<ShobjiGameE7>().bubbleSpeechFish.Object.Active,
+            30f,
+            () => nearest = MathF.Min(nearest, manager.grandMother.Position.FlatDistanceTo(lomia.Position))
+        );
+        Assert.True(nearest >= BodiesApart, $"She comes within {nearest:F2} of Grandmother");
+    }
+
     /// <summary>
     /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
