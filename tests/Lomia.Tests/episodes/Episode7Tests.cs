@@ -172,6 +172,24 @@ public class Episode7Tests
         Assert.True(crashes == 0, where);
     }
 
+    /// <summary>The rickshaw's driver is seen only with his rickshaw: not before her door as she sets off, nor on the run.</summary>
+    [Fact]
+    public void TheDriverIsSeenOnlyWithHisRickshaw()
+    {
+        var run = Opened();
+        var ride = run.Player.Find<RickshawRidingGame>();
+        var run7 = run.Player.Find<LomiaRunningGameE7>();
+        run.Player.Until("the run under way", () => run7.runningController.IsUnderWay, 60f);
+
+        Assert.False(ride.rickshawDriver.Object.IsActiveInScene);
+        Assert.False(ride.rickshaw.Object.IsActiveInScene);
+
+        ride.SetupGame();
+
+        Assert.True(ride.rickshawDriver.Object.IsActiveInScene);
+        Assert.Equal(ride.driverSeat, ride.rickshawDriver.Parent);
+    }
+
     // Two bodies' widths apart at their middles, with room for a swinging arm: nearer, one is seen to walk into the other.
     private const float BodiesApart = 1.25f;
 

@@ -74,9 +74,8 @@ internal sealed class Home
             room.Spot("GrandmotherServes", new(1.1f, 0f, -1.2f), -90f),
         ];
         DiduAtTheMeal = room.Spot("DiduAtTheMeal", new(2.7f, 0f, -0.4f), -120f);
-        // In the room's front, clear of the trunk on his way out to the pond, and to the side of the stair, so that he
-        // never stands between the camera and her as she comes down it.
-        DiduAtHome = room.Spot("DiduAtHome", new(2.4f, 0f, -1.8f), 200f);
+        // In the room's front, clear of the trunk on his way out to the pond.
+        DiduAtHome = room.Spot("DiduAtHome", new(0.8f, 0f, -1.8f), 200f);
 
         Kitchen(site, family);
     }

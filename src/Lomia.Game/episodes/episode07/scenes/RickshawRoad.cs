@@ -56,6 +56,8 @@ internal static class RickshawRoad
         var chase = ride.ChaseCamera("RickshawGameCamera", runner, new(0f, 6.6f, -11.5f));
         chase.AimOffset = new(0f, 2f, 8f);
         rickshaw.Active = false;
+        // The driver waits out of sight, not at the middle of the village before her door, until the ride seats him.
+        seats.Driver.Hide();
         return new(game, stand, auto, chase);
     }
 
