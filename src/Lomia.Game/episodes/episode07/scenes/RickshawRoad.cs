@@ -12,7 +12,9 @@ internal static class RickshawRoad
     private const float Z = -18f;
 
     // The lanes lock at the sixth point and the brakes go on at the seventh: nothing lies on the road after the sixth.
-    private static readonly float[] Xs = [-176f, -150f, -120f, -92f, -64f, -36f, -22f, -12f];
+    // It stops well west of the house, so that the long look round from the ride to the room passes east of the
+    // riders instead of through the driver's head.
+    private static readonly float[] Xs = [-176f, -150f, -120f, -92f, -64f, -38f, -29f, -21f];
 
     public static Place<RickshawRidingGame> Build(Village village, Family family, Home home, ShobjiGameE7 field)
     {
