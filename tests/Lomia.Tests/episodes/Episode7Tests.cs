@@ -121,6 +121,119 @@ public class Episode7Tests
     }
 
     /// <summary>
+    /// A child who steers only when a lane hint is on the screen, the way that it points and a moment after it comes up,
+    /// rides home without running into anything: no swerve of the ride is left to be learnt by counting seconds.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void ARideSteeredOnlyByItsHintsReachesHome(float reactionSeconds)
+    {
+        var run = Opened();
+        var ride = run.Player.Find<RickshawRidingGame>();
+        var runner = ride.runningController;
+        var lessons = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LaneLesson>().ToList();
+        var hints = lessons.SelectMany(lesson => new[] { (lesson.left, Key.Left), (lesson.right, Key.Right) }).ToList();
+        ride.SetupGame();
+        run.Player.Until("under way", () => runner.IsUnderWay, 20f);
+        // What was pressed where, and where the crash was, for the failure's message.
+        var where = "";
+        var (seen, crashes, wasUnderWay) = (new Dictionary<HandHint, double>(), 0, true);
+        run.Player.Until(
+            "home",
+            () => run.Player.Game.gamePlayCurrentScores[1] > 0f || crashes > 0,
+            40f,
+            () =>
+            {
+                if (wasUnderWay && !runner.IsUnderWay && run.Player.Game.respawnCompleteCallback is not null)
+                {
+                    crashes++;
+                    where += $" crash at {runner.Mover.Position.X:F1} in lane {runner.sideLocation}";
+                }
+                wasUnderWay = runner.IsUnderWay;
+                foreach (var (hint, key) in hints)
+                {
+                    if (hint is null || !hint.Object.Active)
+                    {
+                        if (hint is not null)
+                            seen.Remove(hint);
+                        continue;
+                    }
+                    var since = seen.TryGetValue(hint, out var at) ? at : seen[hint] = run.World.Clock.Time;
+                    if (run.World.Clock.Time - since >= reactionSeconds && !run.Player.Hands.IsDown(key))
+                    {
+                        run.Player.Hands.Hold(key, 0.1f);
+                        where += $" {key}@{runner.Mover.Position.X:F1}";
+                    }
+                }
+            }
+        );
+
+        Assert.True(crashes == 0, where);
+    }
+
+    /// <summary>The rickshaw's driver is seen only with his rickshaw: not before her door as she sets off, nor on the run.</summary>
+    [Fact]
+    public void TheDriverIsSeenOnlyWithHisRickshaw()
+    {
+        var run = Opened();
+        var ride = run.Player.Find<RickshawRidingGame>();
+        var run7 = run.Player.Find<LomiaRunningGameE7>();
+        run.Player.Until("the run under way", () => run7.runningController.IsUnderWay, 60f);
+
+        Assert.False(ride.rickshawDriver.Object.IsActiveInScene);
+        Assert.False(ride.rickshaw.Object.IsActiveInScene);
+
+        ride.SetupGame();
+
+        Assert.True(ride.rickshawDriver.Object.IsActiveInScene);
+        Assert.Equal(ride.driverSeat, ride.rickshawDriver.Parent);
+    }
+
+    // Two bodies' widths apart at their middles, with room for a swinging arm: nearer, one is seen to walk into the other.
+    private const float BodiesApart = 1.25f;
+
+    /// <summary>
+    /// Back home, the health worker walks to the bed well clear of where Lomia waits; and with the harvest in the
+    /// kitchen, Lomia stands beside Grandmother on her stool, not in her.
+    /// </summary>
+    [Fact]
+    public void NoOneWalksThroughHerAtHome()
+    {
+        var run = Opened();
+        var (player, manager) = (run.Player, run.Player.Find<EpisodeManager7>());
+        var ride = player.Find<RickshawRidingGame>();
+        var lomia = player.Lomia.Transform;
+        ride.SetupGame();
+        var lanes = new LaneSense(player, ride.runningController);
+        player.Until("home", () => player.Game.gamePlayCurrentScores[1] > 0f, 60f, () => lanes.Play());
+        var nearest = float.PositiveInfinity;
+        player.Until(
+            "the field",
+            () => player.Find<ShobjiGameController>().dalaLocMark.Object.Active,
+            60f,
+            () =>
+            {
+                // Once both are off the rickshaw.
+                if (manager.shasthoApa.Parent is null)
+                    nearest = MathF.Min(nearest, manager.shasthoApa.Position.FlatDistanceTo(lomia.Position));
+            }
+        );
+        Assert.True(nearest >= BodiesApart, $"The health worker comes within {nearest:F2} of her");
+
+        new Harvesting(player).Play();
+        player.Until("the kitchen", () => player.Game.gamePlayCurrentScores[2] > 0f, 60f);
+        nearest = float.PositiveInfinity;
+        player.Until(
+            "the fish bubble",
+            () => player.Find<ShobjiGameE7>().bubbleSpeechFish.Object.Active,
+            30f,
+            () => nearest = MathF.Min(nearest, manager.grandMother.Position.FlatDistanceTo(lomia.Position))
+        );
+        Assert.True(nearest >= BodiesApart, $"She comes within {nearest:F2} of Grandmother");
+    }
+
+    /// <summary>
     /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
     /// </summary>

@@ -55,6 +55,7 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
         rickshaw.Show();
         rickshaw.PlaceAt(rickshawStandPoint);
         rickshaw.Act("GoIdle");
+        rickshawDriver.Show();
         driverSeat.Hold(rickshawDriver);
         rickshawDriver.Act("GoIdle");
         rickshawDriver.Act("GetUpVan");

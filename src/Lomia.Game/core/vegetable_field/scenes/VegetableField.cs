@@ -63,7 +63,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 11f, -15.5f), CameraPitch);
+        // Far enough back to show the beds around the one she works at and the snakes on the paths between them, so that
+        // none comes at her from outside the picture.
+        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 13.5f, -19f), CameraPitch);
         // Close behind her along the depth: she walks toward and away from this camera much of the time, and a slow
         // follow there makes the field seem to zoom in and out as she goes and stops.
         (camera.FieldOfView, camera.Damping) = (42f, new(1f, 2f, 0.35f));

@@ -46,11 +46,12 @@ internal sealed class Home
         EggBubble = room.Bubble("EggBubble", InRoom, StoryPictures.EggBubble, InRoomHeight);
         FishBubble = room.Bubble("FishBubble", new(0.9f, 2.2f, -1.8f), StoryPictures.FishBubble, InRoomHeight);
         FoodBubble = room.Bubble("FoodBubble", new(1.2f, 2.4f, -0.6f), StoryPictures.FoodBubble, InRoomHeight);
-        // She comes in by the stair's top, and the health worker from beside the door.
+        // She comes in by the stair's top and waits at the room's front, well clear of the health worker's way from
+        // beside the door to the bed.
         Indoors =
         [
             room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
-            room.Spot("WaitsAside", new(0.2f, 0f, -1.6f), -60f),
+            room.Spot("WaitsAside", new(0.6f, 0f, -2.2f), -60f),
             root.Spot("Yard", new(2.6f, 0f, 0.6f), 90f),
         ];
         HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
@@ -137,14 +138,15 @@ internal sealed class Home
             root.Spot("FromTheField", new(34f, 0f, 3.5f)),
             root.Spot("AlongTheYard", new(24f, 0f, 2.4f)),
             root.Spot("KitchenFront", at + new Vector3(0.6f, 0f, -4.6f)),
-            root.Spot("InTheKitchen", at + new Vector3(0.6f, 0f, -2.4f), 0f),
+            // Beside Grandmother on her stool, not in her.
+            root.Spot("InTheKitchen", at + new Vector3(1.3f, 0f, -2.7f), -20f),
         ];
         DiduKitchenWalk =
         [
             root.Spot("DiduComesHome", at + new Vector3(-9f, 0f, -5.5f), 90f),
             root.Spot("DiduByTheKitchen", at + new Vector3(-1.5f, 0f, -5f), 90f),
             root.Spot("DiduAtTheFront", at + new Vector3(-0.4f, 0f, -4.2f), 0f),
-            root.Spot("DiduInTheKitchen", at + new Vector3(-0.4f, 0f, -2.4f), 0f),
+            root.Spot("DiduInTheKitchen", at + new Vector3(-0.8f, 0f, -2.5f), 20f),
         ];
         Plate = root.Spot("Plate", default);
         Plate.Object.Prop("Meal", Yardlife.Meal);

@@ -12,7 +12,9 @@ internal static class RickshawRoad
     private const float Z = -18f;
 
     // The lanes lock at the sixth point and the brakes go on at the seventh: nothing lies on the road after the sixth.
-    private static readonly float[] Xs = [-176f, -150f, -120f, -92f, -64f, -36f, -22f, -12f];
+    // It stops well west of the house, so that the long look round from the ride to the room passes east of the
+    // riders instead of through the driver's head.
+    private static readonly float[] Xs = [-176f, -150f, -120f, -92f, -64f, -38f, -29f, -21f];
 
     public static Place<RickshawRidingGame> Build(Village village, Family family, Home home, ShobjiGameE7 field)
     {
@@ -56,6 +58,8 @@ internal static class RickshawRoad
         var chase = ride.ChaseCamera("RickshawGameCamera", runner, new(0f, 6.6f, -11.5f));
         chase.AimOffset = new(0f, 2f, 8f);
         rickshaw.Active = false;
+        // The driver waits out of sight, not at the middle of the village before her door, until the ride seats him.
+        seats.Driver.Hide();
         return new(game, stand, auto, chase);
     }
 
@@ -88,15 +92,20 @@ internal static class RickshawRoad
 
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
-        var (firstHay, firstCart) = (30f, 58f);
+        var (firstHay, firstCart, stall, cow, lastRow) = (30f, 58f, 84f, 104f, 132f);
         course.LayLanes(
             (firstHay, null, Hay, null),
             (firstCart, null, null, Cart),
-            (84f, Baskets, null, null),
-            (104f, null, Cow, null),
-            (120f, Sacks, null, Hay)
+            (stall, Baskets, null, null),
+            (cow, null, Cow, null),
+            (lastRow, Sacks, null, Hay)
         );
+        // Every swerve of the ride has its hint: the stall, the cow and the last row come too close together to be
+        // learnt by counting seconds, and a child who steers as she is shown rides home.
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstCart, RoadHazards.Cart);
+        course.RemindToSwerve(hints, runner, stall, Baskets);
+        course.RemindToSwerve(hints, runner, cow, RoadHazards.Cow);
+        course.RemindToSwerve(hints, runner, lastRow, Hay);
     }
 }
