@@ -8,9 +8,12 @@ public sealed class VaccineDreamSheets : ISheets
 {
     private const int Frames = 6;
 
-    private static readonly (string Name, Func<SceneObject, Animal> Build, float Size)[] Folk =
+    private static readonly (string Name, Func<SceneObject, Animator> Build, float Size)[] Folk =
     [
-        ("injection", DreamFolk.Injection, 2.2f),
+        ("injection", root => DreamFolk.Injection(root).Animator, 2.2f),
+        ("swan", root => DreamFolk.Swan(root).Animator, 3.4f),
+        ("swan ridden", Ridden, 3.4f),
+        ("ziza", root => ZizaInDream(root).Animator, 1.5f),
     ];
 
     public IEnumerable<Picture> Draw() =>
@@ -28,7 +31,8 @@ public sealed class VaccineDreamSheets : ISheets
                     $"dream10-moves-{who.Name}",
                     Frames,
                     180f,
-                    from state in who.Build(new World(new HeadlessPlatform()).Scene.Add("x")).Animator.Base.States
+                    from state in who.Build(new World(new HeadlessPlatform()).Scene.Add("x")).Base.States
+                    where state.Clip is not null
                     from frame in Enumerable.Range(0, Frames)
                     select new Cell(
                         state.Name,
@@ -38,7 +42,18 @@ public sealed class VaccineDreamSheets : ISheets
             ),
         ];
 
-    private static Photo Photo(Func<SceneObject, Animal> build, float size, float heading, string state, float seconds)
+    private static Person ZizaInDream(SceneObject root) => Art.Episode06.DreamCast.Ziza(root).RidesTheSwan();
+
+    private static Animator Ridden(SceneObject root)
+    {
+        var swan = DreamFolk.Swan(root);
+        var ziza = ZizaInDream(root.Child("Ziza"));
+        ziza.Animator.Enabled = false;
+        ziza.Animator.Sample(ziza.Animator.Base.States.First(s => s.Name == "RajhashIdle").Clip!, 0f);
+        return swan.Animator;
+    }
+
+    private static Photo Photo(Func<SceneObject, Animator> build, float size, float heading, string state, float seconds)
     {
         var middle = Vector3.Up * size * 0.5f;
         return new(
@@ -47,10 +62,10 @@ public sealed class VaccineDreamSheets : ISheets
                 scene
                     .Add("Ground")
                     .Show(MeshBuilder.Make(mesh => mesh.Disc(default, size * 4f, Palette.GrassLight, 24)), false);
-                var animal = build(scene.Add("Subject", default, new(0, heading, 0)));
-                animal.Animator.Enabled = false;
-                var clip = animal.Animator.Base.States.First(s => s.Name == state).Clip!;
-                animal.Animator.Sample(clip, seconds);
+                var animator = build(scene.Add("Subject", default, new(0, heading, 0)));
+                animator.Enabled = false;
+                var clip = animator.Base.States.First(s => s.Name == state).Clip!;
+                animator.Sample(clip, seconds);
             },
             middle + new Vector3(0f, 0.25f, -1f) * size * 2.4f,
             middle

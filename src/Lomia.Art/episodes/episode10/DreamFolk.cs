@@ -23,6 +23,18 @@ public static class DreamFolk
         return injection;
     }
 
+    /// <summary>
+    /// The great swan, its root on the water line and its steering on the root; Ziza's "RajhashIdle" sits her on its
+    /// back from there. Triggers "Hurt" and "GoIdle".
+    /// </summary>
+    public static Animal Swan(SceneObject root)
+    {
+        var swan = Art.Episode10.Swan.Kind.Build(root, "Idle", BirdClips.Perch, Art.Episode10.Swan.Draught);
+        swan.Animator.Base.Once("Hurt", BirdClips.Flinch, fade: 0.06f);
+        swan.Animator.Base.FromAny("Idle").On("GoIdle");
+        return swan;
+    }
+
     /// <summary>A soft dark patch on the ground under someone, as wide as that; it casts and takes no shadow.</summary>
     public static SceneObject BlobShadow(SceneObject parent, float width, Vector3 at = default)
     {
