@@ -19,6 +19,21 @@ public sealed class VaccineDreamSheets : ISheets
     public IEnumerable<Picture> Draw() =>
         [
             ContactSheet.Of(
+                "dream10-pictures",
+                4,
+                300f,
+                [
+                    DreamGamePictures.Shard,
+                    DreamGamePictures.BrokenWand,
+                    DreamGamePictures.ShardArrow,
+                    DreamGamePictures.SwanHurt,
+                    DreamGamePictures.InjectionEscaped,
+                    DreamGamePictures.HappyBubble,
+                    DreamGamePictures.VaccineBubble,
+                    DreamGamePictures.FeedingBubble,
+                ]
+            ),
+            ContactSheet.Of(
                 "dream10-folk",
                 3,
                 300f,
