@@ -20,7 +20,7 @@ public static class LomiaGame
     ];
 
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> InTheMaking = [];
+    public static readonly IReadOnlyList<SceneRecipe> InTheMaking = [new("Episode10", Episode10.Episode10Scene.Build)];
 
     /// <summary>The episodes offered, and after them those still being made.</summary>
     public static IReadOnlyList<SceneRecipe> AllEpisodes => [.. Episodes, .. InTheMaking];

@@ -1,0 +1,122 @@
+using Lomia.Art;
+using Lomia.Art.Episode10;
+
+namespace Lomia.Game.Episode10;
+
+/// <summary>
+/// The road of Ziza's dream, far from the village toward +x: a rose path through a meadow of lollipop trees under cloud
+/// hills, with toys and sweets in her lanes, and at its end the place where she stops and the swan waits.
+/// </summary>
+internal static class DreamRoad
+{
+    public static readonly Vector3 Origin = new(800f, 0f, 0f);
+    public const float LaneWidth = 2.4f;
+    public const float RunSpeed = 8f;
+
+    /// <summary>How far behind her the injection starts, on a path of its own.</summary>
+    private const float InjectionBehind = 7f;
+    private const float Length = 176f;
+    private const float FarAway = 1000f;
+
+    /// <summary>The path's points along the dream, from the origin: her lanes lock at the fifth.</summary>
+    private static readonly float[] PointsAt = [0f, 30f, 60f, 90f, 120f, 150f, Length];
+
+    /// <summary>Where she runs to after the path's end, to the right of it.</summary>
+    public static Vector3 StandingPoint => Origin + new Vector3(Length + 6f, 0f, 2.5f);
+
+    private static readonly Hazard Toadstool = new("Toadstool", DreamRoadThings.Toadstool);
+    private static readonly Hazard Cloud = new("CloudHeap", DreamRoadThings.CloudHeap);
+    private static readonly Hazard Blocks = new("ToyBlocks", DreamRoadThings.ToyBlocks);
+
+    public static Place<InjectionChasingGame> Build(Stage stage, Cast10 cast)
+    {
+        var root = stage.Scene.Add("DreamRoad", Origin);
+        root.Child("DreamFloor", new(Length / 2f, -2f, 0f))
+            .Add(new BoxCollider { Size = new(Length + 120f, 4f, 120f) });
+        Still(root, DreamRoadThings.Ground(Length, 120f, LaneWidth * 3f + 2f));
+        Dress(root);
+
+        var game = stage.Scene.Add("InjectionChasingGame");
+        var course = new Course(root, "ZizaCourse", [.. PointsAt.Select(x => new Vector3(x, 0f, 0f))])
+        {
+            Spacing = LaneWidth,
+        };
+        var firstToadstool = 26f;
+        course.LayLanes(
+            (firstToadstool, null, Toadstool, null),
+            (46f, Blocks, null, null),
+            (62f, null, null, Cloud),
+            (76f, null, Toadstool, Blocks),
+            (94f, Cloud, null, null),
+            (108f, null, Blocks, null)
+        );
+        var ziza = cast.Ziza.Transform;
+        var runner = course.Runner(ziza, game, RunSpeed, radius: 0.3f);
+        course.RemindToSwerve(stage.Hints, runner, firstToadstool, Toadstool);
+        var injectionCourse = new Course(
+            root,
+            "InjectionCourse",
+            [.. PointsAt.Select(x => new Vector3(x - InjectionBehind, 0f, 0f))]
+        )
+        {
+            Spacing = LaneWidth,
+        };
+        cast.Injection.PlaceAt(injectionCourse.Points[0]);
+        var chaser = injectionCourse.Rival(cast.Injection, game, RunSpeed);
+        chaser.didFinishCallback = nameof(InjectionChasingGame.InjectionFinishRun);
+        chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
+
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-2.6f, 4.2f, -9.5f));
+        chaseCamera.AimOffset = new(0f, 1f, 3f);
+        // Higher and wider, with her and what comes after her both in view.
+        var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
+        freeRoam.AimOffset = new(0f, 0.8f, 0f);
+        var zizaLeans = cast.Ziza.Transform;
+        var chase = game.Add(
+            new InjectionChasingGame
+            {
+                runningController = runner,
+                injectionRunController = chaser,
+                zizaGoLeftBoneOverride = Lean(zizaLeans, 1f),
+                zizaGoRightBoneOverride = Lean(zizaLeans, -1f),
+                zizaStandingPoint = root.Spot("ZizaStandingPoint", StandingPoint - Origin, 90f),
+                injectionChasingDeadSprite = Art.Episode10.StoryPictures.ZizaTripped,
+            }
+        );
+        return new(chase, course.Points[0], chaseCamera, freeRoam);
+    }
+
+    private static BoneOverrideScript Lean(Transform character, float side)
+    {
+        var lean = character.AddBoneOverride(new Turn(Bones.Spine, new(0f, 0f, 12f * side)));
+        lean.canOverride = false;
+        return lean;
+    }
+
+    private static void Dress(SceneObject root)
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            var x = -10f + i * 13f;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var z = side * (9f + (i * 7 % 5));
+                var tree = root.Child($"LollipopTree{i}{side}", new(x + side * 3f, 0f, z));
+                Still(tree, DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)));
+            }
+        }
+        for (var i = 0; i < 8; i++)
+        {
+            var hill = root.Child($"CloudHill{i}", new(-20f + i * 30f, -1f, 45f + (i % 3) * 6f));
+            Still(hill, DreamRoadThings.CloudHill(i));
+        }
+        for (var i = 0; i < 4; i++)
+        {
+            var hill = root.Child($"NearCloudHill{i}", new(10f + i * 50f, -2f, -40f));
+            Still(hill, DreamRoadThings.CloudHill(i + 1));
+        }
+    }
+
+    private static void Still(SceneObject place, Mesh mesh) =>
+        place.Add(new MeshRenderer(mesh) { IsScenery = true, VisibleWithin = FarAway });
+}
