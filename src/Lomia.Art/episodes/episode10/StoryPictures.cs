@@ -117,8 +117,9 @@ public static class StoryPictures
         Together(
             "ZizaTripped",
             Window,
-            new Sitter(root => Roadblocks.Rocks().AddTo(root), 400, 320, 110, 30),
-            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Scared), 230, 335, 130, 160)
+            new Sitter(root => root.Prop("Toadstool", DreamRoadThings.Toadstool), 380, 330, 80, 30),
+            new Sitter(Caught(DreamFolk.Injection, "HandsUp", 0.3f), 120, 330, 70, 150),
+            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Scared), 260, 345, 120, 200)
         ),
         stars: new(230, 140),
         behind: p => p.Fill(Shape.Box(0, 300, 560, 80, 0), Lilac.Lighter(0.3f))

@@ -14,7 +14,7 @@ internal static class DreamRoad
     public const float RunSpeed = 8f;
 
     /// <summary>How far behind her the injection starts, on a path of its own.</summary>
-    private const float InjectionBehind = 7f;
+    private const float InjectionBehind = 4.5f;
     private const float Length = 176f;
     private const float FarAway = 1000f;
 
@@ -66,31 +66,26 @@ internal static class DreamRoad
         chaser.didFinishCallback = nameof(InjectionChasingGame.InjectionFinishRun);
         chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
 
-        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-2.6f, 4.2f, -9.5f));
-        chaseCamera.AimOffset = new(0f, 1f, 3f);
+        // High behind the injection, so that the chase shows whole: the injection at her heels, and her lanes ahead.
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-2.2f, 6.2f, -12.5f));
+        chaseCamera.AimOffset = new(0f, 0.4f, 3f);
         // Higher and wider, with her and what comes after her both in view.
         var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
         freeRoam.AimOffset = new(0f, 0.8f, 0f);
-        var zizaLeans = cast.Ziza.Transform;
         var chase = game.Add(
             new InjectionChasingGame
             {
                 runningController = runner,
                 injectionRunController = chaser,
-                zizaGoLeftBoneOverride = Lean(zizaLeans, 1f),
-                zizaGoRightBoneOverride = Lean(zizaLeans, -1f),
+                zizaGoLeftBoneOverride = cast.ZizaLeansLeft,
+                zizaGoRightBoneOverride = cast.ZizaLeansRight,
+                injectionGoLeftBoneOverride = cast.InjectionLeansLeft,
+                injectionGoRightBoneOverride = cast.InjectionLeansRight,
                 zizaStandingPoint = root.Spot("ZizaStandingPoint", StandingPoint - Origin, 90f),
                 injectionChasingDeadSprite = Art.Episode10.StoryPictures.ZizaTripped,
             }
         );
         return new(chase, course.Points[0], chaseCamera, freeRoam);
-    }
-
-    private static BoneOverrideScript Lean(Transform character, float side)
-    {
-        var lean = character.AddBoneOverride(new Turn(Bones.Spine, new(0f, 0f, 12f * side)));
-        lean.canOverride = false;
-        return lean;
     }
 
     private static void Dress(SceneObject root)
