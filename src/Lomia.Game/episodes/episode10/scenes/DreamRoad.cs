@@ -67,8 +67,8 @@ internal static class DreamRoad
         chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
 
         // High behind the injection, so that the chase shows whole: the injection at her heels, and her lanes ahead.
-        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-2.2f, 6.2f, -12.5f));
-        chaseCamera.AimOffset = new(0f, 0.4f, 3f);
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-1.8f, 5.2f, -10.5f));
+        chaseCamera.AimOffset = new(0f, 0.6f, 3.5f);
         // Higher and wider, with her and what comes after her both in view.
         var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
         freeRoam.AimOffset = new(0f, 0.8f, 0f);
@@ -99,6 +99,22 @@ internal static class DreamRoad
                 var tree = root.Child($"LollipopTree{i}{side}", new(x + side * 3f, 0f, z));
                 Still(tree, DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)));
             }
+        }
+        foreach (var (x, i) in new[] { (-4f, 0), (64f, 1), (136f, 2) })
+            Still(
+                root.Child($"Rainbow{i}", new(x, 0f, 0f), new(0f, 90f, 0f)),
+                DreamRoadThings.RainbowArch(LaneWidth * 3f + 5f)
+            );
+        for (var i = 0; i < 40; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var at = new Vector3(-8f + i * 4.7f, 0f, side * (6.2f + (i * 5 % 7) * 0.5f));
+            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
+        }
+        for (var i = 0; i < 14; i++)
+        {
+            var at = new Vector3(i * 14f, 3.5f + (i % 3), (i % 2 == 0 ? -1f : 1f) * (11f + i % 4));
+            Still(root.Child($"Star{i}", at, new(0f, 20f * i, 10f)), DreamRoadThings.FloatingStar);
         }
         for (var i = 0; i < 8; i++)
         {
