@@ -81,7 +81,7 @@ public static class StoryPictures
     private static readonly Picture Wand = Together(
         "Wand",
         Cell,
-        new Sitter(root => root.Prop("Wand", DreamThings.Wand), 85, 130, 110, 180, -35)
+        new Sitter(root => root.Prop("Wand", DreamThings.Wand), 125, 130, 190, 180, -35)
     );
 
     /// <summary>The health worker: a little prick of vaccine, and Ziza is kept well.</summary>
@@ -105,7 +105,7 @@ public static class StoryPictures
             "ThrownOff",
             Window,
             new Sitter(root => Roadblocks.Hay().AddTo(root), 450, 330, 62, 30),
-            new Sitter(Toppled, 270, 330, 75, 110, -70),
+            new Sitter(Toppled, 280, 330, 80, 95),
             new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 150, 345, 80, 160),
             new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Unhappy), 340, 350, 95, 200)
         ),

@@ -83,6 +83,7 @@ internal static class DreamRoad
                 injectionGoRightBoneOverride = cast.InjectionLeansRight,
                 zizaStandingPoint = root.Spot("ZizaStandingPoint", StandingPoint - Origin, 90f),
                 injectionChasingDeadSprite = Art.Episode10.StoryPictures.ZizaTripped,
+                readyHint = stage.Hints.LeftAndRight(),
             }
         );
         return new(chase, course.Points[0], chaseCamera, freeRoam);

@@ -43,13 +43,14 @@ internal static class PondAndCentre
         var centre = new VaccinationCentre(village.Site("VaccinationCentre", Centre.X, Centre.Z), cast);
         var walk = stage.Scene.Add("FamilyWalk");
         var walkStart = walk.Spot("MotherWalkStart", WalkStart, 90f);
-        // From the path's north side, so that Lomia walks in front of her mother and Ziza shows over her head.
+        // From ahead of them on the path's south side, as they come toward it: Lomia walks beside her mother, clear of her.
         var walkCamera = walk.StoryCamera(
             "MotherGotoTikaKendroCamera",
-            WalkStart + new Vector3(6.5f, 3.4f, 10.5f),
-            WalkStart + new Vector3(6.5f, 1.3f, 0.5f),
-            44f
+            WalkStart + new Vector3(17f, 3f, -5.5f),
+            WalkStart + new Vector3(6f, 1.4f, 0.8f),
+            42f
         );
+        land.KeepClear(WalkStart + new Vector3(12f, 0f, -2f), new(20f, 10f));
         cast.Mother.Transform.PlaceAt(walkStart);
         var hints = stage.Hints;
         var game = pond.Root.Add(
