@@ -68,7 +68,13 @@ public sealed class VaccineDreamSheets : ISheets
         return swan.Animator;
     }
 
-    private static Photo Photo(Func<SceneObject, Animator> build, float size, float heading, string state, float seconds)
+    private static Photo Photo(
+        Func<SceneObject, Animator> build,
+        float size,
+        float heading,
+        string state,
+        float seconds
+    )
     {
         var middle = Vector3.Up * size * 0.5f;
         return new(

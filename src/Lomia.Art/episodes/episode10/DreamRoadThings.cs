@@ -71,6 +71,70 @@ public static class DreamRoadThings
             mesh.Ring(new(0f, 3.9f, 0f), 0.75f, 0.12f, Color.White, 16, 5);
         });
 
+    /// <summary>A rainbow arched across the road, wide enough for all three lanes to pass under.</summary>
+    public static Mesh RainbowArch(float span) =>
+        MeshBuilder.Make(mesh =>
+        {
+            Color[] bands =
+            [
+                Palette.Red,
+                Color.Hex(0xFF9A3C),
+                DreamThings.Gold,
+                DreamThings.Mint,
+                Sky,
+                DreamThings.Violet,
+            ];
+            for (var band = 0; band < bands.Length; band++)
+            {
+                var radius = span / 2f - band * 0.32f;
+                var arc = Enumerable
+                    .Range(0, 25)
+                    .Select(i => new Vector3(
+                        -MathF.Cos(i * MathF.PI / 24f) * radius,
+                        MathF.Sin(i * MathF.PI / 24f) * radius * 0.8f,
+                        0f
+                    ))
+                    .ToArray();
+                mesh.Tube(arc, 0.17f, bands[band], 6, 2, false);
+            }
+            foreach (var side in new[] { -1f, 1f })
+                mesh.Ball(
+                    new(side * (span / 2f - 0.8f), 0.3f, 0f),
+                    new Vector3(1.4f, 0.8f, 1f),
+                    Paint.Along(DreamThings.Lilac, Cloud),
+                    10
+                );
+        });
+
+    /// <summary>A clump of round sweet-coloured flowers on short stems.</summary>
+    public static Mesh FlowerClump(int look) =>
+        MeshBuilder.Make(mesh =>
+        {
+            Color[] petals = [Sweet, DreamThings.Gold, Sky, DreamThings.Lilac, Color.White];
+            for (var i = 0; i < 7; i++)
+            {
+                var (s, c) = MathF.SinCos(i * 2.4f + look);
+                var at = new Vector3(s * 0.45f * (i % 3 + 1) / 3f, 0f, c * 0.45f * (i % 3 + 1) / 3f);
+                var height = 0.35f + 0.12f * ((i + look) % 3);
+                mesh.Rod(at, at + Vector3.Up * height, 0.03f, DreamThings.Mint.Darker(0.3f), 4);
+                mesh.Ball(at + Vector3.Up * height, 0.13f, petals[(i + look) % petals.Length], 6);
+                mesh.Ball(at + Vector3.Up * (height + 0.02f), 0.05f, DreamThings.Gold, 4);
+            }
+            mesh.Ball(new(0f, 0.05f, 0f), new Vector3(0.6f, 0.12f, 0.6f), DreamThings.Mint, 8);
+        });
+
+    /// <summary>A golden star that floats over the meadow.</summary>
+    public static Mesh FloatingStar =>
+        field ??= MeshBuilder.Make(mesh =>
+            DreamThings.Star(
+                mesh,
+                0.55f,
+                0.24f,
+                0.16f,
+                Paint.Along(DreamThings.Gold.Darker(0.1f), DreamThings.Gold.Lighter(0.3f))
+            )
+        );
+
     /// <summary>A cloud hill on the dream's horizon.</summary>
     public static Mesh CloudHill(int look) =>
         MeshBuilder.Make(mesh =>

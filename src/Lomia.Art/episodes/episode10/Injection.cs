@@ -64,19 +64,22 @@ internal sealed class Injection : Anatomy
         (0f, Standing()),
         (
             0.4f,
-            new Pose(("Hips", -80, 0, 0), ("Arm_R", 0, 0, 120), ("Leg_R", -60, 0, 10), ("Cap", 20, 0, 0))
-                .Paired.Moving("Hips", 0, -0.12f, -0.3f)
+            new Pose(("Hips", -80, 0, 0), ("Arm_R", 0, 0, 120), ("Leg_R", -60, 0, 10), ("Cap", 20, 0, 0)).Paired.Moving(
+                "Hips",
+                0,
+                -0.12f,
+                -0.3f
+            )
         )
     );
 
     private static Pose Stride(float phase) =>
-        new Pose(("Hips", 14, 0, 0), ("Body", 0, 6f * phase, 0), ("Cap", -8, 0, 0))
-            .With(
-                ("Leg_R", 45f * phase, 0, 0),
-                ("Leg_L", -45f * phase, 0, 0),
-                ("Arm_R", -40f * phase, 0, 28),
-                ("Arm_L", 40f * phase, 0, -28)
-            );
+        new Pose(("Hips", 14, 0, 0), ("Body", 0, 6f * phase, 0), ("Cap", -8, 0, 0)).With(
+            ("Leg_R", 45f * phase, 0, 0),
+            ("Leg_L", -45f * phase, 0, 0),
+            ("Arm_R", -40f * phase, 0, 28),
+            ("Arm_L", 40f * phase, 0, -28)
+        );
 
     private static Pose Waving(float wobble) =>
         new Pose(("Arm_R", 0, -10f, 128f + 14f * wobble), ("Leg_R", 0, 0, 4))

@@ -81,7 +81,7 @@ public static class StoryPictures
     private static readonly Picture Wand = Together(
         "Wand",
         Cell,
-        new Sitter(root => root.Prop("Wand", DreamThings.Wand), 85, 130, 110, 180, -35)
+        new Sitter(root => root.Prop("Wand", DreamThings.Wand), 125, 130, 190, 180, -35)
     );
 
     /// <summary>The health worker: a little prick of vaccine, and Ziza is kept well.</summary>
@@ -105,7 +105,7 @@ public static class StoryPictures
             "ThrownOff",
             Window,
             new Sitter(root => Roadblocks.Hay().AddTo(root), 450, 330, 62, 30),
-            new Sitter(Toppled, 270, 330, 75, 110, -70),
+            new Sitter(Toppled, 280, 330, 80, 95),
             new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 150, 345, 80, 160),
             new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Unhappy), 340, 350, 95, 200)
         ),
@@ -117,8 +117,9 @@ public static class StoryPictures
         Together(
             "ZizaTripped",
             Window,
-            new Sitter(root => Roadblocks.Rocks().AddTo(root), 400, 320, 110, 30),
-            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Scared), 230, 335, 130, 160)
+            new Sitter(root => root.Prop("Toadstool", DreamRoadThings.Toadstool), 380, 330, 80, 30),
+            new Sitter(Caught(DreamFolk.Injection, "HandsUp", 0.3f), 120, 330, 70, 150),
+            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Scared), 260, 345, 120, 200)
         ),
         stars: new(230, 140),
         behind: p => p.Fill(Shape.Box(0, 300, 560, 80, 0), Lilac.Lighter(0.3f))

@@ -37,7 +37,9 @@ internal static class Swan
                 var up = Quaternion.Euler(-10f, 0f, 24f * i) * Vector3.Up;
                 mesh.Plume(new(0f, 0.7f, 0f), new Vector3(0f, 0.7f, 0f) + up * 0.75f, 0.34f, Gold, Vector3.Right, 0.7f);
             }
-            mesh.BothSides(_ => mesh.Spot(new(0.7f, -0.2f, 0.55f), new(1f, -0.1f, 0.4f), new(0.2f, 0.14f), AnimalParts.Rosy));
+            mesh.BothSides(_ =>
+                mesh.Spot(new(0.7f, -0.2f, 0.55f), new(1f, -0.1f, 0.4f), new(0.2f, 0.14f), AnimalParts.Rosy)
+            );
         },
     };
 

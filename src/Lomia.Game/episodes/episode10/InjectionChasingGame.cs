@@ -23,6 +23,9 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
     public required Transform zizaStandingPoint;
     public required Picture injectionChasingDeadSprite;
 
+    /// <summary>The keys that change her lane, shown while she gets ready to run.</summary>
+    public HandHint? readyHint;
+
     /// <summary>The next game's start, and where its objective picture rises from: the swan's body.</summary>
     public Action? rideOnRajhash;
     public Transform? rajhashBody;
@@ -99,7 +102,9 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
 
     private IEnumerator<Wait> StartGamePlay()
     {
+        readyHint?.Show();
         yield return Wait.Seconds(1f);
+        readyHint?.Hide();
         gameManager.zizaFreeRoamCamera.HandOverTo(gameManager.injectionChasingGameCamera);
         Ziza.SetMoving(true);
         Injection.SetMoving(true);

@@ -33,7 +33,18 @@ public sealed partial class Plan : IEpisodePlan
     public static void Fish(Player player)
     {
         var manager = player.Find<EpisodeManager10>();
-        player.Until("the pond", () => manager.fishCollectGameCamera.Priority > 0, Patience);
+        var didu = manager.didu;
+        var start = player.Find<ZizaCycleRidingGame>().diduStartPoint.Position;
+        player.Until(
+            "the pond",
+            () => manager.fishCollectGameCamera.Priority > 0,
+            Patience,
+            () =>
+            {
+                if (manager.diduGotoFisingCamera.Priority > 0 && didu.Position.X > start.X + 15f)
+                    player.Shot("didu");
+            }
+        );
         Episode07.Plan.Fish(player, player.Find<FishCollectGameE10>(), 1);
     }
 
@@ -42,6 +53,7 @@ public sealed partial class Plan : IEpisodePlan
     {
         var manager = player.Find<EpisodeManager10>();
         var chase = player.Find<InjectionChasingGame>();
+        var dreaming = 0f;
         player.Begin("walk");
         player.Until(
             "the dream",
@@ -49,9 +61,12 @@ public sealed partial class Plan : IEpisodePlan
             Patience,
             () =>
             {
-                if (manager.motherGotoTikaKendroCamera.Priority > 0)
+                var walkStart = player.Find<FishCollectGameE10>().motherWalkStartPoint.Position;
+                if (manager.motherGotoTikaKendroCamera.Priority > 0 && manager.mother.Position.X > walkStart.X + 5f)
                     player.Shot("walk");
                 if (manager.zizaDreamingCamera.Priority > 0)
+                    dreaming += player.World.Clock.FrameTime;
+                if (dreaming > 0.8f)
                     player.Shot("dreaming");
             }
         );
@@ -64,6 +79,8 @@ public sealed partial class Plan : IEpisodePlan
             {
                 if (chase.runningController is { IsUnderWay: true, nextTargetIndex: >= 2 })
                     player.Shot("chased");
+                if (chase.runningController.nextTargetIndex > InjectionChasingGame.LastStretch)
+                    player.Shot("last stretch");
                 lanes.Play();
             }
         );

@@ -10,6 +10,8 @@ internal sealed class Cast10
 {
     private const float DidusStroll = 2f;
     private const float HealthWorkersPace = 1.3f;
+    private const float InjectionShadowWidth = 1.1f;
+    private const float LeanDegrees = 12f;
 
     public Cast10(Stage stage)
     {
@@ -30,8 +32,15 @@ internal sealed class Cast10
                 Enabled = false,
             }
         );
-        Injection = scene.Add("Injection").Transform;
-        Injection.Object.Add(new Animator()).DeclareBool("isMoving", false);
+        var injection = scene.Add("Injection");
+        DreamFolk.Injection(injection);
+        InjectionShadow = DreamFolk.BlobShadow(injection, InjectionShadowWidth);
+        Injection = injection.Transform;
+        (InjectionLeansLeft, InjectionLeansRight) = (Lean(Injection, "Body", 1f), Lean(Injection, "Body", -1f));
+        (ZizaLeansLeft, ZizaLeansRight) = (
+            Lean(Ziza.Transform, Bones.Spine, 1f),
+            Lean(Ziza.Transform, Bones.Spine, -1f)
+        );
     }
 
     public Person Lomia { get; }
@@ -45,4 +54,18 @@ internal sealed class Cast10
 
     /// <summary>The injection of Ziza's dream, which runs after her on its own path.</summary>
     public Transform Injection { get; }
+    public SceneObject InjectionShadow { get; }
+
+    /// <summary>How Ziza and the injection lean into a change of lane, to the left and to the right.</summary>
+    public BoneOverrideScript ZizaLeansLeft { get; }
+    public BoneOverrideScript ZizaLeansRight { get; }
+    public BoneOverrideScript InjectionLeansLeft { get; }
+    public BoneOverrideScript InjectionLeansRight { get; }
+
+    private static BoneOverrideScript Lean(Transform character, string bone, float side)
+    {
+        var lean = character.AddBoneOverride(new Turn(bone, new(0f, 0f, LeanDegrees * side)));
+        lean.canOverride = false;
+        return lean;
+    }
 }

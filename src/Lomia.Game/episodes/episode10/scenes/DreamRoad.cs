@@ -14,7 +14,7 @@ internal static class DreamRoad
     public const float RunSpeed = 8f;
 
     /// <summary>How far behind her the injection starts, on a path of its own.</summary>
-    private const float InjectionBehind = 7f;
+    private const float InjectionBehind = 4.5f;
     private const float Length = 176f;
     private const float FarAway = 1000f;
 
@@ -66,31 +66,27 @@ internal static class DreamRoad
         chaser.didFinishCallback = nameof(InjectionChasingGame.InjectionFinishRun);
         chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
 
-        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-2.6f, 4.2f, -9.5f));
-        chaseCamera.AimOffset = new(0f, 1f, 3f);
+        // High behind the injection, so that the chase shows whole: the injection at her heels, and her lanes ahead.
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-1.8f, 5.2f, -10.5f));
+        chaseCamera.AimOffset = new(0f, 0.6f, 3.5f);
         // Higher and wider, with her and what comes after her both in view.
         var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
         freeRoam.AimOffset = new(0f, 0.8f, 0f);
-        var zizaLeans = cast.Ziza.Transform;
         var chase = game.Add(
             new InjectionChasingGame
             {
                 runningController = runner,
                 injectionRunController = chaser,
-                zizaGoLeftBoneOverride = Lean(zizaLeans, 1f),
-                zizaGoRightBoneOverride = Lean(zizaLeans, -1f),
+                zizaGoLeftBoneOverride = cast.ZizaLeansLeft,
+                zizaGoRightBoneOverride = cast.ZizaLeansRight,
+                injectionGoLeftBoneOverride = cast.InjectionLeansLeft,
+                injectionGoRightBoneOverride = cast.InjectionLeansRight,
                 zizaStandingPoint = root.Spot("ZizaStandingPoint", StandingPoint - Origin, 90f),
                 injectionChasingDeadSprite = Art.Episode10.StoryPictures.ZizaTripped,
+                readyHint = stage.Hints.LeftAndRight(),
             }
         );
         return new(chase, course.Points[0], chaseCamera, freeRoam);
-    }
-
-    private static BoneOverrideScript Lean(Transform character, float side)
-    {
-        var lean = character.AddBoneOverride(new Turn(Bones.Spine, new(0f, 0f, 12f * side)));
-        lean.canOverride = false;
-        return lean;
     }
 
     private static void Dress(SceneObject root)
@@ -104,6 +100,22 @@ internal static class DreamRoad
                 var tree = root.Child($"LollipopTree{i}{side}", new(x + side * 3f, 0f, z));
                 Still(tree, DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)));
             }
+        }
+        foreach (var (x, i) in new[] { (-4f, 0), (64f, 1), (136f, 2) })
+            Still(
+                root.Child($"Rainbow{i}", new(x, 0f, 0f), new(0f, 90f, 0f)),
+                DreamRoadThings.RainbowArch(LaneWidth * 3f + 5f)
+            );
+        for (var i = 0; i < 40; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var at = new Vector3(-8f + i * 4.7f, 0f, side * (6.2f + (i * 5 % 7) * 0.5f));
+            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
+        }
+        for (var i = 0; i < 14; i++)
+        {
+            var at = new Vector3(i * 14f, 3.5f + (i % 3), (i % 2 == 0 ? -1f : 1f) * (11f + i % 4));
+            Still(root.Child($"Star{i}", at, new(0f, 20f * i, 10f)), DreamRoadThings.FloatingStar);
         }
         for (var i = 0; i < 8; i++)
         {

@@ -43,13 +43,14 @@ internal static class PondAndCentre
         var centre = new VaccinationCentre(village.Site("VaccinationCentre", Centre.X, Centre.Z), cast);
         var walk = stage.Scene.Add("FamilyWalk");
         var walkStart = walk.Spot("MotherWalkStart", WalkStart, 90f);
-        // From the path's south side, wide enough for the whole walk of the mother with Ziza and her sister beside her.
+        // From ahead of them on the path's south side, as they come toward it: Lomia walks beside her mother, clear of her.
         var walkCamera = walk.StoryCamera(
             "MotherGotoTikaKendroCamera",
-            WalkStart + new Vector3(6.5f, 2.6f, -9f),
-            WalkStart + new Vector3(6.5f, 1.2f, 1f),
-            44f
+            WalkStart + new Vector3(17f, 3f, -5.5f),
+            WalkStart + new Vector3(6f, 1.4f, 0.8f),
+            42f
         );
+        land.KeepClear(WalkStart + new Vector3(12f, 0f, -2f), new(20f, 10f));
         cast.Mother.Transform.PlaceAt(walkStart);
         var hints = stage.Hints;
         var game = pond.Root.Add(
@@ -102,15 +103,16 @@ internal sealed class VaccinationCentre
             (Trees.Neem(0), 12f, -2f, 0f, 1f)
         );
         site.Land.Put(Furniture.Bench(), site.At(1.8f, 3.2f), 90f, 0.8f);
-        HealthWorkerPoint = root.Spot("ShasthoApaTikaKendro", new(0.6f, 0f, 2.6f), 200f);
-        MotherPoint = root.Spot("MotherTikaKendro", new(-0.6f, 0f, 0.6f), 20f);
-        LomiaPoint = root.Spot("LomiaTikaKendro", new(-2.3f, 0f, 0.9f), 40f);
+        // The mother turns to the health worker with Ziza on her arm, so that the camera sees Ziza's face from the side.
+        HealthWorkerPoint = root.Spot("ShasthoApaTikaKendro", new(1.4f, 0f, 1.6f), 250f);
+        MotherPoint = root.Spot("MotherTikaKendro", new(-0.8f, 0f, 0.8f), 70f);
+        LomiaPoint = root.Spot("LomiaTikaKendro", new(-2.4f, 0f, 0.1f), 60f);
         cast.HealthWorker.Transform.PlaceAt(HealthWorkerPoint);
-        Camera = root.StoryCamera("TikaKendroCamera", new(3.4f, 2.9f, -6.6f), new(-0.6f, 1.7f, 1.6f), 42f);
-        // Close on Ziza in her mother's arm, from in front of her.
-        DreamingCamera = root.StoryCamera("ZizaDreamingCamera", new(0.2f, 2.1f, 3.1f), new(-0.55f, 1.55f, 1.05f), 34f);
-        VaccineBubble = root.Bubble("HealthWorkerBubble", new(1.1f, 3.05f, 2.6f), StoryPictures.VaccineBubble, 1.9f);
-        DreamBubble = root.Bubble("ZizaDreamBubble", new(-1.1f, 2.35f, 1.2f), StoryPictures.DreamBubble, 1.6f);
+        Camera = root.StoryCamera("TikaKendroCamera", new(0.9f, 2.9f, -6.8f), new(-0.2f, 1.7f, 1.1f), 42f);
+        // Close on Ziza asleep in her mother's arm, from in front of her and below the health worker's eyes.
+        DreamingCamera = root.StoryCamera("ZizaDreamingCamera", new(1f, 2f, -0.4f), new(-0.4f, 1.95f, 0.9f), 36f);
+        VaccineBubble = root.Bubble("HealthWorkerBubble", new(1.7f, 3.15f, 1.7f), StoryPictures.VaccineBubble, 1.9f);
+        DreamBubble = root.Bubble("ZizaDreamBubble", new(-0.3f, 2.5f, 0.95f), StoryPictures.DreamBubble, 2f);
     }
 
     public Transform HealthWorkerPoint { get; }
