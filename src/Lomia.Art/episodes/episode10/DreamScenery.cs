@@ -55,7 +55,7 @@ public static class DreamScenery
                     return edge * 0.98f + out_ * reach * t + Vector3.Up * height;
                 },
                 Paint.By((place, uv) => Color.Lerp(Bank, Meadow, MathF.Min(1f, uv.Y * 3f))),
-                twoSided: false
+                twoSided: true
             );
             for (var i = 0; i < 60; i++)
             {

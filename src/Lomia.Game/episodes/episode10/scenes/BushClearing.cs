@@ -36,8 +36,7 @@ internal static class BushClearing
         Stage stage,
         Cast10 cast,
         Home home,
-        Transform magicWand,
-        Transform injection
+        Transform magicWand
     )
     {
         var root = stage.Scene.Add("BushClearing", Origin);
@@ -48,6 +47,7 @@ internal static class BushClearing
         Dress(root);
 
         var game = stage.Scene.Add("InjectionShrinkGame");
+        var injection = cast.Injection;
         injection.Object.Add(
             new BoxCollider
             {
@@ -60,7 +60,6 @@ internal static class BushClearing
         injection.Object.Add(
             new TapDownSender { receiverClass = game, receiverName = nameof(InjectionShrinkGame.TapOnInjection) }
         );
-        var shadow = DreamFolk.BlobShadow(injection.Object, 1.3f);
         var sign = injection.Object.TapSign("TapSign", Vector3.Up * 1.4f, TapSignWidth);
         var spells = root.Child("Spells");
         var mother = cast.Mother.Transform;
@@ -76,7 +75,7 @@ internal static class BushClearing
                 FxSpellCast = Spells.Cast(spells),
                 FxSpellBurst = Spells.Burst(spells),
                 tapTutorial = stage.Hints.Tap(),
-                injectionShadow = shadow,
+                injectionShadow = cast.InjectionShadow,
                 injectionEscapeDeadSprite = DreamGamePictures.InjectionEscaped,
                 bubbleSpeechZizaHappy = mother.Object.Bubble("ZizaHappyBubble", new(0.5f, 2.5f, 0.3f), DreamGamePictures.HappyBubble, 1.3f),
                 bubbleSpeechZizaGetVaccine = mother.Object.Bubble("ZizaVaccineBubble", new(0.5f, 2.6f, 0.3f), DreamGamePictures.VaccineBubble, 1.5f),

@@ -21,6 +21,9 @@ internal static class SwanLake
     private const float ShardReach = 1.3f;
     private const float SwanGirth = 0.75f;
 
+    /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
+    private const float PanelX = 330f;
+
     private static readonly (Vector3 At, float Facing) Start = (new(-15f, 0f, -5f), 90f);
 
     /// <summary>
@@ -129,7 +132,7 @@ internal static class SwanLake
     /// <summary>The counter at the top of the screen: the broken wand and how many of its shards are gathered.</summary>
     private static (CanvasRect Panel, SceneObject Picture, Label Counter) Counter(CanvasRect canvas)
     {
-        var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(0f, 100f), new(330f, 130f), Anchor.Top);
+        var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(PanelX, 100f), new(330f, 130f), Anchor.Top);
         var picture = panel.Rect.Image("BrokenWand", DreamGamePictures.BrokenWand, new(-75f, 0f), new(140f, 112f));
         var counter = panel.Rect.Element("Count", new(75f, 0f), new(140f, 90f))
             .Object.Add(new Label("0/5") { FontSize = 64f, Color = Palette.Ink });
