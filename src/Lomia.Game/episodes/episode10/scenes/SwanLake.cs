@@ -81,16 +81,30 @@ internal static class SwanLake
             var rock = root.Child($"LakeRock{i}", at, new(0f, i * 67f, 0f));
             rock.Show(DreamScenery.LakeRock);
             rock.Tag = Tags.Obstacle;
-            rock.Add(new BoxCollider { IsTrigger = true, Size = new(1.7f, 2.5f, 1.5f), Center = Vector3.Up * 0.5f });
+            rock.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(1.7f, 2.5f, 1.5f),
+                    Center = Vector3.Up * 0.5f,
+                }
+            );
         }
         var trigger = root.Child("ShardsTrigger", Shards[0]);
-        var reach = trigger.Add(new SphereCollider { IsTrigger = true, Radius = ShardReach, Enabled = false });
+        var reach = trigger.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = ShardReach,
+                Enabled = false,
+            }
+        );
         var shard = trigger.Child("Shards", Vector3.Down * 2f);
         shard.Show(DreamProps.Shard);
-        shard.Child("Glow").Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb)).Material.SetColor(
-            Material.Tint,
-            Color.Hex(0xD9C2FF).WithAlpha(0.45f)
-        );
+        shard
+            .Child("Glow")
+            .Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb))
+            .Material.SetColor(Material.Tint, Color.Hex(0xD9C2FF).WithAlpha(0.45f));
         shard.Transform.Children[0].LocalScale = new(0.55f);
         shard.Active = false;
         var portal = Glows.Portal(trigger, Vector3.Up * 0.05f, 1.5f);
@@ -134,7 +148,8 @@ internal static class SwanLake
     {
         var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(PanelX, 100f), new(330f, 130f), Anchor.Top);
         var picture = panel.Rect.Image("BrokenWand", DreamGamePictures.BrokenWand, new(-75f, 0f), new(140f, 112f));
-        var counter = panel.Rect.Element("Count", new(75f, 0f), new(140f, 90f))
+        var counter = panel
+            .Rect.Element("Count", new(75f, 0f), new(140f, 90f))
             .Object.Add(new Label("0/5") { FontSize = 64f, Color = Palette.Ink });
         panel.Object.Active = false;
         return (panel.Rect, picture.Object, counter);
