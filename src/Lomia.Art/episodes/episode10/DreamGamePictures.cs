@@ -32,6 +32,18 @@ public static class DreamGamePictures
         }
     );
 
+    /// <summary>A white four-pointed twinkle, for sparkles that are tinted as they fly.</summary>
+    public static readonly Picture Twinkle = new(
+        "Twinkle",
+        64,
+        64,
+        p =>
+        {
+            p.Fill(Shape.Circle(32, 32, 14), Color.White.WithAlpha(0.35f), blur: 8f);
+            p.Fill(Figures.Sparkle(32, 32, 28), Color.White);
+        }
+    );
+
     /// <summary>The arrow that shows the way to the shard; it points along its +x.</summary>
     public static readonly Picture ShardArrow = Icons.Arrow;
 
