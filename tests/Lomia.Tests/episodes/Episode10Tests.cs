@@ -111,7 +111,7 @@ public class Episode10Tests
             .OfType<Collider>()
             .First(box => box.IsAnyObstacle);
 
-    private static Player Reach(Action<Player> step)
+    internal static Player Reach(Action<Player> step)
     {
         var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
         var player = run.Player;

@@ -1,3 +1,5 @@
+using Lomia.Art.Episode06;
+
 namespace Lomia.Art.Episode10;
 
 /// <summary>The pieces of the dream's lake and of its clearing in the bushes.</summary>
@@ -55,7 +57,7 @@ public static class DreamScenery
                     return edge * 0.98f + out_ * reach * t + Vector3.Up * height;
                 },
                 Paint.By((place, uv) => Color.Lerp(Bank, Meadow, MathF.Min(1f, uv.Y * 3f))),
-                twoSided: false
+                twoSided: true
             );
             for (var i = 0; i < 60; i++)
             {
@@ -97,5 +99,27 @@ public static class DreamScenery
         {
             mesh.Disc(default, radius, Meadow, 32);
             mesh.Disc(Vector3.Up * 0.01f, 2.2f, Color.Hex(0xE9C68C).Lighter(0.2f), 20);
+        });
+
+    /// <summary>A sugar-white castle of the dream with rose cone roofs and golden flags, seen from afar; its gate faces -z.</summary>
+    public static Mesh Castle =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            var wall = Paint.Rising(0f, Color.Hex(0xE9DDF6), 8f, Color.White);
+            var roof = Paint.Along(Color.Hex(0xE0589C), Petal.Lighter(0.2f));
+            mesh.RoundedBox(new(0f, 2.5f, 0f), new(10f, 5f, 5f), 0.6f, wall);
+            mesh.RoundedBox(new(0f, 0.15f, -2.55f), new(2.4f, 3.2f, 0.2f), 0.5f, Color.Hex(0x8E5BD8));
+            foreach (var (x, z, height, width) in new[] { (-5f, 0f, 8f, 1.6f), (5f, 0f, 8f, 1.6f), (0f, 1f, 11f, 2.1f), (-2.6f, 2.2f, 9f, 1.2f), (2.6f, 2.2f, 9f, 1.2f) })
+            {
+                using (mesh.At(new(x, 0f, z)))
+                {
+                    mesh.Lathe([new(0f, 0f), new(width, 0f), new(width, height), new(width * 1.15f, height + 0.2f), new(0f, height + 0.25f)], wall, 12);
+                    mesh.Lathe([new(0f, height + 0.2f), new(width * 1.3f, height + 0.25f), new(0f, height + width * 2.6f)], roof, 12);
+                    mesh.Rod(new(0f, height + width * 2.5f, 0f), new(0f, height + width * 2.5f + 1.2f, 0f), 0.06f, Color.White, 4);
+                    mesh.Polygon([new(0f, height + width * 2.5f + 1.2f, 0f), new(0.9f, height + width * 2.5f + 0.95f, 0f), new(0f, height + width * 2.5f + 0.7f, 0f)], DreamThings.Gold, twoSided: true);
+                    for (var w = 0; w < 2; w++)
+                        mesh.RoundedBox(new(0f, height * (0.45f + 0.3f * w), -width - 0.02f), new(0.5f, 0.8f, 0.1f), 0.2f, Color.Hex(0x5E7FD6));
+                }
+            }
         });
 }

@@ -20,6 +20,9 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     private const float RunBeyondView = 10f;
     private const float DadiPace = 0.8f;
 
+    /// <summary>Ziza held and wide awake, once she has told of her dream.</summary>
+    private const string AwakeInArm = "IdleWMotherWalk";
+
 
     public required Transform zizaStandPoint;
     public required Transform injectionStandPoint;
@@ -163,7 +166,7 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         }
         else
         {
-            tapTutorial.ShowAt(Injection.Position + Vector3.Up * (1f + injectionHeight));
+            tapTutorial.ShowAt(Injection.Position + Vector3.Up * (injectionHeight * 0.6f));
             tapTutorial.StartAnimating();
         }
     }
@@ -253,6 +256,7 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         yield return bubbleSpeechZizaHappy.Hide();
         yield return Wait.Seconds(1f);
         audioManager.Play("BubbleSpeech");
+        Ziza.Act(AwakeInArm);
         yield return bubbleSpeechZizaGetVaccine.Show();
         audioManager.Play("ZizaLaugh");
         yield return Wait.Seconds(5f);

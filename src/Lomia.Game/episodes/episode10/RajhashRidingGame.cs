@@ -67,7 +67,7 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
         shardsCollectUI.Object.Active = true;
         shardsCollectUIImage.Active = true;
         shardsCollectUI.KillTweens();
-        shardsCollectUI.AnchoredPosition = new(0f, PanelHidden);
+        shardsCollectUI.AnchoredPosition = new(shardsCollectUI.AnchoredPosition.X, PanelHidden);
         shardsCollectUI.MoveAnchoredTo(Axis.Y, PanelShown, 0.5f).Eased(Ease.OutSine);
         ShowCount();
         shardsIndicator.Object.Active = true;

@@ -36,8 +36,7 @@ internal static class BushClearing
         Stage stage,
         Cast10 cast,
         Home home,
-        Transform magicWand,
-        Transform injection
+        Transform magicWand
     )
     {
         var root = stage.Scene.Add("BushClearing", Origin);
@@ -48,6 +47,7 @@ internal static class BushClearing
         Dress(root);
 
         var game = stage.Scene.Add("InjectionShrinkGame");
+        var injection = cast.Injection;
         injection.Object.Add(
             new BoxCollider
             {
@@ -60,10 +60,11 @@ internal static class BushClearing
         injection.Object.Add(
             new TapDownSender { receiverClass = game, receiverName = nameof(InjectionShrinkGame.TapOnInjection) }
         );
-        var shadow = DreamFolk.BlobShadow(injection.Object, 1.3f);
         var sign = injection.Object.TapSign("TapSign", Vector3.Up * 1.4f, TapSignWidth);
         var spells = root.Child("Spells");
         var mother = cast.Mother.Transform;
+        var stool = stage.Scene.Add("LomiaStool", home.LomiaPoint.Position, home.LomiaPoint.Angles);
+        stool.Show(Furniture.Stool().Mesh, outlined: false);
         var tally = Tallies.Row(stage.Canvas, "SpellTally", InjectionShrinkGame.SpellsToWin, TallyMarks.Empty, TallyMarks.Star);
         var shrink = game.Add(
             new InjectionShrinkGame
@@ -76,11 +77,11 @@ internal static class BushClearing
                 FxSpellCast = Spells.Cast(spells),
                 FxSpellBurst = Spells.Burst(spells),
                 tapTutorial = stage.Hints.Tap(),
-                injectionShadow = shadow,
+                injectionShadow = cast.InjectionShadow,
                 injectionEscapeDeadSprite = DreamGamePictures.InjectionEscaped,
                 bubbleSpeechZizaHappy = mother.Object.Bubble("ZizaHappyBubble", new(0.5f, 2.5f, 0.3f), DreamGamePictures.HappyBubble, 1.3f),
                 bubbleSpeechZizaGetVaccine = mother.Object.Bubble("ZizaVaccineBubble", new(0.5f, 2.6f, 0.3f), DreamGamePictures.VaccineBubble, 1.5f),
-                bubbleSpeechMotherFeedZiza = mother.Object.Bubble("MotherFeedBubble", new(0.3f, 3.3f, 0.2f), DreamGamePictures.FeedingBubble, 1.5f),
+                bubbleSpeechMotherFeedZiza = cast.Grandmother.Transform.Object.Bubble("MotherFeedBubble", new(-1f, 2.1f, 0f), DreamGamePictures.FeedingBubble, 1f),
                 houseLomiaPoint = home.LomiaPoint,
                 houseMotherPoint = home.MotherPoint,
                 houseFatherPoint = home.FatherPoint,
@@ -98,7 +99,7 @@ internal static class BushClearing
             }
         );
         // From behind her and above, so that every bush and whatever pops up behind it is in view over her head.
-        var camera = root.StoryCamera("InjectionShrinkGameCamera", new(0f, 3.6f, -7f), new(0f, 1.4f, 6f), 42f);
+        var camera = root.StoryCamera("InjectionShrinkGameCamera", new(0f, 3.3f, -5.6f), new(0f, 1.6f, 6.5f), 42f);
         return (shrink, camera);
     }
 
@@ -125,6 +126,13 @@ internal static class BushClearing
             Still(root.Child($"CloudHill{i}", new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f)), DreamRoadThings.CloudHill(i));
         foreach (var (i, x) in new[] { -30f, 30f }.Index())
             Still(root.Child($"SideHill{i}", new(x, -1f, 0f), new(0f, 90f, 0f)), DreamRoadThings.CloudHill(i + 3));
+        Still(root.Child("Castle", new(6f, 0f, 36f), new(0f, -12f, 0f)), DreamScenery.Castle);
+        for (var i = 0; i < 16; i++)
+        {
+            var at = new Vector3(-11f + i * 1.5f, 0f, 12.5f + (i * 5 % 4));
+            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
+        }
+        root.Butterflies(new(-5f, 1.6f, 3f), new(6f, 1.8f, 4f));
         for (var i = 0; i < 6; i++)
             Still(root.Child($"NearBush{i}", new(-12f + i * 5f + (i % 2), 0f, -5f - (i % 3))), DreamScenery.Bush(i + 2));
     }

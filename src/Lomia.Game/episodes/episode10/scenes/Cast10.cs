@@ -20,9 +20,9 @@ internal sealed class Cast10
         Didu = Cast.Didu(scene.Add("Didu")).Fishes(Episode01.Sockets.FishBasket).PullsEmpty().Walks(DidusStroll);
         Mother = Cast.Mother(scene.Add("Mother")).CarriesZiza();
         Father = Cast.Father(scene.Add("Father"));
-        Grandmother = Cast.Grandmother(scene.Add("Grandmother"));
+        Grandmother = Cast.Grandmother(scene.Add("Grandmother")).CarriesFood();
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Moves(HealthWorkersPace);
-        Ziza = VaccinationDay.Ziza(scene.Add("Ziza"));
+        Ziza = VaccinationDay.Ziza(scene.Add("Ziza")).RidesTheSwan();
         Bicycle = Vehicles.Bicycle(scene.Add("Cycle"));
         Bicycle.Transform.Object.Add(
             new BoxCollider

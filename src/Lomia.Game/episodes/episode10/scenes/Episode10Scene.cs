@@ -43,6 +43,11 @@ public static class Episode10Scene
         var chase = DreamRoad.Build(stage, cast);
         var (pond, centre) = PondAndCentre.Build(village, cast, chase.Game);
         var ride = SchoolRoad.Build(village, cast, pond.Game);
+        var magic = scene.Add("Magic");
+        var wand = Spells.Wand(magic);
+        var (shrink, shrinkCamera) = BushClearing.Build(stage, cast, home, wand);
+        var (swanRide, swanCamera, swan) = SwanLake.Build(stage, cast, shrink);
+        (chase.Game.rideOnRajhash, chase.Game.rajhashBody) = (swanRide.SetupGame, swan.Transform);
         village.Land.Finish();
         var audio = scene.Objects.SelectMany(item => item.Components).OfType<AudioManager>().First();
         audio.sounds = [.. audio.sounds, new("FantasyBG", Music.Dream())];
@@ -71,6 +76,11 @@ public static class Episode10Scene
                 zizaDreamingCamera = centre.DreamingCamera,
                 zizaFreeRoamCamera = chase.Cameras[1],
                 injectionChasingGameCamera = chase.Cameras[0],
+                rajhashRidingGameCamera = swanCamera,
+                injectionShrinkGameCamera = shrinkCamera,
+                magicWand = wand,
+                magicEffect = Spells.Flash(magic),
+                zizaHandGrab = cast.Ziza.Transform.AddHandGrab(cast.Ziza.RightHand),
             },
             StoryPictures.Objectives
         );

@@ -21,6 +21,9 @@ internal static class SwanLake
     private const float ShardReach = 1.3f;
     private const float SwanGirth = 0.75f;
 
+    /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
+    private const float PanelX = 330f;
+
     private static readonly (Vector3 At, float Facing) Start = (new(-15f, 0f, -5f), 90f);
 
     /// <summary>
@@ -100,8 +103,8 @@ internal static class SwanLake
         var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
         arrow.Object.Active = false;
 
-        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 8.5f, -11f), 30f);
-        camera.FieldOfView = 44f;
+        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 6.8f, -10.5f), 22f);
+        camera.FieldOfView = 48f;
         var ride = game.Add(
             new RajhashRidingGame
             {
@@ -129,7 +132,7 @@ internal static class SwanLake
     /// <summary>The counter at the top of the screen: the broken wand and how many of its shards are gathered.</summary>
     private static (CanvasRect Panel, SceneObject Picture, Label Counter) Counter(CanvasRect canvas)
     {
-        var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(0f, 100f), new(330f, 130f), Anchor.Top);
+        var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(PanelX, 100f), new(330f, 130f), Anchor.Top);
         var picture = panel.Rect.Image("BrokenWand", DreamGamePictures.BrokenWand, new(-75f, 0f), new(140f, 112f));
         var counter = panel.Rect.Element("Count", new(75f, 0f), new(140f, 90f))
             .Object.Add(new Label("0/5") { FontSize = 64f, Color = Palette.Ink });
@@ -170,6 +173,22 @@ internal static class SwanLake
             var hill = root.Child($"SideHill{i}", new(x, -1f, 10f), new(0f, 90f, 0f));
             Still(hill, DreamRoadThings.CloudHill(i + 2));
         }
+        // The rainbow spans the lake's far end, over the water that the last shard rises from.
+        Still(root.Child("Rainbow", new(2f, -0.5f, Half.Y + 3f)), DreamRoadThings.RainbowArch(Half.X * 1.6f));
+        for (var i = 0; i < 24; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 24f + 0.13f);
+            var at = new Vector3(cos * (Half.X + 3f), 0.3f, sin * (Half.Y + 3f));
+            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
+        }
+        for (var i = 0; i < 10; i++)
+        {
+            var at = new Vector3(-18f + i * 4f, 4f + (i % 3), -4f + (i * 7 % 9) * 2f);
+            Still(root.Child($"Star{i}", at, new(0f, 25f * i, 10f)), DreamRoadThings.FloatingStar);
+        }
+        root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
+        root.SwimmingDuck(new(17f, 0f, 9f), heading: 200f, distance: 5f, look: 1);
+        root.Butterflies(new(-20f, 1.5f, -13f), new(12f, 1.5f, 15f), new(22f, 1.5f, -6f));
     }
 
     private static void Still(SceneObject place, Mesh mesh) =>
