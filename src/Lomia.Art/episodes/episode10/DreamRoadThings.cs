@@ -95,7 +95,7 @@ public static class DreamRoadThings
                         0f
                     ))
                     .ToArray();
-                mesh.Tube(arc, 0.17f, bands[band], 6, 2, false);
+                mesh.Tube(arc, 0.17f, bands[band], 6, 24, false);
             }
             foreach (var side in new[] { -1f, 1f })
                 mesh.Ball(

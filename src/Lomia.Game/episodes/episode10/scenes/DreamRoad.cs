@@ -101,7 +101,7 @@ internal static class DreamRoad
                 Still(tree, DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)));
             }
         }
-        foreach (var (x, i) in new[] { (-4f, 0), (64f, 1), (136f, 2) })
+        foreach (var (x, i) in new[] { (14f, 0), (70f, 1), (136f, 2) })
             Still(
                 root.Child($"Rainbow{i}", new(x, 0f, 0f), new(0f, 90f, 0f)),
                 DreamRoadThings.RainbowArch(LaneWidth * 3f + 5f)

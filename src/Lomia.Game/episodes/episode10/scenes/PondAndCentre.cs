@@ -110,8 +110,8 @@ internal sealed class VaccinationCentre
         cast.HealthWorker.Transform.PlaceAt(HealthWorkerPoint);
         Camera = root.StoryCamera("TikaKendroCamera", new(0.9f, 2.9f, -6.8f), new(-0.2f, 1.7f, 1.1f), 42f);
         // Close on Ziza asleep in her mother's arm, from in front of her and below the health worker's eyes.
-        DreamingCamera = root.StoryCamera("ZizaDreamingCamera", new(1f, 2f, -0.4f), new(-0.4f, 1.95f, 0.9f), 36f);
-        VaccineBubble = root.Bubble("HealthWorkerBubble", new(1.7f, 3.15f, 1.7f), StoryPictures.VaccineBubble, 1.9f);
+        DreamingCamera = root.StoryCamera("ZizaDreamingCamera", new(0.7f, 2.15f, -0.2f), new(-0.4f, 2f, 0.9f), 32f);
+        VaccineBubble = root.Bubble("HealthWorkerBubble", new(1.7f, 2.95f, 1.7f), StoryPictures.VaccineBubble, 1.7f);
         DreamBubble = root.Bubble("ZizaDreamBubble", new(-0.3f, 2.5f, 0.95f), StoryPictures.DreamBubble, 2f);
     }
 

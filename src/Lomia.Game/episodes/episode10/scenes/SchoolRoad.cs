@@ -73,7 +73,7 @@ internal static class SchoolRoad
         var camera = ride.ChaseCamera("ZizaCycleRidingGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
         camera.AimOffset = new(0.3f, 1.9f, 3.5f);
         // From across the road: Didu strolls along its far side with his rod and basket as the bicycle rides on past him.
-        var diduCamera = ride.StoryCamera("DiduGotoFisingCamera", new(214f, 2.8f, -4f), new(208f, 1.1f, 10f), 46f);
+        var diduCamera = ride.StoryCamera("DiduGotoFisingCamera", new(211.5f, 2.4f, 3.4f), new(209f, 1f, 11.2f), 42f);
         var game = ride.Add(
             new ZizaCycleRidingGame
             {
