@@ -111,7 +111,7 @@ internal static class SwanLake
         var spawns = Shards.Select((at, i) => root.Spot($"ShardSpawn{i}", at)).ToArray();
 
         var (panel, picture, counter) = Counter(stage.Canvas);
-        var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.Shard, size: new(110f));
+        var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.ShardIcon, size: new(130f));
         icon.Object.Active = false;
         var arrow = stage.Canvas.Element("ShardArrow", new(0f, 170f));
         var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
@@ -198,7 +198,7 @@ internal static class SwanLake
         }
         for (var i = 0; i < 10; i++)
         {
-            var at = new Vector3(-18f + i * 4f, 4f + (i % 3), -4f + (i * 7 % 9) * 2f);
+            var at = new Vector3(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f);
             Still(root.Child($"Star{i}", at, new(0f, 25f * i, 10f)), DreamRoadThings.FloatingStar);
         }
         root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
