@@ -87,9 +87,9 @@ internal static class BushClearing
                 injectionEscapeDeadSprite = DreamGamePictures.InjectionEscaped,
                 bubbleSpeechZizaHappy = mother.Object.Bubble(
                     "ZizaHappyBubble",
-                    new(0.55f, 2.05f, 0.5f),
+                    new(0.5f, 2.6f, 0.3f),
                     DreamGamePictures.HappyBubble,
-                    0.55f
+                    0.9f
                 ),
                 bubbleSpeechZizaGetVaccine = mother.Object.Bubble(
                     "ZizaVaccineBubble",
