@@ -90,15 +90,15 @@ public static class DreamScenery
             }
         });
 
-    /// <summary>A round flowering bush, as tall as a child, its root on the ground.</summary>
+    /// <summary>A round flowering bush, a little lower than a child, its root on the ground.</summary>
     public static Mesh Bush(int look) =>
         MeshBuilder.Make(mesh =>
         {
             var leaf = look % 2 == 0 ? Color.Hex(0x4FA85A) : Color.Hex(0x5DB870);
             var shade = Paint.Rising(0f, leaf.Darker(0.35f), 1.8f, leaf.Lighter(0.2f));
-            mesh.Ball(new(0f, 0.8f, 0f), new Vector3(1.3f, 0.95f, 0.9f), shade, 12, 0.15f, look);
-            mesh.Ball(new(-0.8f, 0.55f, -0.15f), new Vector3(0.75f, 0.6f, 0.65f), shade, 10, 0.15f, look + 3);
-            mesh.Ball(new(0.85f, 0.6f, -0.1f), new Vector3(0.8f, 0.65f, 0.65f), shade, 10, 0.15f, look + 5);
+            mesh.Ball(new(0f, 0.62f, 0f), new Vector3(1.3f, 0.72f, 0.9f), shade, 12, 0.15f, look);
+            mesh.Ball(new(-0.8f, 0.45f, -0.15f), new Vector3(0.75f, 0.5f, 0.65f), shade, 10, 0.15f, look + 3);
+            mesh.Ball(new(0.85f, 0.48f, -0.1f), new Vector3(0.8f, 0.52f, 0.65f), shade, 10, 0.15f, look + 5);
             for (var i = 0; i < 9; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * 1.9f + look);

@@ -20,7 +20,7 @@ public static class Spells
     public static Transform Sparkle(SceneObject parent, Vector3 at)
     {
         var sparkle = parent.Child("FxMagicWand", at);
-        Glow(sparkle, new Color[] { Color.Hex(0xFFF2A8) }, 0.45f, 0.9f);
+        Glow(sparkle, [Color.Hex(0xFFE27A)], 0.25f, 0.9f);
         sparkle.Add(Twinkles(8, 0.7f, 0.8f, 0.12f));
         sparkle.Active = false;
         return sparkle.Transform;
@@ -30,8 +30,8 @@ public static class Spells
     public static Transform Cast(SceneObject parent)
     {
         var cast = parent.Child("FxSpellCast");
-        Glow(cast, [Color.Hex(0xFFE27A)], 0.7f, 1.6f, hold: 0.6f);
-        cast.Add(Twinkles(14, 1.2f, 1.2f, 0.2f));
+        Glow(cast, [Color.Hex(0xFFC93C)], 0.32f, 1.6f, hold: 0.6f);
+        cast.Add(Twinkles(16, 1.2f, 1.4f, 0.28f));
         cast.Active = false;
         return cast.Transform;
     }
@@ -40,7 +40,7 @@ public static class Spells
     public static Transform Burst(SceneObject parent)
     {
         var burst = parent.Child("FxSpellBurst");
-        Glow(burst, [Color.Hex(0xFFF6C8)], 1f, 0.8f);
+        Glow(burst, [Color.Hex(0xFF9AD0)], 0.55f, 0.7f);
         burst.Add(
             new ParticleBurst(Icons.Star)
             {
@@ -77,7 +77,7 @@ public static class Spells
     private static void Glow(SceneObject owner, Color[] color, float size, float seconds, float hold = 0f)
     {
         var orb = owner.Child("Glow").Add(Glows.SeeThrough(DreamThings.Orb));
-        orb.Material = new Material(Shader.Additive).SetColor(Material.Tint, color[0]);
+        orb.Material.SetColor(Material.Tint, color[0].WithAlpha(0.75f));
         owner.Add(
             new SpellGlow
             {

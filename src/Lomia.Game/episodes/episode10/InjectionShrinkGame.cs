@@ -196,6 +196,9 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         var size = Injection.LocalScale.X - ShrinkPerSpell;
         var hit = Injection.Position + Vector3.Up * size;
         audioManager.Play("SpellCast");
+        // The wand's tip twinkles anew with each spell.
+        FxMagicWand.Hide();
+        FxMagicWand.Show();
         FxSpellCast.Position = FxMagicWand.Position;
         FxSpellCast.Show();
         yield return FxSpellCast.MoveTo(hit, 0.75f).Eased(Ease.InOutSine);
