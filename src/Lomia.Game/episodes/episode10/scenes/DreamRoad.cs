@@ -112,6 +112,20 @@ internal static class DreamRoad
             var at = new Vector3(-8f + i * 4.7f, 0f, side * (6.2f + (i * 5 % 7) * 0.5f));
             Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
         }
+        for (var i = 0; i < 18; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var tree = root.Child($"FarLollipopTree{i}", new(-6f + i * 11f, 0f, side * (19f + i * 3 % 7)));
+            Still(tree, DreamRoadThings.LollipopTree(i + 2));
+        }
+        for (var i = 0; i < 16; i++)
+        {
+            var side = i % 2 == 0 ? 1f : -1f;
+            Still(
+                root.Child($"MeadowPatch{i}", new(i * 12f, 0f, side * (9f + i % 4 * 2f))),
+                DreamRoadThings.MeadowPatch(i)
+            );
+        }
         for (var i = 0; i < 14; i++)
         {
             var at = new Vector3(i * 14f, 3.5f + (i % 3), (i % 2 == 0 ? -1f : 1f) * (11f + i % 4));
