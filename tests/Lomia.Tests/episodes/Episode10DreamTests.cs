@@ -1,8 +1,8 @@
+using Lomia.Engine;
 using Lomia.Game;
 using Lomia.Game.Episode10;
 using Lomia.Pilot;
 using Lomia.Pilot.Episode10;
-using Lomia.Engine;
 using static Lomia.Tests.Episode10Tests;
 
 namespace Lomia.Tests;
@@ -107,6 +107,13 @@ public class Episode10DreamTests
         Assert.True(player.Game.gamePlayCurrentScores.All(score => score > 0f));
     }
 
+    /// <summary>P plays, L is locked; no card is coming soon any more.</summary>
+    [Theory]
+    [InlineData(8, "PPPPPPPPPL")]
+    [InlineData(9, "PPPPPPPPPP")]
+    public void TheLastCardOpensOnceEpisodeNineIsFinished(int finished, string states) =>
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
+
     [Theory]
     [InlineData(Style.Clean, true, 60, "")]
     [InlineData(Style.Clumsy, false, 20, "ride fishing chase swan shrink")]
@@ -129,7 +136,10 @@ public class Episode10DreamTests
     }
 
     private static IEnumerable<SceneObject> Named(Player player, string start) =>
-        player.World.Scene.Objects.Single(item => item.Name == "SwanLake").Tree().Where(item => item.Name.StartsWith(start));
+        player
+            .World.Scene.Objects.Single(item => item.Name == "SwanLake")
+            .Tree()
+            .Where(item => item.Name.StartsWith(start));
 
     /// <summary>What crowds the shards and the glide after the last: a rock within three units, or a bank within two.</summary>
     private static List<string> Crowded(RajhashRidingGame ride, Collider[] rocks, IEnumerable<Collider> banks)

@@ -17,6 +17,18 @@ public static class DreamGamePictures
         new Sitter(root => root.Prop("Shard", DreamProps.Shard), 60, 62, 85, 200, -12)
     );
 
+    /// <summary>A shard as it flies to the counter, glowing.</summary>
+    public static readonly Picture ShardIcon = new(
+        "ShardIcon",
+        120,
+        120,
+        p =>
+        {
+            p.Fill(Shape.Circle(60, 60, 40), DreamThings.Gold.WithAlpha(0.45f), blur: 14f);
+            p.Draw(Shard, 60, 60, 0.95f);
+        }
+    );
+
     /// <summary>The wand in pieces, beside the counter of the shards gathered.</summary>
     public static readonly Picture BrokenWand = new(
         "BrokenWand",

@@ -65,9 +65,22 @@ public static class DreamScenery
                 var at = new Vector3(cos * (half.X + 0.9f), 0.35f, sin * (half.Y + 0.9f));
                 if (i % 3 == 0)
                     for (var r = 0; r < 4; r++)
-                        mesh.Rod(at + new Vector3(0.15f * r - 0.2f, 0f, 0.1f * (r % 2)), at + new Vector3(0.2f * r - 0.3f, 1.4f + 0.2f * (r % 2), 0.1f), 0.04f, Color.Hex(0x6BAF4A), 4);
+                        mesh.Rod(
+                            at + new Vector3(0.15f * r - 0.2f, 0f, 0.1f * (r % 2)),
+                            at + new Vector3(0.2f * r - 0.3f, 1.4f + 0.2f * (r % 2), 0.1f),
+                            0.04f,
+                            Color.Hex(0x6BAF4A),
+                            4
+                        );
                 else
-                    mesh.Ball(at, new Vector3(0.55f, 0.35f, 0.5f), i % 2 == 0 ? Petal : Color.Hex(0xC9A8F2), 7, 0.2f, i);
+                    mesh.Ball(
+                        at,
+                        new Vector3(0.55f, 0.35f, 0.5f),
+                        i % 2 == 0 ? Petal : Color.Hex(0xC9A8F2),
+                        7,
+                        0.2f,
+                        i
+                    );
                 if (i % 4 == 1)
                 {
                     var pad = new Vector3(cos * (half.X - 2.2f), 0.02f, sin * (half.Y - 1.8f));
@@ -89,7 +102,12 @@ public static class DreamScenery
             for (var i = 0; i < 9; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * 1.9f + look);
-                mesh.Ball(new(cos * 1.05f, 0.7f + 0.45f * MathF.Sin(i * 2.3f), -0.55f + sin * 0.3f), 0.12f, i % 3 == 0 ? Color.White : Petal, 6);
+                mesh.Ball(
+                    new(cos * 1.05f, 0.7f + 0.45f * MathF.Sin(i * 2.3f), -0.55f + sin * 0.3f),
+                    0.12f,
+                    i % 3 == 0 ? Color.White : Petal,
+                    6
+                );
             }
         });
 
@@ -109,16 +127,58 @@ public static class DreamScenery
             var roof = Paint.Along(Color.Hex(0xE0589C), Petal.Lighter(0.2f));
             mesh.RoundedBox(new(0f, 2.5f, 0f), new(10f, 5f, 5f), 0.6f, wall);
             mesh.RoundedBox(new(0f, 0.15f, -2.55f), new(2.4f, 3.2f, 0.2f), 0.5f, Color.Hex(0x8E5BD8));
-            foreach (var (x, z, height, width) in new[] { (-5f, 0f, 8f, 1.6f), (5f, 0f, 8f, 1.6f), (0f, 1f, 11f, 2.1f), (-2.6f, 2.2f, 9f, 1.2f), (2.6f, 2.2f, 9f, 1.2f) })
+            foreach (
+                var (x, z, height, width) in new[]
+                {
+                    (-5f, 0f, 8f, 1.6f),
+                    (5f, 0f, 8f, 1.6f),
+                    (0f, 1f, 11f, 2.1f),
+                    (-2.6f, 2.2f, 9f, 1.2f),
+                    (2.6f, 2.2f, 9f, 1.2f),
+                }
+            )
             {
                 using (mesh.At(new(x, 0f, z)))
                 {
-                    mesh.Lathe([new(0f, 0f), new(width, 0f), new(width, height), new(width * 1.15f, height + 0.2f), new(0f, height + 0.25f)], wall, 12);
-                    mesh.Lathe([new(0f, height + 0.2f), new(width * 1.3f, height + 0.25f), new(0f, height + width * 2.6f)], roof, 12);
-                    mesh.Rod(new(0f, height + width * 2.5f, 0f), new(0f, height + width * 2.5f + 1.2f, 0f), 0.06f, Color.White, 4);
-                    mesh.Polygon([new(0f, height + width * 2.5f + 1.2f, 0f), new(0.9f, height + width * 2.5f + 0.95f, 0f), new(0f, height + width * 2.5f + 0.7f, 0f)], DreamThings.Gold, twoSided: true);
+                    mesh.Lathe(
+                        [
+                            new(0f, 0f),
+                            new(width, 0f),
+                            new(width, height),
+                            new(width * 1.15f, height + 0.2f),
+                            new(0f, height + 0.25f),
+                        ],
+                        wall,
+                        12
+                    );
+                    mesh.Lathe(
+                        [new(0f, height + 0.2f), new(width * 1.3f, height + 0.25f), new(0f, height + width * 2.6f)],
+                        roof,
+                        12
+                    );
+                    mesh.Rod(
+                        new(0f, height + width * 2.5f, 0f),
+                        new(0f, height + width * 2.5f + 1.2f, 0f),
+                        0.06f,
+                        Color.White,
+                        4
+                    );
+                    mesh.Polygon(
+                        [
+                            new(0f, height + width * 2.5f + 1.2f, 0f),
+                            new(0.9f, height + width * 2.5f + 0.95f, 0f),
+                            new(0f, height + width * 2.5f + 0.7f, 0f),
+                        ],
+                        DreamThings.Gold,
+                        twoSided: true
+                    );
                     for (var w = 0; w < 2; w++)
-                        mesh.RoundedBox(new(0f, height * (0.45f + 0.3f * w), -width - 0.02f), new(0.5f, 0.8f, 0.1f), 0.2f, Color.Hex(0x5E7FD6));
+                        mesh.RoundedBox(
+                            new(0f, height * (0.45f + 0.3f * w), -width - 0.02f),
+                            new(0.5f, 0.8f, 0.1f),
+                            0.2f,
+                            Color.Hex(0x5E7FD6)
+                        );
                 }
             }
         });

@@ -24,7 +24,7 @@ internal static class VaccineDreamSounds
             t =>
                 t.Splash(0, 0.45f, 0.5f)
                     .Thud(0.02f, 150, 0.5f)
-                    .Add(0.08f, Throat.Goose.Say("kaaaow", 0.45f, [520, 700, 560, 420]), 0.8f)
+                    .Add(0.08f, Throat.Goose.Say("kaaaoo", 0.45f, [520, 700, 560, 420]), 0.8f)
                     .Add(0.55f, Throat.Child.Say("oooh", 0.5f, [620, 520, 460]), 0.7f)
         ),
         Once(

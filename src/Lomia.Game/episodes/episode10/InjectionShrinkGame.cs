@@ -23,7 +23,6 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     /// <summary>Ziza held and wide awake, once she has told of her dream.</summary>
     private const string AwakeInArm = "IdleWMotherWalk";
 
-
     public required Transform zizaStandPoint;
     public required Transform injectionStandPoint;
     public required Transform injectionFallPoint;

@@ -20,6 +20,9 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
     private const float PanelHidden = 100f;
     private const float GlideAway = 10.5f;
 
+    /// <summary>Big enough to be seen round Ziza, whose back is to the camera as the wand forms in her hand.</summary>
+    private const float WandFlash = 0.7f;
+
     private static readonly Socket WandInHand = new(new(0.09f, -0.03f, -0.03f), new(180f, 0f, -6f));
 
     public required CharacterController rajhashController;
@@ -241,7 +244,7 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
             .MoveAnchoredTo(Axis.Y, PanelHidden, 0.5f)
             .Eased(Ease.InOutSine)
             .Then(() => shardsCollectUI.Object.Active = false);
-        SpellFlash.Flash(gameManager.magicEffect, wand, 0.3f, "Play_Yellow");
+        SpellFlash.Flash(gameManager.magicEffect, wand, WandFlash, "Play_Yellow");
         audioManager.Play("WandAppear");
         yield return Wait.Seconds(2f);
         wand.Show();

@@ -65,7 +65,13 @@ internal static class BushClearing
         var mother = cast.Mother.Transform;
         var stool = stage.Scene.Add("LomiaStool", home.LomiaPoint.Position, home.LomiaPoint.Angles);
         stool.Show(Furniture.Stool().Mesh, outlined: false);
-        var tally = Tallies.Row(stage.Canvas, "SpellTally", InjectionShrinkGame.SpellsToWin, TallyMarks.Empty, TallyMarks.Star);
+        var tally = Tallies.Row(
+            stage.Canvas,
+            "SpellTally",
+            InjectionShrinkGame.SpellsToWin,
+            TallyMarks.Empty,
+            TallyMarks.Star
+        );
         var shrink = game.Add(
             new InjectionShrinkGame
             {
@@ -79,9 +85,24 @@ internal static class BushClearing
                 tapTutorial = stage.Hints.Tap(),
                 injectionShadow = cast.InjectionShadow,
                 injectionEscapeDeadSprite = DreamGamePictures.InjectionEscaped,
-                bubbleSpeechZizaHappy = mother.Object.Bubble("ZizaHappyBubble", new(0.5f, 2.5f, 0.3f), DreamGamePictures.HappyBubble, 1.3f),
-                bubbleSpeechZizaGetVaccine = mother.Object.Bubble("ZizaVaccineBubble", new(0.5f, 2.6f, 0.3f), DreamGamePictures.VaccineBubble, 1.5f),
-                bubbleSpeechMotherFeedZiza = cast.Grandmother.Transform.Object.Bubble("MotherFeedBubble", new(-1f, 2.1f, 0f), DreamGamePictures.FeedingBubble, 1f),
+                bubbleSpeechZizaHappy = mother.Object.Bubble(
+                    "ZizaHappyBubble",
+                    new(0.55f, 2.05f, 0.5f),
+                    DreamGamePictures.HappyBubble,
+                    0.55f
+                ),
+                bubbleSpeechZizaGetVaccine = mother.Object.Bubble(
+                    "ZizaVaccineBubble",
+                    new(0.5f, 2.6f, 0.3f),
+                    DreamGamePictures.VaccineBubble,
+                    1.5f
+                ),
+                bubbleSpeechMotherFeedZiza = cast.Grandmother.Transform.Object.Bubble(
+                    "MotherFeedBubble",
+                    new(-1f, 2.1f, 0f),
+                    DreamGamePictures.FeedingBubble,
+                    1f
+                ),
                 houseLomiaPoint = home.LomiaPoint,
                 houseMotherPoint = home.MotherPoint,
                 houseFatherPoint = home.FatherPoint,
@@ -119,11 +140,17 @@ internal static class BushClearing
         for (var i = 0; i < 14; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 13f);
-            var tree = root.Child($"LollipopTree{i}", new(cos * (16f + (i % 3) * 3f), 0f, 9f + sin * (9f + (i % 2) * 4f)));
+            var tree = root.Child(
+                $"LollipopTree{i}",
+                new(cos * (16f + (i % 3) * 3f), 0f, 9f + sin * (9f + (i % 2) * 4f))
+            );
             Still(tree, DreamRoadThings.LollipopTree(i + 1));
         }
         for (var i = 0; i < 5; i++)
-            Still(root.Child($"CloudHill{i}", new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f)), DreamRoadThings.CloudHill(i));
+            Still(
+                root.Child($"CloudHill{i}", new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f)),
+                DreamRoadThings.CloudHill(i)
+            );
         foreach (var (i, x) in new[] { -30f, 30f }.Index())
             Still(root.Child($"SideHill{i}", new(x, -1f, 0f), new(0f, 90f, 0f)), DreamRoadThings.CloudHill(i + 3));
         Still(root.Child("Castle", new(6f, 0f, 36f), new(0f, -12f, 0f)), DreamScenery.Castle);
@@ -134,7 +161,10 @@ internal static class BushClearing
         }
         root.Butterflies(new(-5f, 1.6f, 3f), new(6f, 1.8f, 4f));
         for (var i = 0; i < 6; i++)
-            Still(root.Child($"NearBush{i}", new(-12f + i * 5f + (i % 2), 0f, -5f - (i % 3))), DreamScenery.Bush(i + 2));
+            Still(
+                root.Child($"NearBush{i}", new(-12f + i * 5f + (i % 2), 0f, -5f - (i % 3))),
+                DreamScenery.Bush(i + 2)
+            );
     }
 
     private static void Still(SceneObject place, Mesh mesh) =>

@@ -81,23 +81,37 @@ internal static class SwanLake
             var rock = root.Child($"LakeRock{i}", at, new(0f, i * 67f, 0f));
             rock.Show(DreamScenery.LakeRock);
             rock.Tag = Tags.Obstacle;
-            rock.Add(new BoxCollider { IsTrigger = true, Size = new(1.7f, 2.5f, 1.5f), Center = Vector3.Up * 0.5f });
+            rock.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(1.7f, 2.5f, 1.5f),
+                    Center = Vector3.Up * 0.5f,
+                }
+            );
         }
         var trigger = root.Child("ShardsTrigger", Shards[0]);
-        var reach = trigger.Add(new SphereCollider { IsTrigger = true, Radius = ShardReach, Enabled = false });
+        var reach = trigger.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = ShardReach,
+                Enabled = false,
+            }
+        );
         var shard = trigger.Child("Shards", Vector3.Down * 2f);
         shard.Show(DreamProps.Shard);
-        shard.Child("Glow").Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb)).Material.SetColor(
-            Material.Tint,
-            Color.Hex(0xD9C2FF).WithAlpha(0.45f)
-        );
+        shard
+            .Child("Glow")
+            .Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb))
+            .Material.SetColor(Material.Tint, Color.Hex(0xD9C2FF).WithAlpha(0.45f));
         shard.Transform.Children[0].LocalScale = new(0.55f);
         shard.Active = false;
         var portal = Glows.Portal(trigger, Vector3.Up * 0.05f, 1.5f);
         var spawns = Shards.Select((at, i) => root.Spot($"ShardSpawn{i}", at)).ToArray();
 
         var (panel, picture, counter) = Counter(stage.Canvas);
-        var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.Shard, size: new(110f));
+        var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.ShardIcon, size: new(130f));
         icon.Object.Active = false;
         var arrow = stage.Canvas.Element("ShardArrow", new(0f, 170f));
         var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
@@ -134,7 +148,8 @@ internal static class SwanLake
     {
         var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(PanelX, 100f), new(330f, 130f), Anchor.Top);
         var picture = panel.Rect.Image("BrokenWand", DreamGamePictures.BrokenWand, new(-75f, 0f), new(140f, 112f));
-        var counter = panel.Rect.Element("Count", new(75f, 0f), new(140f, 90f))
+        var counter = panel
+            .Rect.Element("Count", new(75f, 0f), new(140f, 90f))
             .Object.Add(new Label("0/5") { FontSize = 64f, Color = Palette.Ink });
         panel.Object.Active = false;
         return (panel.Rect, picture.Object, counter);
@@ -183,7 +198,7 @@ internal static class SwanLake
         }
         for (var i = 0; i < 10; i++)
         {
-            var at = new Vector3(-18f + i * 4f, 4f + (i % 3), -4f + (i * 7 % 9) * 2f);
+            var at = new Vector3(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f);
             Still(root.Child($"Star{i}", at, new(0f, 25f * i, 10f)), DreamRoadThings.FloatingStar);
         }
         root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
