@@ -136,6 +136,15 @@ public static class DreamRoadThings
             }
         });
 
+    /// <summary>Many pieces in one mesh, each at its place and angles.</summary>
+    public static Mesh Merged(IEnumerable<(Mesh Mesh, Vector3 At, Vector3 Angles)> parts) =>
+        MeshBuilder.Make(mesh =>
+        {
+            foreach (var (part, at, angles) in parts)
+                using (mesh.At(at, angles))
+                    mesh.Add(part);
+        });
+
     /// <summary>A golden star that floats over the meadow.</summary>
     public static Mesh FloatingStar =>
         field ??= MeshBuilder.Make(mesh =>
