@@ -123,6 +123,28 @@ public static class DreamRoadThings
             mesh.Ball(new(0f, 0.05f, 0f), new Vector3(0.6f, 0.12f, 0.6f), DreamThings.Mint, 8);
         });
 
+    /// <summary>A lighter patch of the meadow, with a ring of tiny blossoms.</summary>
+    public static Mesh MeadowPatch(int look) =>
+        MeshBuilder.Make(mesh =>
+        {
+            var size = 3f + look % 3;
+            mesh.Ball(new(0f, -0.2f, 0f), new Vector3(size, 0.24f, size * 0.6f), Meadow.Lighter(0.25f), 12);
+            for (var i = 0; i < 9; i++)
+            {
+                var (s, c) = MathF.SinCos(i * MathF.Tau / 9f + look);
+                mesh.Ball(new(s * size * 0.8f, 0.06f, c * size * 0.5f), 0.1f, i % 2 == 0 ? Color.White : Petal, 4);
+            }
+        });
+
+    /// <summary>Many pieces in one mesh, each at its place and angles.</summary>
+    public static Mesh Merged(IEnumerable<(Mesh Mesh, Vector3 At, Vector3 Angles)> parts) =>
+        MeshBuilder.Make(mesh =>
+        {
+            foreach (var (part, at, angles) in parts)
+                using (mesh.At(at, angles))
+                    mesh.Add(part);
+        });
+
     /// <summary>A golden star that floats over the meadow.</summary>
     public static Mesh FloatingStar =>
         field ??= MeshBuilder.Make(mesh =>

@@ -89,44 +89,70 @@ internal static class DreamRoad
         return new(chase, course.Points[0], chaseCamera, freeRoam);
     }
 
+    /// <summary>The dressing is merged into a few meshes, one for each stretch of the road, so that it costs few draw calls.</summary>
+    private const float Stretch = 50f;
+
     private static void Dress(SceneObject root)
     {
+        var parts = new List<(Mesh Mesh, Vector3 At, Vector3 Angles)>();
         for (var i = 0; i < 16; i++)
-        {
-            var x = -10f + i * 13f;
             foreach (var side in new[] { -1f, 1f })
-            {
-                var z = side * (9f + (i * 7 % 5));
-                var tree = root.Child($"LollipopTree{i}{side}", new(x + side * 3f, 0f, z));
-                Still(tree, DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)));
-            }
-        }
-        foreach (var (x, i) in new[] { (14f, 0), (70f, 1), (136f, 2) })
-            Still(
-                root.Child($"Rainbow{i}", new(x, 0f, 0f), new(0f, 90f, 0f)),
-                DreamRoadThings.RainbowArch(LaneWidth * 3f + 5f)
-            );
+                parts.Add(
+                    (
+                        DreamRoadThings.LollipopTree(i + (side > 0 ? 1 : 3)),
+                        new(-10f + i * 13f + side * 3f, 0f, side * (9f + (i * 7 % 5))),
+                        default
+                    )
+                );
+        foreach (var x in (float[])[14f, 70f, 136f])
+            parts.Add((DreamRoadThings.RainbowArch(LaneWidth * 3f + 5f), new(x, 0f, 0f), new(0f, 90f, 0f)));
         for (var i = 0; i < 40; i++)
-        {
-            var side = i % 2 == 0 ? -1f : 1f;
-            var at = new Vector3(-8f + i * 4.7f, 0f, side * (6.2f + (i * 5 % 7) * 0.5f));
-            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
-        }
+            parts.Add(
+                (
+                    DreamRoadThings.FlowerClump(i),
+                    new(-8f + i * 4.7f, 0f, (i % 2 == 0 ? -1f : 1f) * (6.2f + (i * 5 % 7) * 0.5f)),
+                    default
+                )
+            );
+        for (var i = 0; i < 18; i++)
+            parts.Add(
+                (
+                    DreamRoadThings.LollipopTree(i + 2),
+                    new(-6f + i * 11f, 0f, (i % 2 == 0 ? -1f : 1f) * (19f + i * 3 % 7)),
+                    default
+                )
+            );
+        for (var i = 0; i < 16; i++)
+            parts.Add(
+                (DreamRoadThings.MeadowPatch(i), new(i * 12f, 0f, (i % 2 == 0 ? 1f : -1f) * (9f + i % 4 * 2f)), default)
+            );
         for (var i = 0; i < 14; i++)
+            parts.Add(
+                (
+                    DreamRoadThings.FloatingStar,
+                    new(i * 14f, 3.5f + (i % 3), (i % 2 == 0 ? -1f : 1f) * (11f + i % 4)),
+                    new(0f, 20f * i, 10f)
+                )
+            );
+        foreach (var stretch in parts.GroupBy(part => (int)MathF.Floor(part.At.X / Stretch)))
         {
-            var at = new Vector3(i * 14f, 3.5f + (i % 3), (i % 2 == 0 ? -1f : 1f) * (11f + i % 4));
-            Still(root.Child($"Star{i}", at, new(0f, 20f * i, 10f)), DreamRoadThings.FloatingStar);
+            var middle = new Vector3((stretch.Key + 0.5f) * Stretch, 0f, 0f);
+            var placed = stretch.Select(part => (part.Mesh, part.At - middle, part.Angles));
+            Still(root.Child($"Dressing{stretch.Key}", middle), DreamRoadThings.Merged(placed));
         }
-        for (var i = 0; i < 8; i++)
-        {
-            var hill = root.Child($"CloudHill{i}", new(-20f + i * 30f, -1f, 45f + (i % 3) * 6f));
-            Still(hill, DreamRoadThings.CloudHill(i));
-        }
-        for (var i = 0; i < 4; i++)
-        {
-            var hill = root.Child($"NearCloudHill{i}", new(10f + i * 50f, -2f, -40f));
-            Still(hill, DreamRoadThings.CloudHill(i + 1));
-        }
+        var hills = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+                (DreamRoadThings.CloudHill(i), new Vector3(-20f + i * 30f, -1f, 45f + (i % 3) * 6f), Vector3.Zero)
+            )
+            .Concat(
+                Enumerable
+                    .Range(0, 4)
+                    .Select(i =>
+                        (DreamRoadThings.CloudHill(i + 1), new Vector3(10f + i * 50f, -2f, -40f), Vector3.Zero)
+                    )
+            );
+        Still(root.Child("CloudHills"), DreamRoadThings.Merged(hills));
     }
 
     private static void Still(SceneObject place, Mesh mesh) =>
