@@ -75,7 +75,7 @@ public static class DreamGamePictures
         Together(
             "InjectionEscaped",
             Window,
-            new Sitter(Caught(DreamFolk.Injection, "isMoving", 0.1f), 420, 330, 95, 100),
+            new Sitter(Caught(DreamFolk.Injection, "isMoving", 0.1f), 420, 330, 95, 130),
             new Sitter(
                 Posing(Ziza, stance => stance.Arm(Side.Right, 0.3f, 0.8f, 0.3f).Look(-6f, 30f), Expression.Unhappy),
                 150,

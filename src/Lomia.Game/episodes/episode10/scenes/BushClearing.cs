@@ -12,7 +12,6 @@ namespace Lomia.Game.Episode10;
 internal static class BushClearing
 {
     public static readonly Vector3 Origin = new(1100f, 0f, 140f);
-    private const float FarAway = 1000f;
     private const float TapSignWidth = 2.6f;
 
     /// <summary>
@@ -42,8 +41,6 @@ internal static class BushClearing
         var root = stage.Scene.Add("BushClearing", Origin);
         root.Child("ClearingFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(200f, 4f, 200f) });
         Still(root, DreamScenery.Clearing(120f));
-        foreach (var (i, at) in HidingPoints.Index())
-            Still(root.Child($"Bush{i}", at + Vector3.Back * 0.9f), DreamScenery.Bush(i));
         Dress(root);
 
         var game = stage.Scene.Add("InjectionShrinkGame");
@@ -137,36 +134,29 @@ internal static class BushClearing
 
     private static void Dress(SceneObject root)
     {
+        var dressing = new DreamDressing(root);
+        foreach (var (i, at) in HidingPoints.Index())
+            dressing.Add(DreamScenery.Bush(i), at + Vector3.Back * 0.9f);
         for (var i = 0; i < 14; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 13f);
-            var tree = root.Child(
-                $"LollipopTree{i}",
+            dressing.Add(
+                DreamRoadThings.LollipopTree(i + 1),
                 new(cos * (16f + (i % 3) * 3f), 0f, 9f + sin * (9f + (i % 2) * 4f))
             );
-            Still(tree, DreamRoadThings.LollipopTree(i + 1));
         }
         for (var i = 0; i < 5; i++)
-            Still(
-                root.Child($"CloudHill{i}", new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f)),
-                DreamRoadThings.CloudHill(i)
-            );
+            dressing.Add(DreamRoadThings.CloudHill(i), new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f));
         foreach (var (i, x) in new[] { -30f, 30f }.Index())
-            Still(root.Child($"SideHill{i}", new(x, -1f, 0f), new(0f, 90f, 0f)), DreamRoadThings.CloudHill(i + 3));
-        Still(root.Child("Castle", new(6f, 0f, 36f), new(0f, -12f, 0f)), DreamScenery.Castle);
+            dressing.Add(DreamRoadThings.CloudHill(i + 3), new(x, -1f, 0f), new(0f, 90f, 0f));
+        dressing.Add(DreamScenery.Castle, new(6f, 0f, 36f), new(0f, -12f, 0f));
         for (var i = 0; i < 16; i++)
-        {
-            var at = new Vector3(-11f + i * 1.5f, 0f, 12.5f + (i * 5 % 4));
-            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
-        }
-        root.Butterflies(new(-5f, 1.6f, 3f), new(6f, 1.8f, 4f));
+            dressing.Add(DreamRoadThings.FlowerClump(i), new(-11f + i * 1.5f, 0f, 12.5f + (i * 5 % 4)));
         for (var i = 0; i < 6; i++)
-            Still(
-                root.Child($"NearBush{i}", new(-12f + i * 5f + (i % 2), 0f, -5f - (i % 3))),
-                DreamScenery.Bush(i + 2)
-            );
+            dressing.Add(DreamScenery.Bush(i + 2), new(-12f + i * 5f + (i % 2), 0f, -5f - (i % 3)));
+        dressing.Finish();
+        root.Butterflies(new(-5f, 1.6f, 3f), new(6f, 1.8f, 4f));
     }
 
-    private static void Still(SceneObject place, Mesh mesh) =>
-        place.Add(new MeshRenderer(mesh) { IsScenery = true, VisibleWithin = FarAway });
+    private static void Still(SceneObject place, Mesh mesh) => DreamDressing.Still(place, mesh);
 }

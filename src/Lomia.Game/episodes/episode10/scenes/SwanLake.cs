@@ -17,7 +17,6 @@ internal static class SwanLake
     /// <summary>Faster than a paddling swan of the scene's first draft: a child should not wait on it.</summary>
     public const float SwanSpeed = 2.2f;
 
-    private const float FarAway = 1000f;
     private const float ShardReach = 1.3f;
     private const float SwanGirth = 0.75f;
 
@@ -171,41 +170,38 @@ internal static class SwanLake
 
     private static void Dress(SceneObject root)
     {
+        var dressing = new DreamDressing(root);
         for (var i = 0; i < 18; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18f + 0.2f);
             var far = 1f + 0.18f * (i % 3);
-            var tree = root.Child($"LollipopTree{i}", new(cos * (Half.X + 5f) * far, 0.3f, sin * (Half.Y + 5f) * far));
-            Still(tree, DreamRoadThings.LollipopTree(i));
+            dressing.Add(
+                DreamRoadThings.LollipopTree(i),
+                new(cos * (Half.X + 5f) * far, 0.3f, sin * (Half.Y + 5f) * far)
+            );
         }
         for (var i = 0; i < 6; i++)
-        {
-            var hill = root.Child($"CloudHill{i}", new(-50f + i * 20f, -1f, 48f + (i % 2) * 8f));
-            Still(hill, DreamRoadThings.CloudHill(i));
-        }
+            dressing.Add(DreamRoadThings.CloudHill(i), new(-50f + i * 20f, -1f, 48f + (i % 2) * 8f));
         foreach (var (i, x) in new[] { -45f, 45f }.Index())
-        {
-            var hill = root.Child($"SideHill{i}", new(x, -1f, 10f), new(0f, 90f, 0f));
-            Still(hill, DreamRoadThings.CloudHill(i + 2));
-        }
+            dressing.Add(DreamRoadThings.CloudHill(i + 2), new(x, -1f, 10f), new(0f, 90f, 0f));
         // The rainbow spans the lake's far end, over the water that the last shard rises from.
-        Still(root.Child("Rainbow", new(2f, -0.5f, Half.Y + 3f)), DreamRoadThings.RainbowArch(Half.X * 1.6f));
+        dressing.Add(DreamRoadThings.RainbowArch(Half.X * 1.6f), new(2f, -0.5f, Half.Y + 3f));
         for (var i = 0; i < 24; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 24f + 0.13f);
-            var at = new Vector3(cos * (Half.X + 3f), 0.3f, sin * (Half.Y + 3f));
-            Still(root.Child($"Flowers{i}", at), DreamRoadThings.FlowerClump(i));
+            dressing.Add(DreamRoadThings.FlowerClump(i), new(cos * (Half.X + 3f), 0.3f, sin * (Half.Y + 3f)));
         }
         for (var i = 0; i < 10; i++)
-        {
-            var at = new Vector3(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f);
-            Still(root.Child($"Star{i}", at, new(0f, 25f * i, 10f)), DreamRoadThings.FloatingStar);
-        }
+            dressing.Add(
+                DreamRoadThings.FloatingStar,
+                new(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f),
+                new(0f, 25f * i, 10f)
+            );
+        dressing.Finish();
         root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
         root.SwimmingDuck(new(17f, 0f, 9f), heading: 200f, distance: 5f, look: 1);
         root.Butterflies(new(-20f, 1.5f, -13f), new(12f, 1.5f, 15f), new(22f, 1.5f, -6f));
     }
 
-    private static void Still(SceneObject place, Mesh mesh) =>
-        place.Add(new MeshRenderer(mesh) { IsScenery = true, VisibleWithin = FarAway });
+    private static void Still(SceneObject place, Mesh mesh) => DreamDressing.Still(place, mesh);
 }
