@@ -11,8 +11,8 @@ public sealed partial class Plan
     private static partial Action<Player>[] Dream => [RideTheSwan, ShrinkTheInjection, GoHome];
 
     /// <summary>
-    /// Steers the swan to each shard as it rises, bending the way off the rocks ahead; a clumsy pilot steers into a rock
-    /// on the way to the first shard, then on the way to the last.
+    /// Steers the swan to each shard as it rises, bending the way off the rocks ahead; a clumsy pilot steers into the
+    /// nearest rock on the way to the first shard, then into the one most nearly ahead on the way to the last.
     /// </summary>
     public static void RideTheSwan(Player player)
     {
@@ -44,7 +44,10 @@ public sealed partial class Plan
                     || (blunder == Blunder.Late && ride.shardsCount == ride.shardsSpawnPoints.Length - 1);
                 var heading = ride.rajhashBody.Forward.Flat.Normalized;
                 if (crashesNow)
-                    chosenRock ??= rocks.MinBy(rock => Vector3.Dot((here - rock.Position).Flat.Normalized, heading))!;
+                    chosenRock ??=
+                        blunder == Blunder.Early
+                            ? rocks.MinBy(rock => rock.Position.FlatDistanceTo(here))!
+                            : rocks.MaxBy(rock => Vector3.Dot((rock.Position - here).Flat.Normalized, heading))!;
                 var goal = crashesNow ? chosenRock!.Position : ride.shardsTrigger.Transform.Position;
                 var way = (goal - here).Flat.Normalized;
                 if (!crashesNow)
