@@ -116,8 +116,8 @@ internal static class BushClearing
                 spellTally = tally,
             }
         );
-        // From behind her and above, so that every bush and whatever pops up behind it is in view over her head.
-        var camera = root.StoryCamera("InjectionShrinkGameCamera", new(0f, 3.3f, -5.6f), new(0f, 1.6f, 6.5f), 42f);
+        // From behind her right shoulder and above: every bush is in view beside her head, and so is her wand.
+        var camera = root.StoryCamera("InjectionShrinkGameCamera", new(1.8f, 3.2f, -5.4f), new(-0.2f, 1.6f, 6.5f), 44f);
         return (shrink, camera);
     }
 
