@@ -17,6 +17,7 @@ public static class LomiaGame
         new("Episode7", Episode07.Episode7Scene.Build),
         new("Episode8", Episode08.Episode8Scene.Build),
         new("Episode9", Episode09.Episode9Scene.Build),
+        new("Episode10", Episode10.Episode10Scene.Build),
     ];
 
     /// <summary>Episodes that are played and tested but not yet offered: their cards say that they are coming soon.</summary>

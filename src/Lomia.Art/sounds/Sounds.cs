@@ -14,6 +14,7 @@ public static class Sounds
         .. VehicleSounds.All,
         .. HouseholdSounds.All,
         .. DreamSounds.All,
+        .. VaccineDreamSounds.All,
     ];
 
     public static AudioClip Named(string name) =>

@@ -19,9 +19,9 @@ public class Episode4Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(2, "PPPLLLLLLS")]
-    [InlineData(3, "PPPPLLLLLS")]
-    [InlineData(4, "PPPPPLLLLS")]
+    [InlineData(2, "PPPLLLLLLL")]
+    [InlineData(3, "PPPPLLLLLL")]
+    [InlineData(4, "PPPPPLLLLL")]
     public void TheCardOpensOnceEpisodeThreeIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

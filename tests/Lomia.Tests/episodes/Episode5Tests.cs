@@ -21,8 +21,8 @@ public class Episode5Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(3, "PPPPLLLLLS")]
-    [InlineData(4, "PPPPPLLLLS")]
+    [InlineData(3, "PPPPLLLLLL")]
+    [InlineData(4, "PPPPPLLLLL")]
     public void TheCardOpensOnceEpisodeFourIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

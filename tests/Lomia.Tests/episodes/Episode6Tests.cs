@@ -18,8 +18,8 @@ public class Episode6Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(4, "PPPPPLLLLS")]
-    [InlineData(5, "PPPPPPLLLS")]
+    [InlineData(4, "PPPPPLLLLL")]
+    [InlineData(5, "PPPPPPLLLL")]
     public void TheCardOpensOnceEpisodeFiveIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

@@ -18,8 +18,8 @@ public class Episode7Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(5, "PPPPPPLLLS")]
-    [InlineData(6, "PPPPPPPLLS")]
+    [InlineData(5, "PPPPPPLLLL")]
+    [InlineData(6, "PPPPPPPLLL")]
     public void TheCardOpensOnceEpisodeSixIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

@@ -31,8 +31,8 @@ public class Episode8Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(6, "PPPPPPPLLS")]
-    [InlineData(7, "PPPPPPPPLS")]
+    [InlineData(6, "PPPPPPPLLL")]
+    [InlineData(7, "PPPPPPPPLL")]
     public void TheCardOpensOnceEpisodeSevenIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

@@ -30,8 +30,8 @@ public class Episode9Tests
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
-    [InlineData(7, "PPPPPPPPLS")]
-    [InlineData(8, "PPPPPPPPPS")]
+    [InlineData(7, "PPPPPPPPLL")]
+    [InlineData(8, "PPPPPPPPPL")]
     public void TheCardOpensOnceEpisodeEightIsFinished(int finished, string states)
     {
         Assert.Equal(states, EpisodeChecks.CardsAfter(finished));

@@ -10,6 +10,18 @@ public static class DreamCast
 
     private static readonly Physique Toddler = new(0.36f, 0.66f, 0.74f, 0.3f);
 
+    /// <summary>The little sister in her rose frock, as every episode that shows her whole dresses her.</summary>
+    public static readonly Looks ZizaLooks = new(
+        "Ziza",
+        Toddler,
+        new Kameez(DreamThings.Rose, Palette.Cream, Palette.Cream)
+    )
+    {
+        Hair = HairStyle.Tousled,
+        EyeSize = 1.15f,
+        Lashes = true,
+    };
+
     /// <summary>
     /// "GoSleep" climbs onto the bed ahead of her and lies down; "SleepingIdle" sleeps there; "BackToIdle" stands her up;
     /// "SitCarpet" sits her down cross-legged into "OnCarpet"; "FallCarpet" throws her back; "WandCast" points a wand ahead.
@@ -178,15 +190,7 @@ public static class DreamCast
     /// <summary>Baby Ziza in a frock: "SittingIdle" sits, "PickUpToy" and "ThrowToy" take and throw a rattle, "isMoving" crawls.</summary>
     public static Person Ziza(SceneObject root)
     {
-        var ziza = new Person(
-            root,
-            new("Ziza", Toddler, new Kameez(DreamThings.Rose, Palette.Cream, Palette.Cream))
-            {
-                Hair = HairStyle.Tousled,
-                EyeSize = 1.15f,
-                Lashes = true,
-            }
-        );
+        var ziza = new Person(root, ZizaLooks);
         var stand = ziza.Standing;
         var sitting = stand.CrossLegged().Face(joy: 0.6f);
         var moves = ziza.Animator.Base;

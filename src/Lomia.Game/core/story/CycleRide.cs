@@ -30,6 +30,9 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     /// <summary>The method of this object that the respawn calls after a crash.</summary>
     protected virtual string AfterRespawn => nameof(StartGamePlay);
 
+    /// <summary>What the failure shows of the crash; none gives the menu's own picture.</summary>
+    protected virtual Picture? CrashPicture => null;
+
     private Transform Rider => lomia.Transform;
 
     /// <summary>Puts the bicycle at the road's start with her beside it, and starts the ride after she has mounted.</summary>
@@ -51,7 +54,7 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         cycle.SetUpperLayer(false);
         cycle.Act("Fall");
         gameManager.AddRespawnCompleteReceiver(Object, AfterRespawn);
-        gameManager.FailWith(null);
+        gameManager.FailWith(CrashPicture);
     }
 
     /// <summary>

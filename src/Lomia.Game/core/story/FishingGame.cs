@@ -30,7 +30,13 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         (new(-0.282f, -0.239f, 0.117f), new(-145.96f, -245.61f, -89f)),
     ];
 
+    /// <summary>How he carries the rod and the basket to and from the pond.</summary>
+    private static readonly Socket RodCarried = new(new(0.213f, 0.147f, 0.04f), new(0f, -90f, 180f));
+    private static readonly Socket BasketCarried = new(new(0.02f, 0.126f, 0.028f), new(-28.058f, -190.902f, 176.982f));
+
     public required Transform diduFishingPoint;
+    public required Transform diduRightHand;
+    public required Transform diduLeftHand;
     public required Transform borshi;
     public required Transform borshiHook;
     public required Transform crow;
@@ -202,6 +208,14 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     {
         if (canUpdate && hookedAnimal is { } hanging)
             hanging.Position = borshiHook.Position;
+    }
+
+    /// <summary>The rod in his right hand and the basket in his left, as he carries them.</summary>
+    protected void TakeUpRodAndBasket()
+    {
+        diduRightHand.Hold(borshi, RodCarried);
+        diduLeftHand.Hold(fishBasket, BasketCarried);
+        borshi.Act("GoIdle");
     }
 
     protected void DiduAndRod(string trigger)

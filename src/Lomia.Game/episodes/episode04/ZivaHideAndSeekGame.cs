@@ -103,8 +103,7 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
     {
         if (hideCount == 0)
             return FirstHidingPoint;
-        var next = drawn == previous ? drawn + 1 : drawn;
-        return next >= count ? 0 : next;
+        return HidingSpots.NotTwice(previous, count, drawn);
     }
 
     protected override void OnStart() => isTutorial = NeedsTutorial(TutorialKey);

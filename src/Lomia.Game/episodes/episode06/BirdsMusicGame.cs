@@ -216,7 +216,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         gameManager.lomiaRightHand.Hold(wand, WandInHand.At, WandInHand.Angles);
         wand.Hide();
         grab.excludeBones.Add(wand);
-        Flash(effect, wand, 0.3f, "Play_Yellow");
+        SpellFlash.Flash(effect, wand, 0.3f, "Play_Yellow");
         audioManager.Play("WandAppear");
         yield return Wait.Seconds(1f);
         wand.Show();
@@ -226,7 +226,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         grab.WeightOut(0.2f, true);
         lomia.Transform.Act("WandCast");
         yield return Wait.Seconds(1f);
-        Flash(effect, fruitsDala, 1f, "Play_Yellow");
+        SpellFlash.Flash(effect, fruitsDala, 1f, "Play_Yellow");
         audioManager.Play("MagicFX");
         yield return Wait.Seconds(1f);
         Basket.Material.SetTexture(Material.Albedo, dalaColorTexture);
@@ -269,7 +269,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         lomia.Transform.Act("WandCast");
         audioManager.birdsSoundDensity = 0f;
         yield return Wait.Seconds(1f);
-        Flash(gameManager.magicEffect, portal, 2f, "Play_Blue");
+        SpellFlash.Flash(gameManager.magicEffect, portal, 2f, "Play_Blue");
         audioManager.Play("MagicFX");
         yield return Wait.Seconds(0.75f);
         gameManager.waterPortal.PlayAnimation();
@@ -304,14 +304,4 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     private static void Look(Button button, Picture picture) => button.Object.Get<Image>().Sprite = picture;
 
     private static Picture? NoteSymbol(Button button) => button.Transform.Children[0].Object.Get<Image>().Sprite;
-
-    /// <summary>Sets the spell's flash off at a thing, at a size.</summary>
-    public static void Flash(Transform effect, Transform at, float size, string trigger)
-    {
-        effect.Position = at.Position;
-        effect.Rotation = at.Rotation;
-        effect.LocalScale = new(size);
-        effect.Show();
-        effect.Act(trigger);
-    }
 }

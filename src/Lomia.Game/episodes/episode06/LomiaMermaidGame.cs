@@ -174,7 +174,7 @@ public sealed class LomiaMermaidGame : HoverGame
         gameManager.lomiaHandGrab.WeightOut(0.2f, true);
         lomia.Transform.Act("WandCast");
         yield return Wait.Seconds(1f);
-        BirdsMusicGame.Flash(gameManager.magicEffect, gameManager.waterPortal.Transform, 2f, "Play_Blue");
+        SpellFlash.Flash(gameManager.magicEffect, gameManager.waterPortal.Transform, 2f, "Play_Blue");
         audioManager.Play("MagicFX");
         yield return Wait.Seconds(1f);
         gameManager.waterPortal.StopAnimation();

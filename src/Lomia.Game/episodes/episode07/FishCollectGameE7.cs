@@ -8,16 +8,8 @@ public sealed class FishCollectGameE7 : FishingGame<EpisodeManager7>
 {
     public const string Tutorial = "FishingGameTutorial_E7";
 
-    private static readonly (Vector3 At, Vector3 Angles) RodCarried = (new(0.213f, 0.147f, 0.04f), new(0f, -90f, 180f));
-    private static readonly (Vector3 At, Vector3 Angles) BasketCarried = (
-        new(0.02f, 0.126f, 0.028f),
-        new(-28.058f, -190.902f, 176.982f)
-    );
-
     public required Transform[] diduKitchenPoints;
     public required Transform[] lomiaHousePoints;
-    public required Transform diduRightHand;
-    public required Transform diduLeftHand;
     public required SpeechBubble bubbleSpeechEgg;
     public required EggCollectGameE7 eggCollectGame;
 
@@ -31,9 +23,7 @@ public sealed class FishCollectGameE7 : FishingGame<EpisodeManager7>
     {
         var manager = gameManager;
         yield return Wait.Seconds(0.1f);
-        diduRightHand.Hold(borshi, RodCarried.At, RodCarried.Angles);
-        diduLeftHand.Hold(fishBasket, BasketCarried.At, BasketCarried.Angles);
-        borshi.Act("GoIdle");
+        TakeUpRodAndBasket();
         // Up off his stool first: his walk starts from standing.
         Didu.Act("GoIdle");
         Didu.SetBool("Walking", true);

@@ -37,13 +37,15 @@ public sealed class Plan : IEpisodePlan
     }
 
     /// <summary>Pulls when a fish is at the hook and no crab, and shoos the crow; clumsy, it pulls up a crab and lets the crow win once.</summary>
-    public static void Fish(Player player)
+    public static void Fish(Player player) => Fish(player, player.Find<FishCollectGameE7>(), 3);
+
+    public static void Fish<TManager>(Player player, FishingGame<TManager> game, int objective)
+        where TManager : EpisodeManager
     {
-        var game = player.Find<FishCollectGameE7>();
         player.Begin("fishing");
         Win(
             player,
-            3,
+            objective,
             () =>
             {
                 if (!game.Object.IsActiveInScene || player.Hands.IsBusy)
@@ -59,7 +61,7 @@ public sealed class Plan : IEpisodePlan
                 if (!game.canTapFish)
                     return;
                 var spot = game.hookWaterPoint.Position;
-                const float Reach = FishingGame<EpisodeManager7>.HookReach;
+                const float Reach = FishingGame<TManager>.HookReach;
                 bool Within(Transform animal, float reach) =>
                     animal.Object.IsActiveInScene && animal.Position.FlatDistanceTo(spot) < reach;
                 // A crab a little out of reach may swim into it while the pull comes.

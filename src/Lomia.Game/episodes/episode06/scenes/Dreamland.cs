@@ -39,19 +39,7 @@ internal sealed class Dreamland
         Carpet.Add(new Animator()).DeclareBool("isFlying", false);
         Carpet.Add(new CarpetRipple());
         CarpetShadow = Carpet.Child("CarpetBlobShadow").Transform;
-        Wand = Root.Child("MagicWand").Transform;
-        Wand.Object.Show(DreamThings.Wand);
-        Wand.Hide();
-        Effect = Root.Child("MagicEffect").Transform;
-        var flash = Effect.Object.Child("Flash");
-        flash.Add(Glows.SeeThrough(DreamThings.Orb)).Material.SetColor(Material.Tint, Color.Hex(0xFFF2A8));
-        var sparks = Effect.Object.Add(new Animator());
-        sparks.Base.State("Idle", null);
-        sparks.Base.Home = "Idle";
-        foreach (var trigger in SpellFlash.Triggers)
-            sparks.Base.Hold(trigger, null!);
-        Effect.Object.Add(new SpellFlash { flash = flash.Transform });
-        Effect.Hide();
+        (Wand, Effect) = (Spells.Wand(Root), Spells.Flash(Root));
     }
 
     public Stage Stage { get; }

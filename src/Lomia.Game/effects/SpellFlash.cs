@@ -1,4 +1,4 @@
-namespace Lomia.Game.Episode06;
+namespace Lomia.Game;
 
 /// <summary>The flash of a spell: its animator's triggers puff a ball of light of their colour up and away.</summary>
 public sealed class SpellFlash : Behaviour
@@ -10,6 +10,16 @@ public sealed class SpellFlash : Behaviour
     public required Transform flash;
 
     private Animator Animator => field ??= Object.Get<Animator>();
+
+    /// <summary>Puts the effect on a thing, at a size, and flashes it in the trigger's colour.</summary>
+    public static void Flash(Transform effect, Transform at, float size, string trigger)
+    {
+        effect.Position = at.Position;
+        effect.Rotation = at.Rotation;
+        effect.LocalScale = new(size);
+        effect.Show();
+        effect.Act(trigger);
+    }
 
     protected override void OnFrame()
     {

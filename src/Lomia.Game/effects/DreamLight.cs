@@ -1,4 +1,4 @@
-namespace Lomia.Game.Episode06;
+namespace Lomia.Game;
 
 /// <summary>Swaps the scene's light between the waking world's and the dream's; the swap is meant to happen behind a cut.</summary>
 public sealed class DreamLight : Behaviour

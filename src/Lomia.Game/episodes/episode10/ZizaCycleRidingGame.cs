@@ -1,0 +1,141 @@
+namespace Lomia.Game.Episode10;
+
+/// <summary>
+/// Lomia rides past the school with Ziza on the carrier behind her. Near the road's end the lanes close and Didu walks
+/// beside them on his way to the pond, where the fishing follows behind a cut.
+/// </summary>
+public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
+{
+    public const int LastStretch = 5;
+    public const int DiduSeen = 6;
+    public const float LastStretchSpeed = 8f;
+    public const float LastStretchSideSpeed = 2f;
+
+    private const float DiduWalks = 20f;
+    private const float DiduWalkSeconds = 10f;
+    private const float WatchingDidu = 6f;
+    private static readonly Vector3 OverZiza = Vector3.Up * 2f;
+
+    public required Picture zizaCycleFallDeadSprite;
+    public required FishCollectGameE10 fishCollectGame;
+
+    /// <summary>Where Didu waits by the road with his rod and basket, and starts his walk from.</summary>
+    public required Transform diduStartPoint;
+
+    protected override VirtualCamera RideCamera => gameManager.zizaCycleRidingGameCamera;
+    protected override string AfterRespawn => nameof(SetupGame);
+    protected override Picture? CrashPicture => zizaCycleFallDeadSprite;
+
+    private Transform Ziza => gameManager.ziza;
+
+    public void SetupGame()
+    {
+        lomia.TakeOver();
+        lomia.Transform.PlaceAt(gameManager.respawnPoints[EpisodeManager10.AwakeRespawn]);
+        SetUpAt(runningController.runningPaths[0]);
+        Ziza.Show();
+        Ziza.AttachTo(cycle);
+        Ziza.Act("CycleIdle");
+        Ziza.SetMoving(false);
+        WaitForDidu();
+        StartRoutine(SetOff());
+    }
+
+    /// <summary>The episode opens on the ride.</summary>
+    protected override void OnStart() => SetupGame();
+
+    public override void BreakPointReached(int breakPointIndex)
+    {
+        if (breakPointIndex == LastStretch)
+        {
+            runningController.runningSpeed = LastStretchSpeed;
+            DriftToMiddle(LastStretchSideSpeed);
+            WalkDidu();
+        }
+        else if (breakPointIndex == DiduSeen)
+        {
+            Score(0, Ziza.Position + OverZiza);
+            RideCamera.HandOverTo(gameManager.diduGotoFisingCamera);
+            StartRoutine(GoFishing());
+        }
+    }
+
+    public override void DidFinishRun() => StartRoutine(Stop());
+
+    protected override void OnCrash()
+    {
+        lomia.Transform.SetUpperLayer(false);
+        Ziza.SetParent(null);
+        Ziza.Act("CycleFall");
+    }
+
+    protected override IEnumerator<Wait> SetOff()
+    {
+        yield return Wait.Seconds(1f);
+        lomia.Transform.Act("CycleUp");
+        audioManager.Play("SchoolBell");
+        var mover = runningController.Mover;
+        (mover.Position, mover.Forward) = (cycle.Position, cycle.Forward);
+        RideCamera.TakeOver();
+        readyHint?.Show();
+        yield return Wait.Seconds(2f);
+        readyHint?.Hide();
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
+        Ziza.SetMoving(true);
+        StartRun();
+        Pedal(true);
+        StartRoutine(RingNowAndThen(Bell));
+    }
+
+    /// <summary>He stands by the road with his catch things, his walk of an earlier attempt undone.</summary>
+    private void WaitForDidu()
+    {
+        var didu = gameManager.didu;
+        didu.KillTweens();
+        didu.ShowAt(diduStartPoint);
+        didu.SetBool("Walking", false);
+        didu.SetBool("BothHandObject", true);
+        didu.SetUpperLayer(true);
+        audioManager.Stop("Walk");
+    }
+
+    private void WalkDidu()
+    {
+        var didu = gameManager.didu;
+        didu.SetBool("Walking", true);
+        didu.SetBool("BothHandObject", true);
+        didu.SetUpperLayer(true);
+        didu.MoveTo(didu.Position + Vector3.Right * DiduWalks, DiduWalkSeconds).Linear();
+        audioManager.Play("Walk", loop: true);
+    }
+
+    private IEnumerator<Wait> GoFishing()
+    {
+        yield return Wait.Seconds(WatchingDidu);
+        var manager = gameManager;
+        yield return Cut(() =>
+        {
+            manager.diduGotoFisingCamera.GiveBack();
+            audioManager.Stop("Walk");
+            var didu = manager.didu;
+            didu.SetBool("Walking", false);
+            didu.SetBool("BothHandObject", false);
+            didu.SetUpperLayer(false);
+            didu.KillTweens();
+            fishCollectGame.SetupGame();
+        });
+    }
+
+    /// <summary>Both get off where the road ends, and stand there.</summary>
+    private IEnumerator<Wait> Stop()
+    {
+        EndRun();
+        GetOff();
+        lomia.Transform.SetUpperLayer(false);
+        Ziza.SetMoving(false);
+        Ziza.Act("CycleDown");
+        yield return Wait.Seconds(GettingOff);
+        StepOff();
+        Ziza.SetParent(null);
+    }
+}

@@ -1,0 +1,207 @@
+using Lomia.Art;
+using Lomia.Art.Episode10;
+
+namespace Lomia.Game.Episode10;
+
+/// <summary>
+/// The lake of Ziza's dream, beyond the dream road: an oval of water ringed by flowering banks, lollipop trees and cloud
+/// hills, with lilac rocks standing out of it, where the swan carries her from shard to shard.
+/// </summary>
+internal static class SwanLake
+{
+    public static readonly Vector3 Origin = new(1100f, 0f, 0f);
+
+    /// <summary>Half the lake's length along x and its breadth along z.</summary>
+    public static readonly Vector2 Half = new(23f, 15f);
+
+    /// <summary>Faster than a paddling swan of the scene's first draft: a child should not wait on it.</summary>
+    public const float SwanSpeed = 2.2f;
+
+    private const float ShardReach = 1.3f;
+    private const float SwanGirth = 0.75f;
+
+    /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
+    private const float PanelX = 330f;
+
+    private static readonly (Vector3 At, float Facing) Start = (new(-15f, 0f, -5f), 90f);
+
+    /// <summary>
+    /// The shards in the order they rise: each within a right angle of the way the swan comes from the last, and ten
+    /// and a half units of open water to -x of the last, where the swan glides off.
+    /// </summary>
+    public static readonly Vector3[] Shards =
+    [
+        new(-7f, 0f, -6f),
+        new(0f, 0f, -1f),
+        new(8f, 0f, -7f),
+        new(13f, 0f, 3f),
+        new(3f, 0f, 8f),
+    ];
+
+    /// <summary>The rocks, well off the lines from shard to shard.</summary>
+    public static readonly Vector3[] Rocks =
+    [
+        new(-11f, 0f, 2f),
+        new(-3f, 0f, -10f),
+        new(4f, 0f, 3f),
+        new(16f, 0f, -5f),
+        new(9.5f, 0f, 10.5f),
+        new(-13f, 0f, 7f),
+        new(19f, 0f, 4f),
+    ];
+
+    public static (RajhashRidingGame Game, VirtualCamera Camera, Animal Swan) Build(
+        Stage stage,
+        Cast10 cast,
+        InjectionShrinkGame next
+    )
+    {
+        var root = stage.Scene.Add("SwanLake", Origin);
+        Still(root, DreamScenery.LakeShore(Half, 90f));
+        var water = root.Child("Water");
+        water.Add(new MeshRenderer(DreamScenery.LakeWater(Half)) { Material = new(Shader.Water) });
+        Banks(root);
+        Dress(root);
+        var game = stage.Scene.Add("RajhashRidingGame");
+
+        var mover = root.Child("RajhashMover", Start.At);
+        var controller = mover.Add(
+            new CharacterController
+            {
+                Radius = SwanGirth,
+                Height = 2f,
+                Enabled = false,
+            }
+        );
+        mover.ReportsTriggers(game, nameof(RajhashRidingGame.RajhashEnterTrigger));
+        var swan = DreamFolk.Swan(mover.Child("RajhashBody"));
+        foreach (var (i, at) in Rocks.Index())
+        {
+            var rock = root.Child($"LakeRock{i}", at, new(0f, i * 67f, 0f));
+            rock.Show(DreamScenery.LakeRock);
+            rock.Tag = Tags.Obstacle;
+            rock.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(1.7f, 2.5f, 1.5f),
+                    Center = Vector3.Up * 0.5f,
+                }
+            );
+        }
+        var trigger = root.Child("ShardsTrigger", Shards[0]);
+        var reach = trigger.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = ShardReach,
+                Enabled = false,
+            }
+        );
+        var shard = trigger.Child("Shards", Vector3.Down * 2f);
+        shard.Show(DreamProps.Shard);
+        shard
+            .Child("Glow")
+            .Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb))
+            .Material.SetColor(Material.Tint, Color.Hex(0xD9C2FF).WithAlpha(0.45f));
+        shard.Transform.Children[0].LocalScale = new(0.55f);
+        shard.Active = false;
+        var portal = Glows.Portal(trigger, Vector3.Up * 0.05f, 1.5f);
+        var spawns = Shards.Select((at, i) => root.Spot($"ShardSpawn{i}", at)).ToArray();
+
+        var (panel, picture, counter) = Counter(stage.Canvas);
+        var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.ShardIcon, size: new(130f));
+        icon.Object.Active = false;
+        var arrow = stage.Canvas.Element("ShardArrow", new(0f, 170f));
+        var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
+        arrow.Object.Active = false;
+
+        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 6.8f, -10.5f), 22f);
+        camera.FieldOfView = 48f;
+        var ride = game.Add(
+            new RajhashRidingGame
+            {
+                rajhashController = controller,
+                rajhashBody = swan.Transform,
+                ridingStartPoint = root.Spot("RidingStartPoint", Start.At, Start.Facing),
+                shardsTrigger = reach,
+                shards = shard.Transform,
+                waterPortal = portal,
+                shardsSpawnPoints = spawns,
+                shardsCollectUI = panel,
+                shardsCollectUIImage = picture,
+                shardsCounterText = counter,
+                shardsCollectedSprite = icon.Rect,
+                shardsIndicator = arrow,
+                shardsIndicatorImage = arrowImage,
+                rajhashHurtDeadSprite = DreamGamePictures.SwanHurt,
+                injectionShrinkGame = next,
+                moveSpeed = SwanSpeed,
+            }
+        );
+        return (ride, camera, swan);
+    }
+
+    /// <summary>The counter at the top of the screen: the broken wand and how many of its shards are gathered.</summary>
+    private static (CanvasRect Panel, SceneObject Picture, Label Counter) Counter(CanvasRect canvas)
+    {
+        var panel = canvas.Image("ShardsCollectUI", Theme.Panel, new(PanelX, 100f), new(330f, 130f), Anchor.Top);
+        var picture = panel.Rect.Image("BrokenWand", DreamGamePictures.BrokenWand, new(-75f, 0f), new(140f, 112f));
+        var counter = panel
+            .Rect.Element("Count", new(75f, 0f), new(140f, 90f))
+            .Object.Add(new Label("0/5") { FontSize = 64f, Color = Palette.Ink });
+        panel.Object.Active = false;
+        return (panel.Rect, picture.Object, counter);
+    }
+
+    /// <summary>Solid banks all round, for the swan swims where it is steered and nothing else holds it in.</summary>
+    private static void Banks(SceneObject root)
+    {
+        const int pieces = 24;
+        for (var i = 0; i < pieces; i++)
+        {
+            var turn = i * MathF.Tau / pieces;
+            var (sin, cos) = MathF.SinCos(turn);
+            var at = new Vector3(cos * (Half.X + 1.2f), 1f, sin * (Half.Y + 1.2f));
+            var bank = root.Blocker($"Bank{i}", at, new(6.5f, 4f, 3f));
+            bank.Transform.LocalRotation = Quaternion.Facing(new Vector3(cos / Half.X, 0f, sin / Half.Y));
+        }
+    }
+
+    private static void Dress(SceneObject root)
+    {
+        var dressing = new DreamDressing(root);
+        for (var i = 0; i < 18; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18f + 0.2f);
+            var far = 1f + 0.18f * (i % 3);
+            dressing.Add(
+                DreamRoadThings.LollipopTree(i),
+                new(cos * (Half.X + 5f) * far, 0.3f, sin * (Half.Y + 5f) * far)
+            );
+        }
+        for (var i = 0; i < 6; i++)
+            dressing.Add(DreamRoadThings.CloudHill(i), new(-50f + i * 20f, -1f, 48f + (i % 2) * 8f));
+        foreach (var (i, x) in new[] { -45f, 45f }.Index())
+            dressing.Add(DreamRoadThings.CloudHill(i + 2), new(x, -1f, 10f), new(0f, 90f, 0f));
+        // The rainbow spans the lake's far end, over the water that the last shard rises from.
+        dressing.Add(DreamRoadThings.RainbowArch(Half.X * 1.6f), new(2f, -0.5f, Half.Y + 3f));
+        for (var i = 0; i < 24; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 24f + 0.13f);
+            dressing.Add(DreamRoadThings.FlowerClump(i), new(cos * (Half.X + 3f), 0.3f, sin * (Half.Y + 3f)));
+        }
+        for (var i = 0; i < 10; i++)
+            dressing.Add(
+                DreamRoadThings.FloatingStar,
+                new(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f),
+                new(0f, 25f * i, 10f)
+            );
+        dressing.Finish();
+        root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
+        root.SwimmingDuck(new(17f, 0f, 9f), heading: 200f, distance: 5f, look: 1);
+        root.Butterflies(new(-20f, 1.5f, -13f), new(12f, 1.5f, 15f), new(22f, 1.5f, -6f));
+    }
+
+    private static void Still(SceneObject place, Mesh mesh) => DreamDressing.Still(place, mesh);
+}

@@ -1,0 +1,91 @@
+using Lomia.Art;
+using Lomia.Art.Episode01;
+using Lomia.Art.Episode07;
+
+namespace Lomia.Game;
+
+/// <summary>
+/// A pond where Didu fishes from the bank: his stool, the rod, the basket beside him, fish and crabs under the hook, the
+/// fence where the crow waits, and the camera on his right. A fishing game is built on what it returns.
+/// </summary>
+public sealed class FishingPond
+{
+    /// <summary>In front of Didu, under his hook as it waits: the rod reaches this far over the water.</summary>
+    private const float HookReach = 2.66f;
+    private const float FishDepth = 0.12f;
+    private const float CrowSize = 0.75f;
+
+    private static readonly Vector2[] FishAt =
+    [
+        new(-0.6f, 0.4f),
+        new(1.6f, 1f),
+        new(-1.8f, 1.6f),
+        new(0.6f, 2.4f),
+        new(2.2f, 2.8f),
+        new(-1f, 3.2f),
+        new(1.2f, -0.2f),
+    ];
+    private static readonly Vector2[] CrabsAt = [new(-2.4f, 0.2f), new(2.6f, 1.8f)];
+
+    private FishingPond(Site site, string gameName)
+    {
+        var (stage, land) = (site.Stage, site.Land);
+        land.Pond(site.At(0f, 6f), new(16f, 10f));
+        land.KeepClear(site.At(0f, 1f), new(12f, 6f));
+        land.Put(Furniture.Stool(), site.At(0f, 0f), 0f, Angling.StoolHeight / EldersParts.StoolHeight);
+        land.Fence([site.At(-2.4f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)], solid: false);
+
+        Root = site.Root.Child(gameName);
+        var water = land.WaterLevel;
+        DiduPoint = Root.Spot("DiduFishing", default, 0f);
+        HookSpot = Root.Spot("HookWater", new(0f, water, HookReach));
+        var rod = stage.Scene.Add("Borshi");
+        Hook = Angling.Rod(rod, Episode01.Sockets.Rod);
+        Rod = rod.Transform;
+        var basket = Root.Child("FishBasket", new(1f, 0.24f, -0.3f));
+        // A wide, low basket, so that the catch shows in it from the bank.
+        basket.Prop("Dala", FieldThings.Basket, Vector3.Down * 0.24f).Transform.LocalScale = new(0.9f);
+        basket.Active = false;
+        Basket = basket.Transform;
+        Fish = [.. FishAt.Select((at, i) => Swimmer($"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))];
+        Crabs = [.. CrabsAt.Select((at, i) => Swimmer($"Crab{i}", At(at, water + 0.05f), r => Yardlife.Crab(r)))];
+        var crow = Root.Child("Crow");
+        Animals.Crow(crow);
+        crow.Transform.LocalScale = new(CrowSize);
+        crow.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up * 0.4f });
+        crow.Active = false;
+        Crow = crow.Transform;
+        CrowPoints =
+        [
+            Root.Spot("CrowPerch", new(-3.6f, 1.65f, -1.2f), 90f),
+            Root.Spot("CrowLands", new(-0.4f, 0f, -1.6f), 90f),
+            Root.Spot("CrowAtBasket", new(0.5f, 0f, -0.8f), 60f),
+        ];
+        // From the bank on his right: his face, the basket at his side and the fence behind him, where the crow waits.
+        Camera = Root.StoryCamera("FishCollectGameCamera", new(5.6f, 2.4f, 2.4f), new(0f, 0.7f, 1.3f), 46f);
+
+        Vector3 At(Vector2 offset, float height) => new(offset.X, height - FishDepth, HookReach + offset.Y);
+    }
+
+    /// <summary>The game's own object, at Didu's place on the bank.</summary>
+    public SceneObject Root { get; }
+    public Transform DiduPoint { get; }
+    public Transform HookSpot { get; }
+    public Transform Rod { get; }
+    public Transform Hook { get; }
+    public Transform Basket { get; }
+    public List<Transform> Fish { get; }
+    public List<Transform> Crabs { get; }
+    public Transform Crow { get; }
+    public Transform[] CrowPoints { get; }
+    public VirtualCamera Camera { get; }
+
+    public static FishingPond Build(Site site, string gameName) => new(site, gameName);
+
+    private Transform Swimmer(string name, Vector3 at, Action<SceneObject> build)
+    {
+        var swimmer = Root.Child(name, at);
+        build(swimmer);
+        return swimmer.Transform;
+    }
+}

@@ -1,0 +1,159 @@
+using Lomia.Engine;
+using Lomia.Game;
+using Lomia.Game.Episode10;
+using Lomia.Pilot;
+using Lomia.Pilot.Episode10;
+using static Lomia.Tests.Episode10Tests;
+
+namespace Lomia.Tests;
+
+/// <summary>The swan ride for the shards of the wand, and the shrinking of the injection with the way home.</summary>
+public class Episode10DreamTests
+{
+    [Theory]
+    [InlineData(0, 0, 3, 0)]
+    [InlineData(0, 4, 3, 0)]
+    [InlineData(9, 1, 0, 1)]
+    [InlineData(9, 3, 1, 1)]
+    [InlineData(3, 2, 2, 3)]
+    [InlineData(3, 5, 5, 0)]
+    [InlineData(3, 1, 4, 4)]
+    public void TheInjectionHidesFirstAtPointZeroLastAtPointOneAndNeverTwiceInARowBetween(
+        int spells,
+        int previous,
+        int drawn,
+        int expected
+    ) =>
+        Assert.Equal(
+            expected,
+            InjectionShrinkGame.NextHidingPoint(spells, InjectionShrinkGame.SpellsToWin, previous, 6, drawn)
+        );
+
+    [Theory]
+    [InlineData(0.1f, -0.1f, 0f, 0f)]
+    [InlineData(0.11f, 0.05f, 0.11f, 0f)]
+    [InlineData(-0.5f, 1f, -0.5f, 1f)]
+    [InlineData(0f, -0.2f, 0f, -0.2f)]
+    public void AStickWithinTheDeadZoneOnAnAxisCountsAsNoneOnIt(float x, float y, float headingX, float headingZ) =>
+        Assert.Equal(new Vector3(headingX, 0f, headingZ), RajhashRidingGame.Heading(new(x, y)));
+
+    /// <summary>Pulled straight back, the swan swings round bit by bit instead of turning on the spot.</summary>
+    [Fact]
+    public void TheSwanTurnsSlowlyTowardTheStickAndNeverAtOnce()
+    {
+        var body = Quaternion.Facing(Vector3.Forward);
+        var turned = RajhashRidingGame.Turned(body, Vector3.Back + Vector3.Right * 0.01f, 0.05f);
+        var degrees = body.AngleTo(turned);
+        Assert.InRange(degrees, 0.5f, 10f);
+        for (var i = 0; i < 200; i++)
+            turned = RajhashRidingGame.Turned(turned, Vector3.Right, 0.05f);
+        Assert.True(turned.AngleTo(Quaternion.Facing(Vector3.Right)) < 5f);
+    }
+
+    /// <summary>
+    /// The lake as laid out: every shard well clear of the rocks and the banks, with open water for the swan's glide to
+    /// -x after the last. And two rocks met in one frame hurt once: one failure and one respawn, after which the swan
+    /// steers again from the start with no shard counted.
+    /// </summary>
+    [Fact]
+    public void ShardsLieOnOpenWaterAndTwoRocksInOneFrameFailTheRideOnce()
+    {
+        var player = Reach(Plan.RideTheSwan);
+        var (manager, ride) = (player.Find<EpisodeManager10>(), player.Find<RajhashRidingGame>());
+        player.Until("the swan", () => ride.rajhashController.Enabled && ride.shardsTrigger.Enabled, 400f);
+        var rocks = Named(player, "LakeRock").Select(item => item.Get<Collider>()).ToArray();
+        Assert.Empty(Crowded(ride, rocks, Named(player, "Bank").Select(item => item.Get<Collider>())));
+        var failures = player.Game.Failures;
+        foreach (var rock in rocks.Take(2))
+            ride.Object.Send(nameof(RajhashRidingGame.RajhashEnterTrigger), rock);
+        Assert.False(ride.rajhashController.Enabled);
+        player.Until("the ride again", () => ride.rajhashController.Enabled, 30f);
+        player.Wait(3f);
+        Assert.Equal(failures + 1, player.Game.Failures);
+        Assert.Equal(0, ride.shardsCount);
+        Assert.Equal($"0/{ride.shardsSpawnPoints.Length}", ride.shardsCounterText.Text);
+        Worlds.AssertNear(ride.ridingStartPoint.Position, ride.rajhashController.Transform.Position, 0.5f);
+        Assert.Equal(EpisodeManager10.DreamRespawn, manager.currentRespawnPointIndex);
+    }
+
+    /// <summary>
+    /// The swan ride counts every shard and forms the wand in Ziza's hand, kept out of her fingers' curl; ten spells take
+    /// the injection to its start size less 0.4; a tap outside its window does nothing; and the episode ends at home.
+    /// </summary>
+    [Fact]
+    public void TheDreamEndsWithTheWandInHandTheInjectionShrunkAndTheFamilyAtHome()
+    {
+        var player = Reach(Plan.RideTheSwan);
+        var (manager, ride, shrink) = (
+            player.Find<EpisodeManager10>(),
+            player.Find<RajhashRidingGame>(),
+            player.Find<InjectionShrinkGame>()
+        );
+        Plan.RideTheSwan(player);
+        Assert.Equal(ride.shardsSpawnPoints.Length, ride.shardsCount);
+        Assert.Same(manager.zizaRightHand, manager.magicWand.Parent);
+        Assert.Contains(manager.magicWand, manager.zizaHandGrab.excludeBones);
+        player.Until("the injection up", () => shrink.canTapInjection, 30f);
+        shrink.TapOnInjection();
+        player.Until("the injection up again", () => shrink.canTapInjection, 30f);
+        player.Until("the tap window shut", () => !shrink.canTapInjection, 30f);
+        shrink.TapOnInjection();
+        Assert.Equal(1, shrink.shrinkCount);
+        Plan.ShrinkTheInjection(player);
+        Assert.Equal(1f - 10 * InjectionShrinkGame.ShrinkPerSpell, manager.injection.LocalScale.X, 3);
+        Plan.GoHome(player);
+        Assert.True(manager.lomiaHouseCamera.Priority > 0);
+        Assert.Same(manager.motherRightHand, manager.ziza.Parent);
+        Assert.True(player.Game.gamePlayCurrentScores.All(score => score > 0f));
+    }
+
+    /// <summary>P plays, L is locked; no card is coming soon any more.</summary>
+    [Theory]
+    [InlineData(8, "PPPPPPPPPL")]
+    [InlineData(9, "PPPPPPPPPP")]
+    public void TheLastCardOpensOnceEpisodeNineIsFinished(int finished, string states) =>
+        Assert.Equal(states, EpisodeChecks.CardsAfter(finished));
+
+    [Theory]
+    [InlineData(Style.Clean, true, 60, "")]
+    [InlineData(Style.Clumsy, false, 20, "ride fishing chase swan shrink")]
+    [InlineData(Style.Restless, false, 144, null)]
+    public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
+    {
+        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
+        var failed = new HashSet<string>();
+        run.Player.Watched += () =>
+        {
+            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
+                failed.Add(player.StepName);
+        };
+
+        var result = run.Play(10);
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
+        Assert.Equal(10, run.World.Settings.LastFinishedEpisode);
+    }
+
+    private static IEnumerable<SceneObject> Named(Player player, string start) =>
+        player
+            .World.Scene.Objects.Single(item => item.Name == "SwanLake")
+            .Tree()
+            .Where(item => item.Name.StartsWith(start));
+
+    /// <summary>What crowds the shards and the glide after the last: a rock within three units, or a bank within two.</summary>
+    private static List<string> Crowded(RajhashRidingGame ride, Collider[] rocks, IEnumerable<Collider> banks)
+    {
+        var last = ride.shardsSpawnPoints[^1].Position;
+        var glide = Enumerable.Range(0, 22).Select(i => last + Vector3.Left * (i * 0.5f));
+        var crowded = new List<string>();
+        foreach (var at in ride.shardsSpawnPoints.Select(point => point.Position).Concat(glide))
+        {
+            foreach (var rock in rocks.Where(rock => rock.Transform.Position.FlatDistanceTo(at) < 3f))
+                crowded.Add($"{at} is near {rock.Object.Name}");
+            foreach (var bank in banks.Where(bank => bank.Bounds.Grown(2f).Contains(at + Vector3.Up)))
+                crowded.Add($"{at} is near {bank.Object.Name}");
+        }
+        return crowded;
+    }
+}
