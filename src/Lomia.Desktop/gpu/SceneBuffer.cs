@@ -16,8 +16,20 @@ internal sealed class SceneBuffer : IDisposable
         [0, 1, 2]
     );
 
+    /// <summary>A software renderer fills a rectangle of two triangles sooner than one triangle past the screen's edges.</summary>
+    private static readonly Mesh ScreenRectangle = new(
+        [
+            new() { Position = new(-1, -1, 0) },
+            new() { Position = new(1, -1, 0) },
+            new() { Position = new(-1, 1, 0) },
+            new() { Position = new(1, 1, 0) },
+        ],
+        [0, 1, 2, 2, 1, 3]
+    );
+
     private readonly Gpu gpu;
     private readonly GpuMesh cover;
+    private readonly GpuMesh? rectangle;
     private readonly RenderTarget? unstretched;
 
     /// <param name="share">Of the width and height, for a buffer that is not multisampled.</param>
@@ -27,7 +39,10 @@ internal sealed class SceneBuffer : IDisposable
         var excess = size.X * size.Y / AffordablePixels;
         var shrink = MathF.Min(share, excess > WorthStretching ? 1f / MathF.Sqrt(excess) : 1f);
         if (!multisampled && shrink < 1f)
-            unstretched = new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0);
+            (unstretched, rectangle) = (
+                new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0),
+                new(gpu, ScreenRectangle)
+            );
         Target = new(gpu.Gl, unstretched?.Size ?? size, multisampled ? RenderTarget.SmoothSamples : 0);
     }
 
@@ -53,12 +68,13 @@ internal sealed class SceneBuffer : IDisposable
         window.Bind();
         unstretched.Texture!.Bind();
         gpu.Use("stretch");
-        cover.Whole.Draw();
+        rectangle!.Whole.Draw();
     }
 
     public void Dispose()
     {
         cover.Dispose();
+        rectangle?.Dispose();
         unstretched?.Dispose();
         Target.Dispose();
     }
