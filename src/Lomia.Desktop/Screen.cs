@@ -6,6 +6,8 @@ namespace Lomia.Desktop;
 /// <summary>Shows worlds in a window, and turns worlds and pictures into PNG files.</summary>
 public sealed class Screen : IDisposable
 {
+    private const int FramesAnAging = 30;
+
     private readonly Gpu gpu;
     private readonly SceneDrawer scene;
     private readonly QuadBatch quads;
@@ -15,6 +17,7 @@ public sealed class Screen : IDisposable
     private RenderTarget? window;
     private SceneBuffer? buffer;
     private World? shown;
+    private int framesSinceAging;
 
     public Screen(GlWindow window)
     {
@@ -51,8 +54,16 @@ public sealed class Screen : IDisposable
             Resize(world.ScreenSize);
     }
 
-    /// <summary>Gets on with the pictures that the scene will show later; call it after each frame.</summary>
-    public void PaintAhead(World world) => rehearsal.Continue(world);
+    /// <summary>Gets on with the pictures that the scene will show later, and tidies memory; call it after each frame.</summary>
+    public void PaintAhead(World world)
+    {
+        rehearsal.Continue(world);
+        if (++framesSinceAging == FramesAnAging)
+        {
+            framesSinceAging = 0;
+            SpareMemory.AgeUnusedRoom();
+        }
+    }
 
     /// <summary>The world as it is now, at its own screen size and with smooth edges.</summary>
     public byte[] Capture(World world)

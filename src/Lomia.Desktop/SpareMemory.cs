@@ -40,6 +40,14 @@ internal static unsafe class SpareMemory
             _ = set(SmallestMapped, 256 << 10);
     }
 
+    /// <summary>
+    /// The managed heap keeps the room that its young objects had, ready for more, and gives it back only once it has
+    /// gone unused through a good many collections. Play makes hardly any garbage, so those would never come of
+    /// themselves, and the room that a scene's building or a sound's making took would stay the process's for good. A
+    /// collection of the young objects, all but none then, is quick.
+    /// </summary>
+    public static void AgeUnusedRoom() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+
     /// <summary>Takes a frame or two: for when a scene has been built or left.</summary>
     public static void GiveAllBack()
     {
