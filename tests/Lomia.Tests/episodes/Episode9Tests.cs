@@ -222,6 +222,22 @@ public class Episode9Tests
         }
     }
 
+    /// <summary>At the gate, no car nor the van comes between the camera and the three at the gate, nor over the lens, as the camera moves in.</summary>
+    [Fact]
+    public void NothingPassesBeforeTheGateCamera()
+    {
+        var player = Reach(Plan.RideTheVan);
+        var (ride, manager) = (player.Find<VanRidingGameE9>(), player.Find<EpisodeManager9>());
+        var blocked = GateView.Blocked(
+            player,
+            Plan.RideTheVan,
+            manager.hospitalFrontGateCamera,
+            [.. ride.privateCars, ride.vanGari],
+            [player.Lomia.Transform, manager.rugnoMohila, manager.shasthoApa]
+        );
+        Assert.True(blocked.Count == 0, string.Join("\n", blocked.Distinct().Take(5)));
+    }
+
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;
