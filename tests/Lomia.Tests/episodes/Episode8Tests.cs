@@ -208,6 +208,22 @@ public class Episode8Tests
         Assert.All(bodies, body => Assert.True(body.CastsShadow, body.Object.Name));
     }
 
+    /// <summary>At the gate, no car nor the van comes between the camera and the three at the gate, nor over the lens.</summary>
+    [Fact]
+    public void NothingPassesBeforeTheGateCamera()
+    {
+        var player = Reach(Plan.RideTheVan);
+        var (ride, manager) = (player.Find<VanRidingGameE8>(), player.Find<EpisodeManager8>());
+        var blocked = GateView.Blocked(
+            player,
+            Plan.RideTheVan,
+            manager.hospitalFrontGateCamera,
+            [.. ride.privateCars, ride.vanGari],
+            [player.Lomia.Transform, manager.motherLomia, manager.shasthoApa]
+        );
+        Assert.True(blocked.Count == 0, string.Join("\n", blocked.Distinct().Take(5)));
+    }
+
     private static Player Reach(Action<Player> step)
     {
         var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);

@@ -70,21 +70,35 @@ public class Episode9Tests
         Assert.Equal(clears, player.Game.Failures == 0);
     }
 
-    /// <summary>Ten turns win without the first-time hint; taps within 0.6 s of a jump are swallowed.</summary>
+    /// <summary>
+    /// Ten turns win without the first-time hint; taps within 0.6 s of a jump are swallowed. The cue under her is lit
+    /// just while a tap would clear the turn, and the row at the top fills one star for each turn cleared.
+    /// </summary>
     [Fact]
     public void TenJumpsWinAndTapsInTheAirAreSwallowed()
     {
         var (player, game) = AtTheRope(60);
         var taps = player.Game.Object.Get<TapInputController>();
+        var (cue, tally) = (game.jumpCue!, game.jumpTally!);
+        var frame = 1f / 60f + 1e-3f;
         while (!game.IsOver)
         {
             var turn = game.skippingCount;
             var started = player.World.Clock.Time;
-            player.Until("the tap", () => player.World.Clock.Time - started >= 0.55f, 5f);
+            var lit = new List<float>();
+            void Watch()
+            {
+                if (cue.Object.Active && cue.IsPressed)
+                    lit.Add((float)(player.World.Clock.Time - started));
+            }
+            player.Until("the tap", () => player.World.Clock.Time - started >= 0.55f, 5f, Watch);
             Tap(game);
             player.Wait(0.1f);
             Assert.False(taps.canInputTap);
-            player.Until("the turn's end", () => game.skippingCount != turn || game.IsOver, 5f);
+            player.Until("the turn's end", () => game.skippingCount != turn || game.IsOver, 5f, Watch);
+            Assert.InRange(lit.Min(), SkippingRopeGame.CueFrom - frame, SkippingRopeGame.CueFrom + frame);
+            Assert.InRange(lit.Max(), SkippingRopeGame.CueTo - frame, SkippingRopeGame.CueTo + frame);
+            Assert.Equal(turn, tally.marks.Count(mark => mark.Sprite == tally.caught));
         }
         Assert.Equal(0, player.Game.Failures);
         Assert.Equal(SkippingRopeGame.TurnsToWin, game.skippingCount);
@@ -135,6 +149,23 @@ public class Episode9Tests
     /// Once the parrot holds the bone, a press that lands well off its middle and stays there throws nothing, however
     /// long it is held; a press that then moves throws it.
     /// </summary>
+    /// <summary>The row at the top fills one star for each bone thrown back at the healer, up to the six that end the game.</summary>
+    [Fact]
+    public void TheRowCountsTheBonesThrownBack()
+    {
+        var player = Reach(Plan.ThrowTheBonesBack);
+        var tally = player.Find<OjhaDisturbGame>().boneTally!;
+        var counts = new List<int>();
+        player.Watched += () =>
+        {
+            var count = tally.Object.Active ? tally.marks.Count(mark => mark.Sprite == tally.caught) : -1;
+            if (counts.Count == 0 || counts[^1] != count)
+                counts.Add(count);
+        };
+        Plan.ThrowTheBonesBack(player);
+        Assert.Equal("0 1 2 3 4 5 6 -1", string.Join(' ', counts.SkipWhile(count => count != 0)));
+    }
+
     [Fact]
     public void OnlyAMovedDragThrowsTheBone()
     {
@@ -220,6 +251,22 @@ public class Episode9Tests
             );
             Assert.Equal(moving, moved);
         }
+    }
+
+    /// <summary>At the gate, no car nor the van comes between the camera and the three at the gate, nor over the lens, as the camera moves in.</summary>
+    [Fact]
+    public void NothingPassesBeforeTheGateCamera()
+    {
+        var player = Reach(Plan.RideTheVan);
+        var (ride, manager) = (player.Find<VanRidingGameE9>(), player.Find<EpisodeManager9>());
+        var blocked = GateView.Blocked(
+            player,
+            Plan.RideTheVan,
+            manager.hospitalFrontGateCamera,
+            [.. ride.privateCars, ride.vanGari],
+            [player.Lomia.Transform, manager.rugnoMohila, manager.shasthoApa]
+        );
+        Assert.True(blocked.Count == 0, string.Join("\n", blocked.Distinct().Take(5)));
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)

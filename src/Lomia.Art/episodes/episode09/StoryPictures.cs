@@ -53,6 +53,33 @@ public static class StoryPictures
         }
     );
 
+    /// <summary>The rope has come round under her while she stood: it wraps her ankles and she stumbles.</summary>
+    public static readonly Picture RopeCaught = Mishap(
+        Together(
+            "RopeCaught",
+            Window,
+            new Sitter(
+                Posing(Cast.Lomia, s => s.Tilt(-10f, 0f, 6f).Arms(0.7f, 0.55f, 0.3f).Grips(0f), Expression.Scared),
+                280,
+                350,
+                160,
+                200
+            )
+        ),
+        stars: new(280, 60),
+        behind: p =>
+        {
+            p.Fill(Shape.Box(0, 318, 560, 62, 0), Color.Hex(0xE3C48F));
+            p.Stroke("M40,230 Q280,40 520,230", Red.Darker(0.25f), 7f);
+        },
+        inFront: p =>
+        {
+            p.Stick("M40,230 Q280,450 520,230", Red, 9f);
+            p.Stick("M22,206 L40,232 M538,206 L520,232", Bamboo.Darker(0.2f), 14f);
+            p.Outlined(Figures.Star(250, 338, 26, 8), Marigold.Lighter(0.4f), 4f);
+        }
+    );
+
     public static readonly Picture[] Objectives =
     [
         Theme.Badge(Rope),

@@ -162,6 +162,24 @@ public sealed class TapTutorialScript : HandHint
         }
     }
 
+    /// <summary>
+    /// Shown still, as a cue: the press is made, its button lit and the ring pulsing out, when the moment to tap has
+    /// come, and let go again once it has passed.
+    /// </summary>
+    public void Press(bool down)
+    {
+        StopAnimating();
+        isFirstFinger = !down;
+        ShowFinger();
+        hand.Rect.KillTweens();
+        hand.Rect.LocalScale = new(down ? 1.2f : 1f);
+        if (down)
+            Pulse();
+    }
+
+    /// <summary>Whether the press is down at the moment, in the gesture or as a cue.</summary>
+    public bool IsPressed => !isFirstFinger;
+
     private void ShowFinger() =>
         hand.Sprite = IsDesktop
             ? (isFirstFinger ? mouseSprite1 : mouseSprite2)

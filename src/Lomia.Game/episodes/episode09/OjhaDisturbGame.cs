@@ -34,6 +34,9 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
     public BoatBalanceGame? boatBalanceGame;
     public SceneObject? babyCryingSound;
 
+    /// <summary>The row at the top that counts the bones thrown back at the healer in this go.</summary>
+    public Episode04.CatchTally? boneTally;
+
     public bool isTutorial;
     public int boneThrowCount;
 
@@ -57,6 +60,7 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
             crying.Enabled = true;
         bone.Transform.Hide();
         boneThrowCount = 0;
+        boneTally?.Count(0);
         StartRoutine(OjhaThrowBone());
     }
 
@@ -150,7 +154,8 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
         zizor.animator.SetBool("FlyingObject", true);
         if (isTutorial)
         {
-            swipeTutorial.ShowAt(bone.Transform.Position + (Vector3.Down + Vector3.Right) * 0.7f);
+            // The drag starts on the bone in the parrot's claws, so that it is plain who throws it and when.
+            swipeTutorial.ShowAt(bone.Transform.Position);
             return;
         }
         parrot
@@ -188,6 +193,7 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
                 bone.ThrowToPosition(new(at.X - 0.5f, 0f, at.Z - 0.8f), 2f, 1f, false, bone.Transform.Hide);
                 ojha.Act("Hurt");
                 audioManager.Play("BoneHit");
+                boneTally?.Count(boneThrowCount);
             }
         );
         zizor.Enabled = true;
@@ -215,6 +221,7 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
 
     private IEnumerator<Wait> Ending()
     {
+        boneTally?.Hide();
         lomia.TakeOver();
         lomia.Transform.PlaceAt(lomiaAutoPoints[0]);
         gameManager.shasthoApa.PlaceAt(shasthoApaAutoPoints[0]);

@@ -33,6 +33,19 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
     public required BoneOverrideScript rareTurnBoneOverride;
     public required LomiaRunningGameE9 lomiaRunningGame;
 
+    /// <summary>Under her, once the first jump is made: its press lights while a tap would clear the turn.</summary>
+    public TapTutorialScript? jumpCue;
+
+    /// <summary>The row at the top that counts the turns she has cleared.</summary>
+    public Episode04.CatchTally? jumpTally;
+
+    /// <summary>What the failure popup shows: the rope round her ankles.</summary>
+    public Picture? ropeCaughtSprite;
+
+    /// <summary>When in a turn the cue lights and goes out: the taps between clear it.</summary>
+    public const float CueFrom = CrossingFrom - TakesOff - InTheAir + CrossingFor;
+    public const float CueTo = CrossingFrom - TakesOff;
+
     public bool isLomiaOnAir;
     public bool isRopeCrossing;
     public bool isTutorial;
@@ -55,6 +68,8 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         gameManager.didu.Act("SkippingRopeIdle");
         gameManager.skippingRopeCamera.TakeOver();
         (isLomiaOnAir, isRopeCrossing, skippingCount) = (false, false, 0);
+        jumpTally?.Count(0);
+        jumpCue?.Hide();
         StartRoutine(StartGame());
     }
 
@@ -92,7 +107,11 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         tapInput.canInputTap = !isTutorial;
         StartTurn();
         if (!isTutorial)
+        {
+            jumpCue?.Show();
+            jumpCue?.Press(false);
             yield break;
+        }
         // The first turn is free: the rope stops overhead and waits for her first jump.
         StopRoutine(nameof(RopeStateUpdate));
         yield return Wait.Seconds(BeforeFreezing);
@@ -108,6 +127,17 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         foreach (var turning in Turning)
             turning.Act(SkippingRope);
         StartRoutine(RopeStateUpdate());
+        if (!isTutorial)
+            StartRoutine(LightTheCue());
+    }
+
+    /// <summary>The cue's press lights as the rope comes down to her feet, for as long as a jump would clear it.</summary>
+    private IEnumerator<Wait> LightTheCue()
+    {
+        yield return Wait.Seconds(CueFrom);
+        jumpCue?.Press(true);
+        yield return Wait.Seconds(CueTo - CueFrom);
+        jumpCue?.Press(false);
     }
 
     private IEnumerator<Wait> RopeStateUpdate()
@@ -117,6 +147,7 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         audioManager.Play("RopeDrop");
         yield return Wait.Seconds(CrossingFor);
         isRopeCrossing = false;
+        jumpTally?.Count(skippingCount);
         yield return Wait.Seconds(TurnSeconds - CrossingFrom - CrossingFor);
         if (skippingCount < TurnsToWin)
             StartTurn();
@@ -137,6 +168,9 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
     {
         yield return Wait.Seconds(BeforeResuming);
         audioManager.Play("RopeDrop");
+        jumpTally?.Count(skippingCount);
+        jumpCue?.Show();
+        jumpCue?.Press(false);
         StartTurn();
     }
 
@@ -151,7 +185,8 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         StopAllRoutines();
         isRopeCrossing = false;
         tapInput.RemoveReceiver();
-        FailByFalling(nameof(SetupGame), direction: 1, distance: 0f, seconds: 0f);
+        jumpCue?.Hide();
+        FailByFalling(nameof(SetupGame), direction: 1, distance: 0f, seconds: 0f, ropeCaughtSprite);
     }
 
     private void Won()
@@ -159,6 +194,8 @@ public sealed class SkippingRopeGame : StoryStep<EpisodeManager9>
         IsOver = true;
         StopAllRoutines();
         tapInput.RemoveReceiver();
+        jumpCue?.Hide();
+        Schedule(() => jumpTally?.Hide(), 1.5f);
         gameManager.skippingRopeCamera.HandOverTo(gameManager.ojhaWalkCamera);
         StartRoutine(DiduRareTurnAround());
         Score(0, lomia.Transform.Position + Vector3.Up * 2f);

@@ -9,18 +9,31 @@ internal static class Tallies
     private static readonly Vector2 At = new(390f, -84f);
 
     /// <summary>A hidden row of that many marks, each showing the first picture until it is filled with the second.</summary>
-    public static CatchTally Row(CanvasRect canvas, string name, int count, Picture empty, Picture filled) =>
-        Row(canvas, name, Enumerable.Repeat(empty, count).ToArray(), filled);
+    /// <remarks>A long row takes smaller marks, to keep clear of the objectives and the pause button.</remarks>
+    public static CatchTally Row(
+        CanvasRect canvas,
+        string name,
+        int count,
+        Picture empty,
+        Picture filled,
+        float markSize = MarkSize
+    ) => Row(canvas, name, Enumerable.Repeat(empty, count).ToArray(), filled, markSize);
 
     /// <summary>A hidden row with one place for each picture, each shown until its place is filled with the success picture.</summary>
-    public static CatchTally Row(CanvasRect canvas, string name, Picture[] empties, Picture filled)
+    public static CatchTally Row(
+        CanvasRect canvas,
+        string name,
+        Picture[] empties,
+        Picture filled,
+        float markSize = MarkSize
+    )
     {
         var (count, empty) = (empties.Length, empties[0]);
-        var row = canvas.Image(name, Theme.Panel, At, new(count * MarkSize + 40f, MarkSize + 28f), Anchor.Top);
+        var row = canvas.Image(name, Theme.Panel, At, new(count * markSize + 40f, markSize + 28f), Anchor.Top);
         row.Rect.Row = new(0f, Padding: 20f);
         var marks = Enumerable
             .Range(0, count)
-            .Select(i => row.Rect.Image($"Mark{i}", empties[i], size: new(MarkSize)))
+            .Select(i => row.Rect.Image($"Mark{i}", empties[i], size: new(markSize)))
             .ToArray();
         row.Object.Active = false;
         return row.Object.Add(

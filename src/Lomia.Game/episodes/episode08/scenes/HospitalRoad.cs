@@ -45,7 +45,9 @@ internal static class HospitalRoad
                 PlaysWhenShown = true,
             }
         );
-        var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 3.4f, -9.5f), new(0f, 2.2f, 1.5f), 44f);
+        // Across the road from the gate, high enough that the cars of the near lane pass under the line from it to the
+        // people at the gate.
+        var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 5.6f, -9.5f), new(0f, 2.4f, 2f), 44f);
         var vanGame = drive.Game.Add(
             new VanRidingGameE8
             {

@@ -42,7 +42,9 @@ internal static class HospitalRoad
             drive.At(0f) + Vector3.Up * 1.4f,
             42f
         );
-        var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 3.4f, -15.5f), new(0f, 2.2f, 1.5f), 44f);
+        // The gate camera stands across the road and moves in over it: high enough that the cars of the near lane, and
+        // the van at its stop, pass under the line from it to the people at the gate, never through the lens.
+        var hospital = gate.StoryCamera("HospitalFrontGateCamera", new(0.5f, 8.2f, -15.5f), new(0f, 1f, 0f), 44f);
         // High over the heads at the gate, to the right of the door.
         var incubator = stage.Canvas.Image(
             "IncubatorHospital",

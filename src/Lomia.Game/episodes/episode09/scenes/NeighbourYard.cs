@@ -129,6 +129,13 @@ internal sealed class NeighbourYard
                     ),
                     ojhaSpellDeadSprite = Art.Episode09.StoryPictures.ParrotKnocked,
                     babyCryingSound = cry,
+                    boneTally = Episode04.Tallies.Row(
+                        stage.Canvas,
+                        "BoneTally",
+                        OjhaDisturbGame.BonesToWin,
+                        Art.Episode04.TallyMarks.Empty,
+                        Art.Episode04.TallyMarks.Star
+                    ),
                 }
             );
     }

@@ -1,5 +1,7 @@
 using Lomia.Art;
 using Lomia.Art.Episode09;
+using Lomia.Game.Episode04;
+using TallyMarks = Lomia.Art.Episode04.TallyMarks;
 
 namespace Lomia.Game.Episode09;
 
@@ -40,6 +42,16 @@ internal static class RopeYard
                 tapTutorial = hint,
                 rareTurnBoneOverride = cast.Rare.Transform.AddBoneOverride(new Turn(Bones.Spine, new(0f, 20f, 0f))),
                 lomiaRunningGame = run,
+                jumpCue = home.Stage.Hints.Tap(new(0f, -200f)),
+                jumpTally = Tallies.Row(
+                    home.Stage.Canvas,
+                    "JumpTally",
+                    SkippingRopeGame.TurnsToWin,
+                    TallyMarks.Empty,
+                    TallyMarks.Star,
+                    markSize: 56f
+                ),
+                ropeCaughtSprite = Art.Episode09.StoryPictures.RopeCaught,
             }
         );
         return new(game, start, ropeCamera, walkCamera);
