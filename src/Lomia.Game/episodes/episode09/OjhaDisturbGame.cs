@@ -154,8 +154,7 @@ public sealed class OjhaDisturbGame : StoryStep<EpisodeManager9>
         zizor.animator.SetBool("FlyingObject", true);
         if (isTutorial)
         {
-            // The drag starts on the bone in the parrot's claws, so that it is plain who throws it and when.
-            swipeTutorial.ShowAt(bone.Transform.Position);
+            swipeTutorial.ShowAt(bone.Transform.Position + (Vector3.Down + Vector3.Right) * 0.7f);
             return;
         }
         parrot
