@@ -27,6 +27,12 @@ public sealed record PlayOptions(Style Style = Style.Clean, bool Touch = false, 
     /// <summary>Only the steps whose names hold this text are drawn.</summary>
     public string Only { get; init; } = "";
 
+    /// <summary>
+    /// With a value, runs and rides are steered by their hints alone, as a child who has not learnt the road: each
+    /// move that a hint shows is made this many seconds after the hint comes up, and nothing else.
+    /// </summary>
+    public float? SteersByHintsAfter { get; init; }
+
     /// <summary>Null if the words are not understood.</summary>
     public static PlayOptions? Parse(ReadOnlySpan<string> words)
     {
@@ -49,6 +55,12 @@ public sealed record PlayOptions(Style Style = Style.Clean, bool Touch = false, 
                         ShotsEvery = every,
                     },
                 ["--only", var step, ..] => options with { Only = step },
+                ["--by-hints", var text, ..]
+                    when float.TryParse(text, CultureInfo.InvariantCulture, out var after) && after >= 0f =>
+                    options with
+                    {
+                        SteersByHintsAfter = after,
+                    },
                 _ => null,
             };
         return options;

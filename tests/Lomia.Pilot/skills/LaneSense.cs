@@ -15,10 +15,17 @@ public sealed class LaneSense(Player player, RunningGameController runner)
     private readonly float?[,] worth = new float?[Lookout.Ticks + 1, 3];
     private double nextDecision;
     private Bounds body;
+    private List<(HandHint Hint, Swipe Move)>? hints;
+    private readonly Dictionary<HandHint, (double Since, bool Obeyed)> showing = [];
 
     /// <summary>Call it every frame; it rests unless the run is under way. A clumsy pilot crashes early, then late.</summary>
     public void Play(Blunder? blunder = null)
     {
+        if (player.Options.SteersByHintsAfter is { } reaction)
+        {
+            FollowHints(reaction);
+            return;
+        }
         if (!player.Sees(runner, runner.IsUnderWay))
             return;
         lookout.Look(runner.runningSpeed, blunder ?? player.NextBlunder);
@@ -72,5 +79,36 @@ public sealed class LaneSense(Player player, RunningGameController runner)
             done = side == 0 ? height < 0f : across == runner.sideDistance;
         }
         return MathF.Min(room, Worth(tick, lane + side)) - Effort * (1f + rise);
+    }
+
+    /// <summary>Makes each move that a hint of this runner's course shows, once, a while after it comes up.</summary>
+    private void FollowHints(float reaction)
+    {
+        hints ??=
+        [
+            .. player
+                .World.Scene.Objects.SelectMany(item => item.Components)
+                .OfType<LaneLesson>()
+                .Where(lesson => lesson.runner == runner)
+                .SelectMany(lesson =>
+                    new[] { (lesson.left, Swipe.Left), (lesson.right, Swipe.Right), (lesson.hint, Swipe.Up) }
+                )
+                .Where(pair => pair.Item1 is not null)
+                .Select(pair => (pair.Item1!, pair.Item2))
+                .Distinct(),
+        ];
+        var now = player.World.Clock.Time;
+        foreach (var (hint, move) in hints)
+        {
+            if (!hint.Object.IsActiveInScene)
+            {
+                showing.Remove(hint);
+                continue;
+            }
+            // A lane hint stays up until she is on her way, so it is pressed again while it stays; a jump, once.
+            var (since, obeyed) = showing.TryGetValue(hint, out var seen) ? seen : showing[hint] = (now, false);
+            if (!obeyed && now - since >= reaction && player.Swipe(move))
+                showing[hint] = (since, move == Swipe.Up);
+        }
     }
 }

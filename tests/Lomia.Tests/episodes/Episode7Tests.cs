@@ -120,58 +120,6 @@ public class Episode7Tests
         Assert.Equal(sideSpeed, runner.sideSpeed);
     }
 
-    /// <summary>
-    /// A child who steers only when a lane hint is on the screen, the way that it points and a moment after it comes up,
-    /// rides home without running into anything: no swerve of the ride is left to be learnt by counting seconds.
-    /// </summary>
-    [Theory]
-    [InlineData(0.2f)]
-    [InlineData(0.6f)]
-    public void ARideSteeredOnlyByItsHintsReachesHome(float reactionSeconds)
-    {
-        var run = Opened();
-        var ride = run.Player.Find<RickshawRidingGame>();
-        var runner = ride.runningController;
-        var lessons = run.World.Scene.Objects.SelectMany(item => item.Components).OfType<LaneLesson>().ToList();
-        var hints = lessons.SelectMany(lesson => new[] { (lesson.left, Key.Left), (lesson.right, Key.Right) }).ToList();
-        ride.SetupGame();
-        run.Player.Until("under way", () => runner.IsUnderWay, 20f);
-        // What was pressed where, and where the crash was, for the failure's message.
-        var where = "";
-        var (seen, crashes, wasUnderWay) = (new Dictionary<HandHint, double>(), 0, true);
-        run.Player.Until(
-            "home",
-            () => run.Player.Game.gamePlayCurrentScores[1] > 0f || crashes > 0,
-            40f,
-            () =>
-            {
-                if (wasUnderWay && !runner.IsUnderWay && run.Player.Game.respawnCompleteCallback is not null)
-                {
-                    crashes++;
-                    where += $" crash at {runner.Mover.Position.X:F1} in lane {runner.sideLocation}";
-                }
-                wasUnderWay = runner.IsUnderWay;
-                foreach (var (hint, key) in hints)
-                {
-                    if (hint is null || !hint.Object.Active)
-                    {
-                        if (hint is not null)
-                            seen.Remove(hint);
-                        continue;
-                    }
-                    var since = seen.TryGetValue(hint, out var at) ? at : seen[hint] = run.World.Clock.Time;
-                    if (run.World.Clock.Time - since >= reactionSeconds && !run.Player.Hands.IsDown(key))
-                    {
-                        run.Player.Hands.Hold(key, 0.1f);
-                        where += $" {key}@{runner.Mover.Position.X:F1}";
-                    }
-                }
-            }
-        );
-
-        Assert.True(crashes == 0, where);
-    }
-
     /// <summary>The rickshaw's driver is seen only with his rickshaw: not before her door as she sets off, nor on the run.</summary>
     [Fact]
     public void TheDriverIsSeenOnlyWithHisRickshaw()

@@ -77,6 +77,33 @@ public static class Lessons
                 throw new ArgumentException($"No jump clears what lies at {at}.");
             Teach(course, hint, runner, earliest, latest, waiting: speed * WaitingSeconds);
         }
+
+        /// <summary>
+        /// A hint for each of the rows, laid with <see cref="Course.LayLanes"/>: a jump card for a row that fills the
+        /// road, a lane hint for any other, timed to the thing in it that is met first and takes longest to pass.
+        /// </summary>
+        public void RemindOfEach(
+            Hints hints,
+            RunningGameController runner,
+            params (float Distance, Hazard? Left, Hazard? Middle, Hazard? Right)[] rows
+        )
+        {
+            foreach (var (distance, left, middle, right) in rows)
+            {
+                var hazards = new[] { left, middle, right }.OfType<Hazard>().ToArray();
+                if (hazards.Length == 3)
+                    course.RemindToJump(hints.Jump(), runner, distance, [.. hazards.Distinct()]);
+                else
+                    course.RemindToSwerve(hints, runner, distance, hazards.MinBy(hazard => Latest(runner, hazard))!);
+            }
+        }
+    }
+
+    /// <summary>How late, before the row, a change of lane still clears the thing: the least is the one to time by.</summary>
+    private static float Latest(RunningGameController runner, Hazard hazard)
+    {
+        var (halfWidth, halfLength, middle) = hazard.Footprint;
+        return middle.Y - halfLength - runner.runningSpeed * (halfWidth + MathF.Abs(middle.X)) / runner.sideSpeed;
     }
 
     private static LaneLesson Teach(

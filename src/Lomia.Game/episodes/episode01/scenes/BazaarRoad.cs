@@ -35,25 +35,26 @@ internal static class BazaarRoad
         var log = RoadHazards.Log;
         const float AllLogs = 198f;
 
-        // The first two rows are the lesson's: left round the hay, then right round the cart.
-        course.LayLanes(
-            (30f, null, Hay, Sacks),
-            (56f, Cart, null, null),
-            (82f, null, Pots, null),
-            (104f, log, log, null),
+        // The first two rows are the lesson's: left round the hay, then right round the cart. Every row after it has
+        // its hint.
+        (float, Hazard?, Hazard?, Hazard?)[] afterTheLesson =
+        [
+            (80f, null, Pots, null),
+            (104f, log, null, log),
             (124f, null, null, Cow),
-            (156f, Baskets, Puddle, null),
-            (177f, null, Hay, Goat),
+            (156f, Baskets, null, Puddle),
+            (171f, Hay, null, Goat),
             (AllLogs, log, log, log),
             (222f, Pots, null, Cart),
-            (242f, Puddle, Baskets, null),
-            (262f, null, Rocks, Sacks)
-        );
+            (246f, Puddle, null, Baskets),
+            (262f, Rocks, null, Sacks),
+        ];
+        course.LayLanes([(30f, null, Hay, Sacks), (56f, Cart, null, null), .. afterTheLesson]);
 
         var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right * 0.7f, new(4.6f, 6f, 30f));
         var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
         runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
-        course.RemindToJump(site.Stage.Hints.Jump(), runner, AllLogs, log);
+        course.RemindOfEach(site.Stage.Hints, runner, afterTheLesson);
         var game = zone.Add(
             new LomiaRunningGame
             {

@@ -28,27 +28,31 @@ internal static class StormRoad
             KitchenDoor,
         ];
         var course = new Course(road, "StormCourse", points) { Spacing = LaneWidth };
-        // The first two rows are a lesson, each with its one key: right round the bough, then left round the cart.
-        const float FirstBough = 61f;
+        // Two rows are a lesson, each with its one key: right round the bough, then left round the cart.
+        const float FirstBough = 57f;
         const float FirstCart = 116f;
-        var obstacles = course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (FirstBough, null, Bough, null),
             (87f, Hay, null, null),
             (FirstCart, null, null, Cart),
-            (140f, null, Bough, Pots),
+            (140f, Bough, null, Pots),
             (164f, Sacks, null, Bough),
-            (201f, Bough, Baskets, null),
+            (201f, Bough, null, Baskets),
             (225f, Cow, null, null),
-            (247f, null, Hay, Bough),
+            (247f, Hay, null, Bough),
             (271f, Pots, null, Cart),
-            (295f, Bough, Sacks, null)
-        );
+            (295f, Bough, null, Sacks),
+        ];
+        var obstacles = course.LayLanes(rows);
         foreach (var obstacle in obstacles)
             obstacle.Transform.SetParent(zone);
 
         var runner = course.Runner(bicycle, zone, RideSpeed, radius: 0.4f, nose: 0.9f);
         course.RemindToSwerve(site.Stage.Hints, runner, FirstBough, Bough, prefer: 1);
         course.RemindToSwerve(site.Stage.Hints, runner, FirstCart, Cart);
+        // Every other row has its hint too.
+        course.RemindOfEach(site.Stage.Hints, runner, [rows[1], .. rows[3..]]);
         var stand = course.Points[0].Object;
         var blocker = road.Blocker("CycleCollider", CycleStand, new(1.6f, 3f, 3.2f));
         blocker.Transform.PlaceAt(stand);

@@ -64,25 +64,26 @@ internal sealed class ClinicRoad
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 105f, 204f);
-        course.LayLanes(
+        var (firstHay, firstBaskets, firstLogs, allPuddles) = (30f, 54f, 105f, 202f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (78f, null, Cart, null),
             (firstLogs, log, log, log),
             (136f, Puddle, null, Sacks),
-            (156f, null, Goat, null),
+            (156f, Goat, null, null),
             (176f, Rocks, null, Cow),
             (allPuddles, Puddle, Puddle, Puddle),
-            (220f, Bough, null, Hay),
-            (238f, null, Baskets, Pots),
-            (260f, Hay, Rocks, null),
-            (278f, null, log, Cart)
-        );
+            (226f, Bough, null, Hay),
+            (238f, Baskets, null, Pots),
+            (260f, Hay, null, Rocks),
+            (278f, log, null, Cart),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
-        course.RemindToJump(hints.Jump(), runner, allPuddles, Puddle);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 
     private static void Dress(Landscape land)

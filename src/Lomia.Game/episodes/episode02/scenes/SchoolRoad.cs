@@ -78,25 +78,25 @@ internal sealed class SchoolRoad
     // in the second half. The last row leaves only the middle, so that Didu comes home well clear of his mother.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
-        var (firstHay, firstBaskets, firstSacks, firstCow, firstCart) = (34f, 60f, 118f, 138f, 162f);
-        course.LayLanes(
+        var (firstHay, firstBaskets, firstSacks, firstCow, firstCart) = (34f, 60f, 118f, 138f, 160f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (86f, null, Pots, null),
             (firstSacks, null, null, Sacks),
             (firstCow, null, null, Cow),
             (firstCart, null, Cart, null),
-            (188f, Hay, null, Pots),
+            (186f, Hay, null, Pots),
             (212f, null, Cow, null),
-            (234f, Sacks, Baskets, null),
+            (236f, Sacks, null, Baskets),
             (252f, null, null, Cart),
-            (272f, Pots, null, Baskets)
-        );
+            (272f, Pots, null, Baskets),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToSwerve(hints, runner, firstSacks, Sacks);
-        course.RemindToSwerve(hints, runner, firstCow, Cow);
-        course.RemindToSwerve(hints, runner, firstCart, Cart);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 
     private static void AddOnlookers(Course course, Landscape land)

@@ -54,23 +54,24 @@ internal sealed class RiverLane
     {
         var log = RoadHazards.Log;
         var (firstHay, firstPots, firstLogs, lastLogs) = (44f, 68f, 159f, 247f);
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstPots, Pots, null, null),
             (100f, null, Baskets, null),
             (132f, Cow, null, null),
             (firstLogs, log, log, log),
-            (176f, Sacks, Puddle, null),
+            (184f, Sacks, null, Puddle),
             (196f, null, null, Cart),
-            (220f, Goat, Hay, null),
+            (220f, Goat, null, Hay),
             (lastLogs, log, Rocks, log),
-            (265f, Cow, null, Puddle),
-            (283f, null, Baskets, Sacks)
-        );
+            (271f, Cow, null, Puddle),
+            (283f, Baskets, null, Sacks),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstPots, Pots, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
-        course.RemindToJump(hints.Jump(), runner, lastLogs, log, Rocks);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 
     public VirtualCamera Camera { get; }

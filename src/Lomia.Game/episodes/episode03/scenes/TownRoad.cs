@@ -39,24 +39,27 @@ internal sealed class TownRoad
         // ahead keep to the left lane, clear of it.
         const float FirstWorks = 52f;
         const float FirstCart = 86f;
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (FirstWorks, null, Works, null),
             (FirstCart, null, null, Cart),
-            (138, null, null, Truck),
+            (130, null, null, Truck),
             (165, Cow, null, null),
-            (205, Works, Works, null),
+            (205, Works, null, Works),
             (232, null, null, Hay),
             (278, null, null, Rickshaw),
-            (304, null, Works, Bus),
-            (340, Rickshaw, Baskets, null),
-            (370, Truck, null, Works),
-            (398, null, Rickshaw, Bus)
-        );
+            (304, Works, null, Bus),
+            (340, Rickshaw, null, Baskets),
+            (362, Truck, null, Works),
+            (398, Rickshaw, null, Bus),
+        ];
+        course.LayLanes(rows);
         var (cars, carPoints) = course.CarsAhead(road, [100f, 222f], AmbulanceGameE3.Trips);
         var (game, ambulance) = (road.Child("AmbulanceGame"), Ambulance(road));
         var runner = course.Runner(ambulance, game, Speed, radius: 0.9f, nose: 1.5f);
         course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
         course.RemindToSwerve(stage.Hints, runner, FirstCart, RoadHazards.Cart);
+        course.RemindOfEach(stage.Hints, runner, rows[2..]);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;

@@ -38,7 +38,14 @@ internal static class MedicineRoad
         var ride = village.Stage.Scene.Add("CycleRide");
         // Rows lie on the straights, clear of the bends, and the sacks come once the hay is well behind her. The hay
         // is as far off in time as the run's first: three seconds from riding off.
-        var (course, runner) = LayRide(village, ride, Points, family.Bicycle.Transform, (34f, 62f), (108f, 158f));
+        var (course, runner) = LayRide(
+            village,
+            ride,
+            Points,
+            family.Bicycle.Transform,
+            (34f, 62f),
+            [(108f, null, Pots, null), (127f, null, Cow, null), (158f, null, Sacks, null)]
+        );
         var bicycle = family.Bicycle.Transform;
         var game = ride.Add(
             new LomiaCycleGameE4
@@ -92,7 +99,7 @@ internal static class MedicineRoad
 
     /// <summary>
     /// The ride to the chemist's on that road: hay and then sacks to learn on, each with its key (left round the hay,
-    /// then right round the sacks, as in the run), and the rows after them.
+    /// then right round the sacks, as in the run), the road's own rows of pots, a cow and sacks, and the rows after them.
     /// </summary>
     internal static (Course Course, RunningGameController Runner) LayRide(
         Village village,
@@ -100,25 +107,26 @@ internal static class MedicineRoad
         Vector3[] points,
         Transform bicycle,
         (float Hay, float Sacks) first,
-        (float Pots, float Sacks) middle
+        (float, Hazard?, Hazard?, Hazard?)[] middle
     )
     {
         var course = new Course(ride, "MedicineCourse", points) { Spacing = LaneWidth };
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (first.Hay, null, Hay, null),
             (first.Sacks, Sacks, null, null),
             (78f, null, null, Cart),
-            (middle.Pots, null, Pots, null),
-            (127f, Cow, null, null),
-            (middle.Sacks, null, Sacks, null),
-            (180f, Baskets, null, Hay),
-            (204f, null, Cart, null),
+            .. middle,
+            (186f, Baskets, null, Hay),
+            (198f, Cart, null, null),
             (228f, Pots, null, Sacks),
-            (252f, null, Baskets, Pots)
-        );
+            (252f, Baskets, null, Pots),
+        ];
+        course.LayLanes(rows);
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
         course.RemindToSwerve(village.Stage.Hints, runner, first.Hay, Hay);
         course.RemindToSwerve(village.Stage.Hints, runner, first.Sacks, Sacks, prefer: 1);
+        course.RemindOfEach(village.Stage.Hints, runner, rows[2..]);
         return (course, runner);
     }
 }

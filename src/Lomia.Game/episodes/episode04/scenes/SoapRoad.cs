@@ -89,23 +89,25 @@ internal static class SoapRoad
     {
         var log = RoadHazards.Log;
         var (firstHay, firstBaskets, firstLogs) = (30f, 60f, 88f);
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (110f, null, Pots, null),
+            (114f, null, Pots, null),
             (131f, null, Cart, null),
             (166f, Puddle, null, null),
             (185f, null, null, Cow),
-            (204f, null, Rocks, null),
+            (198f, null, Rocks, null),
             (222f, Sacks, null, Hay),
-            (240f, null, Goat, null),
+            (240f, Goat, null, null),
             (258f, Pots, null, Baskets),
-            (275f, null, Cart, Sacks)
-        );
+            (275f, Cart, null, Sacks),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 
     private static Place<ZivaHideAndSeekGame> Yard(

@@ -41,7 +41,14 @@ internal static class ChemistRoad
         var shop = Episode04.MedicineRoad.OpenChemist(village, points, leadIn: 6f);
         var ride = village.Stage.Scene.Add("CycleGameMediShop");
         var bicycle = family.Bicycle.Transform;
-        var (course, runner) = Episode04.MedicineRoad.LayRide(village, ride, points, bicycle, (30f, 60f), (94f, 143f));
+        var (course, runner) = Episode04.MedicineRoad.LayRide(
+            village,
+            ride,
+            points,
+            bicycle,
+            (30f, 60f),
+            [(94f, null, Pots, null), (127f, Cow, null, null), (143f, null, Sacks, null)]
+        );
         var game = ride.Add(
             new CycleGameMediShop
             {

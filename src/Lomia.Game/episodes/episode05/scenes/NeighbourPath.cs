@@ -53,20 +53,22 @@ internal static class NeighbourPath
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (24f, 50f, 112f);
-        course.LayLanes(
+        var (firstHay, firstBaskets, firstLogs) = (24f, 50f, 110f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (130f, null, Pots, null),
-            (150f, null, null, Cart),
+            (134f, null, Pots, null),
+            (150f, null, Cart, null),
             (186f, Puddle, null, null),
             (204f, null, Goat, null),
-            (236f, Sacks, null, Hay),
-            (252f, null, Rocks, null)
-        );
+            (230f, Sacks, null, Hay),
+            (254f, null, Rocks, null),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 }

@@ -35,23 +35,26 @@ internal static class StormRoad
         var course = new Course(litter, "StormCourse", points) { Spacing = ChemistRoad.LaneWidth };
         const float FirstBough = 40f;
         const float FirstCart = 70f;
-        var obstacles = course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (FirstBough, null, Bough, null),
             (FirstCart, Cart, null, null),
-            (92f, null, Bough, Pots),
-            (114f, Sacks, null, Bough),
-            (136f, Bough, Baskets, null),
-            (158f, null, null, Bough),
-            (180f, Hay, Bough, null),
+            (84f, Bough, null, Pots),
+            (112f, Sacks, null, Bough),
+            (140f, Bough, null, Baskets),
+            (168f, Bough, null, null),
+            (184f, Hay, null, Bough),
             (222f, null, Sacks, null),
             (270f, Pots, null, Cart),
-            (284f, null, Baskets, null)
-        );
+            (299f, null, null, Baskets),
+        ];
+        var obstacles = course.LayLanes(rows);
         litter.Active = false;
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
         course.RemindToSwerve(village.Stage.Hints, runner, FirstBough, Bough);
         course.RemindToSwerve(village.Stage.Hints, runner, FirstCart, Cart, prefer: 1);
+        course.RemindOfEach(village.Stage.Hints, runner, rows[2..]);
         var boughs = obstacles
             .Where(item => item.Name.Contains(nameof(Bough)))
             .Skip(1)

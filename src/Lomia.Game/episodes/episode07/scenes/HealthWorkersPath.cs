@@ -63,16 +63,18 @@ internal static class HealthWorkersPath
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstBaskets, firstLogs) = (24f, 50f, 100f);
-        course.LayLanes(
+        var (firstHay, firstBaskets, firstLogs) = (24f, 50f, 92f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
             (firstLogs, log, log, log),
-            (114f, null, Pots, null),
-            (128f, Puddle, null, Cart)
-        );
+            (116f, Pots, null, null),
+            (128f, Puddle, null, Cart),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, log);
+        course.RemindOfEach(hints, runner, rows[2..]);
     }
 }

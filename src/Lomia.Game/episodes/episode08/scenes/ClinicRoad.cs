@@ -39,14 +39,17 @@ internal static class ClinicRoad
         var ride = stage.Scene.Add("CycleGameToClinic");
         var course = new Course(ride, "ClinicCourse", points) { Spacing = LaneWidth };
         // Lanes open after the first stretch: no middle obstacle before it, and none on the last stretch.
-        course.LayLanes(
-            (36f, null, Sacks, null),
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
+            (36f, null, null, Sacks),
             (52f, Hay, null, Pots),
-            (68f, null, null, Cart),
-            (80f, null, Baskets, null)
-        );
+            (66f, null, null, Cart),
+            (80f, null, Baskets, null),
+        ];
+        course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
+        course.RemindOfEach(stage.Hints, runner, rows);
         family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
         var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
         site.Dress(

@@ -39,18 +39,21 @@ internal static class PunctureRoad
         var course = new Course(ride, "PunctureCourse", points) { Spacing = LaneWidth };
         // Nothing stands in the middle before she may steer; the first row comes soon after.
         var (firstHay, firstSacks) = (54f, 80f);
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
             (100f, null, null, Cart),
-            (118f, null, Pots, null),
+            (118f, Pots, null, null),
             (136f, Cow, null, null),
-            (152f, null, Baskets, Hay)
-        );
+            (152f, Baskets, null, Hay),
+        ];
+        course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
         course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
         course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
+        course.RemindOfEach(village.Stage.Hints, runner, rows[2..]);
         var camera = ride.ChaseCamera("CycleRunGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
         camera.AimOffset = new(0.3f, 1.9f, 3.5f);
         var game = ride.Add(

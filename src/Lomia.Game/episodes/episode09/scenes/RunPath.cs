@@ -30,19 +30,20 @@ internal static class RunPath
         var course = new Course(run, "OjhaCourse", Points) { Spacing = LaneWidth };
         var runner = course.Runner(village.Stage.Lomia.Transform, run, Cast9.RunSpeed, jumps: true);
         var hints = village.Stage.Hints;
-        var (firstHay, firstBaskets, firstLogs) = (20f, 42f, 96f);
-        course.LayLanes(
+        var (firstHay, firstBaskets, firstLogs) = (20f, 44f, 107f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstBaskets, Baskets, null, null),
+            (58f, null, null, Cart),
+            (78f, null, Pots, null),
             (firstLogs, RoadHazards.Log, RoadHazards.Log, RoadHazards.Log),
-            (116f, null, Pots, null),
-            (132f, null, null, Cart),
-            (150f, Goat, null, null),
-            (166f, null, Rocks, Sacks)
-        );
+            (139f, Goat, null, null),
+        ];
+        course.LayLanes(rows);
         course.RemindToSwerve(hints, runner, firstHay, Hay);
         course.RemindToSwerve(hints, runner, firstBaskets, Baskets, prefer: 1);
-        course.RemindToJump(hints.Jump(), runner, firstLogs, RoadHazards.Log);
+        course.RemindOfEach(hints, runner, rows[2..]);
         var game = run.Add(
             new LomiaRunningGameE9
             {
