@@ -439,6 +439,147 @@ public class Episode2Tests
         }
     }
 
+    // A child who goes by what is drawn on the screen, and answers it half a second late, sees a way through every row of
+    // obstacles, with the key hanging from the parrot's foot as well, and flies out and home without a crash.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AChildWhoAnswersWhatSheSeesHalfASecondLateFliesBothWaysThrough(int seed)
+    {
+        var run = new Playthrough(new(Fps: 30, Seed: seed));
+        run.World.Settings.RecordFinish(1, 100f);
+        run.Player.PickEpisode(2);
+        run.Player.Begin("opening");
+        var player = run.Player;
+        var game = player.Find<ZizorFlyingGame>();
+        var child = new LateChild(player, game, 0.5f);
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+        player.Until("the flight", () => game.flyingController.IsUnderWay, 60f, player.FollowArrow);
+
+        player.Until("the key", () => game.isRpointChange || game.zizorGoingDeadCounter > 0, 120f, child.Fly);
+        player.Until(
+            "the van",
+            () => game.keyHolder.Parent == game.keyLastPoint || game.deadCounter > 0,
+            120f,
+            child.Fly
+        );
+
+        Assert.Equal((0, 0, "", ""), (game.zizorGoingDeadCounter, game.deadCounter, child.Crash, child.NoWayThrough));
+    }
+
+    /// <summary>
+    /// Steers toward the nearest height at which the parrot, as drawn and with what he carries, clears the drawn row of
+    /// obstacles ahead on the screen, and away from a crow that warns of its dive; but only as the screen stood half a
+    /// second before.
+    /// </summary>
+    private sealed class LateChild(Player player, ZizorFlyingGame game, float reaction)
+    {
+        private const float Margin = 0.15f;
+
+        // The parrot's head and raised wings stand above the box that meets things; a kite's tail is string and bows.
+        private const float Crest = 0.4f;
+        private const float KiteTail = 0.6f;
+
+        private readonly Queue<(double Time, float Bottom)> wishes = new();
+        private readonly FlightSense hands = new(player, game.flyingController);
+        private float wished = float.NaN;
+
+        public string Crash { get; private set; } = "";
+        private readonly SortedSet<string> tightRows = [];
+
+        public string NoWayThrough => string.Join(", ", tightRows);
+
+        public void Fly()
+        {
+            var flyer = game.flyingController;
+            player.FollowArrow();
+            if (player.Sees(game, game.isWaitingForFirstTutorial))
+            {
+                hands.Steer(1);
+                return;
+            }
+            var capsule = flyer.Object.Get<CharacterController>().Bounds;
+            var now = player.World.Clock.Time;
+            if (flyer.IsUnderWay && flyer.canAction)
+                wishes.Enqueue((now, Wish(capsule)));
+            while (wishes.Count > 0 && wishes.Peek().Time <= now - reaction)
+                wished = wishes.Dequeue().Bottom;
+            if (!flyer.IsUnderWay || !flyer.canAction || float.IsNaN(wished))
+                return;
+            var off = wished - capsule.Min.Y;
+            if (MathF.Abs(off) > Margin / 2f)
+                hands.Steer(off > 0f ? 1 : -1);
+            foreach (var thing in game.obstacleGlowScript.Obstacles.Select(item => item.Object.Get<Collider>()))
+                if (thing.Bounds.Overlaps(capsule.Grown(0.05f)))
+                    Crash = $"{thing.Object.Name} at {thing.Bounds.Center.X:0}";
+        }
+
+        private float Wish(Bounds capsule)
+        {
+            var flyer = game.flyingController;
+            var (low, high) = (
+                flyer.Mover.Position.Y - flyer.upDownDistance,
+                flyer.Mover.Position.Y + flyer.upDownDistance
+            );
+            var bottom = capsule.Min.Y;
+            if (game.diveWarning.Active && player.IsOnScreen(game.diveWarning.Transform.Position))
+                return flyer.Transform.Position.Y > game.characterCrow.Position.Y ? high : low;
+            var ahead = MathF.Sign(flyer.Mover.Forward.X);
+            var seen = game
+                .obstacleGlowScript.Obstacles.Select(item => (Item: item, Look: Drawn(item)))
+                .Where(thing =>
+                    (thing.Look.Max.X - capsule.Min.X) * ahead > -capsule.Size.X
+                    && (player.IsOnScreen(thing.Look.Center) || player.IsOnScreen(thing.Look.Max))
+                )
+                .ToList();
+            if (seen.Count == 0)
+                return bottom;
+            var nearest = seen.Min(thing => Lead(thing.Look, capsule, ahead));
+            var row = seen.Where(thing => Lead(thing.Look, capsule, ahead) < nearest + 2f).ToList();
+            var key = game.keyHolder.Parent == game.zizorFoot ? Drawn(game.keyHolder).Min.Y : float.PositiveInfinity;
+            var (below, above) = (MathF.Max(0f, bottom - key), capsule.Size.Y + Crest);
+            // The clear heights for the bottom of the box, and the one of them nearest to where he is; with none, the
+            // one that overlaps the drawn obstacles least.
+            var (best, leastOverlap, overlapped) = (float.NaN, float.NaN, float.PositiveInfinity);
+            for (var y = low; y <= high; y += 0.05f)
+            {
+                var overlap = row.Sum(thing =>
+                    MathF.Max(
+                        0f,
+                        MathF.Min(y + above + Margin, thing.Look.Max.Y)
+                            - MathF.Max(y - below - Margin, thing.Look.Min.Y)
+                    )
+                );
+                if (overlap == 0f && (float.IsNaN(best) || MathF.Abs(y - bottom) < MathF.Abs(best - bottom)))
+                    best = y;
+                if (overlap < overlapped)
+                    (leastOverlap, overlapped) = (y, overlap);
+            }
+            if (!float.IsNaN(best))
+                return best;
+            tightRows.Add(
+                $"{string.Join(" and ", row.Select(thing => thing.Item.Object.Name))} at {row[0].Look.Center.X:0}"
+            );
+            return leastOverlap;
+        }
+
+        private static Bounds Drawn(Transform item)
+        {
+            var look = item
+                .Object.Tree()
+                .SelectMany(part => part.Components.OfType<MeshRenderer>())
+                .Select(part => part.Bounds)
+                .Aggregate((all, part) => all.Including(part));
+            return item.Object.Name == "Kite" ? look with { Min = look.Min + Vector3.Up * KiteTail } : look;
+        }
+
+        private static float Lead(Bounds thing, Bounds capsule, float ahead) =>
+            ahead > 0f ? thing.Min.X - capsule.Max.X : capsule.Min.X - thing.Max.X;
+    }
+
     private static Player Enter(int fps = 20)
     {
         var run = new Playthrough(new(Fps: fps));

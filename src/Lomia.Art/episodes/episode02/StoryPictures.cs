@@ -85,6 +85,27 @@ public static class StoryPictures
         behind: p => p.Draw(Key, 500, 180, 0.9f)
     );
 
+    /// <summary>The parrot has flown into a kite: what he met is in the picture, and where.</summary>
+    public static readonly Picture ParrotHitKite = ParrotBumped(
+        "ParrotHitKite",
+        new(root => root.Show(SkyHazards.Kite(Color.Hex(0x2F6CC6), Cream)), 410, 150, 115)
+    );
+
+    public static readonly Picture ParrotHitHive = ParrotBumped(
+        "ParrotHitHive",
+        new(root => root.Show(SkyHazards.Hive), 420, 170, 62)
+    );
+
+    public static readonly Picture ParrotHitHaystack = ParrotBumped(
+        "ParrotHitHaystack",
+        new(root => root.Show(Farmyard.Haystack(1).Mesh), 420, 350, 62)
+    );
+
+    public static readonly Picture ParrotHitGranary = ParrotBumped(
+        "ParrotHitGranary",
+        new(root => root.Show(Farmyard.Granary().Mesh), 420, 360, 48)
+    );
+
     /// <summary>The goat butts, and she sits down hard beside her broken pot: the goat is what to watch for.</summary>
     public static readonly Picture GoatButted = DownByHerPot(
         "GoatButted",
@@ -125,4 +146,7 @@ public static class StoryPictures
             ),
             stars: new(390, 70)
         );
+
+    private static Picture ParrotBumped(string name, Sitter thing) =>
+        Bumped(name, new(Caught(Animals.Zizor, "Death", 0.14f), 175, 390, 320, 160, -18), thing, new(322, 215), 40f);
 }

@@ -10,6 +10,9 @@ public sealed class FlyingGameController : FlightController
     public string didFailedCall = "";
     public string tutorialTriggerCall = "";
 
+    /// <summary>What the flight last ended on, so that the game can show it.</summary>
+    public Collider? hitObstacle;
+
     private readonly HeightSteering steering = new();
     private bool willGotoBaseLine;
 
@@ -61,7 +64,10 @@ public sealed class FlyingGameController : FlightController
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsUnderWay && other.IsObstacle)
+        {
+            hitObstacle = other;
             FlyingFailed();
+        }
         else if (IsUnderWay && tutorialTriggers.Contains(other.Object))
             receiverClass.Report(tutorialTriggerCall, other.Object);
     }

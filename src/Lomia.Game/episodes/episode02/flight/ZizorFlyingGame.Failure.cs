@@ -11,6 +11,12 @@ public sealed partial class ZizorFlyingGame
     /// <summary>The crashes on the way back.</summary>
     public int deadCounter;
 
+    /// <summary>The picture of each kind of obstacle that the parrot can fly into, by its name; the crow's is the default.</summary>
+    public Dictionary<string, Picture> crashPictures = [];
+
+    /// <summary>Flies out of the parrot where he hits something, so that the moment is plain.</summary>
+    public ParticleBurst? crashFeathers;
+
     private Placing keyStart;
     private (Placing Parrot, Placing Crow) atStart;
     private (Placing Parrot, Placing Crow) atResume;
@@ -30,7 +36,13 @@ public sealed partial class ZizorFlyingGame
         }
         else
             zizorGoingDeadCounter++;
-        Fail(isRpointChange ? nameof(zizorSecondRespawn) : nameof(ZizorRespawn), ZizorDeadImage);
+        crashFeathers?.Transform.Position = flyingController.Object.Get<Collider>().Bounds.Center;
+        crashFeathers?.Play();
+        var hit = flyingController.hitObstacle?.Object.Name ?? "";
+        Fail(
+            isRpointChange ? nameof(zizorSecondRespawn) : nameof(ZizorRespawn),
+            crashPictures.GetValueOrDefault(hit, ZizorDeadImage)
+        );
     }
 
     public void ZizorDeadAction()

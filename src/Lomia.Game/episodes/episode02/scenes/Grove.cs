@@ -23,9 +23,11 @@ internal sealed class Grove
 
     private static readonly Hazard Haystack = Standing(Farmyard.Haystack(1), 3.1f);
     private static readonly Hazard Granary = Standing(Farmyard.Granary(), 5.3f);
-    private static readonly Hazard Hive = new("Hive", new(1.6f, 4.2f, 4f), item => item.Show(SkyHazards.Hive))
+
+    // The box reaches as low as the comb is drawn, so that a parrot who looks clear of it is, and one who touches it is not.
+    private static readonly Hazard Hive = new("Hive", new(1.6f, 3.9f, 4f), item => item.Show(SkyHazards.Hive))
     {
-        Center = Vector3.Up * 0.1f,
+        Center = Vector3.Down * 0.15f,
     };
 
     private readonly SceneObject grove;
@@ -60,6 +62,14 @@ internal sealed class Grove
                 crowJaw = beak,
                 characterCrow = crow.Transform,
                 ZizorDeadImage = StoryPictures.ParrotDown,
+                crashPictures = new()
+                {
+                    [nameof(Kite)] = StoryPictures.ParrotHitKite,
+                    [Hive.Name] = StoryPictures.ParrotHitHive,
+                    [Haystack.Name] = StoryPictures.ParrotHitHaystack,
+                    [Granary.Name] = StoryPictures.ParrotHitGranary,
+                },
+                crashFeathers = grove.Feathers(default),
                 scaleVector = new(ChaseScale),
                 keyLastPoint = cast.Driver.RightHand.Holder(
                     ZizorFlyingGame.keyLastPointOffset,
@@ -220,30 +230,42 @@ internal sealed class Grove
 
     // The crow dives only in the two long gaps, where there is room to dodge it. The first kite flies below the parrot's
     // way, so that a flight started again without its hint meets nothing it must dodge until the granary, well in view.
-    // A hive's fat middle hangs across the middle height and its tip well above the low one, so that what looks clear is.
+    // Each row leaves the parrot a way through that looks clear with the key hanging from his foot, not only one that is:
+    // the granaries and the haystack are low enough for the key to pass over their roofs at the top height, a hive hangs
+    // with its tip above the parrot's back at the low one, and the kite over the haystack leaves the middle free.
+    // Between two rows there is time to see the next, think, and climb or sink the whole way.
     private List<Transform> LayObstacles(Landscape land)
     {
         const float low = Cruise - Spacing + BirdMiddle,
-            middle = Cruise + BirdMiddle,
+            sunk = Cruise + BirdMiddle - 0.75f,
             high = Cruise + Spacing + BirdMiddle,
-            hanging = Cruise + 1.3f;
-        (Hazard Kind, float X, float Y)[] rows =
+            topmost = high + 0.4f,
+            hanging = Cruise + 2.1f;
+        (Hazard Kind, float X, float Y, float Scale)[] rows =
         [
-            (Kite(Palette.Red, Palette.Marigold), 41f, low),
-            (Granary, 58f, 0f),
-            (Hive, 75f, hanging),
-            (Haystack, 108f, 0f),
-            (Kite(Palette.Teal, Palette.Marigold), 108f, high),
-            (Kite(Color.Hex(0xE4508A), Color.Hex(0x6A35A0)), 123f, middle),
-            (Kite(Color.Hex(0x2F6CC6), Palette.Red), 123f, low),
-            (Hive, 156f, hanging),
-            (Granary, 174f, 0f),
+            (Kite(Palette.Red, Palette.Marigold), 41f, low, 1f),
+            (Granary, 58f, 0f, 0.7f),
+            (Hive, 75f, hanging, 1f),
+            (Haystack, 108f, 0f, 0.75f),
+            (Kite(Color.Hex(0x2F6CC6), Palette.Cream), 108f, topmost, 1f),
+            (Kite(Color.Hex(0xF08A24), Color.Hex(0x6A35A0)), 123f, sunk, 1f),
+            (Kite(Color.Hex(0x2F6CC6), Palette.Red), 123f, low - 0.5f, 1f),
+            (Hive, 156f, hanging, 1f),
+            (Granary, 174f, 0f, 0.7f),
         ];
         foreach (var row in rows.Where(row => row.Kind == Hive))
             land.Put(SkyHazards.HiveBough(), VanStand.Ghat + new Vector3(row.X, row.Y, 0f));
         foreach (var (look, row) in rows.Where(row => row.Kind.Name == nameof(Kite)).Index())
             Meadow.AddKiteFlyer(grove, new(row.X, row.Y, 0f), look % 2);
-        return [.. rows.Select(row => row.Kind.Build(grove.Child(row.Kind.Name, new(row.X, row.Y, 0f))).Transform)];
+        return
+        [
+            .. rows.Select(row =>
+            {
+                var item = grove.Child(row.Kind.Name, new(row.X, row.Y, 0f));
+                item.Transform.LocalScale = new(row.Scale);
+                return row.Kind.Build(item).Transform;
+            }),
+        ];
     }
 
     // From low down, so that the green parrot is seen against the sky.

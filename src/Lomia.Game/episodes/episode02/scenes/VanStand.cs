@@ -20,7 +20,7 @@ internal sealed class VanStand
         Van = Vehicles.Van(Place.Spot("Van", Parked, -90f).Object).Transform;
         Lock = Place.Prop("Lock", VanKey.Lock, Padlock).Get<MeshRenderer>();
         KeyHolder = Place.Child("KeyHolder", Ghat + new Vector3(3.5f, 2.3f, -2.9f));
-        KeyHolder.Object.Prop("Key", VanKey.Key).Transform.LocalScale = new(1.15f);
+        KeyHolder.Object.Prop("Key", VanKey.Key).Transform.LocalScale = new(0.75f);
         Approach = Place.Spot("Approach", Parked + Vector3.Left * 9.5f, 110f);
         RoadHome = Place.Spot("RoadHome", Parked + Vector3.Left * 30f, -90f);
 
