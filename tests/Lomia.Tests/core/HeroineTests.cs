@@ -241,6 +241,23 @@ public class HeroineTests
         Assert.True(yard.Manager.audioManager.IsPlaying("ZizorName"));
     }
 
+    /// <summary>Seen side-on, a parrot on the shoulder nearer the camera sits before her face: there he sits farther back.</summary>
+    [Fact]
+    public void SeenSideOnTheParrotSitsBackFromHerFace()
+    {
+        var yard = new Yard();
+        yard.Push(Key.Right);
+        yard.Play(1.5f);
+        yard.LetGo(Key.Right);
+        yard.PlayUntil(() => yard.Zizor.zizorState == ZizorController.ZizorState.Idle, atMost: 6f);
+        yard.Play(1f);
+
+        var (her, shoulder) = (yard.Lomia.Transform, yard.Zizor.lomiaShoulder.Position);
+        var toEye = (yard.World.MainCamera.Transform.Position - shoulder).Flat.Normalized;
+        Assert.True(Vector3.Dot(her.Right, toEye) > 0.7f, "Her right side should be turned to the camera.");
+        Assert.True(Vector3.Dot(yard.Zizor.Transform.Position - shoulder, her.Forward) < -0.15f);
+    }
+
     [Fact]
     public void TheParrotStaysWhereHeIsSentUntilHeIsFreed()
     {

@@ -81,6 +81,37 @@ public class Episode1Tests
         Plan.Play(player, "hen");
     }
 
+    /// <summary>A press on the hen or on the basket before the hen is worn out catches nothing, but brings back her idea of chasing it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressBeforeTheHenIsWornOutBringsBackTheIdeaOfChasingIt(bool onBasket)
+    {
+        var player = Reach("hen");
+        var (hen, game, antics) = (
+            player.Find<ChickenController>(),
+            player.Find<ChickenChaseGame>(),
+            player.Find<HensAntics>()
+        );
+        player.Until("the chase", () => hen.Enabled, 30f, () => player.WalkToward(hen.Transform.Position));
+        player.Until(
+            "her first idea gone and the hen standing",
+            () => !antics.chaseIdea.Active && !hen.Object.FindInChildren<Animator>()!.GetBool("isMoving"),
+            20f
+        );
+
+        var clicked = false;
+        player.Until(
+            "a press",
+            () => clicked,
+            5f,
+            () => clicked = player.Click(onBasket ? game.jhapi.Object : hen.Object)
+        );
+        player.Wait(0.3f);
+        Assert.True(antics.chaseIdea.Active, "idea");
+        Assert.False(hen.isChickenTired || hen.isCatching || player.Lomia.equipedObject);
+    }
+
     [Fact]
     public void TheHensSignTakesATapThroughTheHeroineButOnlyWhileSheCanReachIt()
     {

@@ -83,11 +83,22 @@ public static class ChorePictures
         p => p.Outlined(Shape.Box(5, 5, 180, 40, 20), Palette.Cream)
     );
 
+    /// <summary>The hen's breath in its bar: white, for the game to tint green while it is fresh and red as it tires.</summary>
     public static readonly Picture Stamina = new(
         "Stamina",
         190,
         50,
-        p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Palette.Red, new(150, 0), Palette.Grass))
+        p => p.Fill(Shape.Box(9, 9, 172, 32, 16), Ink.Linear(default, Color.White, new(0, 32), Color.Hex(0xDDDDDD)))
+    );
+
+    /// <summary>The bar's tints, from spent to fresh.</summary>
+    public static readonly Color[] StaminaTints = [Palette.Red, Color.Hex(0xF5C842), Color.Hex(0x8CD14A)];
+
+    /// <summary>The hen on the run, which stands beside its bar and in the idea of chasing it.</summary>
+    public static readonly Picture HenRunning = Sitter.Together(
+        "HenRunning",
+        new(200f),
+        new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 100, 190, 180, 115)
     );
 
     /// <summary>The hen's bar as it looks once the chase has worn it out, all but a sliver of red gone, in a square as the hen's picture is.</summary>
@@ -103,15 +114,7 @@ public static class ChorePictures
     );
 
     /// <summary>The heroine's idea as the chase begins: keep the hen running, and its bar runs out.</summary>
-    public static readonly Picture ChaseTheHen = Bubbles.Thought(
-        Sitter.Together(
-            "HenRunning",
-            new(200f),
-            new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 100, 190, 180, 115)
-        ),
-        Icons.Arrow,
-        StaminaSpent
-    );
+    public static readonly Picture ChaseTheHen = Bubbles.Thought(HenRunning, Icons.Arrow, StaminaSpent);
 
     private static Picture Kicked(string name, Picture blame) =>
         Vignettes.Mishap(

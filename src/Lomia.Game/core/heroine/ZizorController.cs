@@ -24,6 +24,13 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
     private static readonly Vector3 AbovePerch = Vector3.Up * 0.5f;
     private static readonly Vector3 Overhead = Vector3.Up * 2.5f;
 
+    /// <summary>
+    /// How much farther back, and lower, he sits on her shoulder when her right side is turned full to the camera: seen
+    /// side-on, he would otherwise sit before her face, his head at the height of hers.
+    /// </summary>
+    private const float SideOnBack = 0.24f;
+    private const float SideOnDrop = 0.07f;
+
     // Drawn along by her steps, he keeps about this far behind where he would be.
     private const float TrailsBy = 1f / CatchUpPerUnit;
 
@@ -129,13 +136,21 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         return state switch
         {
             _ when hopsAside => new((lomia.Position + lomia.Right * 0.75f).WithY(shoulder.Y) + AbovePerch),
-            LomiaState.Idle when prepareToSit => new(shoulder, IsPerch: true),
+            LomiaState.Idle when prepareToSit => new(Seat(lomia, shoulder), IsPerch: true),
             LomiaState.Idle => new(shoulder - lomia.Forward.Flat + AbovePerch, Flies: true),
             LomiaState.Running => new(lomia.Position + lomia.Forward.Flat * 0.5f + Overhead),
             LomiaState.Dead => new(lomia.Position - towardHer * 0.8f + Vector3.Up * 2f, Facing: Along(towardHer)),
             LomiaState.AutoRunning => new(BesideTheRunOf(lomia)),
             _ => new(lomia.Position - lomia.Forward.Flat * 1.8f + Overhead),
         };
+    }
+
+    /// <summary>The shoulder, moved back and down as far as her right side faces the camera.</summary>
+    private Vector3 Seat(Transform lomia, Vector3 shoulder)
+    {
+        var toEye = (World.MainCamera.Transform.Position - shoulder).Flat.Normalized;
+        var sideOn = MathF.Max(0f, Vector3.Dot(lomia.Right.Flat.Normalized, toEye));
+        return shoulder - lomia.Forward.Flat.Normalized * (SideOnBack * sideOn) + Vector3.Down * (SideOnDrop * sideOn);
     }
 
     private Vector3 BesideTheRunOf(Transform lomia)

@@ -1,6 +1,6 @@
 namespace Lomia.Game;
 
-/// <summary>On a desktop, moves the picture of the walking keys to the other bottom corner while it would hide more there of the heroine, a mat or a ring than there.</summary>
+/// <summary>On a desktop, moves the picture of the walking keys to the other bottom corner while it would hide more of the heroine, a mat or a ring where it is than there, and back as soon as its own corner hides nothing.</summary>
 public sealed class KeysStayClear : CoreBehaviour
 {
     /// <summary>How much larger than the keys as drawn the space that they must leave free is.</summary>
@@ -37,6 +37,9 @@ public sealed class KeysStayClear : CoreBehaviour
         var mirrored = middle with { X = World.ScreenSize.X - middle.X };
         if (Covered(middle) is var here && here > 0 && Covered(mirrored) < here)
             Put(!onRight);
+        // Away from their corner only while they would hide something there: a child looks for them where they began.
+        else if (onRight && Covered(mirrored) == 0)
+            Put(right: false);
     }
 
     private void Put(bool right)

@@ -35,6 +35,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
 
     public void JhapiTapToPick()
     {
+        if (!chicken.isChickenTired)
+            chicken.Object.TryGet<HensAntics>()?.Remind();
         if (chicken.isChickenTired && jhapiTapMarker.Active && !takingJhapi && PlaceToReach(jhapi.Object) is { } place)
             StartRoutine(PickupJhapi(place));
     }

@@ -33,7 +33,12 @@ public sealed partial class ChickenController : StoryStep<EpisodeManager1>, IPre
     private Collider TapArea => field ??= Object.Get<Collider>();
     private Collider Body => field ??= Transform.Part("BodyCollider").Object.Get<Collider>();
 
-    public void OnPress(Touch pointer) => TapToCatch();
+    public void OnPress(Touch pointer)
+    {
+        if (!isChickenTired)
+            Object.TryGet<HensAntics>()?.Remind();
+        TapToCatch();
+    }
 
     public void TapToCatch()
     {

@@ -4,6 +4,8 @@ namespace Lomia.Game.Episode01;
 /// Tells the chase without words: feathers fly as the hen bolts; worn out, it sighs, sweats and sees stars; and then the
 /// basket bobs to be taken, its marker the largest thing in view while she has yet to walk to it, and all the while that
 /// the hen is tired and the basket is not in her hand she thinks of putting it over the hen: taking it is half the job.
+/// Its bar goes from green to red as it runs out of breath, and while it gets its breath back out of her reach an arrow
+/// over it calls her back to the chase.
 /// </summary>
 public sealed class HensAntics : CoreBehaviour
 {
@@ -18,6 +20,9 @@ public sealed class HensAntics : CoreBehaviour
     private const float Calling = 1.25f;
     private const float CallingSwell = 0.2f;
     private const float IdeaSeconds = 3.5f;
+
+    /// <summary>Within this of the hen she is near enough to frighten it: the hen's own shyness.</summary>
+    private const float CloseEnough = 3f;
 
     /// <summary>A hen that was run down this far and got all its breath back calls for the reminder again.</summary>
     private const float WindedBelow = 0.7f;
@@ -45,11 +50,15 @@ public sealed class HensAntics : CoreBehaviour
     /// </summary>
     public required SceneObject chaseIdea;
 
+    /// <summary>The bar's colours from spent to fresh: it goes from the one to the next as the hen tires.</summary>
+    public required Color[] barTints;
+
     private bool wasTired;
     private bool wasChasing;
     private bool wasWinded;
     private float chaseIdeaLeft;
     private bool hasCarried;
+    private float remindedLeft;
 
     private Transform CallSign => field ??= game.jhapiLocationMarker.Transform.Find("Sign")!;
 
@@ -68,9 +77,32 @@ public sealed class HensAntics : CoreBehaviour
         wasTired = tired;
         idea.Active = tired && !carrying && !chicken.isCatching;
         RemindToChase(tired);
-        pointer.Active = carrying && chicken.healthBarBase.Active;
+        // While it gets its breath back out of her reach, the arrow calls her over to keep it running.
+        var resting = chicken.Enabled && !running && !tired && !hen.GetBool("isFlying") && Breath < 1f;
+        var far =
+            Vector3.Distance(chicken.Transform.Position, gameManager.lomiaController.Transform.Position) > CloseEnough;
+        pointer.Active = chicken.healthBarBase.Active && (carrying || resting && far);
+        TintBar();
         BobBasket(game.jhapiLocationMarker.Active || game.jhapiTapMarker.Active);
         CallOver();
+    }
+
+    /// <summary>
+    /// A press on the hen or the basket before the hen is worn out does nothing but this: her idea of chasing it comes
+    /// again.
+    /// </summary>
+    public void Remind()
+    {
+        if (chicken.Enabled && !chicken.isChickenTired)
+            remindedLeft = IdeaSeconds;
+    }
+
+    private void TintBar()
+    {
+        var fill = chicken.healthBarBase.Transform.Children[0].Object.Get<Image>();
+        var along = Breath * (barTints.Length - 1);
+        var step = Math.Min((int)along, barTints.Length - 2);
+        fill.Color = Color.Lerp(barTints[step], barTints[step + 1], along - step);
     }
 
     private void RemindToChase(bool tired)
@@ -81,7 +113,8 @@ public sealed class HensAntics : CoreBehaviour
             chaseIdeaLeft = IdeaSeconds;
         (wasChasing, wasWinded) = (chasing, breath < WindedBelow || wasWinded && !rested);
         chaseIdeaLeft = chasing && !tired && !hasCarried ? chaseIdeaLeft - Clock.FrameTime : 0f;
-        chaseIdea.Active = chaseIdeaLeft > 0f;
+        remindedLeft = chasing && !tired ? remindedLeft - Clock.FrameTime : 0f;
+        chaseIdea.Active = chaseIdeaLeft > 0f || remindedLeft > 0f;
     }
 
     private float Breath => chicken.healthBarBase.Transform.Children[0].Object.Get<Image>().FillAmount;

@@ -75,8 +75,10 @@ internal static class CowShed
                 Flies = fly,
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 hayTemplate = new("Hay", hay => hay.Show(Belongings.Hay)),
-                fatherOutShedPoint = pieces.Spot("FatherOut", new(0.8f, 0f, 1.9f), -140f),
-                fatherOutCameraPoint = pieces.Spot("FatherGone", new(-8f, 0f, 1.4f), -93f),
+                // He takes the milk out on the side away from her, and walks on until he is out of sight, so that he
+                // neither passes before her nor vanishes where he can still be seen.
+                fatherOutShedPoint = pieces.Spot("FatherOut", new(2.6f, 0f, 2.1f), 150f),
+                fatherOutCameraPoint = pieces.Spot("FatherGone", new(10f, 0f, 1.8f), 92f),
                 locationMarker = marker.Object,
                 khorTapMarker = fodder.TapSign("KhorTapMarker", Vector3.Up * 0.5f, width: 1.5f),
                 flyTapMarker = fly.TapSign("FlyTapMarker", Vector3.Up * 0.25f, width: 1.4f),

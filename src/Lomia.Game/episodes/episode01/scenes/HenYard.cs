@@ -28,6 +28,12 @@ internal static class HenYard
     /// </summary>
     private const float RunsFrom = Front + 1.4f;
 
+    /// <summary>
+    /// The basket waits this far right of the middle, to one side of the ground between the gate and the hen, where she
+    /// would walk into it as she gives chase, and well short of the puddle.
+    /// </summary>
+    private const float BasketAside = 2f;
+
     /// <summary>The hen's object is this large so that it ducks when the basket makes it smaller.</summary>
     private const float HenScale = 2.5f;
 
@@ -71,7 +77,7 @@ internal static class HenYard
         );
         var (henSpot, basketSpot) = (
             yard.Spot("HenSpot", new(-0.6f, 0f, 6f), -140f),
-            yard.Spot("JhapiSpot", new(0.6f, Belongings.HenBasketHeight, Front + 0.8f))
+            yard.Spot("JhapiSpot", new(BasketAside, Belongings.HenBasketHeight, Front + 0.9f))
         );
 
         var basket = yard.Prop("Jhapi", Belongings.HenBasket, basketSpot.LocalPosition);
@@ -279,6 +285,7 @@ internal static class HenYard
                 ),
                 sweat = lifeSize.Spray(Vector3.Up * 1.2f, Icons.Drop, size: 0.2f, speed: 1.2f),
                 halo = Halo(lifeSize),
+                barTints = ChorePictures.StaminaTints,
                 sigh = AudioRig.Voice(hen.Object, "HenTired"),
                 pointer = lifeSize
                     .Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f)
@@ -326,9 +333,17 @@ internal static class HenYard
         (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 2f);
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
+        // The running hen at its end says whose breath it is, and that the running spends it.
+        var size = ChorePictures.Stamina.Size.Y * 1.5f;
+        bar.Transform.Image(
+            "Hen",
+            ChorePictures.HenRunning,
+            at: new(-(ChorePictures.Stamina.Size.X + size) / 2f + 8f, 4f),
+            size: new(size)
+        );
         bar.Object.Add(new UiLookAt());
-        // Near enough, when it steps aside from a face, still to be read as the hen's.
-        bar.Object.Add(new ClearOfFaces { reach = 0.6f });
+        // The running hen at its end keeps it the hen's when it steps well aside from a face.
+        bar.Object.Add(new ClearOfFaces { reach = 1f });
         bar.Object.Active = false;
         return bar.Object;
     }
