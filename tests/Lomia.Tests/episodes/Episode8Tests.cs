@@ -13,20 +13,7 @@ public class Episode8Tests
     [InlineData(Style.Restless, false, 144, null)]
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
-        var run = new Playthrough(new(style, touch, fps), LomiaGame.AllEpisodes);
-        var failed = new HashSet<string>();
-        run.Player.Watched += () =>
-        {
-            if (run.Player is { RunningGame: not null, FailuresHere: > 0 } player)
-                failed.Add(player.StepName.Replace(' ', '-'));
-        };
-
-        var result = run.Play(8);
-
-        Assert.Empty(result.Errors);
-        Assert.Equal(failedAt ?? string.Join(' ', failed), string.Join(' ', failed));
-        Assert.Equal(result.Score, run.World.Settings.BestScore(8), 0.1f);
-        Assert.Equal(8, run.World.Settings.LastFinishedEpisode);
+        EpisodeChecks.PlaysToTheEnd(8, new(style, touch, fps), failedAt);
     }
 
     /// <summary>P plays, L is locked, S is coming soon.</summary>

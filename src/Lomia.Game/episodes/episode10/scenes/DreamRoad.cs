@@ -42,17 +42,20 @@ internal static class DreamRoad
             Spacing = LaneWidth,
         };
         var firstToadstool = 26f;
-        course.LayLanes(
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstToadstool, null, Toadstool, null),
             (46f, Blocks, null, null),
             (62f, null, null, Cloud),
             (76f, null, Toadstool, Blocks),
-            (94f, Cloud, null, null),
-            (108f, null, Blocks, null)
-        );
+            (94f, null, Cloud, null),
+            (110f, null, Blocks, null),
+        ];
+        course.LayLanes(rows);
         var ziza = cast.Ziza.Transform;
         var runner = course.Runner(ziza, game, RunSpeed, radius: 0.3f);
         course.RemindToSwerve(stage.Hints, runner, firstToadstool, Toadstool);
+        course.RemindOfEach(stage.Hints, runner, rows[1..]);
         var injectionCourse = new Course(
             root,
             "InjectionCourse",

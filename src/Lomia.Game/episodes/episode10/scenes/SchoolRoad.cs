@@ -56,20 +56,25 @@ internal static class SchoolRoad
         var ride = village.Stage.Scene.Add("ZizaCycleRidingGame");
         var course = new Course(ride, "SchoolRoadCourse", Points) { Spacing = LaneWidth };
         // All in the lanes before the sixth point: from there the bicycle drifts to the middle without steering.
-        var (firstHay, firstSacks) = (32f, 58f);
-        course.LayLanes(
+        var (firstHay, firstSacks) = (32f, 62f);
+        (float, Hazard?, Hazard?, Hazard?)[] rows =
+        [
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
             (74f, null, null, Cart),
             (132f, null, Pots, null),
             (150f, Cow, null, null),
-            (168f, null, Baskets, Hay),
-            (186f, Sacks, null, Pots)
-        );
+            (172f, Baskets, null, Hay),
+            (188f, Sacks, null, Pots),
+        ];
+        course.LayLanes(rows);
         var bicycle = cast.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, RideSpeed, radius: 0.4f, nose: 0.9f);
         course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
         course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
+        // Right round the pots, so that the cow beyond them is left behind in the other lane.
+        course.RemindToSwerve(village.Stage.Hints, runner, 132f, Pots, prefer: 1);
+        course.RemindOfEach(village.Stage.Hints, runner, [rows[2], .. rows[4..]]);
         var camera = ride.ChaseCamera("ZizaCycleRidingGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
         camera.AimOffset = new(0.3f, 1.9f, 3.5f);
         // From across the road: Didu strolls along its far side with his rod and basket as the bicycle rides on past him.
