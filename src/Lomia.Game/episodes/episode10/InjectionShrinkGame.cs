@@ -236,7 +236,8 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         var waking = Cut(() =>
         {
             manager.injectionShrinkGameCamera.GiveBack();
-            manager.zizaDreamingCamera.TakeOver();
+            // She wakes in the frame that she fell asleep in, seen with her mother, where the bubble of her dream shows.
+            manager.tikaKendroCamera.TakeOver();
             manager.zizaHandGrab.ClearOverride();
             manager.magicWand.SetParent(null);
             manager.magicWand.Hide();
@@ -244,15 +245,14 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
             bubbleSpeechZizaHappy.Show();
             audioManager.StopBGM();
             audioManager.Play("Dreaming");
+            Ziza.KillTweens();
+            manager.mother.Act("IdleWithZizaBig");
             manager.motherRightHand.Hold(Ziza, zizaInArm);
             Ziza.Act("IdleWithMother");
             manager.dreamLight.Dream(false);
         });
-        yield return Wait.Seconds(1f);
-        manager.zizaDreamingCamera.GiveBack();
-        manager.tikaKendroCamera.TakeOver();
-        audioManager.PlayBGM("BG");
         yield return waking;
+        audioManager.PlayBGM("BG");
         yield return Wait.Seconds(3.5f);
         audioManager.Play("BubbleSpeech");
         yield return bubbleSpeechZizaHappy.Hide();
