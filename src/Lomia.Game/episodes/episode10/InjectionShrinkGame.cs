@@ -47,6 +47,9 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     public required Transform grandMotherHand;
     public required Socket plateInHand;
 
+    /// <summary>From her front and right, where the wand forms in her raised hand before the game.</summary>
+    public required VirtualCamera wandCamera;
+
     /// <summary>Where Ziza sits in her mother's arm, as on the way to the vaccination centre.</summary>
     public required Socket zizaInArm;
 

@@ -111,6 +111,8 @@ internal static class BushClearing
                 grandMotherHand = cast.Grandmother.RightHand,
                 plateInHand = HomeMeal.PlateOnPalm,
                 zizaInArm = VaccinationDay.InArms,
+                // Low and to her front right, with the injection out of the frame behind the camera's left.
+                wandCamera = root.StoryCamera("WandCamera", new(-2.1f, 1.2f, 2f), new(0f, 0.9f, 0.1f), 38f),
                 injectionHeight = DreamFolk.InjectionHeight,
                 injectionTapSign = sign,
                 spellTally = tally,

@@ -116,8 +116,9 @@ internal static class SwanLake
         var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
         arrow.Object.Active = false;
 
-        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 6.8f, -10.5f), 22f);
-        camera.FieldOfView = 48f;
+        // Near enough that Ziza on the swan's back reads at a glance, high enough to see the water ahead.
+        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 4.4f, -7.8f), 20f);
+        camera.FieldOfView = 46f;
         var ride = game.Add(
             new RajhashRidingGame
             {
