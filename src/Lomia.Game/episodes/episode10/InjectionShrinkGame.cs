@@ -50,6 +50,9 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     /// <summary>From her front and right, where the wand forms in her raised hand before the game.</summary>
     public required VirtualCamera wandCamera;
 
+    /// <summary>The clearing's own light, in which the dream goes on there.</summary>
+    public required Atmosphere clearingLight;
+
     /// <summary>Where Ziza sits in her mother's arm, as on the way to the vaccination centre.</summary>
     public required Socket zizaInArm;
 
@@ -78,6 +81,7 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         gameManager.joystick.Object.Active = false;
         lomia.canRegularJump = false;
         gameManager.injectionShrinkGameCamera.TakeOver();
+        gameManager.dreamLight.DreamIn(clearingLight);
         Ziza.PlaceAt(zizaStandPoint);
         Ziza.Act("GoIdle");
         Injection.KillTweens();

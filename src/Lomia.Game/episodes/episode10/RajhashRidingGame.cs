@@ -45,6 +45,9 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
     public required Picture rajhashHurtDeadSprite;
     public required InjectionShrinkGame injectionShrinkGame;
 
+    /// <summary>The lake's own light, in which the dream goes on there.</summary>
+    public required Atmosphere lakeLight;
+
     public float moveSpeed = 1.5f;
     public int shardsCount;
     public bool isMoving;
@@ -60,6 +63,7 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
         lomia.TakeOver();
         gameManager.joystick.Object.Active = true;
         gameManager.rajhashRidingGameCamera.TakeOver();
+        gameManager.dreamLight.DreamIn(lakeLight);
         Ziza.KillTweens();
         Ziza.Show();
         Ziza.AttachTo(rajhashBody);
@@ -227,6 +231,7 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
             mover.KillTweens();
             gameManager.rajhashRidingGameCamera.GiveBack();
             shrink.wandCamera.TakeOver();
+            gameManager.dreamLight.DreamIn(shrink.clearingLight);
             Ziza.SetParent(null);
             Ziza.PlaceAt(shrink.zizaStandPoint);
             Ziza.Act("GoIdle");
