@@ -17,4 +17,12 @@ public sealed class DreamLight : Behaviour
         Scene.Atmosphere = on ? dream with { } : awake with { };
         IsDreaming = on;
     }
+
+    /// <summary>Dreams on in another place of the dream, in that place's own light.</summary>
+    public void DreamIn(Atmosphere place)
+    {
+        awake ??= Scene.Atmosphere with { };
+        Scene.Atmosphere = place with { };
+        IsDreaming = true;
+    }
 }

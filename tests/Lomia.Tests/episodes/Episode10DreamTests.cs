@@ -78,17 +78,22 @@ public class Episode10DreamTests
 
     /// <summary>
     /// The swan ride counts every shard and forms the wand in Ziza's hand, kept out of her fingers' curl; ten spells take
-    /// the injection to its start size less 0.4; a tap outside its window does nothing; and the episode ends at home.
+    /// the injection to its start size less 0.4; a tap outside its window does nothing; Ziza wakes in her mother's arm
+    /// framed as she fell asleep there; and the episode ends at home.
     /// </summary>
     [Fact]
     public void TheDreamEndsWithTheWandInHandTheInjectionShrunkAndTheFamilyAtHome()
     {
-        var player = Reach(Plan.RideTheSwan);
+        var player = Reach(Plan.ChaseTheInjection);
         var (manager, ride, shrink) = (
             player.Find<EpisodeManager10>(),
             player.Find<RajhashRidingGame>(),
             player.Find<InjectionShrinkGame>()
         );
+        var dreamBubble = player.Find<FishCollectGameE10>().bubbleSpeechZizaDream.Object;
+        player.Until("the dream's bubble", () => dreamBubble.Active, 120f);
+        var asleep = HeadInView(player, manager);
+        Plan.ChaseTheInjection(player);
         Plan.RideTheSwan(player);
         Assert.Equal(ride.shardsSpawnPoints.Length, ride.shardsCount);
         Assert.Same(manager.zizaRightHand, manager.magicWand.Parent);
@@ -101,6 +106,10 @@ public class Episode10DreamTests
         Assert.Equal(1, shrink.shrinkCount);
         Plan.ShrinkTheInjection(player);
         Assert.Equal(1f - 10 * InjectionShrinkGame.ShrinkPerSpell, manager.injection.LocalScale.X, 3);
+        player.Until("awake", () => shrink.bubbleSpeechZizaHappy.Object.Active, 30f);
+        player.Wait(1.5f);
+        var awake = HeadInView(player, manager);
+        Assert.True(Vector3.Distance(asleep, awake) < 0.08f, $"her head is seen at {awake}, not {asleep} as before");
         Plan.GoHome(player);
         Assert.True(manager.lomiaHouseCamera.Priority > 0);
         Assert.Same(manager.motherRightHand, manager.ziza.Parent);
@@ -121,6 +130,14 @@ public class Episode10DreamTests
     public void CanBePlayedToTheEnd(Style style, bool touch, int fps, string? failedAt)
     {
         EpisodeChecks.PlaysToTheEnd(10, new(style, touch, fps), failedAt);
+    }
+
+    /// <summary>Where Ziza's head is seen, across and up the screen, and how far it is from the camera in tens of metres.</summary>
+    private static Vector3 HeadInView(Player player, EpisodeManager10 manager)
+    {
+        var (camera, head) = (player.World.MainCamera, manager.ziza.FindDeep(Lomia.Art.Bones.Head)!.Position);
+        var seen = camera.WorldToViewport(head);
+        return new(seen.X, seen.Y, Vector3.Distance(camera.Transform.Position, head) / 10f);
     }
 
     private static IEnumerable<SceneObject> Named(Player player, string start) =>

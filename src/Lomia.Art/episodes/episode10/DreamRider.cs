@@ -7,7 +7,7 @@ public static class DreamRider
 {
     /// <summary>
     /// "RajhashIdle" sits her cross-legged on the swan's back from the swan's origin; "Hurt" throws her back there;
-    /// "SpellCast" points the wand in her right hand ahead.
+    /// "SpellCast" points the wand in her right hand ahead; "WandUp" raises that hand high, for the wand to form in.
     /// </summary>
     public static Person RidesTheSwan(this Person ziza)
     {
@@ -44,6 +44,17 @@ public static class DreamRider
                 (0.55f, aiming.Face(joy: 1f, jaw: 0.6f)),
                 (1.2f, aiming.Face(joy: 0.9f)),
                 (1.7f, stand.Grip(Right).Face(joy: 0.7f))
+            )
+        );
+        var raised = stand.Bend(-5f).Arm(Right, 0.75f, 0.6f, 0.3f).Grip(Right).Face(joy: 1f, jaw: 0.7f);
+        moves.Hold(
+            "WandUp",
+            Motion.Once(
+                "WandUp",
+                (0f, stand.Grip(Right)),
+                (0.5f, raised),
+                (1.4f, raised.Bend(-7f).Face(joy: 1f, jaw: 0.4f)),
+                (2.6f, raised.Face(joy: 1f, jaw: 0.8f))
             )
         );
         return ziza;

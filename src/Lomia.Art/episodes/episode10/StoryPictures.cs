@@ -99,15 +99,17 @@ public static class StoryPictures
         Theme.Badge(Vaccine),
     ];
 
-    /// <summary>Both girls thrown off the toppled bicycle by the hay they rode into.</summary>
+    /// <summary>
+    /// Both girls thrown off the toppled bicycle. Nothing that they rode into is shown: the road has many things in the
+    /// way, and the picture must hold for whichever it was.
+    /// </summary>
     public static readonly Picture ThrownOff = Mishap(
         Together(
             "ThrownOff",
             Window,
-            new Sitter(root => Roadblocks.Hay().AddTo(root), 450, 330, 62, 30),
-            new Sitter(Toppled, 280, 330, 80, 95),
-            new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 150, 345, 80, 160),
-            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Unhappy), 340, 350, 95, 200)
+            new Sitter(Toppled, 370, 335, 85, 95),
+            new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 120, 345, 80, 160),
+            new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Unhappy), 260, 350, 95, 200)
         ),
         stars: new(200, 150)
     );

@@ -47,6 +47,12 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     public required Transform grandMotherHand;
     public required Socket plateInHand;
 
+    /// <summary>From her front and right, where the wand forms in her raised hand before the game.</summary>
+    public required VirtualCamera wandCamera;
+
+    /// <summary>The clearing's own light, in which the dream goes on there.</summary>
+    public required Atmosphere clearingLight;
+
     /// <summary>Where Ziza sits in her mother's arm, as on the way to the vaccination centre.</summary>
     public required Socket zizaInArm;
 
@@ -75,6 +81,7 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         gameManager.joystick.Object.Active = false;
         lomia.canRegularJump = false;
         gameManager.injectionShrinkGameCamera.TakeOver();
+        gameManager.dreamLight.DreamIn(clearingLight);
         Ziza.PlaceAt(zizaStandPoint);
         Ziza.Act("GoIdle");
         Injection.KillTweens();
@@ -236,7 +243,8 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         var waking = Cut(() =>
         {
             manager.injectionShrinkGameCamera.GiveBack();
-            manager.zizaDreamingCamera.TakeOver();
+            // She wakes in the frame that she fell asleep in, seen with her mother, where the bubble of her dream shows.
+            manager.tikaKendroCamera.TakeOver();
             manager.zizaHandGrab.ClearOverride();
             manager.magicWand.SetParent(null);
             manager.magicWand.Hide();
@@ -244,15 +252,14 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
             bubbleSpeechZizaHappy.Show();
             audioManager.StopBGM();
             audioManager.Play("Dreaming");
+            Ziza.KillTweens();
+            manager.mother.Act("IdleWithZizaBig");
             manager.motherRightHand.Hold(Ziza, zizaInArm);
             Ziza.Act("IdleWithMother");
             manager.dreamLight.Dream(false);
         });
-        yield return Wait.Seconds(1f);
-        manager.zizaDreamingCamera.GiveBack();
-        manager.tikaKendroCamera.TakeOver();
-        audioManager.PlayBGM("BG");
         yield return waking;
+        audioManager.PlayBGM("BG");
         yield return Wait.Seconds(3.5f);
         audioManager.Play("BubbleSpeech");
         yield return bubbleSpeechZizaHappy.Hide();

@@ -20,10 +20,14 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
     private const float PanelHidden = 100f;
     private const float GlideAway = 10.5f;
 
-    /// <summary>Big enough to be seen round Ziza, whose back is to the camera as the wand forms in her hand.</summary>
-    private const float WandFlash = 0.7f;
+    /// <summary>The flash round her raised hand as the wand forms in it, seen from her front.</summary>
+    private const float WandFlash = 0.5f;
 
-    private static readonly Socket WandInHand = new(new(0.09f, -0.03f, -0.03f), new(180f, 0f, -6f));
+    /// <summary>
+    /// The wand across her fist, in the hand's space: its grip in the curl of her fingers, its star out past her thumb
+    /// and tipped a little toward her fingers, so that it points ahead of her and up when she raises it.
+    /// </summary>
+    private static readonly Socket WandInHand = new(new(0.075f, 0.035f, 0f), new(90f, 60f, 0f));
 
     public required CharacterController rajhashController;
     public required Transform rajhashBody;
@@ -41,6 +45,9 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
     public required Picture rajhashHurtDeadSprite;
     public required InjectionShrinkGame injectionShrinkGame;
 
+    /// <summary>The lake's own light, in which the dream goes on there.</summary>
+    public required Atmosphere lakeLight;
+
     public float moveSpeed = 1.5f;
     public int shardsCount;
     public bool isMoving;
@@ -56,6 +63,7 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
         lomia.TakeOver();
         gameManager.joystick.Object.Active = true;
         gameManager.rajhashRidingGameCamera.TakeOver();
+        gameManager.dreamLight.DreamIn(lakeLight);
         Ziza.KillTweens();
         Ziza.Show();
         Ziza.AttachTo(rajhashBody);
@@ -222,7 +230,8 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
             rajhashBody.KillTweens();
             mover.KillTweens();
             gameManager.rajhashRidingGameCamera.GiveBack();
-            gameManager.injectionShrinkGameCamera.TakeOver();
+            shrink.wandCamera.TakeOver();
+            gameManager.dreamLight.DreamIn(shrink.clearingLight);
             Ziza.SetParent(null);
             Ziza.PlaceAt(shrink.zizaStandPoint);
             Ziza.Act("GoIdle");
@@ -234,6 +243,8 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
         wand.Hide();
         gameManager.zizaHandGrab.excludeBones.Remove(wand);
         gameManager.zizaHandGrab.excludeBones.Add(wand);
+        Ziza.Act("WandUp");
+        yield return Wait.Seconds(0.6f);
         shardsCollectUIImage.Active = false;
         var icon = shardsCollectedSprite;
         icon.Object.Active = true;
@@ -250,7 +261,14 @@ public sealed class RajhashRidingGame : StoryStep<EpisodeManager10>
         wand.Show();
         gameManager.zizaHandGrab.WeightIn(0.2f, false);
         Score(3, wand.Position);
+        yield return Wait.Seconds(1.5f);
         yield return handOver;
+        // A straight cut to the view over her shoulder: a blend round her would pass through her head.
+        gameManager.BeginCut();
+        Ziza.Act("GoIdle");
+        shrink.wandCamera.HandOverTo(gameManager.injectionShrinkGameCamera);
+        yield return Wait.Seconds(0.2f);
+        gameManager.EndCut();
         shrink.SetupGame();
     }
 }

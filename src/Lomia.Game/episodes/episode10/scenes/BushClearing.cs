@@ -7,10 +7,23 @@ namespace Lomia.Game.Episode10;
 
 /// <summary>
 /// The clearing of Ziza's dream where she shrinks the injection: a lawn before an arc of flowering bushes that it pops up
-/// behind, lollipop trees and cloud hills beyond; and the wiring of the way home that follows.
+/// behind, trees in blossom, the castle and blue hills beyond under a rose evening sky with the moon and the first stars
+/// out; and the wiring of the way home that follows.
 /// </summary>
 internal static class BushClearing
 {
+    /// <summary>Early evening: a soft rosy sun low at the left, a periwinkle sky that turns rose at the horizon.</summary>
+    public static Atmosphere Light =>
+        Daylight.Morning with
+        {
+            ToSun = new Vector3(-0.6f, 0.55f, -0.55f).Normalized,
+            Sunlight = new(1.12f, 0.98f, 1f),
+            Shade = new(0.64f, 0.62f, 0.88f),
+            SkyTop = Color.Hex(0x6E78D8),
+            SkyHorizon = Color.Hex(0xFFC2C8),
+            Haze = Color.Hex(0xEEC4DA),
+        };
+
     public static readonly Vector3 Origin = new(1100f, 0f, 140f);
     private const float TapSignWidth = 2.6f;
 
@@ -111,6 +124,10 @@ internal static class BushClearing
                 grandMotherHand = cast.Grandmother.RightHand,
                 plateInHand = HomeMeal.PlateOnPalm,
                 zizaInArm = VaccinationDay.InArms,
+                clearingLight = Light,
+                // Low, ahead of her and to her left: her raised right hand shows beside her face, and the
+                // injection is out of the frame.
+                wandCamera = root.StoryCamera("WandCamera", new(-2.1f, 1.2f, 2f), new(0f, 0.9f, 0.1f), 38f),
                 injectionHeight = DreamFolk.InjectionHeight,
                 injectionTapSign = sign,
                 spellTally = tally,
@@ -141,15 +158,24 @@ internal static class BushClearing
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 13f);
             dressing.Add(
-                DreamRoadThings.LollipopTree(i + 1),
-                new(cos * (16f + (i % 3) * 3f), 0f, 9f + sin * (9f + (i % 2) * 4f))
+                DreamScenery.BlossomTree(i),
+                new(cos * (16f + (i % 3) * 3f), 0f, 9f + sin * (9f + (i % 2) * 4f)),
+                new(0f, i * 50f, 0f)
             );
         }
         for (var i = 0; i < 5; i++)
-            dressing.Add(DreamRoadThings.CloudHill(i), new(-40f + i * 20f, -1f, 42f + (i % 2) * 6f));
-        foreach (var (i, x) in new[] { -30f, 30f }.Index())
-            dressing.Add(DreamRoadThings.CloudHill(i + 3), new(x, -1f, 0f), new(0f, 90f, 0f));
+            dressing.Add(Hill(i), new(-40f + i * 20f, -1f, 44f + (i % 2) * 6f));
+        foreach (var (i, x) in new[] { -32f, 32f }.Index())
+            dressing.Add(Hill(i + 3), new(x, -1f, 0f), new(0f, 90f, 0f));
         dressing.Add(DreamScenery.Castle, new(6f, 0f, 36f), new(0f, -12f, 0f));
+        // Low enough to be seen under the top of the screen, over the hills.
+        dressing.Add(DreamScenery.Moon, new(-24f, 13.5f, 75f), new(-5f, -15f, 0f));
+        for (var i = 0; i < 12; i++)
+            dressing.Add(
+                DreamRoadThings.FloatingStar,
+                new(-30f + i * 5.5f, 6.5f + (i * 5 % 7) * 0.6f, 30f + (i * 3 % 4) * 4f),
+                new(0f, 20f * i, 12f)
+            );
         for (var i = 0; i < 16; i++)
             dressing.Add(DreamRoadThings.FlowerClump(i), new(-11f + i * 1.5f, 0f, 12.5f + (i * 5 % 4)));
         for (var i = 0; i < 6; i++)
@@ -157,6 +183,8 @@ internal static class BushClearing
         dressing.Finish();
         root.Butterflies(new(-5f, 1.6f, 3f), new(6f, 1.8f, 4f));
     }
+
+    private static Mesh Hill(int look) => DreamScenery.Hill(look, Color.Hex(0x7C86D0), Color.Hex(0xD8D4F4));
 
     private static void Still(SceneObject place, Mesh mesh) => DreamDressing.Still(place, mesh);
 }

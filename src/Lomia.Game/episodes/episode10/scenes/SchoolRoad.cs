@@ -48,7 +48,8 @@ internal static class SchoolRoad
             new(150f, 0f, 6f),
             (Farmyard.Haystack(0), -8f, 14f, 1f),
             (Houses.MudHouse(1), 14f, 20f, 1f),
-            (Palms.Banana(0), 22f, 12f, 1.1f),
+            // On the road's right: on its left, where the ride camera goes past, its leaves swept across the view.
+            (Palms.Banana(0), 22f, -9f, 1.1f),
             (Trees.Mango(2), -30f, -14f, 1.1f),
             (Farmyard.TubeWell(), 40f, 12f, 1f)
         );
@@ -76,7 +77,8 @@ internal static class SchoolRoad
         course.RemindToSwerve(village.Stage.Hints, runner, 132f, Pots, prefer: 1);
         course.RemindOfEach(village.Stage.Hints, runner, [rows[2], .. rows[4..]]);
         var camera = ride.ChaseCamera("ZizaCycleRidingGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        // Aimed well ahead, so that the riders sit low in the view and the lane in front of them shows over their heads.
+        camera.AimOffset = new(0.3f, 1.5f, 7f);
         // From across the road: Didu strolls along its far side with his rod and basket as the bicycle rides on past him.
         var diduCamera = ride.StoryCamera("DiduGotoFisingCamera", new(211.5f, 2.4f, 3.4f), new(209f, 1f, 11.2f), 42f);
         var game = ride.Add(

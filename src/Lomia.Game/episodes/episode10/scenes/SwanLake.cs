@@ -4,11 +4,24 @@ using Lomia.Art.Episode10;
 namespace Lomia.Game.Episode10;
 
 /// <summary>
-/// The lake of Ziza's dream, beyond the dream road: an oval of water ringed by flowering banks, lollipop trees and cloud
-/// hills, with lilac rocks standing out of it, where the swan carries her from shard to shard.
+/// The lake of Ziza's dream, beyond the dream road: an oval of water ringed by flowering banks and weeping trees under
+/// sea-green hills, with lilac rocks standing out of it and a waterfall behind a rainbow at its far end, in the gold of
+/// a late afternoon; the swan carries her there from shard to shard.
 /// </summary>
 internal static class SwanLake
 {
+    /// <summary>A low, warm sun from the right over an aqua sky that turns apricot at the horizon.</summary>
+    public static Atmosphere Light =>
+        Daylight.Morning with
+        {
+            ToSun = new Vector3(0.7f, 0.5f, -0.5f).Normalized,
+            Sunlight = new(1.14f, 1.02f, 0.86f),
+            Shade = new(0.7f, 0.68f, 0.86f),
+            SkyTop = Color.Hex(0x52BFE6),
+            SkyHorizon = Color.Hex(0xFFDDAE),
+            Haze = Color.Hex(0xF6E0BE),
+        };
+
     public static readonly Vector3 Origin = new(1100f, 0f, 0f);
 
     /// <summary>Half the lake's length along x and its breadth along z.</summary>
@@ -116,8 +129,9 @@ internal static class SwanLake
         var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
         arrow.Object.Active = false;
 
-        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 6.8f, -10.5f), 22f);
-        camera.FieldOfView = 48f;
+        // Near enough that Ziza on the swan's back reads at a glance, high enough to see the water ahead.
+        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 4.4f, -7.8f), 20f);
+        camera.FieldOfView = 46f;
         var ride = game.Add(
             new RajhashRidingGame
             {
@@ -136,6 +150,7 @@ internal static class SwanLake
                 shardsIndicatorImage = arrowImage,
                 rajhashHurtDeadSprite = DreamGamePictures.SwanHurt,
                 injectionShrinkGame = next,
+                lakeLight = Light,
                 moveSpeed = SwanSpeed,
             }
         );
@@ -175,33 +190,33 @@ internal static class SwanLake
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 18f + 0.2f);
             var far = 1f + 0.18f * (i % 3);
-            dressing.Add(
-                DreamRoadThings.LollipopTree(i),
-                new(cos * (Half.X + 5f) * far, 0.3f, sin * (Half.Y + 5f) * far)
-            );
+            // The far shore behind the waterfall is left open.
+            var at = new Vector3(cos * (Half.X + 5f) * far, 0.3f, sin * (Half.Y + 5f) * far);
+            if (MathF.Abs(at.X - WaterfallAt.X) > 8f || at.Z < 0f)
+                dressing.Add(DreamScenery.WillowTree(i), at, new(0f, i * 40f, 0f));
         }
         for (var i = 0; i < 6; i++)
-            dressing.Add(DreamRoadThings.CloudHill(i), new(-50f + i * 20f, -1f, 48f + (i % 2) * 8f));
-        foreach (var (i, x) in new[] { -45f, 45f }.Index())
-            dressing.Add(DreamRoadThings.CloudHill(i + 2), new(x, -1f, 10f), new(0f, 90f, 0f));
-        // The rainbow spans the lake's far end, over the water that the last shard rises from.
+            dressing.Add(Hill(i), new(-50f + i * 20f, -1f, 50f + (i % 2) * 8f));
+        foreach (var (i, x) in new[] { -48f, 48f }.Index())
+            dressing.Add(Hill(i + 2), new(x, -1f, 10f), new(0f, 90f, 0f));
+        dressing.Add(DreamScenery.Waterfall, WaterfallAt);
+        // The rainbow spans the lake's far end, before the waterfall, over the water that the last shard rises from.
         dressing.Add(DreamRoadThings.RainbowArch(Half.X * 1.6f), new(2f, -0.5f, Half.Y + 3f));
         for (var i = 0; i < 24; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 24f + 0.13f);
             dressing.Add(DreamRoadThings.FlowerClump(i), new(cos * (Half.X + 3f), 0.3f, sin * (Half.Y + 3f)));
         }
-        for (var i = 0; i < 10; i++)
-            dressing.Add(
-                DreamRoadThings.FloatingStar,
-                new(-18f + i * 4f, 5f + (i % 3), 11f + (i * 7 % 5) * 1.5f),
-                new(0f, 25f * i, 10f)
-            );
         dressing.Finish();
         root.SwimmingDuck(new(-4f, 0f, 12.5f), heading: 90f, distance: 8f);
         root.SwimmingDuck(new(17f, 0f, 9f), heading: 200f, distance: 5f, look: 1);
         root.Butterflies(new(-20f, 1.5f, -13f), new(12f, 1.5f, 15f), new(22f, 1.5f, -6f));
     }
+
+    /// <summary>Where the waterfall stands, on the meadow past the far bank.</summary>
+    private static readonly Vector3 WaterfallAt = new(-5f, 0f, Half.Y + 8f);
+
+    private static Mesh Hill(int look) => DreamScenery.Hill(look, Color.Hex(0x6CC79A), Color.Hex(0xD4F2D2));
 
     private static void Still(SceneObject place, Mesh mesh) => DreamDressing.Still(place, mesh);
 }
