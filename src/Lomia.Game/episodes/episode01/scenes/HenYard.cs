@@ -68,8 +68,6 @@ internal static class HenYard
     {
         Dress(site);
         var (yard, pieces) = (site.Root, site.Root.Child("HenGame"));
-        // The hens cluck now and then, louder the nearer the camera comes to their yard.
-        yard.Child("HenClucking").Add(new EnvChickenSoundPlayer());
         var (left, near) = (Threshold - Half, Front + Threshold);
         var (right, far) = (Half - 0.3f, Back - 0.3f);
         var zone = pieces.Zone(
