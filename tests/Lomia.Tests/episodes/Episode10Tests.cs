@@ -102,6 +102,27 @@ public class Episode10Tests
         Assert.Equal(EpisodeManager10.DreamRespawn, manager.currentRespawnPointIndex);
     }
 
+    /// <summary>A fish sent to the float stays under it for two seconds and more, and a tap then lands it and counts it.</summary>
+    [Fact]
+    public void AFishAtTheFloatWaitsThereToBeCaughtAndCounted()
+    {
+        var player = Reach(Plan.Fish);
+        var manager = player.Find<EpisodeManager10>();
+        var pond = player.Find<FishCollectGameE10>();
+        player.Until("the pond", () => manager.fishCollectGameCamera.Priority > 0 && pond.canTapFish, 300f);
+        var (fish, spot) = (pond.fishList[^1], pond.hookWaterPoint.Position);
+        bool AtTheFloat() => fish.Position.FlatDistanceTo(spot) < FishCollectGameE10.HookReach;
+        pond.AnimalMovement(fish, false);
+        player.Until("the fish at the float", AtTheFloat, 30f);
+        player.Wait(2f);
+        Assert.True(AtTheFloat());
+        pond.TapDownAction(new(-1f, -1f));
+        player.Until("the catch", () => pond.fishCount == 1, 5f);
+        Assert.Single(pond.fishList, each => each.Parent == pond.fishBasket);
+        Assert.True(pond.fishTally.Object.Active);
+        Assert.Same(pond.fishTally.caught, pond.fishTally.marks[0].Sprite);
+    }
+
     /// <summary>Something on the runner's course to have run into, wherever the runner is.</summary>
     private static Collider AnyObstacleOf(RunningGameController runner) =>
         runner

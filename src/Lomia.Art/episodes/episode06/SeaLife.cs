@@ -131,10 +131,17 @@ public static class SeaLife
         });
 
     /// <summary>A red crab for the sea bed.</summary>
-    public static Mesh Crab =>
-        field ??= MeshBuilder.Make(mesh =>
+    public static Mesh Crab => field ??= CrabIn(Color.Hex(0xE8553C));
+
+    /// <summary>
+    /// A violet-blue crab for the village pond, where it must not be taken at a glance for one of the orange fish that
+    /// swim about it.
+    /// </summary>
+    public static Mesh PondCrab => field ??= CrabIn(Color.Hex(0x6A62D8));
+
+    private static Mesh CrabIn(Color shell) =>
+        MeshBuilder.Make(mesh =>
         {
-            var shell = Color.Hex(0xE8553C);
             mesh.Ball(new(0f, 0.2f, 0f), new Vector3(0.4f, 0.16f, 0.3f), shell, 10);
             foreach (var side in new[] { -1f, 1f })
             {

@@ -157,7 +157,7 @@ public static class StoryPictures
         Together(
             "CrabHooked",
             Window,
-            new Sitter(root => root.Prop("Crab", Episode06.SeaLife.Crab), 280, 260, 260, 180)
+            new Sitter(root => root.Prop("Crab", Episode06.SeaLife.PondCrab), 280, 260, 260, 180)
         ),
         stars: new(280, 70),
         behind: p => p.Stroke("M280,0 V190", Color.White, 5f)

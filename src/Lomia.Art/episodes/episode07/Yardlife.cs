@@ -8,7 +8,7 @@ public static class Yardlife
     /// <summary>A pond crab, its root on its belly. While the bool "Swimming" is true it scuttles.</summary>
     public static Animator Crab(SceneObject root)
     {
-        var body = root.Prop("Body", Episode06.SeaLife.Crab);
+        var body = root.Prop("Body", Episode06.SeaLife.PondCrab);
         body.Transform.LocalScale = new(0.55f);
         var animator = root.Add(new Animator(body.Transform));
         var moves = animator.Base;

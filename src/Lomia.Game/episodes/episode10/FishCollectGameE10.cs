@@ -1,4 +1,5 @@
 using Lomia.Art.Episode10;
+using Lomia.Game.Episode04;
 
 namespace Lomia.Game.Episode10;
 
@@ -28,6 +29,9 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
     public required SpeechBubble bubbleSpeechZizaDream;
     public required InjectionChasingGame injectionChasingGame;
 
+    /// <summary>The six fish to catch, counted at the top of the screen: the basket is small at the pond's edge.</summary>
+    public required CatchTally fishTally;
+
     protected override string TutorialKey => Tutorial;
     protected override Transform Didu => gameManager.didu;
     protected override VirtualCamera FishingCamera => gameManager.fishCollectGameCamera;
@@ -37,7 +41,10 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
         base.SetupGame();
         fishBasket.PutDown(fishBasketPoint);
         fishBasket.Show();
+        fishTally.Count(0);
     }
+
+    protected override void OnCaught() => fishTally.Count(fishCount);
 
     protected override void OnStart()
     {
@@ -45,7 +52,11 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
         base.OnStart();
     }
 
-    protected override void OnAllCaught() => StartRoutine(MotherGotoTikaKendro());
+    protected override void OnAllCaught()
+    {
+        fishTally.Hide();
+        StartRoutine(MotherGotoTikaKendro());
+    }
 
     private IEnumerator<Wait> MotherGotoTikaKendro()
     {

@@ -1,5 +1,7 @@
 using Lomia.Art;
+using Lomia.Art.Episode04;
 using Lomia.Art.Episode10;
+using Lomia.Game.Episode04;
 using Episode07Pictures = Lomia.Art.Episode07.StoryPictures;
 using StoryPictures = Lomia.Art.Episode10.StoryPictures;
 
@@ -80,6 +82,13 @@ internal static class PondAndCentre
                 bubbleSpeechShasthoApa = centre.VaccineBubble,
                 bubbleSpeechZizaDream = centre.DreamBubble,
                 injectionChasingGame = chase,
+                fishTally = Tallies.Row(
+                    stage.Canvas,
+                    "FishTally",
+                    FishCollectGameE10.FishToCatch,
+                    TallyMarks.Empty,
+                    TallyMarks.Star
+                ),
             }
         );
         return (new(game, pond.DiduPoint, pond.Camera, walkCamera), centre);
