@@ -18,7 +18,6 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     private const float Wander = 2f;
     private const float SwimSecondsPerUnit = 2f;
     private const float CrowFlightSpeed = 5f;
-    private const float NibbleSeconds = 1.5f;
 
     /// <summary>The pose of each fish in the basket, by the count after its catch; the sixth and later take the last.</summary>
     private static readonly (Vector3 At, Vector3 Angles)[] InTheBasket =
@@ -160,16 +159,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         animal.SetBool("Swimming", true);
         var turn = MathF.Min(SwimSecondsPerUnit * distance, animal.Forward.AngleTo(direction) / 90f);
         animal.RotateTo(Quaternion.Facing(direction), turn);
-        animal
-            .MoveTo(target, SwimSecondsPerUnit * distance)
-            .Linear()
-            .Then(() =>
-            {
-                if (moveRandom)
-                    AnimalMovement(animal, true);
-                else
-                    Nibble(animal);
-            });
+        animal.MoveTo(target, SwimSecondsPerUnit * distance).Linear().Then(() => AnimalMovement(animal, true));
     }
 
     /// <summary>Puts a caught fish into the basket, in the place of its count.</summary>
@@ -346,16 +336,6 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         crow.TurnToward(Vector3.Left, 0.5f);
         yield return crow.MoveTo(crow.Position + new Vector3(-6f, 3f, 0f), 2f).Linear();
         GameOverFailed(2);
-    }
-
-    /// <summary>
-    /// Stays under the float for a while before it swims off: long enough for a child who sees it there to tap in time,
-    /// and for one who sees a crab there to wait.
-    /// </summary>
-    private void Nibble(Transform animal)
-    {
-        animal.SetBool("Swimming", false);
-        animal.RotateTo(animal.Rotation, NibbleSeconds).Then(() => AnimalMovement(animal, true));
     }
 
     private bool Hook(List<Transform> animals, Vector3 hangs)
