@@ -44,4 +44,15 @@ public sealed class SoundLibraryTests
                 );
             }
         );
+
+    [Fact]
+    public void ATuneIsMadePieceByPieceIntoTheSamplesItsWaveRoundsTo() =>
+        Assert.All(
+            Tunes,
+            tune =>
+                Assert.True(
+                    tune.Samples.AsSpan().SequenceEqual(Array.ConvertAll(tune.Synthesise(), AudioClip.Sample)),
+                    tune.Name
+                )
+        );
 }

@@ -157,7 +157,7 @@ public static class Music
     public static AudioClip Dream()
     {
         var seconds = Band.StrainsPerRound * Strain.Beats * Dreamland.BeatSeconds;
-        return Track.Loop("DreamMusic", seconds, Loudness, track => new Band(Dreamland, track).PlayRound());
+        return Track.LongLoop("DreamMusic", seconds, Loudness, track => new Band(Dreamland, track).PlayRound());
     }
 
     public static int TuneCount => Tunes.Length;
@@ -167,6 +167,6 @@ public static class Music
     {
         var tune = Tunes[episode % Tunes.Length];
         var seconds = Band.StrainsPerRound * Strain.Beats * tune.BeatSeconds;
-        return Track.Loop($"Music{episode}", seconds, Loudness, track => new Band(tune, track).PlayRound());
+        return Track.LongLoop($"Music{episode}", seconds, Loudness, track => new Band(tune, track).PlayRound());
     }
 }
