@@ -68,6 +68,23 @@ public sealed class FishingPond
     }
 
     /// <summary>The game's own object, at Didu's place on the bank.</summary>
+    /// <summary>
+    /// Puts a fishing game on this pond: its rod, crow, fish and crabs, Didu's hands, the failure pictures and the hints.
+    /// </summary>
+    public void Stock<TManager>(FishingGame<TManager> game, Hints hints, Person didu)
+        where TManager : EpisodeManager
+    {
+        (game.diduFishingPoint, game.borshi, game.borshiHook, game.crow) = (DiduPoint, Rod, Hook, Crow);
+        (game.fishBasket, game.hookWaterPoint, game.fishList, game.crabList) = (Basket, HookSpot, Fish, Crabs);
+        (game.crowPoints, game.waterSplashTemplate) = (CrowPoints, Splashes.Big);
+        (game.crowEscapeDeadSprite, game.fishingCrabDeadSprite) = (
+            Art.Episode07.StoryPictures.CrowStoleFish,
+            Art.Episode07.StoryPictures.CrabHooked
+        );
+        (game.tutorialFish, game.tutorialCrow) = (hints.Tap(new(0f, -120f)), hints.Tap());
+        (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);
+    }
+
     public SceneObject Root { get; }
     public Transform DiduPoint { get; }
     public Transform HookSpot { get; }

@@ -34,22 +34,23 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     private static readonly Socket RodCarried = new(new(0.213f, 0.147f, 0.04f), new(0f, -90f, 180f));
     private static readonly Socket BasketCarried = new(new(0.02f, 0.126f, 0.028f), new(-28.058f, -190.902f, 176.982f));
 
-    public required Transform diduFishingPoint;
-    public required Transform diduRightHand;
-    public required Transform diduLeftHand;
-    public required Transform borshi;
-    public required Transform borshiHook;
-    public required Transform crow;
-    public required Transform fishBasket;
-    public required Transform hookWaterPoint;
-    public required List<Transform> fishList;
-    public required List<Transform> crabList;
-    public required Transform[] crowPoints;
-    public required Template waterSplashTemplate;
-    public required Picture crowEscapeDeadSprite;
-    public required Picture fishingCrabDeadSprite;
-    public required TapTutorialScript tutorialFish;
-    public required TapTutorialScript tutorialCrow;
+    // The pond, its creatures, Didu's hands, the failure pictures and the hints: set by the pond that the game is on.
+    public Transform diduFishingPoint = null!;
+    public Transform diduRightHand = null!;
+    public Transform diduLeftHand = null!;
+    public Transform borshi = null!;
+    public Transform borshiHook = null!;
+    public Transform crow = null!;
+    public Transform fishBasket = null!;
+    public Transform hookWaterPoint = null!;
+    public List<Transform> fishList = null!;
+    public List<Transform> crabList = null!;
+    public Transform[] crowPoints = null!;
+    public Template waterSplashTemplate = null!;
+    public Picture crowEscapeDeadSprite = null!;
+    public Picture fishingCrabDeadSprite = null!;
+    public TapTutorialScript tutorialFish = null!;
+    public TapTutorialScript tutorialCrow = null!;
 
     public Transform? hookedAnimal;
     public int fishCount;

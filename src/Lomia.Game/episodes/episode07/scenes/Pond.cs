@@ -1,5 +1,4 @@
 using Lomia.Art;
-using StoryPictures = Lomia.Art.Episode07.StoryPictures;
 
 namespace Lomia.Game.Episode07;
 
@@ -20,32 +19,16 @@ internal static class Pond
             (Trees.Mango(1), -9f, -3f, 0f, 1f),
             (Palms.Banana(0), 9f, -4f, 0f, 1.1f)
         );
-        var hints = stage.Hints;
         var game = pond.Root.Add(
             new FishCollectGameE7
             {
-                diduFishingPoint = pond.DiduPoint,
-                borshi = pond.Rod,
-                borshiHook = pond.Hook,
-                crow = pond.Crow,
-                fishBasket = pond.Basket,
-                hookWaterPoint = pond.HookSpot,
-                fishList = pond.Fish,
-                crabList = pond.Crabs,
-                crowPoints = pond.CrowPoints,
-                waterSplashTemplate = Splashes.Big,
-                crowEscapeDeadSprite = StoryPictures.CrowStoleFish,
-                fishingCrabDeadSprite = StoryPictures.CrabHooked,
-                tutorialFish = hints.Tap(new(0f, -120f)),
-                tutorialCrow = hints.Tap(),
                 diduKitchenPoints = home.DiduKitchenWalk,
                 lomiaHousePoints = home.AfterTheCatch,
-                diduRightHand = family.Didu.RightHand,
-                diduLeftHand = family.Didu.LeftHand,
                 bubbleSpeechEgg = home.EggBubble,
                 eggCollectGame = eggs,
             }
         );
+        pond.Stock(game, stage.Hints, family.Didu);
         return new(game, pond.DiduPoint, pond.Camera);
     }
 }

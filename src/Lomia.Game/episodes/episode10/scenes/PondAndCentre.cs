@@ -2,7 +2,6 @@ using Lomia.Art;
 using Lomia.Art.Episode04;
 using Lomia.Art.Episode10;
 using Lomia.Game.Episode04;
-using Episode07Pictures = Lomia.Art.Episode07.StoryPictures;
 using StoryPictures = Lomia.Art.Episode10.StoryPictures;
 
 namespace Lomia.Game.Episode10;
@@ -54,26 +53,9 @@ internal static class PondAndCentre
         );
         land.KeepClear(WalkStart + new Vector3(12f, 0f, -2f), new(20f, 10f));
         cast.Mother.Transform.PlaceAt(walkStart);
-        var hints = stage.Hints;
         var game = pond.Root.Add(
             new FishCollectGameE10
             {
-                diduFishingPoint = pond.DiduPoint,
-                borshi = pond.Rod,
-                borshiHook = pond.Hook,
-                crow = pond.Crow,
-                fishBasket = pond.Basket,
-                hookWaterPoint = pond.HookSpot,
-                fishList = pond.Fish,
-                crabList = pond.Crabs,
-                crowPoints = pond.CrowPoints,
-                waterSplashTemplate = Splashes.Big,
-                crowEscapeDeadSprite = Episode07Pictures.CrowStoleFish,
-                fishingCrabDeadSprite = Episode07Pictures.CrabHooked,
-                tutorialFish = hints.Tap(new(0f, -120f)),
-                tutorialCrow = hints.Tap(),
-                diduRightHand = cast.Didu.RightHand,
-                diduLeftHand = cast.Didu.LeftHand,
                 fishBasketPoint = pond.Root.Spot("FishBasketPoint", pond.Basket.LocalPosition, 0f),
                 motherWalkStartPoint = walkStart,
                 motherTikaKendroPoint = centre.MotherPoint,
@@ -91,6 +73,7 @@ internal static class PondAndCentre
                 ),
             }
         );
+        pond.Stock(game, stage.Hints, cast.Didu);
         return (new(game, pond.DiduPoint, pond.Camera, walkCamera), centre);
     }
 }
