@@ -118,6 +118,31 @@ public class VegetableFieldTests
         Assert.True(visited.Count > 12);
     }
 
+    /// <summary>
+    /// From the forecourt's camera a girl who stops a couple of steps short of the basket, toward the lens, looks as if
+    /// she stood on its ring: that is near enough for her to take it.
+    /// </summary>
+    [Fact]
+    public void SheTakesTheBasketFromJustInFrontOfIt()
+    {
+        var (world, game, manager) = Open();
+        foreach (var snake in game.snakes)
+            snake.Enabled = false;
+        var lomia = manager.lomiaController.Transform;
+        lomia.Position = game.dala.Position + Vector3.Back * 4f;
+        world.Play(0.5f);
+        world.Input.PostKey(Key.Up, down: true);
+        for (var frame = 0; frame < 300 && lomia.Position.FlatDistanceTo(game.dala.Position) > 2.4f; frame++)
+            world.Play(1f / 60f);
+        world.Input.PostKey(Key.Up, down: false);
+        var stoppedAt = lomia.Position;
+        world.Play(4f);
+        Assert.True(
+            game.lomiaRightHand == game.dala.Parent,
+            $"she stopped at {stoppedAt}, basket at {game.dala.Position}, now {lomia.Position}"
+        );
+    }
+
     private static (World, ShobjiGameController, GameManager) OpenWithBasket()
     {
         var (world, game, manager) = Open();

@@ -49,8 +49,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         (Transform Plot, Vegetable Vegetable)[] route
     )
     {
+        // Seen from the forecourt's camera, a step toward the lens hardly moves her on the screen: the basket answers
+        // her from a little nearer the camera than it does from the side.
         var basketPlace = field
-            .Zone("DalaTrigger", BasketPlace)
+            .Zone("DalaTrigger", BasketPlace, new(3f, 3f, 5.4f))
             .ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
         basketPlace.Get<Collider>().Enabled = false;
         var atPlot = field
