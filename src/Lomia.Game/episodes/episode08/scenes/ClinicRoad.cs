@@ -49,7 +49,7 @@ internal static class ClinicRoad
         course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
-        course.RemindOfEach(stage.Hints, runner, rows);
+        course.RemindOfEach(stage.Hints, runner, seenFromTheSide: true, rows);
         family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
         var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
         site.Dress(
@@ -63,7 +63,7 @@ internal static class ClinicRoad
             {
                 runningController = runner,
                 cycle = bicycle,
-                readyHint = stage.Hints.LeftAndRight(),
+                readyHint = stage.Hints.UpAndDownLanes(),
                 cycleStandPoint = ride.Spot("CycleStandPoint", Stand),
                 lomiaAutoPoints =
                 [

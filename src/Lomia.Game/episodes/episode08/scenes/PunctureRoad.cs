@@ -37,16 +37,17 @@ internal static class PunctureRoad
         );
         var ride = village.Stage.Scene.Add("CycleGamePuncture");
         var course = new Course(ride, "PunctureCourse", points) { Spacing = LaneWidth };
-        // Nothing stands in the middle before she may steer; the first row comes soon after.
+        // Nothing stands in the middle before she may steer; the first row comes soon after. The rows are far enough
+        // apart that a hint for one never sends her toward the last while it is still beside her.
         var (firstHay, firstSacks) = (54f, 80f);
         (float, Hazard?, Hazard?, Hazard?)[] rows =
         [
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
             (100f, null, null, Cart),
-            (118f, Pots, null, null),
-            (136f, Cow, null, null),
-            (152f, Baskets, null, Hay),
+            (128f, Pots, null, null),
+            (150f, Cow, null, null),
+            (180f, Baskets, null, Hay),
         ];
         course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
