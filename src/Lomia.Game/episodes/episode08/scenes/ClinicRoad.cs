@@ -122,10 +122,12 @@ internal static class ClinicRoad
         );
         var hook = stand.Transform.Position + Vector3.Up * Orchard.HookHeight;
         var shopPoint = root.Spot("LomiaMediShopPoint", new(-5.4f, 0f, -7.8f), -10f);
+        // Right of the middle, clear of the row of stars and pictures at the top left, which would hide where the bar
+        // starts to fill.
         var panel = stage.Canvas.Image(
             "CageProgress",
             StoryPictures.SwingTrack,
-            new(0f, 100f),
+            new(200f, 100f),
             anchor: Anchor.Top,
             pivot: Anchor.Top
         );
@@ -157,6 +159,8 @@ internal static class ClinicRoad
                     zizorAfraidDeadPopup = StoryPictures.ParrotAfraid,
                     swipeRightTutorial = right,
                     swipeLeftTutorial = left,
+                    pushLeftHint = hints.SwipeLeft(),
+                    pushRightHint = hints.SwipeRight(),
                     lomiaMediShopPoint = shopPoint,
                     lomiaHousePoints = home.Indoors,
                     shasthoApaHousePoints = home.HealthWorkerIndoors,
