@@ -68,7 +68,8 @@ internal static class ClinicRoad
                 lomiaAutoPoints =
                 [
                     ride.Spot("BesideTheStand", Stand + new Vector3(-1.3f, 0f, 1f)),
-                    ride.Spot("BeforeShasthoApa", HealthWorkerWaits + Vector3.Back * 1.8f),
+                    // Off to one side of the health worker and turned to her, so that the camera behind sees both.
+                    ride.Spot("BeforeShasthoApa", HealthWorkerWaits + new Vector3(-1.3f, 0f, -1.4f), 43f),
                     ride.Spot("OffToTheShop", Stand + new Vector3(4f, 0f, 1.5f)),
                     ride.Spot("NearTheShop", MedicineShop + new Vector3(-6f, 0f, -8.5f)),
                     cage.lomiaMediShopPoint,

@@ -20,6 +20,9 @@ internal static class PunctureRoad
 
     private static readonly Vector3 PumpShop = Puncture + new Vector3(6f, 0f, 9.5f);
 
+    // Beside the shop's pot, left of the counter, not where the pot stands.
+    private const float PumpAside = -4.2f;
+
     public static Place<CycleGamePuncture> Build(Village village, Family family, Home home, CyclePumpingGameE8 pumping)
     {
         var yard = home.House.BicycleStand.Position;
@@ -110,11 +113,11 @@ internal static class PunctureRoad
         // Round the pump beside the counter, so that she walks to it only when she is sent to take it.
         var counterFront = game.Blocker(
             "PumperShopCollider",
-            PumpShop + new Vector3(-3f, 0f, -0.5f),
+            PumpShop + new Vector3(PumpAside, 0f, -0.5f),
             new(1f, 1.2f, 1f)
         );
-        var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(-3f, 0f, -1.6f));
-        var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(-3f, 0f, -0.5f), 180f);
+        var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(PumpAside, 0f, -1.6f));
+        var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(PumpAside, 0f, -0.5f), 180f);
         // No tree beside the camera to hang its fronds across the picture.
         village.Land.KeepLow(Puncture + new Vector3(-5.5f, 0f, -5.2f), new(10f, 8f));
         var camera = game.StoryCamera(
