@@ -161,6 +161,50 @@ public class Episode8Tests
         Assert.Equal(ZizorEscapeGame.MostSwing, angle);
     }
 
+    /// <summary>
+    /// A player who presses only what the screen shows, half a second after it comes up (the lesson's hints, then the
+    /// push hint each time it turns), frees the parrot without being seen: the hints alone teach the rhythm.
+    /// </summary>
+    [Fact]
+    public void PressingWhatThePushHintShowsFreesTheParrotUnseen()
+    {
+        var player = Reach(Plan.FreeZizor);
+        var game = player.Find<ZizorEscapeGame>();
+        var flying = player.Find<EpisodeManager8>().zizorAutoFlyingCamera;
+        (HandHint Hint, Swipe Swipe)[] shown =
+        [
+            (game.swipeRightTutorial, Swipe.Right),
+            (game.swipeLeftTutorial, Swipe.Left),
+            (game.pushRightHint!, Swipe.Right),
+            (game.pushLeftHint!, Swipe.Left),
+        ];
+        HandHint? pressed = null;
+        var (upSince, beats) = (0.0, 0);
+        HandHint? up = null;
+        player.Until(
+            "the parrot flies free",
+            () => flying.Priority > 0,
+            120f,
+            () =>
+            {
+                beats += game.cageProgressBG.LocalScale.X > 1.01f ? 1 : 0;
+                var now = player.World.Clock.Time;
+                var (hint, swipe) = shown.FirstOrDefault(each => each.Hint.Object.Active);
+                if (hint != up)
+                    (up, upSince) = (hint, now);
+                // Gone while the shopkeeper looks: when it is back, it is pressed again.
+                if (hint is null)
+                    pressed = null;
+                if (hint is null || hint == pressed || now - upSince < 0.5)
+                    return;
+                if (player.Swipe(swipe))
+                    pressed = hint;
+            }
+        );
+        Assert.Equal(0, player.Game.Failures);
+        Assert.True(beats > 0, "the bar never beat for a push in time");
+    }
+
     /// <summary>Ziza's fretting, the hospital's hall and the cars' horns sound on their own, and obey the sound switch.</summary>
     [Fact]
     public void TheSceneVoicesFollowTheSoundSwitch()

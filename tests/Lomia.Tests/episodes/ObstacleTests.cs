@@ -77,6 +77,7 @@ public class ObstacleTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(7)]
+    [InlineData(8)]
     public void EveryObstacleIsMetOnAStraight(int episode)
     {
         var run = Opened(episode);
@@ -123,6 +124,7 @@ public class ObstacleTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(7)]
+    [InlineData(8)]
     public void EveryLaneHintPointsFromHerLaneToAFreeOne(int episode)
     {
         var run = Opened(episode);

@@ -24,6 +24,8 @@ public static class Keys
 
     public static readonly Picture Left = Pressed(Key.Left);
     public static readonly Picture Right = Pressed(Key.Right);
+    public static readonly Picture Up = Pressed(Key.Up);
+    public static readonly Picture Down = Pressed(Key.Down);
     public static readonly Picture UpAndDown = Pressed(Key.Up, Key.Down);
     public static readonly Picture LeftAndRight = Pressed(Key.Left, Key.Right);
     public static readonly Picture Space = SpaceBar("Space", held: false);

@@ -85,6 +85,22 @@ public sealed class Hints(CanvasRect layer)
 
     public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(440f, -200f), Keys.Right);
 
+    /// <summary>
+    /// On a road seen from the side, running to the right: the lane beyond hers lies above her on the screen, so a
+    /// desktop shows the up key, which steers there. A finger still swipes to her left. Behind her, where what she
+    /// steers round has already passed.
+    /// </summary>
+    public SwipeTutorialScript SwipeUpALane() => Swipe(new(-Sweep, 0f), AcrossLow, Keys.Up);
+
+    /// <summary>The lane nearer the camera, below her on the screen: the down key, or a swipe to her right.</summary>
+    public SwipeTutorialScript SwipeDownALane() => Swipe(new(Sweep, 0f), AcrossLow - new Vector2(Sweep, 0f), Keys.Down);
+
+    /// <summary>The two keys that change lanes on a road seen from the side, behind the rider.</summary>
+    public SwipeTutorialScript UpAndDownLanes() =>
+        Swipe(new(Sweep, 0f), BehindOnTheLeft - new Vector2(Sweep, 0f), Keys.UpAndDown, reversible: true);
+
+    private static readonly Vector2 AcrossLow = new(-440f, -200f);
+
     /// <summary>The swipes, or the two keys, that change lanes; it keeps clear of the road.</summary>
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);

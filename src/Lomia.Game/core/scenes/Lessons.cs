@@ -23,14 +23,16 @@ public static class Lessons
         /// <summary>
         /// A lane hint before an obstacle, up to the last moment at which a change still clears it. It comes up only
         /// to a runner whose lane holds something there, and points to the lane beside hers that is free, the
-        /// preferred side (-1 left, +1 right) if both are; with none free, or her lane clear, it stays down.
+        /// preferred side (-1 left, +1 right) if both are; with none free, or her lane clear, it stays down. On a road
+        /// seen from the side the hints show the up and down keys that steer there.
         /// </summary>
         public LaneLesson RemindToSwerve(
             Hints hints,
             RunningGameController runner,
             float at,
             Hazard hazard,
-            int prefer = -1
+            int prefer = -1,
+            bool seenFromTheSide = false
         )
         {
             var (reach, nose) = Reach(runner);
@@ -42,7 +44,9 @@ public static class Lessons
             // From her back as the hint comes up until a while after she has passed it.
             var landing = (from - reach, warned.Item2 + runner.runningSpeed * AfterSeconds);
             var lesson = Teach(course, null, runner, from, to);
-            (lesson.left, lesson.right) = (hints.SwipeLeft(), hints.SwipeRight());
+            (lesson.left, lesson.right) = seenFromTheSide
+                ? (hints.SwipeUpALane(), hints.SwipeDownALane())
+                : (hints.SwipeLeft(), hints.SwipeRight());
             lesson.swerve = lane => course.SwerveFrom(lane, warned, landing, prefer);
             return lesson;
         }
@@ -86,6 +90,14 @@ public static class Lessons
             Hints hints,
             RunningGameController runner,
             params (float Distance, Hazard? Left, Hazard? Middle, Hazard? Right)[] rows
+        ) => course.RemindOfEach(hints, runner, false, rows);
+
+        /// <summary>The same, for a road seen from the side when <paramref name="seenFromTheSide"/>: up and down keys.</summary>
+        public void RemindOfEach(
+            Hints hints,
+            RunningGameController runner,
+            bool seenFromTheSide,
+            params (float Distance, Hazard? Left, Hazard? Middle, Hazard? Right)[] rows
         )
         {
             foreach (var (distance, left, middle, right) in rows)
@@ -94,7 +106,13 @@ public static class Lessons
                 if (hazards.Length == 3)
                     course.RemindToJump(hints.Jump(), runner, distance, [.. hazards.Distinct()]);
                 else
-                    course.RemindToSwerve(hints, runner, distance, hazards.MinBy(hazard => Latest(runner, hazard))!);
+                    course.RemindToSwerve(
+                        hints,
+                        runner,
+                        distance,
+                        hazards.MinBy(hazard => Latest(runner, hazard))!,
+                        seenFromTheSide: seenFromTheSide
+                    );
             }
         }
     }

@@ -20,6 +20,7 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
     /// <summary>Getting on takes as long as getting off.</summary>
     private const float Dismounting = 1.7f;
     private static readonly Vector3 AsideFromTheBicycle = new(-1.5f, 0f, 1f);
+    private const float ClearOfTheBicycle = 0.8f;
 
     public required Transform cycleInHousePoint;
     public required Transform cyclePuncturePoint;
@@ -87,7 +88,8 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
         var aside = cycle.Position + AsideFromTheBicycle;
         StepOff();
         yield return WalkLomia(aside);
-        yield return WalkLomia(aside + Vector3.Back, Vector3.Back);
+        // A step on toward the verge, clear of the bicycle's line, so that the way on to the shop is open.
+        yield return WalkLomia(aside + Vector3.Forward * ClearOfTheBicycle, Vector3.Back);
         yield return Wait.Seconds(0.5f);
         lomia.Transform.Act("SayNo");
         yield return Wait.Seconds(1f);

@@ -21,6 +21,8 @@ public sealed partial class ZizorEscapeGame : StoryStep<EpisodeManager8>
     private const float HurriedSteps = 1.5f;
     private const float WaitsInside = 6f;
     private const float WaitsOutside = 1f;
+    private const float Beat = 1.15f;
+    private const float BeatSeconds = 0.12f;
     private static readonly Socket ParrotInTheCage = new(new(-0.004f, -1.96f, -0.012f), new(0f, 18.69f, 0f));
 
     public required Transform birdCage;
@@ -41,6 +43,13 @@ public sealed partial class ZizorEscapeGame : StoryStep<EpisodeManager8>
     public required SpeechBubble thermoInMouthBubbleSpeech;
     public required SpeechBubble hospitalBubbleSpeech;
     public required VanRidingGameE8 vanRidingGame;
+
+    /// <summary>
+    /// After the lesson: the key, or the swipe, that pushes the cage on at this moment, the way that it is about to
+    /// swing. Both stay down while the shopkeeper looks, when any swipe would be seen.
+    /// </summary>
+    public HandHint? pushLeftHint;
+    public HandHint? pushRightHint;
 
     public bool canSwipe;
     public bool perfectSwipe;
@@ -128,9 +137,38 @@ public sealed partial class ZizorEscapeGame : StoryStep<EpisodeManager8>
 
     protected override void OnStart() => isTutorial = NeedsTutorial(TutorialKey);
 
+    protected override void OnFrame()
+    {
+        var pushing = canSwipe && !isTutorial && !IsWatched;
+        // At rest either way starts it: the right one is shown.
+        var side = swingDirection == 0 ? 1 : swingDirection;
+        ShowOnly(pushRightHint, pushing && side > 0);
+        ShowOnly(pushLeftHint, pushing && side < 0);
+    }
+
+    private static void ShowOnly(HandHint? hint, bool shown)
+    {
+        if (hint is null)
+            return;
+        if (!shown)
+            hint.Hide();
+        else if (!hint.Object.Active)
+            hint.Show();
+    }
+
+    /// <summary>The bar gives a beat when a push lands in time, before the swing that it widens.</summary>
+    private void BeatTheBar()
+    {
+        cageProgressBG.KillTweens();
+        cageProgressBG.LocalScale = Vector3.One;
+        cageProgressBG.ScaleTo(Beat, BeatSeconds).Then(() => cageProgressBG.ScaleTo(1f, BeatSeconds * 2f));
+    }
+
     private void SwipeAction(int swipeDirection)
     {
         perfectSwipe = swipeDirection == swingDirection;
+        if (perfectSwipe && !IsWatched)
+            BeatTheBar();
         if (isTutorial)
         {
             if (swipeRightTutorial.Object.Active)

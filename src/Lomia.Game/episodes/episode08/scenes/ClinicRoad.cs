@@ -49,7 +49,7 @@ internal static class ClinicRoad
         course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
         var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
-        course.RemindOfEach(stage.Hints, runner, rows);
+        course.RemindOfEach(stage.Hints, runner, seenFromTheSide: true, rows);
         family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
         var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
         site.Dress(
@@ -63,12 +63,13 @@ internal static class ClinicRoad
             {
                 runningController = runner,
                 cycle = bicycle,
-                readyHint = stage.Hints.LeftAndRight(),
+                readyHint = stage.Hints.UpAndDownLanes(),
                 cycleStandPoint = ride.Spot("CycleStandPoint", Stand),
                 lomiaAutoPoints =
                 [
                     ride.Spot("BesideTheStand", Stand + new Vector3(-1.3f, 0f, 1f)),
-                    ride.Spot("BeforeShasthoApa", HealthWorkerWaits + Vector3.Back * 1.8f),
+                    // Off to one side of the health worker and turned to her, so that the camera behind sees both.
+                    ride.Spot("BeforeShasthoApa", HealthWorkerWaits + new Vector3(-1.3f, 0f, -1.4f), 43f),
                     ride.Spot("OffToTheShop", Stand + new Vector3(4f, 0f, 1.5f)),
                     ride.Spot("NearTheShop", MedicineShop + new Vector3(-6f, 0f, -8.5f)),
                     cage.lomiaMediShopPoint,
@@ -122,10 +123,12 @@ internal static class ClinicRoad
         );
         var hook = stand.Transform.Position + Vector3.Up * Orchard.HookHeight;
         var shopPoint = root.Spot("LomiaMediShopPoint", new(-5.4f, 0f, -7.8f), -10f);
+        // Right of the middle, clear of the row of stars and pictures at the top left, which would hide where the bar
+        // starts to fill.
         var panel = stage.Canvas.Image(
             "CageProgress",
             StoryPictures.SwingTrack,
-            new(0f, 100f),
+            new(200f, 100f),
             anchor: Anchor.Top,
             pivot: Anchor.Top
         );
@@ -157,6 +160,8 @@ internal static class ClinicRoad
                     zizorAfraidDeadPopup = StoryPictures.ParrotAfraid,
                     swipeRightTutorial = right,
                     swipeLeftTutorial = left,
+                    pushLeftHint = hints.SwipeLeft(),
+                    pushRightHint = hints.SwipeRight(),
                     lomiaMediShopPoint = shopPoint,
                     lomiaHousePoints = home.Indoors,
                     shasthoApaHousePoints = home.HealthWorkerIndoors,

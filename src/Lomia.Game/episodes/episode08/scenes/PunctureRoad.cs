@@ -20,6 +20,9 @@ internal static class PunctureRoad
 
     private static readonly Vector3 PumpShop = Puncture + new Vector3(6f, 0f, 9.5f);
 
+    // Beside the shop's pot, left of the counter, not where the pot stands.
+    private const float PumpAside = -4.2f;
+
     public static Place<CycleGamePuncture> Build(Village village, Family family, Home home, CyclePumpingGameE8 pumping)
     {
         var yard = home.House.BicycleStand.Position;
@@ -37,16 +40,17 @@ internal static class PunctureRoad
         );
         var ride = village.Stage.Scene.Add("CycleGamePuncture");
         var course = new Course(ride, "PunctureCourse", points) { Spacing = LaneWidth };
-        // Nothing stands in the middle before she may steer; the first row comes soon after.
+        // Nothing stands in the middle before she may steer; the first row comes soon after. The rows are far enough
+        // apart that a hint for one never sends her toward the last while it is still beside her.
         var (firstHay, firstSacks) = (54f, 80f);
         (float, Hazard?, Hazard?, Hazard?)[] rows =
         [
             (firstHay, null, Hay, null),
             (firstSacks, Sacks, null, null),
             (100f, null, null, Cart),
-            (118f, Pots, null, null),
-            (136f, Cow, null, null),
-            (152f, Baskets, null, Hay),
+            (128f, Pots, null, null),
+            (150f, Cow, null, null),
+            (180f, Baskets, null, Hay),
         ];
         course.LayLanes(rows);
         var bicycle = family.Bicycle.Transform;
@@ -109,11 +113,11 @@ internal static class PunctureRoad
         // Round the pump beside the counter, so that she walks to it only when she is sent to take it.
         var counterFront = game.Blocker(
             "PumperShopCollider",
-            PumpShop + new Vector3(-3f, 0f, -0.5f),
+            PumpShop + new Vector3(PumpAside, 0f, -0.5f),
             new(1f, 1.2f, 1f)
         );
-        var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(-3f, 0f, -1.6f));
-        var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(-3f, 0f, -0.5f), 180f);
+        var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(PumpAside, 0f, -1.6f));
+        var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(PumpAside, 0f, -0.5f), 180f);
         // No tree beside the camera to hang its fronds across the picture.
         village.Land.KeepLow(Puncture + new Vector3(-5.5f, 0f, -5.2f), new(10f, 8f));
         var camera = game.StoryCamera(
