@@ -1,3 +1,4 @@
+using Lomia.Art.Episode06;
 using Lomia.Game;
 using Lomia.Game.Episode06;
 using Lomia.Pilot;
@@ -135,6 +136,10 @@ public class Episode6Tests
         Assert.False(game.toyPointer.Active);
         player.Wait(1f);
         Assert.False(game.zizaWantsToy.Object.Active);
+        var dangerShown = game.zizaDangerSign.Active;
+        player.Until("the rattle back beside Ziza", () => game.returnedCount == 1, 40f);
+        Assert.True(dangerShown, "no warning while Ziza crawled toward the stairs");
+        Assert.False(game.zizaDangerSign.Active);
 
         player.Until("a crow on the ground", () => Landed(game) is not null, 120f);
         var trigger = Landed(game)!;
@@ -238,6 +243,23 @@ public class Episode6Tests
         player.Until("the fish to be landed", () => player.Game.gamePlayCurrentScores[3] > 0f, 60f);
 
         Assert.Equal(failures, player.Game.Failures);
+    }
+
+    [Fact]
+    public void TheSwimsFailurePictureIsOfTheCreatureThatTouchedHer()
+    {
+        var player = Reach(Plan.Swim);
+        var game = player.Find<LomiaMermaidGame>();
+        var hover = game.hoverController;
+        player.Until("the swim", () => hover.IsUnderWay, 60f);
+        player.Until("the bar to fill as she swims", () => game.swimProgressFill.FillAmount > 0.02f, 10f);
+        var eel = game.waterObstacles.First(obstacle => obstacle.failurePicture == DreamPictures.EelFailure);
+
+        hover.HoveringFailed(eel.Object.Get<Collider>());
+        player.Wait(0.5f);
+
+        Assert.Equal(DreamPictures.EelFailure, player.Find<GameOverPopupScript>().failedImage.Sprite);
+        Assert.Equal(4, game.waterObstacles.Select(obstacle => obstacle.failurePicture).Distinct().Count());
     }
 
     private static SceneObject? Landed(ZizaPlayToyGame game) =>

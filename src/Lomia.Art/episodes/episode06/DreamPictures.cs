@@ -108,10 +108,12 @@ public static class DreamPictures
         ),
         stars: new(280, 70)
     );
-    public static readonly Picture MermaidFailure = Mishap(
-        Together("MermaidHurt", Window, new Sitter(root => Octopus(root), 280, 300, 160, 180)),
-        stars: new(280, 70)
-    );
+    public static readonly Picture MermaidFailure = SeaMishap("MermaidHurt", SeaLife.Octopus, 160f);
+
+    /// <summary>Whichever creature touched her is the one in the picture, so that a child learns which to keep clear of.</summary>
+    public static readonly Picture JellyfishFailure = SeaMishap("JellyfishStung", SeaLife.Jellyfish, 170f);
+    public static readonly Picture PufferFailure = SeaMishap("PufferPricked", SeaLife.Puffer, 170f);
+    public static readonly Picture EelFailure = SeaMishap("EelBit", SeaLife.Eel, 130f, yaw: 120f);
 
     public static readonly Picture[] Objectives =
     [
@@ -174,11 +176,12 @@ public static class DreamPictures
         }
     );
 
+    /// <summary>A light veil that rises over the keys while a bird sings, so that the wait reads as part of the song.</summary>
     public static readonly Picture Shutter = new(
         "Shutter",
         900,
         180,
-        p => p.Fill(Shape.Box(0, 0, 900, 180, 40), Palette.Ink.WithAlpha(0.35f))
+        p => p.Fill(Shape.Box(0, 0, 900, 180, 40), Cream.WithAlpha(0.45f))
     );
 
     /// <summary>The basket, its fruit as its first child: living colours, or the grey of stone when it is not.</summary>
@@ -224,8 +227,11 @@ public static class DreamPictures
         }
     );
 
-    /// <summary>An octopus, the sea creature that caught the mermaid.</summary>
-    public static void Octopus(SceneObject root) => root.Show(SeaLife.Octopus);
+    private static Picture SeaMishap(string name, Mesh creature, float scale, float yaw = 180f) =>
+        Mishap(
+            Together(name, Window, new Sitter(root => root.Show(creature), 280, 300, scale, yaw)),
+            stars: new(280, 70)
+        );
 
     private static void ZizaCrawling(SceneObject root)
     {

@@ -115,8 +115,8 @@ public sealed class Hints(CanvasRect layer)
     /// <summary>For a ride toward the right: low behind the rider, where the obstacles have already passed her.</summary>
     public static readonly Vector2 BehindOnTheLeft = new(-480f, -180f);
 
-    /// <summary>Lower still, over the sea floor, for a swimmer who keeps left of the middle with fish trailing her.</summary>
-    public static readonly Vector2 LowOnTheLeft = new(-480f, -290f);
+    /// <summary>Lower still and further out, over the sea floor, clear of a swimmer's tail and the fish trailing her.</summary>
+    public static readonly Vector2 LowOnTheLeft = new(-700f, -290f);
 
     /// <summary>Waits, unlit and filling, until it is told that its moment has come. It stands clear of the runner's whole jump.</summary>
     public SwipeTutorialScript Jump()

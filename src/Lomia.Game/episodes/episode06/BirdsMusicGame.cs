@@ -40,6 +40,9 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     public required Picture deadSpriteMusicGame;
     public required LomiaMermaidGame lomiaMermaidGame;
 
+    /// <summary>A light round each bird in its note's colour, lit while it sings, so that the tune is seen as well as heard.</summary>
+    public required SceneObject[] birdGlows;
+
     public int playIndex;
     public bool autoPlay;
     public bool isTutorial = true;
@@ -65,6 +68,8 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         (instructionMsg.Alpha, tutorialMsg.Alpha) = isTutorial ? (0f, 1f) : (1f, 0f);
         foreach (var button in musicButtons)
             Look(button, btnNormalSprite);
+        foreach (var glow in birdGlows)
+            glow.Active = false;
         EnableMusicButtons(false);
         autoPlay = isTutorial;
     }
@@ -144,6 +149,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         var length = audioManager.sounds.First(sound => sound.name == name).clip.Length;
         EnableMusicButtons(false);
         audioManager.Play(name);
+        Sing(index, true);
         if (Sprite(button) != btnGreenSprite)
             Press(button)
                 .Then(() =>
@@ -161,6 +167,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         var note = Scene.Add("MusicNote").Add(new SpriteRenderer(NoteSymbol(button)) { FacesCamera = true });
         MusicNoteAnimation(note.Object, index);
         yield return Wait.Seconds(length);
+        Sing(index, false);
         playIndex++;
         if (index < Notes - 1)
         {
@@ -189,6 +196,23 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
                 .Eased(Ease.InBack)
                 .Then(() => StartRoutine(LomiaPlayMagic()));
     }
+
+    /// <summary>The bird lights up and bobs while its note sounds.</summary>
+    private void Sing(int index, bool singing)
+    {
+        birdGlows[index].Active = singing;
+        var bird = musicBirds[index];
+        bird.KillTweens();
+        if (singing)
+        {
+            birdSize = birdSize == 0f ? bird.LocalScale.X : birdSize;
+            bird.ScaleTo(birdSize * 1.2f, 0.15f).Eased(Ease.OutSine);
+        }
+        else if (birdSize > 0f)
+            bird.ScaleTo(birdSize, 0.15f).Eased(Ease.InSine);
+    }
+
+    private float birdSize;
 
     private void MusicNoteAnimation(SceneObject musicNote, int index)
     {

@@ -32,6 +32,10 @@ public sealed class LomiaMermaidGame : HoverGame
     public required Picture deadSpriteMermaid;
     public required CarpetRideWitchGame carpetRideWitchGame;
 
+    /// <summary>The bar at the top of the screen that fills as she swims toward the fish, and its fill.</summary>
+    public required SceneObject swimProgress;
+    public required Image swimProgressFill;
+
     private Vector3[] fishLocPosReset = [];
 
     protected override string? TutorialKey => Tutorial;
@@ -59,6 +63,8 @@ public sealed class LomiaMermaidGame : HoverGame
             followFishes[i].Show();
         }
         mermaidLomia.SetMoving(true);
+        swimProgressFill.FillAmount = 0f;
+        swimProgress.Active = true;
         StartHover();
         audioManager.Play("UnderWaterAmbient", loop: true);
     }
@@ -85,6 +91,8 @@ public sealed class LomiaMermaidGame : HoverGame
         if (!envFishFollowLomia.Active)
             return;
         var her = mermaidLomia.Position;
+        var (from, to) = (hoverController.hoveringPaths[0].Position.X, hoverController.hoveringPaths[1].Position.X);
+        swimProgressFill.FillAmount = Math.Clamp((her.X - from) / (to - from), 0f, 1f);
         for (var i = 0; i < followFishes.Length; i++)
         {
             var fish = followFishes[i];
@@ -102,8 +110,9 @@ public sealed class LomiaMermaidGame : HoverGame
     {
         mermaidLomia.SetMoving(false);
         mermaidLomia.Act("Hurt");
-        waterObstacles.FirstOrDefault(obstacle => obstacle.Object == otherCollider?.Object)?.CollidePlayer();
-        Fail(nameof(SetupGame), deadSpriteMermaid);
+        var hit = waterObstacles.FirstOrDefault(obstacle => obstacle.Object == otherCollider?.Object);
+        hit?.CollidePlayer();
+        Fail(nameof(SetupGame), hit?.failurePicture ?? deadSpriteMermaid);
     }
 
     private IEnumerator<Wait> Surface()
@@ -115,6 +124,7 @@ public sealed class LomiaMermaidGame : HoverGame
             gameManager.pondWaterPortalCamera.TakeOver();
             foreach (var thing in UnderWater)
                 thing.Active = false;
+            swimProgress.Active = false;
             underWaterObstacleEffect.ResetWarning();
             foreach (var obstacle in waterObstacles)
                 obstacle.ResetAttack();

@@ -12,6 +12,9 @@ public sealed class WaterObstacleBehaviour : Behaviour
     public required Transform player;
     public required Renderer glowEffect;
     public bool hasAttackAnim;
+
+    /// <summary>The failure picture when it is this creature that touched her, or none for the swim's own.</summary>
+    public Picture? failurePicture;
     public Vector3 basePoint;
     public bool canAttack;
     public bool attacking;

@@ -57,6 +57,9 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     /// <summary>The arrows over a crow on the fish and on the pot, while it sits there.</summary>
     public required SceneObject[] crowPointers;
 
+    /// <summary>A warning over the top of the stairs while Ziza crawls toward them.</summary>
+    public required SceneObject zizaDangerSign;
+
     /// <summary>At the top of the screen: a place for each rattle to bring back, then one for the last crow to shoo.</summary>
     public required CatchTally toyTally;
 
@@ -213,6 +216,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         if (throwCount == 1)
             LomiaGoOutFromHouse();
         yield return Wait.Seconds(2f);
+        zizaDangerSign.Active = true;
         Ziza.TurnTo(zizaPoints[1].Position, 0.01f);
         Ziza.GlideTo(zizaPoints[1].Position, ZizaCrawlSpeed).Then(() => GameOverFailed(0));
     }
@@ -288,6 +292,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
 
     private void ZizaGoBack()
     {
+        zizaDangerSign.Active = false;
         Ziza.KillTweens();
         Crawl(zizaPoints[2].Position)
             .Then(() =>
@@ -406,7 +411,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     {
         if (zizaWantsToy.Object.Active)
             zizaWantsToy.Hide();
-        toyPointer.Active = crowPointers[0].Active = crowPointers[1].Active = false;
+        toyPointer.Active = crowPointers[0].Active = crowPointers[1].Active = zizaDangerSign.Active = false;
         goArrowHelper.animationEnabled = false;
     }
 

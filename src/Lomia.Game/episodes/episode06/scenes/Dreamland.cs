@@ -73,13 +73,14 @@ internal sealed class Dreamland
             Spacing = Steps,
         };
         var hover = Ride(course, Carpet.Transform, receiver);
-        // Each row leaves a way through that can be reached from the last one's in time.
+        // Each row leaves a way through one level at most from every way through the last one, so that whichever way a
+        // child took, the next is reached in time. The first way is low, as the hint's first press is down.
         LayClouds(
             course,
-            (20f, false, true, false),
-            (36f, true, true, false),
-            (52f, false, false, true),
-            (68f, false, true, true),
+            (20f, false, true, true),
+            (36f, true, false, true),
+            (52f, true, true, false),
+            (68f, false, false, true),
             (84f, true, false, false),
             (100f, true, false, true),
             (116f, false, true, false)
@@ -259,7 +260,8 @@ internal sealed class Dreamland
 
     private static HoverController Ride(Course course, Transform carpet, SceneObject receiver)
     {
-        var box = new BoxCollider { Size = new(1.4f, 1.5f, 2f), Center = new(0f, 0.8f, 0f) };
+        // As tall as she sits on it, head and all, and no taller: what looks clear of a puff is clear of it.
+        var box = new BoxCollider { Size = new(1.4f, 1.25f, 2.2f), Center = new(0f, 0.62f, 0f) };
         var hover = course.Hover(carpet, receiver);
         hover.Object.Add(box);
         (box.IsTrigger, box.Enabled) = (true, false);
@@ -277,8 +279,9 @@ internal sealed class Dreamland
             var cloud = course.Place("SkyCloud", distance, level: level);
             cloud.Tag = Tags.Obstacle;
             cloud.Show(Puff, outlined: true);
-            cloud.Add(new BoxCollider { Size = new(2.2f, 2.1f, 2f), Center = Vector3.Up * 0.7f });
-            Warnings.Add(Glows.Halo(cloud, 1.6f, Vector3.Up * 0.7f));
+            // No bigger than the puff's round body, so that a carpet that looks clear of it is.
+            cloud.Add(new BoxCollider { Size = new(2.2f, 1.9f, 1.8f), Center = Vector3.Up * 0.7f });
+            Warnings.Add(Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f));
         }
     }
 

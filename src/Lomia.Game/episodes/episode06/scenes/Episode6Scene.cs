@@ -106,6 +106,8 @@ public static class Episode6Scene
                 followFishes = sea.FollowFishes,
                 lomiaLandPoint = pond.LandPoint,
                 deadSpriteMermaid = DreamPictures.MermaidFailure,
+                swimProgress = sea.Progress,
+                swimProgressFill = sea.ProgressFill,
                 carpetRideWitchGame = witchRide,
             }
         );
@@ -132,6 +134,7 @@ public static class Episode6Scene
                 tutorialMsg = board.Listen,
                 deadSpriteMusicGame = DreamPictures.MusicFailure,
                 lomiaMermaidGame = mermaid,
+                birdGlows = [.. grove.Birds.Select(SingingGlow)],
             }
         );
         var carpet = carpetGame.Add(
@@ -218,6 +221,16 @@ public static class Episode6Scene
             trail.Object.Active = false;
         }
     );
+
+    /// <summary>A soft light round a singing bird, in the colour of its note and of its button.</summary>
+    private static SceneObject SingingGlow(Transform bird, int note)
+    {
+        var glow = bird.Object.Child("SingingGlow", Vector3.Up * 0.15f).Add(Glows.SeeThrough(DreamThings.Orb));
+        glow.Transform.LocalScale = new(0.32f);
+        glow.Material.SetColor(Material.Tint, DreamPictures.NoteColors[note]).SetFloat(Material.AlphaIntensity, 0.55f);
+        glow.Object.Active = false;
+        return glow.Object;
+    }
 
     private static Transform QueenTrigger(Dreamland dream, SceneObject receiver)
     {

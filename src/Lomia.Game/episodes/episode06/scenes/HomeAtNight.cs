@@ -155,6 +155,7 @@ internal sealed class HomeAtNight
                     Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
                     Pointer("PotCrowPointer", CrowOnPot + Vector3.Up * CrowHeight),
                 ],
+                zizaDangerSign = ZizaDanger.Object.Cue("DangerSign", Vector3.Up * 0.3f, Icons.Exclamation, 1.3f),
                 toyTally = Tallies.Row(
                     Site.Stage.Canvas,
                     "RattleTally",

@@ -38,7 +38,7 @@ internal sealed record MusicBoard(
             buttons.Add(key.Object.Add(new Button()));
         }
         var shutter = board.Rect.Image("ButtonShutter", DreamPictures.Shutter, default, new(900f, 180f));
-        shutter.FillFrom = FillFrom.Left;
+        shutter.FillFrom = FillFrom.Bottom;
         shutter.FillAmount = 0f;
         var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(-320f, 190f));
         var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(-320f, 190f));

@@ -1,5 +1,6 @@
 using Lomia.Art;
 using Lomia.Art.Episode06;
+using Lomia.Art.Episode08;
 
 namespace Lomia.Game.Episode06;
 
@@ -54,14 +55,14 @@ internal sealed class Undersea
         // Far enough back that at the top of her swim she stays below the objectives along the top of the screen.
         Camera = Root.SideCamera("MermaidGameCamera", Hover.Mover, new(4f, 2.2f, -16f), 4f);
 
-        Mesh[] kinds =
+        (Mesh Body, Picture Failure)[] kinds =
         [
-            SeaLife.Jellyfish,
-            SeaLife.Puffer,
-            SeaLife.Octopus,
-            SeaLife.Eel,
-            SeaLife.Jellyfish,
-            SeaLife.Puffer,
+            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure),
+            (SeaLife.Puffer, DreamPictures.PufferFailure),
+            (SeaLife.Octopus, DreamPictures.MermaidFailure),
+            (SeaLife.Eel, DreamPictures.EelFailure),
+            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure),
+            (SeaLife.Puffer, DreamPictures.PufferFailure),
         ];
         float[] heights = [1f, -1f, 0f, 1.5f, -1.5f, 0.5f];
         var obstacles = new List<WaterObstacleBehaviour>();
@@ -70,7 +71,7 @@ internal sealed class Undersea
         {
             var creature = Root.Child($"WaterObstacle{i}", new(25f + i * 21f, heights[i], 0f));
             creature.Tag = Tags.Obstacle;
-            creature.Show(kinds[i]);
+            creature.Show(kinds[i].Body);
             creature.Transform.LocalScale = new(0.8f);
             var animator = creature.Add(new Animator());
             animator.DeclareBool("Swimming", false);
@@ -79,10 +80,21 @@ internal sealed class Undersea
             var glow = creature.Child("Glow", Vector3.Up * 0.6f).Add(Glows.SeeThrough(DreamThings.Orb));
             glow.Transform.LocalScale = new(1.6f);
             glow.Material.SetColor(Material.Tint, Color.Hex(0xFF6B9A));
-            obstacles.Add(creature.Add(new WaterObstacleBehaviour { player = Mermaid, glowEffect = glow }));
-            markers.Add(
-                Glows.Halo(Root.Child($"Lurking{i}", creature.Transform.LocalPosition), 1.8f, Vector3.Up * 0.6f)
+            obstacles.Add(
+                creature.Add(
+                    new WaterObstacleBehaviour
+                    {
+                        player = Mermaid,
+                        glowEffect = glow,
+                        failurePicture = kinds[i].Failure,
+                    }
+                )
             );
+            // The ring goes round the creature itself and swims with it, so that it says which one to keep clear of.
+            // It swims facing +x: turned back by as much, the ring faces the camera as the creature crosses.
+            var ring = Glows.Halo(creature, 1.6f, Vector3.Up * 0.6f);
+            ring.Transform.LocalRotation = Quaternion.Euler(new(0f, -90f, 0f));
+            markers.Add(ring);
         }
         Obstacles = [.. obstacles];
         Warnings = Glows.Warnings(Root, Mermaid, markers);
@@ -122,6 +134,19 @@ internal sealed class Undersea
         FollowFishes = fish;
         foreach (var thing in (SceneObject[])[Life, Bubbles, Caustics, FollowFish])
             thing.Active = false;
+        var bar = stage.Canvas.Image(
+            "SwimProgress",
+            StoryPictures.SwingTrack,
+            new(-60f, -150f),
+            anchor: Anchor.Top,
+            pivot: Anchor.Top
+        );
+        var fill = bar.Rect.Image("Fill", StoryPictures.SwingFill);
+        fill.FillFrom = FillFrom.Left;
+        fill.FillAmount = 0f;
+        bar.Rect.Image("Goal", DreamPictures.Objectives[3], new(250f, 0f), new(96f, 96f));
+        bar.Object.Active = false;
+        (Progress, ProgressFill) = (bar.Object, fill);
     }
 
     public SceneObject Root { get; }
@@ -135,4 +160,8 @@ internal sealed class Undersea
     public SceneObject Caustics { get; }
     public SceneObject FollowFish { get; }
     public Transform[] FollowFishes { get; }
+
+    /// <summary>At the top of the screen, how much of the way to the fish she has swum.</summary>
+    public SceneObject Progress { get; }
+    public Image ProgressFill { get; }
 }
