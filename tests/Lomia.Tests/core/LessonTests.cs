@@ -141,23 +141,28 @@ public class LessonTests
         Assert.Equal(-1, runner.sideLocation);
     }
 
-    /// <summary>After a fall, a lane key pressed while the run is set up again and still held steers as the run goes on.</summary>
+    /// <summary>
+    /// A lane key still held from before the run, as from walking up to it, never steers her; only a fresh press does,
+    /// so that she starts in the middle lane whatever was held.
+    /// </summary>
     [Theory]
-    [InlineData(20, Key.Left, -1)]
-    [InlineData(60, Key.D, 1)]
-    public void ALaneKeyHeldWhileTheRunIsSetUpAgainSteersWhenItStarts(int fps, Key held, int lane)
+    [InlineData(20, Key.Right, 1)]
+    [InlineData(60, Key.A, -1)]
+    public void ALaneKeyHeldFromBeforeTheStartSteersOnlyWhenPressedAfresh(int fps, Key held, int lane)
     {
-        var (yard, runner) = LaneRig(fps, RoadHazards.Hay);
-        runner.StartRunning();
-        yard.PlayUntil(() => !runner.IsUnderWay);
-        yard.Play(0.5f);
+        var (yard, runner) = LaneRig(fps, obstacle: null);
         yard.BeginSwipe(held);
         yard.Play(0.5f);
-        game.Heard.Clear();
-        runner.RestoreSceneValues();
         runner.StartRunning();
-        yard.PlayUntil(() => !runner.IsUnderWay);
+        yard.Play(1f);
+
+        Assert.Empty(game.Heard);
+        Assert.Equal(0, runner.sideLocation);
+
         yard.LetGo(held);
+        yard.Play(0.1f);
+        yard.Swipe(held);
+        yard.PlayUntil(() => !runner.IsUnderWay);
 
         Assert.Equal([lane < 0 ? "Left" : "Right", "Done", "Finish"], game.Heard);
         Assert.Equal(lane, runner.sideLocation);

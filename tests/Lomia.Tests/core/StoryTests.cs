@@ -30,9 +30,13 @@ public class StoryTests
         yard.PlayUntil(() => errand.deathCount == 1);
         yard.PlayUntil(() => errand.runningController.IsUnderWay);
         Assert.Equal(10f, errand.runningController.runningSpeed);
-        // The key that walked her back in, still held as the run comes back, steers her past the cart.
-        yard.Play(0f);
+        // The key that walked her back in, still held as the run comes back, does not steer her; a fresh press does.
+        yard.Play(0.2f);
+        Assert.Equal(0, errand.runningController.sideLocation);
         yard.LetGo(Key.Right);
+        yard.Play(0.05f);
+        yard.Swipe(Key.Right);
+        yard.Play(0.05f);
         Assert.Equal(1, errand.runningController.sideLocation);
         yard.PlayUntil(() => yard.Manager.isGamePlayEnd, atMost: 30f);
 

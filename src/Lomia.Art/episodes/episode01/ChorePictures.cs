@@ -101,20 +101,46 @@ public static class ChorePictures
         new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 100, 190, 180, 115)
     );
 
-    /// <summary>The hen's bar as it looks once the chase has worn it out, all but a sliver of red gone, in a square as the hen's picture is.</summary>
-    public static readonly Picture StaminaSpent = new(
-        "StaminaSpent",
+    /// <summary>
+    /// The hen's face in a round badge at the end of its bar: a sign, plainly not a second bird, that says whose breath
+    /// the bar shows.
+    /// </summary>
+    public static readonly Picture HenBadge = new(
+        "HenBadge",
         200,
         200,
         p =>
         {
-            p.Outlined(Shape.Box(10, 95, 180, 40, 20), Palette.Cream);
-            p.Fill(Shape.Box(14, 99, 34, 32, 16), Palette.Red);
+            var badge = Shape.Circle(100, 100, 92);
+            p.Outlined(badge, Palette.Cream, 8f);
+            p.Within(badge, () => p.Draw(HenRunning, 96, 112, 1f));
         }
     );
 
-    /// <summary>The heroine's idea as the chase begins: keep the hen running, and its bar runs out.</summary>
-    public static readonly Picture ChaseTheHen = Bubbles.Thought(HenRunning, Icons.Arrow, StaminaSpent);
+    /// <summary>The hen worn out by the chase, as the game shows it: sitting, panting, stars going round her head, sweat flying.</summary>
+    public static readonly Picture HenTired = new(
+        "HenTired",
+        200,
+        200,
+        p =>
+        {
+            p.Draw(HenPanting, 100, 124);
+            for (var i = -1; i <= 1; i++)
+                p.Draw(Icons.Star, 100 + i * 50f, 26 + MathF.Abs(i) * 10f, 0.34f, i * 20f);
+            p.Draw(Icons.Drop, 30, 100, 0.3f, 30f);
+            p.Draw(Icons.Drop, 172, 96, 0.3f, -30f);
+        }
+    );
+
+    /// <summary>The heroine's idea as the chase begins: keep the hen running until she is worn out.</summary>
+    public static readonly Picture ChaseTheHen = Bubbles.Thought(HenRunning, Icons.Arrow, HenTired);
+
+    private static Picture HenPanting =>
+        field ??= Sitter.Together(
+            "HenPanting",
+            new(200f),
+            new Sitter(Sitter.Caught(root => Animals.Hen(root), "isTired", 0.2f), 100, 170, 115, 125)
+        );
 
     private static Picture Kicked(string name, Picture blame) =>
         Vignettes.Mishap(

@@ -57,21 +57,6 @@ public sealed class TouchController : Behaviour
             SwipeSideways(right: !isUpDownKeyReversed);
     }
 
-    /// <summary>The side, -1 or +1, of a lane key held down now, as its press would have steered; 0 for none or both.</summary>
-    public int HeldSide()
-    {
-        var input = World.Input;
-        var (left, right) = (ArrowKeys.Left.IsHeld(input), ArrowKeys.Right.IsHeld(input));
-        if (!ignoreUpDownKeyForPC)
-        {
-            var (up, down) = (ArrowKeys.Up.IsHeld(input), ArrowKeys.Down.IsHeld(input));
-            (left, right) = (left || (isUpDownKeyReversed ? down : up), right || (isUpDownKeyReversed ? up : down));
-        }
-        return left == right ? 0
-            : left ? -1
-            : 1;
-    }
-
     private void ReadTouch(Touch touch)
     {
         if (touch.IsOver && touch.Id == finalTouchId)

@@ -31,8 +31,6 @@ public sealed class RunningGameController : LaneController
     private float jumpVelocity;
     private bool willGoMidLine;
     private int queuedSide;
-    private bool couldSteer;
-    private bool isRetrying;
     private bool goingRightInWorld;
     private (float Running, float Turning, float Side) sceneSpeeds;
     private (bool Left, bool Right, bool Jump, bool LongJump) sceneActions;
@@ -45,7 +43,7 @@ public sealed class RunningGameController : LaneController
     {
         base.StartRunning();
         Capsule.Enabled = true;
-        jumping = willGoMidLine = couldSteer = false;
+        jumping = willGoMidLine = false;
         queuedSide = 0;
         DropKeptJump();
         goingRightInWorld = Path[0].Position.X < Path[^1].Position.X;
@@ -80,7 +78,6 @@ public sealed class RunningGameController : LaneController
         if (!IsUnderWay)
             return;
         StandClearOf(hitCollider);
-        isRetrying = true;
         Alight();
         receiverClass.Report(didFailedCallback, hitCollider);
     }
@@ -106,7 +103,6 @@ public sealed class RunningGameController : LaneController
             keptJumpFrame = null;
             Jump();
         }
-        ReadHeldKeysAsControlReturns();
         RunOn();
         PassPoint(mayFinish: !jumping);
         if (didChangeAction || !IsUnderWay || !(jumping ? FlyUntilLanding() : SlideToLane()))
@@ -121,22 +117,6 @@ public sealed class RunningGameController : LaneController
             queuedSide = 0;
             Steer(side);
         }
-    }
-
-    /// <summary>
-    /// After a fall, a lane key pressed while she was set up again, and still held as steering comes back, steers
-    /// her as a press would.
-    /// </summary>
-    private void ReadHeldKeysAsControlReturns()
-    {
-        var canSteer = canLeftAction || canRightAction;
-        if (canSteer && !couldSteer && isRetrying)
-        {
-            isRetrying = false;
-            if (touchController.HeldSide() is var side and not 0)
-                Steer(side);
-        }
-        couldSteer = canSteer;
     }
 
     protected override void Alight()

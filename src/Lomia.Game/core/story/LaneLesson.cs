@@ -44,7 +44,8 @@ public sealed class LaneLesson : Behaviour
         var isComing = Vector3.Dot(Transform.Position - runner.Mover.Position, Transform.Forward) > 0f;
         var shown =
             swerve is null ? hint
-            : runner.didChangeAction ? HintFrom(runner.sideLocation)
+            : runner.didChangeAction && runner.canUpdate && Allows(SideFrom(runner.sideLocation))
+                ? HintFrom(runner.sideLocation)
             : null;
         var isDue =
             runner.IsUnderWay && (distance < reach || isComing && distance < reach + waiting) && shown is not null;
@@ -74,6 +75,10 @@ public sealed class LaneLesson : Behaviour
     }
 
     private RunningGameController? Jumper => runner as RunningGameController;
+
+    // A lesson that holds the run still teaches its own move; until it lets a move be made, no hint asks for it.
+    private bool Allows(int side) =>
+        Jumper is not { } steered || side < 0 && steered.canLeftAction || side > 0 && steered.canRightAction;
 
     private static void HideUnless(HandHint? each, HandHint? shown, bool isDue)
     {

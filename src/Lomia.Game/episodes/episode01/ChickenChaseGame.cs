@@ -21,6 +21,9 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
     public required Transform diduWalkEndPoint;
     public required DiduFishingGame diduFishingGameRef;
 
+    /// <summary>Where the parrot waits through the chase, out of the way of the hen, the heroine and their signs.</summary>
+    public Transform? zizorPerch;
+
     private bool takingJhapi;
 
     /// <summary>Its ball to tap and its body to walk into: both go with it into her hand.</summary>
@@ -77,6 +80,7 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         var share = 1f - LossPerRest * Math.Min(MostRestsCounted, chicken.chickenTiredCount - 1);
         gameManager.Accomplish(Errand.Hen, share, chicken.Transform.Position + Vector3.Up, next: Errand.Fish);
         chicken.Object.Active = false;
+        zizor.FreeToFollowLomia();
         StartRoutine(DiduWalkToPond());
     }
 
@@ -86,6 +90,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         gameManager.RespawnAt(Checkpoint.HenYard);
         gameManager.ChickenGameCamera.TakeOver();
         gameManager.AddGameOverFailedReceiver(Object, nameof(GameplayFailed));
+        if (zizorPerch is not null)
+            zizor.GotoCertainPoint(zizorPerch.Position, zizorPerch.Forward);
     }
 
     protected override void OnFrame()

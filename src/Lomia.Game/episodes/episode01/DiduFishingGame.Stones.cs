@@ -12,6 +12,9 @@ public sealed partial class DiduFishingGame
     private const float LongestHold = 3f;
     private const float HitWithin = 0.5f;
 
+    /// <summary>The stone's child that rings it faintly while Ziva's stone flies towards the moment it can be caught.</summary>
+    public const string ComingRing = "Coming";
+
     /// <summary>
     /// A stone thrown at Ziva is drawn dropping this far to his side, onto the ground, never onto his head: a child sees
     /// him startled, not struck. From this share of its flight on it swerves there.
@@ -41,10 +44,18 @@ public sealed partial class DiduFishingGame
 
     public void ZizorGotoCatchStone() => StartRoutine(CatchStone(stone!));
 
+    /// <summary>A press on the parrot's stone that did not drag: the drag hint comes up again, from the stone towards Ziva.</summary>
+    public void RemindToDrag()
+    {
+        if (stone.Exists() && stone.Parent == zizor.Transform && !swipeTutorial.Object.Active)
+            swipeTutorial.ShowAt(DragHintAt(stone));
+    }
+
     /// <summary>The parrot lets go of the stone; the direction is that of the swipe on the screen.</summary>
     public void ZizorThrowStone(Vector2 direction)
     {
         StopRoutine(nameof(ZizorDropStone));
+        swipeTutorial.Hide();
         glowCircle?.Destroy();
         stoneDragMarker.Object.Active = isZivaThrowStone = false;
         zizor.animator.SetBool("FlyingObject", false);
@@ -120,6 +131,8 @@ public sealed partial class DiduFishingGame
             Vector3.Lerp(flight.Source, flight.Target, flown) + Vector3.Up * flight.Height * float.SinPi(flown);
         flying.Rotate(new(0f, 0f, SpinPerSecond * Clock.FrameTime));
         DrawBeside(flying);
+        if (flying.Find(ComingRing) is { } coming)
+            coming.Object.Active = isZivaThrowStone && flown <= CatchableFrom;
 
         if (flown > CatchableUntil)
             glowCircle?.Destroy();
@@ -195,7 +208,7 @@ public sealed partial class DiduFishingGame
         parrot.SetBool("FlyingObject", true);
         glowCircle!.Get<StoneGlowTouchEvent>().StoneCanDrag();
         if (isTutorial)
-            swipeTutorial.ShowAt(caught.Position + (Vector3.Down + Vector3.Right) * 0.7f);
+            swipeTutorial.ShowAt(DragHintAt(caught));
         else
             StartRoutine(ZizorDropStone(caught));
     }
@@ -219,6 +232,8 @@ public sealed partial class DiduFishingGame
         yield return FlyZizor(zizorSitPoint);
         ZivaRandomAppear();
     }
+
+    private static Vector3 DragHintAt(Transform held) => held.Position + (Vector3.Down + Vector3.Right) * 0.7f;
 
     private void ZivaSays(AudioSource voice)
     {

@@ -49,5 +49,8 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
     {
         if (pointer.Position - dragBeganPoint is { } drag && DragMarker.Object.Active)
             fishingGame.ZizorThrowStone(drag.Normalized);
+        // A click, and no drag: show again how the stone is thrown.
+        else if (canDrag)
+            fishingGame.RemindToDrag();
     }
 }

@@ -35,8 +35,10 @@ internal static class BazaarRoad
         var log = RoadHazards.Log;
         const float AllLogs = 198f;
 
-        // The first two rows are the lesson's: left round the hay, then right round the cart. Every row after it has
-        // its hint.
+        // The first two rows are the lesson's: left round the hay, then right round the cart. Once the lesson is done
+        // they have their hints as every row after them has.
+        const float FirstHay = 30f;
+        const float FirstCart = 56f;
         (float, Hazard?, Hazard?, Hazard?)[] afterTheLesson =
         [
             (80f, null, Pots, null),
@@ -49,11 +51,13 @@ internal static class BazaarRoad
             (246f, Puddle, null, Baskets),
             (262f, Rocks, null, Sacks),
         ];
-        course.LayLanes([(30f, null, Hay, Sacks), (56f, Cart, null, null), .. afterTheLesson]);
+        course.LayLanes([(FirstHay, null, Hay, Sacks), (FirstCart, Cart, null, null), .. afterTheLesson]);
 
         var zone = pieces.Zone("LomiaRunningGame", VillageEnd + Vector3.Right * 0.7f, new(4.6f, 6f, 30f));
         var runner = course.Runner(site.Stage.Lomia.Transform, zone, Speed, jumps: true);
         runner.tutorialTriggers = [course.Gate("LeftLesson", 20f), course.Gate("RightLesson", 45f)];
+        course.RemindToSwerve(site.Stage.Hints, runner, FirstHay, Hay);
+        course.RemindToSwerve(site.Stage.Hints, runner, FirstCart, Cart, prefer: 1);
         course.RemindOfEach(site.Stage.Hints, runner, afterTheLesson);
         var game = zone.Add(
             new LomiaRunningGame

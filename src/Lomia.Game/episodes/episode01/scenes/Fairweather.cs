@@ -15,7 +15,8 @@ internal static class Fairweather
         hens.RoamingHen(new(-5.5f, 0f, 2.6f), distance: 2.5f, look: 1);
         hens.RoamingHen(new(38f, 0f, 6f), distance: 2.8f, look: 2);
         hens.RoamingHen(new(63f, 0f, 5.6f), look: 1);
-        hens.Bystander(root => Animals.Hen(root, 1), new(78.4f, 1.3f, 10.2f), -140f);
+        // Outside the hen yard, and out of its view: the one hen in there is the one to catch.
+        hens.Bystander(root => Animals.Hen(root, 1), new(61f, 0f, 9.5f), -140f);
         hens.Bystander(root => Animals.Chick(root), new(72.1f, 0f, 5.5f), 40f);
         hens.Bystander(root => Animals.Chick(root), new(72.2f, 0f, 7f), 160f);
         hens.Bystander(root => Animals.Chick(root), new(80.9f, 0f, 9.5f), -160f);

@@ -11,6 +11,8 @@ internal static class FishingPond
     private const float GlowWidth = 3.4f;
     private const float StoneSize = 1.5f;
     private const float ParrotSpeed = 4.5f;
+    private const float ComingAlpha = 0.45f;
+    private const float DragHintScale = 1.5f;
 
     // The longer the throw, the more time there is to catch it; so Ziva stands far off, and is larger than life.
     private const float ZivaSize = 1.9f;
@@ -46,10 +48,7 @@ internal static class FishingPond
                     fishHook = family.Hook,
                     fishTemplates = new("Fish", fish => Animals.Fish(fish, look: 1)),
                     waterSplashTemplates = Splashes.Big,
-                    stoneTemplates = new(
-                        "Stone",
-                        stone => stone.Prop("Rock", Belongings.Stone).Transform.LocalScale = new(StoneSize)
-                    ),
+                    stoneTemplates = new("Stone", Stone),
                     hitTemplate = Cheers.Stars(size: 0.6f),
                     glowCircleTemplates = new("GlowCircle", GlowCircle),
                     ziva = ziva,
@@ -58,7 +57,7 @@ internal static class FishingPond
                     zivaSmile3DSound = AudioRig.Voice(pieces.Child("ZivaLaugh"), "ZivaLaugh", range: 110f),
                     stoneDragMarker = dragMarker,
                     tapTutorial = hints.Tap(),
-                    swipeTutorial = hints.Swipe(new(290f, -170f)),
+                    swipeTutorial = DragHint(hints),
                     locationMarker = marker.Object,
                     deadSprite = StoryPictures.StoneInPond,
                 }
@@ -106,6 +105,22 @@ internal static class FishingPond
         site.Root.SwimmingDuck(new Vector3(9f, 0f, 10.5f) + water, heading: 80f);
         site.Root.SwimmingDuck(new Vector3(12f, 0f, 21f) + water, heading: -100f);
         site.Root.FloatingHyacinth(new Vector3(11f, 0f, 6.5f) + water);
+    }
+
+    /// <summary>The stone, with a faint ring that rides on it from the throw until it can be caught, so that the eye and the mouse are there in time.</summary>
+    private static void Stone(SceneObject stone)
+    {
+        stone.Prop("Rock", Belongings.Stone).Transform.LocalScale = new(StoneSize);
+        var coming = stone.Child(DiduFishingGame.ComingRing);
+        coming.Add(Ring(StoryPictures.Glow)).Color = Color.White.WithAlpha(ComingAlpha);
+    }
+
+    /// <summary>Large, and resting at the end of each sweep, so that it reads as a drag from the parrot to Ziva.</summary>
+    private static SwipeTutorialScript DragHint(Hints hints)
+    {
+        var hint = hints.Swipe(new(200f, -118f), hold: true);
+        hint.Transform.LocalScale = new(DragHintScale);
+        return hint;
     }
 
     private static void GlowCircle(SceneObject circle)

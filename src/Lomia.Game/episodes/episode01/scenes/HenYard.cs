@@ -9,6 +9,7 @@ internal static class HenYard
     private const float Half = 5.6f;
     private const float Front = 2.6f;
     private const float Back = 10.2f;
+    private const float BuntingHeight = 4.3f;
 
     /// <summary>
     /// The side toward the cow shed is open this far from the front, where the lane leads in: a child who walks on from
@@ -111,6 +112,8 @@ internal static class HenYard
                     .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
+                // On top of the bunting's far left post.
+                zizorPerch = yard.Spot("ZizorPerch", new(-Half, BuntingHeight + 0.05f, Back + 0.3f), 160f),
                 diduWalkEndPoint = fishing.diduFishingPoint,
                 diduFishingGameRef = fishing,
             }
@@ -146,7 +149,7 @@ internal static class HenYard
             lattice: true,
             solid: false
         );
-        site.Land.Bunting(site.Line((-Half, Back + 0.3f), (Half, Back + 0.3f)), height: 4.3f);
+        site.Land.Bunting(site.Line((-Half, Back + 0.3f), (Half, Back + 0.3f)), height: BuntingHeight);
         site.Dress(
             (Sets.Coop(), -3.2f, 12.8f, -8f, 1.1f),
             (Farmyard.Haystack(0), 4.2f, 14f, 0f, 0.9f),
@@ -333,16 +336,16 @@ internal static class HenYard
         (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 2f);
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
-        // The running hen at its end says whose breath it is, and that the running spends it.
+        // The hen's badge at its end says whose breath it is; a badge, so that no one takes it for another hen.
         var size = ChorePictures.Stamina.Size.Y * 1.5f;
         bar.Transform.Image(
             "Hen",
-            ChorePictures.HenRunning,
+            ChorePictures.HenBadge,
             at: new(-(ChorePictures.Stamina.Size.X + size) / 2f + 8f, 4f),
             size: new(size)
         );
         bar.Object.Add(new UiLookAt());
-        // The running hen at its end keeps it the hen's when it steps well aside from a face.
+        // The badge at its end keeps it the hen's when it steps well aside from a face.
         bar.Object.Add(new ClearOfFaces { reach = 1f });
         bar.Object.Active = false;
         return bar.Object;
