@@ -83,6 +83,7 @@ public sealed class FishingPond
         );
         (game.tutorialFish, game.tutorialCrow) = (hints.Tap(new(0f, -120f)), hints.Tap());
         (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);
+        Root.Add(new NibbleRings { underTheHook = game.UnderTheHook, rings = NibbleRings.Lay(HookSpot.Object) });
     }
 
     public SceneObject Root { get; }

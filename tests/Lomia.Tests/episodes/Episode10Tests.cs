@@ -102,7 +102,10 @@ public class Episode10Tests
         Assert.Equal(EpisodeManager10.DreamRespawn, manager.currentRespawnPointIndex);
     }
 
-    /// <summary>A tap while a fish is at the float lands it in the basket and fills the first mark of the row.</summary>
+    /// <summary>
+    /// While a fish is at the float, rings spread round it, so a child sees when to pull; a tap then lands it in the
+    /// basket and fills the first mark of the row, and the rings stop.
+    /// </summary>
     [Fact]
     public void AFishTakenAtTheFloatIsCountedInTheRow()
     {
@@ -113,12 +116,17 @@ public class Episode10Tests
         var (fish, spot) = (pond.fishList[^1], pond.hookWaterPoint.Position);
         bool AtTheFloat() => fish.Position.FlatDistanceTo(spot) < FishCollectGameE10.HookReach;
         pond.AnimalMovement(fish, false);
+        var rings = pond.Object.Get<NibbleRings>().rings;
+        bool Rippling() => rings.Any(ring => ring.Color.A > 0.3f);
         player.Until("the fish at the float", AtTheFloat, 30f);
+        player.Until("rings round the float", Rippling, 0.5f);
         pond.TapDownAction(new(-1f, -1f));
         player.Until("the catch", () => pond.fishCount == 1, 5f);
         Assert.Single(pond.fishList, each => each.Parent == pond.fishBasket);
         Assert.True(pond.fishTally.Object.Active);
         Assert.Same(pond.fishTally.caught, pond.fishTally.marks[0].Sprite);
+        player.World.Play(1f);
+        Assert.False(Rippling());
     }
 
     /// <summary>Something on the runner's course to have run into, wherever the runner is.</summary>

@@ -339,6 +339,19 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         GameOverFailed(2);
     }
 
+    /// <summary>The water over a fish or crab that a pull would take now, if there is one.</summary>
+    public Vector3? UnderTheHook()
+    {
+        if (!canTapFish || isGameOver)
+            return null;
+        var spot = hookWaterPoint.Position;
+        foreach (var animals in (ReadOnlySpan<List<Transform>>)[crabList, fishList])
+        foreach (var animal in animals)
+            if (Vector3.Distance(animal.Position, spot.WithY(animal.Position.Y)) <= HookReach)
+                return spot;
+        return null;
+    }
+
     private bool Hook(List<Transform> animals, Vector3 hangs)
     {
         var spot = hookWaterPoint.Position;
