@@ -11,12 +11,10 @@ internal sealed class SceneBuffer : IDisposable
     private const float AffordablePixels = 1280f * 720f;
     private const float WorthStretching = 1.8f;
 
-    private static readonly Mesh WholeScreen = new(
-        [new() { Position = new(-1, -1, 0) }, new() { Position = new(3, -1, 0) }, new() { Position = new(-1, 3, 0) }],
-        [0, 1, 2]
-    );
-
-    /// <summary>A software renderer fills a rectangle of two triangles sooner than one triangle past the screen's edges.</summary>
+    /// <summary>
+    /// Both passes cover the screen with it: a software renderer fills a rectangle of two triangles sooner than one
+    /// triangle past the screen's edges.
+    /// </summary>
     private static readonly Mesh ScreenRectangle = new(
         [
             new() { Position = new(-1, -1, 0) },
@@ -28,21 +26,17 @@ internal sealed class SceneBuffer : IDisposable
     );
 
     private readonly Gpu gpu;
-    private readonly GpuMesh cover;
-    private readonly GpuMesh? rectangle;
+    private readonly GpuMesh rectangle;
     private readonly RenderTarget? unstretched;
 
     /// <param name="share">Of the width and height, for a buffer that is not multisampled.</param>
     public SceneBuffer(Gpu gpu, Vector2 size, bool multisampled, float share = 1f)
     {
-        (this.gpu, cover) = (gpu, new(gpu, WholeScreen));
+        (this.gpu, rectangle) = (gpu, new(gpu, ScreenRectangle));
         var excess = size.X * size.Y / AffordablePixels;
         var shrink = MathF.Min(share, excess > WorthStretching ? 1f / MathF.Sqrt(excess) : 1f);
         if (!multisampled && shrink < 1f)
-            (unstretched, rectangle) = (
-                new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0),
-                new(gpu, ScreenRectangle)
-            );
+            unstretched = new(gpu.Gl, Vector2.Max(Vector2.Round(size * shrink), Vector2.One), samples: 0);
         Target = new(gpu.Gl, unstretched?.Size ?? size, multisampled ? RenderTarget.SmoothSamples : 0);
     }
 
@@ -61,20 +55,19 @@ internal sealed class SceneBuffer : IDisposable
         gpu.Gl.Disable(EnableCap.Blend);
         rough.Bind();
         gpu.Use("smooth").Set("last", Target.Size - Vector2.One);
-        cover.Whole.Draw();
+        rectangle.Whole.Draw();
         if (unstretched is null)
             return;
         // Drawn rather than copied, the stretch costs a software renderer less.
         window.Bind();
         unstretched.Texture!.Bind();
         gpu.Use("stretch");
-        rectangle!.Whole.Draw();
+        rectangle.Whole.Draw();
     }
 
     public void Dispose()
     {
-        cover.Dispose();
-        rectangle?.Dispose();
+        rectangle.Dispose();
         unstretched?.Dispose();
         Target.Dispose();
     }
