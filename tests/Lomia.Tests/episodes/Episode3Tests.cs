@@ -1,3 +1,4 @@
+using Lomia.Art;
 using Lomia.Game;
 using Lomia.Game.Episode03;
 using Lomia.Pilot;
@@ -377,6 +378,31 @@ public class Episode3Tests
         );
 
         Assert.Equal(0f, Vector3.Distance(game.boat.Position, game.boatFinishPoint.Position), 0.02f);
+    }
+
+    /// <summary>
+    /// A rower who never lets go runs into the first goose: neither as it swims up nor as it flinches, thrown back, does
+    /// any part of it reach over the hull.
+    /// </summary>
+    [Fact]
+    public void AGooseThatTheBoatHitsStaysOutsideTheHull()
+    {
+        var (player, game) = Embark();
+        var (middle, deepest) = (player.World.ScreenSize / 2f, float.NegativeInfinity);
+        player.Watched += () =>
+        {
+            if (game.attackCount == 0)
+                return;
+            foreach (var part in game.rajhasList[game.attackCount - 1].Children[0].Object.Tree())
+            {
+                var at = game.boat.ToLocal(part.Transform.Position);
+                deepest = MathF.Max(deepest, Vehicles.BoatHalfBeamAt(at.Z) - MathF.Abs(at.X));
+            }
+        };
+        player.Until("the goose", () => !game.canRiding, 30f, () => player.Hands.Hold(middle, 0.1f));
+        player.Wait(1.5f);
+
+        Assert.InRange(deepest, -2f, 0f);
     }
 
     [Theory]
