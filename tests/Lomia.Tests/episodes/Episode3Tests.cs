@@ -65,6 +65,45 @@ public class Episode3Tests
         Assert.Equal((true, sideSpeed), (runner.canLongJumpAction, runner.sideSpeed));
     }
 
+    /// <summary>
+    /// A runner who never steers: the first hint comes up only once he has turned into the straight with the hay in
+    /// the camera's sight, and still a good while before he runs into it.
+    /// </summary>
+    [Fact]
+    public void TheFirstHintComesUpWithTheHayInSightWellBeforeItIsMet()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        var (game, hints) = (player.Find<DiduRunningGameE3>(), player.World.FindAll<LaneLesson>().ToList());
+        var runner = game.runningController;
+        var hay = player.World.Objects.Where(each => each.Name == "Hay").Select(each => each.Transform).ToList();
+        var (hinted, inSight, bend) = (default(double?), false, 0);
+        player.Until(
+            "the crash",
+            () => game.deathCount > 0,
+            30f,
+            () =>
+            {
+                if (hinted is not null || !hints.Exists(each => each.HintFrom(runner.sideLocation)?.IsLit == true))
+                    return;
+                hinted = player.World.Clock.Time;
+                var first = hay.MinBy(each => each.Position.FlatDistanceTo(runner.Mover.Position))!;
+                var seen = player.World.MainCamera.WorldToScreen(first.Position + Vector3.Up);
+                (inSight, bend) = (
+                    seen.Z > 0f
+                        && seen.X > 0f
+                        && seen.X < player.World.ScreenSize.X
+                        && seen.Y > 0f
+                        && seen.Y < player.World.ScreenSize.Y,
+                    runner.nextTargetIndex
+                );
+            }
+        );
+
+        Assert.True(hinted is not null && inSight && bend > DiduRunningGameE3.SteeringBegins, $"{hinted} {inSight}");
+        Assert.InRange(player.World.Clock.Time - hinted!.Value, 1.5, 3.0);
+    }
+
     [Fact]
     public void ABiteAfterTheTapsHaveStoppedDoesNotToppleDidu()
     {
