@@ -1,4 +1,5 @@
 using Lomia.Art;
+using Lomia.Art.Episode03;
 using Lomia.Game;
 using Lomia.Game.Episode03;
 using Lomia.Pilot;
@@ -442,6 +443,31 @@ public class Episode3Tests
         player.Wait(1.5f);
 
         Assert.InRange(deepest, -2f, 0f);
+    }
+
+    /// <summary>A rower who never lets go hits a goose time after time, and each time sees its card before the ride begins again.</summary>
+    [Fact]
+    public void EveryGooseHitShowsItsCardLongEnoughToBeSeen()
+    {
+        var (player, game) = Embark();
+        var middle = player.World.ScreenSize / 2f;
+        var (since, shown) = (default(double?), new List<double>());
+        player.Watched += () =>
+        {
+            var card = player.World.FindAll<GameOverPopupScript>().FirstOrDefault();
+            if (card?.failedImage.Sprite == StoryPictures.GooseBumped)
+                since ??= player.World.Clock.Time;
+            else if (since is { } from)
+                (since, shown) = (null, [.. shown, player.World.Clock.Time - from]);
+        };
+        for (var hit = 0; hit < 3; hit++)
+        {
+            player.Until("a goose", () => !game.canRiding, 60f, () => player.Hands.Hold(middle, 0.1f));
+            player.Until("the ride again", () => game.IsUpToThePlayer, 10f);
+        }
+
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown, seconds => Assert.InRange(seconds, 2.5, 4.0));
     }
 
     [Theory]
