@@ -70,12 +70,17 @@ internal static class CountryBoat
         }
     }
 
+    /// <summary>Half the width of the hull, so far from its middle toward the bow or the stern; 0 beyond its ends.</summary>
+    internal static float HalfBeamAt(float along) => MathF.Abs(along) >= HalfLength ? 0f : BeamAt(along / HalfLength);
+
+    private static float BeamAt(float z) => HalfBeam * (1.02f - MathF.Pow(MathF.Abs(z), 2.4f));
+
     /// <summary>The right side, from stern to bow and from the gunwale down to the keel.</summary>
     private static Vector3 Hull(float along, float down)
     {
         var z = 2f * along - 1f;
         var (gunwale, keel) = (0.66f + 0.6f * MathF.Abs(z * z * z), -0.3f + 1.3f * MathF.Pow(MathF.Abs(z), 4f));
-        var beam = HalfBeam * (1.02f - MathF.Pow(MathF.Abs(z), 2.4f));
+        var beam = BeamAt(z);
         return new(beam * MathF.Sqrt(MathF.Max(0f, 1f - down * down)), float.Lerp(gunwale, keel, down), z * HalfLength);
     }
 

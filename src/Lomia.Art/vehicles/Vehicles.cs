@@ -46,6 +46,9 @@ public static class Vehicles
     /// <summary>Returns the boat's body, a child that can be rocked; the root is on the water line.</summary>
     public static Transform Boat(SceneObject root) => root.Prop("BoatBody", CountryBoat.Mesh);
 
+    /// <summary>Half the boat's width, so far from its middle toward the bow or the stern; 0 beyond its ends.</summary>
+    public static float BoatHalfBeamAt(float along) => CountryBoat.HalfBeamAt(along);
+
     /// <summary>Under a right hand it is already in the fist.</summary>
     public static SceneObject Paddle(SceneObject parent) => Art.Paddle.Under(parent);
 

@@ -1,3 +1,5 @@
+using Lomia.Art;
+using Lomia.Art.Episode03;
 using Lomia.Game;
 using Lomia.Game.Episode03;
 using Lomia.Pilot;
@@ -62,6 +64,45 @@ public class Episode3Tests
         player.Until("the steering", () => runner.IsUnderWay && runner.canLeftAction, 10f);
 
         Assert.Equal((true, sideSpeed), (runner.canLongJumpAction, runner.sideSpeed));
+    }
+
+    /// <summary>
+    /// A runner who never steers: the first hint comes up only once he has turned into the straight with the hay in
+    /// the camera's sight, and still a good while before he runs into it.
+    /// </summary>
+    [Fact]
+    public void TheFirstHintComesUpWithTheHayInSightWellBeforeItIsMet()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        var (game, hints) = (player.Find<DiduRunningGameE3>(), player.World.FindAll<LaneLesson>().ToList());
+        var runner = game.runningController;
+        var hay = player.World.Objects.Where(each => each.Name == "Hay").Select(each => each.Transform).ToList();
+        var (hinted, inSight, bend) = (default(double?), false, 0);
+        player.Until(
+            "the crash",
+            () => game.deathCount > 0,
+            30f,
+            () =>
+            {
+                if (hinted is not null || !hints.Exists(each => each.HintFrom(runner.sideLocation)?.IsLit == true))
+                    return;
+                hinted = player.World.Clock.Time;
+                var first = hay.MinBy(each => each.Position.FlatDistanceTo(runner.Mover.Position))!;
+                var seen = player.World.MainCamera.WorldToScreen(first.Position + Vector3.Up);
+                (inSight, bend) = (
+                    seen.Z > 0f
+                        && seen.X > 0f
+                        && seen.X < player.World.ScreenSize.X
+                        && seen.Y > 0f
+                        && seen.Y < player.World.ScreenSize.Y,
+                    runner.nextTargetIndex
+                );
+            }
+        );
+
+        Assert.True(hinted is not null && inSight && bend > DiduRunningGameE3.SteeringBegins, $"{hinted} {inSight}");
+        Assert.InRange(player.World.Clock.Time - hinted!.Value, 1.5, 3.0);
     }
 
     [Fact]
@@ -377,6 +418,56 @@ public class Episode3Tests
         );
 
         Assert.Equal(0f, Vector3.Distance(game.boat.Position, game.boatFinishPoint.Position), 0.02f);
+    }
+
+    /// <summary>
+    /// A rower who never lets go runs into the first goose: neither as it swims up nor as it flinches, thrown back, does
+    /// any part of it reach over the hull.
+    /// </summary>
+    [Fact]
+    public void AGooseThatTheBoatHitsStaysOutsideTheHull()
+    {
+        var (player, game) = Embark();
+        var (middle, deepest) = (player.World.ScreenSize / 2f, float.NegativeInfinity);
+        player.Watched += () =>
+        {
+            if (game.attackCount == 0)
+                return;
+            foreach (var part in game.rajhasList[game.attackCount - 1].Children[0].Object.Tree())
+            {
+                var at = game.boat.ToLocal(part.Transform.Position);
+                deepest = MathF.Max(deepest, Vehicles.BoatHalfBeamAt(at.Z) - MathF.Abs(at.X));
+            }
+        };
+        player.Until("the goose", () => !game.canRiding, 30f, () => player.Hands.Hold(middle, 0.1f));
+        player.Wait(1.5f);
+
+        Assert.InRange(deepest, -2f, 0f);
+    }
+
+    /// <summary>A rower who never lets go hits a goose time after time, and each time sees its card before the ride begins again.</summary>
+    [Fact]
+    public void EveryGooseHitShowsItsCardLongEnoughToBeSeen()
+    {
+        var (player, game) = Embark();
+        var middle = player.World.ScreenSize / 2f;
+        var (since, shown) = (default(double?), new List<double>());
+        player.Watched += () =>
+        {
+            var card = player.World.FindAll<GameOverPopupScript>().FirstOrDefault();
+            if (card?.failedImage.Sprite == StoryPictures.GooseBumped)
+                since ??= player.World.Clock.Time;
+            else if (since is { } from)
+                (since, shown) = (null, [.. shown, player.World.Clock.Time - from]);
+        };
+        for (var hit = 0; hit < 3; hit++)
+        {
+            player.Until("a goose", () => !game.canRiding, 60f, () => player.Hands.Hold(middle, 0.1f));
+            player.Until("the ride again", () => game.IsUpToThePlayer, 10f);
+        }
+
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown, seconds => Assert.InRange(seconds, 2.5, 4.0));
     }
 
     [Theory]

@@ -8,6 +8,16 @@ public sealed partial class BoatRidingGameE3
     private const float CrossingLength = 9f;
     private const float CrossingSeconds = 12f;
 
+    /// <summary>
+    /// How far, in its own units, a goose's body swims behind its place: the boat's reach is counted from that place,
+    /// and so it meets the goose's breast, with its neck and head still clear of the hull.
+    /// </summary>
+    public const float GooseLead = 0.7f;
+
+    // A goose that the boat hurts bounces back off the hull as it flinches, so that its head, thrown forward, stays out.
+    private const float RecoilLength = 0.5f;
+    private const float RecoilSeconds = 0.4f;
+
     /// <summary>How far to the right of its attack point each goose waits, and its heading; the last row serves the rest.</summary>
     private static readonly (float Right, Vector3 Facing)[] Waiting =
     [
@@ -72,6 +82,7 @@ public sealed partial class BoatRidingGameE3
         if (offset.Length() > ReachAt(boat.Forward.AngleTo(offset)))
             return;
         goose.KillTweens();
+        goose.MoveTo(goose.Position + offset.Normalized * RecoilLength, RecoilSeconds).Eased(Ease.OutQuad);
         goose.Body.Act("Hurt");
         audioManager.Play("SwanHurt");
         StartRoutine(GameOverCall());

@@ -30,8 +30,12 @@ internal sealed class BambooBridge
         new(0f, 0.7f, 46f),
     ];
 
-    /// <summary>Clear of the places where the geese bite.</summary>
-    private static readonly float[] Stilts = [3.4f, 10f, 16f, 20.5f, 25f, 30f, 34.5f, 39f, 43.6f];
+    /// <summary>
+    /// At least three metres from every place where a goose leaps to bite (7, 13, 23, 27, 37 and 41 along), so that
+    /// its beating wings stay well clear of the crossed legs, and the legs of the nearer stilt do not cut across it in
+    /// the view from behind Didu. Where two bites come four metres apart, the deck spans both on its own.
+    /// </summary>
+    private static readonly float[] Stilts = [3.4f, 10f, 16f, 20f, 30f, 34f, 44f];
 
     public BambooBridge(Stage stage, Landscape land, Family family, BoatRidingGameE3 next)
     {

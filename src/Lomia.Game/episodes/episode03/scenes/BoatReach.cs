@@ -50,7 +50,10 @@ internal sealed class BoatReach
                     boatBody = Vehicles.Boat(boat),
                     boatPaddle = paddle,
                     diduRightHand = family.Didu.RightHand,
-                    rajhasList = [.. Crossings.Select(_ => Flock.Goose(reach, scale: 1.25f))],
+                    rajhasList =
+                    [
+                        .. Crossings.Select(_ => Flock.Goose(reach, scale: 1.25f, lead: BoatRidingGameE3.GooseLead)),
+                    ],
                     attackPoints = [.. Crossings.Select(each => reach.Spot("AttackPoint", each.At, each.Facing))],
                     boatStartPoint = reach.Spot("Start", default),
                     boatFinishPoint = reach.Spot("Finish", Vector3.Forward * Length),

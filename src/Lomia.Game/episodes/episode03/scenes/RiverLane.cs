@@ -46,19 +46,21 @@ internal sealed class RiverLane
 
     public DiduRunningGameE3 Game { get; }
 
-    // Steering begins at the first bend: the lesson comes soon after it, so that a retry is quickly back at the hay.
-    // Left round the hay, right round the pots, then over the logs, each with its key. Every kind of obstacle comes
+    // Steering begins at the first bend. The hay stands far enough beyond it that its hint comes up once he, and the
+    // camera behind him, have turned into the straight and it is in sight, a good two seconds before he would meet
+    // it; still soon enough that a retry is quickly back at it. Left round the hay, right round the pots, then over
+    // the logs, each with its key. Every kind of obstacle comes
     // first with a free lane beside it, and the middle lane stays clear where he is led back into it at the end. A row
     // that fills the road is all for jumping, has the jump card, and nothing else is met while that card is up.
     private static void LayObstacles(Course course, RunningGameController runner, Hints hints)
     {
         var log = RoadHazards.Log;
-        var (firstHay, firstPots, firstLogs, lastLogs) = (44f, 68f, 159f, 247f);
+        var (firstHay, firstPots, firstLogs, lastLogs) = (56f, 80f, 159f, 247f);
         (float, Hazard?, Hazard?, Hazard?)[] rows =
         [
             (firstHay, null, Hay, null),
             (firstPots, Pots, null, null),
-            (100f, null, Baskets, null),
+            (104f, null, Baskets, null),
             (132f, Cow, null, null),
             (firstLogs, log, log, log),
             (184f, Sacks, null, Puddle),
