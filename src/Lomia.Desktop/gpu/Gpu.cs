@@ -68,6 +68,11 @@ public sealed class Gpu
     internal void EndFrame()
     {
         Pictures.Tidy();
+        // A view's first frame may make a shader's variant, which brings some 25 MB of the compiler's code in: give it
+        // back at once rather than keep it on top of what the following frames need. Where none was made, it costs a
+        // few microseconds.
+        if (IsSoftware)
+            compiler.GiveBack();
         if (++frames % FramesASweep == 0)
             Sweep();
     }
