@@ -3,8 +3,8 @@ using Lomia.Art.Episode03;
 namespace Lomia.Game;
 
 /// <summary>
-/// Rings spread round the float while something swims under the hook and a pull could take it, so that a child sees
-/// when to pull and can look to see whether it is a fish or a crab.
+/// Rings spread round the float while a fish swims under the hook and a pull would land it, so that a child sees when
+/// to pull.
 /// </summary>
 public sealed class NibbleRings : Behaviour
 {
@@ -15,7 +15,7 @@ public sealed class NibbleRings : Behaviour
     private const float FirstAlpha = 0.95f;
     private const float AboveWater = 0.05f;
 
-    /// <summary>Where something swims within the hook's reach while a pull could take it, if anywhere.</summary>
+    /// <summary>Where a fish swims within the hook's reach while a pull would land it, if anywhere.</summary>
     public required Func<Vector3?> underTheHook;
 
     /// <summary>Flat rings on the water, used in turn.</summary>

@@ -103,8 +103,8 @@ public class Episode10Tests
     }
 
     /// <summary>
-    /// While a fish is at the float, rings spread round it, so a child sees when to pull; a tap then lands it in the
-    /// basket and fills the first mark of the row, and the rings stop.
+    /// While a fish is at the float, rings spread round it, so a child sees when to pull (a crab there stirs none); a tap
+    /// then lands it in the basket and fills the first mark of the row, and the rings stop.
     /// </summary>
     [Fact]
     public void AFishTakenAtTheFloatIsCountedInTheRow()
@@ -118,6 +118,15 @@ public class Episode10Tests
         pond.AnimalMovement(fish, false);
         var rings = pond.Object.Get<NibbleRings>().rings;
         bool Rippling() => rings.Any(ring => ring.Color.A > 0.3f);
+        var crab = pond.crabList[0];
+        pond.AnimalMovement(crab, false);
+        player.Until(
+            "the crab at the float",
+            () => crab.Position.FlatDistanceTo(spot) < FishCollectGameE10.HookReach,
+            30f
+        );
+        if (!pond.fishList.Any(each => each.Position.FlatDistanceTo(spot) <= FishCollectGameE10.HookReach))
+            Assert.Null(pond.UnderTheHook());
         player.Until("the fish at the float", AtTheFloat, 30f);
         player.Until("rings round the float", Rippling, 0.5f);
         pond.TapDownAction(new(-1f, -1f));

@@ -339,15 +339,14 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         GameOverFailed(2);
     }
 
-    /// <summary>The water over a fish or crab that a pull would take now, if there is one.</summary>
+    /// <summary>The water over a fish that a pull would land now, if there is one: a crab there stirs no rings.</summary>
     public Vector3? UnderTheHook()
     {
         if (!canTapFish || isGameOver)
             return null;
         var spot = hookWaterPoint.Position;
-        foreach (var animals in (ReadOnlySpan<List<Transform>>)[crabList, fishList])
-        foreach (var animal in animals)
-            if (Vector3.Distance(animal.Position, spot.WithY(animal.Position.Y)) <= HookReach)
+        foreach (var fish in fishList)
+            if (fish.Parent != fishBasket && Vector3.Distance(fish.Position, spot.WithY(fish.Position.Y)) <= HookReach)
                 return spot;
         return null;
     }
