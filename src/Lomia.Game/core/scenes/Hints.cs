@@ -85,6 +85,9 @@ public sealed class Hints(CanvasRect layer)
 
     public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(440f, -200f), Keys.Right);
 
+    /// <summary>The right arrow key, shown low on the left, for a scene whose right side holds what must be watched.</summary>
+    public SwipeTutorialScript SwipeRightOnTheLeft() => Swipe(new(Sweep, 0f), new(-440f, -200f), Keys.Right);
+
     /// <summary>
     /// On a road seen from the side, running to the right: the lane beyond hers lies above her on the screen, so a
     /// desktop shows the up key, which steers there. A finger still swipes to her left. Behind her, where what she

@@ -138,7 +138,8 @@ internal static class ClinicRoad
         panel.Rect.Image("CageSign", StoryPictures.CageSign, new(250f, 0f));
         panel.Object.Active = false;
         var hints = stage.Hints;
-        var right = hints.SwipeRight();
+        // The shopkeeper's eye and the man himself stand on the right: both keys are shown on the left, clear of them.
+        var right = hints.SwipeRightOnTheLeft();
         var left = hints.SwipeLeft();
         var escape = stage
             .Scene.Add("ZizorEscapeGame")
@@ -161,7 +162,7 @@ internal static class ClinicRoad
                     swipeRightTutorial = right,
                     swipeLeftTutorial = left,
                     pushLeftHint = hints.SwipeLeft(),
-                    pushRightHint = hints.SwipeRight(),
+                    pushRightHint = hints.SwipeRightOnTheLeft(),
                     lomiaMediShopPoint = shopPoint,
                     lomiaHousePoints = home.Indoors,
                     shasthoApaHousePoints = home.HealthWorkerIndoors,
