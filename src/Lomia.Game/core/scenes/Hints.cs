@@ -13,9 +13,9 @@ public sealed class Hints(CanvasRect layer)
     // On an upright sweep the hand would cover its own arrow.
     private static readonly Vector2 BesideTheArrow = new(0.1f, 1f);
 
-    // High over the verge: a runner in the right lane, at the top of a jump, is still well under it, and the road
-    // ahead stays in view.
-    private static readonly Vector2 OverTheVerge = new(510f, 150f);
+    // Over the verge, below the wish in the top right corner: a runner in the right lane, at the top of a jump, is still
+    // under it, and the road ahead stays in view.
+    private static readonly Vector2 OverTheVerge = new(510f, 0f);
     private static readonly Vector2 KeyLift = new(0f, 130f);
 
     /// <summary>
