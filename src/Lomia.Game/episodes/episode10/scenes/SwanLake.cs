@@ -31,6 +31,14 @@ internal static class SwanLake
     public const float SwanSpeed = 2.2f;
 
     private const float ShardReach = 1.3f;
+
+    /// <summary>The shard's crystal, twice the size of a hand's, over the middle of the rising shard.</summary>
+    private const float ShardSize = 1.1f;
+    private const float ShardLift = 0.6f;
+
+    /// <summary>How high the risen shard's middle stands over the water, and the light column under and over it.</summary>
+    private const float ShardRisenOverWater = 1f;
+    private const float BeamHeight = 4.5f;
     private const float SwanGirth = 0.75f;
 
     /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
@@ -112,12 +120,27 @@ internal static class SwanLake
             }
         );
         var shard = trigger.Child("Shards", Vector3.Down * 2f);
-        shard.Show(DreamProps.Shard);
-        shard
+        // Big, bright and high over the water, so that it shows across the lake and over the swan's back.
+        var crystal = shard.Child("Crystal", Vector3.Up * ShardLift);
+        crystal.Show(DreamProps.Shard);
+        crystal.Transform.LocalScale = new(ShardSize);
+        crystal
             .Child("Glow")
             .Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb))
-            .Material.SetColor(Material.Tint, Color.Hex(0xD9C2FF).WithAlpha(0.45f));
-        shard.Transform.Children[0].LocalScale = new(0.55f);
+            .Material.SetColor(Material.Tint, Color.Hex(0xFFF6C8).WithAlpha(0.35f));
+        crystal.Transform.Children[0].LocalScale = new(0.7f);
+        // A column of light from the water up past the shard: seen from afar, it tells where on the lake it waits.
+        shard
+            .Child("Beam")
+            .Add(
+                new SpriteRenderer(Markers.Beam)
+                {
+                    PixelsPerUnit = Markers.Beam.Size.Y / BeamHeight,
+                    Pivot = Anchor.Bottom,
+                    FacesCamera = true,
+                }
+            )
+            .Transform.LocalPosition = Vector3.Down * ShardRisenOverWater;
         shard.Active = false;
         var portal = Glows.Portal(trigger, Vector3.Up * 0.05f, 1.5f);
         var spawns = Shards.Select((at, i) => root.Spot($"ShardSpawn{i}", at)).ToArray();
@@ -126,12 +149,14 @@ internal static class SwanLake
         var icon = stage.Canvas.Image("ShardFlying", DreamGamePictures.ShardIcon, size: new(130f));
         icon.Object.Active = false;
         var arrow = stage.Canvas.Element("ShardArrow", new(0f, 170f));
-        var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(110f));
+        var arrowImage = arrow.Image("Arrow", DreamGamePictures.ShardArrow, new(40f, 0f), new(150f));
+        arrow.Object.Add(new ArrowBesideSwan { swan = mover.Transform, shard = shard.Transform });
         arrow.Object.Active = false;
 
-        // Near enough that Ziza on the swan's back reads at a glance, high enough to see the water ahead.
-        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 4.4f, -7.8f), 20f);
-        camera.FieldOfView = 46f;
+        // It never turns, so that the arrow keys steer the swan the way they point on the screen; high and far enough
+        // back to show the swan low in the picture with the lake ahead and to her sides, where the shards rise.
+        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 7.5f, -10.5f), 30f);
+        camera.FieldOfView = 50f;
         var ride = game.Add(
             new RajhashRidingGame
             {
