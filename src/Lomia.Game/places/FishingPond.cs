@@ -15,6 +15,18 @@ public sealed class FishingPond
     private const float FishDepth = 0.12f;
     private const float CrowSize = 0.75f;
 
+    /// <summary>
+    /// Round the crow's body and a little past it, in its own space: a child's click that only just misses the bird
+    /// still shoos it, and does not pull the rod instead.
+    /// </summary>
+    private const float CrowReach = 0.8f;
+
+    /// <summary>
+    /// The crow's hint is hung at its feet; its ring and pointer stand this far up from there, on the bird's breast, so
+    /// that the click it shows lands on the crow and not on the basket under it.
+    /// </summary>
+    private static readonly Vector2 CrowHintLift = new(0f, 110f);
+
     private static readonly Vector2[] FishAt =
     [
         new(-0.6f, 0.4f),
@@ -52,7 +64,7 @@ public sealed class FishingPond
         var crow = Root.Child("Crow");
         Animals.Crow(crow);
         crow.Transform.LocalScale = new(CrowSize);
-        crow.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up * 0.4f });
+        crow.Add(new SphereCollider { Radius = CrowReach, Center = Vector3.Up * 0.45f });
         crow.Active = false;
         Crow = crow.Transform;
         CrowPoints =
@@ -82,6 +94,8 @@ public sealed class FishingPond
             Art.Episode07.StoryPictures.CrabHooked
         );
         (game.tutorialFish, game.tutorialCrow) = (hints.Tap(new(0f, -120f)), hints.Tap());
+        foreach (var part in game.tutorialCrow.Object.Rect.Children.OfType<CanvasRect>())
+            part.AnchoredPosition += CrowHintLift;
         (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);
         Root.Add(new NibbleRings { underTheHook = game.UnderTheHook, rings = NibbleRings.Lay(HookSpot.Object) });
     }
