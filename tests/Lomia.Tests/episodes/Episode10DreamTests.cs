@@ -77,6 +77,40 @@ public class Episode10DreamTests
     }
 
     /// <summary>
+    /// From wherever the swan gathered the last shard (the start for the first), the next one rises in the picture, and
+    /// the arrow beside the swan points the way to it on the screen as on the water: the camera never turns, so the key
+    /// that the arrow points along steers the swan toward it.
+    /// </summary>
+    [Fact]
+    public void EachShardRisesInViewWithTheArrowBesideTheSwanPointingAtIt()
+    {
+        var player = Reach(Plan.RideTheSwan);
+        var ride = player.Find<RajhashRidingGame>();
+        var (mover, arrow) = (ride.rajhashController.Transform, ride.shardsIndicator);
+        var screen = player.World.ScreenSize;
+        for (var i = 0; i < ride.shardsSpawnPoints.Length; i++)
+        {
+            player.Until($"shard {i}", () => ride.shardsTrigger.Enabled && ride.shardsCount == i, 400f);
+            player.Wait(2f);
+            var camera = player.World.MainCamera;
+            var seen = camera.WorldToScreen(ride.shards.Position);
+            Assert.True(
+                seen.Z > 0f && seen.X > 0f && seen.X < screen.X && seen.Y > 0f && seen.Y < screen.Y,
+                $"shard {i} at {seen} is off a screen of {screen}"
+            );
+            var swan = camera.WorldToScreen(mover.Position);
+            Assert.InRange((arrow.Position.WithZ(0f) - swan.WithZ(0f)).Length(), 50f, 300f);
+            var onWater = (ride.shards.Position - mover.Position).Flat.Normalized;
+            Assert.True(
+                Vector2.Dot(arrow.Right.XY.Normalized, onWater.XZ) > 0.7f,
+                $"shard {i}: the arrow points along {arrow.Right.XY}, the shard lies along {onWater.XZ}"
+            );
+            // Set down on the shard, the swan gathers it there.
+            mover.Position = ride.shardsSpawnPoints[i].Position;
+        }
+    }
+
+    /// <summary>
     /// The swan ride counts every shard and forms the wand in Ziza's hand, kept out of her fingers' curl; ten spells take
     /// the injection to its start size less 0.4; a tap outside its window does nothing; Ziza wakes in her mother's arm
     /// framed as she fell asleep there; and the episode ends at home.

@@ -33,7 +33,7 @@ internal static class SwanLake
     private const float ShardReach = 1.3f;
 
     /// <summary>The shard's crystal, twice the size of a hand's, over the middle of the rising shard.</summary>
-    private const float ShardSize = 1.1f;
+    private const float ShardSize = 1.4f;
     private const float ShardLift = 0.6f;
 
     /// <summary>How high the risen shard's middle stands over the water, and the light column under and over it.</summary>
@@ -127,7 +127,7 @@ internal static class SwanLake
         crystal
             .Child("Glow")
             .Add(Glows.SeeThrough(Art.Episode06.DreamThings.Orb))
-            .Material.SetColor(Material.Tint, Color.Hex(0xFFF6C8).WithAlpha(0.35f));
+            .Material.SetColor(Material.Tint, Color.Hex(0xFFE680).WithAlpha(0.22f));
         crystal.Transform.Children[0].LocalScale = new(0.7f);
         // A column of light from the water up past the shard: seen from afar, it tells where on the lake it waits.
         shard
@@ -154,8 +154,10 @@ internal static class SwanLake
         arrow.Object.Active = false;
 
         // It never turns, so that the arrow keys steer the swan the way they point on the screen; high and far enough
-        // back to show the swan low in the picture with the lake ahead and to her sides, where the shards rise.
-        var camera = root.SideCamera("RajhashRidingGameCamera", mover.Transform, new(0f, 7.5f, -10.5f), 30f);
+        // back to show the swan with the lake round her, and it looks part of the way toward the shard that waits.
+        var focus = root.Child("RideFocus", Start.At);
+        focus.Add(new SwanRideFocus { swan = mover.Transform, shard = shard.Transform });
+        var camera = root.SideCamera("RajhashRidingGameCamera", focus.Transform, new(0f, 7.5f, -10.5f), 30f);
         camera.FieldOfView = 50f;
         var ride = game.Add(
             new RajhashRidingGame
