@@ -12,7 +12,7 @@ internal static class DreamRoad
     public static readonly Vector3 Origin = new(800f, 0f, 0f);
     public const float LaneWidth = 2.4f;
 
-    private const float ArchSpan = 20f;
+    private const float ArchSpan = 24f;
     public const float RunSpeed = 8f;
 
     /// <summary>How far behind her the injection starts, on a path of its own.</summary>
@@ -109,8 +109,9 @@ internal static class DreamRoad
                         default
                     )
                 );
-        // Wide, and so tall, enough that the chase camera, high behind her and out in the lanes, goes under the bands.
-        foreach (var x in (float[])[14f, 70f, 136f])
+        // Wide, and so tall, enough that the chase camera, high behind her and out in the lanes, and the camera out on
+        // her right at the end go under the bands; each stands in a gap between the trees, whose crowns its feet miss.
+        foreach (var x in (float[])[22.5f, 74.5f, 139.5f])
             parts.Add((DreamRoadThings.RainbowArch(ArchSpan), new(x, 0f, 0f), new(0f, 90f, 0f)));
         for (var i = 0; i < 40; i++)
             parts.Add(
