@@ -10,6 +10,9 @@ internal static class SchoolRoad
     public const float RideSpeed = 11f;
     public const float LaneWidth = 2.6f;
 
+    /// <summary>How far out from the road's +z edge the ride camera's side is kept free of trees.</summary>
+    private const float CameraVerge = 9f;
+
     public static readonly Vector3 Start = new(0f, 0f, -2f);
 
     /// <summary>Where she stands, beside the saddle, at the start: the bicycle faces +x there.</summary>
@@ -42,6 +45,13 @@ internal static class SchoolRoad
             (Palms.Coconut(1), -6f, 24f, 1.2f),
             (Furniture.Bench(), -8f, 8f, 1f)
         );
+        // No tree stands on the road's +z verge, where the ride camera goes, high and out to that side: a crown there
+        // would fill the view as the camera passes through it.
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-10f, 80f), (120f, 250f)])
+        {
+            var z = (from < 100f ? Points[0].Z : Points[^1].Z) + LaneWidth * 1.5f + 0.5f + CameraVerge / 2f;
+            land.KeepLow(new((from + to) / 2f, 0f, z), new(to - from, CameraVerge));
+        }
         land.Yard(Start + new Vector3(0f, 0f, 9f), new(24f, 10f));
         land.Bunting([Start + new Vector3(-8f, 0f, 8f), Start + new Vector3(12f, 0f, 8f)], 4.6f);
         land.PutAll(
