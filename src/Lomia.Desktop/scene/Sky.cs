@@ -63,12 +63,24 @@ internal sealed class Sky(Gpu gpu) : IDisposable
             var size = Clouds.All[kind].Size * (0.0002f + 0.00026f * nearness);
             // Square to the view, their bases stay level at the sides of the picture.
             var plane = Matrix4x4.CreateFromQuaternion(view.Rotation) * Matrix4x4.CreateTranslation(direction / depth);
-            quads.Add(clouds[kind], new(-size / 2f, size), plane, light.WithAlpha(0.75f + 0.6f * nearness));
+            var alpha = (0.75f + 0.6f * nearness) * Shown(view, direction / depth, size.Y);
+            if (alpha > 0f)
+                quads.Add(clouds[kind], new(-size / 2f, size), plane, light.WithAlpha(alpha));
         }
         quads.Flush(view.SkyToClip);
     }
 
     public void Dispose() => dome.Dispose();
+
+    /// <summary>
+    /// A cloud that the top of the picture cuts down to its flat base reads as a stray bar, so it fades out as
+    /// little of it is left below the edge.
+    /// </summary>
+    private static float Shown(View view, Vector3 centre, float height)
+    {
+        var below = view.Height / 2f - (Vector3.Dot(centre, view.Rotation * Vector3.Up) - height / 2f);
+        return Maths.SmoothStep(0.1f, 0.45f, below / height);
+    }
 
     private static Mesh Dome()
     {

@@ -91,15 +91,30 @@ public sealed class MainMenuTests
     [InlineData(2560, 1080)]
     public void TheCardsAreCutOnlyByTheWindowsEdgesAsTheyComeAndGo(int width, int height)
     {
-        var player = new MenuPlayer();
+        var player = new MenuPlayer(episodes: 6, saved: settings => settings.SetInt("LastUnlockedEpisodeNum", 4));
         player.World.ScreenSize = new(width, height);
-        var (screen, cut) = (new Rect(default, player.World.ScreenSize), new List<Rect>());
+        var screen = new Rect(default, player.World.ScreenSize);
+        var (cut, seenInTheSwing) = (new List<string>(), new List<string>());
         var draws = new List<CanvasDraw>();
         void Look()
         {
             foreach (var canvas in player.World.Canvases)
                 CanvasDraw.Collect(canvas.Object, draws);
-            cut.AddRange(draws.Select(draw => draw.Clip ?? screen).Where(clip => clip != screen));
+            var swinging = player.Menu.pageTurning!.Active;
+            foreach (var draw in draws)
+            {
+                var whole = draw.Graphic.Object.Rect.ScreenRect.Intersection(screen);
+                var seen = whole.Intersection(draw.Clip ?? screen);
+                // Less than a pixel is not seen.
+                if (seen.Width < 1f || seen.Height < 1f)
+                    continue;
+                if (whole.Width - seen.Width > 1f || whole.Height - seen.Height > 1f)
+                    cut.Add(
+                        $"{draw.Graphic.Object.Path} at {seen.X:0}..{seen.Max.X:0} of {whole.X:0}..{whole.Max.X:0}"
+                    );
+                if (swinging && draw.Graphic.Object.Path.Contains("/Card"))
+                    seenInTheSwing.Add(draw.Graphic.Object.Path);
+            }
             draws.Clear();
         }
 
@@ -108,7 +123,8 @@ public sealed class MainMenuTests
         player.DoubleClick(player.Menu.backButton, thenWait: 0f);
         player.World.Play(3f, eachFrame: Look);
 
-        Assert.Empty(cut);
+        Assert.True(cut.Count == 0, string.Join("\n", cut.Take(8)));
+        Assert.Empty(seenInTheSwing.Distinct());
     }
 
     [Fact]

@@ -72,18 +72,20 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
     private void Collect(string name, Template picture, Transform inStall)
     {
         if (canCollect && bought.Add(name))
-            StartRoutine(KeepInBag(name, picture, inStall.Position));
+            StartRoutine(KeepInBag(name, picture, inStall));
         else
             WrongShobjiCollect();
     }
 
-    private IEnumerator<Wait> KeepInBag(string name, Template template, Vector3 from)
+    private IEnumerator<Wait> KeepInBag(string name, Template template, Transform inStall)
     {
         canCollect = tapSign.Active = false;
         audioManager.Play("ButtonClick");
         lomia.Transform.Act("SayYes");
         var picture = Scene.Spawn(template, canvasUI).Transform;
-        (picture.Position, picture.LocalScale) = (OnScreen(from), Vector3.Zero);
+        (picture.Position, picture.LocalScale) = (OnScreen(inStall.Position), Vector3.Zero);
+        // The vegetable leaves the tray as its picture rises from it: what is in the bag is no longer for sale.
+        inStall.ScaleTo(0f, FlightStep).Eased(Ease.InBack).Then(() => inStall.Object.Active = false);
         yield return picture.ScaleTo(0.8f, FlightStep);
         yield return picture.MoveTo(OnScreen(InsideBag), FlightStep).Linear();
         yield return picture.ScaleTo(0f, FlightStep);

@@ -6,6 +6,7 @@ namespace Lomia.Game;
 internal static class EpisodeCards
 {
     private static readonly Vector2 CardSize = new(500f, 730f);
+    private const float ClipReach = 2000f;
 
     public static (CanvasRect View, List<LevelCardScript> Cards) Build(CanvasRect canvas)
     {
@@ -13,7 +14,13 @@ internal static class EpisodeCards
         var frame = canvas.Element("LevelScrollFrame").Stretch();
         frame.Object.Add(new Mask());
         var view = frame.Element("LevelScrollView").Stretch();
-        var content = view.Element("Content", new(0f, -10f), new(0f, CardSize.Y), Anchor.Left, Anchor.Left);
+        // While the view waits off to the right, the long row would still reach back into the window and scroll by
+        // under the camera's swing, so the view clips it too: at its own left edge, and far beyond its right one,
+        // where the still mask does the cutting.
+        var clip = view.Element("Clip").Stretch();
+        (clip.Pivot, clip.SizeDelta) = (new(0f, 0.5f), new(ClipReach, 0f));
+        clip.Object.Add(new Mask());
+        var content = clip.Element("Content", new(0f, -10f), new(0f, CardSize.Y), Anchor.Left, Anchor.Left);
         view.Object.Add(new ScrollView { Content = content });
         List<LevelCardScript> cards =
         [

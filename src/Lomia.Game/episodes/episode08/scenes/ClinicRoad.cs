@@ -123,6 +123,8 @@ internal static class ClinicRoad
         );
         var hook = stand.Transform.Position + Vector3.Up * Orchard.HookHeight;
         var shopPoint = root.Spot("LomiaMediShopPoint", new(-5.4f, 0f, -7.8f), -10f);
+        // The camera that follows her away from the cage stands far back: no tree between, to fill half the picture.
+        site.Land.KeepLow(site.At(-5f, -16f), new(16f, 16f));
         // Right of the middle, clear of the row of stars and pictures at the top left, which would hide where the bar
         // starts to fill.
         var panel = stage.Canvas.Image(

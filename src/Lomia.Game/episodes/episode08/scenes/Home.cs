@@ -23,6 +23,8 @@ internal sealed class Home
     /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk, for the
     /// parrot flies slower than Didu walks. The first hangs straight to Didu's left, on the far side of him from the
     /// parrot, so that it flies the longest while he has the least to walk, and the left key alone takes him there.
+    /// The fifth hangs short of the trees, and the sixth, which falls on the shopkeeper, nearer the camera: Didu runs
+    /// off from the fifth between the trunks and the shopkeeper, touching neither.
     /// </summary>
     private static readonly Vector3[] MangoPivots =
     [
@@ -30,8 +32,8 @@ internal sealed class Home
         new(-14.5f, 5.5f, 2.6f),
         new(-18.5f, 5.6f, 4.4f),
         new(-22f, 5.5f, 3.4f),
-        new(-12.5f, 5.5f, 3.8f),
-        new(-18.3f, 5.6f, 1.8f),
+        new(-12.5f, 5.5f, 3f),
+        new(-18.3f, 5.6f, 1f),
     ];
 
     public Home(Site site, Family family)
@@ -129,7 +131,8 @@ internal sealed class Home
         broken.Active = false;
         var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 0f);
         family.Didu.Transform.PlaceAt(diduAt);
-        family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 3.6f), -90f));
+        // On his way to the sixth mango he passes well in front of where Didu caught the fifth.
+        family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 0.4f), -90f));
         var follow = root.Child("DiduFreeRoamCamera");
         var freeRoam = follow.Add(
             new VirtualCamera

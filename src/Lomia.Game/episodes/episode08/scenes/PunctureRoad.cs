@@ -103,9 +103,11 @@ internal static class PunctureRoad
             game,
             nameof(CyclePumpingGameE8.PumperShopEnter)
         );
+        // Up the verge from the bicycle: the camera that follows her back from the shop keeps a ring beside the
+        // bicycle at the foot of the picture, half under the bicycle and the keys.
         var bring = game.MarkedTrigger(
             "PumperCycleTrigger",
-            Puncture + new Vector3(-1.6f, 0f, 2.2f),
+            Puncture + new Vector3(-0.5f, 0f, 4f),
             new(3f, 3f, 2f),
             game,
             nameof(CyclePumpingGameE8.PumperCycleEnter)
