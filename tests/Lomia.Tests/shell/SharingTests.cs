@@ -9,7 +9,20 @@ public sealed class SharingTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        // The game's start-up services may still be making their crash folder in the cache as a test ends.
+        for (var tries = 0; ; tries++)
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (tries < 20)
+            {
+                Thread.Sleep(50);
+            }
+    }
 
     [Theory]
     [InlineData(false, ShareSettings.Link)]
