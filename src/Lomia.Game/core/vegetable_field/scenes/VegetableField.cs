@@ -11,7 +11,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 {
     public const float HalfWidth = 18.5f;
 
-    private const float CameraPitch = 31f;
+    private static readonly Vector3 CameraEye = new(0f, 28f, -36f);
+    private static readonly Vector3 CameraAim = new(0f, 0f, -4f);
+    private static readonly float CameraPitch = MathF.Atan2(CameraEye.Y, CameraAim.Z - CameraEye.Z) * 180f / MathF.PI;
     private const float Forecourt = -HalfWidth - 4f;
 
     private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
@@ -65,12 +67,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        // Far enough back to show the beds around the one she works at and the snakes on the paths between them, so that
-        // none comes at her from outside the picture.
-        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 13.5f, -19f), CameraPitch);
-        // Close behind her along the depth: she walks toward and away from this camera much of the time, and a slow
-        // follow there makes the field seem to zoom in and out as she goes and stops.
-        (camera.FieldOfView, camera.Damping) = (42f, new(1f, 2f, 0.35f));
+        // One still view of the whole field from above the gate, taken up at the gate and kept till she leaves: every snake
+        // is in sight before it comes near her, and the picture never swings as she walks.
+        var camera = field.StoryCamera("ShobjiGameCamera", CameraEye, CameraAim, fieldOfView: 42f);
         return new()
         {
             collectableFields = [.. route.Select(stop => stop.Plot)],
