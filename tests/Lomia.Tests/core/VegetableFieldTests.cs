@@ -123,6 +123,8 @@ public class VegetableFieldTests
     /// the beds, out of the walk she is on and along the fence, never stopped dead where she turns.
     /// </summary>
     [Theory]
+    [InlineData(-2.2f, -15.5f, -2.2f, -17.9f)] // straight up from the gate into the end of a bed, a little off its middle
+    [InlineData(-16f, -2.6f, -18.4f, -2.6f)] // straight across into the side of a bed, near its corner
     [InlineData(-3.5f, -6.5f, -1.8f, -8.4f)] // up the walk between the front beds, away into the back left bed
     [InlineData(4.2f, -4.2f, 2.2f, -2.2f)] // off a crossing, down into the corner of the front right bed
     [InlineData(-10f, -5.2f, -7.6f, -5.6f)] // along a walk, across the end of the bed ahead

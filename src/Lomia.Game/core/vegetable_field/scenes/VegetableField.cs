@@ -16,6 +16,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     private static readonly float CameraPitch = MathF.Atan2(CameraEye.Y, CameraAim.Z - CameraEye.Z) * 180f / MathF.PI;
     private const float Forecourt = -HalfWidth - 4f;
 
+    private static readonly Vector3 RuleAt = new(0f, 1.9f, 0f);
     private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
     private static readonly (int From, int At)[] SnakeStarts = [(2, 3), (13, 9)];
     private static readonly (Vector3 At, float Yaw)[] Perches = [(new(-5f, 0f, -5f), 0f), (new(5f, 0f, 5f), 180f)];
@@ -37,6 +38,21 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         foreach (var (at, yaw) in Perches)
             land.Put(FieldThings.Perch, center + at, yaw);
         Gate(game);
+        var overHer = stage.Lomia.Object;
+        field.Add(
+            new FieldRules
+            {
+                shobjiGame = game,
+                runFromSnakes = overHer.Bubble("RunFromSnakes", RuleAt, FieldPictures.RunFromSnakes),
+                // Told under the field's high camera, and drawn large enough to read from there.
+                safeWhilePicking = overHer.Bubble(
+                    "SafeWhilePicking",
+                    RuleAt,
+                    FieldPictures.SafeWhilePicking,
+                    height: 5.5f
+                ),
+            }
+        );
         Harvester.Teach(stage.LomiaBody, stage.Lomia.regularMoveSpeed);
         return new(
             game,
@@ -121,9 +137,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 
     private static Transform TapMark(SceneObject plot)
     {
-        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.2f, width: 3.4f);
+        // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture.
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.6f, width: 5f);
         mark.Transform.Angles = new(CameraPitch, 0f, 0f);
-        mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 58f });
+        mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 40f });
         return mark;
     }
 
