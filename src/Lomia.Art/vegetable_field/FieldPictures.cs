@@ -121,6 +121,66 @@ public static class FieldPictures
         )
     );
 
+    /// <summary>The field's first rule: a snake that has seen her comes with its warning up, and she runs from it.</summary>
+    public static readonly Picture RunFromSnakes = Bubbles.Speech(
+        Painted(
+            "RunFromSnakes",
+            p =>
+            {
+                p.Draw(Icons.Exclamation, 150, 95, 1.1f, -8f);
+                p.Draw(Icons.Arrow, 500, 250, 0.8f, 0f);
+            },
+            new(Sitter.Caught(Animals.Snake, "isMoving", 0.3f), 125, 340, 140, Yaw: 95),
+            new(
+                Sitter.Posing(
+                    Cast.Lomia,
+                    s =>
+                        s.Tilt(10f, 0f, 0f)
+                            .Arms(0.35f, 0.1f, 0.45f)
+                            .Grips(0.4f)
+                            .Step(Side.Right, new(0.12f, 0.25f, 0.4f), 15f),
+                    Expression.Scared
+                ),
+                370,
+                352,
+                150,
+                Yaw: 140
+            )
+        )
+    );
+
+    /// <summary>The second: while she is cutting a vegetable the snakes keep away from her.</summary>
+    public static readonly Picture SafeWhilePicking = Bubbles.Speech(
+        Painted(
+            "SafeWhilePicking",
+            p => p.Draw(Icons.Tick, 330, 80, 1.1f, 0f),
+            new(Sitter.Caught(Animals.Snake, "isMoving", 0.3f), 490, 300, 80, Yaw: 95),
+            new(
+                Sitter.Posing(Cast.Lomia, s => s.Stooping(new(0f, 0.15f, 0.5f)), Expression.Happy),
+                140,
+                352,
+                150,
+                Yaw: 130
+            ),
+            new(root => root.Prop("Cauliflower", Vegetable.Cauliflower.Mesh, default), 235, 352, 420, Yaw: 180)
+        )
+    );
+
+    private static Picture Painted(string name, Action<Painter> accents, params Sitter[] sitters)
+    {
+        var scene = Sitter.Together(name, Window, sitters);
+        return new(
+            name,
+            Window.X,
+            Window.Y,
+            p =>
+            {
+                scene.Paint(p);
+                accents(p);
+            }
+        );
+    }
+
     private static Picture Mishap(string name, Action<Painter> accents, params Sitter[] sitters)
     {
         var scene = Sitter.Together(name, Window, sitters);

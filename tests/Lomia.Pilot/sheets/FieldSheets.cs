@@ -19,6 +19,8 @@ public sealed class FieldSheets : ISheets
                     FieldPictures.CrowDropping,
                     FieldPictures.FullBasket,
                     FieldPictures.EmptyBasket,
+                    FieldPictures.RunFromSnakes,
+                    FieldPictures.SafeWhilePicking,
                 ]
             ),
         ];

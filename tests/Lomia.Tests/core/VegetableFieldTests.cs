@@ -119,6 +119,60 @@ public class VegetableFieldTests
     }
 
     /// <summary>
+    /// A child who holds the arrows that point away from a snake on her heels gets away from it: round the corners of
+    /// the beds, out of the walk she is on and along the fence, never stopped dead where she turns.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.2f, -15.5f, -2.2f, -17.9f)] // straight up from the gate into the end of a bed, a little off its middle
+    [InlineData(-16f, -2.6f, -18.4f, -2.6f)] // straight across into the side of a bed, near its corner
+    [InlineData(-3.5f, -6.5f, -1.8f, -8.4f)] // up the walk between the front beds, away into the back left bed
+    [InlineData(4.2f, -4.2f, 2.2f, -2.2f)] // off a crossing, down into the corner of the front right bed
+    [InlineData(-10f, -5.2f, -7.6f, -5.6f)] // along a walk, across the end of the bed ahead
+    [InlineData(12f, 16.6f, 9.5f, 16.6f)] // along the back fence into its corner
+    [InlineData(-16.4f, -13f, -16.4f, -10.5f)] // along the side fence to the corner by the gate
+    [InlineData(15.6f, -8.2f, 13.4f, -8.6f)] // from between a bed and the fence, toward the fence
+    public void AGirlWhoRunsFromASnakeGetsAway(float x, float z, float snakeX, float snakeZ)
+    {
+        var (world, game, manager) = OpenWithBasket();
+        var (snake, lomia) = (game.snakes[0], manager.lomiaController.Transform);
+        foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
+            crow.Object.Active = false;
+        lomia.Position = game.Transform.ToWorld(new(x, 0f, z));
+        snake.Transform.Position = game.Transform.ToWorld(new(snakeX, 0f, snakeZ));
+        snake.Transform.Forward = (lomia.Position - snake.Transform.Position).Flat.Normalized;
+        snake.Enabled = true;
+        var held = new HashSet<Key>();
+        var closest = float.MaxValue;
+        world.Play(
+            6f,
+            eachFrame: () =>
+            {
+                var away = (lomia.Position - snake.Transform.Position).Flat.Normalized;
+                Hold(Key.Right, away.X > 0.38f);
+                Hold(Key.Left, away.X < -0.38f);
+                Hold(Key.Up, away.Z > 0.38f);
+                Hold(Key.Down, away.Z < -0.38f);
+                closest = MathF.Min(closest, lomia.Position.FlatDistanceTo(snake.Transform.Position));
+            }
+        );
+        Assert.True(game.deathCount == 0, $"bitten; she is at {game.Transform.ToLocal(lomia.Position)}");
+        var apart = lomia.Position.FlatDistanceTo(snake.Transform.Position);
+        Assert.True(
+            apart > 3f,
+            $"still {apart:0.0} from the snake after 6 s, {closest:0.0} at the nearest; she is at {lomia.Position}"
+        );
+
+        void Hold(Key key, bool down)
+        {
+            if (down == held.Contains(key))
+                return;
+            world.Input.PostKey(key, down);
+            if (!held.Add(key))
+                held.Remove(key);
+        }
+    }
+
+    /// <summary>
     /// From the forecourt's camera a girl who stops a couple of steps short of the basket, toward the lens, looks as if
     /// she stood on its ring: that is near enough for her to take it.
     /// </summary>

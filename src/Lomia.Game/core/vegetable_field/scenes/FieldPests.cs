@@ -22,12 +22,13 @@ internal static class FieldPests
         snake.Skin.CastsShadow = false;
         var shadow = root.Child("Shadow");
         shadow.Child("Picture").Add(new SpriteRenderer(FieldPictures.Shade));
-        var warning = root.Child("Warning", Vector3.Up * 1.6f);
+        // Above her head even when the snake is at her heels, and big enough to read from the field's high camera.
+        var warning = root.Child("Warning", Vector3.Up * 2.8f);
         warning.Active = false;
         warning.Add(
             new SpriteRenderer(Art.Episode02.StoryPictures.Warning)
             {
-                PixelsPerUnit = Art.Episode02.StoryPictures.Warning.Size.X / 1.3f,
+                PixelsPerUnit = Art.Episode02.StoryPictures.Warning.Size.X / 2f,
                 FacesCamera = true,
                 OnTop = true,
             }

@@ -7,8 +7,15 @@ internal static class KitchenGarden
 {
     private const float Edge = VegetableField.HalfWidth;
 
-    // As wide as the soil, so that she walks round a bed and never among its plants.
-    private static readonly Vector3 BedBlock = new(6.6f, 4f, 6.6f);
+    // The beds are drawn a little smaller than they are modelled, so that the walks between them are wide enough for
+    // her to run past a snake. Each is held off by a round wall as wide as its soil: a girl who runs into a corner
+    // slides round it instead of stopping dead.
+    private const float BedScale = 0.85f;
+    private const float BedRadius = 3.1f;
+
+    // The fence's corners are cut off, so that a girl chased along a side is turned onto the next one and not caught
+    // in the corner.
+    private const float CornerCut = 3.5f;
 
     /// <summary>Gives the plots to be worked, on a round that ends near the gate, each with what is cut there.</summary>
     public static (Transform Plot, Vegetable Vegetable)[] Lay(Landscape land, SceneObject field, int plots)
@@ -33,8 +40,17 @@ internal static class KitchenGarden
 
         Transform Bed(Piece bed, float x, float z)
         {
-            land.Put(bed, center + new Vector3(x, 0f, z));
-            return field.Blocker(bed.Name, new(x, 0f, z), BedBlock);
+            land.Put(bed, center + new Vector3(x, 0f, z), scale: BedScale);
+            var plot = field.Child(bed.Name, new(x, 0f, z));
+            plot.Add(
+                new CapsuleCollider
+                {
+                    Radius = BedRadius,
+                    Height = 12f,
+                    Center = Vector3.Up * 2f,
+                }
+            );
+            return plot.Transform;
         }
     }
 
@@ -59,6 +75,8 @@ internal static class KitchenGarden
         ];
         land.Fence(fence, lattice: true, solid: false, height: 1.3f);
         land.Barrier(fence);
+        foreach (var (x, z) in new[] { (1f, 1f), (-1f, 1f), (1f, -1f), (-1f, -1f) })
+            land.Barrier(At(x * (Edge - CornerCut), z * Edge), At(x * Edge, z * (Edge - CornerCut)));
 
         Vector3 At(float x, float z) => center + new Vector3(x, 0f, z);
     }
@@ -70,8 +88,9 @@ internal static class KitchenGarden
             (Crops.Scarecrow(), -10f, 0.6f, -12f),
             (Crops.GourdTrellis(0), 10f, 10f, 0f),
             (Crops.GourdTrellis(1), -10f, 10f, 0f),
-            (Clutter.Pot(0), 3.2f, -19.4f, 0f),
-            (Clutter.Pot(1), 4.3f, -19.3f, 0f),
+            // Well clear of the gate, where she would walk through them.
+            (Clutter.Pot(0), 8.4f, -19.6f, 0f),
+            (Clutter.Pot(1), 9.5f, -19.4f, 0f),
             (Plants.FloweringBush(0), -16.5f, -19.8f, 0f),
             (Plants.FloweringBush(1), 15.5f, -19.8f, 0f),
             (Palms.Banana(0), -21f, -9f, 0f),

@@ -11,9 +11,12 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 {
     public const float HalfWidth = 18.5f;
 
-    private const float CameraPitch = 31f;
+    private static readonly Vector3 CameraEye = new(0f, 28f, -36f);
+    private static readonly Vector3 CameraAim = new(0f, 0f, -4f);
+    private static readonly float CameraPitch = MathF.Atan2(CameraEye.Y, CameraAim.Z - CameraEye.Z) * 180f / MathF.PI;
     private const float Forecourt = -HalfWidth - 4f;
 
+    private static readonly Vector3 RuleAt = new(0f, 1.9f, 0f);
     private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
     private static readonly (int From, int At)[] SnakeStarts = [(2, 3), (13, 9)];
     private static readonly (Vector3 At, float Yaw)[] Perches = [(new(-5f, 0f, -5f), 0f), (new(5f, 0f, 5f), 180f)];
@@ -35,6 +38,21 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         foreach (var (at, yaw) in Perches)
             land.Put(FieldThings.Perch, center + at, yaw);
         Gate(game);
+        var overHer = stage.Lomia.Object;
+        field.Add(
+            new FieldRules
+            {
+                shobjiGame = game,
+                runFromSnakes = overHer.Bubble("RunFromSnakes", RuleAt, FieldPictures.RunFromSnakes),
+                // Told under the field's high camera, and drawn large enough to read from there.
+                safeWhilePicking = overHer.Bubble(
+                    "SafeWhilePicking",
+                    RuleAt,
+                    FieldPictures.SafeWhilePicking,
+                    height: 5.5f
+                ),
+            }
+        );
         Harvester.Teach(stage.LomiaBody, stage.Lomia.regularMoveSpeed);
         return new(
             game,
@@ -65,12 +83,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        // Far enough back to show the beds around the one she works at and the snakes on the paths between them, so that
-        // none comes at her from outside the picture.
-        var camera = field.SideCamera("ShobjiGameCamera", stage.Lomia.Transform, new(0f, 13.5f, -19f), CameraPitch);
-        // Close behind her along the depth: she walks toward and away from this camera much of the time, and a slow
-        // follow there makes the field seem to zoom in and out as she goes and stops.
-        (camera.FieldOfView, camera.Damping) = (42f, new(1f, 2f, 0.35f));
+        // One still view of the whole field from above the gate, taken up at the gate and kept till she leaves: every snake
+        // is in sight before it comes near her, and the picture never swings as she walks.
+        var camera = field.StoryCamera("ShobjiGameCamera", CameraEye, CameraAim, fieldOfView: 42f);
         return new()
         {
             collectableFields = [.. route.Select(stop => stop.Plot)],
@@ -122,9 +137,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 
     private static Transform TapMark(SceneObject plot)
     {
-        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.2f, width: 3.4f);
+        // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture.
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.6f, width: 5f);
         mark.Transform.Angles = new(CameraPitch, 0f, 0f);
-        mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 58f });
+        mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 40f });
         return mark;
     }
 
@@ -145,6 +161,8 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             var hinge = Vector3.Right * (side * FieldThings.GateWidth);
             gate.Prop("Post", FieldThings.GatePost, hinge);
             var leaf = gate.Prop("Leaf", FieldThings.GateLeaf, hinge).Transform;
+            // Where the leaf stands open, inside the fence, she walks round it and not through it.
+            gate.Blocker("OpenLeaf", hinge + new Vector3(side * 0.25f, 0f, 1f), new(0.3f, 2f, 2f));
             leaf.LocalScale = new(-side, 1f, 1f);
             return leaf;
         }
