@@ -46,7 +46,7 @@ public static class DreamRider
                 (1.7f, stand.Grip(Right).Face(joy: 0.7f))
             )
         );
-        var raised = stand.Bend(-5f).Arm(Right, 0.75f, 0.6f, 0.3f).Grip(Right).Face(joy: 1f, jaw: 0.7f);
+        var raised = stand.Bend(-5f).Arm(Right, 0.85f, 0.5f, 0.15f).Grip(Right).Face(joy: 1f, jaw: 0.7f);
         moves.Hold(
             "WandUp",
             Motion.Once(

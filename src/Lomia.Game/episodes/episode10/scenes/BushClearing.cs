@@ -125,9 +125,9 @@ internal static class BushClearing
                 plateInHand = HomeMeal.PlateOnPalm,
                 zizaInArm = VaccinationDay.InArms,
                 clearingLight = Light,
-                // Low, ahead of her and to her left: her raised right hand shows beside her face, and the
-                // injection is out of the frame.
-                wandCamera = root.StoryCamera("WandCamera", new(-2.1f, 1.2f, 2f), new(0f, 0.9f, 0.1f), 38f),
+                // Low, ahead of her and to her right: the right hand she raises beside her head, where the wand
+                // forms, is on the camera's side, and the injection is out of the frame.
+                wandCamera = root.StoryCamera("WandCamera", new(2.1f, 1.2f, 2f), new(0f, 0.9f, 0.1f), 38f),
                 injectionHeight = DreamFolk.InjectionHeight,
                 injectionTapSign = sign,
                 spellTally = tally,
