@@ -20,6 +20,9 @@ public static class WaterArt
     /// <summary>Glints on clear water, repeating both ways.</summary>
     public static readonly Picture Ripples = new("Ripples", Tile, Tile, PaintRipples);
 
+    /// <summary>Long streaks of a river's current, repeating both ways; they run along the picture's height.</summary>
+    public static readonly Picture Current = new("Current", Tile, Tile, PaintCurrent);
+
     /// <summary>A loop of wavering nets of light, repeating both ways.</summary>
     public static readonly Picture[] Caustics = Film.Of("Caustics", 17, Tile, Tile, PaintCaustics)[..^1];
 
@@ -68,6 +71,22 @@ public static class WaterArt
             mesh.RepeatTexture(size / RippleSpan);
         });
 
+    /// <summary>
+    /// A level rectangle for <see cref="Current"/>, as long along x as the size's x, that fades toward its edges; the
+    /// picture's height runs along its length, so that the current flows along x.
+    /// </summary>
+    public static Mesh CurrentSheet(Vector2 size) =>
+        MeshBuilder.Make(mesh =>
+        {
+            mesh.Surface(
+                4,
+                4,
+                (u, v) => new((v - 0.5f) * size.X, 0f, (0.5f - u) * size.Y),
+                Paint.By((_, uv) => Color.White.WithAlpha(2f * float.SinPi(uv.X) * float.SinPi(uv.Y)))
+            );
+            mesh.RepeatTexture(new Vector2(size.Y, size.X) / RippleSpan);
+        });
+
     private static void PaintWhirlpool(Painter p)
     {
         p.Fill(Shape.Circle(200, 200, 184), Aqua, blur: 6);
@@ -105,6 +124,22 @@ public static class WaterArt
     {
         foreach (var (x, y) in new[] { (8, 16), (70, 40), (22, 72), (78, 100), (6, 116) })
             p.Stroke(Shape.Of($"M{x},{y} q10,6 20,0 q10,6 20,0"), Foam.WithAlpha(0.7f), 2.5f);
+    }
+
+    private static void PaintCurrent(Painter p)
+    {
+        foreach (
+            var (x, y, length) in new[]
+            {
+                (14, 10, 46),
+                (40, 70, 38),
+                (62, 18, 30),
+                (88, 54, 52),
+                (112, 8, 34),
+                (24, 84, 28),
+            }
+        )
+            p.Stroke(Shape.Of($"M{x},{y} q3,{length / 2} 0,{length}"), Foam.WithAlpha(0.7f), 3.5f, blur: 1f);
     }
 
     private static void PaintCaustics(Painter p, float t)

@@ -3,6 +3,9 @@ namespace Lomia.Engine;
 /// <summary>One running game: its clock, scenes and systems, stepped a frame at a time.</summary>
 public sealed class World
 {
+    /// <summary>Sets the ambient stream apart from the game's, on the same seed.</summary>
+    private const int AmbientSalt = 0x3C6EF372;
+
     private readonly IReadOnlyList<SceneRecipe> sceneList;
     private readonly Queue<SceneLoad> loads = [];
 
@@ -11,6 +14,7 @@ public sealed class World
         Platform = platform;
         this.sceneList = sceneList ?? [];
         Random = new(seed);
+        AmbientRandom = new(seed ^ AmbientSalt);
         Log = new(platform.WriteLog);
         Settings = new(platform.SettingsFolder, Log);
         Input = new(this);
@@ -26,6 +30,12 @@ public sealed class World
     public IPlatform Platform { get; }
     public Clock Clock { get; } = new();
     public RandomNumbers Random { get; }
+
+    /// <summary>
+    /// A stream of its own for what only dresses a place, such as a sound now and then: such things can be added or moved
+    /// without shifting any of the game's own draws.
+    /// </summary>
+    public RandomNumbers AmbientRandom { get; }
     public Log Log { get; }
     public SettingsStore Settings { get; }
     public Input Input { get; }

@@ -82,6 +82,23 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void ClucklingHensDrawNothingFromTheGamesOwnStream()
+    {
+        var quiet = Worlds.Empty();
+        quiet.OpenScene(scene =>
+        {
+            scene.Add("Camera").Add(new Camera());
+            AudioRig.Build(scene);
+        });
+        world.Scene.Add("Hens", at: new(10f, 0, 0)).Add(new EnvChickenSoundPlayer());
+        quiet.PlayFrame();
+        world.Play(60f);
+        quiet.Play(60f);
+        Assert.InRange(Source("EnvChicken").PlayCount, 4, 8);
+        Assert.Equal(quiet.Random.Value, world.Random.Value);
+    }
+
+    [Fact]
     public void AnAmbientPlayerThatIsSwitchedOffLosesItsTurn()
     {
         var player = cow.Object.Add(new Random3DSoundPlayer());

@@ -23,11 +23,12 @@ public class Random2DSoundPlayer : Behaviour
 
     private IEnumerator<Wait> PlaySound()
     {
-        var near = true;
+        // The pauses come from the ambient stream, so that a player placed in a scene moves none of its games' draws.
+        var (random, near) = (World.AmbientRandom, true);
         while (true)
         {
             yield return Wait.Seconds(
-                near ? Random.Range(minDelay, maxDelay) : Random.Range(RecheckDelay, RecheckDelay + RecheckSpread)
+                near ? random.Range(minDelay, maxDelay) : random.Range(RecheckDelay, RecheckDelay + RecheckSpread)
             );
             var distance = Vector3.Distance(Transform.Position, World.MainCamera.Transform.Position);
             near = distance < maxDistance;

@@ -16,8 +16,9 @@ internal static class WalkingAids
     {
         var stick = canvas.Element("Joystick", StickPlace, StickReach, Anchor.BottomLeft);
         var background = stick.Image("Background", Guides.StickBase).Rect;
+        // Its base stays where it is put, as a child looks for it there; the same stick could float under the finger.
         return stick.Object.Add(
-            new FixedJoystick
+            new VariableJoystick
             {
                 background = background,
                 handle = background.Image("Handle", Guides.StickKnob).Rect,

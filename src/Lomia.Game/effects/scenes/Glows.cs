@@ -55,6 +55,24 @@ public static class Glows
         return ripples;
     }
 
+    /// <summary>
+    /// Streaks of current that flow over a rectangle of river at so many units a second, along its length, which lies
+    /// along x before the yaw; a negative flow runs toward -x. Keep it small, for it is blended.
+    /// </summary>
+    public static SceneObject Current(SceneObject parent, Vector3 at, Vector2 size, float flow, float yaw = 0f)
+    {
+        var current = parent.Child("Current", at, new(0f, yaw, 0f));
+        current.Add(
+            new MeshRenderer(WaterArt.CurrentSheet(size))
+            {
+                CastsShadow = false,
+                Material = new Material(Shader.Transparent).SetTexture(Material.Albedo, WaterArt.Current),
+            }
+        );
+        current.Add(new WaterAnimator { speed = flow / WaterArt.RippleSpan });
+        return current;
+    }
+
     internal static MeshRenderer SeeThrough(Mesh mesh, Picture? texture = null) =>
         new(mesh)
         {

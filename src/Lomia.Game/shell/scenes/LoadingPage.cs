@@ -22,6 +22,16 @@ internal static class LoadingPage
         art.Image("Rosette", MenuPictures.Rosette, centre, new(560f))
             .Object.Add(new Flourish { degreesPerSecond = -40f });
         art.Image("Heroine", Portraits.Medallion, centre, new(336f));
+        // A butterfly beats its wings by the rosette's edge, as if it had come to wait too.
+        art.Image("Butterfly", Flutter.Butterfly[0], centre + new Vector2(310f, 200f), Flutter.Butterfly[0].Size * 1.4f)
+            .Object.Add(
+                new UIImageSpriteAnimator
+                {
+                    sprites = Flutter.Butterfly,
+                    duration = 0.5f,
+                    loop = true,
+                }
+            );
         art.Panel(new(0f, -250f), new(480f, 150f));
 
         canvas.Sheet("TransitionImage");

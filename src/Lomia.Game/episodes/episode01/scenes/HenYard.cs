@@ -69,6 +69,8 @@ internal static class HenYard
     {
         Dress(site);
         var (yard, pieces) = (site.Root, site.Root.Child("HenGame"));
+        // The hens cluck now and then, louder the nearer the camera comes to the middle of their yard.
+        yard.Child("HenClucking", new(0f, 0f, (Front + Back) / 2f)).Add(new EnvChickenSoundPlayer());
         var (left, near) = (Threshold - Half, Front + Threshold);
         var (right, far) = (Half - 0.3f, Back - 0.3f);
         var zone = pieces.Zone(

@@ -22,6 +22,7 @@ internal static class Kitchen
             (Palms.Coconut(2), -6f, 14f, 0f, 1f),
             (Trees.Mango(1), 9f, 24f, 0f, 1f)
         );
+        StoveFire(site.Root.Child("Stove", new(1.9f, 0f, 5.6f), new(0f, 15f, 0f)));
         site.Land.Put(Furniture.HangingPots(), site.At(-2.9f, 6.4f).WithY(4.4f), scale: 0.85f);
         site.Land.Put(Furniture.WallHanging(1), site.At(-1.1f, 8.9f).WithY(2.2f), scale: 0.8f);
         foreach (var (i, x) in new[] { -2.5f, 2.3f, 2.7f, 3.1f }.Index())
@@ -59,5 +60,21 @@ internal static class Kitchen
             );
         var camera = site.Root.StoryCamera("DadiKitchenCamera", new(0.6f, 3.1f, -4.6f), new(0.6f, 2.2f, 4.8f));
         return (new(game, marker, camera), site.Root.Spot("FatherWaits", new(3.7f, 0f, 3.9f), -135f));
+    }
+
+    /// <summary>Flames that flicker in the stove's mouth, under its pot, in front of the dark inside.</summary>
+    private static void StoveFire(SceneObject stove)
+    {
+        var mouth = stove.Child("Fire", new(0f, 0.02f, -0.83f));
+        var flames = mouth.Add(Glows.SeeThrough(FireArt.Sheet(0.5f, 0.55f), FireArt.Flames[0]));
+        mouth.Add(
+            new SimpleTextureAnimator
+            {
+                mRenderer = flames,
+                textures = FireArt.Flames,
+                animSpeed = 0.5f,
+                loop = true,
+            }
+        );
     }
 }

@@ -147,6 +147,8 @@ internal sealed class BambooBridge
         land.River([Foot + new Vector3(-16f, 0f, MidStream), Foot + new Vector3(40f, 0f, MidStream)], Breadth);
         land.KeepLow(Foot + new Vector3(8f, 0f, -8f), new(40f, 22f));
         var (random, water) = (new RandomNumbers(3), land.WaterLevel);
+        // The river flows by under the bridge.
+        Glows.Current(place, new(0f, water + 0.03f, MidStream), new(44f, 40f), flow: 0.6f);
         for (var i = 0; i < 44; i++)
         {
             var at = new Vector3((i % 2 * 2 - 1) * random.Range(3.6f, 17f), water, random.Range(5f, 43f));

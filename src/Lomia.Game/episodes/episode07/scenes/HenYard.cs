@@ -34,6 +34,8 @@ internal static class HenYard
         var site = village.Site("HenYard", Middle.X, Middle.Z);
         Dress(site);
         var root = site.Root;
+        // The hens cluck now and then, louder the nearer the camera comes to the middle of their yard.
+        root.Child("HenClucking").Add(new EnvChickenSoundPlayer());
         var pieces = root.Child("EggCollectGame");
         var nest = pieces.Child("Nest", Nest);
         var egg = nest.Child("EggGroup");
