@@ -58,6 +58,30 @@ public static class DreamPictures
 
     public static readonly Picture DreamBubble = Bubbles.Thought(Carpet, Queen);
 
+    /// <summary>
+    /// A red ring to lay on the ground round a crow that has landed: walking into it shoos the crow. Red and round, it
+    /// reads apart from the yellow arrow over the rattle.
+    /// </summary>
+    public static readonly Picture CrowRing = new(
+        "CrowRing",
+        260,
+        260,
+        p =>
+        {
+            p.Fill(Shape.Circle(130, 130, 110), Red.WithAlpha(0.14f));
+            p.Stroke(Shape.Circle(130, 130, 110), Color.White.WithAlpha(0.8f), 34f, blur: 5f);
+            p.Stroke(Shape.Circle(130, 130, 110), Red.Darker(0.45f).WithAlpha(0.35f), 20f);
+        }
+    );
+
+    /// <summary>The bright band over <see cref="CrowRing"/> that runs out round it as the crow's patience does.</summary>
+    public static readonly Picture CrowClock = new(
+        "CrowClock",
+        260,
+        260,
+        p => p.Stick(Shape.Circle(130, 130, 110), Red.Lighter(0.1f), 22f, 2.5f)
+    );
+
     /// <summary>Ziza asks for her rattle while it lies out of her reach.</summary>
     public static readonly Picture RattleBubble = Bubbles.Speech(Rattle);
     public static readonly Picture QueenBubble = Bubbles.Speech(
