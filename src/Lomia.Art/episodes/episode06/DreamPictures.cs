@@ -92,24 +92,54 @@ public static class DreamPictures
         FishPicture
     );
 
+    /// <summary>The crow flies off with a fish in its beak, and a gap is left on the drying mat below.</summary>
     public static readonly Picture FishFailure = Mishap(
         Together("CrowTookFish", Window, new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 230, 260, 90)),
         stars: new(140, 80),
-        inFront: p => p.Draw(FishPicture, 330, 250, 0.8f, -20f)
+        behind: p =>
+        {
+            p.Outlined(Shape.Box(30, 300, 250, 46, 12), Thatch);
+            p.Draw(FishPicture, 90, 322, 0.42f, 8f);
+            p.Draw(FishPicture, 230, 322, 0.42f, -8f);
+            p.Stroke(Shape.Box(132, 308, 56, 30, 10), Palette.Ink.WithAlpha(0.5f), 4f);
+        },
+        inFront: p => p.Draw(FishPicture, 455, 120, 0.8f, 75f)
     );
+
+    /// <summary>The crow has its head down in the water pot and drinks; drops fly from the pot's mouth.</summary>
     public static readonly Picture PotFailure = Mishap(
         Together(
             "CrowDrankWater",
             Window,
-            new Sitter(root => root.Prop("Pot", Clutter.Pot(0).Mesh), 300, 330, 150, 180),
-            new Sitter(Caught(Animals.Crow), 260, 150, 220, 120)
+            new Sitter(root => root.Prop("Pot", Clutter.Pot(0).Mesh), 280, 350, 170, 180),
+            new Sitter(Caught(Animals.Crow), 385, 230, 230, 250, 55f)
         ),
-        stars: new(140, 80)
+        stars: new(140, 80),
+        inFront: p =>
+        {
+            p.Draw(Icons.Drop, 215, 140, 0.4f, -30f);
+            p.Draw(Icons.Drop, 180, 110, 0.32f, -45f);
+            p.Draw(Icons.Drop, 248, 100, 0.28f, -10f);
+        }
     );
+
+    /// <summary>Ziza has crawled out of the door to the top of the steps down from the porch.</summary>
     public static readonly Picture ZizaFailure = Mishap(
-        Together("ZizaCrawled", Window, new Sitter(root => ZizaCrawling(root), 280, 330, 260, 120)),
+        Together("ZizaCrawled", Window, new Sitter(root => ZizaCrawling(root), 230, 300, 240, 120)),
         stars: new(130, 80),
-        behind: p => p.Outlined(Shape.Box(330, 190, 220, 150, 20), Color.Hex(0xB5844F), 3f)
+        behind: p =>
+        {
+            // The open door behind her, the porch floor she crawls on and the steps down in front of her.
+            p.Outlined(Shape.Box(40, 90, 130, 215, 6), Color.Hex(0x8A4B24));
+            p.Fill(Shape.Box(58, 108, 94, 197, 4), Color.Hex(0x3B2418));
+            p.Outlined(Shape.Box(10, 296, 300, 30, 4), Color.Hex(0xD9A066));
+            for (var step = 0; step < 3; step++)
+                p.Outlined(
+                    Shape.Box(300 + step * 75, 296 + step * 30, 260 - step * 75, 34, 4),
+                    Color.Hex(step % 2 == 0 ? 0xC98F55u : 0xB97F48u)
+                );
+        },
+        inFront: p => p.Draw(Icons.Exclamation, 450, 205, 1.1f)
     );
     public static readonly Picture CarpetFailure = Mishap(
         Together(
