@@ -106,7 +106,7 @@ public static class DreamPictures
         inFront: p => p.Draw(FishPicture, 455, 120, 0.8f, 75f)
     );
 
-    /// <summary>The crow has its head down in the water pot and drinks; drops fly from the pot's mouth.</summary>
+    /// <summary>The crow has its head down in the water pot and drinks; drops fly from under its beak.</summary>
     public static readonly Picture PotFailure = Mishap(
         Together(
             "CrowDrankWater",
@@ -117,9 +117,9 @@ public static class DreamPictures
         stars: new(140, 80),
         inFront: p =>
         {
-            p.Draw(Icons.Drop, 215, 140, 0.4f, -30f);
-            p.Draw(Icons.Drop, 180, 110, 0.32f, -45f);
-            p.Draw(Icons.Drop, 248, 100, 0.28f, -10f);
+            p.Draw(Icons.Drop, 120, 215, 0.36f, -40f);
+            p.Draw(Icons.Drop, 88, 178, 0.3f, -55f);
+            p.Draw(Icons.Drop, 140, 168, 0.26f, -20f);
         }
     );
 
