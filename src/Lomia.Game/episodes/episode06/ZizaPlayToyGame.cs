@@ -283,6 +283,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         stairCollider.Active = true;
         gameManager.zizaToyGameCamera.GiveBack();
         gameManager.lomiaHouseCamera.TakeOver();
+        // Close up in the room the warning would tower over Ziza, and the rattle is on its way to her.
+        zizaDangerSign.Active = false;
         yield return WalkLomia(lomiaPoints[1].Position);
         LomiaGotoToyPoint(toyPoints[0].Position, toPickup: false);
     }
