@@ -162,6 +162,49 @@ public class Episode6Tests
     }
 
     /// <summary>
+    /// A landed crow's ring is full as it lands and runs out over its wait; while she takes the rattle in, the crow waits with its ring standing
+    /// full, and once she is out again the ring runs out just as the crow acts. The failure picture is of what it did.
+    /// </summary>
+    [Fact]
+    public void ALandedCrowsRingStandsFullWhileItWaitsAndRunsOutAsItActs()
+    {
+        var player = Reach(Plan.MindZiza);
+        var game = player.Find<ZizaPlayToyGame>();
+        player.Until("a crow on the ground", () => Landed(game) is not null, 120f);
+        var onFish = Landed(game) == game.fishTrigger;
+        var band = game.crowRings[onFish ? 0 : 1];
+        Assert.True(band.Object.IsActiveInScene);
+        Assert.True(game.crowPointers[onFish ? 0 : 1].Active);
+        Assert.False(game.crowRings[onFish ? 1 : 0].Object.IsActiveInScene);
+        Assert.InRange(band.FillAmount, 0.9f, 1f);
+        // Half of the 3.5 s that the crow sits before it acts.
+        player.Wait(1.75f);
+        Assert.InRange(band.FillAmount, 0.4f, 0.6f);
+
+        player.Until(
+            "the rattle picked up",
+            () => !game.toyTrigger.Active,
+            10f,
+            () => player.WalkToward(game.toyTrigger.Transform.Position, 0.1f)
+        );
+        player.Hands.LetGo();
+        player.Wait(3f);
+        Assert.False(game.isFailed);
+        Assert.True(band.Object.IsActiveInScene);
+        Assert.Equal(1f, band.FillAmount);
+
+        var last = 1f;
+        player.Until("the crow to act", () => game.isFailed, 40f, () => last = band.FillAmount);
+        Assert.InRange(last, 0f, 0.1f);
+        Assert.False(band.Object.IsActiveInScene);
+        player.Wait(1.5f);
+        Assert.Equal(
+            onFish ? DreamPictures.FishFailure : DreamPictures.PotFailure,
+            player.Find<GameOverPopupScript>().failedImage.Sprite
+        );
+    }
+
+    /// <summary>
     /// A crow lands 2.5 s after she is let out of the door and acts 3.5 s later: walking straight to it must leave a
     /// child most of that time to see it and choose the way.
     /// </summary>

@@ -58,6 +58,30 @@ public static class DreamPictures
 
     public static readonly Picture DreamBubble = Bubbles.Thought(Carpet, Queen);
 
+    /// <summary>
+    /// A red ring to lay on the ground round a crow that has landed: walking into it shoos the crow. Red and round, it
+    /// reads apart from the yellow arrow over the rattle.
+    /// </summary>
+    public static readonly Picture CrowRing = new(
+        "CrowRing",
+        260,
+        260,
+        p =>
+        {
+            p.Fill(Shape.Circle(130, 130, 110), Red.WithAlpha(0.14f));
+            p.Stroke(Shape.Circle(130, 130, 110), Color.White.WithAlpha(0.8f), 34f, blur: 5f);
+            p.Stroke(Shape.Circle(130, 130, 110), Red.Darker(0.45f).WithAlpha(0.35f), 20f);
+        }
+    );
+
+    /// <summary>The bright band over <see cref="CrowRing"/> that runs out round it as the crow's patience does.</summary>
+    public static readonly Picture CrowClock = new(
+        "CrowClock",
+        260,
+        260,
+        p => p.Stick(Shape.Circle(130, 130, 110), Red.Lighter(0.1f), 22f, 2.5f)
+    );
+
     /// <summary>Ziza asks for her rattle while it lies out of her reach.</summary>
     public static readonly Picture RattleBubble = Bubbles.Speech(Rattle);
     public static readonly Picture QueenBubble = Bubbles.Speech(
@@ -68,24 +92,54 @@ public static class DreamPictures
         FishPicture
     );
 
+    /// <summary>The crow flies off with a fish in its beak, and a gap is left on the drying mat below.</summary>
     public static readonly Picture FishFailure = Mishap(
         Together("CrowTookFish", Window, new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 230, 260, 90)),
         stars: new(140, 80),
-        inFront: p => p.Draw(FishPicture, 330, 250, 0.8f, -20f)
+        behind: p =>
+        {
+            p.Outlined(Shape.Box(30, 300, 250, 46, 12), Thatch);
+            p.Draw(FishPicture, 90, 322, 0.42f, 8f);
+            p.Draw(FishPicture, 230, 322, 0.42f, -8f);
+            p.Stroke(Shape.Box(132, 308, 56, 30, 10), Palette.Ink.WithAlpha(0.5f), 4f);
+        },
+        inFront: p => p.Draw(FishPicture, 455, 120, 0.8f, 75f)
     );
+
+    /// <summary>The crow has its head down in the water pot and drinks; drops fly from under its beak.</summary>
     public static readonly Picture PotFailure = Mishap(
         Together(
             "CrowDrankWater",
             Window,
-            new Sitter(root => root.Prop("Pot", Clutter.Pot(0).Mesh), 300, 330, 150, 180),
-            new Sitter(Caught(Animals.Crow), 260, 150, 220, 120)
+            new Sitter(root => root.Prop("Pot", Clutter.Pot(0).Mesh), 280, 350, 170, 180),
+            new Sitter(Caught(Animals.Crow), 385, 230, 230, 250, 55f)
         ),
-        stars: new(140, 80)
+        stars: new(140, 80),
+        inFront: p =>
+        {
+            p.Draw(Icons.Drop, 120, 215, 0.36f, -40f);
+            p.Draw(Icons.Drop, 88, 178, 0.3f, -55f);
+            p.Draw(Icons.Drop, 140, 168, 0.26f, -20f);
+        }
     );
+
+    /// <summary>Ziza has crawled out of the door to the top of the steps down from the porch.</summary>
     public static readonly Picture ZizaFailure = Mishap(
-        Together("ZizaCrawled", Window, new Sitter(root => ZizaCrawling(root), 280, 330, 260, 120)),
+        Together("ZizaCrawled", Window, new Sitter(root => ZizaCrawling(root), 230, 300, 240, 120)),
         stars: new(130, 80),
-        behind: p => p.Outlined(Shape.Box(330, 190, 220, 150, 20), Color.Hex(0xB5844F), 3f)
+        behind: p =>
+        {
+            // The open door behind her, the porch floor she crawls on and the steps down in front of her.
+            p.Outlined(Shape.Box(40, 90, 130, 215, 6), Color.Hex(0x8A4B24));
+            p.Fill(Shape.Box(58, 108, 94, 197, 4), Color.Hex(0x3B2418));
+            p.Outlined(Shape.Box(10, 296, 300, 30, 4), Color.Hex(0xD9A066));
+            for (var step = 0; step < 3; step++)
+                p.Outlined(
+                    Shape.Box(300 + step * 75, 296 + step * 30, 260 - step * 75, 34, 4),
+                    Color.Hex(step % 2 == 0 ? 0xC98F55u : 0xB97F48u)
+                );
+        },
+        inFront: p => p.Draw(Icons.Exclamation, 450, 205, 1.1f)
     );
     public static readonly Picture CarpetFailure = Mishap(
         Together(

@@ -27,6 +27,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         new(0f, -90f, -110f)
     );
     private const float CrowFlight = 4f;
+    private const float CrowLanding = 1.5f;
 
     public required Transform crow;
     public required Transform fish;
@@ -54,8 +55,14 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     /// <summary>Ziza's bubble asking for the rattle, from its landing until Lomia picks it up.</summary>
     public required SpeechBubble zizaWantsToy;
 
-    /// <summary>The arrows over a crow on the fish and on the pot, while it sits there.</summary>
+    /// <summary>The red "!" over a crow on the fish and on the pot, while it sits there.</summary>
     public required SceneObject[] crowPointers;
+
+    /// <summary>
+    /// The band of the red ring round the fish and round the pot, shown with the crow's "!": it runs out as the crow's
+    /// patience does, and stands full while the crow waits for her to come back out.
+    /// </summary>
+    public required Image[] crowRings;
 
     /// <summary>A warning over the top of the stairs while Ziza crawls toward them.</summary>
     public required SceneObject zizaDangerSign;
@@ -130,6 +137,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
             return;
         toyTrigger.Active = false;
         StopRoutine(nameof(RandomCrowAppear));
+        if (crow.Object.Active && CrowPointer.Active)
+            CountDown(0f);
         LomiaGotoToyPoint(toyPoints[1].Position, toPickup: true);
     }
 
@@ -274,6 +283,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         stairCollider.Active = true;
         gameManager.zizaToyGameCamera.GiveBack();
         gameManager.lomiaHouseCamera.TakeOver();
+        // Close up in the room the warning would tower over Ziza, and the rattle is on its way to her.
+        zizaDangerSign.Active = false;
         yield return WalkLomia(lomiaPoints[1].Position);
         LomiaGotoToyPoint(toyPoints[0].Position, toPickup: false);
     }
@@ -323,6 +334,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         yield return Wait.Seconds(1f);
         if (!crow.Object.Active)
             LandCrow();
+        else if (CrowPointer.Active)
+            CountDown(CrowPatience);
         yield return Wait.Seconds(CrowPatience);
         if (isCrowOnFish)
         {
@@ -356,14 +369,16 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         fish.Hide();
         crow.SetBool("isFlying", true);
         crow.RotateTo(landing.Rotation, 0.5f).After(1f);
-        crow.MoveTo(landing.Position, 1.5f)
+        crow.MoveTo(landing.Position, CrowLanding)
             .Linear()
             .Then(() =>
             {
                 crow.SetBool("isFlying", false);
                 CrowCaw();
-                if (!isFailed)
-                    (isCrowOnFish ? fishTrigger : motkaTrigger).Active = CrowPointer.Active = true;
+                if (isFailed)
+                    return;
+                (isCrowOnFish ? fishTrigger : motkaTrigger).Active = CrowPointer.Active = true;
+                CountDown(CrowPatience - CrowLanding);
             });
     }
 
@@ -372,6 +387,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         if (!other.IsLomia || isFailed)
             return;
         trigger.Active = CrowPointer.Active = false;
+        ShowRing(CrowRing, false);
         if (finishGame)
             toyTally.Count(Throws + 1);
         StopRoutine(nameof(RandomCrowAppear));
@@ -406,12 +422,32 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     }
 
     private SceneObject CrowPointer => crowPointers[isCrowOnFish ? 0 : 1];
+    private Image CrowRing => crowRings[isCrowOnFish ? 0 : 1];
+
+    /// <summary>Shows the sitting crow's ring full, running out over that many seconds, or standing full if none.</summary>
+    private static void ShowRing(Image band, bool shown)
+    {
+        band.KillTweens();
+        // The band lies on the ring's face, which lies on the spot on the ground.
+        band.Object.Parent!.Parent!.Active = shown;
+    }
+
+    private void CountDown(float seconds)
+    {
+        var ring = CrowRing;
+        ShowRing(ring, true);
+        ring.FillAmount = 1f;
+        if (seconds > 0f)
+            ring.FillTo(0f, seconds).Linear();
+    }
 
     private void HidePointers()
     {
         if (zizaWantsToy.Object.Active)
             zizaWantsToy.Hide();
         toyPointer.Active = crowPointers[0].Active = crowPointers[1].Active = zizaDangerSign.Active = false;
+        foreach (var ring in crowRings)
+            ShowRing(ring, false);
         goArrowHelper.animationEnabled = false;
     }
 

@@ -19,6 +19,10 @@ internal sealed class HomeAtNight
     private const float PointerSize = 1f;
     private const float CrowHeight = 0.45f;
 
+    /// <summary>How far the fish and the pot shoo a crow from: the red ring laid round each is as wide.</summary>
+    private const float FishReach = 2.2f;
+    private const float PotReach = 2.8f;
+
     /// <summary>The arrow over the rattle comes down close to it, for the rattle is small.</summary>
     private const float RattleSits = 0.4f;
 
@@ -28,6 +32,10 @@ internal sealed class HomeAtNight
     /// <summary>The yard she may walk: as wide and as near as the yard camera shows her whole.</summary>
     private const float YardHalfWidth = 4.5f;
     private const float YardFront = -1.7f;
+
+    /// <summary>The back right corner of the piece of yard that the keys cover in the yard camera's picture.</summary>
+    private const float KeysCornerX = -2.7f;
+    private const float KeysCornerZ = 0.3f;
 
     public HomeAtNight(Site site, Stage stage)
     {
@@ -40,6 +48,13 @@ internal sealed class HomeAtNight
         foreach (var x in new[] { -YardHalfWidth, YardHalfWidth })
             root.Blocker("YardSide", new(x, 0f, (YardFront + 3.3f) / 2f), new(0.4f, 3f, 3.3f - YardFront));
         root.Blocker("YardFront", new(0f, 0f, YardFront - 0.2f), new(2f * YardHalfWidth, 3f, 0.4f));
+        // The walking keys stand in the picture's lower left corner; the corner of the yard under them is fenced off,
+        // so that they never have to jump across the screen to leave her in view.
+        root.Blocker(
+            "YardCorner",
+            new((-YardHalfWidth + KeysCornerX) / 2f, 0f, (YardFront + KeysCornerZ) / 2f),
+            new(KeysCornerX + YardHalfWidth, 3f, KeysCornerZ - YardFront)
+        );
         site.Dress(
             (Palms.Banana(1), -9.5f, 8.5f, 0f, 1.1f),
             (Palms.Coconut(0), 4.5f, 15.5f, 0f, 1f),
@@ -47,19 +62,17 @@ internal sealed class HomeAtNight
             (Trees.Mango(0), -15f, 16f, 0f, 1.1f)
         );
         site.Land.Put(Clutter.Pot(2), site.At(PotAt.X, PotAt.Z + 0.4f));
+        // Water shines in its mouth, so that it reads as the pot the family drinks from.
+        root.Child("PotWater", PotAt + new Vector3(0f, 0.99f, 0.4f))
+            .Show(MeshBuilder.Make(mesh => mesh.Disc(default, 0.25f, Color.Hex(0x4FB6E8), 14)), outlined: false);
         site.Land.KeepClear(site.At(0f, -6f), new(30f, 14f));
         var fishMat = root.Child("DryingFish", FishAt + Vector3.Up * 0.02f);
         fishMat.Show(
             MeshBuilder.Make(mesh =>
             {
                 mesh.RoundedBox(default, new(2f, 0.04f, 1.3f), 0.02f, Palette.Thatch);
-                for (var i = 0; i < 5; i++)
-                    mesh.Ball(
-                        new(-0.7f + i * 0.35f, 0.05f, 0f),
-                        new Vector3(0.07f, 0.03f, 0.3f),
-                        Color.Hex(0xB8C4CC),
-                        8
-                    );
+                for (var i = 0; i < 4; i++)
+                    DryingFish(mesh, new(-0.72f + i * 0.48f, 0.03f, i % 2 == 0 ? 0.06f : -0.06f), i % 2 == 0);
             }),
             outlined: false
         );
@@ -127,9 +140,9 @@ internal sealed class HomeAtNight
                 fish = fish.Transform,
                 jhunjhuni = rattle.Transform,
                 zizaRightHand = zizaBody.RightHand,
-                fishTrigger = Trigger("FishTrigger", FishAt, game, nameof(ZizaPlayToyGame.EnterFishArea)),
+                fishTrigger = Trigger("FishTrigger", FishAt, game, nameof(ZizaPlayToyGame.EnterFishArea), FishReach),
                 // All round the pot: she shoos the crow from whichever side she comes.
-                motkaTrigger = Trigger("MotkaTrigger", PotAt, game, nameof(ZizaPlayToyGame.EnterMotkaArea), 2.6f),
+                motkaTrigger = Trigger("MotkaTrigger", PotAt, game, nameof(ZizaPlayToyGame.EnterMotkaArea), PotReach),
                 toyTrigger = Trigger("ToyTrigger", ToyLands, game, nameof(ZizaPlayToyGame.EnterToyArea)),
                 houseCollider = HouseCollider,
                 stairCollider = House.StairCollider,
@@ -152,10 +165,12 @@ internal sealed class HomeAtNight
                 ),
                 crowPointers =
                 [
-                    Pointer("FishCrowPointer", CrowOnFish + Vector3.Up * CrowHeight),
-                    Pointer("PotCrowPointer", CrowOnPot + Vector3.Up * CrowHeight),
+                    Alarm("FishCrowAlarm", CrowOnFish + Vector3.Up * CrowHeight),
+                    Alarm("PotCrowAlarm", CrowOnPot + Vector3.Up * CrowHeight),
                 ],
-                zizaDangerSign = ZizaDanger.Object.Cue("DangerSign", Vector3.Up * 0.3f, Icons.Exclamation, 1.3f),
+                crowRings = [CrowRing("FishCrowRing", FishAt, FishReach), CrowRing("PotCrowRing", PotAt, PotReach)],
+                // Tall and high over the top of the steps, so that Ziza's crawl toward them never hides it.
+                zizaDangerSign = ZizaDanger.Object.Cue("DangerSign", Vector3.Up * 0.7f, Icons.Exclamation, 1.8f),
                 toyTally = Tallies.Row(
                     Site.Stage.Canvas,
                     "RattleTally",
@@ -169,6 +184,42 @@ internal sealed class HomeAtNight
     /// <summary>The throbbing arrow that says what to go to next, standing over a place on the ground or a perch.</summary>
     private SceneObject Pointer(string name, Vector3 over) =>
         Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
+
+    /// <summary>The red "!" over a crow that has landed: it is about to do harm there.</summary>
+    private SceneObject Alarm(string name, Vector3 over) =>
+        Site.Root.Cue(name, over + Vector3.Up * 0.3f, Icons.Exclamation, height: 0.9f);
+
+    /// <summary>The red ring on the ground round a place a crow lands on, as wide as the reach that shoos it, with the band that runs out.</summary>
+    private Image CrowRing(string name, Vector3 at, float across)
+    {
+        var ring = WorldCanvas.Create(
+            Site.Root.Child(name, at.Flat + Vector3.Up * 0.05f, new(90f, 0f, 0f)),
+            "Face",
+            DreamPictures.CrowRing.Size,
+            DreamPictures.CrowRing.Size.X / across
+        );
+        ring.Object.Add(new Image(DreamPictures.CrowRing));
+        var clock = ring.Rect.Image("Clock", DreamPictures.CrowClock);
+        clock.FillFrom = FillFrom.Clockwise;
+        ring.Transform.Parent!.Object.Active = false;
+        return clock;
+    }
+
+    /// <summary>A fish laid on its side to dry: a silver body, a forked tail and a dark eye.</summary>
+    private static void DryingFish(MeshBuilder mesh, Vector3 at, bool headAway)
+    {
+        var (silver, back) = (Color.Hex(0xC9D4DA), Color.Hex(0x7F93A3));
+        var ahead = headAway ? 1f : -1f;
+        mesh.Ball(at + Vector3.Up * 0.03f, new Vector3(0.1f, 0.035f, 0.24f), silver, 10);
+        mesh.Ball(at + new Vector3(-0.045f, 0.045f, 0f), new Vector3(0.05f, 0.02f, 0.2f), back, 8);
+        var tail = at + new Vector3(0f, 0.05f, -0.2f * ahead);
+        mesh.Polygon(
+            [tail, tail + new Vector3(0.11f, 0f, -0.16f * ahead), tail + new Vector3(-0.11f, 0f, -0.16f * ahead)],
+            back,
+            twoSided: true
+        );
+        mesh.Ball(at + new Vector3(0.03f, 0.06f, 0.15f * ahead), 0.022f, Color.Hex(0x1E1E28), 6);
+    }
 
     private SceneObject Trigger(string name, Vector3 at, SceneObject receiver, string enter, float across = 2.2f)
     {
