@@ -134,12 +134,7 @@ public sealed partial class MainMenuController : GatedButtons
                     .Then(() =>
                     {
                         pageTurning?.Active = false;
-                        // The cards fade in where they come to rest: a child clicks a card's button as soon as it
-                        // shows, and a card that still slid would move its button away from under the pointer.
-                        Cards(isHome: false).Take();
-                        var cards = CardsFade;
-                        cards.Alpha = 0f;
-                        cards.FadeTo(1f, Slide).Then(ArriveAtEpisodes);
+                        Cards(isHome: false).Approach(Ease.OutBack).Then(ArriveAtEpisodes);
                     });
             });
 
@@ -212,9 +207,6 @@ public sealed partial class MainMenuController : GatedButtons
         ];
 
     private Place BackButton(bool isHome) => new(backButton, Axis.X, isHome ? -100f : 100f);
-
-    private CanvasGroup CardsFade =>
-        levelScrollView.Object.TryGet<CanvasGroup>() ?? levelScrollView.Object.Add(new CanvasGroup());
 
     private Place Cards(bool isHome) => new(levelScrollView, Axis.X, isHome ? PageWidth * 1.1f : 0f);
 
