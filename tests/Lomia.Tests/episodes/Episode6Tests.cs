@@ -253,6 +253,46 @@ public class Episode6Tests
         Assert.True(highest < 0.78f && lowest > 0.12f, $"from {lowest} to {highest}");
     }
 
+    /// <summary>Held up, her head stays below the score bar along the top of the screen; held down, the carpet stays in view.</summary>
+    [Fact]
+    public void AtTheTopAndBottomOfTheCarpetsFlightSheStaysInView()
+    {
+        var player = Reach(Plan.FlyToTheQueen);
+        var hover = player.Find<MagicCarpetGame>().hoverController;
+        player.Until("the flight", () => hover.IsUnderWay && hover.canAction, 60f);
+        var (highest, lowest) = (0f, 1f);
+        foreach (var key in new[] { Key.Up, Key.Down })
+        {
+            var until = player.World.Clock.RealTime + 2.5f;
+            player.Until(
+                $"a while held {key}",
+                () => player.World.Clock.RealTime >= until,
+                5f,
+                () =>
+                {
+                    player.Hands.Hold(key);
+                    var camera = player.World.MainCamera;
+                    var head = camera.WorldToViewport(hover.hoverObject.Position + 1.4f * Vector3.Up);
+                    var carpet = camera.WorldToViewport(hover.hoverObject.Position);
+                    if (player.Game.Failures == 0)
+                        (highest, lowest) = (MathF.Max(highest, head.Y), MathF.Min(lowest, carpet.Y));
+                }
+            );
+        }
+        Assert.True(highest < 0.84f && lowest > 0.08f, $"from {lowest} to {highest}");
+    }
+
+    /// <summary>Once the queen has asked, the place before the birds where the music starts is marked on the ground.</summary>
+    [Fact]
+    public void TheBirdsPlaceIsMarkedFromTheQueensWish()
+    {
+        var player = Reach(Plan.SingWithTheBirds);
+        var game = player.Find<BirdsMusicGame>();
+        player.Until("the birds' game to be armed", () => game.musicGameTrigger.Object.IsActiveInScene, 60f);
+
+        Assert.True(game.musicGameTrigger.Children[0].Object.IsActiveInScene);
+    }
+
     [Fact]
     public void ACrashAfterTheSteeringIsLockedLeavesTheRetrySteerable()
     {

@@ -141,13 +141,22 @@ public static class DreamPictures
         },
         inFront: p => p.Draw(Icons.Exclamation, 450, 205, 1.1f)
     );
+
+    /// <summary>A storm puff has bumped into the carpet in the sky and tipped it over, with a burst where they met.</summary>
     public static readonly Picture CarpetFailure = Mishap(
         Together(
-            "CarpetFell",
+            "CarpetBumped",
             Window,
-            new Sitter(root => root.Prop("Carpet", DreamThings.Carpet), 280, 320, 120, 160, 25f)
+            new Sitter(root => root.Prop("Puff", DreamThings.StormPuff), 400, 240, 95, 270),
+            new Sitter(root => root.Prop("Carpet", DreamThings.Carpet), 190, 230, 115, 115, -28f)
         ),
-        stars: new(280, 90)
+        stars: new(200, 80),
+        behind: p =>
+        {
+            foreach (var (x, y) in new[] { (210f, 70f), (470f, 330f), (80f, 300f) })
+                p.Fill(Shape.Box(x, y, 90, 26, 13), Color.White.WithAlpha(0.85f));
+        },
+        inFront: p => p.Outlined(Figures.Star(300, 215, 48, 8), Marigold.Lighter(0.4f), 4f)
     );
     public static readonly Picture MusicFailure = Mishap(
         new(
@@ -202,7 +211,7 @@ public static class DreamPictures
         }
     );
 
-    /// <summary>Her turn: a hand presses the first button.</summary>
+    /// <summary>Her turn: a hand presses a lit button; on the board a hand shows which note comes next.</summary>
     public static readonly Picture YourTurn = new(
         "YourTurn",
         300,
@@ -211,7 +220,6 @@ public static class DreamPictures
         {
             p.Outlined(Shape.Box(4, 4, 292, 102, 40), Cream, 4f);
             p.Draw(Key("TurnKey", Color.Hex(0x7BD66A)), 110, 55, 0.6f);
-            p.Draw(Note("TurnNote", NoteColors[0], 0), 110, 55, 0.55f);
             p.Draw(Pointers.Hand, 175, 75, 0.5f);
         }
     );

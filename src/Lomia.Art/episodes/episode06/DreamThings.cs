@@ -12,6 +12,40 @@ public static class DreamThings
     public static readonly Color Lilac = Color.Hex(0xC9A8F2);
     public static readonly Color Deep = Color.Hex(0x1B5C9E);
 
+    /// <summary>A storm puff with a cross face: it says keep away without being frightening.</summary>
+    public static Mesh StormPuff =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            var grey = Color.Hex(0x8C84A8);
+            mesh.Ball(
+                new(0f, 0.7f, 0f),
+                new Vector3(1.2f, 1f, 1f),
+                Paint.Along(grey.Darker(0.2f), grey.Lighter(0.3f)),
+                12,
+                0.08f,
+                3
+            );
+            mesh.Ball(new(-0.9f, 0.4f, 0f), 0.7f, grey, 10);
+            mesh.Ball(new(0.9f, 0.45f, 0f), 0.75f, grey, 10);
+            // A face on either side: the camera sees a flight from one side going out and from the other coming home.
+            foreach (var side in new[] { -1f, 1f })
+            {
+                foreach (var z in new[] { -0.35f, 0.35f })
+                {
+                    mesh.Ball(new(side * 1.02f, 0.85f, z), 0.16f, Color.White, 8);
+                    mesh.Ball(new(side * 1.14f, 0.85f, z), 0.08f, Palette.Ink, 6);
+                }
+                mesh.Tube(
+                    [new(side * 1.05f, 0.42f, -0.3f), new(side * 1.12f, 0.5f, 0f), new(side * 1.05f, 0.42f, 0.3f)],
+                    0.045f,
+                    Palette.Ink,
+                    4,
+                    4,
+                    false
+                );
+            }
+        });
+
     /// <summary>A red carpet with a marigold border and tassels; her feet rest on its origin, its length along z.</summary>
     public static Mesh Carpet =>
         field ??= MeshBuilder.Make(mesh =>

@@ -43,6 +43,9 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     /// <summary>A light round each bird in its note's colour, lit while it sings, so that the tune is seen as well as heard.</summary>
     public required SceneObject[] birdGlows;
 
+    /// <summary>A pressing hand that sits on the button of the note to play next while it is the player's turn.</summary>
+    public Image? nextNoteHand;
+
     public int playIndex;
     public bool autoPlay;
     public bool isTutorial = true;
@@ -106,6 +109,19 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     {
         foreach (var button in musicButtons)
             button.Interactable = enable;
+        LeadTheTune(enable && !autoPlay && playIndex < Notes);
+    }
+
+    /// <summary>The hand moves to the next note's button each time the buttons open, so the tune can be followed note by note.</summary>
+    private void LeadTheTune(bool show)
+    {
+        if (nextNoteHand is null)
+            return;
+        nextNoteHand.Object.Active = show;
+        if (!show)
+            return;
+        var key = musicButtons[playIndex].Object.Get<Image>().Rect;
+        nextNoteHand.Rect.AnchoredPosition = key.AnchoredPosition + new Vector2(50f, -50f);
     }
 
     public void StartMusicGame()

@@ -147,7 +147,8 @@ internal sealed class Dreamland
         var stand = grove.Spot("LomiaStandPoint", new(0f, 0f, 1.5f));
         var zone = grove.Zone("MusicGameTrigger", new(-5f, 0f, 1f), new(3f, 3f, 5f));
         zone.ReportsTriggers(receiver, nameof(BirdsMusicGame.EnterMusicArea));
-        zone.Marker("Marker", Vector3.Zero);
+        // The ring and its arrow are on whenever the area is, from the moment she comes from the queen.
+        zone.Marker("Marker", Vector3.Zero).Object.Active = true;
         zone.Active = false;
         Still(
             grove,
@@ -278,46 +279,12 @@ internal sealed class Dreamland
                 continue;
             var cloud = course.Place("SkyCloud", distance, level: level);
             cloud.Tag = Tags.Obstacle;
-            cloud.Show(Puff, outlined: true);
+            cloud.Show(DreamThings.StormPuff, outlined: true);
             // No bigger than the puff's round body, so that a carpet that looks clear of it is.
             cloud.Add(new BoxCollider { Size = new(2.2f, 1.9f, 1.8f), Center = Vector3.Up * 0.7f });
             Warnings.Add(Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f));
         }
     }
-
-    /// <summary>A storm puff with a cross face: it says keep away without being frightening.</summary>
-    private static Mesh Puff =>
-        field ??= MeshBuilder.Make(mesh =>
-        {
-            var grey = Color.Hex(0x8C84A8);
-            mesh.Ball(
-                new(0f, 0.7f, 0f),
-                new Vector3(1.2f, 1f, 1f),
-                Paint.Along(grey.Darker(0.2f), grey.Lighter(0.3f)),
-                12,
-                0.08f,
-                3
-            );
-            mesh.Ball(new(-0.9f, 0.4f, 0f), 0.7f, grey, 10);
-            mesh.Ball(new(0.9f, 0.45f, 0f), 0.75f, grey, 10);
-            // A face on either side: the camera sees a flight from one side going out and from the other coming home.
-            foreach (var side in new[] { -1f, 1f })
-            {
-                foreach (var z in new[] { -0.35f, 0.35f })
-                {
-                    mesh.Ball(new(side * 1.02f, 0.85f, z), 0.16f, Color.White, 8);
-                    mesh.Ball(new(side * 1.14f, 0.85f, z), 0.08f, Palette.Ink, 6);
-                }
-                mesh.Tube(
-                    [new(side * 1.05f, 0.42f, -0.3f), new(side * 1.12f, 0.5f, 0f), new(side * 1.05f, 0.42f, 0.3f)],
-                    0.045f,
-                    Palette.Ink,
-                    4,
-                    4,
-                    false
-                );
-            }
-        });
 
     private static Mesh Ground =>
         MeshBuilder.Make(mesh =>

@@ -135,13 +135,14 @@ public static class Episode6Scene
                 deadSpriteMusicGame = DreamPictures.MusicFailure,
                 lomiaMermaidGame = mermaid,
                 birdGlows = [.. grove.Birds.Select(SingingGlow)],
+                nextNoteHand = board.NextNote,
             }
         );
         var carpet = carpetGame.Add(
             new MagicCarpetGame
             {
                 hoverController = firstHover,
-                hoverTutorial = stage.Hints.UpAndDown(Hints.BehindOnTheLeft),
+                hoverTutorial = stage.Hints.UpAndDown(CarpetHint),
                 lomiaQueenPoint = dream.QueenPoint,
                 bubbleSpeechQueen = dream.QueenBubble,
                 birdsMusicGame = music,
@@ -184,7 +185,9 @@ public static class Episode6Scene
                 lomiaHouseCamera = home.Camera,
                 zizaToyGameCamera = home.YardCamera,
                 lomiaDreamCamera = home.DreamCamera,
-                magicCarpetCamera = places.SideCamera("MagicCarpetCamera", firstHover.Mover, new(3f, 1f, -14f), 4f),
+                // Far enough back and high enough that her whole climb, head and all, and the puffs of the top row stay under
+                // the score bar, and far enough ahead that a row shows its blinking rings before they fade.
+                magicCarpetCamera = places.SideCamera("MagicCarpetCamera", firstHover.Mover, new(4.5f, 2.4f, -17f), 4f),
                 musicGameCamera = grove.Camera,
                 pondWaterPortalCamera = pond.Camera,
                 mermaidGameCamera = sea.Camera,
@@ -196,6 +199,9 @@ public static class Episode6Scene
             DreamPictures.Objectives
         );
     }
+
+    /// <summary>At the screen's left edge, behind the carpet at any height, so that it hides neither her nor a puff.</summary>
+    private static readonly Vector2 CarpetHint = new(-740f, -250f);
 
     /// <summary>Room on the screen for the witch behind the carpet as well as for what comes.</summary>
     private static VirtualCamera Wide(VirtualCamera camera)

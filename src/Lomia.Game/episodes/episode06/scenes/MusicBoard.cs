@@ -10,7 +10,8 @@ internal sealed record MusicBoard(
     Image Shutter,
     Image Unmute,
     Image Instruction,
-    Image Listen
+    Image Listen,
+    Image NextNote
 )
 {
     private const float Gap = 170f;
@@ -43,7 +44,10 @@ internal sealed record MusicBoard(
         var unmute = board.Rect.Image("UnmuteMsg", DreamPictures.Unmute, new(-320f, 190f));
         var instruction = board.Rect.Image("InstructionMsg", DreamPictures.YourTurn, new(-320f, 190f));
         var listen = board.Rect.Image("TutorialMsg", DreamPictures.Listen, new(-270f, 190f));
+        // Over the shutter, so that it is seen pressing the button whose note comes next.
+        var next = board.Rect.Image("NextNoteHand", Pointers.PressingHand, default, new(110f, 110f));
+        next.Object.Active = false;
         board.Object.Active = false;
-        return new(board.Rect, buttons, shutter, unmute, instruction, listen);
+        return new(board.Rect, buttons, shutter, unmute, instruction, listen, next);
     }
 }
