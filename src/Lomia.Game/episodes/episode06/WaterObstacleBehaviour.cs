@@ -8,6 +8,7 @@ public sealed class WaterObstacleBehaviour : Behaviour
     public const float Drift = 12f;
     public const float CrossingSeconds = 10f;
     private const float NearGlow = 5f;
+    private const float PassedBy = 2f;
 
     public required Transform player;
     public required Renderer glowEffect;
@@ -15,6 +16,13 @@ public sealed class WaterObstacleBehaviour : Behaviour
 
     /// <summary>The failure picture when it is this creature that touched her, or none for the swim's own.</summary>
     public Picture? failurePicture;
+
+    /// <summary>
+    /// Dots laid along the way it is about to swim, from where it starts to where it stops, each put out as it passes,
+    /// so that a player sees in time where it will cross; or none.
+    /// </summary>
+    public Transform? pathMarks;
+
     public Vector3 basePoint;
     public bool canAttack;
     public bool attacking;
@@ -29,6 +37,7 @@ public sealed class WaterObstacleBehaviour : Behaviour
         glowEffect.KillMaterialTweens();
         glowEffect.Material.SetFloat(Material.AlphaIntensity, 0f).SetTextureOffset(Material.AlbedoAlpha, Vector2.Zero);
         glowEffect.Object.Active = false;
+        pathMarks?.Hide();
     }
 
     public void StartAttack() => canAttack = true;
@@ -64,10 +73,43 @@ public sealed class WaterObstacleBehaviour : Behaviour
             });
     }
 
+    private void LayPath(Vector3 from, Vector3 to)
+    {
+        if (pathMarks is null)
+            return;
+        pathMarks.Show();
+        // Through the middle of its glow, not its feet.
+        var lift = glowEffect.Transform.Position - Transform.Position;
+        var dots = pathMarks.Children;
+        for (var i = 0; i < dots.Count; i++)
+        {
+            dots[i].Position = Vector3.Lerp(from, to, (i + 1f) / dots.Count) + lift;
+            dots[i].Show();
+        }
+    }
+
+    /// <summary>Puts out each dot that it has reached, and all of them once she is past it.</summary>
+    private void PassPath()
+    {
+        if (pathMarks is null || !pathMarks.Object.Active)
+            return;
+        if (player.Position.X > Transform.Position.X + PassedBy)
+        {
+            pathMarks.Hide();
+            return;
+        }
+        var gone = (Transform.Position.X - basePoint.X) / Drift;
+        var dots = pathMarks.Children;
+        for (var i = 0; i < dots.Count; i++)
+            if ((i + 1f) / dots.Count <= gone)
+                dots[i].Hide();
+    }
+
     protected override void OnStart()
     {
         basePoint = Transform.Position;
         glowEffect.Object.Active = false;
+        pathMarks?.Hide();
     }
 
     protected override void OnFrame()
@@ -83,8 +125,11 @@ public sealed class WaterObstacleBehaviour : Behaviour
             Transform.SetBool("Swimming", true);
             glowEffect.Object.Active = true;
             ChangeAlphaIntensity();
+            LayPath(Transform.Position, basePoint + new Vector3(Drift, a, 0f));
         }
-        else if (attacking && glowEffect.Object.Active)
+        if (attacking)
+            PassPath();
+        if (attacking && glowEffect.Object.Active)
             glowEffect.Material.SetTextureOffset(
                 Material.AlbedoAlpha,
                 glowEffect.Material.GetTextureOffset(Material.AlbedoAlpha) + Vector2.UnitY * Clock.FrameTime

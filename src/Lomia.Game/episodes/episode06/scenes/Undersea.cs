@@ -55,14 +55,20 @@ internal sealed class Undersea
         // Far enough back that at the top of her swim she stays below the objectives along the top of the screen.
         Camera = Root.SideCamera("MermaidGameCamera", Hover.Mover, new(4f, 2.2f, -16f), 4f);
 
-        (Mesh Body, Picture Failure)[] kinds =
+        // Each one's box is its own body, in its own units: the puffer is round about its middle, the octopus sits on its
+        // arms, and the eel is long and thin, so that she is touched only where a creature is drawn.
+        var jelly = (Size: new Vector3(1.4f, 1.2f, 1.4f), Center: new Vector3(0f, 0.6f, 0f));
+        var puffer = (Size: new Vector3(1.5f, 1.45f, 1.6f), Center: Vector3.Zero);
+        var octopus = (Size: new Vector3(1.6f, 1.6f, 1.6f), Center: new Vector3(0f, 0.85f, 0f));
+        var eel = (Size: new Vector3(0.7f, 0.7f, 2.9f), Center: new Vector3(0f, 0.1f, -0.15f));
+        (Mesh Body, Picture Failure, (Vector3 Size, Vector3 Center) Box)[] kinds =
         [
-            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure),
-            (SeaLife.Puffer, DreamPictures.PufferFailure),
-            (SeaLife.Octopus, DreamPictures.MermaidFailure),
-            (SeaLife.Eel, DreamPictures.EelFailure),
-            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure),
-            (SeaLife.Puffer, DreamPictures.PufferFailure),
+            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure, jelly),
+            (SeaLife.Puffer, DreamPictures.PufferFailure, puffer),
+            (SeaLife.Octopus, DreamPictures.MermaidFailure, octopus),
+            (SeaLife.Eel, DreamPictures.EelFailure, eel),
+            (SeaLife.Jellyfish, DreamPictures.JellyfishFailure, jelly),
+            (SeaLife.Puffer, DreamPictures.PufferFailure, puffer),
         ];
         float[] heights = [1f, -1f, 0f, 1.5f, -1.5f, 0.5f];
         var obstacles = new List<WaterObstacleBehaviour>();
@@ -76,8 +82,9 @@ internal sealed class Undersea
             var animator = creature.Add(new Animator());
             animator.DeclareBool("Swimming", false);
             animator.DeclareTrigger("Attack");
-            creature.Add(new BoxCollider { Size = new(1.4f, 1.6f, 1.4f), Center = Vector3.Up * 0.6f });
-            var glow = creature.Child("Glow", Vector3.Up * 0.6f).Add(Glows.SeeThrough(DreamThings.Orb));
+            var shape = kinds[i].Box;
+            creature.Add(new BoxCollider { Size = shape.Size, Center = shape.Center });
+            var glow = creature.Child("Glow", shape.Center).Add(Glows.SeeThrough(DreamThings.Orb));
             glow.Transform.LocalScale = new(1.6f);
             glow.Material.SetColor(Material.Tint, Color.Hex(0xFF6B9A));
             obstacles.Add(
@@ -87,12 +94,13 @@ internal sealed class Undersea
                         player = Mermaid,
                         glowEffect = glow,
                         failurePicture = kinds[i].Failure,
+                        pathMarks = PathMarks(i),
                     }
                 )
             );
             // The ring goes round the creature itself and swims with it, so that it says which one to keep clear of.
             // It swims facing +x: turned back by as much, the ring faces the camera as the creature crosses.
-            var ring = Glows.Halo(creature, 1.6f, Vector3.Up * 0.6f);
+            var ring = Glows.Halo(creature, 1.6f, shape.Center);
             ring.Transform.LocalRotation = Quaternion.Euler(new(0f, -90f, 0f));
             markers.Add(ring);
         }
@@ -147,6 +155,20 @@ internal sealed class Undersea
         bar.Rect.Image("Goal", DreamPictures.Objectives[3], new(250f, 0f), new(96f, 96f));
         bar.Object.Active = false;
         (Progress, ProgressFill) = (bar.Object, fill);
+    }
+
+    /// <summary>A row of small pink lights, laid out along a creature's crossing when it sets off.</summary>
+    private Transform PathMarks(int index)
+    {
+        var marks = Root.Child($"WaterObstaclePath{index}");
+        for (var i = 0; i < 16; i++)
+        {
+            var dot = marks.Child($"Dot{i}").Add(Glows.SeeThrough(DreamThings.Orb));
+            dot.Transform.LocalScale = new(0.22f);
+            dot.Material.SetColor(Material.Tint, Color.Hex(0xFF4F8B)).SetFloat(Material.AlphaIntensity, 1f);
+        }
+        marks.Active = false;
+        return marks.Transform;
     }
 
     public SceneObject Root { get; }
