@@ -200,6 +200,14 @@ public class Episode10DreamTests
         Plan.GoHome(player);
         Assert.True(manager.lomiaHouseCamera.Priority > 0);
         Assert.Same(manager.motherRightHand, manager.ziza.Parent);
+        // The grandmother walks in with the food and stops beside the mother, never through her.
+        var (mother, from, to) = (
+            manager.mother.Position,
+            shrink.houseDadiWalkPoint.Position,
+            shrink.houseDadiStandPoint.Position
+        );
+        var nearest = Enumerable.Range(0, 21).Min(i => Vector3.Lerp(from, to, i / 20f).FlatDistanceTo(mother));
+        Assert.True(nearest > 0.9f, $"the grandmother passes {nearest} from the mother");
         Assert.True(player.Game.gamePlayCurrentScores.All(score => score > 0f));
     }
 
