@@ -21,6 +21,9 @@ public sealed class FishingPond
     /// </summary>
     private const float CrowReach = 0.8f;
 
+    /// <summary>On the wing, round where it is and where it was a moment ago.</summary>
+    private const float CrowReachFlying = 2.2f;
+
     /// <summary>
     /// The crow's hint is hung at its feet; its ring and pointer stand this far up from there, on the bird's breast, so
     /// that the click it shows lands on the crow and not on the basket under it.
@@ -62,9 +65,18 @@ public sealed class FishingPond
         Fish = [.. FishAt.Select((at, i) => Swimmer($"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))];
         Crabs = [.. CrabsAt.Select((at, i) => Swimmer($"Crab{i}", At(at, water + 0.05f), r => Yardlife.Crab(r)))];
         var crow = Root.Child("Crow");
-        Animals.Crow(crow);
+        var bird = Animals.Crow(crow);
         crow.Transform.LocalScale = new(CrowSize);
-        crow.Add(new SphereCollider { Radius = CrowReach, Center = Vector3.Up * 0.45f });
+        var ball = crow.Add(new SphereCollider { Radius = CrowReach, Center = Vector3.Up * 0.45f });
+        crow.Add(
+            new Game.CrowReach
+            {
+                moves = bird.Animator,
+                ball = ball,
+                perched = CrowReach,
+                flying = CrowReachFlying,
+            }
+        );
         crow.Active = false;
         Crow = crow.Transform;
         CrowPoints =
@@ -93,7 +105,7 @@ public sealed class FishingPond
             Art.Episode07.StoryPictures.CrowStoleFish,
             Art.Episode07.StoryPictures.CrabHooked
         );
-        (game.tutorialFish, game.tutorialCrow) = (hints.Tap(new(0f, -120f)), hints.Tap());
+        (game.tutorialFish, game.tutorialCrow) = (hints.Tap(), hints.Tap());
         foreach (var part in game.tutorialCrow.Object.Rect.Children.OfType<CanvasRect>())
             part.AnchoredPosition += CrowHintLift;
         (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);

@@ -77,6 +77,56 @@ public class Episode10DreamTests
     }
 
     /// <summary>
+    /// Steered straight at a rock, or at a shard, the swan meets it with her breast, before her drawn body reaches into
+    /// the drawn rock, and before the shard's crystal is drawn inside her.
+    /// </summary>
+    [Fact]
+    public void TheSwanMeetsARockOrAShardWhereSheIsDrawnTouchingIt()
+    {
+        var player = Reach(Plan.RideTheSwan);
+        var ride = player.Find<RajhashRidingGame>();
+        var mover = ride.rajhashController.Transform;
+        player.Until("the swan", () => ride.rajhashController.Enabled && ride.shardsTrigger.Enabled, 400f);
+        // Her breast and head stand a unit ahead of her middle, and the crystal's glow reaches a unit round its middle.
+        const float breast = 1f;
+        var shard = ride.shardsSpawnPoints[0].Position;
+        mover.Position = shard + Vector3.Left * 5f;
+        ride.rajhashBody.Rotation = Quaternion.Facing(Vector3.Right);
+        var gap = 0f;
+        player.Until(
+            "the shard",
+            () => !ride.shardsTrigger.Enabled,
+            10f,
+            () =>
+            {
+                gap = mover.Position.FlatDistanceTo(shard);
+                player.Steer(Vector2.UnitX);
+            }
+        );
+        Assert.True(gap > breast + 1f, $"the shard was gathered {gap} from her middle, inside her");
+        var rock = Named(player, "LakeRock2").Single();
+        var drawn = rock.Tree().Select(item => item.Get<MeshRenderer>()).OfType<MeshRenderer>().First().Bounds;
+        var rockHalf = MathF.Max(drawn.Extents.X, drawn.Extents.Z);
+        player.Until("the next shard", () => ride.shardsTrigger.Enabled && ride.shardsCount == 1, 10f);
+        mover.Position = rock.Transform.Position + Vector3.Left * 6f;
+        ride.rajhashBody.Rotation = Quaternion.Facing(Vector3.Right);
+        player.Until(
+            "the rock",
+            () => !ride.rajhashController.Enabled,
+            10f,
+            () =>
+            {
+                gap = mover.Position.FlatDistanceTo(rock.Transform.Position);
+                player.Steer(Vector2.UnitX);
+            }
+        );
+        Assert.True(
+            gap > rockHalf + breast,
+            $"hurt {gap} from the rock's middle, within its {rockHalf} and her breast"
+        );
+    }
+
+    /// <summary>
     /// From wherever the swan gathered the last shard (the start for the first), the next one rises in the picture, and
     /// the arrow beside the swan points the way to it on the screen as on the water: the camera never turns, so the key
     /// that the arrow points along steers the swan toward it.
@@ -88,11 +138,14 @@ public class Episode10DreamTests
         var ride = player.Find<RajhashRidingGame>();
         var (mover, arrow) = (ride.rajhashController.Transform, ride.shardsIndicator);
         var screen = player.World.ScreenSize;
+        Vector3? looking = null;
         for (var i = 0; i < ride.shardsSpawnPoints.Length; i++)
         {
             player.Until($"shard {i}", () => ride.shardsTrigger.Enabled && ride.shardsCount == i, 400f);
             player.Wait(2f);
             var camera = player.World.MainCamera;
+            looking ??= camera.Transform.Forward;
+            Worlds.AssertNear(looking.Value, camera.Transform.Forward, 0.001f);
             var seen = camera.WorldToScreen(ride.shards.Position);
             Assert.True(
                 seen.Z > 0f && seen.X > 0f && seen.X < screen.X && seen.Y > 0f && seen.Y < screen.Y,
@@ -147,6 +200,14 @@ public class Episode10DreamTests
         Plan.GoHome(player);
         Assert.True(manager.lomiaHouseCamera.Priority > 0);
         Assert.Same(manager.motherRightHand, manager.ziza.Parent);
+        // The grandmother walks in with the food and stops beside the mother, never through her.
+        var (mother, from, to) = (
+            manager.mother.Position,
+            shrink.houseDadiWalkPoint.Position,
+            shrink.houseDadiStandPoint.Position
+        );
+        var nearest = Enumerable.Range(0, 21).Min(i => Vector3.Lerp(from, to, i / 20f).FlatDistanceTo(mother));
+        Assert.True(nearest > 0.9f, $"the grandmother passes {nearest} from the mother");
         Assert.True(player.Game.gamePlayCurrentScores.All(score => score > 0f));
     }
 

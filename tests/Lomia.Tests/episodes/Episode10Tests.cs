@@ -138,6 +138,51 @@ public class Episode10Tests
         Assert.False(Rippling());
     }
 
+    /// <summary>
+    /// A click aimed at the crow as it flies in, on its head, its body, its tail or a wing tip, and even where it was a
+    /// child's blink ago, finds the crow, which cannot be chased then, and so does nothing: it does not pull the rod and
+    /// hook what is at the float. A click on the float still pulls.
+    /// </summary>
+    [Fact]
+    public void AClickOnTheCrowFlyingInDoesNotPullTheRod()
+    {
+        const float late = 0.3f;
+        var player = Reach(Plan.Fish);
+        var manager = player.Find<EpisodeManager10>();
+        var pond = player.Find<FishCollectGameE10>();
+        player.Until("the pond", () => manager.fishCollectGameCamera.Priority > 0 && pond.canTapFish, 300f);
+        var fish = pond.fishList[^1];
+        pond.AnimalMovement(fish, false);
+        player.Until("the fish at the float", () => pond.UnderTheHook() is not null, 30f);
+        pond.TapDownAction(new(-1f, -1f));
+        player.Until("the rod ready again", () => pond.fishCount == 1 && pond.canTapFish, 5f);
+        var crow = pond.crow;
+        player.Until("the crow's flight", () => crow.Animator.GetBool("isFlying"), 10f);
+        var parts = new[] { "Head", "Body", "Tail", "WingTip_R", "WingTip_L" }
+            .Select(name => crow.FindDeep(name))
+            .OfType<Transform>()
+            .ToArray();
+        Assert.Equal(5, parts.Length);
+        var seen = new Queue<(string Part, Vector2 At)[]>();
+        var camera = player.World.MainCamera;
+        while (crow.Animator.GetBool("isFlying"))
+        {
+            seen.Enqueue([.. parts.Select(part => (part.Object.Name, camera.WorldToScreen(part.Position).XY))]);
+            var clicks = seen.Peek().Concat(seen.Last());
+            if (seen.Count > late / 0.05f)
+                seen.Dequeue();
+            foreach (var (part, at) in clicks)
+            {
+                pond.TapDownAction(at);
+                Assert.True(pond.canTapFish, $"a click on the crow's {part} at {at} pulled the rod");
+            }
+            // And the float stays clear of it, for a pull.
+            var onFloat = camera.WorldToScreen(pond.hookWaterPoint.Position).XY;
+            Assert.NotSame(crow, player.World.Physics.Raycast(camera.RayThrough(onFloat))?.Collider.Transform);
+            player.World.Play(0.05f);
+        }
+    }
+
     /// <summary>Something on the runner's course to have run into, wherever the runner is.</summary>
     private static Collider AnyObstacleOf(RunningGameController runner) =>
         runner

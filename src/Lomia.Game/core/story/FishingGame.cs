@@ -18,6 +18,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     private const float Wander = 2f;
     private const float SwimSecondsPerUnit = 2f;
     private const float CrowFlightSpeed = 5f;
+    private const float FloatHintLift = 0.25f;
 
     /// <summary>The pose of each fish in the basket, by the count after its catch; the sixth and later take the last.</summary>
     private static readonly (Vector3 At, Vector3 Angles)[] InTheBasket =
@@ -243,8 +244,10 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         yield return Wait.Seconds(1f);
         canTapFish = true;
         tapInput.AddReceiver(Object, nameof(TapDownAction));
+        // Round the float, where the pull acts, and a little up its line, so that the pointer under the ring stays on
+        // the screen; the pond's camera stands still, so the hint stays there.
         if (isTutorial)
-            tutorialFish.Show();
+            tutorialFish.ShowAt(hookWaterPoint.Position + Vector3.Up * FloatHintLift);
         AnimalMovement(fishList[0], false);
         StartRoutine(RandomGotoHook());
     }

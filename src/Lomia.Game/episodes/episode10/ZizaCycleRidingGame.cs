@@ -16,6 +16,9 @@ public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
     private const float WatchingDidu = 6f;
     private static readonly Vector3 OverZiza = Vector3.Up * 2f;
 
+    /// <summary>How far ahead of the bicycle's middle its front wheel and the girls thrown off it come to lie.</summary>
+    private const float FallReach = 1.4f;
+
     public required Picture zizaCycleFallDeadSprite;
     public required FishCollectGameE10 fishCollectGame;
 
@@ -62,6 +65,12 @@ public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
 
     public override void DidFinishRun() => StartRoutine(Stop());
 
+    public override void DidFailedRun(Collider hitCollider)
+    {
+        StandClearOf(hitCollider);
+        base.DidFailedRun(hitCollider);
+    }
+
     protected override void OnCrash()
     {
         lomia.Transform.SetUpperLayer(false);
@@ -85,6 +94,23 @@ public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
         StartRun();
         Pedal(true);
         StartRoutine(RingNowAndThen(Bell));
+    }
+
+    /// <summary>
+    /// Sets the bicycle back along the road from what it rode into, so that it and the girls thrown off it fall before
+    /// that thing and not into it.
+    /// </summary>
+    private void StandClearOf(Collider hit)
+    {
+        var ahead = cycle.Forward.Flat.Normalized;
+        var bounds = hit.Bounds;
+        var near =
+            Vector3.Dot(bounds.Center, ahead)
+            - MathF.Abs(bounds.Extents.X * ahead.X)
+            - MathF.Abs(bounds.Extents.Z * ahead.Z);
+        var into = Vector3.Dot(cycle.Position, ahead) + FallReach - near;
+        if (into > 0f)
+            cycle.Position -= ahead * into;
     }
 
     /// <summary>He stands by the road with his catch things, his walk of an earlier attempt undone.</summary>

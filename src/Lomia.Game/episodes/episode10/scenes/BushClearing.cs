@@ -25,7 +25,9 @@ internal static class BushClearing
         };
 
     public static readonly Vector3 Origin = new(1100f, 0f, 140f);
-    private const float TapSignWidth = 2.6f;
+
+    /// <summary>Wide enough for the ring and its soft halo to go round the injection's body and arms, not over them.</summary>
+    private const float TapSignWidth = 3.2f;
 
     /// <summary>
     /// Where the injection hides, all on Ziza's +z side and in view of her camera: the first appearance is at 0 and the

@@ -26,12 +26,14 @@ internal sealed class Home
         );
         var room = House.Room;
         LomiaPoint = room.Spot("HouseLomia", new(0.6f, 0f, 0.4f), 200f);
-        MotherPoint = room.Spot("HouseMother", new(-2.2f, 0f, 0.9f), 150f);
+        // The mother stands forward by the bed, and the grandmother comes in from the yard behind her and stops a step
+        // past her, nearer the children: each is seen whole beside the other, and neither walks through her.
+        MotherPoint = room.Spot("HouseMother", new(-2.4f, 0f, 0.3f), 150f);
         FatherPoint = room.Spot("HouseFather", new(2.4f, 0f, 1.1f), 200f);
         DiduPoint = room.Spot("HouseDidu", new(1.6f, 0f, 0.2f), 180f);
         ZizorPoint = room.Spot("HouseZizor", new(3.3f, 1.2f, 1.3f), 210f);
         DadiWalkPoint = room.Spot("HouseDadiWalk", new(-4.5f, 0f, 1.5f), 90f);
-        DadiStandPoint = room.Spot("HouseDadiStand", new(-1.2f, 0f, 1.4f), 170f);
+        DadiStandPoint = room.Spot("HouseDadiStand", new(-1f, 0f, 1.4f), 170f);
     }
 
     public FamilyHouse House { get; }

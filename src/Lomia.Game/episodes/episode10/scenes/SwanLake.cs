@@ -41,6 +41,14 @@ internal static class SwanLake
     private const float BeamHeight = 4.5f;
     private const float SwanGirth = 0.75f;
 
+    /// <summary>The swan's body as drawn, in its own space: its breast, back and folded wings, and its tail behind.</summary>
+    private static readonly Vector3 SwanBody = new(1.5f, 1.6f, 2.7f);
+    private static readonly Vector3 SwanBodyMiddle = new(0f, 0.7f, 0f);
+
+    /// <summary>A rock as drawn: its round bulk and the lobe on its side.</summary>
+    private const float RockRadius = 1.05f;
+    private static readonly Vector3 RockMiddle = new(0.1f, 0.35f, 0f);
+
     /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
     private const float PanelX = 330f;
 
@@ -96,17 +104,29 @@ internal static class SwanLake
         );
         mover.ReportsTriggers(game, nameof(RajhashRidingGame.RajhashEnterTrigger));
         var swan = DreamFolk.Swan(mover.Child("RajhashBody"));
+        // The round mover holds her in by the banks; the swan's long body, breast to tail, turns with her and is what
+        // meets a rock or a shard, so that neither is ever drawn inside her.
+        swan.Transform.Object.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = SwanBody,
+                Center = SwanBodyMiddle,
+                ReportsTo = mover,
+            }
+        );
         foreach (var (i, at) in Rocks.Index())
         {
             var rock = root.Child($"LakeRock{i}", at, new(0f, i * 67f, 0f));
             rock.Show(DreamScenery.LakeRock);
             rock.Tag = Tags.Obstacle;
+            // As round and as wide as the rock is drawn, lobe and all: the swan is hurt where she is seen to touch it.
             rock.Add(
-                new BoxCollider
+                new SphereCollider
                 {
                     IsTrigger = true,
-                    Size = new(1.7f, 2.5f, 1.5f),
-                    Center = Vector3.Up * 0.5f,
+                    Radius = RockRadius,
+                    Center = RockMiddle,
                 }
             );
         }
