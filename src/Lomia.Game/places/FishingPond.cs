@@ -56,6 +56,8 @@ public sealed class FishingPond
         HookSpot = Root.Spot("HookWater", new(0f, water, HookReach));
         var rod = stage.Scene.Add("Borshi");
         Hook = Angling.Rod(rod, Episode01.Sockets.Rod);
+        // Until Didu takes it up, it lies on the bank behind his stool, and not in anyone's way.
+        rod.Transform.Position = site.At(2.5f, -2.5f);
         Rod = rod.Transform;
         var basket = Root.Child("FishBasket", new(1f, 0.24f, -0.3f));
         // A wide, low basket, so that the catch shows in it from the bank.

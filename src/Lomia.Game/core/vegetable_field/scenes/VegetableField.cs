@@ -67,11 +67,12 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         (Transform Plot, Vegetable Vegetable)[] route
     )
     {
-        // Seen from the forecourt's camera, a step toward the lens hardly moves her on the screen: the basket answers
-        // her from a little nearer the camera than it does from the side.
+        // Seen from the yard's low camera, her body covers the basket's ring while she still stands up to four metres in
+        // front of it: the basket answers her from there, and from a little behind it.
         var basketPlace = field
-            .Zone("DalaTrigger", BasketPlace, new(3f, 3f, 5.4f))
+            .Zone("DalaTrigger", BasketPlace, new(3f, 3f, 6.7f))
             .ReportsTriggers(field, nameof(ShobjiGameController.DalaAreaEnter));
+        basketPlace.Get<BoxCollider>().Center += Vector3.Back * 0.65f;
         basketPlace.Get<Collider>().Enabled = false;
         var atPlot = field
             .Zone("FieldTrigger", default, new(9.4f, 3f, 9.4f))

@@ -27,7 +27,8 @@ internal sealed class Home
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
             (Palms.Coconut(0), 3.5f, 16.5f, 0f, 1f),
-            (Farmyard.Haystack(1), 9f, 15f, 0f, 1f),
+            // Snug against the vegetable field's fence, east of its gate: nowhere she can stand puts her camera in it.
+            (Farmyard.Haystack(1), 62f, 9.6f, 0f, 1f),
             (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
         );
         site.Land.KeepClear(site.At(8f, 0f), new(40f, 12f));
@@ -114,6 +115,10 @@ internal sealed class Home
     {
         var (root, at) = (site.Root, KitchenAt);
         site.Land.Yard(site.At(at.X, at.Z - 2f), new(12f, 9f));
+        // Fences from the house to the hut's back corners and on to the field: she keeps to the yard in front of them,
+        // where the hut's back wall never stands between her and her camera.
+        site.Land.Fence([site.At(6.7f, 11.2f), site.At(at.X - 3.7f, at.Z + 2.6f)]);
+        site.Land.Fence([site.At(at.X + 3.7f, at.Z + 2.6f), site.At(31.2f, 15f)]);
         site.Dress(
             (Houses.Kitchen(withStove: false), at.X, at.Z, 0f, 1f),
             (Furniture.Stove(), at.X + 1.9f, at.Z - 1.2f, 15f, 1f),
@@ -121,9 +126,11 @@ internal sealed class Home
             (Clutter.WoodPile(), at.X - 2.2f, at.Z + 1.2f, 0f, 0.6f),
             (Clutter.Basket(2), at.X - 0.9f, at.Z - 0.6f, 0f, 0.75f)
         );
-        root.Blocker("Hut", at + new Vector3(0.3f, 0f, 0.1f), new(7.4f, 6f, 4.8f));
-        // A bar along its open front keeps her out until a scene takes her in.
-        KitchenCollider = root.Blocker("KitchenBar", at + new Vector3(0.3f, 0f, -2.9f), new(7.4f, 2f, 0.3f));
+        // The hut is solid from its front posts to its back wall, post to post, so the stove and its pot stand in it.
+        root.Blocker("Hut", at + new Vector3(0f, 0f, 0.1f), new(7.4f, 6f, 4.8f));
+        // A bar along its open front keeps her out until a scene takes her in; it reaches back to the hut, leaving no
+        // slot between them along the stove.
+        KitchenCollider = root.Blocker("KitchenBar", at + new Vector3(0f, 0f, -2.6f), new(7.4f, 2f, 0.9f));
         KitchenStair = root.Child("KitchenStep", at + new Vector3(0.3f, 0f, -2.6f));
         KitchenStair.Active = false;
         family.Grandmother.Transform.PlaceAt(root.Spot("GrandmotherCooks", at + new Vector3(0.2f, 0f, -1.9f), -150f));
