@@ -56,6 +56,8 @@ public sealed class Plan : IEpisodePlan
     {
         var game = player.Find<BirdsMusicGame>();
         player.Begin("music");
+        // A clumsy pilot first wanders up against the arch and along it, as a child who has not seen the ring might.
+        var wander = player.IsClumsy ? 6.5f : 0f;
         Win(
             player,
             2,
@@ -63,6 +65,21 @@ public sealed class Plan : IEpisodePlan
             {
                 if (!game.musicBoard.Object.IsActiveInScene)
                 {
+                    if (
+                        wander > 0f
+                        && player.Lomia.Transform.Position.X > game.musicGameTrigger.Position.X - 9f
+                        && player.HasControl
+                    )
+                    {
+                        player.Steer(new(1f, 1f));
+                        var before = wander;
+                        wander -= player.FrameSeconds;
+                        if (before > 2.5f && wander <= 2.5f)
+                            player.Shot("arch");
+                        if (wander <= 0f)
+                            player.Shot("bowl");
+                        return;
+                    }
                     player.FollowArrow();
                     return;
                 }

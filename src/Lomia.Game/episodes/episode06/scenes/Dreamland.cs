@@ -32,6 +32,9 @@ internal sealed class Dreamland
         Queen = DreamCast.Queen(Root.Child("Queen", new(8f, 0f, 6.5f), new(0f, 180f, 0f)));
         QueenBaby = Root.Child("QueenBaby").Transform;
         QueenBaby.Object.Show(Art.Episode04.Baby.Ziza);
+        // She stands before the queen and never inside her, where the baby in the queen's arm looked as if it passed
+        // to her.
+        Root.Blocker("QueenBody", new(8f, 0f, 6.5f), new(1f, 2.5f, 1f));
         QueenPoint = Root.Spot("LomiaQueenPoint", new(8f, 0f, 4f));
         QueenBubble = Root.Bubble("QueenBubble", new(8.4f, 3.6f, 6.4f), DreamPictures.QueenBubble, 2.2f);
         Carpet = Root.Child("MagicCarpet");
@@ -150,6 +153,10 @@ internal sealed class Dreamland
         // The ring and its arrow are on whenever the area is, from the moment she comes from the queen.
         zone.Marker("Marker", Vector3.Zero).Object.Active = true;
         zone.Active = false;
+        // The arch is low enough that the follow camera shows its top bird under the score bar, and she stays in
+        // front of it, from the queen's right to past the pond: behind it or in its blossom, the arch's legs and the
+        // orchard would stand between her and the camera.
+        grove.Blocker("BehindTheArch", new(16f, 0f, 6.4f), new(88f, 3f, 2f));
         Still(
             grove,
             MeshBuilder.Make(mesh =>
@@ -157,9 +164,9 @@ internal sealed class Dreamland
                 mesh.Tube(
                     [
                         new(-5f, 0f, 6f),
-                        new(-4.5f, 3.5f, 6.2f),
-                        new(0f, 5.2f, 6.5f),
-                        new(4.5f, 3.5f, 6.2f),
+                        new(-4.5f, 2.85f, 6.2f),
+                        new(0f, 4.2f, 6.5f),
+                        new(4.5f, 2.85f, 6.2f),
                         new(5f, 0f, 6f),
                     ],
                     0.35f,
@@ -174,9 +181,9 @@ internal sealed class Dreamland
                     var at = Curve.Through(
                         [
                             new(-5f, 0.5f, 6f),
-                            new(-4.5f, 3.5f, 6.2f),
-                            new(0f, 5.2f, 6.5f),
-                            new(4.5f, 3.5f, 6.2f),
+                            new(-4.5f, 2.85f, 6.2f),
+                            new(0f, 4.2f, 6.5f),
+                            new(4.5f, 2.85f, 6.2f),
                             new(5f, 0.5f, 6f),
                         ],
                         t
@@ -194,11 +201,11 @@ internal sealed class Dreamland
         var birds = new Transform[BirdsMusicGame.Notes];
         Vector3[] perches =
         [
-            new(-3.6f, 3.2f, 5.6f),
-            new(-2f, 4.5f, 5.7f),
-            new(0f, 5f, 5.8f),
-            new(2f, 4.5f, 5.7f),
-            new(3.6f, 3.2f, 5.6f),
+            new(-3.6f, 2.6f, 5.6f),
+            new(-2f, 3.65f, 5.7f),
+            new(0f, 4.05f, 5.8f),
+            new(2f, 3.65f, 5.7f),
+            new(3.6f, 2.6f, 5.6f),
         ];
         for (var i = 0; i < birds.Length; i++)
         {
