@@ -233,23 +233,15 @@ public class Episode6Tests
         var game = player.Find<LomiaMermaidGame>();
         var hover = game.hoverController;
         player.Until("the swim", () => hover.IsUnderWay && hover.canAction, 60f);
-        var (highest, lowest) = (0f, 1f);
-        foreach (var key in new[] { Key.Up, Key.Down })
-        {
-            var until = player.World.Clock.RealTime + 3f;
-            player.Until(
-                $"a while held {key}",
-                () => player.World.Clock.RealTime >= until,
-                5f,
-                () =>
-                {
-                    player.Hands.Hold(key);
-                    var seen = player.World.MainCamera.WorldToViewport(game.mermaidLomia.Position);
-                    if (player.Game.Failures == 0)
-                        (highest, lowest) = (MathF.Max(highest, seen.Y), MathF.Min(lowest, seen.Y));
-                }
-            );
-        }
+        var (highest, lowest) = HeldUpThenDown(
+            player,
+            3f,
+            () =>
+            {
+                var seen = player.World.MainCamera.WorldToViewport(game.mermaidLomia.Position).Y;
+                return (seen, seen);
+            }
+        );
         Assert.True(highest < 0.78f && lowest > 0.12f, $"from {lowest} to {highest}");
     }
 
@@ -260,25 +252,16 @@ public class Episode6Tests
         var player = Reach(Plan.FlyToTheQueen);
         var hover = player.Find<MagicCarpetGame>().hoverController;
         player.Until("the flight", () => hover.IsUnderWay && hover.canAction, 60f);
-        var (highest, lowest) = (0f, 1f);
-        foreach (var key in new[] { Key.Up, Key.Down })
-        {
-            var until = player.World.Clock.RealTime + 2.5f;
-            player.Until(
-                $"a while held {key}",
-                () => player.World.Clock.RealTime >= until,
-                5f,
-                () =>
-                {
-                    player.Hands.Hold(key);
-                    var camera = player.World.MainCamera;
-                    var head = camera.WorldToViewport(hover.hoverObject.Position + 1.4f * Vector3.Up);
-                    var carpet = camera.WorldToViewport(hover.hoverObject.Position);
-                    if (player.Game.Failures == 0)
-                        (highest, lowest) = (MathF.Max(highest, head.Y), MathF.Min(lowest, carpet.Y));
-                }
-            );
-        }
+        var (highest, lowest) = HeldUpThenDown(
+            player,
+            2.5f,
+            () =>
+            {
+                var camera = player.World.MainCamera;
+                var head = camera.WorldToViewport(hover.hoverObject.Position + 1.4f * Vector3.Up);
+                return (head.Y, camera.WorldToViewport(hover.hoverObject.Position).Y);
+            }
+        );
         Assert.True(highest < 0.84f && lowest > 0.08f, $"from {lowest} to {highest}");
     }
 
@@ -343,6 +326,36 @@ public class Episode6Tests
 
         Assert.Equal(DreamPictures.EelFailure, player.Find<GameOverPopupScript>().failedImage.Sprite);
         Assert.Equal(4, game.waterObstacles.Select(obstacle => obstacle.failurePicture).Distinct().Count());
+    }
+
+    /// <summary>
+    /// Holds Up, then Down, each for a while, and gives the highest top and the lowest bottom that the screen showed
+    /// (as shares of its height) while nothing had failed.
+    /// </summary>
+    private static (float Highest, float Lowest) HeldUpThenDown(
+        Player player,
+        float seconds,
+        Func<(float Top, float Bottom)> seen
+    )
+    {
+        var (highest, lowest) = (0f, 1f);
+        foreach (var key in new[] { Key.Up, Key.Down })
+        {
+            var until = player.World.Clock.RealTime + seconds;
+            player.Until(
+                $"a while held {key}",
+                () => player.World.Clock.RealTime >= until,
+                5f,
+                () =>
+                {
+                    player.Hands.Hold(key);
+                    var (top, bottom) = seen();
+                    if (player.Game.Failures == 0)
+                        (highest, lowest) = (MathF.Max(highest, top), MathF.Min(lowest, bottom));
+                }
+            );
+        }
+        return (highest, lowest);
     }
 
     private static SceneObject? Landed(ZizaPlayToyGame game) =>
