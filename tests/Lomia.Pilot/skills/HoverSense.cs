@@ -8,6 +8,18 @@ public sealed class HoverSense(Player player, HoverController hover) : HeightSen
     /// <summary>The ways out, if something comes that must be got away from: +1 up, -1 down; the roomier one is taken.</summary>
     public Func<int[]?>? Escape { get; init; }
 
+    /// <summary>All that the ride meets obstacles with, as one box in its own space.</summary>
+    private Bounds Body
+    {
+        get
+        {
+            var boxes = hover.bodyColliders.OfType<BoxCollider>().ToList();
+            var min = boxes.Select(box => box.Center - box.Size / 2f).Aggregate(Vector3.Min);
+            var max = boxes.Select(box => box.Center + box.Size / 2f).Aggregate(Vector3.Max);
+            return new(min, max);
+        }
+    }
+
     /// <summary>Call it every frame; it rests unless the ride is under way. A clumsy pilot crashes early, then late.</summary>
     public void Play(Blunder? blunder = null)
     {
@@ -20,7 +32,6 @@ public sealed class HoverSense(Player player, HoverController hover) : HeightSen
         if (!hover.canUpdate || !hover.canAction)
             return;
         var ways = Escape?.Invoke() is { Length: > 0 } escapes ? escapes : [0, 1, -1];
-        var box = hover.bodyColliders[0] as BoxCollider;
-        Choose(ways, Bounds.Around(box!.Center, box.Size / 2f));
+        Choose(ways, Body);
     }
 }

@@ -46,6 +46,23 @@ public static class DreamThings
             }
         });
 
+    /// <summary>
+    /// The grey that joins two storm puffs one over the other, so that the two read as one wall with no way between
+    /// them; it is as round as its own collider, with its centre 0.7 above its origin, as the puff's is.
+    /// </summary>
+    public static Mesh PuffLink =>
+        field ??= MeshBuilder.Make(mesh =>
+        {
+            var grey = Color.Hex(0x8C84A8);
+            mesh.Ball(new(0f, 0.7f, 0f), new Vector3(1f, 0.8f, 0.85f), Paint.Along(grey.Darker(0.15f), grey), 10);
+        });
+
+    /// <summary>A golden star that stands in the way left free between the puffs, in the xy plane.</summary>
+    public static Mesh WayStar =>
+        field ??= MeshBuilder.Make(mesh =>
+            Star(mesh, 0.34f, 0.15f, 0.1f, Paint.Along(Gold.Darker(0.1f), Gold.Lighter(0.35f)))
+        );
+
     /// <summary>A red carpet with a marigold border and tassels; her feet rest on its origin, its length along z.</summary>
     public static Mesh Carpet =>
         field ??= MeshBuilder.Make(mesh =>

@@ -13,6 +13,9 @@ internal sealed class Dreamland
     public const float FlightHeight = 4f;
     private const float Steps = 3f;
 
+    /// <summary>How fast the carpet climbs and sinks while a key is held or a finger dragged.</summary>
+    public const float ClimbSpeed = 3f;
+
     /// <summary>The big pieces of the dream are seen from across it, as the village's far land is.</summary>
     public const float FarAway = 1000f;
 
@@ -268,28 +271,67 @@ internal sealed class Dreamland
 
     private static HoverController Ride(Course course, Transform carpet, SceneObject receiver)
     {
-        // As tall as she sits on it, head and all, and no taller: what looks clear of a puff is clear of it.
-        var box = new BoxCollider { Size = new(1.4f, 1.25f, 2.2f), Center = new(0f, 0.62f, 0f) };
+        // She sits in the middle of the carpet, and only there is the ride as tall as her head: the air over the
+        // carpet's two ends is empty, so a puff that looks clear of her and of the carpet is.
+        var sitter = new BoxCollider { Size = new(0.8f, 1.4f, 0.8f), Center = new(0f, 0.7f, 0f) };
+        var carpetBody = new BoxCollider { Size = new(1.6f, 0.2f, 2.4f), Center = new(0f, 0.05f, 0f) };
         var hover = course.Hover(carpet, receiver);
-        hover.Object.Add(box);
-        (box.IsTrigger, box.Enabled) = (true, false);
-        hover.bodyColliders = [box];
+        hover.Object.Add(sitter);
+        hover.Object.Add(carpetBody);
+        foreach (var box in new[] { sitter, carpetBody })
+            (box.IsTrigger, box.Enabled) = (true, false);
+        hover.bodyColliders = [sitter, carpetBody];
+        // A tap of half a second takes her half of the way to the next height, so a child sees her answer a tap.
+        hover.upDownVelocity = ClimbSpeed;
         return hover;
     }
 
     private void LayClouds(Course course, params (float Distance, bool Low, bool Middle, bool High)[] rows)
     {
         foreach (var (distance, low, middle, high) in rows)
-        foreach (var (level, on) in new[] { (-1f, low), (0f, middle), (1f, high) })
         {
-            if (!on)
-                continue;
-            var cloud = course.Place("SkyCloud", distance, level: level);
-            cloud.Tag = Tags.Obstacle;
-            cloud.Show(DreamThings.StormPuff, outlined: true);
-            // No bigger than the puff's round body, so that a carpet that looks clear of it is.
-            cloud.Add(new BoxCollider { Size = new(2.2f, 1.9f, 1.8f), Center = Vector3.Up * 0.7f });
-            Warnings.Add(Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f));
+            bool[] taken = [low, middle, high];
+            for (var i = 0; i < taken.Length; i++)
+            {
+                var level = i - 1f;
+                if (taken[i])
+                    Puff(course.Place("SkyCloud", distance, level: level));
+                else
+                    WayThrough(course.Place("FreeWay", distance, level: level));
+                // Two puffs one over the other leave a slit too narrow for her: it is filled, so that they read as
+                // one wall and no child tries to squeeze between them.
+                if (i > 0 && taken[i] && taken[i - 1])
+                    Link(course.Place("SkyCloudLink", distance, level: level - 0.5f));
+            }
+        }
+    }
+
+    /// <summary>A storm puff, which ends the flight; it is met where its round body is drawn, and nowhere else.</summary>
+    private void Puff(SceneObject cloud)
+    {
+        cloud.Tag = Tags.Obstacle;
+        cloud.Show(DreamThings.StormPuff, outlined: true);
+        cloud.Add(new SphereCollider { Radius = 1f, Center = Vector3.Up * 0.7f });
+        Warnings.Add(Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f));
+    }
+
+    private static void Link(SceneObject link)
+    {
+        link.Tag = Tags.Obstacle;
+        link.Show(DreamThings.PuffLink, outlined: true);
+        link.Add(new SphereCollider { Radius = 0.8f, Center = Vector3.Up * 0.7f });
+    }
+
+    /// <summary>Golden stars along the height left free, where she rides through: the way is plain before she is near.</summary>
+    private static void WayThrough(SceneObject way)
+    {
+        foreach (var along in new[] { -1.6f, 0f, 1.6f })
+        {
+            var star = way.Child("WayStar");
+            star.Transform.Position = way.Transform.Position + way.Transform.Forward * along + Vector3.Up * 0.7f;
+            star.Transform.Rotation = Quaternion.Identity;
+            star.Transform.LocalScale = new(along == 0f ? 1.2f : 0.8f);
+            star.Show(DreamThings.WayStar, outlined: false);
         }
     }
 
