@@ -205,21 +205,26 @@ public class Episode6Tests
     }
 
     /// <summary>
-    /// A crow lands 2.5 s after she is let out of the door and acts 3.5 s later: walking straight to it must leave a
-    /// child most of that time to see it and choose the way.
+    /// A crow sets off 1 s after she is let out of the door, its ring showing where it goes, and acts 5 s later; the
+    /// next one comes the same way after a shoo. Walking straight to either place from the door, or from one place to
+    /// the other, must leave a child most of that time to see it and choose the way.
     /// </summary>
     [Fact]
-    public void FromTheDoorEitherCrowIsReachedWellWithinItsWait()
+    public void FromTheDoorOrTheOtherPlaceEitherCrowIsReachedWellWithinItsWait()
     {
         var player = Reach(Plan.MindZiza);
         var game = player.Find<ZizaPlayToyGame>();
         var door = game.lomiaPoints[0].Position;
+        var (fish, pot) = (game.fishTrigger.Transform.Position, game.motkaTrigger.Transform.Position);
+        var speed = player.Lomia.regularMoveSpeed;
         foreach (var trigger in new[] { game.fishTrigger, game.motkaTrigger })
         {
             var reach = trigger.Transform.Position.FlatDistanceTo(door) - 1.1f;
-            Assert.InRange(reach / player.Lomia.regularMoveSpeed, 0f, 1f);
+            Assert.InRange(reach / speed, 0f, 1f);
             Assert.True(trigger.Transform.Position.FlatDistanceTo(door) > ZizaPlayToyGame.CrowKeepsClear);
         }
+        // From inside the ring of one place to just inside the other's.
+        Assert.InRange((fish.FlatDistanceTo(pot) - 1.1f) / speed, 0f, 1f);
     }
 
     /// <summary>

@@ -79,6 +79,8 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     /// <summary>Rattles put back beside Ziza since the game was last set up.</summary>
     public int returnedCount;
 
+    private Routine? crowCycle;
+
     private Transform Ziza => gameManager.ziza;
     private AudioSource Rattle => jhunjhuni.Object.Get<AudioSource>();
 
@@ -246,7 +248,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                         zizor.canWaveAnim = true;
                         houseCollider.Active = true;
                         stairCollider.Active = false;
-                        StartRoutine(RandomCrowAppear());
+                        crowCycle = StartRoutine(RandomCrowAppear());
                     }
                 )
         );
@@ -369,6 +371,10 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
         fish.Hide();
         crow.SetBool("isFlying", true);
         crow.RotateTo(landing.Rotation, 0.5f).After(1f);
+        // Its "!" and its ring stand full over the place as soon as it sets off, so that she sees where it is going
+        // while it is still in the air; the ring runs out once it sits.
+        CrowPointer.Active = true;
+        CountDown(0f);
         crow.MoveTo(landing.Position, CrowLanding)
             .Linear()
             .Then(() =>
@@ -377,8 +383,9 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                 CrowCaw();
                 if (isFailed)
                     return;
-                (isCrowOnFish ? fishTrigger : motkaTrigger).Active = CrowPointer.Active = true;
-                CountDown(CrowPatience - CrowLanding);
+                (isCrowOnFish ? fishTrigger : motkaTrigger).Active = true;
+                // While she takes a rattle in, the crow waits, and so does its ring.
+                CountDown(crowCycle is { IsRunning: true } ? CrowPatience - CrowLanding : 0f);
             });
     }
 
@@ -406,7 +413,7 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                 if (!finishGame)
                 {
                     gameManager.joystick.Object.Active = true;
-                    StartRoutine(RandomCrowAppear());
+                    crowCycle = StartRoutine(RandomCrowAppear());
                 }
                 else
                     StartRoutine(GoToBed());

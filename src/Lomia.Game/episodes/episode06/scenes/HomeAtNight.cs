@@ -9,9 +9,11 @@ namespace Lomia.Game.Episode06;
 internal sealed class HomeAtNight
 {
     // The fish, the pot and the rattle lie a few steps from the door and from each other, so that a child who has just
-    // shooed a crow from one still reaches the next at the other before it acts.
-    public static readonly Vector3 FishAt = new(3.2f, 0f, 0.6f);
-    public static readonly Vector3 PotAt = new(-3.2f, 0f, 1.6f);
+    // shooed a crow from one still reaches the next at the other before it acts. The fish lie right of the door and
+    // forward of it, the pot left of it a step out from the house: as near each other as they can be while each is far
+    // enough from the door for the first crow to choose either, and the pot's ring stays clear of the keys.
+    public static readonly Vector3 FishAt = new(2.6f, 0f, -0.2f);
+    public static readonly Vector3 PotAt = new(-3f, 0f, 1f);
     public static readonly Vector3 ToyLands = new(-0.6f, 0.06f, -1f);
     private static readonly Vector3 CrowOnFish = FishAt + new Vector3(-0.2f, 0.05f, 0f);
     private static readonly Vector3 CrowOnPot = PotAt + new Vector3(0.35f, 0.95f, 0.4f);
