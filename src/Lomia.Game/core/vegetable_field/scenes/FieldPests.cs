@@ -26,7 +26,7 @@ internal static class FieldPests
         var shadow = root.Child("Shadow");
         shadow.Child("Picture").Add(new SpriteRenderer(FieldPictures.Shade));
         // Above her head even when the snake is at her heels, and big enough to read from the field's camera.
-        var warning = root.Child("Warning", Vector3.Up * 2.4f);
+        var warning = root.Child("Warning", Vector3.Up * 2.8f);
         warning.Active = false;
         warning.Add(
             new SpriteRenderer(Art.Episode02.StoryPictures.Warning)
