@@ -38,6 +38,31 @@ public static class FieldPictures
         p => p.Fill(Shape.Oval(50, 50, 32, 32), Palette.Ink.WithAlpha(0.35f), blur: 7)
     );
 
+    /// <summary>How many of the reach pictures' pixels make one unit on the ground.</summary>
+    public const float ReachPixelsPerUnit = 50f;
+
+    /// <summary>
+    /// The ground a snake reaches, laid flat with its head toward the picture's top: round its head as far as it gives
+    /// chase, and round the point of its tail, two units back, as far as the tail strikes. Its middle is
+    /// <see cref="SnakeReachMiddle"/> units behind the head.
+    /// </summary>
+    public static readonly Picture SnakeReach = Reach("SnakeReach", Palette.Red, [(0f, 3f), (-2f, 1.5f)], p => { });
+
+    public const float SnakeReachMiddle = 0.3f;
+
+    /// <summary>The ground under a crow's perch, three units round, where a girl makes it let its dropping fall.</summary>
+    public static readonly Picture CrowReach = Reach(
+        "CrowReach",
+        Palette.Ink,
+        [(-SnakeReachMiddle, 3f)],
+        p =>
+        {
+            p.Draw(Spatter, 110, 150, 0.55f, -20f);
+            p.Draw(Spatter, 205, 205, 0.45f, 35f);
+            p.Draw(Spatter, 175, 105, 0.35f, 70f);
+        }
+    );
+
     public static readonly Picture EmptyBasket = BasketOf("EmptyBasket");
 
     /// <summary>For the objective's badge and for the pin over the next plot.</summary>
@@ -165,6 +190,40 @@ public static class FieldPictures
             new(root => root.Prop("Cauliflower", Vegetable.Cauliflower.Mesh, default), 235, 352, 420, Yaw: 180)
         )
     );
+
+    /// <summary>
+    /// A soft patch of ground made of circles along the picture's middle line, given as (units toward the top from a
+    /// point <see cref="SnakeReachMiddle"/> above the picture's middle, radius), with a dotted edge round all of them.
+    /// </summary>
+    private static Picture Reach(string name, Color color, (float Ahead, float Radius)[] circles, Action<Painter> marks)
+    {
+        const float Unit = ReachPixelsPerUnit;
+        const float Width = 6.4f * Unit;
+        const float Height = 7f * Unit;
+        var middle = new Vector2(Width / 2f, 3.2f * Unit);
+        var discs = circles.Select(c => (At: middle - new Vector2(0f, c.Ahead * Unit), R: c.Radius * Unit)).ToArray();
+        return new(
+            name,
+            (int)Width,
+            (int)Height,
+            p =>
+            {
+                var all = discs.Select(d => Shape.Circle(d.At.X, d.At.Y, d.R)).Aggregate((a, b) => a + b);
+                p.Fill(all, color.WithAlpha(0.16f), blur: 6f);
+                var inner = discs.Select(d => Shape.Circle(d.At.X, d.At.Y, d.R - 10f)).Aggregate((a, b) => a + b);
+                p.Fill(inner, color.WithAlpha(0.14f), blur: 10f);
+                marks(p);
+                foreach (var (at, r) in discs)
+                    for (var i = 0; i < 40; i++)
+                    {
+                        var angle = i * MathF.Tau / 40f;
+                        var dot = at + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * (r - 5f);
+                        if (discs.All(d => d.At == at || Vector2.Distance(d.At, dot) > d.R - 2f))
+                            p.Fill(Shape.Circle(dot.X, dot.Y, 4.5f), color.WithAlpha(0.6f));
+                    }
+            }
+        );
+    }
 
     private static Picture Painted(string name, Action<Painter> accents, params Sitter[] sitters)
     {

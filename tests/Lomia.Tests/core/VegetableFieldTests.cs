@@ -197,6 +197,48 @@ public class VegetableFieldTests
         );
     }
 
+    /// <summary>
+    /// Over the field the camera goes with her and never turns, so that each arrow key keeps its way on the screen, and
+    /// stays near enough that she reads large, whichever way she walks.
+    /// </summary>
+    [Fact]
+    public void TheFieldsCameraGoesWithHerWithoutTurning()
+    {
+        var (world, game, manager) = OpenWithBasket();
+        foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
+            crow.Object.Active = false;
+        var lomia = manager.lomiaController.Transform;
+        lomia.Position = game.Transform.ToWorld(new(0f, 0f, -14f));
+        world.Play(2f);
+        var camera = world.MainCamera;
+        var heading = camera.Transform.Rotation;
+        var (turned, shortest) = (0f, float.MaxValue);
+        foreach (var key in new[] { Key.Left, Key.Up, Key.Right, Key.Up, Key.Down })
+        {
+            world.Input.PostKey(key, down: true);
+            world.Play(
+                1.5f,
+                eachFrame: () =>
+                {
+                    turned = MathF.Max(turned, camera.Transform.Rotation.AngleTo(heading));
+                    var (feet, head) = (
+                        camera.WorldToViewport(lomia.Position),
+                        camera.WorldToViewport(lomia.Position + Vector3.Up)
+                    );
+                    shortest = MathF.Min(shortest, head.Y - feet.Y);
+                }
+            );
+            world.Input.PostKey(key, down: false);
+        }
+        Assert.True(
+            Vector3.Distance(camera.Transform.Position, game.shobjiGameCamera.Transform.Position) < 0.01f,
+            "not the field's camera"
+        );
+        Assert.True(turned < 0.5f, $"the camera turned by {turned:0.0} degrees");
+        // Seen from the far gate, as the whole field was, a metre of her was under three hundredths of the screen.
+        Assert.True(shortest > 0.035f, $"a metre of her was only {shortest:0.000} of the screen's height");
+    }
+
     private static (World, ShobjiGameController, GameManager) OpenWithBasket()
     {
         var (world, game, manager) = Open();

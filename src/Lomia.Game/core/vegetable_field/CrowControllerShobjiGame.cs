@@ -7,6 +7,10 @@ public sealed class CrowControllerShobjiGame : Behaviour
     private const float FallSeconds = 0.8f;
     private const float BasketRadius = 0.5f;
     private const float LomiaRadius = 0.6f;
+    private const float SplatScale = 1.6f;
+
+    /// <summary>Until the screen has gone dark for the field to start over.</summary>
+    private const float SplatSeconds = 3f;
 
     public required ShobjiGameController shobjiGame;
     public required Template poopTemplate;
@@ -30,7 +34,9 @@ public sealed class CrowControllerShobjiGame : Behaviour
         }
         if (poop is not null && Hits(poop.Position))
         {
+            var at = poop.Position;
             ClearPoop();
+            SplatOnHer(at);
             shobjiGame.CrowPoopOnLomia(poopOnLomiaDeadSprite);
         }
     }
@@ -62,6 +68,16 @@ public sealed class CrowControllerShobjiGame : Behaviour
         var picture = dropping.Get<SpriteRenderer>();
         picture.Sprite = poopGroundSprite;
         picture.FadeTo(0f, 1f).After(2f).Then(ClearPoop);
+    }
+
+    /// <summary>Where it hit her, a splat that stays in sight until the field starts over: she sees what ended the game.</summary>
+    private void SplatOnHer(Vector3 at)
+    {
+        var splat = Scene.Spawn(poopTemplate, at, Quaternion.Identity);
+        splat.Transform.LocalScale = new(SplatScale);
+        var picture = splat.Get<SpriteRenderer>();
+        (picture.Sprite, picture.OnTop) = (poopGroundSprite, true);
+        picture.FadeTo(0f, 0.25f).After(SplatSeconds).Then(splat.Destroy);
     }
 
     private void ClearPoop()

@@ -24,15 +24,17 @@ internal static class KitchenGarden
         var center = field.Transform.Position;
         LayGround(land, center);
         Adorn(land, field);
-        Bed(Beds.AmaranthBed(), 0f, -10f);
+        Bed(Beds.AmaranthBed(), 0f, 10f);
         Bed(Beds.SpinachBed(), -10f, 0f);
         Bed(Beds.SpinachBed(), 10f, 10f);
         Bed(Beds.AmaranthBed(), -10f, 10f);
+        // The snakes crawl the walks between the beds. The round keeps to the row by the gate, so that from the gate to
+        // each bed and on to the next she crosses one walk at a time, and few of them.
         (int FewestPlots, Transform Plot, Vegetable Vegetable)[] round =
         [
             (3, Bed(Beds.CauliflowerBed(), -10f, -10f), Vegetable.Cauliflower),
-            (3, Bed(Beds.PumpkinBed(), 0f, 0f), Vegetable.Pumpkin),
-            (5, Bed(Beds.CabbageBed(), 0f, 10f), Vegetable.Cabbage),
+            (3, Bed(Beds.PumpkinBed(), 0f, -10f), Vegetable.Pumpkin),
+            (5, Bed(Beds.CabbageBed(), 0f, 0f), Vegetable.Cabbage),
             (4, Bed(Beds.BrinjalBed(), 10f, 0f), Vegetable.Brinjal),
             (3, Bed(Beds.TomatoBed(), 10f, -10f), Vegetable.Tomato),
         ];

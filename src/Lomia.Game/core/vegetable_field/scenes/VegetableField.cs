@@ -11,9 +11,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 {
     public const float HalfWidth = 18.5f;
 
-    private static readonly Vector3 CameraEye = new(0f, 28f, -36f);
-    private static readonly Vector3 CameraAim = new(0f, 0f, -4f);
-    private static readonly float CameraPitch = MathF.Atan2(CameraEye.Y, CameraAim.Z - CameraEye.Z) * 180f / MathF.PI;
+    // High over her and a little behind, looking down steeply along the field's depth: she and the snakes near her read
+    // large, a snake is in sight some seconds before it can reach her, and the picture never turns.
+    private static readonly Vector3 CameraOffset = new(0f, 15f, -11f);
+    private static readonly float CameraPitch = MathF.Atan2(CameraOffset.Y, -CameraOffset.Z) * 180f / MathF.PI;
     private const float Forecourt = -HalfWidth - 4f;
 
     private static readonly Vector3 RuleAt = new(0f, 1.9f, 0f);
@@ -49,7 +50,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
                     "SafeWhilePicking",
                     RuleAt,
                     FieldPictures.SafeWhilePicking,
-                    height: 5.5f
+                    height: 3.6f
                 ),
             }
         );
@@ -84,9 +85,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var tapArea = atPlot.Child("FieldTapArea");
         tapArea.Tappable(field, nameof(ShobjiGameController.TapOnField), radius: 4.2f);
         atPlot.Active = false;
-        // One still view of the whole field from above the gate, taken up at the gate and kept till she leaves: every snake
-        // is in sight before it comes near her, and the picture never swings as she walks.
-        var camera = field.StoryCamera("ShobjiGameCamera", CameraEye, CameraAim, fieldOfView: 42f);
+        var camera = FollowingOver(field, stage.Lomia.Transform);
         return new()
         {
             collectableFields = [.. route.Select(stop => stop.Plot)],
@@ -111,6 +110,33 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         };
     }
 
+    /// <summary>
+    /// Goes with her over the field, turned always the same way, so that each arrow key keeps its way on the screen; it
+    /// stops short of the fences, so that it never shows much beyond them.
+    /// </summary>
+    private static VirtualCamera FollowingOver(SceneObject field, Transform lomia)
+    {
+        var camera = field.Child("ShobjiGameCamera", CameraOffset + Vector3.Back * HalfWidth, new(CameraPitch, 0f, 0f));
+        camera.Add(
+            new FieldCameraBounds
+            {
+                center = field.Transform.Position + CameraOffset,
+                halfWidth = HalfWidth - 10.5f,
+                nearest = -HalfWidth + 3.5f,
+                farthest = HalfWidth - 10f,
+            }
+        );
+        return camera.Add(
+            new VirtualCamera
+            {
+                Follow = lomia,
+                FollowOffset = CameraOffset,
+                Damping = new(0.5f, 0.5f, 0.5f),
+                FieldOfView = 42f,
+            }
+        );
+    }
+
     /// <summary>A tick over a worked bed, drawn over the plants, turned to the field's camera.</summary>
     private static SceneObject DoneMark(Transform plot)
     {
@@ -131,7 +157,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     private static Transform Enlarged(Transform marker, Picture ring, float ringScale)
     {
         var parts = marker.Object.Get<PlaceMarker>();
-        (parts.ring.LocalScale, parts.sign.LocalScale) = (new(ringScale), new(1.7f));
+        (parts.ring.LocalScale, parts.sign.LocalScale) = (new(ringScale), new(1.3f));
         parts.ring.Object.Get<SpriteRenderer>().Sprite = ring;
         return marker;
     }
@@ -139,7 +165,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     private static Transform TapMark(SceneObject plot)
     {
         // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture.
-        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.6f, width: 5f);
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.6f, width: 3.6f);
         mark.Transform.Angles = new(CameraPitch, 0f, 0f);
         mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 40f });
         return mark;
