@@ -138,6 +138,29 @@ public class Episode7Tests
         Assert.Equal(ride.driverSeat, ride.rickshawDriver.Parent);
     }
 
+    /// <summary>Her and the health worker's shadows are off while they ride, and back once they are off the rickshaw at home.</summary>
+    [Fact]
+    public void ThePassengersThrowNoShadowWhileTheyRide()
+    {
+        var run = Opened();
+        var player = run.Player;
+        var ride = player.Find<RickshawRidingGame>();
+        MeshRenderer[] bodies =
+        [
+            .. new[] { ride.lomiaShadow, ride.shasthoApaShadow }.Select(s => s.Parent!.Get<MeshRenderer>()),
+        ];
+        Assert.All(bodies, body => Assert.True(body.CastsShadow));
+
+        ride.SetupGame();
+        Assert.All(bodies, body => Assert.False(body.CastsShadow));
+
+        var lanes = new LaneSense(player, ride.runningController);
+        player.Until("home", () => player.Game.gamePlayCurrentScores[1] > 0f, 60f, () => lanes.Play());
+        Assert.All(bodies, body => Assert.False(body.CastsShadow));
+        player.Until("off the rickshaw", () => player.Find<EpisodeManager7>().shasthoApa.Parent is null, 10f);
+        Assert.All(bodies, body => Assert.True(body.CastsShadow));
+    }
+
     // Two bodies' widths apart at their middles, with room for a swinging arm: nearer, one is seen to walk into the other.
     private const float BodiesApart = 1.25f;
 

@@ -30,6 +30,10 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
     public required Picture rickshawDeadSprite;
     public required ShobjiGameE7 shobjiGame;
 
+    /// <summary>The passengers' shadows, off while they sit on the moving rickshaw.</summary>
+    public required SceneObject lomiaShadow;
+    public required SceneObject shasthoApaShadow;
+
     /// <summary>The keys that steer, shown while the rickshaw glides to the road.</summary>
     public HandHint? readyHint;
 
@@ -61,6 +65,8 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
         rickshawDriver.Act("GetUpVan");
         SetRolling(false);
         zizor.Transform.Hide();
+        lomiaShadow.Active = false;
+        shasthoApaShadow.Active = false;
         StartRoutine(StartRiding());
     }
 
@@ -135,6 +141,8 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
         var healthWorker = gameManager.shasthoApa;
         lomia.Transform.PutDown();
         healthWorker.PutDown();
+        lomiaShadow.Active = true;
+        shasthoApaShadow.Active = true;
         rickshawDriver.Hide();
         rickshaw.Hide();
         lomia.Transform.PlaceAt(lomiaHousePoints[0]);

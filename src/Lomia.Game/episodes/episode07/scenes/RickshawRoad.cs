@@ -50,6 +50,8 @@ internal static class RickshawRoad
                 rickshawDeadSprite = StoryPictures.RickshawCrash,
                 bumpedInto = StoryPictures.RickshawBumpedInto,
                 shobjiGame = field,
+                lomiaShadow = ShadowOf(stage.LomiaBody.Skin),
+                shasthoApaShadow = ShadowOf(family.HealthWorker.Skin),
                 readyHint = stage.Hints.LeftAndRight(),
             }
         );
@@ -61,6 +63,13 @@ internal static class RickshawRoad
         // The driver waits out of sight, not at the middle of the village before her door, until the ride seats him.
         seats.Driver.Hide();
         return new(game, stand, auto, chase);
+    }
+
+    private static SceneObject ShadowOf(MeshRenderer body)
+    {
+        var shadow = body.Object.Child("RiderShadow");
+        shadow.Add(new ShadowSwitch(body));
+        return shadow;
     }
 
     private static SceneObject Rickshaw(SceneObject ride, Stage stage, Family family, out Seats seats)
