@@ -333,6 +333,40 @@ public class Episode6Tests
         Assert.Equal(4, game.waterObstacles.Select(obstacle => obstacle.failurePicture).Distinct().Count());
     }
 
+    [Fact]
+    public void TheMusicsFailurePictureIsOfTheWrongBirdThatSang()
+    {
+        var player = Reach(Plan.SingWithTheBirds);
+        var game = player.Find<BirdsMusicGame>();
+        player.Until(
+            "the player's turn",
+            () =>
+                game.musicBoard.Object.IsActiveInScene
+                && game.musicButtons.TrueForAll(button => button.Interactable)
+                && !game.autoPlay,
+            120f,
+            () =>
+            {
+                if (!game.musicBoard.Object.IsActiveInScene)
+                    player.FollowArrow();
+            }
+        );
+        player.Hands.LetGo();
+
+        var pressed = false;
+        player.Until(
+            "the failure",
+            () => player.World.FindAll<GameOverPopupScript>().Any(),
+            10f,
+            () => pressed = pressed || player.Click(game.musicButtons[3].Object)
+        );
+
+        Assert.Equal(
+            DreamPictures.WrongNotes[0][3],
+            player.World.FindAll<GameOverPopupScript>().Single().failedImage.Sprite
+        );
+    }
+
     /// <summary>
     /// Whenever a creature in view glows, its glow stands beyond the farthest corner of the creature's body as the swim's
     /// camera sees it, so that at the height of its pulse the creature is still drawn whole in front of it.
