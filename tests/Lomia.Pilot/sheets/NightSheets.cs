@@ -12,7 +12,8 @@ public sealed class NightSheets : ISheets
         var pictures = typeof(DreamPictures)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(each => each.GetValue(null))
-            .OfType<Picture>();
+            .OfType<Picture>()
+            .Concat(DreamPictures.WrongNotes.SelectMany((pressed, next) => pressed.Skip(next + 1)));
         yield return ContactSheet.Of("night", 4, 360, [.. pictures.Select(picture => new Cell(picture.Name, picture))]);
     }
 }

@@ -333,6 +333,92 @@ public class Episode6Tests
         Assert.Equal(4, game.waterObstacles.Select(obstacle => obstacle.failurePicture).Distinct().Count());
     }
 
+    [Fact]
+    public void TheMusicsFailurePictureIsOfTheWrongBirdThatSang()
+    {
+        var player = Reach(Plan.SingWithTheBirds);
+        var game = player.Find<BirdsMusicGame>();
+        player.Until(
+            "the player's turn",
+            () =>
+                game.musicBoard.Object.IsActiveInScene
+                && game.musicButtons.TrueForAll(button => button.Interactable)
+                && !game.autoPlay,
+            120f,
+            () =>
+            {
+                if (!game.musicBoard.Object.IsActiveInScene)
+                    player.FollowArrow();
+            }
+        );
+        player.Hands.LetGo();
+
+        var pressed = false;
+        player.Until(
+            "the failure",
+            () => player.World.FindAll<GameOverPopupScript>().Any(),
+            10f,
+            () => pressed = pressed || player.Click(game.musicButtons[3].Object)
+        );
+
+        Assert.Equal(
+            DreamPictures.WrongNotes[0][3],
+            player.World.FindAll<GameOverPopupScript>().Single().failedImage.Sprite
+        );
+    }
+
+    /// <summary>
+    /// Whenever a creature in view glows, its glow stands beyond the farthest corner of the creature's body as the swim's
+    /// camera sees it, so that at the height of its pulse the creature is still drawn whole in front of it.
+    /// </summary>
+    [Fact]
+    public void EachCreaturesGlowLightsItFromBehind()
+    {
+        var player = Reach(Plan.Swim);
+        var game = player.Find<LomiaMermaidGame>();
+        var sense = new HoverSense(player, game.hoverController);
+        var seen = new HashSet<WaterObstacleBehaviour>();
+        player.Until(
+            "the swim's end",
+            () => game.hasEnded,
+            200f,
+            () =>
+            {
+                sense.Play();
+                var camera = player.World.MainCamera;
+                foreach (var obstacle in game.waterObstacles)
+                {
+                    var glow = obstacle.glowEffect;
+                    var x = camera.WorldToViewport(obstacle.Transform.Position).X;
+                    if (!glow.Object.IsActiveInScene || x is < 0.1f or > 0.9f)
+                        continue;
+                    var body = obstacle.Object.Get<MeshRenderer>().Bounds;
+                    var farthest = Enumerable
+                        .Range(0, 8)
+                        .Max(corner =>
+                            camera
+                                .WorldToViewport(
+                                    new(
+                                        (corner & 1) == 0 ? body.Min.X : body.Max.X,
+                                        (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
+                                        (corner & 4) == 0 ? body.Min.Z : body.Max.Z
+                                    )
+                                )
+                                .Z
+                        );
+                    var behind = camera.WorldToViewport(glow.Transform.Position).Z;
+                    Assert.True(
+                        behind > farthest,
+                        $"{obstacle.Object.Name}: its glow at {behind}, its body to {farthest}"
+                    );
+                    seen.Add(obstacle);
+                }
+            }
+        );
+
+        Assert.Equal(game.waterObstacles.Length, seen.Count);
+    }
+
     /// <summary>
     /// Holds Up, then Down, each for a while, and gives the highest top and the lowest bottom that the screen showed
     /// (as shares of its height) while nothing had failed.

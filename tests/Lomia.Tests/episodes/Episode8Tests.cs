@@ -1,3 +1,4 @@
+using Lomia.Art;
 using Lomia.Game;
 using Lomia.Game.Episode08;
 using Lomia.Pilot;
@@ -237,6 +238,46 @@ public class Episode8Tests
         Assert.All(bodies, body => Assert.False(body.CastsShadow, body.Object.Name));
         Plan.RideTheVan(player);
         Assert.All(bodies, body => Assert.True(body.CastsShadow, body.Object.Name));
+    }
+
+    /// <summary>
+    /// Under way, no bone of one rider of the van comes within a body's breadth of another's, and the heroine's and the
+    /// health worker's feet rest on the deck, inside its edges.
+    /// </summary>
+    [Fact]
+    public void TheVanRidersSitApartWithTheirFeetOnTheDeck()
+    {
+        var player = Reach(Plan.RideTheVan);
+        var (ride, manager) = (player.Find<VanRidingGameE8>(), player.Find<EpisodeManager8>());
+        player.Until("the van under way", () => ride.runningController.IsUnderWay, 90f);
+        player.Wait(1f);
+        var van = ride.vanGari;
+        string[] body =
+        [
+            Bones.Hips,
+            Bones.Spine,
+            Bones.Chest,
+            Bones.Head,
+            .. Bones.Sides.SelectMany(side => (string[])[Bones.Thigh(side), Bones.Shin(side), Bones.Foot(side)]),
+        ];
+        Transform[] riders = [player.Lomia.Transform, manager.motherLomia, manager.shasthoApa];
+        var points = riders.Select(rider => body.Select(bone => van.ToLocal(rider.FindDeep(bone)!.Position)).ToArray());
+        var placed = points.ToArray();
+        for (var i = 0; i < riders.Length; i++)
+        for (var j = i + 1; j < riders.Length; j++)
+        {
+            var closest = placed[i].Min(a => placed[j].Min(b => Vector3.Distance(a, b)));
+            Assert.True(closest > 0.3f, $"{riders[i].Object.Name} and {riders[j].Object.Name}: {closest}");
+        }
+        foreach (var rider in (Transform[])[player.Lomia.Transform, manager.shasthoApa])
+        foreach (var side in Bones.Sides)
+        {
+            var foot = van.ToLocal(rider.FindDeep(Bones.Foot(side))!.Position);
+            Assert.True(
+                MathF.Abs(foot.X) < 0.95f && foot.Z is > -3.4f and < -0.95f && foot.Y is > 1.1f and < 1.4f,
+                $"{rider.Object.Name}'s foot at {foot}"
+            );
+        }
     }
 
     /// <summary>At the gate, no car nor the van comes between the camera and the three at the gate, nor over the lens.</summary>

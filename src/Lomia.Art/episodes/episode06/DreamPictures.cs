@@ -158,6 +158,50 @@ public static class DreamPictures
         },
         inFront: p => p.Outlined(Figures.Star(300, 215, 48, 8), Marigold.Lighter(0.4f), 4f)
     );
+
+    /// <summary>The look of the bird that sings each note, so that the birds in a picture are the ones in the grove.</summary>
+    public static int BirdLook(int note) => note % 4;
+
+    /// <summary>
+    /// A wrong bird sang, for each note that was next and each key pressed instead: the bird whose turn it was waits on
+    /// the branch over its key and the pointing hand, while the bird of the key pressed sings out of turn, lit in its
+    /// note's colour, over its key gone red, and a cross is over the note it sang.
+    /// </summary>
+    public static readonly Picture[][] WrongNotes =
+    [
+        .. Enumerable
+            .Range(0, NoteColors.Length)
+            .Select(next =>
+                Enumerable.Range(0, NoteColors.Length).Select(pressed => WrongBird(next, pressed)).ToArray()
+            ),
+    ];
+
+    private static Picture WrongBird(int next, int pressed) =>
+        Mishap(
+            Together(
+                $"WrongBird{next + 1}{pressed + 1}",
+                Window,
+                new Sitter(Caught(root => Animals.Songbird(root, BirdLook(next))), 150, 215, 230, 200),
+                new Sitter(Caught(root => Animals.Songbird(root, BirdLook(pressed))), 400, 215, 290, 160)
+            ),
+            stars: new(362, 50),
+            behind: p =>
+            {
+                p.Fill(Shape.Circle(400, 150, 92), NoteColors[pressed].WithAlpha(0.3f));
+                p.Stick("M10,222 Q280,200 550,222", Color.Hex(0x8A5A34), 16f);
+            },
+            inFront: p =>
+            {
+                p.Draw(Note($"SungNote{pressed + 1}", NoteColors[pressed], pressed), 500, 108, 0.95f, 12f);
+                p.Draw(Icons.Cross, 536, 152, 0.4f);
+                p.Draw(NoteKey(ButtonNormal, next), 150, 300, 0.62f);
+                p.Draw(Pointers.Hand, 205, 335, 0.36f);
+                p.Draw(NoteKey(ButtonRed, pressed), 400, 300, 0.62f);
+                p.Draw(Icons.Cross, 455, 335, 0.36f);
+            }
+        );
+
+    /// <summary>The game's default failure picture, before it knows which keys were meant and pressed.</summary>
     public static readonly Picture MusicFailure = Mishap(
         new(
             "WrongNote",
@@ -317,6 +361,19 @@ public static class DreamPictures
 
     private static Picture Key(string name, Color color) =>
         new(name, 150, 150, p => p.Outlined(Shape.Circle(75, 75, 66), color, 5f));
+
+    /// <summary>A key of the board, in one of its looks, with its note on it.</summary>
+    private static Picture NoteKey(Picture look, int note) =>
+        new(
+            $"{look.Name}{note + 1}",
+            150,
+            150,
+            p =>
+            {
+                look.Paint(p);
+                p.Draw(NoteSymbols[note], 75, 75, 0.9f);
+            }
+        );
 
     private static Picture NoteButton(Color color) =>
         new(

@@ -38,6 +38,12 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
     public required Graphic instructionMsg;
     public required Graphic tutorialMsg;
     public required Picture deadSpriteMusicGame;
+
+    /// <summary>
+    /// For the note that was next and the key pressed instead, the failure picture of that wrong bird singing, so that a
+    /// child sees whose turn it was; or none, for the one picture above.
+    /// </summary>
+    public Picture[][]? wrongNotePictures;
     public required LomiaMermaidGame lomiaMermaidGame;
 
     /// <summary>A light round each bird in its note's colour, lit while it sings, so that the tune is seen as well as heard.</summary>
@@ -100,7 +106,7 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
                 .Then(() =>
                 {
                     Look(clickButton, btnRedSprite);
-                    clickButton.Transform.ScaleTo(1f, 0.15f).Eased(Ease.OutSine).Then(Failed);
+                    clickButton.Transform.ScaleTo(1f, 0.15f).Eased(Ease.OutSine).Then(() => Failed(index));
                 });
         }
     }
@@ -335,7 +341,8 @@ public sealed class BirdsMusicGame : StoryStep<EpisodeManager6>
         Object.Active = false;
     }
 
-    private void Failed() => Fail(nameof(SetupGame), deadSpriteMusicGame);
+    private void Failed(int pressed) =>
+        Fail(nameof(SetupGame), wrongNotePictures?[playIndex][pressed] ?? deadSpriteMusicGame);
 
     private static Tween Press(Button button) => button.Transform.ScaleTo(0.7f, 0.15f).Eased(Ease.InSine);
 

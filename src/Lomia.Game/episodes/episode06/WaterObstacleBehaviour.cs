@@ -78,8 +78,8 @@ public sealed class WaterObstacleBehaviour : Behaviour
         if (pathMarks is null)
             return;
         pathMarks.Show();
-        // Through the middle of its glow, not its feet.
-        var lift = glowEffect.Transform.Position - Transform.Position;
+        // At the height of its glow's middle, not its feet; its glow stands behind it, but the dots go where it swims.
+        var lift = Vector3.Up * (glowEffect.Transform.Position.Y - Transform.Position.Y);
         var dots = pathMarks.Children;
         for (var i = 0; i < dots.Count; i++)
         {

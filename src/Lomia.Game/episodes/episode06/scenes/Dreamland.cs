@@ -213,7 +213,7 @@ internal sealed class Dreamland
         for (var i = 0; i < birds.Length; i++)
         {
             var bird = grove.Child($"MusicBird{i}", perches[i], new(0f, 180f, 0f));
-            Animals.Songbird(bird, i % 4);
+            Animals.Songbird(bird, DreamPictures.BirdLook(i));
             bird.Transform.LocalScale = new(1.6f);
             birds[i] = bird.Transform;
         }

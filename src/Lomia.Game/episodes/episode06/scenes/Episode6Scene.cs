@@ -133,6 +133,7 @@ public static class Episode6Scene
                 instructionMsg = board.Instruction,
                 tutorialMsg = board.Listen,
                 deadSpriteMusicGame = DreamPictures.MusicFailure,
+                wrongNotePictures = DreamPictures.WrongNotes,
                 lomiaMermaidGame = mermaid,
                 birdGlows = [.. grove.Birds.Select(SingingGlow)],
                 nextNoteHand = board.NextNote,

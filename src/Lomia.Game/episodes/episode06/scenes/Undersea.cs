@@ -9,6 +9,12 @@ internal sealed class Undersea
 {
     public static readonly Vector3 Origin = new(700f, -80f, 260f);
     private const float PathLength = 150f;
+
+    /// <summary>
+    /// How far behind a creature's middle its glow stands, in the creature's own units: it swims facing +x, so its left
+    /// is away from the camera; beyond the back of the broadest of them.
+    /// </summary>
+    private const float GlowBehind = 1.6f;
     private static readonly Color Sand = Color.Hex(0xE8D9A8);
     private static readonly Color DeepBlue = Color.Hex(0x0F4C8A);
     private static readonly Color ShallowBlue = Color.Hex(0x4FC3E8);
@@ -84,8 +90,12 @@ internal sealed class Undersea
             animator.DeclareTrigger("Attack");
             var shape = kinds[i].Box;
             creature.Add(new BoxCollider { Size = shape.Size, Center = shape.Center });
-            var glow = creature.Child("Glow", shape.Center).Add(Glows.SeeThrough(DreamThings.Orb));
-            glow.Transform.LocalScale = new(1.6f);
+            // The glow stands behind the creature, as seen by the camera, so that at the height of its pulse it
+            // lights all round the creature and the creature itself is still seen whole in front of it.
+            var glow = creature
+                .Child("Glow", shape.Center + GlowBehind * Vector3.Left, new(0f, -90f, 0f))
+                .Add(Glows.SeeThrough(WarningArt.Aura));
+            glow.Transform.LocalScale = new(2f);
             glow.Material.SetColor(Material.Tint, Color.Hex(0xFF6B9A));
             obstacles.Add(
                 creature.Add(

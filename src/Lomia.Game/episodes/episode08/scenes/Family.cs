@@ -30,7 +30,7 @@ internal sealed class Family
             .PedalsHerself()
             .PumpsTyres()
             .FetchesHerBag()
-            .SitsOnTheVan(Seats.VanLeft, FeverClips.LomiaOnVan);
+            .SitsOnTheVan(FeverClips.LomiasSeat, FeverClips.LomiaOnVan);
         Didu = Cast.Didu(scene.Add("Didu")).Moves(DiduPace).CarriesMangoes(BasketInHand);
         Didu.Object.Add(new CharacterController());
         Didu.Object.Add(new FreeRoamingController { moveSpeed = DiduPace, Enabled = false });
