@@ -270,6 +270,44 @@ public class Episode6Tests
         Assert.True(highest < 0.84f && lowest > 0.08f, $"from {lowest} to {highest}");
     }
 
+    /// <summary>
+    /// As she walks to the birds' ring and, after the swim, to the queen's, each arrow stands over the middle of its
+    /// ring as the camera sees it, and never slides aside, though the faces of the queen and of the heroine come near.
+    /// </summary>
+    [Fact]
+    public void TheArrowsOfTheDreamStandStraightOverTheirRings()
+    {
+        var player = Reach(Plan.SingWithTheBirds);
+        var music = player.Find<BirdsMusicGame>();
+        var birds = Aside(player, music.musicGameTrigger.Children[0]);
+        Plan.SingWithTheBirds(player);
+        Plan.Swim(player);
+        var queen = Aside(player, player.Find<CarpetRideWitchGame>().queenTrigger.Children[0]);
+
+        Assert.True(birds < 0.01f && queen < 0.01f, $"the birds' arrow {birds}, the queen's {queen} aside");
+    }
+
+    /// <summary>Walks her into a marked place; the widest gap across the screen between its arrow and its ring's middle.</summary>
+    private static float Aside(Player player, Transform marker)
+    {
+        player.Until("the place to be marked", () => marker.Object.IsActiveInScene && player.HasControl, 90f);
+        var sign = marker.Object.Get<PlaceMarker>().sign;
+        var widest = 0f;
+        player.Until(
+            "the place to be reached",
+            () => !marker.Object.IsActiveInScene,
+            60f,
+            () =>
+            {
+                var camera = player.World.MainCamera;
+                var gap = camera.WorldToViewport(sign.Position).X - camera.WorldToViewport(marker.Position).X;
+                widest = MathF.Max(widest, MathF.Abs(gap));
+                player.WalkToward(marker.Position);
+            }
+        );
+        return widest;
+    }
+
     /// <summary>Once the queen has asked, the place before the birds where the music starts is marked on the ground.</summary>
     [Fact]
     public void TheBirdsPlaceIsMarkedFromTheQueensWish()

@@ -16,10 +16,12 @@ public class RingTests
     private const float Near = 3f;
 
     [Theory]
-    [InlineData(1)]
-    public void StandingOnAnyPartOfAPlacesRingBeginsItsStep(int episode)
+    [InlineData(1, 7)]
+    [InlineData(6, 2)]
+    public void StandingOnAnyPartOfAPlacesRingBeginsItsStep(int episode, int rings)
     {
-        var player = new Playthrough(new(Fps: 30)).Player;
+        var player = new Playthrough(new(Fps: 30), LomiaGame.AllEpisodes).Player;
+        player.World.Settings.SetInt("LastUnlockedEpisodeNum", episode - 1);
         player.PickEpisode(episode);
         player.Begin("opening");
         var world = player.World;
@@ -52,7 +54,7 @@ public class RingTests
             }
         }
 
-        Assert.True(checkedRings >= 7, $"only {checkedRings} rings");
+        Assert.True(checkedRings >= rings, $"only {checkedRings} rings");
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
@@ -61,6 +63,7 @@ public class RingTests
         for (var type = part.GetType(); type is not null; type = type.BaseType)
             if (
                 type == typeof(FirstPlayTutorial)
+                || type == typeof(TriggerEventSender)
                 || type.IsGenericType && type.GetGenericTypeDefinition() == typeof(StoryStep<>)
             )
                 return true;

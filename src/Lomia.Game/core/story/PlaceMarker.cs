@@ -15,6 +15,9 @@ public sealed class PlaceMarker : Behaviour
     public required Transform sign;
     public required float signHeight;
 
+    /// <summary>Keeps the sign straight over the ring as the camera sees it, for a sign low enough to pass under the faces beyond it.</summary>
+    public bool steady;
+
     private HintPlace place;
     private Vector3 lean;
     private readonly Vector3[] middles = new Vector3[3];
@@ -34,6 +37,12 @@ public sealed class PlaceMarker : Behaviour
         var camera = World.MainCamera;
         var aside = camera.Transform.Right * Aside;
         (middles[0], middles[1], middles[2]) = (over, over + aside, over - aside);
+        if (steady)
+        {
+            // Raised along the camera's own up, the sign keeps the ring's place across the screen wherever the ring is.
+            sign.Position = Transform.Position + camera.Transform.Up * (signHeight + BobHeight * bounce);
+            return;
+        }
         var goal = middles[place.Choose(camera, Faces, middles)] - over;
         lean = Maths.MoveToward(lean, goal, LeanSpeed * Clock.FrameTime);
         sign.Position = Transform.Position + Vector3.Up * (signHeight + BobHeight * bounce) + lean;

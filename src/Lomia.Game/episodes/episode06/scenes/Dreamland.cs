@@ -154,7 +154,7 @@ internal sealed class Dreamland
         var zone = grove.Zone("MusicGameTrigger", new(-5f, 0f, 1f), new(3f, 3f, 5f));
         zone.ReportsTriggers(receiver, nameof(BirdsMusicGame.EnterMusicArea));
         // The ring and its arrow are on whenever the area is, from the moment she comes from the queen.
-        zone.Marker("Marker", Vector3.Zero).Object.Active = true;
+        Ring(zone, "Marker").Object.Active = true;
         zone.Active = false;
         // The arch is low enough that the follow camera shows its top bird under the score bar, and she stays in
         // front of it, from the queen's right to past the pond: behind it or in its blossom, the arch's legs and the
@@ -263,6 +263,17 @@ internal sealed class Dreamland
         river.Active = false;
         var camera = pond.StoryCamera("PondWaterPortalCamera", new(1f, 3.6f, -8.5f), new(0.4f, 0.8f, 3.5f), 44f);
         return (point, land, portal, river, camera);
+    }
+
+    /// <summary>
+    /// A place's ring with its arrow low and straight over it: from the follow camera the arrow stands on the ring,
+    /// under the faces of the queen and the birds beyond it, and it never slides aside as the camera goes with her.
+    /// </summary>
+    internal static Transform Ring(SceneObject zone, string name)
+    {
+        var marker = zone.Marker(name, Vector3.Zero, signHeight: 0.6f);
+        marker.Object.Get<PlaceMarker>().steady = true;
+        return marker;
     }
 
     /// <summary>Shows a still piece of the dream, whose shadow is drawn once and kept, from across the dream.</summary>

@@ -241,8 +241,11 @@ public static class Episode6Scene
 
     private static Transform QueenTrigger(Dreamland dream, SceneObject receiver)
     {
-        var zone = dream.Root.Zone("QueenTrigger", new(8f, 0f, 2.2f), new(4f, 3f, 2.5f));
-        zone.Marker("QueenMarker", Vector3.Zero);
+        var zone = dream.Root.Zone("QueenTrigger", new(8f, 0f, 2.2f), new(4f, 3f, 3.5f));
+        // The ring lies in the middle; the box reaches to the ring's near rim and a little past it, where she stands
+        // when her body is drawn over the ring, so that wherever she seems to stand on it, she is in.
+        zone.Get<BoxCollider>().Center = new(0f, 1.5f, -0.5f);
+        Dreamland.Ring(zone, "QueenMarker");
         zone.ReportsTriggers(receiver, nameof(CarpetRideWitchGame.QueenAreaEnter));
         zone.Active = false;
         return zone.Transform;
