@@ -41,6 +41,21 @@ public class Episode6Tests
         Assert.Equal(hits, CarpetRideWitchGame.Hits(rider + new Vector3(ahead, above, 0f), rider));
     }
 
+    /// <summary>
+    /// A spell's warning ring shows, whatever its height, only if she flying toward -x at 5 a second has not left its
+    /// burst more than 2 behind her by the time it bursts.
+    /// </summary>
+    [Theory]
+    [InlineData(6.5f, 0f, true)]
+    [InlineData(4.5f, 3f, true)]
+    [InlineData(4.4f, 0f, false)]
+    [InlineData(-1f, 0f, false)]
+    public void ASpellsRingShowsOnlyIfItCanStillReachHer(float ahead, float above, bool shows)
+    {
+        var rider = new Vector3(100f, 5f, -31f);
+        Assert.Equal(shows, CarpetRideWitchGame.CanReach(rider + new Vector3(-ahead, above, 0f), rider, 5f));
+    }
+
     [Fact]
     public void ACrowShooedJustBeforeZizaReachesTheStairsDoesNotFailTheNextAttempt()
     {

@@ -156,7 +156,19 @@ public static class DreamPictures
             foreach (var (x, y) in new[] { (210f, 70f), (470f, 330f), (80f, 300f) })
                 p.Fill(Shape.Box(x, y, 90, 26, 13), Color.White.WithAlpha(0.85f));
         },
-        inFront: p => p.Outlined(Figures.Star(300, 215, 48, 8), Marigold.Lighter(0.4f), 4f)
+        // The one picture of every fall from the carpet, so it shows both things that end the flight: a storm puff,
+        // and the witch's spell bursting over the carpet.
+        inFront: p =>
+        {
+            p.Outlined(Figures.Star(300, 215, 48, 8), Marigold.Lighter(0.4f), 4f);
+            var spell = Color.Hex(0xC7FF5E);
+            for (var i = 3; i >= 1; i--)
+                p.Glow(130f - 34f * i, 130f - 22f * i, 34f - 6f * i, spell.Darker(0.1f));
+            p.Glow(130, 130, 92, Color.Hex(0xE8FF70));
+            p.Ball(130, 130, 40, spell);
+            foreach (var (x, y) in new[] { (70f, 185f), (190f, 185f), (200f, 95f) })
+                p.Outlined(Figures.Star(x, y, 15, 5), Color.Hex(0xFFF6A0), 3f);
+        }
     );
 
     /// <summary>The look of the bird that sings each note, so that the birds in a picture are the ones in the grove.</summary>

@@ -180,8 +180,14 @@ public static class DreamThings
     /// <summary>A ball of light, one unit across.</summary>
     public static Mesh Orb => field ??= MeshBuilder.Make(mesh => mesh.Ball(default, 1f, Color.White, 12));
 
-    /// <summary>A witch's spell, four units across, that is thrown at an eighth of its size and bursts at a quarter.</summary>
-    public static Mesh SpellOrb => field ??= MeshBuilder.Make(mesh => mesh.Ball(default, 4f, Color.White, 12));
+    /// <summary>
+    /// The radius of a witch's spell, which is thrown at an eighth of its size and bursts at a quarter, as large round
+    /// as the reach of its burst.
+    /// </summary>
+    public const float SpellOrbRadius = 2.6f;
+
+    public static Mesh SpellOrb =>
+        field ??= MeshBuilder.Make(mesh => mesh.Ball(default, SpellOrbRadius, Color.White, 12));
 
     /// <summary>A round plaited basket, open at the top, standing on the origin.</summary>
     public static Mesh Basket =>

@@ -11,6 +11,15 @@ public sealed class CarpetRideWitchGame : HoverGame
     public const float SpellReach = 11.5f;
     public const float SpellFlight = 1.3f;
 
+    /// <summary>
+    /// How far round its burst a spell is drawn: about as far as it reaches, for a spell that bursts from just under her
+    /// feet to a little over her head has her.
+    /// </summary>
+    public const float BurstReach = 0.65f;
+
+    public const float BurstScale = 0.25f;
+    public const float MarkRadius = BurstReach + 0.2f;
+
     private static readonly (Vector3 At, Vector3 Angles) BroomInHand = (
         new(-0.02f, -0.081f, -0.087f),
         new(-106f, -94f, -36f)
@@ -39,6 +48,10 @@ public sealed class CarpetRideWitchGame : HoverGame
     /// <summary>Whether a spell that bursts at a point meets a rider at another: the flight goes toward -x.</summary>
     public static bool Hits(Vector3 target, Vector3 rider) =>
         target.X <= rider.X + 2f && target.Y >= rider.Y - 0.2f && target.Y <= rider.Y + 2f;
+
+    /// <summary>Whether a spell just thrown at a point bursts before a rider flying at that speed has left it behind.</summary>
+    public static bool CanReach(Vector3 target, Vector3 rider, float speed) =>
+        Hits(target with { Y = rider.Y }, rider + speed * SpellFlight * Vector3.Left);
 
     public void SetupGame()
     {
@@ -164,15 +177,25 @@ public sealed class CarpetRideWitchGame : HoverGame
         audioManager.Play("SpellThrow");
         yield return Wait.Seconds(0.2f);
         var target = spell.Position + Vector3.Back + SpellReach * witch.Forward;
+        // Its ring waits where it will burst, at its height, if she will not have flown past that place by then.
+        var mark = spell.Children[1];
+        mark.SetParent(null);
+        (mark.Position, mark.Rotation, mark.LocalScale) = (target, Quaternion.Identity, new(MarkRadius));
+        if (CanReach(target, lomia.Transform.Position, hoverController.forwardSpeed))
+        {
+            mark.Show();
+            mark.Object.Get<Renderer>().MaterialFloatTo(Material.AlphaIntensity, 1f, 0.3f);
+        }
         spell.SetParent(null);
         spell.MoveTo(target, SpellFlight).Linear();
         sphere.Children[1].Show();
         glow.TextureOffsetTo(Material.AlbedoAlpha, new(2f, 4f), SpellFlight).Linear();
         lookBackBoneOverride.WeightIn(0.3f, false);
         yield return Wait.Seconds(SpellFlight);
+        mark.Object.Destroy();
         sphere.Children[0].Show();
         sphere.Children[1].Hide();
-        sphere.ScaleTo(0.25f, 0.2f);
+        sphere.ScaleTo(BurstScale, 0.2f);
         glow.MaterialFloatTo(Material.AlphaIntensity, 0f, 0.2f);
         lookBackBoneOverride.WeightOut(0.3f, true);
         audioManager.Play("SpellExplode");

@@ -11,6 +11,18 @@ internal sealed class Dreamland
 {
     public static readonly Vector3 Origin = new(700f, 0f, 0f);
     public const float FlightHeight = 4f;
+
+    /// <summary>
+    /// The flight home is higher, so that even its lowest puffs float well clear of the meadow, each over its own
+    /// shadow, and none reads as a rock lying in the grass before her.
+    /// </summary>
+    public const float HomeFlightHeight = 6.5f;
+
+    /// <summary>
+    /// The first flight's rows show to its own camera only: from the flight home, across the meadow, they would read
+    /// as stones in the way of a ride that never meets them.
+    /// </summary>
+    private const float FirstRowsSeenWithin = 30f;
     private const float Steps = 3f;
 
     /// <summary>How fast the carpet climbs and sinks while a key is held or a finger dragged.</summary>
@@ -83,6 +95,7 @@ internal sealed class Dreamland
         // child took, the next is reached in time. The first way is low, as the hint's first press is down.
         LayClouds(
             course,
+            FirstRowsSeenWithin,
             (20f, false, true, true),
             (36f, true, false, true),
             (52f, true, true, false),
@@ -105,23 +118,34 @@ internal sealed class Dreamland
             Root,
             "WitchChase",
             new(0f, 0f, -6f),
-            new(-14f, FlightHeight, line),
-            new(-30f, FlightHeight, line),
-            new(-170f, FlightHeight, line),
-            new(-200f, FlightHeight, line)
+            new(-14f, HomeFlightHeight, line),
+            new(-30f, HomeFlightHeight, line),
+            new(-170f, HomeFlightHeight, line),
+            new(-200f, HomeFlightHeight, line)
         )
         {
             Spacing = Steps,
         };
         var hover = Ride(course, Carpet.Transform, receiver);
         // Rows by distance from the start, which is about 28 from the first steered point.
-        LayClouds(course, (60f, true, false, false), (100f, false, false, true), (150f, true, false, false));
+        LayClouds(
+            course,
+            float.PositiveInfinity,
+            (60f, true, false, false),
+            (100f, false, false, true),
+            (150f, true, false, false)
+        );
         WayHome(line);
-        float[] xs = [-5f, -12f, -35f, -48f, -61f, -74f, -87f, -100f, -113f, -126f, -139f, -152f, -230f];
+        float[] xs = [-12f, -35f, -48f, -61f, -74f, -87f, -100f, -113f, -126f, -139f, -152f, -230f];
+        // She waits for the carpet behind its line, where the camera climbing with the carpet never comes near her, as
+        // far from the point where she takes up the chase as on it.
         var witchCourse = new Course(
             Root,
             "WitchPath",
-            [.. xs.Select(x => new Vector3(x, FlightHeight + 1f, line + 1f))]
+            [
+                new(-12f, HomeFlightHeight + 1f, line + 8f),
+                .. xs.Select(x => new Vector3(x, HomeFlightHeight + 1f, line + 1f)),
+            ]
         )
         {
             Spacing = Steps,
@@ -297,7 +321,11 @@ internal sealed class Dreamland
         return hover;
     }
 
-    private void LayClouds(Course course, params (float Distance, bool Low, bool Middle, bool High)[] rows)
+    private void LayClouds(
+        Course course,
+        float seenWithin,
+        params (float Distance, bool Low, bool Middle, bool High)[] rows
+    )
     {
         foreach (var (distance, low, middle, high) in rows)
         {
@@ -306,35 +334,38 @@ internal sealed class Dreamland
             {
                 var level = i - 1f;
                 if (taken[i])
-                    Puff(course.Place("SkyCloud", distance, level: level));
+                    Puff(course.Place("SkyCloud", distance, level: level), seenWithin);
                 else
-                    WayThrough(course.Place("FreeWay", distance, level: level));
+                    WayThrough(course.Place("FreeWay", distance, level: level), seenWithin);
                 // Two puffs one over the other leave a slit too narrow for her: it is filled, so that they read as
                 // one wall and no child tries to squeeze between them.
                 if (i > 0 && taken[i] && taken[i - 1])
-                    Link(course.Place("SkyCloudLink", distance, level: level - 0.5f));
+                    Link(course.Place("SkyCloudLink", distance, level: level - 0.5f), seenWithin);
             }
         }
     }
 
     /// <summary>A storm puff, which ends the flight; it is met where its round body is drawn, and nowhere else.</summary>
-    private void Puff(SceneObject cloud)
+    private void Puff(SceneObject cloud, float seenWithin)
     {
         cloud.Tag = Tags.Obstacle;
-        cloud.Show(DreamThings.StormPuff, outlined: true);
+        cloud.Show(DreamThings.StormPuff, outlined: true).VisibleWithin = seenWithin;
         cloud.Add(new SphereCollider { Radius = 1f, Center = Vector3.Up * 0.7f });
-        Warnings.Add(Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f));
+        var halo = Glows.Halo(cloud, 1.35f, Vector3.Up * 0.7f);
+        if (halo is MeshRenderer ring)
+            ring.VisibleWithin = seenWithin;
+        Warnings.Add(halo);
     }
 
-    private static void Link(SceneObject link)
+    private static void Link(SceneObject link, float seenWithin)
     {
         link.Tag = Tags.Obstacle;
-        link.Show(DreamThings.PuffLink, outlined: true);
+        link.Show(DreamThings.PuffLink, outlined: true).VisibleWithin = seenWithin;
         link.Add(new SphereCollider { Radius = 0.8f, Center = Vector3.Up * 0.7f });
     }
 
     /// <summary>Golden stars along the height left free, where she rides through: the way is plain before she is near.</summary>
-    private static void WayThrough(SceneObject way)
+    private static void WayThrough(SceneObject way, float seenWithin)
     {
         foreach (var along in new[] { -1.6f, 0f, 1.6f })
         {
@@ -342,7 +373,7 @@ internal sealed class Dreamland
             star.Transform.Position = way.Transform.Position + way.Transform.Forward * along + Vector3.Up * 0.7f;
             star.Transform.Rotation = Quaternion.Identity;
             star.Transform.LocalScale = new(along == 0f ? 1.2f : 0.8f);
-            star.Show(DreamThings.WayStar, outlined: false);
+            star.Show(DreamThings.WayStar, outlined: false).VisibleWithin = seenWithin;
         }
     }
 

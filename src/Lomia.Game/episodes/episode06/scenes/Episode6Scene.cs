@@ -192,8 +192,10 @@ public static class Episode6Scene
                 musicGameCamera = grove.Camera,
                 pondWaterPortalCamera = pond.Camera,
                 mermaidGameCamera = sea.Camera,
+                // Well above even the top level and looking down on it, so that the carpet shows its face at every
+                // height and each puff and spell is seen over its own place on the meadow, at her depth.
                 carpetRideWitchCamera = Wide(
-                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 1f, -12f), 4f)
+                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 5.5f, -11f), 20f)
                 ),
                 dreamLight = scene.Add("DreamLight").Add(new DreamLight { dream = Dream }),
             },
@@ -218,14 +220,18 @@ public static class Episode6Scene
             var sphere = spell.Child("Sphere");
             var glow = sphere.Add(Glows.SeeThrough(DreamThings.SpellOrb, WarningArt.Stripes));
             glow.Material.SetColor(Material.Tint, Color.Hex(0xC7FF5E));
+            // The burst is as large as the reach of a spell that hits: one that touches her as it bursts has her,
+            // one that bursts clear of her does not.
             var burst = sphere.Child("Burst").Add(Glows.SeeThrough(DreamThings.Orb));
             burst.Material.SetColor(Material.Tint, Color.Hex(0xFFF6A0));
-            burst.Transform.LocalScale = new(6f);
+            burst.Transform.LocalScale = new(CarpetRideWitchGame.BurstReach / CarpetRideWitchGame.BurstScale);
             burst.Object.Active = false;
             var trail = sphere.Child("Trail", Vector3.Back * 8f).Add(Glows.SeeThrough(DreamThings.Orb));
             trail.Material.SetColor(Material.Tint, Color.Hex(0xA8F070));
             trail.Transform.LocalScale = new(2.4f, 2.4f, 10f);
             trail.Object.Active = false;
+            // The warning ring that waits where the spell will burst, from its throw.
+            Glows.Halo(spell, CarpetRideWitchGame.MarkRadius).Object.Active = false;
         }
     );
 
