@@ -71,6 +71,8 @@ public sealed class FishingPond
         basket.Active = false;
         Basket = basket.Transform;
         Fish = [.. FishAt.Select((at, i) => Swimmer($"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))];
+        foreach (var fish in Fish)
+            fish.Object.Add(new LiesInTheBasket { basket = Basket });
         Crabs = [.. CrabsAt.Select((at, i) => Swimmer($"Crab{i}", At(at, water + 0.05f), r => Yardlife.Crab(r)))];
         var crow = Root.Child("Crow");
         var bird = Animals.Crow(crow);
