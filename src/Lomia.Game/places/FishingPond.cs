@@ -64,8 +64,8 @@ public sealed class FishingPond
         // Until Didu takes it up, it lies on the bank behind his stool, and not in anyone's way.
         rod.Transform.Position = site.At(2.5f, -2.5f);
         Rod = rod.Transform;
-        // A wide, low basket, so that the catch shows in it from the bank. The basket's own point stands above its
-        // floor, where the fish lie with their middles on it.
+        // A wide, low basket, so that the catch shows in it from the bank. Its own point stands a fish's height above
+        // the weave: the places of the catch in it are where the middles of the fish lie.
         var basket = Root.Child("FishBasket", new(1f, BasketLift, -0.3f));
         basket.Prop("Dala", FieldThings.Basket, Vector3.Down * BasketLift).Transform.LocalScale = new(BasketSize);
         basket.Active = false;
