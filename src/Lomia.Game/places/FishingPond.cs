@@ -14,6 +14,8 @@ public sealed class FishingPond
     private const float HookReach = 2.66f;
     private const float FishDepth = 0.12f;
     private const float CrowSize = 0.75f;
+    private const float BasketSize = 1.4f;
+    private const float BasketLift = 0.47f;
 
     /// <summary>
     /// Round the crow's body and a little past it, in its own space: a child's click that only just misses the bird
@@ -48,7 +50,10 @@ public sealed class FishingPond
         land.Pond(site.At(0f, 6f), new(16f, 10f));
         land.KeepClear(site.At(0f, 1f), new(12f, 6f));
         land.Put(Furniture.Stool(), site.At(0f, 0f), 0f, Angling.StoolHeight / EldersParts.StoolHeight);
-        land.Fence([site.At(-2.4f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)], solid: false);
+        land.Fence(
+            [site.At(-0.4f, -1.6f), site.At(-2.4f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)],
+            solid: false
+        );
 
         Root = site.Root.Child(gameName);
         var water = land.WaterLevel;
@@ -59,12 +64,15 @@ public sealed class FishingPond
         // Until Didu takes it up, it lies on the bank behind his stool, and not in anyone's way.
         rod.Transform.Position = site.At(2.5f, -2.5f);
         Rod = rod.Transform;
-        var basket = Root.Child("FishBasket", new(1f, 0.24f, -0.3f));
-        // A wide, low basket, so that the catch shows in it from the bank.
-        basket.Prop("Dala", FieldThings.Basket, Vector3.Down * 0.24f).Transform.LocalScale = new(0.9f);
+        // A wide, low basket, so that the catch shows in it from the bank. Its own point stands a fish's height above
+        // the weave: the places of the catch in it are where the middles of the fish lie.
+        var basket = Root.Child("FishBasket", new(1f, BasketLift, -0.3f));
+        basket.Prop("Dala", FieldThings.Basket, Vector3.Down * BasketLift).Transform.LocalScale = new(BasketSize);
         basket.Active = false;
         Basket = basket.Transform;
         Fish = [.. FishAt.Select((at, i) => Swimmer($"Fish{i}", At(at, water), r => Yardlife.Fish(r, i)))];
+        foreach (var fish in Fish)
+            fish.Object.Add(new LiesInTheBasket { basket = Basket });
         Crabs = [.. CrabsAt.Select((at, i) => Swimmer($"Crab{i}", At(at, water + 0.05f), r => Yardlife.Crab(r)))];
         var crow = Root.Child("Crow");
         var bird = Animals.Crow(crow);
@@ -81,11 +89,13 @@ public sealed class FishingPond
         );
         crow.Active = false;
         Crow = crow.Transform;
+        // The perch is at the near end of the fence and the crow comes down behind Didu's back: from the camera, on his
+        // left and clear of his head all the way to the basket and back.
         CrowPoints =
         [
-            Root.Spot("CrowPerch", new(-3.6f, 1.65f, -1.2f), 90f),
-            Root.Spot("CrowLands", new(-0.4f, 0f, -1.6f), 90f),
-            Root.Spot("CrowAtBasket", new(0.5f, 0f, -0.8f), 60f),
+            Root.Spot("CrowPerch", new(-0.7f, 1.65f, -1.54f), 90f),
+            Root.Spot("CrowLands", new(-0.2f, 0f, -1.9f), 90f),
+            Root.Spot("CrowAtBasket", new(0.55f, 0f, -0.95f), 60f),
         ];
         // From the bank on his right: his face, the basket at his side and the fence behind him, where the crow waits.
         Camera = Root.StoryCamera("FishCollectGameCamera", new(5.6f, 2.4f, 2.4f), new(0f, 0.7f, 1.3f), 46f);

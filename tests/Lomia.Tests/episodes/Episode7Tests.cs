@@ -267,6 +267,75 @@ public class Episode7Tests
         Assert.False(game.crow.Animator.GetBool("isFlying"));
     }
 
+    /// <summary>
+    /// Each of the six places in the basket lays its fish on the basket's floor: no part of it below the basket's
+    /// underside or out past its rim, and some part of it down on the weave rather than hanging in the air.
+    /// </summary>
+    [Fact]
+    public void EveryCaughtFishLiesOnTheBasketFloor()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var basket = game.fishBasket;
+        var under = Underside(Drawn.Corners(basket.Find("Dala")!.Object).Select(basket.ToLocal));
+        var rim = under[^1].R;
+        for (var count = 1; count <= FishCollectGameE7.FishToCatch; count++)
+        {
+            var fish = game.fishList[count - 1];
+            fish.KillTweens();
+            fish.SetBool("Swimming", false);
+            game.fishCount = count;
+            game.FishParantToBasket(fish);
+        }
+        run.Player.Wait(1f);
+
+        foreach (var (i, fish) in game.fishList.Take(FishCollectGameE7.FishToCatch).Index())
+        {
+            var gaps = Drawn
+                .Corners(fish.Object)
+                .Select(basket.ToLocal)
+                .Select(at =>
+                    (R: new Vector2(at.X, at.Z).Length(), Gap: at.Y - Floor(under, new Vector2(at.X, at.Z).Length()))
+                )
+                .ToList();
+            Assert.True(
+                gaps.Max(at => at.R) <= rim + 0.02f,
+                $"fish {i + 1} hangs out past the rim, {gaps.Max(at => at.R):F2} of {rim:F2}"
+            );
+            Assert.True(
+                gaps.Min(at => at.Gap) >= -0.01f,
+                $"fish {i + 1} pokes through the basket, {gaps.Min(at => at.Gap):F2}"
+            );
+            Assert.True(
+                gaps.Min(at => at.Gap) <= 0.1f,
+                $"fish {i + 1} floats above the floor, {gaps.Min(at => at.Gap):F2}"
+            );
+        }
+
+        // The basket's underside from its middle out to its rim: the lowest point at each ring of the weave, and no
+        // higher than any ring further out.
+        static List<(float R, float Y)> Underside(IEnumerable<Vector3> corners)
+        {
+            var rings = corners
+                .GroupBy(at => MathF.Round(new Vector2(at.X, at.Z).Length(), 2))
+                .Select(ring => (R: ring.Key, Y: ring.Min(at => at.Y)))
+                .OrderBy(ring => ring.R)
+                .ToList();
+            return [.. rings.Where((ring, i) => rings.Skip(i + 1).All(outer => outer.Y >= ring.Y))];
+        }
+
+        static float Floor(List<(float R, float Y)> under, float r)
+        {
+            for (var i = 1; i < under.Count; i++)
+                if (r <= under[i].R)
+                    return under[i - 1].Y
+                        + (under[i].Y - under[i - 1].Y) * (r - under[i - 1].R) / (under[i].R - under[i - 1].R);
+            return under[^1].Y;
+        }
+    }
+
     private static Playthrough Opened()
     {
         var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);

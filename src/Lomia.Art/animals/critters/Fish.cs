@@ -12,6 +12,16 @@ internal sealed class Fish(Color back, Color fins) : Anatomy
     public static readonly AnimationClip Thrash = Wriggle("Thrash", 0.32f, 30f);
     public static readonly AnimationClip Swim = Wriggle("Swim", 0.8f, 15f);
 
+    /// <summary>
+    /// Laid in a basket, a little smaller, with its middle on its root and its body along the root's up axis, so that a
+    /// basket that rolls it a right angle onto its side lays it along the axis that its pitch then turns about: it lies
+    /// level however far it is pitched, and its yaw only carries it round the basket. It gasps now and then.
+    /// </summary>
+    public static readonly AnimationClip Lying = Gasp();
+
+    private const float LyingSize = 0.7f;
+    private const float Middle = 0.46f;
+
     protected override Joint[] Skeleton() =>
         [new("Head", null, default), new("Body", "Head", new(0f, 0f, -0.32f)), new("Tail", "Body", new(0f, 0f, -0.6f))];
 
@@ -44,6 +54,13 @@ internal sealed class Fish(Color back, Color fins) : Anatomy
             mesh.Eye(new(0.09f, 0.045f, -0.14f), new(1f, 0.15f, 0.4f), 0.058f);
             mesh.Plume(new(0.1f, -0.05f, -0.26f), new(0.21f, -0.15f, -0.42f), 0.11f, fins, Vector3.Right);
         });
+    }
+
+    private static AnimationClip Gasp()
+    {
+        var laid = new Turn("Head", new(90f, 0f, 0f), Vector3.Down * Middle * LyingSize, new(LyingSize));
+        Pose Bent(float bend) => new(laid, ("Body", 0, bend, 0), ("Tail", 0, bend * 2f, 0));
+        return Clip.Loop("Lying", 3f, (0f, Bent(0f)), (1.9f, Bent(0f)), (2.2f, Bent(6f)), (2.5f, Bent(-4f)));
     }
 
     private static AnimationClip Wriggle(string name, float length, float bend)

@@ -28,12 +28,15 @@ public static class Yardlife
         static Pose Tilted(float roll, float rise) => new(new Turn("Body", new(0f, 0f, roll), Vector3.Up * rise));
     }
 
-    /// <summary>The fish also answers "GoIdle" and "IdlePose", which both leave it flapping where it lies.</summary>
+    /// <summary>
+    /// The fish also answers "GoIdle", which leaves it flapping, and "IdlePose", which lays it down as a basket holds it:
+    /// on its belly, turned and set back so that a basket's roll of a right angle lays it level (see the art's fish).
+    /// </summary>
     public static Animal Fish(SceneObject root, int look)
     {
         var fish = Animals.Fish(root, look);
-        foreach (var trigger in new[] { "GoIdle", "IdlePose" })
-            fish.Animator.Base.FromAny("Idle").On(trigger);
+        fish.Animator.Base.FromAny("Idle").On("GoIdle").Fade(0f);
+        fish.Animator.Base.Hold("IdlePose", Art.Fish.Lying, fade: 0f);
         return fish;
     }
 
