@@ -53,7 +53,8 @@ public static class FieldPictures
     /// <summary>The ground under a crow's perch, three units round, where a girl makes it let its dropping fall.</summary>
     public static readonly Picture CrowReach = Reach(
         "CrowReach",
-        Palette.Ink,
+        // Pale as the droppings, so that it reads as a mark on the ground and not as a hole in it.
+        Color.Hex(0xFFFBEF),
         [(-SnakeReachMiddle, 3f)],
         p =>
         {

@@ -14,8 +14,35 @@ public class VegetableFieldTests
     public void TheHarvestIsBroughtOutInTheBasket(Style style, bool touch, int fps, int plots)
     {
         var run = FieldScene.Run(new(style, touch, fps), plots);
+        // Once every bed is cut, she stays in the picture, and the way out comes into it while she is anywhere near.
+        var (harvestedAt, wayOutSeen, lost) = ((double?)null, false, (Vector3?)null);
+        run.Player.Watched += () =>
+        {
+            if (run.World.FindAll<ShobjiGameController>().FirstOrDefault() is not { } game)
+                return;
+            var (clock, camera, lomia) = (
+                run.World.Clock.Time,
+                run.World.MainCamera,
+                run.World.Find<GameManager>().lomiaController.Transform.Position
+            );
+            if (!game.IsHarvested || !game.exitLocationPoint.Object.Active)
+                harvestedAt = null;
+            else if ((harvestedAt ??= clock) < clock - 1.7)
+            {
+                static bool InView(Vector3 seen) => seen is { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.9f };
+                var exit = game.exitLocationPoint.Position;
+                if (
+                    !InView(camera.WorldToViewport(lomia + Vector3.Up))
+                    || Vector3.Distance(lomia, exit) < 12f && !InView(camera.WorldToViewport(exit))
+                )
+                    lost ??= game.Transform.ToLocal(lomia);
+                wayOutSeen |= InView(camera.WorldToViewport(exit));
+            }
+        };
         var result = run.Play(1, player => new Harvesting(player).Play());
         Assert.Empty(result.Errors);
+        Assert.True(lost is null, $"at {lost} in the field, she or the way out was out of the picture");
+        Assert.True(wayOutSeen, "the way out never came into the picture");
         Assert.True(style != Style.Clean || result.Failures == 0, "A careful player failed.");
         var game = run.Player.Find<ShobjiGameController>();
         Assert.Equal(game.lomiaRightHand, game.dala.Parent);

@@ -35,6 +35,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         field.Get<Collider>().IsTrigger = false;
         var route = KitchenGarden.Lay(land, field, plots);
         var game = field.Add(Wire(stage, field, route));
+        game.shobjiGameCamera.Object.Get<FieldCameraBounds>().game = game;
         game.snakes = [.. SnakeStarts.Select(start => FieldPests.Snake(game, start.From, start.At))];
         foreach (var (at, yaw) in Perches)
             land.Put(FieldThings.Perch, center + at, yaw);

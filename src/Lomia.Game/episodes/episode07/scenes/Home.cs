@@ -27,8 +27,9 @@ internal sealed class Home
         site.Dress(
             (Clutter.FlowerPot(0), -2.4f, 4.9f, 0f, 1f),
             (Palms.Coconut(0), 3.5f, 16.5f, 0f, 1f),
-            // Snug against the vegetable field's fence, east of its gate: nowhere she can stand puts her camera in it.
-            (Farmyard.Haystack(1), 62f, 9.6f, 0f, 1f),
+            // Against the vegetable field's fence, by its far corner: out of the field's picture, and nowhere she can
+            // stand puts her camera in it.
+            (Farmyard.Haystack(1), 71f, 9.6f, 0f, 1f),
             (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
         );
         site.Land.KeepClear(site.At(8f, 0f), new(40f, 12f));
