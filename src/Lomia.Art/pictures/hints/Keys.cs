@@ -109,8 +109,9 @@ public static class Keys
                     {
                         p.Plate(Shape.Box(-194, -82, 388, 284, 48));
                         PaintArrows(p, key => lit.Contains(key) ? Marigold : null);
-                        var column = ArrowCaps.First(cap => cap.Key == lit[^1]).Column;
-                        p.At(column * Pitch + 14, Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);
+                        // The hand presses the last lit key, from below it.
+                        var (_, column, row, _) = ArrowCaps.First(cap => cap.Key == lit[^1]);
+                        p.At(column * Pitch + 14, row * Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);
                     }
                 )
         );

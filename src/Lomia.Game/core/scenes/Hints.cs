@@ -162,6 +162,10 @@ public sealed class Hints(CanvasRect layer)
                 inputKeyForPC = KeyOn(widget, key, KeyLift + sweep.WithY(0f) / 2f),
                 isHold = hold,
                 reversible = reversible,
+                keysInTurn =
+                    key == Keys.UpAndDown ? [Keys.Up, Keys.Down]
+                    : key == Keys.LeftAndRight ? [Keys.Left, Keys.Right]
+                    : [],
             }
         );
     }

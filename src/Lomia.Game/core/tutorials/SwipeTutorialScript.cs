@@ -26,7 +26,14 @@ public sealed class SwipeTutorialScript : ArrowHint
     /// <summary>Every other sweep comes back, and the hand never lifts.</summary>
     public bool reversible;
 
+    /// <summary>
+    /// On a desktop, pictures of one key each that take turns in the key's place, so that a hint for two keys shows the
+    /// hand pressing one and then the other, and never seems to ask for one of them alone.
+    /// </summary>
+    public Picture[] keysInTurn = [];
+
     protected override bool inputReplacedForPcWithKey => inputKeyForPC is not null;
+    protected override bool ActsWithKey => keysInTurn.Length > 0;
     protected override Vector3 FarEnd => swipeDestination;
 
     protected override void OnCreate()
@@ -74,6 +81,27 @@ public sealed class SwipeTutorialScript : ArrowHint
     }
 
     protected override IEnumerator<Wait> Gesture()
+    {
+        if (ShowsKey && Key is { } key)
+            return KeysTakingTurns(key);
+        return Sweeps();
+    }
+
+    private IEnumerator<Wait> KeysTakingTurns(Image key)
+    {
+        for (var turn = 0; ; turn = (turn + 1) % keysInTurn.Length)
+        {
+            key.Sprite = keysInTurn[turn];
+            for (var press = 0; press < 2; press++)
+            {
+                yield return key.Rect.ScaleTo(PressedScale, 0.1f);
+                yield return key.Rect.ScaleTo(1f, 0.16f);
+                yield return Wait.Seconds(0.2f);
+            }
+        }
+    }
+
+    private IEnumerator<Wait> Sweeps()
     {
         for (var willReverse = false; ; willReverse = reversible && !willReverse)
         {

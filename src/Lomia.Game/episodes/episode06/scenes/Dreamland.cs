@@ -49,7 +49,7 @@ internal sealed class Dreamland
         QueenBaby.Object.Show(Art.Episode04.Baby.Ziza);
         // She stands before the queen and never inside her, where the baby in the queen's arm looked as if it passed
         // to her.
-        Root.Blocker("QueenBody", new(8f, 0f, 6.5f), new(1f, 2.5f, 1f));
+        Root.Blocker("QueenBody", new(8f, 0f, 6.5f), new(1.6f, 2.5f, 1.8f));
         QueenPoint = Root.Spot("LomiaQueenPoint", new(8f, 0f, 4f));
         QueenBubble = Root.Bubble("QueenBubble", new(8.4f, 3.6f, 6.4f), DreamPictures.QueenBubble, 2.2f);
         Carpet = Root.Child("MagicCarpet");
