@@ -286,6 +286,41 @@ public class Episode6Tests
     }
 
     /// <summary>
+    /// On the flight home the camera looks square on at the line, as on the first flight: held up or down the whole
+    /// carpet stays in the picture under the score bar, and the witch behind her stays in it too.
+    /// </summary>
+    [Fact]
+    public void OnTheFlightHomeSheAndTheWitchStayInView()
+    {
+        var player = Reach(Plan.FlyHome);
+        var game = player.Find<CarpetRideWitchGame>();
+        var hover = game.hoverController;
+        var (highest, lowest, witchAside, frames) = (0f, 1f, 0f, 0);
+        player.Watched += () =>
+        {
+            var camera = player.World.MainCamera;
+            var chase = player.Find<EpisodeManager6>().carpetRideWitchCamera.Transform.Position;
+            if (!hover.IsUnderWay || !hover.canAction || player.Game.Failures > 0)
+                return;
+            // Once home, she wakes in her bed under another camera.
+            if (Vector3.Distance(camera.Transform.Position, chase) > 0.5f)
+                return;
+            var head = camera.WorldToViewport(hover.hoverObject.Position + 1.4f * Vector3.Up);
+            var feet = camera.WorldToViewport(hover.hoverObject.Position);
+            var witch = camera.WorldToViewport(game.witch.Position);
+            (highest, lowest, frames) = (MathF.Max(highest, head.Y), MathF.Min(lowest, feet.Y), frames + 1);
+            // While she keeps up with her, between flying in from behind and dropping back at the end.
+            var keepsUp = MathF.Abs(game.witch.Position.X - hover.hoverObject.Position.X) < 6f;
+            if (game.autoHoverController.follow is not null && keepsUp)
+                witchAside = MathF.Max(witchAside, MathF.Abs(witch.X - 0.5f) + (witch.Y is > 0f and < 0.9f ? 0f : 1f));
+        };
+        Plan.FlyHome(player);
+        Assert.True(frames > 100, $"only {frames} frames of the flight were seen");
+        Assert.True(highest < 0.84f && lowest > 0.08f, $"from {lowest} to {highest}");
+        Assert.True(witchAside < 0.47f, $"the witch was {witchAside:0.00} off the middle");
+    }
+
+    /// <summary>
     /// As she walks to the birds' ring and, after the swim, to the queen's, each arrow stands over the middle of its
     /// ring as the camera sees it, and never slides aside, though the faces of the queen and of the heroine come near.
     /// </summary>

@@ -192,10 +192,14 @@ public static class Episode6Scene
                 musicGameCamera = grove.Camera,
                 pondWaterPortalCamera = pond.Camera,
                 mermaidGameCamera = sea.Camera,
-                // Well above even the top level and looking down on it, so that the carpet shows its face at every
-                // height and each puff and spell is seen over its own place on the meadow, at her depth.
-                carpetRideWitchCamera = Wide(
-                    places.SideCamera("CarpetRideWitchCamera", homeHover.Mover, new(1.5f, 5.5f, -11f), 20f)
+                // Square to the line and nearly level with it, as on the first flight: each level is a height on the
+                // screen, so a puff or a spell's ring shows at once which level it shuts. Ahead of her, so that what
+                // comes has room on the left, and the witch behind her still shows on the right.
+                carpetRideWitchCamera = places.SideCamera(
+                    "CarpetRideWitchCamera",
+                    homeHover.Mover,
+                    new(-3.5f, 2f, -15f),
+                    4f
                 ),
                 dreamLight = scene.Add("DreamLight").Add(new DreamLight { dream = Dream }),
             },
@@ -205,13 +209,6 @@ public static class Episode6Scene
 
     /// <summary>At the screen's left edge, behind the carpet at any height, so that it hides neither her nor a puff.</summary>
     private static readonly Vector2 CarpetHint = new(-740f, -250f);
-
-    /// <summary>Room on the screen for the witch behind the carpet as well as for what comes.</summary>
-    private static VirtualCamera Wide(VirtualCamera camera)
-    {
-        camera.FieldOfView = 50f;
-        return camera;
-    }
 
     private static readonly Template Spell = new(
         "WitchSpell",
