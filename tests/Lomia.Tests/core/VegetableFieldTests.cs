@@ -15,11 +15,12 @@ public class VegetableFieldTests
     {
         var run = FieldScene.Run(new(style, touch, fps), plots);
         // Once every bed is cut, she stays in the picture, and the way out comes into it while she is anywhere near.
-        var (harvestedAt, wayOutSeen, lost) = ((double?)null, false, (Vector3?)null);
+        var (harvestedAt, wayOutSeen, lost, allTicked) = ((double?)null, false, (Vector3?)null, false);
         run.Player.Watched += () =>
         {
             if (run.World.FindAll<ShobjiGameController>().FirstOrDefault() is not { } game)
                 return;
+            allTicked |= game.doneMarks.All(mark => mark.Active);
             var (clock, camera, lomia) = (
                 run.World.Clock.Time,
                 run.World.MainCamera,
@@ -47,7 +48,9 @@ public class VegetableFieldTests
         var game = run.Player.Find<ShobjiGameController>();
         Assert.Equal(game.lomiaRightHand, game.dala.Parent);
         Assert.Equal(plots, game.collectedShobji.Count(vegetable => vegetable.Parent == game.dala));
-        Assert.All(game.doneMarks, mark => Assert.True(mark.Active));
+        // Every bed showed its tick while she was in the field, and none stands over the beds once she is out.
+        Assert.True(allTicked, "the beds never all showed their ticks");
+        Assert.All(game.doneMarks, mark => Assert.False(mark.Active));
     }
 
     [Fact]
@@ -264,6 +267,29 @@ public class VegetableFieldTests
         Assert.True(turned < 0.5f, $"the camera turned by {turned:0.0} degrees");
         // Seen from the far gate, as the whole field was, a metre of her was under three hundredths of the screen.
         Assert.True(shortest > 0.035f, $"a metre of her was only {shortest:0.000} of the screen's height");
+    }
+
+    /// <summary>
+    /// A girl who has come down to the fence beside the gate and walks along it toward the gateway is not caught behind
+    /// an open leaf, from either side.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left, 4f)]
+    [InlineData(Key.Right, -4f)]
+    public void AlongTheFenceSheWalksIntoTheGateway(Key toward, float from)
+    {
+        var (world, game, manager) = OpenWithBasket();
+        foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
+            crow.Object.Active = false;
+        Assert.True(game.IsOpen, "the gate is shut");
+        var lomia = manager.lomiaController.Transform;
+        lomia.Position = game.Transform.ToWorld(new(from, 0f, -VegetableField.HalfWidth + 1.1f));
+        world.Play(1f);
+        world.Input.PostKey(toward, down: true);
+        world.Play(1.6f);
+        world.Input.PostKey(toward, down: false);
+        var at = game.Transform.ToLocal(lomia.Position);
+        Assert.True(at.X * MathF.Sign(from) < 0f, $"she stopped at {at}, short of the gateway");
     }
 
     private static (World, ShobjiGameController, GameManager) OpenWithBasket()

@@ -109,6 +109,9 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
             return;
         canAttack = Entrance.IsTrigger = false;
         exitLocationPoint.Hide();
+        // Seen from the yard's low camera, a tick over a bed would stand over the bed behind it.
+        foreach (var mark in doneMarks)
+            mark.Active = false;
         Object.Parent.Report(CompletionMessage);
     }
 

@@ -189,8 +189,8 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             var hinge = Vector3.Right * (side * FieldThings.GateWidth);
             gate.Prop("Post", FieldThings.GatePost, hinge);
             var leaf = gate.Prop("Leaf", FieldThings.GateLeaf, hinge).Transform;
-            // Where the leaf stands open, inside the fence, she walks round it and not through it.
-            gate.Blocker("OpenLeaf", hinge + new Vector3(side * 0.25f, 0f, 1f), new(0.3f, 2f, 2f));
+            // Where the leaf lies open, inside the fence and nearly along it, she walks past it and not through it.
+            gate.Blocker("OpenLeaf", hinge + new Vector3(side * 1f, 0f, 0.3f), new(2f, 2f, 0.6f));
             leaf.LocalScale = new(-side, 1f, 1f);
             return leaf;
         }
