@@ -92,6 +92,41 @@ public static class DreamPictures
         FishPicture
     );
 
+    private static readonly Picture ShooScene = Together(
+        "ShooScene",
+        Window,
+        new Sitter(
+            Posing(
+                Cast.Lomia,
+                s => s.Tilt(10f, 0f, 0f).Arms(0.35f, 0.1f, 0.45f).Step(Side.Right, new(0.12f, 0.25f, 0.4f), 15f)
+            ),
+            150,
+            352,
+            150,
+            Yaw: 100
+        ),
+        new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 340, 190, 190, 60)
+    );
+
+    /// <summary>
+    /// She runs to the crow on the drying fish, and it flies off and leaves them: told once, as the first crow comes.
+    /// </summary>
+    public static readonly Picture ShooTheCrow = Bubbles.Speech(
+        new Picture(
+            "ShooTheCrow",
+            (int)Window.X,
+            (int)Window.Y,
+            p =>
+            {
+                p.Outlined(Shape.Box(290, 300, 240, 46, 12), Thatch);
+                p.Draw(FishPicture, 350, 322, 0.42f, 8f);
+                p.Draw(FishPicture, 470, 322, 0.42f, -8f);
+                ShooScene.Paint(p);
+                p.Draw(Icons.Arrow, 485, 95, 0.6f, -35f);
+            }
+        )
+    );
+
     /// <summary>The crow flies off with a fish in its beak, and a gap is left on the drying mat below.</summary>
     public static readonly Picture FishFailure = Mishap(
         Together("CrowTookFish", Window, new Sitter(Caught(Animals.Crow, "isFlying", 0.2f), 280, 230, 260, 90)),

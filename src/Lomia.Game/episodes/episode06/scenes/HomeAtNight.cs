@@ -135,7 +135,7 @@ internal sealed class HomeAtNight
         fishBody.Animator.Base.FromAny("Idle").On("IdlePose");
         fish.Transform.LocalScale = new(0.5f / CrowSize);
         var neck = crow.Transform.AddBoneOverride(new Turn("Neck", new(45f, 0f, 0f)));
-        return game.Add(
+        var toyGame = game.Add(
             new ZizaPlayToyGame
             {
                 crow = crow.Transform,
@@ -181,6 +181,15 @@ internal sealed class HomeAtNight
                 ),
             }
         );
+        var overHer = Site.Stage.Lomia.Object;
+        game.Add(
+            new ShooRule
+            {
+                game = toyGame,
+                bubble = overHer.Bubble("ShooTheCrow", new(0f, 1.9f, 0f), DreamPictures.ShooTheCrow, 2f),
+            }
+        );
+        return toyGame;
     }
 
     /// <summary>The throbbing arrow that says what to go to next, standing over a place on the ground or a perch.</summary>
