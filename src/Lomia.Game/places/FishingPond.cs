@@ -105,11 +105,20 @@ public sealed class FishingPond
 
     /// <summary>The game's own object, at Didu's place on the bank.</summary>
     /// <summary>
-    /// Puts a fishing game on this pond: its rod, crow, fish and crabs, Didu's hands, the failure pictures and the hints.
+    /// Puts a fishing game on this pond: its rod, crow, fish and crabs, Didu's hands, the failure pictures, the hints,
+    /// and the row at the top of the screen that counts the catch.
     /// </summary>
-    public void Stock<TManager>(FishingGame<TManager> game, Hints hints, Person didu)
+    public void Stock<TManager>(FishingGame<TManager> game, Stage stage, Person didu)
         where TManager : EpisodeManager
     {
+        var hints = stage.Hints;
+        game.fishTally = Episode04.Tallies.Row(
+            stage.Canvas,
+            "FishTally",
+            FishingGame<TManager>.FishToCatch,
+            Art.Episode04.TallyMarks.Empty,
+            Art.Episode04.TallyMarks.Star
+        );
         (game.diduFishingPoint, game.borshi, game.borshiHook, game.crow) = (DiduPoint, Rod, Hook, Crow);
         (game.fishBasket, game.hookWaterPoint, game.fishList, game.crabList) = (Basket, HookSpot, Fish, Crabs);
         (game.crowPoints, game.waterSplashTemplate) = (CrowPoints, Splashes.Big);

@@ -132,8 +132,8 @@ public class Episode10Tests
         pond.TapDownAction(new(-1f, -1f));
         player.Until("the catch", () => pond.fishCount == 1, 5f);
         Assert.Single(pond.fishList, each => each.Parent == pond.fishBasket);
-        Assert.True(pond.fishTally.Object.Active);
-        Assert.Same(pond.fishTally.caught, pond.fishTally.marks[0].Sprite);
+        Assert.True(pond.fishTally!.Object.Active);
+        Assert.Same(pond.fishTally!.caught, pond.fishTally.marks[0].Sprite);
         player.World.Play(1f);
         Assert.False(Rippling());
     }

@@ -53,6 +53,9 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     public TapTutorialScript tutorialFish = null!;
     public TapTutorialScript tutorialCrow = null!;
 
+    /// <summary>The fish to catch, counted at the top of the screen: from the bank the basket is small.</summary>
+    public Episode04.CatchTally? fishTally;
+
     public Transform? hookedAnimal;
     public int fishCount;
     public bool canTapFish;
@@ -104,6 +107,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         crow.SetBool("isFlying", false);
         crow.SetBool("isMoving", false);
         (hookedAnimal, fishCount, canUpdate, canTapCrow, canTapFish, isGameOver) = (null, 0, true, false, false, false);
+        fishTally?.Count(0);
         StartRoutine(StartGameplay());
     }
 
@@ -236,6 +240,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         StopAllRoutines();
         if (!CrowIsHome)
             CrowGotoFence(false);
+        fishTally?.Hide();
         OnAllCaught();
     }
 
@@ -287,6 +292,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         {
             fishCount++;
             FishParantToBasket(fish);
+            fishTally?.Count(fishCount);
             OnCaught();
             hookedAnimal = null;
             if (fishCount == 1)

@@ -29,9 +29,6 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
     public required SpeechBubble bubbleSpeechZizaDream;
     public required InjectionChasingGame injectionChasingGame;
 
-    /// <summary>The six fish to catch, counted at the top of the screen: the basket is small at the pond's edge.</summary>
-    public required CatchTally fishTally;
-
     protected override string TutorialKey => Tutorial;
     protected override Transform Didu => gameManager.didu;
     protected override VirtualCamera FishingCamera => gameManager.fishCollectGameCamera;
@@ -41,10 +38,7 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
         base.SetupGame();
         fishBasket.PutDown(fishBasketPoint);
         fishBasket.Show();
-        fishTally.Count(0);
     }
-
-    protected override void OnCaught() => fishTally.Count(fishCount);
 
     protected override void OnStart()
     {
@@ -52,11 +46,7 @@ public sealed class FishCollectGameE10 : FishingGame<EpisodeManager10>
         base.OnStart();
     }
 
-    protected override void OnAllCaught()
-    {
-        fishTally.Hide();
-        StartRoutine(MotherGotoTikaKendro());
-    }
+    protected override void OnAllCaught() => StartRoutine(MotherGotoTikaKendro());
 
     private IEnumerator<Wait> MotherGotoTikaKendro()
     {

@@ -28,7 +28,7 @@ internal static class Pond
                 eggCollectGame = eggs,
             }
         );
-        pond.Stock(game, stage.Hints, family.Didu);
+        pond.Stock(game, stage, family.Didu);
         return new(game, pond.DiduPoint, pond.Camera);
     }
 }

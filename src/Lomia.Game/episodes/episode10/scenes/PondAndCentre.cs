@@ -64,16 +64,9 @@ internal static class PondAndCentre
                 bubbleSpeechShasthoApa = centre.VaccineBubble,
                 bubbleSpeechZizaDream = centre.DreamBubble,
                 injectionChasingGame = chase,
-                fishTally = Tallies.Row(
-                    stage.Canvas,
-                    "FishTally",
-                    FishCollectGameE10.FishToCatch,
-                    TallyMarks.Empty,
-                    TallyMarks.Star
-                ),
             }
         );
-        pond.Stock(game, stage.Hints, cast.Didu);
+        pond.Stock(game, stage, cast.Didu);
         return (new(game, pond.DiduPoint, pond.Camera, walkCamera), centre);
     }
 }
