@@ -55,6 +55,41 @@ public static class Vignettes
             }
         );
 
+    /// <summary>
+    /// Someone down on the right beside what they ran into, one picture for each thing on a village road that can be run
+    /// into, by its name there.
+    /// </summary>
+    public static Dictionary<string, Picture> Tripped(string who, Sitter fallen) =>
+        RoadThings.ToDictionary(
+            thing => thing.Name,
+            thing =>
+                Mishap(
+                    Together(
+                        $"{who}TrippedOver{thing.Name}",
+                        Window,
+                        new(thing.Look, thing.X, 335, thing.Scale, thing.Yaw),
+                        fallen
+                    ),
+                    stars: new(fallen.X + 5f, 60f)
+                )
+        );
+
+    // Each thing stands on the left, sized to look as big beside a child as it does on the road; the long ones face away.
+    private static readonly (string Name, Action<SceneObject> Look, float X, float Scale, float Yaw)[] RoadThings =
+    [
+        ("Log", root => Roadblocks.Log().AddTo(root), 125f, 90f, 50f),
+        ("Rocks", root => Roadblocks.Rocks().AddTo(root), 125f, 100f, 40f),
+        ("Puddle", root => Roadblocks.Puddle().AddTo(root), 125f, 95f, 20f),
+        ("Hay", root => Roadblocks.Hay().AddTo(root), 125f, 80f, 30f),
+        ("Pots", root => Roadblocks.Pots().AddTo(root), 125f, 90f, 30f),
+        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 125f, 85f, 30f),
+        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 125f, 85f, 30f),
+        ("Bough", root => Roadblocks.Bough().AddTo(root), 125f, 85f, 50f),
+        ("Cow", root => Animals.Cow(root, look: 1), 185f, 60f, -60f),
+        ("Goat", root => Animals.Goat(root), 125f, 95f, 60f),
+        ("Cart", root => Vehicles.Cart(root), 180f, 58f, -55f),
+    ];
+
     /// <summary>A vehicle that has run into a thing on the road, with a burst where they met.</summary>
     public static Picture Bumped(string name, Sitter vehicle, Sitter thing, Vector2 burst, float burstSize) =>
         Mishap(

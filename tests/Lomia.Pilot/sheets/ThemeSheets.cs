@@ -39,6 +39,7 @@ public sealed class ThemeSheets : ISheets
             "Cart",
         ];
         yield return Sheet("theme-trips", 4, 360, tripped.Select(Art.Episode03.StoryPictures.DiduTrippedOver));
+        yield return Sheet("theme-falls", 4, 360, tripped.Select(Portraits.TrippedOver));
         var (mouse, finger) = (Art.Episode03.StoryPictures.MouseOrders, Art.Episode03.StoryPictures.FingerOrders);
         yield return Sheet(
             "theme-river",

@@ -140,38 +140,9 @@ public static class StoryPictures
     /// <summary>Didu down beside what he ran into, by the name of the obstacle; beside a log if it has no picture of its own.</summary>
     public static Picture DiduTrippedOver(string thing) => TrippedOver.GetValueOrDefault(thing, DiduTripped);
 
-    // Each thing stands left of him, sized to look as big beside him as it does on the road; the long ones face away.
-    private static readonly Dictionary<string, Picture> TrippedOver = new (
-        string Name,
-        Action<SceneObject> Look,
-        float X,
-        float Scale,
-        float Yaw
-    )[]
-    {
-        ("Log", root => Roadblocks.Log().AddTo(root), 125f, 90f, 50f),
-        ("Rocks", root => Roadblocks.Rocks().AddTo(root), 125f, 100f, 40f),
-        ("Puddle", root => Roadblocks.Puddle().AddTo(root), 125f, 95f, 20f),
-        ("Hay", root => Roadblocks.Hay().AddTo(root), 125f, 80f, 30f),
-        ("Pots", root => Roadblocks.Pots().AddTo(root), 125f, 90f, 30f),
-        ("Sacks", root => Roadblocks.Sacks().AddTo(root), 125f, 85f, 30f),
-        ("Baskets", root => Roadblocks.Baskets().AddTo(root), 125f, 85f, 30f),
-        ("Bough", root => Roadblocks.Bough().AddTo(root), 125f, 85f, 50f),
-        ("Cow", root => Animals.Cow(root, look: 1), 185f, 60f, -60f),
-        ("Goat", root => Animals.Goat(root), 125f, 95f, 60f),
-        ("Cart", root => Vehicles.Cart(root), 180f, 58f, -55f),
-    }.ToDictionary(
-        thing => thing.Name,
-        thing =>
-            Mishap(
-                Together(
-                    $"DiduTrippedOver{thing.Name}",
-                    Window,
-                    new(thing.Look, thing.X, 335, thing.Scale, thing.Yaw),
-                    new(FallenDidu, 340, 345, 200, 210)
-                ),
-                stars: new(345, 60)
-            )
+    private static readonly Dictionary<string, Picture> TrippedOver = Tripped(
+        "Didu",
+        new(FallenDidu, 340, 345, 200, 210)
     );
 
     public static readonly Picture DiduSoaked = Mishap(

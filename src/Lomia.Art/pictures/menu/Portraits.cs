@@ -5,6 +5,19 @@ namespace Lomia.Art;
 /// <summary>The heroine as the loading page and the game-over popup show her.</summary>
 public static class Portraits
 {
+    /// <summary>She has sat down with a bump, and looks up dazed.</summary>
+    private static readonly Action<SceneObject> SatDown = Posing(
+        Cast.Lomia,
+        s =>
+            s.Seated(0f)
+                .Feet(new(0.25f, 0.08f, 0.72f), -55f)
+                .Bend(-16)
+                .Look(4, 0, -10)
+                .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
+                .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
+        new(Open: 35, Sad: 70, Wide: 40)
+    );
+
     private static readonly Picture Greeting = Together(
         "Greeting",
         new(264f),
@@ -15,23 +28,7 @@ public static class Portraits
     private static readonly Picture Sitting = Together(
         "Sitting",
         new(560f, 380f),
-        new(
-            Posing(
-                Cast.Lomia,
-                s =>
-                    s.Seated(0f)
-                        .Feet(new(0.25f, 0.08f, 0.72f), -55f)
-                        .Bend(-16)
-                        .Look(4, 0, -10)
-                        .Arm(Side.Right, 0.5f, 0.6f, 0.1f)
-                        .Arm(Side.Left, 0.5f, -0.85f, -0.3f),
-                new(Open: 35, Sad: 70, Wide: 40)
-            ),
-            290,
-            340,
-            185,
-            150
-        ),
+        new(SatDown, 290, 340, 185, 150),
         new(Caught(Animals.Zizor, "FlyingObject"), 462, 210, 150, 215)
     );
 
@@ -57,5 +54,13 @@ public static class Portraits
                     p.Draw(Theme.Star, x, y, scale, x);
             }
         )
+    );
+
+    /// <summary>She has sat down with a bump beside what she ran into, by its name on the road; otherwise the tumble alone.</summary>
+    public static Picture TrippedOver(string thing) => Trips.GetValueOrDefault(thing, Tumble);
+
+    private static readonly Dictionary<string, Picture> Trips = Vignettes.Tripped(
+        "Lomia",
+        new(SatDown, 360, 340, 175, 210)
     );
 }

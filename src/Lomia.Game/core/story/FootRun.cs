@@ -1,3 +1,5 @@
+using Lomia.Art;
+
 namespace Lomia.Game;
 
 /// <summary>A lane game on foot: the runner's strides, swerves and jumps, with their sounds.</summary>
@@ -42,6 +44,10 @@ public abstract class FootRun<TManager> : LaneGame<TManager>
         Runner.SetRunning(false);
         Runner.SetBool("isGrounded", true);
     }
+
+    /// <summary>She falls at what she ran into, and the failure shows her beside it.</summary>
+    protected void Tumble(Collider hit, string afterRespawn) =>
+        FailByFalling(afterRespawn, cause: Portraits.TrippedOver(hit.Object.Name));
 
     /// <summary>Holds the run still while a hint is shown, or lets it go on.</summary>
     protected void Freeze(bool frozen)

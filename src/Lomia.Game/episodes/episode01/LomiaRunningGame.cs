@@ -53,7 +53,7 @@ public sealed class LomiaRunningGame : FootRun<EpisodeManager1>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
-        FailByFalling(nameof(LomiaRespawnComplete));
+        Tumble(hitCollider, nameof(LomiaRespawnComplete));
     }
 
     protected override void OnLomiaEnter() => StartRoutine(TakeOff());

@@ -22,7 +22,7 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
-        FailByFalling(nameof(LomiaRespawnComplete));
+        Tumble(hitCollider, nameof(LomiaRespawnComplete));
     }
 
     public void LomiaRespawnComplete()

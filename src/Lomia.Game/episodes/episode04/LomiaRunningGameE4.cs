@@ -44,7 +44,7 @@ public sealed class LomiaRunningGameE4 : FootRun<EpisodeManager4>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
-        FailByFalling(nameof(SetupGame));
+        Tumble(hitCollider, nameof(SetupGame));
         lomia.Transform.SetUpperLayer(false);
     }
 

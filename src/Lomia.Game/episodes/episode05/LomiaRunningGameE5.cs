@@ -44,7 +44,7 @@ public sealed class LomiaRunningGameE5 : FootRun<EpisodeManager5>
     {
         EndRun();
         EpisodeManager5.KeepCrying(gameManager.zizaCrySound, false);
-        FailByFalling(nameof(SetupGame));
+        Tumble(hitCollider, nameof(SetupGame));
         lomia.Transform.SetUpperLayer(false);
     }
 

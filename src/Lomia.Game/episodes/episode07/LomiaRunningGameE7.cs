@@ -36,7 +36,7 @@ public sealed class LomiaRunningGameE7 : FootRun<EpisodeManager7>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
-        FailByFalling(nameof(SetupGame));
+        Tumble(hitCollider, nameof(SetupGame));
         lomia.Transform.SetUpperLayer(false);
     }
 

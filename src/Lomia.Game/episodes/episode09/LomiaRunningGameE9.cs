@@ -35,7 +35,7 @@ public sealed class LomiaRunningGameE9 : FootRun<EpisodeManager9>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
-        FailByFalling(nameof(SetupGame));
+        Tumble(hitCollider, nameof(SetupGame));
         lomia.Transform.SetUpperLayer(false);
     }
 
