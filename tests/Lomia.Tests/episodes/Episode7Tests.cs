@@ -16,6 +16,25 @@ public class Episode7Tests
         EpisodeChecks.PlaysToTheEnd(7, new(style, touch, fps), failedAt);
     }
 
+    /// <summary>A clumsy runner who falls on the way to the health worker is shown beside the very thing she ran into.</summary>
+    [Fact]
+    public void AFallInTheRunShowsWhatSheRanInto()
+    {
+        var run = new Playthrough(new(Style.Clumsy, Fps: 20), LomiaGame.AllEpisodes);
+        var pictures = new List<string>();
+        var counted = 0;
+        run.Player.Watched += () =>
+        {
+            if (run.Player is not { RunningGame: not null, StepName: "run" } player || player.FailuresHere <= counted)
+                return;
+            counted = player.FailuresHere;
+            pictures.Add(player.Find<GameOverPopupScript>().failedImage.Sprite?.Name ?? "none");
+        };
+        run.Play(7);
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, name => Assert.StartsWith("LomiaTrippedOver", name));
+    }
+
     /// <summary>P plays, L is locked, S is coming soon.</summary>
     [Theory]
     [InlineData(5, "PPPPPPLLLL")]
