@@ -321,6 +321,34 @@ public class Episode6Tests
     }
 
     /// <summary>
+    /// Walking on and on in any direction from the queen, she stays on the meadow between the queen and the pond, and
+    /// the camera behind her never reaches the cloud hills or the palace.
+    /// </summary>
+    [Fact]
+    public void SheCannotWalkOffTheDream()
+    {
+        var player = Reach(Plan.SingWithTheBirds);
+        // The dream's middle, between the queen and the pond, in the world.
+        var middle = new Vector3(735f, 0f, 0f);
+        var (lomia, farthest) = (player.Game.lomiaController.Transform, Vector3.Zero);
+        foreach (var key in new[] { Key.Up, Key.Left, Key.Down, Key.Right, Key.Up })
+        {
+            var until = player.World.Clock.RealTime + 12f;
+            player.Until(
+                $"a long walk held {key}",
+                () => player.World.Clock.RealTime >= until,
+                20f,
+                () =>
+                {
+                    player.Hands.Hold(key);
+                    farthest = Vector3.Max(farthest, Vector3.Abs(lomia.Position - middle));
+                }
+            );
+        }
+        Assert.True(farthest.X < 56f && farthest.Z < 9.5f, $"she got {farthest} from the meadow's middle");
+    }
+
+    /// <summary>
     /// As she walks to the birds' ring and, after the swim, to the queen's, each arrow stands over the middle of its
     /// ring as the camera sees it, and never slides aside, though the faces of the queen and of the heroine come near.
     /// </summary>

@@ -39,6 +39,12 @@ internal sealed class Dreamland
         Stage = stage;
         Root = stage.Scene.Add("Dreamland", Origin);
         Root.Child("DreamFloor", Vector3.Down * 2f).Add(new BoxCollider { Size = new(700f, 4f, 300f) });
+        // Where she walks, from before the queen to past the pond: beyond it the follow camera would go into the cloud
+        // hills, the palace and the trees. The carpet flies through these walls, which only stop a walker.
+        Root.Blocker("DreamFront", new(35f, 0f, -9f), new(110f, 4f, 0.5f));
+        Root.Blocker("DreamLeft", new(-20f, 0f, 0f), new(0.5f, 4f, 18f));
+        Root.Blocker("DreamRight", new(90f, 0f, 0f), new(0.5f, 4f, 18f));
+        Root.Blocker("BehindTheQueen", new(-3.5f, 0f, 7.8f), new(35f, 4f, 0.6f));
         Still(Root, Ground);
         Hills();
         Orchard();
