@@ -94,6 +94,14 @@ public static class ChorePictures
     /// <summary>The bar's tints, from spent to fresh.</summary>
     public static readonly Color[] StaminaTints = [Palette.Red, Color.Hex(0xF5C842), Color.Hex(0x8CD14A)];
 
+    /// <summary>The bar's tint for a share of breath left: it goes from one tint to the next as the hen tires.</summary>
+    public static Color StaminaTint(float breath)
+    {
+        var along = Math.Clamp(breath, 0f, 1f) * (StaminaTints.Length - 1);
+        var step = Math.Min((int)along, StaminaTints.Length - 2);
+        return Color.Lerp(StaminaTints[step], StaminaTints[step + 1], along - step);
+    }
+
     /// <summary>The hen on the run, which stands beside its bar and in the idea of chasing it.</summary>
     public static readonly Picture HenRunning = Sitter.Together(
         "HenRunning",

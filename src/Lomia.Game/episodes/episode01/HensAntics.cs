@@ -50,9 +50,6 @@ public sealed class HensAntics : CoreBehaviour
     /// </summary>
     public required SceneObject chaseIdea;
 
-    /// <summary>The bar's colours from spent to fresh: it goes from the one to the next as the hen tires.</summary>
-    public required Color[] barTints;
-
     private bool wasTired;
     private bool wasChasing;
     private bool wasWinded;
@@ -100,9 +97,7 @@ public sealed class HensAntics : CoreBehaviour
     private void TintBar()
     {
         var fill = chicken.healthBarBase.Transform.Children[0].Object.Get<Image>();
-        var along = Breath * (barTints.Length - 1);
-        var step = Math.Min((int)along, barTints.Length - 2);
-        fill.Color = Color.Lerp(barTints[step], barTints[step + 1], along - step);
+        fill.Color = Art.Episode01.ChorePictures.StaminaTint(Breath);
     }
 
     private void RemindToChase(bool tired)

@@ -193,7 +193,7 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
             tapAction.Active = locationMark.Active = healthBar.Active = false;
             indicator.Active = true;
         }
-        Fill.FillAmount = healthPercentage;
+        (Fill.FillAmount, Fill.Color) = (healthPercentage, Art.Episode01.ChorePictures.StaminaTint(healthPercentage));
         SetStates(isMoving, isFlying, isTired);
     }
 

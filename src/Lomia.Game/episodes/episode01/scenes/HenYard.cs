@@ -290,7 +290,6 @@ internal static class HenYard
                 ),
                 sweat = lifeSize.Spray(Vector3.Up * 1.2f, Icons.Drop, size: 0.2f, speed: 1.2f),
                 halo = Halo(lifeSize),
-                barTints = ChorePictures.StaminaTints,
                 sigh = AudioRig.Voice(hen.Object, "HenTired"),
                 pointer = lifeSize
                     .Cue("HenPointer", Vector3.Up * 2.3f, Markers.Pointer, height: 1.2f)
