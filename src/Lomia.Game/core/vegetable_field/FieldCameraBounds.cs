@@ -23,6 +23,8 @@ public sealed class FieldCameraBounds : CameraExtension
     public float halfWidth;
     public float nearest;
     public float farthest;
+
+    /// <summary>Whose harvest, once in, sends the camera back toward the gate.</summary>
     public ShobjiGameController? game;
 
     private float leaving;
@@ -34,7 +36,7 @@ public sealed class FieldCameraBounds : CameraExtension
             game is { IsHarvested: true } ? 1f : 0f,
             World.Clock.FrameTime / EaseSeconds
         );
-        var eased = leaving * leaving * (3f - 2f * leaving);
+        var eased = Maths.SmoothStep(0f, 1f, leaving);
         var across = float.Lerp(halfWidth, HalfWidthAtTheGate, eased);
         var back = Math.Clamp(position.Z - (center.Z + nearest - GateInSight), 0f, MostBehindHer);
         position.X = Math.Clamp(position.X, center.X - across, center.X + across);
