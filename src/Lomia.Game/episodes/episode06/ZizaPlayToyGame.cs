@@ -258,7 +258,16 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
     {
         houseCollider.Active = false;
         var way = (toyPosition - lomia.Transform.Position).Flat.Normalized;
-        var stand = toyPosition - 0.9f * way + 0.5f * Vector3.Cross(way, Vector3.Up);
+        // Bending over the rug from the door's side, she would reach into Ziza where she has crawled to: she puts it
+        // down across it from her instead, facing her.
+        var toZiza = (Ziza.Position - toyPosition).Flat;
+        if (
+            !toPickup
+            && toZiza.Length() > 0.01f
+            && Vector3.Distance((Stand(way) + ReachAhead * way).Flat, Ziza.Position.Flat) < ClearOfZiza
+        )
+            way = toZiza.Normalized;
+        var stand = Stand(way);
         lomia.GotoCertainPoint(
             stand,
             way,
@@ -270,7 +279,12 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                 StartRoutine(toPickup ? LomiaPickupToy() : LomiaPutdownToy());
             }
         );
+
+        Vector3 Stand(Vector3 facing) => toyPosition - ReachAhead * facing + 0.5f * Vector3.Cross(facing, Vector3.Up);
     }
+
+    private const float ReachAhead = 0.9f;
+    private const float ClearOfZiza = 1.1f;
 
     private IEnumerator<Wait> LomiaPickupToy()
     {
