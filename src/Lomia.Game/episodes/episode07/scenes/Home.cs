@@ -33,6 +33,8 @@ internal sealed class Home
             (Trees.Mango(0), -12f, 26f, 0f, 1.1f)
         );
         site.Land.KeepClear(site.At(8f, 0f), new(40f, 12f));
+        // The camera swings out over the front of the yard as she sets off on her run: no tree stands in its way.
+        site.Land.KeepLow(site.At(-3f, -12f), new(14f, 10f));
 
         family.Mother.Transform.PlaceAt(House.BedEdge);
         family.Mother.Transform.Position += Vector3.Left * 0.9f;
