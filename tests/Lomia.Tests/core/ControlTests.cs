@@ -159,6 +159,30 @@ public class ControlTests
         yard.Play(6f, () => Assert.Equal(0f, arrow.leftArrow.Alpha + arrow.rightArrow.Alpha));
     }
 
+    // The camera looks along the world's x; a place behind it is shown on the side where it would turn to see it.
+    [Theory]
+    [InlineData(20f)]
+    [InlineData(-20f)]
+    public void TheHintArrowPointsTheWayRoundForACameraTurnedAwayFromThePlace(float side)
+    {
+        (Transform well, VirtualCamera camera) = (null!, null!);
+        var yard = new Yard(
+            build: (_, place) =>
+            {
+                well = place.Marker("Well", new(-30f, 0f, side));
+                camera = place.StoryCamera("SideCamera", new(0f, 3f, 0f), new(10f, 1f, 0f));
+            }
+        );
+        camera.TakeOver();
+        yard.Play(0.5f);
+        var arrow = yard.Manager.goArrowHelper;
+        arrow.PointAt(well);
+        yard.Play(2.5f);
+        var seenOnTheLeft = yard.World.MainCamera.WorldToViewport(new(30f, 0f, side)).X < 0.5f;
+        Assert.True((seenOnTheLeft ? arrow.leftArrow : arrow.rightArrow).Alpha > 0f);
+        Assert.Equal(0f, (seenOnTheLeft ? arrow.rightArrow : arrow.leftArrow).Alpha);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

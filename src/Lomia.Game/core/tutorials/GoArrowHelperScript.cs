@@ -9,12 +9,16 @@ public sealed class GoArrowHelperScript : CoreBehaviour
     private const float LitSeconds = 0.2f;
     private const float LeastDepth = 0.5f;
 
+    /// <summary>A change of bearing in a frame smaller than this is the camera's sway, not a turn toward the place.</summary>
+    private const float Turning = 1e-4f;
+
     public required Image leftArrow;
     public required Image rightArrow;
     public bool animationEnabled = true;
     public Transform? currentTarget;
 
-    private float camPrevX;
+    /// <summary>How far round from the view's middle the place lay last frame, in degrees: less now means she heads there.</summary>
+    private float lastBearing = float.MaxValue;
     private Image? neededArrow;
     private Routine? blinking;
 
@@ -28,20 +32,23 @@ public sealed class GoArrowHelperScript : CoreBehaviour
     {
         var camera = World.MainCamera;
         neededArrow = animationEnabled && currentTarget.Exists() ? ArrowToward(currentTarget.Position, camera) : null;
-        camPrevX = camera.Transform.Position.X;
         if (neededArrow is not null && blinking is not { IsRunning: true })
             blinking = StartRoutine(BlinkAnimDelay());
     }
 
+    // Measured across the camera's own view, so that it holds whichever way the camera has turned, even with the place
+    // behind it.
     private Image? ArrowToward(Vector3 place, Camera camera)
     {
-        var eye = camera.Transform.Position;
-        return camera.WorldToViewport(place.WithZ(MathF.Max(place.Z, eye.Z + LeastDepth))).X switch
-        {
-            < 0f when eye.X >= camPrevX => leftArrow,
-            > 1f when eye.X <= camPrevX => rightArrow,
-            _ => null,
-        };
+        var eye = camera.Transform;
+        var toPlace = place - eye.Position;
+        var (across, ahead) = (Vector3.Dot(toPlace, eye.Right), Vector3.Dot(toPlace, eye.Forward));
+        var bearing = MathF.Abs(MathF.Atan2(across, ahead)) * Maths.ToDegrees;
+        var headingThere = bearing < lastBearing - Turning;
+        lastBearing = bearing;
+        if (ahead > LeastDepth && camera.WorldToViewport(place).X is >= 0f and <= 1f || headingThere)
+            return null;
+        return across < 0f ? leftArrow : rightArrow;
     }
 
     private IEnumerator<Wait> BlinkAnimDelay()
