@@ -25,6 +25,13 @@ public static class DreamPictures
         Cell,
         new Sitter(Caught(root => Animals.Fish(root, 1)), 128, 92, 190, 90)
     );
+
+    /// <summary>One of the silver fish drying on the mat at home, as the crow steals it.</summary>
+    private static readonly Picture DriedFish = Together(
+        "DriedFish",
+        Cell,
+        new Sitter(Caught(root => Animals.Fish(root, 0)), 128, 92, 190, 90)
+    );
     private static readonly Picture FruitBasket = Together(
         "FruitBasket",
         Cell,
@@ -119,8 +126,8 @@ public static class DreamPictures
             p =>
             {
                 p.Outlined(Shape.Box(290, 300, 240, 46, 12), Thatch);
-                p.Draw(FishPicture, 350, 322, 0.42f, 8f);
-                p.Draw(FishPicture, 470, 322, 0.42f, -8f);
+                p.Draw(DriedFish, 350, 322, 0.42f, 8f);
+                p.Draw(DriedFish, 470, 322, 0.42f, -8f);
                 ShooScene.Paint(p);
                 p.Draw(Icons.Arrow, 485, 95, 0.6f, -35f);
             }
@@ -134,11 +141,11 @@ public static class DreamPictures
         behind: p =>
         {
             p.Outlined(Shape.Box(30, 300, 250, 46, 12), Thatch);
-            p.Draw(FishPicture, 90, 322, 0.42f, 8f);
-            p.Draw(FishPicture, 230, 322, 0.42f, -8f);
+            p.Draw(DriedFish, 90, 322, 0.42f, 8f);
+            p.Draw(DriedFish, 230, 322, 0.42f, -8f);
             p.Stroke(Shape.Box(132, 308, 56, 30, 10), Palette.Ink.WithAlpha(0.5f), 4f);
         },
-        inFront: p => p.Draw(FishPicture, 455, 120, 0.8f, 75f)
+        inFront: p => p.Draw(DriedFish, 455, 120, 0.8f, 75f)
     );
 
     /// <summary>The crow has its head down in the water pot and drinks; drops fly from under its beak.</summary>

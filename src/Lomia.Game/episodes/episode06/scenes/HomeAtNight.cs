@@ -216,10 +216,10 @@ internal sealed class HomeAtNight
         return clock;
     }
 
-    /// <summary>A fish laid on its side to dry: a silver body, a forked tail and a dark eye.</summary>
+    /// <summary>A fish laid on its side to dry: a silver-blue body, a forked tail and a dark eye, as the picture of its theft has it.</summary>
     private static void DryingFish(MeshBuilder mesh, Vector3 at, bool headAway)
     {
-        var (silver, back) = (Color.Hex(0xC9D4DA), Color.Hex(0x7F93A3));
+        var (silver, back) = (Color.Hex(0xA8CDE3), Color.Hex(0x4F9CC9));
         var ahead = headAway ? 1f : -1f;
         mesh.Ball(at + Vector3.Up * 0.03f, new Vector3(0.1f, 0.035f, 0.24f), silver, 10);
         mesh.Ball(at + new Vector3(-0.045f, 0.045f, 0f), new Vector3(0.05f, 0.02f, 0.2f), back, 8);
