@@ -292,6 +292,25 @@ public class VegetableFieldTests
         Assert.True(at.X * MathF.Sign(from) < 0f, $"she stopped at {at}, short of the gateway");
     }
 
+    /// <summary>A girl who walks up to the fence a little beside the gate, from outside, ends up in the field.</summary>
+    [Theory]
+    [InlineData(-2.7f)]
+    [InlineData(2.7f)]
+    public void UpToTheFenceBesideTheGateSheSlidesIntoTheGateway(float beside)
+    {
+        var (world, game, manager) = OpenWithBasket();
+        foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
+            crow.Object.Active = false;
+        var lomia = manager.lomiaController.Transform;
+        lomia.Position = game.Transform.ToWorld(new(beside, 0f, -VegetableField.HalfWidth - 1.6f));
+        world.Play(1f);
+        world.Input.PostKey(Key.Up, down: true);
+        world.Play(2.5f);
+        world.Input.PostKey(Key.Up, down: false);
+        var at = game.Transform.ToLocal(lomia.Position);
+        Assert.True(at.Z > -VegetableField.HalfWidth + 0.5f, $"she stopped at {at}, outside the fence");
+    }
+
     private static (World, ShobjiGameController, GameManager) OpenWithBasket()
     {
         var (world, game, manager) = Open();

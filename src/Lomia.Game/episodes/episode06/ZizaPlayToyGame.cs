@@ -430,7 +430,11 @@ public sealed class ZizaPlayToyGame : StoryStep<EpisodeManager6>
                     crowCycle = StartRoutine(RandomCrowAppear());
                 }
                 else
+                {
+                    // Ziza may have taken the last rattle up while this crow flew off: it is the last one all the same.
+                    toyTally.Count(Throws + 1);
                     StartRoutine(GoToBed());
+                }
             });
     }
 

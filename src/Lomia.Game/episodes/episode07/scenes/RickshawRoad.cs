@@ -78,10 +78,11 @@ internal static class RickshawRoad
         Vehicles.Rickshaw(root);
         var driverSeat = root.Child("DriverBerth", DriverBerth.At, new(0f, DriverBerth.Heading, 0f));
         var driver = Cast.Villager(ride.Child("RickshawDriver"), 4).Pedals(Art.Seats.Rickshaw, DriverBerth);
-        var lomiaBerth = new Berth(Art.Seats.RickshawLeft.Seat.WithY(0f));
-        var carerBerth = new Berth(Art.Seats.RickshawRight.Seat.WithY(0f));
-        Sit(stage.LomiaBody, Art.Seats.RickshawLeft, lomiaBerth);
-        Sit(family.HealthWorker, Art.Seats.RickshawRight, carerBerth);
+        // She sits on the side that the ride's camera sees, in front of the health worker and not hidden behind her.
+        var lomiaBerth = new Berth(Art.Seats.RickshawRight.Seat.WithY(0f));
+        var carerBerth = new Berth(Art.Seats.RickshawLeft.Seat.WithY(0f));
+        Sit(stage.LomiaBody, Art.Seats.RickshawRight, lomiaBerth);
+        Sit(family.HealthWorker, Art.Seats.RickshawLeft, carerBerth);
         seats = new(
             driver.Transform,
             driverSeat.Transform,
