@@ -109,6 +109,38 @@ public class VegetableFieldTests
         Assert.Equal(LomiaController.LomiaState.Running, manager.lomiaController.lomiaState);
     }
 
+    /// <summary>The bar over the bed fills through the cut, goes with its end, and goes with a bite in the middle of one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABarOverTheBedFillsWhileSheCuts(bool bitten)
+    {
+        var (world, game, manager) = OpenWithBasket();
+        var lomia = manager.lomiaController.Transform;
+        (lomia.Position, lomia.Forward) = (game.fieldTrigger.Position + Vector3.Back * 4f, Vector3.Forward);
+        world.Play(1f);
+        game.TapOnField();
+        var bar = game.cuttingBar!;
+        var fill = bar.Children[0].Object.Get<Image>();
+        for (var frame = 0; frame < 300 && !bar.Object.Active; frame++)
+            world.PlayFrame();
+        Assert.True(bar.Object.Active, "no bar as she began to cut");
+        world.Play(ShobjiGameController.CuttingSeconds / 2f);
+        Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
+        if (bitten)
+        {
+            game.AttackSnake();
+            world.Play(0.1f);
+            Assert.False(bar.Object.Active);
+            world.Play(8f, eachFrame: () => Assert.False(bar.Object.Active));
+            return;
+        }
+        world.Play(ShobjiGameController.CuttingSeconds / 2f - 0.3f);
+        Assert.True(fill.FillAmount > 0.9f, $"filled only {fill.FillAmount:0.00} near the end");
+        world.Play(1f);
+        Assert.False(bar.Object.Active);
+    }
+
     [Fact]
     public void APlotTappedWhileSheTurnsToWaveIsNotOfferedAgain()
     {

@@ -7,6 +7,7 @@ public sealed partial class ShobjiGameController
 {
     public const float PickUpDistance = 0.95f;
     public const float CuttingDistance = 3.8f;
+    public const float CuttingSeconds = 8f;
 
     public static readonly Socket DalaInHand = new(new(0.363f, 0.14f, -0.346f), new(144.898f, -77.147f, 26.564f));
     public static readonly Vector3 DalaBesideHer = new(0.741f, 0f, 0.526f);
@@ -88,7 +89,9 @@ public sealed partial class ShobjiGameController
         yield return Wait.Seconds(0.95f);
         dala.PutDown();
         (dala.Position, dala.Rotation) = (lomia.Transform.ToWorld(DalaBesideHer).Flat, Upright(dala));
-        yield return Wait.Seconds(8f);
+        ShowCutting(true);
+        yield return Wait.Seconds(CuttingSeconds);
+        ShowCutting(false);
         lomia.Transform.Act("PutShobji");
         lomiaRightHand.Hold(vegetable, ShobjiInHand[currFieldIndex]);
         yield return Wait.Seconds(0.9f);
@@ -113,6 +116,22 @@ public sealed partial class ShobjiGameController
             fieldTrigger.PlaceAt(collectableFields[currFieldIndex]);
         goArrowHelper.PointAt(IsHarvested ? exitLocationPoint : fieldLocMark);
     }
+
+    private void ShowCutting(bool shown)
+    {
+        if (cuttingBar is null)
+            return;
+        var fill = cuttingBar.Children[0].Object.Get<Image>();
+        fill.KillTweens();
+        cuttingBar.Object.Active = shown;
+        if (!shown)
+            return;
+        cuttingBar.Position = fieldTrigger.Position + Vector3.Up * CuttingBarHeight;
+        fill.FillAmount = 0f;
+        fill.FillTo(1f, CuttingSeconds).Linear();
+    }
+
+    private const float CuttingBarHeight = 2.4f;
 
     private void TurnToCamera(Action then) => lomia.LookAroundToPoint(World.MainCamera.Transform.Position, then);
 }

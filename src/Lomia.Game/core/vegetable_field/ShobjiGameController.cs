@@ -40,6 +40,9 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
     /// <summary>One over each field, shown once its vegetable is in the basket: a field that has been worked looks done.</summary>
     public SceneObject[] doneMarks = [];
 
+    /// <summary>Over the worked field, fills while she cuts its vegetable, so that she sees how long it takes.</summary>
+    public CanvasRect? cuttingBar;
+
     public bool IsOpen => Entrance.IsTrigger;
     public bool IsHarvested => currFieldIndex == collectableFields.Length;
 
@@ -70,6 +73,7 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         fieldLocMark.Hide();
         exitLocationPoint.Hide();
         OfferTap(false);
+        ShowCutting(false);
         goArrowHelper.PointAt(dalaLocMark);
         gameManager.menuManager.defaultGameOverSprite = defaultDeadSprite;
         lomia.Transform.SetUpperLayer(false);
@@ -134,6 +138,7 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         StopRoutine(nameof(CollectShobji));
         lomia.CancelAutoGoing();
         OfferTap(false);
+        ShowCutting(false);
     }
 
     private IEnumerator<Wait> LomiaFalldown()

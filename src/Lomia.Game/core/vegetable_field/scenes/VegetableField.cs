@@ -108,6 +108,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             dalaCollider = field.Blocker("DalaCollider", BasketPlace, new(0.8f, 1f, 0.8f)),
             dala = basketPlace.Prop("Dala", FieldThings.Basket),
             dalaLocMark = field.Marker("DalaLocMark", BasketPlace, FieldPictures.EmptyBasket, signHeight: 0.8f),
+            cuttingBar = CuttingBar(field),
         };
     }
 
@@ -139,6 +140,19 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     }
 
     /// <summary>A tick over a worked bed, drawn over the plants, turned to the field's camera.</summary>
+    /// <summary>A bar that fills, over the bed she works, as she cuts.</summary>
+    private static CanvasRect CuttingBar(SceneObject field)
+    {
+        var bar = WorldCanvas.Create(field, "CuttingBar", Art.Episode01.ChorePictures.Stamina.Size);
+        (bar.OnTop, bar.Transform.LocalScale) = (true, bar.Transform.LocalScale * 1.7f);
+        bar.Object.Add(new Image(Art.Episode01.ChorePictures.StaminaFrame));
+        var fill = bar.Transform.Image("Fill", Art.Episode01.ChorePictures.Stamina);
+        fill.Color = Art.Episode01.ChorePictures.StaminaTint(1f);
+        bar.Object.Add(new UiLookAt());
+        bar.Object.Active = false;
+        return (CanvasRect)bar.Transform;
+    }
+
     private static SceneObject DoneMark(Transform plot)
     {
         var mark = plot.Object.Child("Done", Vector3.Up * 2.4f);
