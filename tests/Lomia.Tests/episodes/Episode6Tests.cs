@@ -265,6 +265,33 @@ public class Episode6Tests
         Assert.True(highest < 0.78f && lowest > 0.12f, $"from {lowest} to {highest}");
     }
 
+    /// <summary>
+    /// Riding at the middle toward the first row, which is free only low, she is shown the down key with time to read it
+    /// and sink; once low the hint goes, and the first-time hint of both keys is down from then on.
+    /// </summary>
+    [Fact]
+    public void BeforeARowOfCloudsTheKeyToItsWayThroughComesUpInTime()
+    {
+        var player = Reach(Plan.FlyToTheQueen);
+        var game = player.Find<MagicCarpetGame>();
+        var hover = game.hoverController;
+        var first = player
+            .World.FindAll<HoverLesson>()
+            .Where(lesson => lesson.rider == hover)
+            .MinBy(lesson => lesson.Transform.Position.FlatDistanceTo(hover.Mover.Position))!;
+        player.Until("the first row's hint", () => first.Asked != 0, 60f);
+        Assert.Equal(-1, first.Asked);
+        Assert.True(first.down.IsLit && !first.up.Object.Active);
+        var seconds = first.Transform.Position.FlatDistanceTo(hover.Mover.Position) / hover.forwardSpeed;
+        Assert.True(seconds > 2.2f, $"only {seconds:0.0} s before the row");
+        player.Hands.Hold(Key.Down, 1.5f);
+        player.Until("low", () => first.Asked == 0, 3f);
+        Assert.False(first.down.Object.Active);
+        player.Until("past the row", () => first.Transform.Position.X < hover.Mover.Position.X - 1f, 10f);
+        Assert.False(game.hoverTutorial!.Object.Active);
+        Assert.Equal(0, player.Game.Failures);
+    }
+
     /// <summary>Held up, her head stays below the score bar along the top of the screen; held down, the carpet stays in view.</summary>
     [Fact]
     public void AtTheTopAndBottomOfTheCarpetsFlightSheStaysInView()

@@ -336,12 +336,12 @@ public static class DreamPictures
         }
     );
 
-    /// <summary>A light veil that rises over the keys while a bird sings, so that the wait reads as part of the song.</summary>
+    /// <summary>A dark veil that rises over the keys while a bird sings, so that they plainly wait for the song to end.</summary>
     public static readonly Picture Shutter = new(
         "Shutter",
         900,
         180,
-        p => p.Fill(Shape.Box(0, 0, 900, 180, 40), Cream.WithAlpha(0.45f))
+        p => p.Fill(Shape.Box(0, 0, 900, 180, 40), Palette.Ink.WithAlpha(0.5f))
     );
 
     /// <summary>The basket, its fruit as its first child: living colours, or the grey of stone when it is not.</summary>

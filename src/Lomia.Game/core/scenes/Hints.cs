@@ -115,6 +115,12 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript UpAndDown(Vector2? at = null) =>
         Swipe(new(0f, Sweep), at ?? new(480f, -120f), Keys.UpAndDown, reversible: true);
 
+    /// <summary>The one key, or drag, that raises a hover ride a level, at a place of the screen.</summary>
+    public SwipeTutorialScript RiseALevel(Vector2 at) => Swipe(new(0f, Sweep), at, Keys.Up);
+
+    /// <summary>The one key, or drag, that lowers it a level.</summary>
+    public SwipeTutorialScript SinkALevel(Vector2 at) => Swipe(new(0f, -Sweep), at, Keys.Down);
+
     /// <summary>For a ride toward the right: low behind the rider, where the obstacles have already passed her.</summary>
     public static readonly Vector2 BehindOnTheLeft = new(-480f, -180f);
 

@@ -101,6 +101,8 @@ internal sealed class Dreamland
         // child took, the next is reached in time. The first way is low, as the hint's first press is down.
         LayClouds(
             course,
+            hover,
+            TowardTheRight,
             FirstRowsSeenWithin,
             (20f, false, true, true),
             (36f, true, false, true),
@@ -136,6 +138,8 @@ internal sealed class Dreamland
         // Rows by distance from the start, which is about 28 from the first steered point.
         LayClouds(
             course,
+            hover,
+            TowardTheLeft,
             float.PositiveInfinity,
             (60f, true, false, false),
             (100f, false, false, true),
@@ -327,8 +331,19 @@ internal sealed class Dreamland
         return hover;
     }
 
+    /// <summary>Where a row's key hint stands on a ride toward the right: low behind her, where the clouds have passed.</summary>
+    private static readonly Vector2 TowardTheRight = new(-740f, -250f);
+
+    private static readonly Vector2 TowardTheLeft = new(740f, -250f);
+
+    /// <summary>
+    /// Lays the rows of clouds of a ride, each with the key hint that takes her from a height it blocks to its nearest
+    /// way through, in time.
+    /// </summary>
     private void LayClouds(
         Course course,
+        HoverController hover,
+        Vector2 hintAt,
         float seenWithin,
         params (float Distance, bool Low, bool Middle, bool High)[] rows
     )
@@ -336,6 +351,18 @@ internal sealed class Dreamland
         foreach (var (distance, low, middle, high) in rows)
         {
             bool[] taken = [low, middle, high];
+            course
+                .Place("ClimbLesson", distance)
+                .Add(
+                    new HoverLesson
+                    {
+                        rider = hover,
+                        up = Stage.Hints.RiseALevel(hintAt),
+                        down = Stage.Hints.SinkALevel(hintAt),
+                        freeLevels = [.. Enumerable.Range(-1, 3).Where(level => !taken[level + 1])],
+                        spacing = course.Spacing,
+                    }
+                );
             for (var i = 0; i < taken.Length; i++)
             {
                 var level = i - 1f;

@@ -150,6 +150,9 @@ public static class Episode6Scene
             }
         );
         home.ToyGame(ziza, zizaBody, carpet);
+        foreach (var lesson in scene.Objects.SelectMany(item => item.Components).OfType<HoverLesson>())
+            if (lesson.rider == firstHover)
+                lesson.firstHint = carpet.hoverTutorial;
         var places = dream.Root;
         stage.Manage(
             new EpisodeManager6

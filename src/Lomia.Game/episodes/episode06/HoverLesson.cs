@@ -1,0 +1,70 @@
+namespace Lomia.Game.Episode06;
+
+/// <summary>
+/// Stands at a row of clouds on a hover ride and, while the ride nears it at a height that the row blocks, shows the one
+/// key that takes it to the nearest way through, soon enough for the climb; the ride's first-time hint gives way to it.
+/// </summary>
+public sealed class HoverLesson : Behaviour
+{
+    /// <summary>Time to see the key and press it, on top of the climb itself.</summary>
+    public const float ReadingSeconds = 1.5f;
+
+    /// <summary>Nearer its level than this fraction of a step, the ride is there.</summary>
+    private const float There = 0.3f;
+
+    public required HoverController rider;
+    public required HandHint up;
+    public required HandHint down;
+
+    /// <summary>The row's free levels, from -1 low to +1 high.</summary>
+    public required int[] freeLevels;
+
+    /// <summary>The height of one level.</summary>
+    public required float spacing;
+
+    /// <summary>The hint that the ride first shows, hidden once this one is due.</summary>
+    public HandHint? firstHint;
+
+    /// <summary>The key that the lesson asks for now: +1 up, -1 down, 0 none.</summary>
+    public int Asked { get; private set; }
+
+    protected override void OnFrame()
+    {
+        Asked = rider.IsUnderWay ? Ask() : 0;
+        // From the first row's own hint on, the rows teach each move, and the first hint stays down.
+        if ((Asked != 0 || rider.IsUnderWay && Passed) && firstHint is { } first && first.Object.Active)
+            first.Hide();
+        Toggle(up, Asked > 0);
+        Toggle(down, Asked < 0);
+    }
+
+    private float Ahead => Vector3.Dot((Transform.Position - rider.Mover.Position).Flat, Transform.Forward);
+
+    private bool Passed => Ahead <= 0f;
+
+    private int Ask()
+    {
+        var ahead = Ahead;
+        if (ahead <= 0f || freeLevels.Length == 0)
+            return 0;
+        var level = rider.Height / spacing;
+        var nearest = freeLevels[0];
+        foreach (var free in freeLevels)
+            if (MathF.Abs(free - level) < MathF.Abs(nearest - level))
+                nearest = free;
+        var need = nearest - level;
+        if (MathF.Abs(need) < There)
+            return 0;
+        var climb = MathF.Abs(need) * spacing / MathF.Max(rider.upDownVelocity, 0.1f);
+        var arrives = ahead / MathF.Max(rider.forwardSpeed, 0.1f);
+        return arrives < climb + ReadingSeconds ? MathF.Sign(need) : 0;
+    }
+
+    private static void Toggle(HandHint hint, bool on)
+    {
+        if (!on)
+            hint.Hide();
+        else if (!hint.IsLit)
+            hint.Show();
+    }
+}
