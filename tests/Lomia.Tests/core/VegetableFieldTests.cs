@@ -127,6 +127,11 @@ public class VegetableFieldTests
         Assert.True(bar.Object.Active, "no bar as she began to cut");
         world.Play(ShobjiGameController.CuttingSeconds / 2f);
         Assert.InRange(fill.FillAmount, 0.4f, 0.6f);
+        var toBed = (game.fieldTrigger.Position - lomia.Position).Flat.Normalized;
+        Assert.True(
+            Vector3.Dot(lomia.Forward.Flat.Normalized, toBed) > 0.8f,
+            $"she faces {lomia.Forward}, the bed lies {toBed}"
+        );
         if (bitten)
         {
             game.AttackSnake();
