@@ -20,9 +20,10 @@ public sealed class CatchTally : Behaviour
             marks[i].Sprite = i < catches ? caught : uncaughtEach?[i] ?? uncaught;
             if (isNew)
             {
+                // Big enough, and long enough, to catch an eye that is on the game below.
                 marks[i].Rect.KillTweens();
-                marks[i].Rect.LocalScale = new(1.6f);
-                marks[i].Rect.ScaleTo(Vector3.One, 0.3f);
+                marks[i].Rect.LocalScale = new(2.2f);
+                marks[i].Rect.ScaleTo(Vector3.One, 0.7f).Eased(Ease.OutBack);
             }
         }
     }

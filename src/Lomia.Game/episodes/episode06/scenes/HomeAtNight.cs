@@ -26,8 +26,6 @@ internal sealed class HomeAtNight
     private const float PotReach = 2.8f;
 
     /// <summary>The arrow over the rattle comes down close to it, for the rattle is small.</summary>
-    private const float RattleSits = 0.4f;
-
     /// <summary>A crow is smaller than a crawling baby.</summary>
     private const float CrowSize = 0.62f;
 
@@ -158,7 +156,8 @@ internal sealed class HomeAtNight
                 deadSpriteTakeFish = DreamPictures.FishFailure,
                 deadSpriteDrinkWater = DreamPictures.PotFailure,
                 deadSpriteZizaFall = DreamPictures.ZizaFailure,
-                toyPointer = Pointer("RattlePointer", ToyLands + Vector3.Down * RattleSits),
+                // A ring on the ground round the small rattle, under its arrow, so that the spot reads from afar.
+                toyPointer = Site.Root.Marker("RattlePointer", ToyLands.Flat).Object,
                 zizaWantsToy = ziza.Object.Bubble(
                     "ZizaWantsRattle",
                     Vector3.Up * 1.05f,
