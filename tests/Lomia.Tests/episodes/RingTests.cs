@@ -37,8 +37,12 @@ public class RingTests
         foreach (var marker in world.Scene.Objects.Where(item => item.TryGet<PlaceMarker>() is not null))
         {
             var middle = marker.Transform.Position;
+            // A ring's own zone is the nearest of those round it: another may start within reach of it.
             if (
-                zones.Find(zone => zone.Bounds.Grown(Near).Contains(middle.WithY(zone.Bounds.Center.Y))) is not { } zone
+                zones
+                    .Where(zone => zone.Bounds.Grown(Near).Contains(middle.WithY(zone.Bounds.Center.Y)))
+                    .MinBy(zone => zone.Bounds.Center.FlatDistanceTo(middle))
+                is not { } zone
             )
                 continue;
             checkedRings++;

@@ -156,8 +156,7 @@ internal sealed class HomeAtNight
                 deadSpriteTakeFish = DreamPictures.FishFailure,
                 deadSpriteDrinkWater = DreamPictures.PotFailure,
                 deadSpriteZizaFall = DreamPictures.ZizaFailure,
-                // A ring on the ground round the small rattle, under its arrow, so that the spot reads from afar.
-                toyPointer = Site.Root.Marker("RattlePointer", ToyLands.Flat).Object,
+                toyPointer = RattlePointer(),
                 zizaWantsToy = ziza.Object.Bubble(
                     "ZizaWantsRattle",
                     Vector3.Up * 1.05f,
@@ -192,6 +191,20 @@ internal sealed class HomeAtNight
     }
 
     /// <summary>The throbbing arrow that says what to go to next, standing over a place on the ground or a perch.</summary>
+    /// <summary>The arrow over the thrown rattle, and a small ring round it on the ground, so that the spot reads from afar.</summary>
+    private SceneObject RattlePointer()
+    {
+        var pointer = Pointer("RattlePointer", ToyLands + Vector3.Down * RattleSits);
+        var ground = pointer.Transform.ToLocal(Site.Root.Transform.ToWorld(ToyLands.Flat + Vector3.Up * 0.05f));
+        pointer
+            .Child("Ring", ground, new(90f, 0f, 0f))
+            .Add(new SpriteRenderer(Markers.Place) { PixelsPerUnit = Markers.Place.Size.X / RattleRing });
+        return pointer;
+    }
+
+    private const float RattleRing = 1.4f;
+    private const float RattleSits = 0.4f;
+
     private SceneObject Pointer(string name, Vector3 over) =>
         Site.Root.Cue(name, over + Vector3.Up * PointerAbove, Markers.Pointer, height: PointerSize);
 
