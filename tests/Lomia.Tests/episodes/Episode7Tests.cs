@@ -96,6 +96,23 @@ public class Episode7Tests
         }
     }
 
+    /// <summary>With the first hen out and she still outside the yard, the arrow shows her its gateway; inside, the hen.</summary>
+    [Fact]
+    public void TheArrowLeadsByTheGateToTheHen()
+    {
+        var (player, game) = AtTheYard();
+        var hen = game.chickenList[0];
+        var arrow = player.Find<EpisodeManager7>().goArrowHelper;
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        Assert.Equal(game.yardGateMark, arrow.currentTarget);
+        Assert.True(game.yardGateMark!.Object.Active);
+
+        game.GameAreaEnter(player.Lomia.Object.Get<Collider>());
+
+        Assert.Equal(hen.locationMark.Transform, arrow.currentTarget);
+        Assert.False(game.yardGateMark.Object.Active);
+    }
+
     /// <summary>Straying into the yard before the egg game has begun neither shuts its gate nor takes its camera.</summary>
     [Fact]
     public void TheYardIsOnlyAYardUntilTheEggGameBegins()

@@ -73,8 +73,14 @@ public static class StoryPictures
         }
     );
 
-    /// <summary>What to do in the hens' yard: tire a hen, and take it to the nest for an egg.</summary>
-    public static readonly Picture CatchHenThought = Bubbles.Thought(TiredHen, Icons.Arrow, Egg);
+    /// <summary>What to do in the hens' yard: chase a hen until she is too tired to run, and she gives an egg.</summary>
+    public static readonly Picture CatchHenThought = Bubbles.Thought(
+        Episode01.ChorePictures.HenRunning,
+        Icons.Arrow,
+        TiredHen,
+        Icons.Arrow,
+        Egg
+    );
 
     public static readonly Picture HealthWorkerBubble = Bubbles.Speech(SickZiza, Icons.Arrow, HealthWorker);
     public static readonly Picture ZizaBubble = Bubbles.Speech(SickZiza, Icons.Question);

@@ -61,8 +61,7 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
             {
                 Transform.SetMoving(false);
                 (gotoPosition, gotoDirection, canUpdate) = (Transform.Position, Transform.Forward, true);
-                goArrowHelper.PointAt(locationMark.Transform);
-                locationMark.Active = true;
+                eggCollectGame.PointToHen(this);
                 soundIdle.Play();
             });
     }

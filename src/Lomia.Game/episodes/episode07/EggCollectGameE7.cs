@@ -18,6 +18,12 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     public required SceneObject eggHolderCollider;
     public required SceneObject entranceCollider;
     public required Transform eggLocationMark;
+
+    /// <summary>The ring in the yard's gateway, which the arrow points to while she is still outside.</summary>
+    public Transform? yardGateMark;
+
+    /// <summary>She has come in by the gate since the game was last set up.</summary>
+    public bool isInYard;
     public required CanvasRect eggProgressBar;
     public BoneOverrideScript? lomiaChickenBoneOverride;
     public BoneOverrideScript? lomiaEggBoneOverride;
@@ -56,6 +62,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         // A failure can come while she walks up to a hen or to the nest: nothing of that attempt goes on.
         StopAllRoutines();
         isSetUp = true;
+        isInYard = false;
         foreach (var hen in chickenList)
         {
             hen.Object.Active = true;
@@ -91,6 +98,22 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
             return;
         entranceCollider.Active = true;
         gameManager.eggCollectGameCamera.TakeOver();
+        if (isInYard)
+            return;
+        isInYard = true;
+        yardGateMark?.Hide();
+        if (chickenList[chickenIndex].locationMark.Active)
+            goArrowHelper.PointAt(chickenList[chickenIndex].locationMark.Transform);
+    }
+
+    /// <summary>Points the way to a hen that waits to be caught: by the gate first, while she is still outside the yard.</summary>
+    public void PointToHen(ChickenControllerE7 hen)
+    {
+        hen.locationMark.Active = true;
+        if (isInYard || yardGateMark is null)
+            goArrowHelper.PointAt(hen.locationMark.Transform);
+        else
+            goArrowHelper.PointAt(yardGateMark);
     }
 
     public void EggHolderEnter(Collider other)
@@ -251,6 +274,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         entranceCollider.Active = false;
         goArrowHelper.PointAt(houseStairTrigger);
         gameManager.eggCollectGameCamera.GiveBack();
+        yardGateMark?.Hide();
         gameManager.RemoveGameOverFailedReceiver();
         gameManager.RemoveRespawnCompleteReceiver();
         gameManager.didu.ShowAt(diduStandPoint);

@@ -22,7 +22,7 @@ internal static class HenYard
     private const float GateWidth = 3.2f;
     private const float HenSize = 1.45f;
     private const float IdeaHeight = 2.3f;
-    private const float IdeaSize = 1.3f;
+    private const float IdeaSize = 1.6f;
 
     private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
@@ -70,6 +70,7 @@ internal static class HenYard
                 eggHolderCollider = holder,
                 entranceCollider = entrance,
                 eggLocationMark = nestMark,
+                yardGateMark = root.Marker("YardGateMark", new(GateX, 0f, Front + 0.5f)),
                 eggProgressBar = bar,
                 eggCollectUI = panel,
                 eggCounterText = count,

@@ -156,7 +156,8 @@ internal sealed class Home
             root.Spot("DiduComesHome", at + new Vector3(-9f, 0f, -5.5f), 90f),
             root.Spot("DiduByTheKitchen", at + new Vector3(-1.5f, 0f, -5f), 90f),
             root.Spot("DiduAtTheFront", at + new Vector3(-0.4f, 0f, -4.2f), 0f),
-            root.Spot("DiduInTheKitchen", at + new Vector3(-0.8f, 0f, -2.5f), 20f),
+            // Beside Grandmother, not in front of her as the kitchen camera sees them.
+            root.Spot("DiduInTheKitchen", at + new Vector3(-1.4f, 0f, -2.5f), 30f),
         ];
         Plate = root.Spot("Plate", default);
         Plate.Object.Prop("Meal", Yardlife.Meal);
