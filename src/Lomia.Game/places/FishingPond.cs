@@ -103,7 +103,9 @@ public sealed class FishingPond
         Vector3 At(Vector2 offset, float height) => new(offset.X, height - FishDepth, HookReach + offset.Y);
     }
 
-    /// <summary>The game's own object, at Didu's place on the bank.</summary>
+    /// <summary>How high over the float the sign to pull stands.</summary>
+    private const float BiteAlertHeight = 0.5f;
+
     /// <summary>
     /// Puts a fishing game on this pond: its rod, crow, fish and crabs, Didu's hands, the failure pictures, the hints,
     /// and the row at the top of the screen that counts the catch.
@@ -130,7 +132,15 @@ public sealed class FishingPond
         foreach (var part in game.tutorialCrow.Object.Rect.Children.OfType<CanvasRect>())
             part.AnchoredPosition += CrowHintLift;
         (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);
-        Root.Add(new NibbleRings { underTheHook = game.UnderTheHook, rings = NibbleRings.Lay(HookSpot.Object) });
+        Root.Add(
+            new NibbleRings
+            {
+                underTheHook = game.UnderTheHook,
+                rings = NibbleRings.Lay(HookSpot.Object),
+                alert = HookSpot.Object.Cue("BiteAlert", Vector3.Up * BiteAlertHeight, Icons.Exclamation, 0.8f),
+                catchIsThere = game.CatchIsUnderTheHook,
+            }
+        );
     }
 
     public SceneObject Root { get; }

@@ -21,12 +21,18 @@ public sealed class NibbleRings : Behaviour
     /// <summary>Flat rings on the water, used in turn.</summary>
     public required List<SpriteRenderer> rings;
 
+    /// <summary>A sign over the float, up while a pull would land a fish and nothing else; and when that is so.</summary>
+    public SceneObject? alert;
+    public Func<bool>? catchIsThere;
+
     private float sinceLast = EverySeconds;
     private int next;
 
     protected override void OnFrame()
     {
         sinceLast += Clock.FrameTime;
+        if (alert is not null && catchIsThere is not null && catchIsThere() != alert.Active)
+            alert.Active = !alert.Active;
         if (underTheHook() is not { } at || sinceLast < EverySeconds)
             return;
         sinceLast = 0f;

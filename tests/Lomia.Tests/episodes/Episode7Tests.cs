@@ -243,6 +243,7 @@ public class Episode7Tests
     /// <summary>
     /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
+    /// The sign to pull is up only when a pull lands a fish.
     /// </summary>
     [Theory]
     [InlineData(-1f, -1f, "nothing")]
@@ -267,6 +268,11 @@ public class Episode7Tests
         if (crabOff >= 0f)
             crab.Position = (spot + Vector3.Left * crabOff).WithY(crab.Position.Y);
         var tappedAt = run.World.Clock.Time;
+        // The sign over the float asks for a pull exactly when it would land a fish.
+        Assert.Equal(landed == "fish", game.CatchIsUnderTheHook());
+        run.World.PlayFrame();
+        Assert.Equal(landed == "fish", run.World.Scene.Objects.First(item => item.Name == "BiteAlert").Active);
+        tappedAt = run.World.Clock.Time;
 
         game.TapDownAction(Vector2.One);
 

@@ -349,6 +349,17 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     }
 
     /// <summary>The water over a fish that a pull would land now, if there is one: a crab there stirs no rings.</summary>
+    /// <summary>A fish is under the hook and no crab: a pull now lands a fish.</summary>
+    public bool CatchIsUnderTheHook()
+    {
+        if (UnderTheHook() is not { } spot)
+            return false;
+        foreach (var crab in crabList)
+            if (crab.Object.Active && Vector3.Distance(crab.Position, spot.WithY(crab.Position.Y)) <= HookReach)
+                return false;
+        return true;
+    }
+
     public Vector3? UnderTheHook()
     {
         if (!canTapFish || isGameOver)
