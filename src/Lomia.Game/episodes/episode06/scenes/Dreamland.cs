@@ -56,7 +56,8 @@ internal sealed class Dreamland
         // She stands before the queen and never inside her, where the baby in the queen's arm looked as if it passed
         // to her.
         Root.Blocker("QueenBody", new(8f, 0f, 6.5f), new(1.6f, 2.5f, 1.8f));
-        QueenPoint = Root.Spot("LomiaQueenPoint", new(8f, 0f, 4f));
+        // A little to her left and turned to her, so that the camera behind the girl sees the queen beside her.
+        QueenPoint = Root.Spot("LomiaQueenPoint", new(6.6f, 0f, 4.3f), 32f);
         QueenBubble = Root.Bubble("QueenBubble", new(8.4f, 3.6f, 6.4f), DreamPictures.QueenBubble, 2.2f);
         Carpet = Root.Child("MagicCarpet");
         Carpet.Show(DreamThings.Carpet);
