@@ -179,8 +179,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
 
     private static Transform TapMark(SceneObject plot)
     {
-        // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture.
-        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 2.6f, width: 3.6f);
+        // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture;
+        // low over the bed's near half, so that a bed at the top of the picture keeps it below the score bar.
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 1.2f + Vector3.Back * 0.9f, width: 3.6f);
         mark.Transform.Angles = new(CameraPitch, 0f, 0f);
         mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 40f });
         return mark;
