@@ -348,6 +348,26 @@ public class VegetableFieldTests
         Assert.True(at.Z > -VegetableField.HalfWidth + 0.5f, $"she stopped at {at}, outside the fence");
     }
 
+    /// <summary>A snake that chases her to the fence, she outside it, stops at the fence and does not crawl through.</summary>
+    [Fact]
+    public void AChasingSnakeStaysInsideTheFence()
+    {
+        var (world, game, manager) = Open();
+        var snake = game.snakes[0];
+        game.canAttack = false;
+        snake.Transform.Position = game.Transform.ToWorld(new(5f, 0f, -VegetableField.HalfWidth + 1.5f));
+        var lomia = manager.lomiaController;
+        lomia.controller.Enabled = false;
+        lomia.Transform.Position = game.Transform.ToWorld(new(5f, 0f, -VegetableField.HalfWidth - 1f));
+        lomia.controller.Enabled = true;
+        var deepest = float.MaxValue;
+        world.Play(
+            4f,
+            eachFrame: () => deepest = MathF.Min(deepest, game.Transform.ToLocal(snake.Transform.Position).Z)
+        );
+        Assert.True(deepest > -VegetableField.HalfWidth, $"the snake came to {deepest:0.0}, past the fence");
+    }
+
     private static (World, ShobjiGameController, GameManager) OpenWithBasket()
     {
         var (world, game, manager) = Open();

@@ -90,7 +90,7 @@ public sealed class SnakeController : Behaviour
         else if (fromHead < ChaseRange || willAttack)
         {
             willAttack = fromHead < ChaseRange;
-            GotoPoint(willAttack ? Lomia.Position : GridPoint);
+            GotoPoint(willAttack ? WithinTheFence(Lomia.Position) : GridPoint);
         }
         else if (Transform.Position.IsAt(targetPosition))
         {
@@ -98,6 +98,17 @@ public sealed class SnakeController : Behaviour
             GotoPoint(GridPoint);
         }
     }
+
+    /// <summary>A point, or the nearest to it inside the field's fence: a snake that chases her there never crawls through it.</summary>
+    private Vector3 WithinTheFence(Vector3 point)
+    {
+        var field = shobjiGame.Transform;
+        var local = field.ToLocal(point);
+        var reach = VegetableField.HalfWidth - FenceBerth;
+        return field.ToWorld(new(Math.Clamp(local.X, -reach, reach), local.Y, Math.Clamp(local.Z, -reach, reach)));
+    }
+
+    private const float FenceBerth = 0.6f;
 
     private void AttackByHead(bool byHead)
     {
