@@ -193,7 +193,8 @@ public sealed class LomiaMermaidGame : HoverGame
         gameManager.lomiaHandGrab.WeightIn(0.2f, false);
         yield return Wait.Seconds(1f);
         gameManager.pondWaterPortalCamera.GiveBack();
-        yield return WalkLomia(lomia.Transform.Position + 3f * Vector3.Right);
+        // Aside and a step out in front of the pond, so that the way left to the queen runs clear of its rim.
+        yield return WalkLomia(lomia.Transform.Position + 3f * Vector3.Right + 1.3f * Vector3.Back);
         yield return TurnLomiaTo(gameManager.lomiaRegularCamera.Transform.Position);
         gameManager.joystick.Object.Active = true;
         gameManager.riverCollider.Active = true;
