@@ -329,7 +329,29 @@ public class VegetableFieldTests
         Assert.True(at.X * MathF.Sign(from) < 0f, $"she stopped at {at}, short of the gateway");
     }
 
-    /// <summary>A girl who walks up to the fence a little beside the gate, from outside, ends up in the field.</summary>
+    /// <summary>From outside, along the fence toward the gate and then up, she goes in: nothing by the gate catches her.</summary>
+    [Theory]
+    [InlineData(Key.Right, -5f)]
+    [InlineData(Key.Left, 5f)]
+    public void AlongTheFenceFromOutsideSheGoesIn(Key toward, float from)
+    {
+        var (world, game, manager) = OpenWithBasket();
+        foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
+            crow.Object.Active = false;
+        var lomia = manager.lomiaController.Transform;
+        lomia.Position = game.Transform.ToWorld(new(from, 0f, -VegetableField.HalfWidth - 0.5f));
+        world.Play(1f);
+        world.Input.PostKey(toward, down: true);
+        world.Play(MathF.Abs(from) / manager.lomiaController.regularMoveSpeed + 0.1f);
+        world.Input.PostKey(toward, down: false);
+        world.Input.PostKey(Key.Up, down: true);
+        world.Play(1.5f);
+        world.Input.PostKey(Key.Up, down: false);
+        var at = game.Transform.ToLocal(lomia.Position);
+        Assert.True(at.Z > -VegetableField.HalfWidth + 0.5f, $"she stopped at {at}, outside the fence");
+    }
+
+    /// <summary>A girl who walks up from the path to the fence a little beside the gate ends up in the field.</summary>
     [Theory]
     [InlineData(-2.7f)]
     [InlineData(2.7f)]
@@ -339,10 +361,10 @@ public class VegetableFieldTests
         foreach (var crow in world.FindAll<CrowControllerShobjiGame>())
             crow.Object.Active = false;
         var lomia = manager.lomiaController.Transform;
-        lomia.Position = game.Transform.ToWorld(new(beside, 0f, -VegetableField.HalfWidth - 1.6f));
+        lomia.Position = game.Transform.ToWorld(new(beside, 0f, -VegetableField.HalfWidth - 3.5f));
         world.Play(1f);
         world.Input.PostKey(Key.Up, down: true);
-        world.Play(2.5f);
+        world.Play(3f);
         world.Input.PostKey(Key.Up, down: false);
         var at = game.Transform.ToLocal(lomia.Position);
         Assert.True(at.Z > -VegetableField.HalfWidth + 0.5f, $"she stopped at {at}, outside the fence");

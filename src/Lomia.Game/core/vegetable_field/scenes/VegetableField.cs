@@ -206,9 +206,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             var leaf = gate.Prop("Leaf", FieldThings.GateLeaf, hinge).Transform;
             // Where the leaf lies open, inside the fence and nearly along it, she walks past it and not through it.
             gate.Blocker("OpenLeaf", hinge + new Vector3(side * 1f, 0f, 0.3f), new(2f, 2f, 0.6f));
-            // Outside, a short unseen wall slants from the post away from the gateway, so that a girl who walks up
-            // to the fence a little beside the gate slides along it into the gateway instead of standing stuck.
-            var funnel = gate.Blocker("Funnel", hinge + new Vector3(side * 0.75f, 0f, -0.75f), new(2.1f, 2f, 0.2f));
+            // Outside, a short unseen wall slants from the gateway's edge away from the gate, a step out from the
+            // fence: a girl who walks up to the fence a little beside the gate slides along it into the gateway, and
+            // one who walks along the fence passes between it and the fence.
+            var funnel = gate.Blocker("Funnel", hinge + new Vector3(side * 0.25f, 0f, -1.65f), new(1.85f, 2f, 0.2f));
             funnel.Transform.LocalAngles = Vector3.Up * (side * 45f);
             leaf.LocalScale = new(-side, 1f, 1f);
             return leaf;
