@@ -50,6 +50,14 @@ public static class FieldPictures
 
     public const float SnakeReachMiddle = 0.3f;
 
+    /// <summary>The ground round a slippery puddle, red as a snake's, with its middle at the picture's middle.</summary>
+    public static readonly Picture PuddleReach = Reach(
+        "PuddleReach",
+        Palette.Red,
+        [(-SnakeReachMiddle, 1.4f)],
+        p => { }
+    );
+
     /// <summary>The ground under a crow's perch, three units round, where a girl makes it let its dropping fall.</summary>
     public static readonly Picture CrowReach = Reach(
         "CrowReach",

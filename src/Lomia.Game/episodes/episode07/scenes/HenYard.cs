@@ -101,6 +101,9 @@ internal static class HenYard
         // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
         puddle.Name = "Puddle";
+        // Marked red round about, as the field marks a snake's reach: a place to keep away from.
+        root.Child("PuddleDanger", Puddle + Vector3.Up * 0.03f, new(90f, 0f, 0f))
+            .Add(new SpriteRenderer(FieldPictures.PuddleReach) { PixelsPerUnit = FieldPictures.ReachPixelsPerUnit });
         var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
         (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
         var camera = root.StoryCamera("EggCollectGameCamera", new(0f, 10.5f, -16f), new(0f, 0f, 0.5f), 46f);
