@@ -242,7 +242,7 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
         lomia.Transform.SetUpperLayer(true);
         lomia.Transform.Act("PickUpDala");
         eggCollectGame.lomiaChickenBoneOverride?.WeightIn(1f, clear: false);
-        eggCollectGame.catchHenText.Active = false;
+        eggCollectGame.catchHenText.Active = eggCollectGame.showsCatchThought = false;
         yield return Wait.For(LomiaHoldChicken());
     }
 

@@ -24,6 +24,12 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
 
     /// <summary>She has come in by the gate since the game was last set up.</summary>
     public bool isInYard;
+
+    /// <summary>Her thought of what to do with a hen is due: until she first picks one up.</summary>
+    public bool showsCatchThought;
+
+    /// <summary>Nearer a hen than this, her thought gives way to the hen's own bar and sign to tap.</summary>
+    private const float ThoughtGivesWay = 4.5f;
     public required CanvasRect eggProgressBar;
     public BoneOverrideScript? lomiaChickenBoneOverride;
     public BoneOverrideScript? lomiaEggBoneOverride;
@@ -78,7 +84,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         LayingFill.KillTweens();
         LayingFill.FillAmount = 1f;
         ShowCount();
-        catchHenText.Active = true;
+        catchHenText.Active = showsCatchThought = true;
         collectEggText.Active = false;
         gameManager.eggCollectGameCamera.GiveBack();
         gameManager.AddGameOverFailedReceiver(Object, nameof(GameOverFailed));
@@ -146,6 +152,19 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
             held.FallFromLomia();
             lomia.Transform.SetUpperLayer(false);
         }
+    }
+
+    // Over her head, the thought would hide the bar over the hen she chases, and the sign to tap her once she is tired.
+    protected override void OnFrame()
+    {
+        if (!showsCatchThought)
+            return;
+        var near = false;
+        foreach (var hen in chickenList)
+            near |=
+                hen.Object.Active && hen.Transform.Position.FlatDistanceTo(lomia.Transform.Position) < ThoughtGivesWay;
+        if (catchHenText.Active == near)
+            catchHenText.Active = !near;
     }
 
     /// <summary>Bobs the laying bar up and down, or stops it.</summary>
