@@ -541,6 +541,28 @@ public class Episode1Tests
         Assert.Equal(0, hidden);
     }
 
+    /// <summary>A hen strolling about the village steps out of her way, so that she never walks through it.</summary>
+    [Fact]
+    public void AStrollingHenStepsOutOfHerWay()
+    {
+        var player = new Playthrough(new(Fps: 20)).Player;
+        player.PickEpisode(1);
+        player.Begin("opening");
+        var hen = player
+            .World.Scene.Objects.Where(item => item.IsActiveInScene)
+            .SelectMany(item => item.Components)
+            .OfType<AutoRoamingBehaviour>()
+            .First(roamer => !roamer.inGroup)
+            .Transform;
+        var her = player.Lomia.Transform;
+        for (var i = 0; i < 40; i++)
+        {
+            her.Position = hen.Position + Vector3.Right * 0.2f;
+            player.Wait(0.05f);
+            Assert.True(hen.Position.FlatDistanceTo(her.Position) > 0.8f, $"The hen is inside her after {i} frames.");
+        }
+    }
+
     private static Player Reach(string step, int seed = 1, int fps = 20)
     {
         var player = new Playthrough(new(Fps: fps, Seed: seed)).Player;
