@@ -406,6 +406,11 @@ public class Episode1Tests
 
         Assert.Equal((hits, failures), (game.Peek<int>("hitScoreCount"), game.deathCount));
         Assert.Equal(1 - failures, player.World.Settings.GetInt(DiduFishingGame.TutorialKey));
+        // A stone kept out of the pond, wherever it went, fills its mark; one in the water takes the row away.
+        var tally = game.stoneTally!;
+        Assert.Equal(failures == 0, tally.Object.Active);
+        Assert.Equal(failures == 0, tally.marks[0].Sprite == tally.caught);
+        Assert.NotEqual(tally.caught, tally.marks[1].Sprite);
     }
 
     [Theory]

@@ -180,8 +180,11 @@ public sealed partial class DiduFishingGame
         {
             Splash(point, "StoneDropWater");
             GamePlayEnd(success: false);
+            return;
         }
-        else if (point.FlatDistanceTo(ziva.Position) < HitWithin)
+        // Every stone before this one was kept out of the water too, or the game would have ended.
+        stoneTally?.Count(stoneThrowCount);
+        if (point.FlatDistanceTo(ziva.Position) < HitWithin)
         {
             hitScoreCount++;
             // Where the stone is seen to drop, beside him.

@@ -4,7 +4,7 @@ namespace Lomia.Game.Episode01;
 public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
 {
     public const string TutorialKey = "FishGameTutorial_E1";
-    private const int Stones = 5;
+    public const int Stones = 5;
     private const int FewestHitsCounted = 2;
     private const float CycleSpeed = 5f;
 
@@ -22,6 +22,9 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
     public required Transform pondWater;
     public required SceneObject locationMarker;
     public required Picture deadSprite;
+
+    /// <summary>A mark for each of Ziva's stones, filled as each one is kept out of the pond.</summary>
+    public Episode04.CatchTally? stoneTally;
 
     private SceneObject? fish;
     private bool willSplashWater;
@@ -68,6 +71,7 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
         gameManager.fishingGameCamera.TakeOver();
         lomia.lomiaState = LomiaController.LomiaState.Others;
         stoneThrowCount = hitScoreCount = 0;
+        stoneTally?.Count(0);
         StartRoutine(CatchFish());
         yield return FlyZizor(zizorSitPoint);
         yield return Wait.Seconds(1f);
@@ -95,6 +99,7 @@ public sealed partial class DiduFishingGame : StoryStep<EpisodeManager1>
     {
         StopAllRoutines();
         fish?.Destroy();
+        stoneTally?.Hide();
         if (success)
             StartRoutine(LeaveThePond());
         else

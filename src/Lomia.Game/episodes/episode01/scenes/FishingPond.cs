@@ -60,6 +60,16 @@ internal static class FishingPond
                     swipeTutorial = DragHint(hints),
                     locationMarker = marker.Object,
                     deadSprite = StoryPictures.StoneInPond,
+                    // Between the objectives and Grandmother's wish, clear of both.
+                    stoneTally = Episode04.Tallies.Row(
+                        site.Stage.Canvas,
+                        "StoneTally",
+                        DiduFishingGame.Stones,
+                        Art.Episode04.TallyMarks.Empty,
+                        Art.Episode04.TallyMarks.Star,
+                        markSize: 50f,
+                        at: new(75f, -84f)
+                    ),
                 }
             );
         var camera = site.Root.StoryCamera("FishingGameCamera", new(2.5f, 4.6f, -14f), new(5.9f, 3.75f, 9f), 24.5f);

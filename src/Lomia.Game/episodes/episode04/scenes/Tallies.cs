@@ -16,8 +16,9 @@ internal static class Tallies
         int count,
         Picture empty,
         Picture filled,
-        float markSize = MarkSize
-    ) => Row(canvas, name, Enumerable.Repeat(empty, count).ToArray(), filled, markSize);
+        float markSize = MarkSize,
+        Vector2? at = null
+    ) => Row(canvas, name, Enumerable.Repeat(empty, count).ToArray(), filled, markSize, at);
 
     /// <summary>A hidden row with one place for each picture, each shown until its place is filled with the success picture.</summary>
     public static CatchTally Row(
@@ -25,11 +26,12 @@ internal static class Tallies
         string name,
         Picture[] empties,
         Picture filled,
-        float markSize = MarkSize
+        float markSize = MarkSize,
+        Vector2? at = null
     )
     {
         var (count, empty) = (empties.Length, empties[0]);
-        var row = canvas.Image(name, Theme.Panel, At, new(count * markSize + 40f, markSize + 28f), Anchor.Top);
+        var row = canvas.Image(name, Theme.Panel, at ?? At, new(count * markSize + 40f, markSize + 28f), Anchor.Top);
         row.Rect.Row = new(0f, Padding: 20f);
         var marks = Enumerable
             .Range(0, count)
