@@ -58,6 +58,12 @@ public static class FieldPictures
         p => { }
     );
 
+    /// <summary>
+    /// The ground round a resting hen, three units round, gold as the markers are: a girl who steps into it sets the hen
+    /// running.
+    /// </summary>
+    public static readonly Picture HenReach = Reach("HenReach", Palette.Marigold, [(-SnakeReachMiddle, 3f)], p => { });
+
     /// <summary>The ground under a crow's perch, three units round, where a girl makes it let its dropping fall.</summary>
     public static readonly Picture CrowReach = Reach(
         "CrowReach",

@@ -157,6 +157,14 @@ internal static class HenYard
         var tap = root.TapSign("HenTap", Vector3.Up * 0.5f, width: 1.5f)
             .Answering(root, nameof(ChickenControllerE7.TapOnChicken));
         var mark = root.Marker("HenMarker", default);
+        // How near she must come to set a resting hen running, drawn on the ground round it.
+        mark.Object.Child("Reach", Vector3.Up * 0.03f / HenSize, new(90f, 0f, 0f))
+            .Add(
+                new SpriteRenderer(FieldPictures.HenReach)
+                {
+                    PixelsPerUnit = FieldPictures.ReachPixelsPerUnit * HenSize,
+                }
+            );
         mark.Object.Active = false;
         var bar = Episode01.HenYard.StaminaBar(root);
         return root.Add(
