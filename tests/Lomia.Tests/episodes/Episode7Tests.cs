@@ -96,6 +96,29 @@ public class Episode7Tests
         }
     }
 
+    /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
+    [Fact]
+    public void AHenThatWouldRunFromHerStandsInItsPatch()
+    {
+        var (player, game) = AtTheYard();
+        var hen = game.chickenList[0];
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        player.Wait(0.1f);
+        Assert.True(hen.reach!.Active);
+
+        Place(player.Lomia, hen.Transform.Position + Vector3.Back * 2f);
+        player.Wait(0.2f);
+        Assert.False(hen.reach.Active);
+        player.Until("the hen at rest again", () => hen.Transform.Position.Flat == hen.gotoPosition.Flat, 10f);
+        player.Wait(0.1f);
+        Assert.InRange(hen.healthPercentage, 0.01f, 0.99f);
+        Assert.True(hen.reach.Active);
+
+        (hen.isTired, hen.healthPercentage) = (true, 0f);
+        player.Wait(0.1f);
+        Assert.False(hen.reach.Active);
+    }
+
     /// <summary>With the first hen out and she still outside the yard, the arrow shows her its gateway; inside, the hen.</summary>
     [Fact]
     public void TheArrowLeadsByTheGateToTheHen()

@@ -32,6 +32,9 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
     public required Transform coopInPoint;
     public required Transform coopOutPoint;
 
+    /// <summary>The patch of ground round a resting hen, as far as she must come to set it running; shown while it would run.</summary>
+    public SceneObject? reach;
+
     public Vector3 gotoPosition;
     public Vector3 gotoDirection;
     public int gotoIndex;
@@ -46,6 +49,7 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
         Transform.KillTweens();
         foreach (var indicator in (SceneObject[])[bodyCollider, tapAction, locationMark, healthBar])
             indicator.Active = false;
+        reach?.Active = false;
         Fill.FillAmount = 1f;
         (canUpdate, isTired, gotoIndex, healthPercentage) = (false, false, 0, 1f);
         Transform.PlaceAt(coopInPoint);
@@ -192,6 +196,7 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
             tapAction.Active = locationMark.Active = healthBar.Active = false;
             indicator.Active = true;
         }
+        reach?.Active = canUpdate && !isTired && !isMoving && !isFlying;
         (Fill.FillAmount, Fill.Color) = (healthPercentage, Art.Episode01.ChorePictures.StaminaTint(healthPercentage));
         SetStates(isMoving, isFlying, isTired);
     }

@@ -158,13 +158,11 @@ internal static class HenYard
             .Answering(root, nameof(ChickenControllerE7.TapOnChicken));
         var mark = root.Marker("HenMarker", default);
         // How near she must come to set a resting hen running, drawn on the ground round it.
-        mark.Object.Child("Reach", Vector3.Up * 0.03f / HenSize, new(90f, 0f, 0f))
-            .Add(
-                new SpriteRenderer(FieldPictures.HenReach)
-                {
-                    PixelsPerUnit = FieldPictures.ReachPixelsPerUnit * HenSize,
-                }
-            );
+        var reach = root.Child("Reach", Vector3.Up * 0.03f / HenSize, new(90f, 0f, 0f));
+        reach.Add(
+            new SpriteRenderer(FieldPictures.HenReach) { PixelsPerUnit = FieldPictures.ReachPixelsPerUnit * HenSize }
+        );
+        reach.Active = false;
         mark.Object.Active = false;
         var bar = Episode01.HenYard.StaminaBar(root);
         return root.Add(
@@ -180,6 +178,7 @@ internal static class HenYard
                 chickenPoints = loop,
                 coopInPoint = coopIn,
                 coopOutPoint = coopOut,
+                reach = reach,
             }
         );
     }
