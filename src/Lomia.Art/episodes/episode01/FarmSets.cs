@@ -85,12 +85,13 @@ public static class FarmSets
             draft =>
             {
                 draft.Mesh.Lathe([new(0.3f, 0f), new(0.48f, 0.2f), new(0.4f, 0.2f), new(0.38f, 0.14f)], Palette.Clay);
-                draft.Mesh.Lathe([new(0.4f, 0.15f), new(0f, 0.28f)], Palette.Marigold);
+                // Straw-coloured grain, not the gold of the rings that mark where to go.
+                draft.Mesh.Lathe([new(0.4f, 0.15f), new(0f, 0.28f)], Palette.Thatch);
                 for (var i = 0; i < 40; i++)
                     draft.Mesh.Disc(
-                        Solids.Outward(i * 0.382f) * draft.Grain.Range(0.55f, 1.2f) + Vector3.Up * 0.04f,
-                        0.045f,
-                        i % 2 == 0 ? Palette.Marigold : Palette.Cream,
+                        Solids.Outward(i * 0.382f) * draft.Grain.Range(0.5f, 0.9f) + Vector3.Up * 0.04f,
+                        0.035f,
+                        i % 2 == 0 ? Palette.Thatch : Palette.Wood,
                         4
                     );
             }
