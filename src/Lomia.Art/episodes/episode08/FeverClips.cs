@@ -21,16 +21,16 @@ public static class FeverClips
     };
 
     /// <summary>
-    /// The heroine's: on the deck's left half, between the health worker and her mother, facing left, her legs along the
-    /// deck and her feet on it short of its edge.
+    /// The heroine's: on the deck's left half, out from behind her mother and the health worker as the ride's camera
+    /// sees them, facing left, her legs along the deck and her feet on it short of its edge.
     /// </summary>
-    public static readonly PassengerSeat LomiasSeat = new(new(-0.3f, CycleVan.Deck, -2.3f), -90f)
+    public static readonly PassengerSeat LomiasSeat = new(new(-0.4f, CycleVan.Deck, -2.4f), -90f)
     {
         Floor = CycleVan.Deck,
     };
 
-    /// <summary>On the van's back edge, facing back with the baby, her feet hanging half-way: as she sits on a bed's edge.</summary>
-    private static readonly PassengerSeat MothersSeat = new(new(0.4f, CycleVan.Deck, -3.3f), 180f) { Floor = 0.6f };
+    /// <summary>On the van's back edge toward its right, facing back with the baby, her feet hanging half-way: as she sits on a bed's edge.</summary>
+    private static readonly PassengerSeat MothersSeat = new(new(0.62f, CycleVan.Deck, -3.3f), 180f) { Floor = 0.6f };
 
     /// <summary>Where the basket's origin is carried, in front of him at the distance at which he stops under a mango.</summary>
     private static readonly Vector3 BasketCarried = new(0f, 0.78f, 0.75f);
