@@ -46,8 +46,11 @@ public sealed class Stage
                 Size = new(1.4f),
             }
         );
-        // He sits well back: further forward he hides her face, and on the far shoulder her head hides him.
-        LomiaBody.Shoulder.LocalPosition += Vector3.Back * 0.2f;
+        // He sits well back: further forward he hides her face, and on the far shoulder her head hides him. Out at the
+        // shoulder's end, he keeps clear of her plait.
+        var shoulder = LomiaBody.Shoulder.LocalPosition;
+        LomiaBody.Shoulder.LocalPosition +=
+            Vector3.Back * 0.2f + Vector3.Right * (MathF.Sign(shoulder.X) * 0.06f) + Vector3.Down * 0.05f;
         Zizor = zizor.Add(new ZizorController { lomiaShoulder = LomiaBody.Shoulder });
 
         MainCamera = scene.Add("MainCamera").Add(new Camera());
