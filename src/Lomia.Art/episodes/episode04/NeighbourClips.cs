@@ -66,15 +66,16 @@ public static class NeighbourClips
     {
         var sat = mother.Standing.Seated(new Vector3(0f, Furniture.BedHeight, -0.55f));
         // Her right hand is under the baby's hips, her left under its head, so that it lies across her in both arms.
-        var cradle = sat.Bend(8f)
-            .Look(24f, 10f, -4f)
+        // Her head bowed no further than lets the room's light reach her face.
+        var cradle = sat.Bend(6f)
+            .Look(12f, 10f, -4f)
             .Reach(Right, new(0.1f, 1.4f, 0.36f))
             .Hand(Right, new(-1f, 0f, 0.25f), Vector3.Up)
             .Reach(Left, new(-0.3f, 1.45f, 0.3f))
             .Hand(Left, new(1f, 0.2f, 0.3f), Vector3.Up)
             .Face(joy: 1f);
         var rocked = cradle
-            .Bend(8f, -4f, 2f)
+            .Bend(6f, -4f, 2f)
             .Reach(Right, new(0.12f, 1.42f, 0.36f))
             .Reach(Left, new(-0.28f, 1.43f, 0.3f));
         mother.Animator.Base.Hold(
