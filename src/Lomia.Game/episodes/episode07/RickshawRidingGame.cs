@@ -119,17 +119,18 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
 
     private IEnumerator<Wait> StartRiding()
     {
-        readyHint?.Show();
         yield return Wait.Seconds(BeforeRiding);
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         SetRolling(true);
+        // Seen from the side, left and right would be back and forth: the keys are shown once the camera is behind.
+        gameManager.rickshawAutoRideCamera.HandOverTo(gameManager.rickshawGameCamera);
+        readyHint?.Show();
         var start = runningController.runningPaths[0].Position;
         var seconds = Vector3.Distance(rickshaw.Position, start) / GlideSpeed;
         if (rickshawBoneOverride is { } lean)
             lean.WeightInOut(seconds, clear: true);
         yield return rickshaw.MoveTo(start, seconds).Linear();
         readyHint?.Hide();
-        gameManager.rickshawAutoRideCamera.HandOverTo(gameManager.rickshawGameCamera);
         StartRun();
         StartRoutine(RingNowAndThen("RickshawBell"));
     }
