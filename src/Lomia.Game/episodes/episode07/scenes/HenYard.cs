@@ -189,7 +189,15 @@ internal static class HenYard
         var bar = WorldCanvas.Create(nest, "LayingBar", ChorePictures.Stamina.Size);
         (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 1.6f);
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
-        bar.Transform.Image("Fill", ChorePictures.Stamina);
+        // Egg-yellow on the pale frame, with an egg at its end: what the wait is for.
+        bar.Transform.Image("Fill", ChorePictures.Stamina).Color = Palette.Marigold;
+        var size = ChorePictures.Stamina.Size.Y * 1.5f;
+        bar.Transform.Image(
+            "Egg",
+            StoryPictures.Egg,
+            at: new(-(ChorePictures.Stamina.Size.X + size) / 2f + 8f, 4f),
+            size: new(size)
+        );
         bar.Object.Add(new UiLookAt());
         bar.Object.Active = false;
         return (CanvasRect)bar.Transform;
