@@ -72,6 +72,7 @@ internal static class HenYard
                 eggLocationMark = nestMark,
                 yardGateMark = root.Marker("YardGateMark", new(GateX, 0f, Front + 0.5f)),
                 eggProgressBar = bar,
+                lomiaChickenBoneOverride = stage.Lomia.Transform.AddBoneOverride(HenInArms),
                 eggCollectUI = panel,
                 eggCounterText = count,
                 catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize),
@@ -182,6 +183,15 @@ internal static class HenYard
             }
         );
     }
+
+    /// <summary>Her arms lowered from the basket's hold, so that the hen in them is carried below her face.</summary>
+    private static Turn[] HenInArms =>
+        [
+            new(Bones.UpperArm(Side.Right), new(35f, 0f, 0f)),
+            new(Bones.Forearm(Side.Right), new(15f, 0f, 0f)),
+            new(Bones.UpperArm(Side.Left), new(35f, 0f, 0f)),
+            new(Bones.Forearm(Side.Left), new(15f, 0f, 0f)),
+        ];
 
     /// <summary>The bar over the nest that empties while a hen lays.</summary>
     private static CanvasRect LayingBar(SceneObject nest)
