@@ -48,6 +48,8 @@ internal static class HenYard
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.EggHolderEnter));
         holderTrigger.Active = false;
         var holder = nest.Blocker("EggHolderCollider", default, new(0.7f, 0.6f, 0.7f));
+        // The coop on its legs keeps her out from under it; the hens, which are not pushed by walls, still go in.
+        root.Blocker("CoopBody", new(CoopIn.X, 0f, CoopIn.Z + 0.6f), new(2.6f, 2.8f, 2f));
         var entrance = root.Blocker("Entrance", new(GateX, 0f, Front), new(GateWidth, 3f, 0.3f));
         entrance.Active = false;
         root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 1.6f))
