@@ -157,7 +157,7 @@ internal static class HenYard
         var body = root.Child("BodyCollider");
         body.Add(new SphereCollider { Radius = 0.22f, Center = Vector3.Up * 0.3f });
         body.Active = false;
-        var tap = root.TapSign("HenTap", Vector3.Up * 0.5f, width: 1.5f)
+        var tap = root.TapSign("HenTap", Vector3.Up * 0.5f, width: 1.9f)
             .Answering(root, nameof(ChickenControllerE7.TapOnChicken));
         var mark = root.Marker("HenMarker", default);
         // How near she must come to set a resting hen running, drawn on the ground round it.
