@@ -72,7 +72,8 @@ internal static class HenYard
                 eggHolderCollider = holder,
                 entranceCollider = entrance,
                 eggLocationMark = nestMark,
-                yardGateMark = root.Marker("YardGateMark", new(GateX, 0f, Front + 0.5f)),
+                // Just inside, over the yard's entry: reaching it is going in, and it goes as the yard's camera comes.
+                yardGateMark = root.Marker("YardGateMark", new(GateX, 0f, Front + 2f)),
                 eggProgressBar = bar,
                 lomiaChickenBoneOverride = stage.Lomia.Transform.AddBoneOverride(HenInArms),
                 eggCollectUI = panel,
