@@ -63,6 +63,9 @@ internal static class HenYard
         house.Active = false;
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
+        var catchHen = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize);
+        // Set out from the house, it would hide the faces in its room.
+        catchHen.Add(new ClearOfFaces { reach = 2.6f });
         var game = gameObject.Add(
             new EggCollectGameE7
             {
@@ -78,7 +81,7 @@ internal static class HenYard
                 lomiaChickenBoneOverride = stage.Lomia.Transform.AddBoneOverride(HenInArms),
                 eggCollectUI = panel,
                 eggCounterText = count,
-                catchHenText = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize),
+                catchHenText = catchHen,
                 collectEggText = lomia.Cue(
                     "CollectEgg",
                     Vector3.Up * IdeaHeight,
