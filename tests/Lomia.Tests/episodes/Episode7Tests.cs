@@ -119,6 +119,40 @@ public class Episode7Tests
         Assert.False(hen.reach.Active);
     }
 
+    /// <summary>Shut in the hens' yard, she can neither walk nor jump over its fence, on any side or in a corner.</summary>
+    [Theory]
+    [InlineData(Key.Left, null)]
+    [InlineData(Key.Right, null)]
+    [InlineData(Key.Up, null)]
+    [InlineData(Key.Up, Key.Left)]
+    [InlineData(Key.Up, Key.Right)]
+    public void JumpingAtTheYardsFenceNeverTakesHerOverIt(Key toward, Key? andToward)
+    {
+        var (player, game) = AtTheYard();
+        var lomia = player.Lomia;
+        // The gate's ring lies just inside the gateway, which is 8.5 right of the yard's middle and 6.5 in front of it.
+        var middle = game.yardGateMark!.Position + new Vector3(-8.5f, 0f, 4.5f);
+        Place(lomia, middle);
+        lomia.lomiaState = LomiaController.LomiaState.Idle;
+        player.Find<EpisodeManager7>().joystick.Object.Active = true;
+        lomia.UnlockInput();
+        game.GameAreaEnter(lomia.Object.Get<Collider>());
+        var farthest = Vector2.Zero;
+        for (var i = 0; i < 30; i++)
+        {
+            player.Hands.Hold(toward, 0.4f);
+            if (andToward is { } other)
+                player.Hands.Hold(other, 0.4f);
+            if (i % 2 == 1)
+                player.Hands.Hold(Key.Space, 0.1f);
+            player.Wait(0.4f);
+            var at = lomia.Transform.Position - middle;
+            farthest = Vector2.Max(farthest, new(MathF.Abs(at.X), MathF.Abs(at.Z)));
+        }
+        Assert.InRange(farthest.X, 0f, 13f);
+        Assert.InRange(farthest.Y, 0f, 6.5f);
+    }
+
     /// <summary>With the first hen out and she still outside the yard, the arrow shows her its gateway; inside, the hen.</summary>
     [Fact]
     public void TheArrowLeadsByTheGateToTheHen()

@@ -125,17 +125,18 @@ internal static class HenYard
         land.KeepClear(site.At(0f, 0f), new(30f, 16f));
         // Nothing tall between the yard and its camera, which stands back beyond the gate.
         land.KeepClear(site.At(0f, -14f), new(40f, 14f));
-        land.Fence(
-            [
-                site.At(GateX - GateWidth / 2f, Front),
-                site.At(Left, Front),
-                site.At(Left, Back),
-                site.At(Right, Back),
-                site.At(Right, Front),
-                site.At(GateX + GateWidth / 2f, Front),
-            ],
-            lattice: true
-        );
+        Vector3[] fence =
+        [
+            site.At(GateX - GateWidth / 2f, Front),
+            site.At(Left, Front),
+            site.At(Left, Back),
+            site.At(Right, Back),
+            site.At(Right, Front),
+            site.At(GateX + GateWidth / 2f, Front),
+        ];
+        land.Fence(fence, lattice: true);
+        // A jump clears the fence's own height: the yard is closed above it too.
+        land.Barrier(fence);
         land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
         land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
