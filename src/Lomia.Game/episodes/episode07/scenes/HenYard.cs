@@ -59,7 +59,8 @@ internal static class HenYard
         var house = home
             .Site.Root.Zone("HouseStairTrigger", home.House.Doorstep.LocalPosition, new(3f, 3f, 1.6f))
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.HouseStairEnter));
-        house.Marker("HouseMarker", default, StoryPictures.Meal);
+        // The arrow points at the stair's trigger, not at its marker: the marker is simply on while the trigger is.
+        house.Marker("HouseMarker", default, StoryPictures.Meal).Object.Active = true;
         house.Active = false;
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
