@@ -26,7 +26,10 @@ internal static class HenYard
 
     private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
-    private static readonly Vector3 Puddle = new(4.5f, 0f, -2.2f);
+
+    // Toward the front fence, clear of the ground where the hens come to rest (within 4 of the loop's line), so that
+    // no hen waits in it.
+    private static readonly Vector3 Puddle = new(1.5f, 0f, -4.6f);
 
     public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
     {
@@ -48,8 +51,10 @@ internal static class HenYard
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.EggHolderEnter));
         holderTrigger.Active = false;
         var holder = nest.Blocker("EggHolderCollider", default, new(0.7f, 0.6f, 0.7f));
-        // The coop on its legs keeps her out from under it; the hens, which are not pushed by walls, still go in.
-        root.Blocker("CoopBody", new(CoopIn.X, 0f, CoopIn.Z + 0.6f), new(2.6f, 2.8f, 2f));
+        // The coop on its legs keeps her out from under it, and out of the strip behind it, where the yard's camera would
+        // lose her; the hens, which are not pushed by walls, still go in.
+        var coopFront = CoopIn.Z - 0.4f;
+        root.Blocker("CoopBody", new(CoopIn.X, 0f, (coopFront + Back) / 2f), new(2.6f, 2.8f, Back - coopFront));
         var entrance = root.Blocker("Entrance", new(GateX, 0f, Front), new(GateWidth, 3f, 0.3f));
         entrance.Active = false;
         root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 1.6f))
@@ -102,7 +107,7 @@ internal static class HenYard
                 slippedSprite = StoryPictures.SlippedInPuddle,
             }
         );
-        Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 0f)), root.Spot("Loop1", new(4f, 0f, 0f))];
+        Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 1f)), root.Spot("Loop1", new(4f, 0f, 1f))];
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
         game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
