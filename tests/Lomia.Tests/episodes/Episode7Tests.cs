@@ -119,6 +119,36 @@ public class Episode7Tests
         Assert.False(hen.reach.Active);
     }
 
+    /// <summary>Walking or jumping north from beside the house, the kitchen or the hens' yard never takes her behind them.</summary>
+    [Theory]
+    [InlineData(-7.5f, 6f, null)]
+    [InlineData(7.5f, 6f, null)]
+    [InlineData(0f, 2f, Key.Right)]
+    [InlineData(17f, 2f, Key.Right)]
+    [InlineData(-7f, 6f, Key.Left)]
+    [InlineData(26f, 6f, Key.Right)]
+    public void NoWayNorthTakesHerBehindTheHouse(float x, float z, Key? andToward)
+    {
+        var (player, _) = AtTheYard();
+        var lomia = player.Lomia;
+        Place(lomia, new(x, 0f, z));
+        lomia.lomiaState = LomiaController.LomiaState.Idle;
+        player.Find<EpisodeManager7>().joystick.Object.Active = true;
+        lomia.UnlockInput();
+        var northmost = float.MinValue;
+        for (var i = 0; i < 40; i++)
+        {
+            player.Hands.Hold(Key.Up, 0.4f);
+            if (andToward is { } other && i % 3 == 0)
+                player.Hands.Hold(other, 0.4f);
+            if (i % 2 == 1)
+                player.Hands.Hold(Key.Space, 0.1f);
+            player.Wait(0.4f);
+            northmost = MathF.Max(northmost, lomia.Transform.Position.Z);
+        }
+        Assert.InRange(northmost, float.MinValue, FamilyHouse.HouseAt.Z + 4f);
+    }
+
     /// <summary>Shut in the hens' yard, she can neither walk nor jump over its fence, on any side or in a corner.</summary>
     [Theory]
     [InlineData(Key.Left, null)]

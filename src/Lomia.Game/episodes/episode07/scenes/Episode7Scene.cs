@@ -20,6 +20,15 @@ public static class Episode7Scene
         var field = Field.Build(village, family, home, pond.Game);
         var rickshaw = RickshawRoad.Build(village, family, home, field.Ending);
         var run = HealthWorkersPath.Build(village, family, home, rickshaw.Game);
+        // Nothing of the day lies behind the house and the kitchen, where the camera would look through their walls:
+        // unseen walls close that ground off, from beyond the hens' yard to the vegetable field's fence.
+        var (yardSide, behind) = (HenYard.Middle.X + 13f, FamilyHouse.HouseAt.Z + 4f);
+        village.Land.Barrier(
+            new(-60f, 0f, HenYard.Middle.Z + 7.5f),
+            new(yardSide, 0f, HenYard.Middle.Z + 7.5f),
+            new(yardSide, 0f, behind),
+            new(Field.Middle.X - VegetableField.HalfWidth, 0f, behind)
+        );
         village.Land.Finish();
 
         var places = home.Site.Root;
