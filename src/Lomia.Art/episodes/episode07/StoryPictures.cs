@@ -61,21 +61,42 @@ public static class StoryPictures
     );
 
     /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
+    /// <summary>The running hen with her bar over her, half run down: as she is seen while she is chased.</summary>
+    private static readonly Picture ChasedHen = new(
+        "ChasedHen",
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            p.Draw(Episode01.ChorePictures.HenRunning, 85, 100, 0.78f);
+            BreathBar(p, 0.45f);
+        }
+    );
+
+    /// <summary>The same hen spent, her bar empty, with the sign to tap her over her.</summary>
     private static readonly Picture TiredHen = new(
         "TiredHen",
         Cell.X,
         Cell.Y,
         p =>
         {
-            Together("Hen", Cell, new Sitter(Caught(root => Animals.Hen(root), "isTired", 0.2f), 94, 145, 140, 120))
+            Together("Hen", Cell, new Sitter(Caught(root => Animals.Hen(root), "isTired", 0.2f), 94, 150, 140, 120))
                 .Paint(p);
-            p.Draw(Icons.Drop, 128, 40, 0.3f);
+            BreathBar(p, 0.06f);
+            p.Draw(Markers.Tap, 78, 110, 0.42f);
+            p.Draw(Pointers.Hand, 108, 140, 0.32f, 20f);
         }
     );
 
-    /// <summary>What to do in the hens' yard: chase a hen until she is too tired to run, and she gives an egg.</summary>
+    private static void BreathBar(Painter p, float left)
+    {
+        p.Outlined(Shape.Box(25, 14, 120, 26, 13), Cream);
+        p.Fill(Shape.Box(29, 18, 112 * left, 18, 9), Episode01.ChorePictures.StaminaTint(left));
+    }
+
+    /// <summary>What to do in the hens' yard: run after a hen until her bar is empty, tap her, and she gives an egg.</summary>
     public static readonly Picture CatchHenThought = Bubbles.Thought(
-        Episode01.ChorePictures.HenRunning,
+        ChasedHen,
         Icons.Arrow,
         TiredHen,
         Icons.Arrow,

@@ -22,7 +22,7 @@ internal static class HenYard
     private const float GateWidth = 3.2f;
     private const float HenSize = 1.45f;
     private const float IdeaHeight = 2.3f;
-    private const float IdeaSize = 1.6f;
+    private const float IdeaSize = 2f;
 
     private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
     private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
