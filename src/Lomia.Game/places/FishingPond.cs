@@ -12,6 +12,7 @@ public sealed class FishingPond
 {
     /// <summary>In front of Didu, under his hook as it waits: the rod reaches this far over the water.</summary>
     private const float HookReach = 2.66f;
+
     // Just under the surface, so that each fish shows whole, eye and tail, and never as a few fins.
     private const float FishDepth = 0.04f;
     private const float CrowSize = 0.75f;
