@@ -149,13 +149,18 @@ public class Episode7Tests
         Assert.InRange(northmost, float.MinValue, FamilyHouse.HouseAt.Z + 4f);
     }
 
-    /// <summary>Shut in the hens' yard, she can neither walk nor jump over its fence, on any side or in a corner.</summary>
+    /// <summary>
+    /// Shut in the hens' yard, she can neither walk nor jump over its fence, on any side or in a corner, and the yard's
+    /// camera keeps her in the picture wherever she goes.
+    /// </summary>
     [Theory]
     [InlineData(Key.Left, null)]
     [InlineData(Key.Right, null)]
     [InlineData(Key.Up, null)]
     [InlineData(Key.Up, Key.Left)]
     [InlineData(Key.Up, Key.Right)]
+    [InlineData(Key.Down, Key.Left)]
+    [InlineData(Key.Down, Key.Right)]
     public void JumpingAtTheYardsFenceNeverTakesHerOverIt(Key toward, Key? andToward)
     {
         var (player, game) = AtTheYard();
@@ -167,6 +172,7 @@ public class Episode7Tests
         player.Find<EpisodeManager7>().joystick.Object.Active = true;
         lomia.UnlockInput();
         game.GameAreaEnter(lomia.Object.Get<Collider>());
+        player.Wait(2f);
         var farthest = Vector2.Zero;
         for (var i = 0; i < 30; i++)
         {
@@ -178,6 +184,7 @@ public class Episode7Tests
             player.Wait(0.4f);
             var at = lomia.Transform.Position - middle;
             farthest = Vector2.Max(farthest, new(MathF.Abs(at.X), MathF.Abs(at.Z)));
+            Assert.True(player.IsOnScreen(lomia.Transform.Position + Vector3.Up), $"out of the picture at {at}");
         }
         Assert.InRange(farthest.X, 0f, 13f);
         Assert.InRange(farthest.Y, 0f, 6.5f);

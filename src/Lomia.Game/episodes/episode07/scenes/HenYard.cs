@@ -120,6 +120,9 @@ internal static class HenYard
         var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
         (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
         var camera = root.StoryCamera("EggCollectGameCamera", new(0f, 10.5f, -16f), new(0f, 0f, 0.5f), 46f);
+        // The yard is wider than the picture near the gate: the camera goes part of the way with her.
+        (camera.Follow, camera.Damping) = (village.Stage.Lomia.Transform, new(0.4f, 0.4f, 0.4f));
+        camera.Object.Add(new PansAcrossTheYard { eye = camera.Transform.Position });
         var respawn = root.Spot("OutsideTheGate", new(GateX, 0f, Front - 3f), 0f);
         return new(game, respawn, camera);
     }
