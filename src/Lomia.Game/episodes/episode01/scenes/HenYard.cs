@@ -333,21 +333,28 @@ internal static class HenYard
 
     internal static SceneObject StaminaBar(SceneObject hen)
     {
-        var bar = WorldCanvas.Create(hen, "HealthBar", ChorePictures.Stamina.Size);
-        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 2f);
+        // The hen's badge at its end says whose breath it is; a badge, so that no one takes it for another hen.
+        var bar = BadgedBar(hen, "HealthBar", 2f, "Hen", ChorePictures.HenBadge);
+        // The badge at its end keeps it the hen's when it steps well aside from a face.
+        bar.Add(new ClearOfFaces { reach = 1f });
+        return bar;
+    }
+
+    /// <summary>A bar that faces the camera over something, its fill (the first child) white for a game to tint, with a round badge at its left end; switched off.</summary>
+    internal static SceneObject BadgedBar(SceneObject over, string name, float height, string badgeName, Picture badge)
+    {
+        var bar = WorldCanvas.Create(over, name, ChorePictures.Stamina.Size);
+        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * height);
         bar.Object.Add(new Image(ChorePictures.StaminaFrame));
         bar.Transform.Image("Fill", ChorePictures.Stamina);
-        // The hen's badge at its end says whose breath it is; a badge, so that no one takes it for another hen.
         var size = ChorePictures.Stamina.Size.Y * 1.5f;
         bar.Transform.Image(
-            "Hen",
-            ChorePictures.HenBadge,
+            badgeName,
+            badge,
             at: new(-(ChorePictures.Stamina.Size.X + size) / 2f + 8f, 4f),
             size: new(size)
         );
         bar.Object.Add(new UiLookAt());
-        // The badge at its end keeps it the hen's when it steps well aside from a face.
-        bar.Object.Add(new ClearOfFaces { reach = 1f });
         bar.Object.Active = false;
         return bar.Object;
     }

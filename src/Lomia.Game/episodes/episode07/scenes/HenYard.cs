@@ -212,20 +212,9 @@ internal static class HenYard
     /// <summary>The bar over the nest that empties while a hen lays.</summary>
     private static CanvasRect LayingBar(SceneObject nest)
     {
-        var bar = WorldCanvas.Create(nest, "LayingBar", ChorePictures.Stamina.Size);
-        (bar.OnTop, bar.Transform.LocalPosition) = (true, Vector3.Up * 1.6f);
-        bar.Object.Add(new Image(ChorePictures.StaminaFrame));
+        var bar = Episode01.HenYard.BadgedBar(nest, "LayingBar", 1.6f, "Egg", StoryPictures.Egg);
         // Egg-yellow on the pale frame, with an egg at its end: what the wait is for.
-        bar.Transform.Image("Fill", ChorePictures.Stamina).Color = Palette.Marigold;
-        var size = ChorePictures.Stamina.Size.Y * 1.5f;
-        bar.Transform.Image(
-            "Egg",
-            StoryPictures.Egg,
-            at: new(-(ChorePictures.Stamina.Size.X + size) / 2f + 8f, 4f),
-            size: new(size)
-        );
-        bar.Object.Add(new UiLookAt());
-        bar.Object.Active = false;
+        bar.Transform.Children[0].Object.Get<Image>().Color = Palette.Marigold;
         return (CanvasRect)bar.Transform;
     }
 
