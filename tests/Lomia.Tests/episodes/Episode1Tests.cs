@@ -568,6 +568,30 @@ public class Episode1Tests
         }
     }
 
+    /// <summary>A clumsy child who slips in the hens' puddle is shown the puddle, and no failure after the yard is.</summary>
+    [Fact]
+    public void AFallInTheHensYardShowsThePuddleAndOnlyThere()
+    {
+        var run = new Playthrough(new(Style.Clumsy, true, 20));
+        var shown = new List<(string Step, string Picture)>();
+        var (step, counted) = ("", 0);
+        run.Player.Watched += () =>
+        {
+            if (run.Player is not { RunningGame: not null } player)
+                return;
+            if (player.StepName != step)
+                (step, counted) = (player.StepName, 0);
+            if (player.FailuresHere <= counted)
+                return;
+            counted = player.FailuresHere;
+            shown.Add((step, player.Find<GameOverPopupScript>().failedImage.Sprite?.Name ?? "none"));
+        };
+        Assert.Empty(run.Play(1).Errors);
+        var puddle = Lomia.Art.Vignettes.SlippedInPuddle.Name;
+        Assert.Contains(shown, failure => failure.Step == "hen");
+        Assert.All(shown, failure => Assert.Equal(failure.Step == "hen", failure.Picture == puddle));
+    }
+
     private static Player Reach(string step, int seed = 1, int fps = 20)
     {
         var player = new Playthrough(new(Fps: fps, Seed: seed)).Player;

@@ -161,24 +161,6 @@ public static class StoryPictures
             52
         );
 
-    /// <summary>Down in the puddle in the hens' yard, while a hen looks on.</summary>
-    public static readonly Picture SlippedInPuddle = Mishap(
-        Together(
-            "SlippedInPuddle",
-            Window,
-            new Sitter(root => root.Prop("Puddle", Roadblocks.Puddle().Mesh), 280, 330, 150, 180),
-            new Sitter(
-                Posing(Cast.Lomia, s => s.Seated(0.08f).Bend(-12f).Arms(0.6f, 0.4f, 0.3f).Face(surprise: 1f)),
-                280,
-                345,
-                105,
-                200
-            ),
-            new Sitter(Caught(root => Animals.Hen(root)), 450, 300, 120, 240)
-        ),
-        stars: new(280, 60)
-    );
-
     /// <summary>A crab on the hook instead of a fish.</summary>
     public static readonly Picture CrabHooked = Mishap(
         Together(

@@ -25,6 +25,16 @@ public static class Wiring
         public SceneObject Blocker(string name, Vector3 at, Vector3 size) =>
             place.Box(name, at, size, isTrigger: false);
 
+        /// <summary>The red ring round a puddle's slippery reach, as the field rings a snake's: a place to keep away from.</summary>
+        public SceneObject PuddleDanger(Vector3 at)
+        {
+            var ring = place.Child("PuddleDanger", at + Vector3.Up * 0.03f, new(90f, 0f, 0f));
+            ring.Add(
+                new SpriteRenderer(FieldPictures.PuddleReach) { PixelsPerUnit = FieldPictures.ReachPixelsPerUnit }
+            );
+            return ring;
+        }
+
         /// <summary>Makes a zone report what enters and leaves it, by method name. The ground enters too: test the collider.</summary>
         public SceneObject ReportsTriggers(SceneObject receiver, string enter, string exit = "") =>
             place

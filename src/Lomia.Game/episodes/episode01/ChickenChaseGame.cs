@@ -24,7 +24,11 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
     /// <summary>Where the parrot waits through the chase, out of the way of the hen, the heroine and their signs.</summary>
     public Transform? zizorPerch;
 
+    /// <summary>What the failure shows while she is in the yard, where the one way to fall is the puddle.</summary>
+    public Picture? slippedSprite;
+
     private bool takingJhapi;
+    private Picture? usualFailure;
 
     /// <summary>Its ball to tap and its body to walk into: both go with it into her hand.</summary>
     private Collider[] JhapiColliders => field ??= [.. jhapi.Object.Components.OfType<Collider>()];
@@ -74,6 +78,8 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         SetJhapiColliders(true);
         jhapi.Object.Get<TapDownSender>().Enabled = Enabled = boundaryWalls.Active = false;
         gameManager.RemoveGameOverFailedReceiver();
+        if (usualFailure is not null)
+            gameManager.menuManager.defaultGameOverSprite = usualFailure;
         lomia.Transform.SetUpperLayer(false);
         lomia.Transform.Act("GoIdle");
 
@@ -90,6 +96,11 @@ public sealed class ChickenChaseGame : StoryStep<EpisodeManager1>
         gameManager.RespawnAt(Checkpoint.HenYard);
         gameManager.ChickenGameCamera.TakeOver();
         gameManager.AddGameOverFailedReceiver(Object, nameof(GameplayFailed));
+        if (slippedSprite is not null)
+        {
+            usualFailure ??= gameManager.menuManager.defaultGameOverSprite;
+            gameManager.menuManager.defaultGameOverSprite = slippedSprite;
+        }
         if (zizorPerch is not null)
             zizor.GotoCertainPoint(zizorPerch.Position, zizorPerch.Forward);
     }

@@ -115,6 +115,7 @@ internal static class HenYard
                 lomiaRightHand = site.Stage.LomiaBody.RightHand,
                 diduWalkStartPoint = yard.Spot("DiduStart", new(13.5f, 0f, 8.6f)),
                 // On top of the bunting's far left post.
+                slippedSprite = Vignettes.SlippedInPuddle,
                 zizorPerch = yard.Spot("ZizorPerch", new(-Half, BuntingHeight + 0.05f, Back + 0.3f), 160f),
                 diduWalkEndPoint = fishing.diduFishingPoint,
                 diduFishingGameRef = fishing,
@@ -170,6 +171,7 @@ internal static class HenYard
         // As large as the rocks look, or her feet sink into them.
         site.Root.Obstacle(Roadblocks.Rocks(), new(-2.6f, 0f, 7.2f), new(1.4f, 0.8f, 2.1f), yaw: 90f);
         Roadblocks.Puddle().AddTo(site.Root, Puddle, scale: 0.65f);
+        site.Root.PuddleDanger(Puddle);
         Wall(site.Root, new(0f, 0f, Back), new(Half * 2f, 0.4f));
         Wall(site.Root, new(-Half, 0f, (Front + Gate + Back) / 2f), new(0.4f, Back - Front - Gate));
         Wall(site.Root, new(Half, 0f, (Front + Back) / 2f), new(0.4f, Back - Front));

@@ -104,7 +104,7 @@ internal static class HenYard
                 lomiaWalkPoints = home.MealWalk,
                 dadiWalkPoints = home.GrandmotherWalk,
                 bubbleSpeechFood = home.FoodBubble,
-                slippedSprite = StoryPictures.SlippedInPuddle,
+                slippedSprite = Vignettes.SlippedInPuddle,
             }
         );
         Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 1f)), root.Spot("Loop1", new(4f, 0f, 1f))];
@@ -114,9 +114,7 @@ internal static class HenYard
         // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
         puddle.Name = "Puddle";
-        // Marked red round about, as the field marks a snake's reach: a place to keep away from.
-        root.Child("PuddleDanger", Puddle + Vector3.Up * 0.03f, new(90f, 0f, 0f))
-            .Add(new SpriteRenderer(FieldPictures.PuddleReach) { PixelsPerUnit = FieldPictures.ReachPixelsPerUnit });
+        root.PuddleDanger(Puddle);
         var slippery = puddle.Blocker("Slippery", default, new(0.4f / 0.65f, 0.25f, 0.4f / 0.65f));
         (slippery.Tag, slippery.Get<Collider>().IsTrigger) = (Tags.SoftObstacle, true);
         var camera = root.StoryCamera("EggCollectGameCamera", new(0f, 10.5f, -16f), new(0f, 0f, 0.5f), 46f);
