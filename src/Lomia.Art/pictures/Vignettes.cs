@@ -74,6 +74,39 @@ public static class Vignettes
                 )
         );
 
+    /// <summary>A rider down where she was thrown, leaning back on her hands with her legs out before her.</summary>
+    public static Stance Sprawled(Stance stance) =>
+        stance
+            .Seated(Vector3.Zero)
+            .Tilt(-18f)
+            .Arms(0.5f, -0.6f, -0.3f)
+            .Look(10f, 0f, 12f)
+            .Both((s, side) => s.Step(side, new((int)side * 0.22f, 0.05f, stance.Body.LegLength * 0.9f), -50f));
+
+    /// <summary>A bicycle lying as its fall ends.</summary>
+    public static void ToppledBicycle(SceneObject root)
+    {
+        var bicycle = Vehicles.Bicycle(root);
+        var fall = bicycle.Animator.Base.States.First(each => each.Name == "Fall").Clip!;
+        bicycle.Animator.Enabled = false;
+        bicycle.Animator.Sample(fall, fall.Length);
+    }
+
+    /// <summary>Riders thrown off their toppled bicycle beside what it ran into, by the thing's name on the road.</summary>
+    public static Dictionary<string, Picture> ThrownOffBy(string who, params Sitter[] riders) =>
+        RoadThings.ToDictionary(
+            thing => thing.Name,
+            thing =>
+                Mishap(
+                    Together(
+                        $"{who}ThrownOffBy{thing.Name}",
+                        Window,
+                        [new(thing.Look, thing.X, 335, thing.Scale, thing.Yaw), .. riders]
+                    ),
+                    stars: new(riders[^1].X + 5f, 150f)
+                )
+        );
+
     // Each thing stands on the left, sized to look as big beside a child as it does on the road; the long ones face away.
     private static readonly (string Name, Action<SceneObject> Look, float X, float Scale, float Yaw)[] RoadThings =
     [

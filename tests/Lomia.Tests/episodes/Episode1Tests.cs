@@ -568,9 +568,12 @@ public class Episode1Tests
         }
     }
 
-    /// <summary>A clumsy child who slips in the hens' puddle is shown the puddle, and no failure after the yard is.</summary>
+    /// <summary>
+    /// A clumsy child who slips in the hens' puddle is shown the puddle, and one who rides into something on the stormy
+    /// road is shown that thing; no other failure shows either.
+    /// </summary>
     [Fact]
-    public void AFallInTheHensYardShowsThePuddleAndOnlyThere()
+    public void AFallInTheYardOrACrashOnTheRoadShowsWhatCausedIt()
     {
         var run = new Playthrough(new(Style.Clumsy, true, 20));
         var shown = new List<(string Step, string Picture)>();
@@ -589,7 +592,15 @@ public class Episode1Tests
         Assert.Empty(run.Play(1).Errors);
         var puddle = Lomia.Art.Vignettes.SlippedInPuddle.Name;
         Assert.Contains(shown, failure => failure.Step == "hen");
-        Assert.All(shown, failure => Assert.Equal(failure.Step == "hen", failure.Picture == puddle));
+        Assert.Contains(shown, failure => failure.Step == "ride");
+        Assert.All(
+            shown,
+            failure =>
+            {
+                Assert.Equal(failure.Step == "hen", failure.Picture == puddle);
+                Assert.Equal(failure.Step == "ride", failure.Picture.StartsWith("LomiaThrownOffBy"));
+            }
+        );
     }
 
     private static Player Reach(string step, int seed = 1, int fps = 20)

@@ -7,6 +7,19 @@ public static class StoryPictures
 {
     private static readonly Vector2 Square = new(200f);
 
+    /// <summary>
+    /// Father's bicycle down beside what it ran into on the stormy road, and the two thrown off it, by the thing's name;
+    /// nothing for a thing that is not on the road.
+    /// </summary>
+    public static Picture? CycleThrownOffBy(string thing) => ThrownOff.GetValueOrDefault(thing);
+
+    private static readonly Dictionary<string, Picture> ThrownOff = Vignettes.ThrownOffBy(
+        "Lomia",
+        new(Vignettes.ToppledBicycle, 390, 335, 85, 95),
+        new(Posing(Cast.Father, Vignettes.Sprawled, Expression.Unhappy), 485, 350, 62, 200),
+        new(Posing(Cast.Lomia, Vignettes.Sprawled, Expression.Unhappy), 260, 345, 80, 160)
+    );
+
     public static readonly Picture Milk = Icons.Draw(
         "Milk",
         p =>

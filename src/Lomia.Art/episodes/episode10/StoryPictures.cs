@@ -107,7 +107,7 @@ public static class StoryPictures
         Together(
             "ThrownOff",
             Window,
-            new Sitter(Toppled, 370, 335, 85, 95),
+            new Sitter(ToppledBicycle, 370, 335, 85, 95),
             new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 120, 345, 80, 160),
             new Sitter(Posing(VaccinationDay.Ziza, Sprawled, Expression.Unhappy), 260, 350, 95, 200)
         ),
@@ -128,20 +128,4 @@ public static class StoryPictures
     );
 
     private static readonly Color Lilac = DreamThings.Lilac;
-
-    private static Stance Sprawled(Stance stance) =>
-        stance
-            .Seated(Vector3.Zero)
-            .Tilt(-18f)
-            .Arms(0.5f, -0.6f, -0.3f)
-            .Look(10f, 0f, 12f)
-            .Both((s, side) => s.Step(side, new((int)side * 0.22f, 0.05f, stance.Body.LegLength * 0.9f), -50f));
-
-    private static void Toppled(SceneObject root)
-    {
-        var bicycle = Vehicles.Bicycle(root);
-        var fall = bicycle.Animator.Base.States.First(each => each.Name == "Fall").Clip!;
-        bicycle.Animator.Enabled = false;
-        bicycle.Animator.Sample(fall, fall.Length);
-    }
 }

@@ -17,6 +17,9 @@ public sealed class CycleRunningGame : LaneGame<EpisodeManager1>
     public required Transform fatherKitchenPoint_2;
     public required Transform fatherKitchenPoint_3;
 
+    /// <summary>The picture of a crash into a thing, by its name, so that the child sees what they rode into.</summary>
+    public Func<string, Picture?>? bumpedInto;
+
     private bool laneChanging;
 
     private Transform Cycle => gameManager.Cycle;
@@ -67,7 +70,7 @@ public sealed class CycleRunningGame : LaneGame<EpisodeManager1>
         Daughter.Act("CycleFall");
         Father.Act("CycleFall");
         Cycle.Act("Fall");
-        Fail(nameof(LomiaRespawnComplete));
+        Fail(nameof(LomiaRespawnComplete), bumpedInto?.Invoke(hitCollider.Object.Name));
     }
 
     protected override void OnLomiaEnter() => StartRoutine(LomiaCycleUpAnim());

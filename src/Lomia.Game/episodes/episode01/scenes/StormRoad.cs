@@ -74,6 +74,7 @@ internal static class StormRoad
                 fatherKitchenPoint_1 = road.Spot("FatherKitchen1", new(27.8f, 0f, 0f)),
                 fatherKitchenPoint_2 = road.Spot("FatherKitchen2", new(28.6f, 0f, 9.2f)),
                 fatherKitchenPoint_3 = road.Spot("FatherKitchen3", new(31f, 0f, 10.2f)),
+                bumpedInto = StoryPictures.CycleThrownOffBy,
             }
         );
         zone.Active = false;
