@@ -48,4 +48,16 @@ public class HintPlaceTests
         head.Object.Active = false;
         Assert.Equal(0, At(1.5f));
     }
+
+    /// <summary>A long sign over a thing, or above it: over it, its middle is clear of a face but its end covers it.</summary>
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(3f, 1)]
+    public void AWideHintKeepsClearOfAFaceFromEndToEnd(float halfWidth, int chosen)
+    {
+        head.Position = new(3f, 0f, 0f);
+        world.PlayFrame();
+        Vector3[] places = [new(0f, 0.5f, 0f), new(0f, 2.2f, 0f)];
+        Assert.Equal(chosen, new HintPlace().Choose(camera, [head], places, [], Vector3.UnitX * halfWidth));
+    }
 }

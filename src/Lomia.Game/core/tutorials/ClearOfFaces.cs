@@ -9,6 +9,9 @@ public sealed class ClearOfFaces : Behaviour
     /// <summary>How far it may go to either side, or up, in units.</summary>
     public float reach = 1.2f;
 
+    /// <summary>Half its width, in units, for a sign wide enough that its ends could cover a face its middle is clear of.</summary>
+    public float halfWidth;
+
     private Vector3 restingPlace;
     private Vector3 offset;
     private bool justShown;
@@ -28,7 +31,7 @@ public sealed class ClearOfFaces : Behaviour
         var over = parent is null ? restingPlace : parent.ToWorld(restingPlace);
         var (aside, up) = (camera.Transform.Right * reach, Vector3.Up * reach * 0.5f);
         (middles[0], middles[1], middles[2], middles[3]) = (over, over + aside, over - aside, over + up);
-        var goal = middles[place.Choose(camera, Faces, middles)] - over;
+        var goal = middles[place.Choose(camera, Faces, middles, [], camera.Transform.Right * halfWidth)] - over;
         offset = justShown ? goal : Maths.MoveToward(offset, goal, SlideSpeed * Clock.FrameTime);
         justShown = false;
         Transform.Position = over + offset;

@@ -25,20 +25,44 @@ public struct HintPlace
     public int Choose(Camera camera, IReadOnlyList<Transform> faces, ReadOnlySpan<Vector3> middles) =>
         Choose(camera, faces, middles, []);
 
-    /// <summary>The same, keeping clear of things that must stay in view as well as of faces.</summary>
+    /// <summary>
+    /// The same, keeping clear of things that must stay in view as well as of faces. A wide hint gives the half of its
+    /// width, in the world, and is kept clear from end to end.
+    /// </summary>
     public int Choose(
         Camera camera,
         IReadOnlyList<Transform> faces,
         ReadOnlySpan<Vector3> middles,
-        ReadOnlySpan<InView> things
+        ReadOnlySpan<InView> things,
+        Vector3 halfWidth = default
     )
     {
         Chosen = Math.Min(Chosen, middles.Length - 1);
-        var (best, bestGap) = (Chosen, Clearance(camera, faces, middles[Chosen], things) + Stickiness);
+        var (best, bestGap) = (Chosen, Spanned(camera, faces, middles[Chosen], things, halfWidth) + Stickiness);
         for (var i = 0; i < middles.Length; i++)
-            if (i != Chosen && Clearance(camera, faces, middles[i], things) is var gap && gap > bestGap)
+            if (i != Chosen && Spanned(camera, faces, middles[i], things, halfWidth) is var gap && gap > bestGap)
                 (best, bestGap) = (i, gap);
         return Chosen = best;
+    }
+
+    private static float Spanned(
+        Camera camera,
+        IReadOnlyList<Transform> faces,
+        Vector3 middle,
+        ReadOnlySpan<InView> things,
+        Vector3 halfWidth
+    )
+    {
+        var gap = Clearance(camera, faces, middle, things);
+        return halfWidth == Vector3.Zero
+            ? gap
+            : MathF.Min(
+                gap,
+                MathF.Min(
+                    Clearance(camera, faces, middle + halfWidth, things),
+                    Clearance(camera, faces, middle - halfWidth, things)
+                )
+            );
     }
 
     /// <summary>Something that a hint must not hide: a ball about a point above a thing's place.</summary>
