@@ -29,8 +29,9 @@ internal static class FishingPond
         var dragMarker = site.Stage.Canvas.Image("StoneDragMarker", StoryPictures.DragArrow, pivot: Anchor.Left);
         dragMarker.Object.Active = false;
 
-        // On the lane itself, where she walks by, and not up the path to the jetty, which a child walks past.
-        var marker = pieces.Marker("FishMarker", new(-2.2f, 0f, -1.2f), StoryPictures.Fish);
+        // On the lane itself, where she walks by, and not up the path to the jetty, which a child walks past; its pin
+        // stands low, as the lane's camera sees it against the jetty, so that it never hides Didu there.
+        var marker = pieces.Marker("FishMarker", new(-2.2f, 0f, -1.2f), StoryPictures.Fish, signHeight: 0.7f);
         var game = pieces
             .Zone("DiduFishingGame", new(-2f, 0f, 0f), new(4.4f, 3f, 7f))
             .Add(
