@@ -12,6 +12,12 @@ public sealed class ClearOfFaces : Behaviour
     /// <summary>Half its width, in units, for a sign wide enough that its ends could cover a face its middle is clear of.</summary>
     public float halfWidth;
 
+    /// <summary>Things besides faces that it keeps clear of, such as the animals that it is about, with their signs.</summary>
+    public Transform[] alsoClearOf = [];
+
+    private const float ThingsLift = 0.4f;
+    private const float ThingsRadius = 0.7f;
+
     private Vector3 restingPlace;
     private Vector3 offset;
     private bool justShown;
@@ -19,6 +25,9 @@ public sealed class ClearOfFaces : Behaviour
     private readonly Vector3[] middles = new Vector3[4];
 
     private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
+
+    private HintPlace.InView[] Things =>
+        field ??= [.. alsoClearOf.Select(thing => new HintPlace.InView(thing, Vector3.Up * ThingsLift, ThingsRadius))];
 
     protected override void OnCreate() => restingPlace = Transform.LocalPosition;
 
@@ -31,7 +40,7 @@ public sealed class ClearOfFaces : Behaviour
         var over = parent is null ? restingPlace : parent.ToWorld(restingPlace);
         var (aside, up) = (camera.Transform.Right * reach, Vector3.Up * reach * 0.5f);
         (middles[0], middles[1], middles[2], middles[3]) = (over, over + aside, over - aside, over + up);
-        var goal = middles[place.Choose(camera, Faces, middles, [], camera.Transform.Right * halfWidth)] - over;
+        var goal = middles[place.Choose(camera, Faces, middles, Things, camera.Transform.Right * halfWidth)] - over;
         offset = justShown ? goal : Maths.MoveToward(offset, goal, SlideSpeed * Clock.FrameTime);
         justShown = false;
         Transform.Position = over + offset;

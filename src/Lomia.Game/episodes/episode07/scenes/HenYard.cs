@@ -70,8 +70,8 @@ internal static class HenYard
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
         var catchHen = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize);
-        // Set out from the house, it would hide the faces in its room.
-        catchHen.Add(new ClearOfFaces { reach = 2.6f });
+        // Set out from the house, it would hide the faces in its room; in the yard, the hens it is about.
+        var clearOf = catchHen.Add(new ClearOfFaces { reach = 2.6f });
         var game = gameObject.Add(
             new EggCollectGameE7
             {
@@ -111,6 +111,7 @@ internal static class HenYard
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
         game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
+        clearOf.alsoClearOf = [.. game.chickenList.Select(hen => hen.Transform)];
         // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
         puddle.Name = "Puddle";
