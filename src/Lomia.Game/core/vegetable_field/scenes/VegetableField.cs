@@ -123,9 +123,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             new FieldCameraBounds
             {
                 center = field.Transform.Position + CameraOffset,
-                halfWidth = HalfWidth - 10.5f,
+                halfWidth = HalfWidth - 9f,
                 nearest = -HalfWidth + 3.5f,
-                farthest = HalfWidth - 10f,
+                farthest = HalfWidth - 7f,
             }
         );
         return camera.Add(
