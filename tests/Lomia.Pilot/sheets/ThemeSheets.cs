@@ -40,6 +40,15 @@ public sealed class ThemeSheets : ISheets
         ];
         yield return Sheet("theme-trips", 4, 360, tripped.Select(Art.Episode03.StoryPictures.DiduTrippedOver));
         yield return Sheet("theme-falls", 4, 360, tripped.Select(Portraits.TrippedOver));
+        yield return Sheet(
+            "theme-thrown",
+            4,
+            360,
+            [
+                .. tripped.Select(Art.Episode01.StoryPictures.CycleThrownOffBy).OfType<Picture>(),
+                Art.Episode10.StoryPictures.ThrownOff,
+            ]
+        );
         var (mouse, finger) = (Art.Episode03.StoryPictures.MouseOrders, Art.Episode03.StoryPictures.FingerOrders);
         yield return Sheet(
             "theme-river",

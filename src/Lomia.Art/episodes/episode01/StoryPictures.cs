@@ -15,9 +15,9 @@ public static class StoryPictures
 
     private static readonly Dictionary<string, Picture> ThrownOff = Vignettes.ThrownOffBy(
         "Lomia",
-        new(Vignettes.ToppledBicycle, 390, 335, 85, 95),
-        new(Posing(Cast.Father, Vignettes.Sprawled, Expression.Unhappy), 485, 350, 62, 200),
-        new(Posing(Cast.Lomia, Vignettes.Sprawled, Expression.Unhappy), 260, 345, 80, 160)
+        new(Vignettes.ToppledBicycle, 405, 335, 85, 95),
+        new(Posing(Cast.Father, Vignettes.Sprawled, Expression.Unhappy), 492, 350, 62, 200),
+        new(Posing(Cast.Lomia, Vignettes.Sprawled, Expression.Unhappy), 282, 345, 80, 160)
     );
 
     public static readonly Picture Milk = Icons.Draw(

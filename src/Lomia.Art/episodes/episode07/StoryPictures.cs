@@ -15,8 +15,11 @@ public static class StoryPictures
         Cell.Y,
         p =>
         {
-            p.Outlined(Shape.Circle(85, 85, 78), Theme.Sand.Lighter(0.5f), 3f);
+            // Warm behind it, so that the steel reads on a pale bubble; the spoon lies on it unused.
+            p.Outlined(Shape.Circle(85, 85, 78), Marigold.Lighter(0.45f), 3f);
             Plate(p);
+            p.Stick("M112,112 L150,74", Color.Hex(0x8A9AA8), 6f, 2.5f);
+            p.Outlined(Shape.Oval(106, 118, 13, 8), Color.Hex(0xB4C0CA), 2.5f);
         }
     );
 
@@ -185,7 +188,7 @@ public static class StoryPictures
 
     private static void Plate(Painter p)
     {
-        p.Outlined(Shape.Oval(85, 98, 66, 38), Color.Hex(0xC9D1D8), 3f);
-        p.Outlined(Shape.Oval(85, 96, 48, 26), Color.Hex(0xE3E8EC), 2f);
+        p.Outlined(Shape.Oval(85, 98, 66, 38), Color.Hex(0xA9B6C2), 3.5f);
+        p.Outlined(Shape.Oval(85, 96, 48, 26), Color.Hex(0xE3E8EC), 2.5f);
     }
 }
