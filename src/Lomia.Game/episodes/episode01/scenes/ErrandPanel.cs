@@ -18,7 +18,8 @@ internal sealed record ErrandPanel(Image Panel, Image Errand, Image Tick)
             pivot: Anchor.TopRight
         );
         var errand = panel.Rect.Image("NextObjective", StoryPictures.Errands[0], InBubble);
-        var tick = panel.Rect.Image("TikMark", Icons.Tick, InBubble, new(150f));
+        // Wide enough to strike the whole row of things asked for, not just the one in the middle.
+        var tick = panel.Rect.Image("TikMark", Icons.Tick, InBubble + new Vector2(20f, 0f), new(250f, 170f));
         tick.Alpha = 0f;
         return new(panel, errand, tick);
     }
