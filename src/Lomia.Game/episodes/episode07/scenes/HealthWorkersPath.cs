@@ -29,7 +29,8 @@ internal static class HealthWorkersPath
             [Points[0] + Vector3.Right * 6f, .. Points[1..], HealthWorkerAt + Vector3.Left * 8f],
             LaneWidth * 3f + 1f
         );
-        land.Put(Bazaar.Clinic(), HealthWorkerAt + new Vector3(-6f, 0f, 9f), 180f);
+        // Its door, sign and windows face the road that she runs in on.
+        land.Put(Bazaar.Clinic(), HealthWorkerAt + new Vector3(-6f, 0f, 9f), 0f);
         family.HealthWorker.Transform.Position = HealthWorkerAt;
         family.HealthWorker.Transform.Angles = new(0f, 90f, 0f);
 
