@@ -53,7 +53,7 @@ internal static class ClinicRoad
         family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
         var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
         site.Dress(
-            (Bazaar.Clinic(), 0f, 0f, 180f, 1f),
+            (Bazaar.Clinic(), 0f, 0f, 0f, 1f),
             (Palms.Coconut(2), -9f, -2f, 0f, 1f),
             (Trees.Neem(0), 12f, 6f, 0f, 1f)
         );
