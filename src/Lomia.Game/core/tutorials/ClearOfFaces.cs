@@ -15,8 +15,10 @@ public sealed class ClearOfFaces : Behaviour
     /// <summary>Things besides faces that it keeps clear of, such as the animals that it is about, with their signs.</summary>
     public Transform[] alsoClearOf = [];
 
+    /// <summary>How far round those things it keeps clear, in units.</summary>
+    public float alsoClearRadius = 0.7f;
+
     private const float ThingsLift = 0.4f;
-    private const float ThingsRadius = 0.7f;
 
     private Vector3 restingPlace;
     private Vector3 offset;
@@ -27,7 +29,9 @@ public sealed class ClearOfFaces : Behaviour
     private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
 
     private HintPlace.InView[] Things =>
-        field ??= [.. alsoClearOf.Select(thing => new HintPlace.InView(thing, Vector3.Up * ThingsLift, ThingsRadius))];
+        field ??= [
+            .. alsoClearOf.Select(thing => new HintPlace.InView(thing, Vector3.Up * ThingsLift, alsoClearRadius)),
+        ];
 
     protected override void OnCreate() => restingPlace = Transform.LocalPosition;
 

@@ -18,6 +18,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     private const float Forecourt = -HalfWidth - 4f;
 
     private static readonly Vector3 RuleAt = new(0f, 1.9f, 0f);
+    private const float TapMarkWidth = 3.6f;
     private static readonly Vector3 BasketPlace = new(-5.5f, 0f, Forecourt);
     private static readonly (int From, int At)[] SnakeStarts = [(2, 3), (13, 9)];
     private static readonly (Vector3 At, float Yaw)[] Perches = [(new(-5f, 0f, -5f), 0f), (new(5f, 0f, 5f), 180f)];
@@ -41,18 +42,24 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
             land.Put(FieldThings.Perch, center + at, yaw);
         Gate(game);
         var overHer = stage.Lomia.Object;
+        // Told under the field's high camera, and drawn large enough to read from there; it steps aside from the
+        // plot's sign to press, which the high camera would otherwise see under it.
+        var safeWhilePicking = overHer.Bubble("SafeWhilePicking", RuleAt, FieldPictures.SafeWhilePicking, height: 3.6f);
+        safeWhilePicking.Object.Add(
+            new ClearOfFaces
+            {
+                reach = 3.4f,
+                halfWidth = 2f,
+                alsoClearOf = [game.fieldTapMark],
+                alsoClearRadius = TapMarkWidth / 2f,
+            }
+        );
         field.Add(
             new FieldRules
             {
                 shobjiGame = game,
                 runFromSnakes = overHer.Bubble("RunFromSnakes", RuleAt, FieldPictures.RunFromSnakes),
-                // Told under the field's high camera, and drawn large enough to read from there.
-                safeWhilePicking = overHer.Bubble(
-                    "SafeWhilePicking",
-                    RuleAt,
-                    FieldPictures.SafeWhilePicking,
-                    height: 3.6f
-                ),
+                safeWhilePicking = safeWhilePicking,
             }
         );
         Harvester.Teach(stage.LomiaBody, stage.Lomia.regularMoveSpeed);
@@ -181,7 +188,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     {
         // Large enough to read from the field's high camera as a hand or a mouse pressing on the plot's own picture;
         // low over the bed's near half, so that a bed at the top of the picture keeps it below the score bar.
-        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 1.2f + Vector3.Back * 0.9f, width: 3.6f);
+        var mark = plot.TapSign("FieldTapMark", Vector3.Up * 1.2f + Vector3.Back * 0.9f, width: TapMarkWidth);
         mark.Transform.Angles = new(CameraPitch, 0f, 0f);
         mark.Add(new SpriteRenderer(FieldPictures.Medallion) { PixelsPerUnit = 40f });
         return mark;
