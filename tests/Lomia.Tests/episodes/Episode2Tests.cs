@@ -312,6 +312,22 @@ public class Episode2Tests
         player.Until("the pot to be offered", () => well.potTapMarker.Object.Active, 12f);
     }
 
+    // Left where her hand let go of it, the handle pointed at her face when she walked back to the pump.
+    [Fact]
+    public void OnceSheLetsGoThePumpsHandleRisesClearOfHerHead()
+    {
+        var player = Enter(30);
+        var (well, handle) = (player.Find<tuboilEntryTrigger>(), player.Find<TubewellPump>().TubewellHandle);
+        Plan.Race(player);
+        player.Lomia.Transform.Position = new(-4f, 0f, -0.4f);
+        player.Until("the pot to be offered", () => well.potTapMarker.Object.Active, 12f);
+        // The handle reaches out from its hinge backward along its own axis.
+        Assert.True(
+            -handle.Forward.Y > 0.6f,
+            $"The handle reaches out along {-handle.Forward} once the water has run."
+        );
+    }
+
     [Fact]
     public void WhileSheCarriesThePotThePumpTheGoatsGroundAndTheJarAreAllInView()
     {

@@ -153,7 +153,12 @@ internal sealed class WellYard
     private TubewellPump Pump()
     {
         var head = yard.Child("Tubewell", Well, Vector3.Up * 180f);
-        var handle = head.Prop("Handle", Waterworks.Handle, Farmyard.HandleHinge * WellScale, new(22f, 90f, 0f));
+        var handle = head.Prop(
+            "Handle",
+            Waterworks.Handle,
+            Farmyard.HandleHinge * WellScale,
+            new(TubewellPump.RestingTilt, 90f, 0f)
+        );
         var plunger = handle.Prop("Ring", Waterworks.Plunger, new(0f, 0.06f, -0.16f), new(-22f, 0f, 0f));
         return head.Add(
             new TubewellPump

@@ -3,6 +3,12 @@ namespace Lomia.Game.Episode02;
 /// <summary>The tube well's moving parts: while it is worked, the handle follows Lomia's hand and the water runs.</summary>
 public sealed class TubewellPump : Behaviour
 {
+    /// <summary>Left alone, the handle stands raised, clear of the head of a girl who walks up to it.</summary>
+    public const float RestingTilt = 45f;
+
+    /// <summary>How fast the handle swings back up once she lets go, in degrees a second.</summary>
+    private const float Rising = 120f;
+
     public required Transform lomiaRightHand;
     public required Transform TubewellHandle;
 
@@ -15,6 +21,7 @@ public sealed class TubewellPump : Behaviour
 
     private Quaternion tuboilRingStartRot;
     private float waterOffsetvalue;
+    private float tilt = RestingTilt;
 
     protected override void OnStart() => tuboilRingStartRot = TubeWellRing.Rotation;
 
@@ -22,9 +29,17 @@ public sealed class TubewellPump : Behaviour
     {
         tubewellWater.Object.Active = isTubewellFollow;
         if (!isTubewellFollow)
+        {
+            if (tilt == RestingTilt)
+                return;
+            tilt = Maths.MoveToward(tilt, RestingTilt, Rising * Clock.FrameTime);
+            TubewellHandle.LocalAngles = new(tilt, 90f, 0f);
+            TubeWellRing.Rotation = tuboilRingStartRot;
             return;
+        }
         TubewellHandle.LookAt(lomiaRightHand.Position + tubewellHoldOffset);
-        TubewellHandle.LocalAngles = new(TubewellHandle.LocalAngles.X, 90f, 0f);
+        tilt = TubewellHandle.LocalAngles.X is var x && x > 180f ? x - 360f : x;
+        TubewellHandle.LocalAngles = new(tilt, 90f, 0f);
         TubeWellRing.Rotation = tuboilRingStartRot;
         waterOffsetvalue += Clock.FrameTime * waterSpeed;
         tubewellWater.Material.SetTextureOffset(Material.AlbedoAlpha, new(0f, waterOffsetvalue));
