@@ -48,7 +48,8 @@ public sealed class Harvesting(Player player)
     private void WorkPlot()
     {
         var spots = Sides.Select(side => game.fieldTrigger.Position + side * 4f);
-        var spot = spots.MinBy(place => place.FlatDistanceTo(Here) + (IsSafe(place) ? 0f : Detour));
+        // Where no side is safe, the one that a snake is coming for is left for another rather than waited at.
+        var spot = spots.MinBy(place => place.FlatDistanceTo(Here) + (IsSafe(place) ? 0f : Detour) + Dread(place));
         if (spot.FlatDistanceTo(Here) > 1.5f || !IsSafe(spot))
             player.WalkToward(spot, dread: Dread);
         else

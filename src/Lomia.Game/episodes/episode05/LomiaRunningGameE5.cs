@@ -60,8 +60,9 @@ public sealed class LomiaRunningGameE5 : FootRun<EpisodeManager5>
         readyHint?.Show();
         yield return WalkLomia(lomiaStairPoint.Position);
         yield return WalkLomia(runningController.runningPaths[0].Position);
-        readyHint?.Hide();
         gameManager.lomiaRunningGameCamera.TakeOver();
+        yield return Wait.Seconds(OnHerMarks);
+        readyHint?.Hide();
         StartRun();
     }
 

@@ -50,8 +50,9 @@ public sealed class LomiaRunningGameE7 : FootRun<EpisodeManager7>
         readyHint?.Show();
         yield return WalkLomia(lomiaStairPoint.Position);
         yield return WalkLomia(runningController.runningPaths[0].Position);
-        readyHint?.Hide();
         gameManager.lomiaRunningGameCamera.TakeOver();
+        yield return Wait.Seconds(OnHerMarks);
+        readyHint?.Hide();
         StartRun();
     }
 
