@@ -328,6 +328,27 @@ public class Episode2Tests
         );
     }
 
+    // The ground behind the pump was closed by an unseen wall, and a child who walked down into it from behind walked on
+    // the spot: the bush there is round, and she slides past it on either side.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    [InlineData(0.05f)]
+    public void FromBehindThePumpAWalkDownGoesOnPastIt(float across)
+    {
+        var player = Enter(30);
+        var well = player.Find<tuboilEntryTrigger>();
+        Plan.Race(player);
+        var bush = player.World.FindNamed("BehindThePump")!.Transform.Position;
+        player.Lomia.Transform.Position = bush + new Vector3(across, 0f, 2f);
+        player.Until(
+            "her to come out in front of the pump",
+            () => player.Lomia.Transform.Position.Z < bush.Z - 1.5f || well.counter > 0,
+            5f,
+            () => player.Steer(-Vector2.UnitY)
+        );
+    }
+
     [Fact]
     public void WhileSheCarriesThePotThePumpTheGoatsGroundAndTheJarAreAllInView()
     {

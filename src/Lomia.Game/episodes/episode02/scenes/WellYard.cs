@@ -12,8 +12,13 @@ internal sealed class WellYard
     /// <summary>The pump's post, and as much again as the pot reaches out in front of her, so that the pot never sinks into it.</summary>
     private const float PostClearance = 0.75f;
 
-    /// <summary>Behind the pump she would be hidden by it and by its marker: the ground there is closed to her.</summary>
-    private static readonly Vector3 BehindThePump = new(1.4f, 2f, 2.4f);
+    /// <summary>
+    /// Behind the pump she would be hidden by it and by its marker: a bush stands there, round, so that a girl who walks
+    /// down into it from behind slides past it rather than walking on the spot against it.
+    /// </summary>
+    private static readonly Vector3 BehindThePump = Vector3.Forward * 1.3f;
+
+    private const float BushRadius = 0.75f;
     private const int Trips = 6;
     private const float SwingHeading = -30f;
     private const float Way = -1.2f;
@@ -91,7 +96,7 @@ internal sealed class WellYard
             }
         );
 
-        yard.Blocker("BehindThePump", Well + Vector3.Forward * (BehindThePump.Z / 2f), BehindThePump);
+        Post("BehindThePump", Well + BehindThePump, BushRadius);
         cast.Mother.Transform.PlaceAt(yard.Spot("MotherStands", Accident, 222f));
         BrokenPot = yard.Prop("BrokenKolshi", Waterworks.Shards, Accident + new Vector3(0.3f, 0f, -1.15f));
         BrokenPot.Child("Puddle").Show(Waterworks.Puddle, outlined: false);
@@ -301,6 +306,7 @@ internal sealed class WellYard
         land.Hedge([GoatsHome + new Vector3(-2.6f, 0f, 2.4f), GoatsHome + new Vector3(4f, 0f, 2.4f)], solid: false);
         land.Put(TreeSwing.Kerb(), Hinge.Flat, SwingHeading);
         land.Put(Farmyard.TubeWell(withHandle: false), Well + Vector3.Down * 0.05f, 180f, WellScale, solid: false);
+        land.Put(Plants.FloweringBush(3), Well + BehindThePump, 40f, 0.55f, solid: false);
         land.PutAll(
             default,
             (TreeSwing.Bough(), Hinge.X, Hinge.Z, 1f),
