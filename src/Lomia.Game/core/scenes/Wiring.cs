@@ -79,16 +79,14 @@ public static class Wiring
             var (ring, sign) = (marker.Child("Ring", Vector3.Up * 0.06f, new(90f, 0f, 0f)), marker.Child("Sign"));
             ring.Add(new SpriteRenderer(Markers.Place));
             // A floating sign alone hides how far off the place is; standing on the ground, the beam shows it.
-            marker
-                .Child("Beam")
-                .Add(
-                    new SpriteRenderer(Markers.Beam)
-                    {
-                        PixelsPerUnit = Markers.Beam.Size.Y / signHeight,
-                        Pivot = Anchor.Bottom,
-                        FacesCamera = true,
-                    }
-                );
+            var beam = marker.Child("Beam");
+            beam.Add(
+                new SpriteRenderer(Markers.Beam)
+                {
+                    PixelsPerUnit = Markers.Beam.Size.Y / signHeight,
+                    Pivot = Anchor.Bottom,
+                }
+            );
             sign.Add(
                 new SpriteRenderer(picture is null ? Markers.Pointer : Markers.Pin(picture))
                 {
@@ -101,6 +99,7 @@ public static class Wiring
                 {
                     ring = ring,
                     sign = sign,
+                    beam = beam,
                     signHeight = signHeight,
                 }
             );

@@ -13,6 +13,9 @@ public sealed class PlaceMarker : Behaviour
 
     public required Transform ring;
     public required Transform sign;
+
+    /// <summary>Runs from the ring up to the sign, wherever the sign has leant, so that the two are seen as one.</summary>
+    public Transform? beam;
     public required float signHeight;
 
     /// <summary>Keeps the sign straight over the ring as the camera sees it, for a sign low enough to pass under the faces beyond it.</summary>
@@ -41,10 +44,26 @@ public sealed class PlaceMarker : Behaviour
         {
             // Raised along the camera's own up, the sign keeps the ring's place across the screen wherever the ring is.
             sign.Position = Transform.Position + camera.Transform.Up * (signHeight + BobHeight * bounce);
+            Reach(camera);
             return;
         }
         var goal = middles[place.Choose(camera, Faces, middles)] - over;
         lean = Maths.MoveToward(lean, goal, LeanSpeed * Clock.FrameTime);
         sign.Position = Transform.Position + Vector3.Up * (signHeight + BobHeight * bounce) + lean;
+        Reach(camera);
+    }
+
+    /// <summary>Turns the beam about the line from the ring to the sign until it faces the camera, and stretches it along.</summary>
+    private void Reach(Camera camera)
+    {
+        if (beam is null)
+            return;
+        var toSign = sign.Position - Transform.Position;
+        var along = toSign.Normalized;
+        var facing = camera.Transform.Forward - along * Vector3.Dot(camera.Transform.Forward, along);
+        if (facing.LengthSquared() < 1e-6f)
+            return;
+        beam.Rotation = Quaternion.Facing(facing, along);
+        beam.LocalScale = new(1f, toSign.Length() / signHeight, 1f);
     }
 }
