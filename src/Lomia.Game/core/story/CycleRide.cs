@@ -145,10 +145,22 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         StartRoutine(RingNowAndThen(Bell));
     }
 
-    /// <summary>The runner takes the bicycle on from where it stands, with her on it, and the bell rings now and then.</summary>
-    protected void RideOn()
+    /// <summary>
+    /// The runner takes the bicycle on from where it stands, with her on it, and the bell rings now and then. From a
+    /// standstill she waits there a moment first, with the camera come round behind her and the keys that steer shown,
+    /// as before a run; a bicycle already gliding on rides straight on.
+    /// </summary>
+    protected IEnumerator<Wait> RideOn(bool fromAStandstill = true)
     {
         RideCamera.TakeOver();
+        if (fromAStandstill)
+        {
+            Pedal(false);
+            readyHint?.Show();
+            yield return Wait.Seconds(OnHerMarks);
+            readyHint?.Hide();
+            Pedal(true);
+        }
         StartRun();
         StartRoutine(RingNowAndThen(Bell));
     }

@@ -8,12 +8,6 @@ public abstract class FootRun<TManager> : LaneGame<TManager>
 {
     private const string Strides = "RunFast";
 
-    /// <summary>
-    /// How long she stands at the start of the way, seen from behind with the steering keys shown, before she sets off:
-    /// a child sees the road and the keys before the first thing on it comes.
-    /// </summary>
-    protected const float OnHerMarks = 1.5f;
-
     private bool jumping;
 
     protected Transform Runner => runningController.runningCharacter;

@@ -6,6 +6,12 @@ public abstract class LaneGame<TManager> : StoryStep<TManager>
 {
     private const float FavourSidewaysSwipes = -0.5f;
 
+    /// <summary>
+    /// How long she waits at the start of the way, seen from behind with the steering keys shown, before she sets off:
+    /// a child sees the road and the keys before the first thing on it comes.
+    /// </summary>
+    protected const float OnHerMarks = 1.5f;
+
     public required RunningGameController runningController;
 
     public abstract void DidFinishRun();

@@ -68,7 +68,7 @@ public sealed class CycleGameMediShop : CycleRide<EpisodeManager5>
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Pedal(true);
         yield return BackOut(cycleInHousePoint, BackingOut, Turning, gameManager.lomiaOnCycleBoneOverride);
-        RideOn();
+        yield return Wait.For(RideOn());
     }
 
     private IEnumerator<Wait> BuyMedicine()

@@ -76,7 +76,7 @@ public sealed class CycleGameReturnHouse : CycleRide<EpisodeManager5>
         var seconds = Vector3.Distance(cycle.Position, start) / GlidePace;
         gameManager.lomiaOnCycleBoneOverride?.WeightInOut(seconds / 1.5f, clear: true);
         yield return cycle.MoveTo(start, seconds).Linear();
-        RideOn();
+        yield return Wait.For(RideOn(fromAStandstill: false));
     }
 
     private IEnumerator<Wait> RollHome()

@@ -64,7 +64,7 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
         Pedal(true);
         yield return BackOut(cycleInHousePoint, BackingOut, Turning, gameManager.lomiaOnCycleBoneOverride);
         readyHint?.Hide();
-        RideOn();
+        yield return Wait.For(RideOn(fromAStandstill: false));
         runningController.runningSpeed = Slow;
         runningController.canLeftAction = runningController.canRightAction = false;
     }

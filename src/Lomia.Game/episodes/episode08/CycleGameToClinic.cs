@@ -60,7 +60,7 @@ public sealed class CycleGameToClinic : CycleRide<EpisodeManager8>
         readyHint?.Hide();
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Pedal(true);
-        RideOn();
+        yield return Wait.For(RideOn(fromAStandstill: false));
         runningController.canLeftAction = runningController.canRightAction = false;
     }
 

@@ -61,6 +61,7 @@ internal static class ChemistRoad
                 cycleInHousePoint = home.House.BicycleStand,
                 cycleMediShopPoint = ride.Spot("CycleStand", Parking, -90f),
                 cycleGameReturnHouse = stormRide,
+                readyHint = village.Stage.Hints.LeftAndRight(),
             }
         );
         var camera = ride.ChaseCamera("CycleMediShopGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
