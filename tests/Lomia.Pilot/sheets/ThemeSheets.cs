@@ -46,6 +46,7 @@ public sealed class ThemeSheets : ISheets
             360,
             [
                 .. tripped.Select(Art.Episode01.StoryPictures.CycleThrownOffBy).OfType<Picture>(),
+                .. tripped.Select(Portraits.ThrownOffHerBicycleBy).OfType<Picture>(),
                 Art.Episode10.StoryPictures.ThrownOff,
             ]
         );

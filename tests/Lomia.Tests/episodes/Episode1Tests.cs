@@ -575,21 +575,7 @@ public class Episode1Tests
     [Fact]
     public void AFallInTheYardOrACrashOnTheRoadShowsWhatCausedIt()
     {
-        var run = new Playthrough(new(Style.Clumsy, true, 20));
-        var shown = new List<(string Step, string Picture)>();
-        var (step, counted) = ("", 0);
-        run.Player.Watched += () =>
-        {
-            if (run.Player is not { RunningGame: not null } player)
-                return;
-            if (player.StepName != step)
-                (step, counted) = (player.StepName, 0);
-            if (player.FailuresHere <= counted)
-                return;
-            counted = player.FailuresHere;
-            shown.Add((step, player.Find<GameOverPopupScript>().failedImage.Sprite?.Name ?? "none"));
-        };
-        Assert.Empty(run.Play(1).Errors);
+        var shown = EpisodeChecks.FailurePictures(1);
         var puddle = Lomia.Art.Vignettes.SlippedInPuddle.Name;
         Assert.Contains(shown, failure => failure.Step == "hen");
         Assert.Contains(shown, failure => failure.Step == "ride");

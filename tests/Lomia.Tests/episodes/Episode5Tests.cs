@@ -273,6 +273,15 @@ public class Episode5Tests
         player.Until("the bough shown again", () => shown.Object.Active, 90f, () => lanes.Play());
     }
 
+    // A crash on either ride showed only the dazed girl, whatever she had run into.
+    [Fact]
+    public void ACrashOnEitherRideShowsHerBicycleDownBesideWhatItRanInto()
+    {
+        var crashes = EpisodeChecks.FailurePictures(5).Where(failure => failure.Step is "ride" or "storm").ToList();
+        Assert.NotEmpty(crashes);
+        Assert.All(crashes, crash => Assert.StartsWith("LomiaRidingThrownOffBy", crash.Picture));
+    }
+
     private static PressureGauge HalfFull()
     {
         var gauge = new PressureGauge();

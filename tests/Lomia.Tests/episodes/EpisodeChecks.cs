@@ -28,6 +28,27 @@ internal static class EpisodeChecks
         Assert.Equal(episode, run.World.Settings.LastFinishedEpisode);
     }
 
+    /// <summary>A clumsy play of an episode to its end, and the picture that each failure showed, by its step.</summary>
+    public static List<(string Step, string Picture)> FailurePictures(int episode)
+    {
+        var run = new Playthrough(new(Style.Clumsy, true, 20));
+        var shown = new List<(string Step, string Picture)>();
+        var (step, counted) = ("", 0);
+        run.Player.Watched += () =>
+        {
+            if (run.Player is not { RunningGame: not null } player)
+                return;
+            if (player.StepName != step)
+                (step, counted) = (player.StepName, 0);
+            if (player.FailuresHere <= counted)
+                return;
+            counted = player.FailuresHere;
+            shown.Add((step, player.Find<GameOverPopupScript>().failedImage.Sprite?.Name ?? "none"));
+        };
+        Assert.Empty(run.Play(episode).Errors);
+        return shown;
+    }
+
     /// <summary>The menu's cards once an episode is finished: P plays, L is locked, S is coming soon.</summary>
     public static string CardsAfter(int finished)
     {

@@ -63,4 +63,16 @@ public static class Portraits
         "Lomia",
         new(SatDown, 360, 340, 175, 210)
     );
+
+    /// <summary>
+    /// Her bicycle down beside what it ran into on the road, and she thrown off it, by the thing's name; nothing for a
+    /// thing that is not on the road.
+    /// </summary>
+    public static Picture? ThrownOffHerBicycleBy(string thing) => ThrownOff.GetValueOrDefault(thing);
+
+    private static readonly Dictionary<string, Picture> ThrownOff = Vignettes.ThrownOffBy(
+        "LomiaRiding",
+        new(Vignettes.ToppledBicycle, 405, 335, 85, 95),
+        new(Posing(Cast.Lomia, Vignettes.Sprawled, Expression.Unhappy), 295, 345, 80, 160)
+    );
 }

@@ -1,3 +1,5 @@
+using Lomia.Art;
+
 namespace Lomia.Game;
 
 /// <summary>
@@ -30,8 +32,8 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     /// <summary>The method of this object that the respawn calls after a crash.</summary>
     protected virtual string AfterRespawn => nameof(StartGamePlay);
 
-    /// <summary>What the failure shows of the crash; none gives the menu's own picture.</summary>
-    protected virtual Picture? CrashPicture => null;
+    /// <summary>What the failure shows of a crash into a thing; none gives the menu's own picture.</summary>
+    protected virtual Picture? CrashInto(Collider thing) => Portraits.ThrownOffHerBicycleBy(thing.Object.Name);
 
     private Transform Rider => lomia.Transform;
 
@@ -54,7 +56,7 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         cycle.SetUpperLayer(false);
         cycle.Act("Fall");
         gameManager.AddRespawnCompleteReceiver(Object, AfterRespawn);
-        gameManager.FailWith(CrashPicture);
+        gameManager.FailWith(CrashInto(hitCollider));
     }
 
     /// <summary>

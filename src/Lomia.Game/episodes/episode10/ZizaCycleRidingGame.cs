@@ -27,7 +27,8 @@ public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
 
     protected override VirtualCamera RideCamera => gameManager.zizaCycleRidingGameCamera;
     protected override string AfterRespawn => nameof(SetupGame);
-    protected override Picture? CrashPicture => zizaCycleFallDeadSprite;
+
+    protected override Picture? CrashInto(Collider thing) => zizaCycleFallDeadSprite;
 
     private Transform Ziza => gameManager.ziza;
 
