@@ -47,6 +47,7 @@ public sealed class ThemeSheets : ISheets
             [
                 .. tripped.Select(Art.Episode01.StoryPictures.CycleThrownOffBy).OfType<Picture>(),
                 .. tripped.Select(Portraits.ThrownOffHerBicycleBy).OfType<Picture>(),
+                Art.Episode05.StoryPictures.OverPumped,
                 Art.Episode10.StoryPictures.ThrownOff,
             ]
         );

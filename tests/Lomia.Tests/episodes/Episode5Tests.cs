@@ -273,13 +273,17 @@ public class Episode5Tests
         player.Until("the bough shown again", () => shown.Object.Active, 90f, () => lanes.Play());
     }
 
-    // A crash on either ride showed only the dazed girl, whatever she had run into.
+    // A crash on either ride, or pumping too long, showed only the dazed girl, whatever had gone wrong.
     [Fact]
-    public void ACrashOnEitherRideShowsHerBicycleDownBesideWhatItRanInto()
+    public void ACrashOnARideOrPumpingTooLongShowsWhatWentWrong()
     {
-        var crashes = EpisodeChecks.FailurePictures(5).Where(failure => failure.Step is "ride" or "storm").ToList();
+        var shown = EpisodeChecks.FailurePictures(5);
+        var crashes = shown.Where(failure => failure.Step is "ride" or "storm").ToList();
+        var pumped = shown.Where(failure => failure.Step == "pumping").ToList();
         Assert.NotEmpty(crashes);
+        Assert.NotEmpty(pumped);
         Assert.All(crashes, crash => Assert.StartsWith("LomiaRidingThrownOffBy", crash.Picture));
+        Assert.All(pumped, pumping => Assert.Equal(Art.Episode05.StoryPictures.OverPumped.Name, pumping.Picture));
     }
 
     private static PressureGauge HalfFull()

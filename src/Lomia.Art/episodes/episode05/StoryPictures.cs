@@ -59,6 +59,18 @@ public static class StoryPictures
         }
     );
 
+    /// <summary>Pumped too long: the pump has toppled over beside the bicycle, and she has gone down with it.</summary>
+    public static readonly Picture OverPumped = Mishap(
+        Together(
+            "OverPumped",
+            Window,
+            new Sitter(root => Vehicles.Bicycle(root), 440, 330, 80, 100),
+            new Sitter(root => TyrePump.Build(root), 140, 322, 135, 180, Roll: 78f),
+            new Sitter(Posing(Cast.Lomia, Sprawled, Expression.Unhappy), 280, 345, 80, 160)
+        ),
+        stars: new(285, 150)
+    );
+
     public static readonly Picture Pump = Together(
         "Pump",
         Cell,

@@ -42,6 +42,9 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     public Picture? shortStroke;
     public Picture? overStroke;
 
+    /// <summary>What the failure shows of pumping too long.</summary>
+    public Picture? overPumped;
+
     /// <summary>The pump stands at the tyre, and its handle goes up and down with her hand.</summary>
     public bool handleAttached;
 
@@ -262,6 +265,6 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         pumper.RotateTo(Quaternion.Euler(Toppled), ToppleSeconds);
         // The press still counts as held, so the needle sinks on to its stop, in the red, while the failure shows.
         lomia.Transform.SetBool("Pumping", false);
-        FailByFalling(nameof(SetupGame), direction: -1, distance: 1f, seconds: 0.5f);
+        FailByFalling(nameof(SetupGame), direction: -1, distance: 1f, seconds: 0.5f, cause: overPumped);
     }
 }

@@ -149,6 +149,7 @@ internal sealed class Home
                 goodStroke = Icons.Tick,
                 shortStroke = Icons.Hourglass,
                 overStroke = Icons.Cross,
+                overPumped = Art.Episode05.StoryPictures.OverPumped,
                 cycleGameMediShop = ride,
             }
         );

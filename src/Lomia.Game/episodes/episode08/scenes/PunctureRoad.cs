@@ -153,6 +153,7 @@ internal static class PunctureRoad
                 goodStroke = Icons.Tick,
                 shortStroke = Icons.Hourglass,
                 overStroke = Icons.Cross,
+                overPumped = Art.Episode05.StoryPictures.OverPumped,
                 cycleGameToClinic = ride,
             }
         );
