@@ -8,6 +8,9 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     public required SpeechBubble bubbleSpeechMother;
     public required SpeechBubble bubbleSpeechVan;
 
+    /// <summary>The keys that steer, shown while she waits at the start of the road.</summary>
+    public HandHint? readyHint;
+
     private Transform ShasthoApa => gameManager.shasthoApa;
 
     public override void DidFinishRun()
@@ -32,13 +35,23 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     }
 
     protected override void OnLomiaEnter() =>
-        lomia.GotoCertainPoint(runningController.runningPaths[0].Position, callback: StartRun);
+        lomia.GotoCertainPoint(runningController.runningPaths[0].Position, callback: () => StartRoutine(SetOff()));
 
     protected override void StartRun()
     {
         base.StartRun();
         gameManager.lomiaRunGameCamera.TakeOver();
         goArrowHelper.animationEnabled = gameManager.targetLocLomiaRunGame.Object.Active = false;
+    }
+
+    private IEnumerator<Wait> SetOff()
+    {
+        goArrowHelper.animationEnabled = gameManager.targetLocLomiaRunGame.Object.Active = false;
+        gameManager.lomiaRunGameCamera.TakeOver();
+        readyHint?.Show();
+        yield return Wait.Seconds(OnHerMarks);
+        readyHint?.Hide();
+        StartRun();
     }
 
     private IEnumerator<Wait> ShasthoApaSayHi()

@@ -31,6 +31,9 @@ public sealed class RingStickGame : StoryStep<EpisodeManager2>
     public required AudioSource kolshiBreak3DSound;
     public required AudioSource schoolNoise3DSound;
 
+    /// <summary>The keys that steer, shown from the moment the camera is behind her until she sets off.</summary>
+    public HandHint? readyHint;
+
     private float camBlendTime;
 
     private Transform Didu => gameManager.didu;
@@ -155,7 +158,9 @@ public sealed class RingStickGame : StoryStep<EpisodeManager2>
         audioManager.Play("SchoolBell");
         yield return Wait.Seconds(1.5f);
         gameManager.schoolFrontCamera.HandOverTo(gameManager.ringStickGameCamera);
+        readyHint?.Show();
         yield return Wait.Seconds(1f);
+        readyHint?.Hide();
         lomia.lomiaState = LomiaState.AutoRunning;
         SetOff(lomiaRingGameController, lomiaRingAnimator);
         SetOff(diduAutoRunController, diduRingAnimator);

@@ -39,6 +39,7 @@ internal sealed class ClinicRoad
                     2.1f
                 ),
                 bubbleSpeechVan = clinic.Bubble("FetchVan", new(1.7f, 3.1f, 0.3f), StoryPictures.FetchVan, 2f),
+                readyHint = stage.Hints.LeftAndRight(),
             }
         );
         LayObstacles(course, game.runningController, stage.Hints);

@@ -43,6 +43,7 @@ internal sealed class SchoolRoad
                 motherBedPoint = home.Bedside,
                 lomiaWalkStartPoint = race.Spot("LomiaArrives", new(-27f, 0f, 5.4f), 115f),
                 lomiaWalkEndPoint = race.Spot("LomiaListens", new(-19.6f, 0f, 1.9f)),
+                readyHint = stage.Hints.LeftAndRight(),
                 ziva = Cast.Ziva(yard.Spot("Ziva", new(-5.6f, 0f, 5f), 120f).Object).Object,
                 rare = Cast.Rare(yard.Spot("Rare", new(-3.8f, 0f, 5.2f), 235f).Object).Object,
                 schoolBoy = Cast.SchoolBoy(yard.Spot("SchoolBoy", new(6.4f, 0f, 6.4f), 205f).Object).Gardens().Object,
