@@ -26,6 +26,15 @@ public sealed record Sitter(Action<SceneObject> Dress, float X, float Y, float S
             );
         };
 
+    /// <summary>Someone caught in mid-stride, running at a pace in metres a second.</summary>
+    public static Action<SceneObject> Running(Func<SceneObject, Person> who, float pace, float seconds) =>
+        root =>
+        {
+            var person = who(root).Show(Expression.Happy);
+            person.Bag?.Active = false;
+            Freeze(person.Animator, Gait.At(person.Body, pace), seconds);
+        };
+
     /// <summary>An animal caught at a moment of one of its animator's states.</summary>
     public static Action<SceneObject> Caught(
         Func<SceneObject, Animal> which,

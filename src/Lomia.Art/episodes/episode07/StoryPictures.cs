@@ -64,14 +64,20 @@ public static class StoryPictures
     );
 
     /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
-    /// <summary>The running hen with her bar over her, half run down: as she is seen while she is chased.</summary>
+    /// <summary>The hen running from her, its bar over it half run down: as it is seen while she chases it.</summary>
     private static readonly Picture ChasedHen = new(
         "ChasedHen",
         Cell.X,
         Cell.Y,
         p =>
         {
-            p.Draw(Episode01.ChorePictures.HenRunning, 85, 100, 0.78f);
+            Together(
+                    "Chase",
+                    Cell,
+                    new Sitter(Running(Cast.Lomia, 4.5f, 0.15f), 46, 168, 58, 110),
+                    new Sitter(Caught(root => Animals.Hen(root), "isMoving", 0.2f), 122, 156, 92, 110)
+                )
+                .Paint(p);
             BreathBar(p, 0.45f);
         }
     );
