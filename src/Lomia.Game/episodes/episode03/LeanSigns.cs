@@ -14,6 +14,9 @@ public sealed class LeanSigns : Behaviour
     /// <summary>Nearer upright than this, the sign rests.</summary>
     private const float RestingLean = 0.12f;
 
+    /// <summary>A sign that would not save him stays this faint, so that only the key to press now stands out.</summary>
+    private const float Faint = 0.35f;
+
     /// <summary>One tap each time the push of the last is spent.</summary>
     private const float TapSeconds = 0.5f;
     private const float DownSeconds = 0.16f;
@@ -74,6 +77,7 @@ public sealed class LeanSigns : Behaviour
     {
         sign.image.Object.Active = game.IsUpToThePlayer;
         sign.image.Rect.LocalScale = new(Maths.Lerp(SmallScale, LargeScale, lean));
+        sign.image.Alpha = lean >= RestingLean ? 1f : Faint;
         sign.sinceTap += Clock.FrameTime;
         if (lean >= RestingLean && sign.sinceTap >= TapSeconds)
             sign.sinceTap = 0f;
