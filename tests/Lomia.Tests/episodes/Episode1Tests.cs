@@ -112,6 +112,29 @@ public class Episode1Tests
         Assert.False(hen.isChickenTired || hen.isCatching || player.Lomia.equipedObject);
     }
 
+    // The basket's arrow stood straight over the basket, and hid the tired hen when she stood behind it as the camera sees it.
+    [Fact]
+    public void TheBasketsArrowLeansClearOfATiredHenBehindIt()
+    {
+        var player = Reach("hen");
+        var (hen, game) = (player.Find<ChickenController>(), player.Find<ChickenChaseGame>());
+        player.Until("a tired hen", () => hen.isChickenTired, 90f, () => player.WalkToward(hen.Transform.Position));
+        var (marker, camera) = (game.jhapiLocationMarker.Transform, player.World.MainCamera);
+        player.Lomia.Transform.Position = marker.Position + new Vector3(-6f, 0f, 1f);
+        // On the ground where the arrow over the basket would hide her.
+        var (eye, over) = (camera.Transform.Position, marker.Position + Vector3.Up * 1.3f);
+        var behind = eye + (over - eye) * ((eye.Y - 0.4f) / (eye.Y - over.Y));
+        for (var i = 0; i < 30; i++)
+        {
+            hen.Transform.Position = behind.Flat;
+            player.Wait(0.02f);
+        }
+
+        Assert.True(game.jhapiLocationMarker.Active, "the basket's marker");
+        var sign = game.jhapiLocationMarker.Get<PlaceMarker>().sign.Position;
+        Assert.True(HintPlace.Clearance(camera, [], sign, [new(hen.Transform, Vector3.Up * 0.4f, 0.7f)]) > 0f);
+    }
+
     [Fact]
     public void TheHensSignTakesATapThroughTheHeroineButOnlyWhileSheCanReachIt()
     {

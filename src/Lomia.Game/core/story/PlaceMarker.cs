@@ -21,6 +21,12 @@ public sealed class PlaceMarker : Behaviour
     /// <summary>Keeps the sign straight over the ring as the camera sees it, for a sign low enough to pass under the faces beyond it.</summary>
     public bool steady;
 
+    /// <summary>Things besides faces that the sign leans clear of, such as an animal that the place is about.</summary>
+    public Transform[] alsoClearOf = [];
+
+    private const float ThingsLift = 0.4f;
+    private const float ThingsRadius = 0.7f;
+
     private HintPlace place;
     private Vector3 lean;
     private readonly Vector3[] middles = new Vector3[3];
@@ -29,6 +35,9 @@ public sealed class PlaceMarker : Behaviour
     public float Radius => ring.Object.Get<SpriteRenderer>().Rect.Size.X * ring.Scale.X / 2f;
 
     private Transform[] Faces => field ??= World.FindAll<EpisodeManager>().FirstOrDefault()?.faces ?? [];
+
+    private HintPlace.InView[] Things =>
+        field ??= [.. alsoClearOf.Select(thing => new HintPlace.InView(thing, Vector3.Up * ThingsLift, ThingsRadius))];
 
     protected override void OnEnable() => lean = Vector3.Zero;
 
@@ -47,7 +56,7 @@ public sealed class PlaceMarker : Behaviour
             Reach(camera);
             return;
         }
-        var goal = middles[place.Choose(camera, Faces, middles)] - over;
+        var goal = middles[place.Choose(camera, Faces, middles, Things)] - over;
         lean = Maths.MoveToward(lean, goal, LeanSpeed * Clock.FrameTime);
         sign.Position = Transform.Position + Vector3.Up * (signHeight + BobHeight * bounce) + lean;
         Reach(camera);

@@ -108,7 +108,7 @@ internal static class HenYard
                 chickenRespawnPoint = henSpot,
                 jhapi = basket,
                 jhapiRespawnPoint = basketSpot,
-                jhapiLocationMarker = CallsHerOver(basket, zone),
+                jhapiLocationMarker = CallsHerOver(basket, zone, hen.Transform),
                 jhapiTapMarker = basket
                     .TapSign("JhapiTapMarker", Vector3.Down * 0.45f, width: 2f)
                     .Answering(zone, nameof(ChickenChaseGame.JhapiTapToPick)),
@@ -132,11 +132,13 @@ internal static class HenYard
 
     /// <summary>
     /// The basket's marker, which takes the presses on the basket and on itself while it is up: she is sent over to lift
-    /// the basket. Its ball reaches from the ground to the top of its arrow.
+    /// the basket. Its ball reaches from the ground to the top of its arrow. Its arrow leans clear of the tired hen, which
+    /// it would otherwise hide.
     /// </summary>
-    private static SceneObject CallsHerOver(SceneObject basket, SceneObject game)
+    private static SceneObject CallsHerOver(SceneObject basket, SceneObject game, Transform hen)
     {
         var marker = basket.Marker("JhapiMarker", Vector3.Down * Belongings.HenBasketHeight, signHeight: 1.1f).Object;
+        marker.Get<PlaceMarker>().alsoClearOf = [hen];
         marker.Layer = Layers.IgnoreRays;
         marker
             .Tappable(game, nameof(ChickenChaseGame.ComeForJhapi), radius: 1.2f, center: Vector3.Up * 0.9f)
