@@ -157,6 +157,33 @@ public class Episode5Tests
         Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
+    /// <summary>Coming from the house with the pump, she may walk into the bicycle from behind: she is led round it.</summary>
+    [Theory]
+    [InlineData(-1.2f)]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    public void FromBehindTheBicycleAWalkTowardItsRingGetsRoundIt(float along)
+    {
+        var player = Reach(Plan.PumpTheTyre);
+        var game = player.Find<CyclePumpingGame>();
+        var bicycle = player.Find<EpisodeManager5>().cycleOnWallCollider.Transform.Position;
+        player.Until(
+            "the pump in her hand and the bicycle's ring",
+            () => game.pumperCycleTrigger.Object.Active && player.HasControl,
+            90f,
+            () => Plan.Pump(player, game)
+        );
+        player.Hands.LetGo();
+        player.Lomia.Transform.Position = bicycle.WithY(0f) + new Vector3(along, 0f, 1.3f);
+        player.Until(
+            "her to reach the ring",
+            () => !game.pumperCycleTrigger.Object.Active,
+            8f,
+            () => player.Steer(-Vector2.UnitY)
+        );
+        player.Until("the gauge", () => game.handleAttached, 15f);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.3f)]

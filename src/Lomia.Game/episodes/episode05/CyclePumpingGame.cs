@@ -8,6 +8,9 @@ public sealed class CyclePumpingGame : TyrePumping<EpisodeManager5>
     public required Transform pumperHouseTrigger;
     public required Transform pumperHousePoint;
     public required Transform zizorOnWallPoint;
+
+    /// <summary>Her way from the house's side of the bicycle round its rear to the yard's side, where she pumps.</summary>
+    public required Transform[] roundTheBicycle;
     public required SpeechBubble bubbleSpeechPuncture;
     public required CycleGameMediShop cycleGameMediShop;
 
@@ -38,16 +41,10 @@ public sealed class CyclePumpingGame : TyrePumping<EpisodeManager5>
 
     public void PumperCycleEnter(Collider other)
     {
-        if (!other.IsLomia)
+        if (!other.IsLomia || !pumperCycleTrigger.Object.Active)
             return;
-        gameManager.cycleOnWallCollider.Active = false;
-        StartRoutine(
-            SetUpThePump(() =>
-            {
-                FlyZizor(zizorOnWallPoint);
-                lomia.lomiaState = LomiaController.LomiaState.Others;
-            })
-        );
+        pumperCycleTrigger.Hide();
+        StartRoutine(ComeToTheTyre());
     }
 
     protected override IEnumerator<Wait> RideOff()
@@ -78,6 +75,21 @@ public sealed class CyclePumpingGame : TyrePumping<EpisodeManager5>
         yield return TurnLomiaToPlayer();
         lomia.UnlockInput();
         zizor.canWaveAnim = true;
+    }
+
+    private IEnumerator<Wait> ComeToTheTyre()
+    {
+        var bicycle = gameManager.cycleOnWallCollider;
+        if (lomia.Transform.Position.Z > bicycle.Transform.Position.Z)
+            yield return WalkLomia(roundTheBicycle);
+        bicycle.Active = false;
+        yield return Wait.For(
+            SetUpThePump(() =>
+            {
+                FlyZizor(zizorOnWallPoint);
+                lomia.lomiaState = LomiaController.LomiaState.Others;
+            })
+        );
     }
 
     private IEnumerator<Wait> FetchThePump()

@@ -14,6 +14,9 @@ internal sealed class Home
     private const float InRoomHeight = 1.5f;
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
 
+    /// <summary>From the bicycle's stand to the ring that calls her to it with the pump.</summary>
+    private static readonly Vector3 BringsHer = new(1.6f, 0f, -2f);
+
     public Home(Site site, Family family)
     {
         Site = site;
@@ -113,11 +116,16 @@ internal sealed class Home
         );
         var bring = root.MarkedTrigger(
             "PumperCycleTrigger",
-            House.BicycleStand.LocalPosition + new Vector3(1.6f, 0f, -2f),
+            House.BicycleStand.LocalPosition + BringsHer,
             new(3f, 3f, 2f),
             game,
             nameof(CyclePumpingGame.PumperCycleEnter)
         );
+        // Walking into the bicycle from the house's side counts as coming to it, and she is led round its rear.
+        bring
+            .Zone("AtTheBicycle", -BringsHer, new(4.6f, 3f, 2.8f))
+            .ReportsTriggers(game, nameof(CyclePumpingGame.PumperCycleEnter));
+        var stand = House.BicycleStand.LocalPosition;
         var pump = family.Pump;
         var camera = root.StoryCamera("CyclePumpingCamera", new(6.2f, 2.8f, -4.4f), new(9.4f, 0.9f, 1f), 38f);
         var pumping = game.Add(
@@ -133,6 +141,11 @@ internal sealed class Home
                 pumperCyclePoint = PumpAtTyre,
                 lomiaTakePumperPoint = TakePump,
                 lomiaCyclePumpingPoint = Pumping,
+                roundTheBicycle =
+                [
+                    root.Spot("BehindTheBicyclesRear", stand + new Vector3(2.3f, 0f, 1.1f)),
+                    root.Spot("BesideTheBicyclesRear", stand + new Vector3(2.3f, 0f, -1f)),
+                ],
                 zizorOnWallPoint = ZizorWaits,
                 bubbleSpeechPuncture = root.Bubble(
                     "PunctureBubble",
