@@ -36,6 +36,39 @@ public class Episode2Tests
         Assert.Single(shown);
     }
 
+    /// <summary>From the camera behind her, Didu just ahead in her own lane would seem one child with her.</summary>
+    [Fact]
+    public void DiduLinesUpAndSetsOffBesideHerNotJustAheadInHerLane()
+    {
+        var player = Enter();
+        var race = player.Find<RingStickGame>();
+        var (her, him) = (race.lomiaRingGameController.runningCharacter, race.diduAutoRunController.runningCharacter);
+        var lanes = new LaneSense(player, race.lomiaRingGameController);
+        var (watched, nearest) = (0f, float.MaxValue);
+        player.Until(
+            "four seconds of the race",
+            () => watched > 4f,
+            60f,
+            () =>
+            {
+                var manager = player.Find<EpisodeManager2>();
+                if (manager.director.Live != manager.ringStickGameCamera)
+                    return;
+                var off = him.Position - her.Position;
+                var ahead = Vector3.Dot(off, her.Forward);
+                if (ahead is > 0f and < 10f)
+                    nearest = MathF.Min(nearest, MathF.Abs(Vector3.Dot(off, her.Right)));
+                if (race.lomiaRingGameController.IsUnderWay)
+                {
+                    watched += player.FrameSeconds;
+                    lanes.Play();
+                }
+            }
+        );
+
+        Assert.True(nearest > 1.5f, $"Didu came within {nearest:F2} of her line just ahead of her.");
+    }
+
     [Fact]
     public void ARaceRestartedFromTheHomeStretchCanBeSteered()
     {

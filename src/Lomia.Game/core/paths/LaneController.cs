@@ -10,6 +10,9 @@ public abstract class LaneController : PathController
     public float runningSpeed = 10f;
     public float sideDistance = 4f;
     public float sideSpeed = 5f;
+
+    /// <summary>The lane it sets off in: -1 the left, 0 the middle, 1 the right.</summary>
+    public int startingLane;
     public string didFinishCallback = "";
     public string breakPointCallback = "";
     public string didActionCallback = "";
@@ -35,8 +38,12 @@ public abstract class LaneController : PathController
     public virtual void StartRunning()
     {
         Board();
-        (sideLocation, didChangeAction) = (0, true);
+        (sideLocation, didChangeAction) = (startingLane, true);
+        Transform.LocalPosition = Transform.LocalPosition.WithX(sideDistance * startingLane);
     }
+
+    /// <summary>Where the runner lines up: in its starting lane, level with the path's start.</summary>
+    public Vector3 StartingPlace => runningPaths[0].Position + runningPaths[0].Right * (sideDistance * startingLane);
 
     protected override bool IsInTheWay(Collider collider) => collider.IsAnyObstacle;
 

@@ -130,6 +130,7 @@ public sealed class RingStickGame : StoryStep<EpisodeManager2>
     {
         var racer = runner.runningCharacter;
         racer.PutDown(runner.runningPaths[0]);
+        racer.Position = runner.StartingPlace;
         racer.SetUpperLayer(true);
         racer.SetMoving(false);
         racer.Act("GoIdle");

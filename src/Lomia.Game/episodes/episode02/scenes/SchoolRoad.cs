@@ -23,7 +23,9 @@ internal sealed class SchoolRoad
     {
         var (race, yard) = (stage.Scene.Add("RingStickGame"), stage.Scene.Add("School", Gate));
         var course = new Course(race, "Lomia", [Gate + Vector3.Back * 1.2f, .. Bends, Finish]) { Spacing = Spacing };
-        var didus = new Course(race, "Didu", [Gate + new Vector3(2.6f, 0f, 1.4f), .. Bends, new(-9f, 0f, 0f)])
+        // He lines up a little ahead on her line and races in the lane to her right: just ahead in her own, from behind
+        // her the two would seem one child.
+        var didus = new Course(race, "Didu", [Gate + new Vector3(2.5f, 0f, -1.2f), .. Bends, new(-9f, 0f, 0f)])
         {
             Spacing = Spacing,
         };
@@ -63,7 +65,7 @@ internal sealed class SchoolRoad
             }
         );
         Start = yard.Spot("Start", Vector3.Back * 1.2f, 90f);
-        FrontCamera = yard.StoryCamera("SchoolFrontCamera", new(3.5f, 2.9f, -10.5f), new(1f, 3f, 6f), 42f);
+        FrontCamera = yard.StoryCamera("SchoolFrontCamera", new(3.5f, 3.2f, -11.5f), new(1.5f, 1.6f, 6f), 42f);
         RaceCamera = yard.ChaseCamera("RingStickGameCamera", runner, new(2f, 4f, -7.5f));
         Dress(land);
         yard.Butterflies(new(5f, 1.6f, 5f), new(-8f, 1.8f, 3f));
@@ -129,6 +131,7 @@ internal sealed class SchoolRoad
     {
         var runner = course.Rival(didu.Transform, game);
         runner.decisionDistance = 13f;
+        runner.startingLane = 1;
         runner.didFinishCallback = nameof(RingStickGame.DiduDidFinish);
         runner.leftAction = nameof(RingStickGame.DiduLeftAction);
         runner.rightAction = nameof(RingStickGame.DiduRightAction);
