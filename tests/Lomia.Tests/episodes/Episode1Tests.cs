@@ -411,17 +411,7 @@ public class Episode1Tests
     [InlineData(170f, 0, 0)]
     public void OnlyADragThrowsTheCaughtStoneAndItsAngleSaysWhere(float degrees, int hits, int failures)
     {
-        var player = Reach("fishing");
-        var game = player.Find<DiduFishingGame>();
-        player.Until("the first stone", () => game.tapTutorial.Object.Active, 40f, player.FollowArrow);
-        var circle = player.World.MainCamera.WorldToScreen(game.Peek<Transform>("stone").Position).XY;
-
-        for (var tap = 0; tap < 4; tap++)
-        {
-            player.World.Click(circle - Vector2.UnitY * 70f);
-            player.Wait(0.4f);
-        }
-        Assert.True(game.swipeTutorial.Object.Active);
+        var (player, game, circle) = CatchTheFirstStone();
 
         var (sin, cos) = float.SinCosPi(degrees / 180f);
         player.Hands.Drag(circle, circle + new Vector2(cos, sin) * 120f, 0.25f, thenHold: 0.1f);
@@ -434,6 +424,39 @@ public class Episode1Tests
         Assert.Equal(failures == 0, tally.Object.Active);
         Assert.Equal(failures == 0, tally.marks[0].Sprite == tally.caught);
         Assert.NotEqual(tally.caught, tally.marks[1].Sprite);
+    }
+
+    /// <summary>Its arrow ends on Ziva, so that it reads as "drag the parrot to him", and a drag its way throws at him.</summary>
+    [Fact]
+    public void TheDragHintSweepsOntoZivaAndADragAlongItThrowsAtHim()
+    {
+        var (player, game, circle) = CatchTheFirstStone();
+        var hint = game.swipeTutorial.Transform;
+        var sweep = (game.swipeTutorial.swipeDestination * hint.Scale).XY;
+        var ziva = player.World.MainCamera.WorldToScreen(
+            game.ziva.Position + game.ziva.Up * DiduFishingGame.ZivasMiddle
+        );
+
+        Assert.InRange(Vector2.Distance(hint.Position.XY + sweep, ziva.XY), 0f, 5f);
+        player.Hands.Drag(circle, circle + Vector2.Normalize(sweep) * 120f, 0.25f, thenHold: 0.1f);
+        player.Wait(2.5f);
+        Assert.Equal((1, 0), (game.Peek<int>("hitScoreCount"), game.deathCount));
+    }
+
+    /// <summary>Up to the parrot holding the first stone, with the drag hint up; the stone's place on the screen.</summary>
+    private static (Player, DiduFishingGame, Vector2) CatchTheFirstStone()
+    {
+        var player = Reach("fishing");
+        var game = player.Find<DiduFishingGame>();
+        player.Until("the first stone", () => game.tapTutorial.Object.Active, 40f, player.FollowArrow);
+        var circle = player.World.MainCamera.WorldToScreen(game.Peek<Transform>("stone").Position).XY;
+        for (var tap = 0; tap < 4; tap++)
+        {
+            player.World.Click(circle - Vector2.UnitY * 70f);
+            player.Wait(0.4f);
+        }
+        Assert.True(game.swipeTutorial.Object.Active);
+        return (player, game, circle);
     }
 
     [Theory]

@@ -127,6 +127,33 @@ public class Episode3Tests
         Assert.Equal((6, 0), (game.attackCount, player.Game.Failures));
     }
 
+    /// <summary>The row over is long and the bank looks the same throughout: the bar at the top shows how far is left.</summary>
+    [Fact]
+    public void TheCrossingBarFillsWithTheBoatsWayAndGoesOnceItLands()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        Plan.Run(player);
+        Plan.CrossBridge(player);
+        var game = player.Find<BoatRidingGameE3>();
+        var (bar, start, finish) = (game.crossingFill, game.boatStartPoint.Position, game.boatFinishPoint.Position);
+        var (most, off) = (0f, 0f);
+        player.Watched += () =>
+        {
+            if (!game.canRiding)
+                return;
+            var across = 1f - Vector3.Distance(game.boat.Position, finish) / Vector3.Distance(start, finish);
+            off = MathF.Max(off, MathF.Abs(bar.FillAmount - across) + (bar.Object.Parent!.IsActiveInScene ? 0f : 1f));
+            most = MathF.Max(most, bar.FillAmount);
+        };
+
+        Plan.Row(player);
+
+        Assert.InRange(most, 0.9f, 1f);
+        Assert.InRange(off, 0f, 0.02f);
+        Assert.False(bar.Object.Parent!.IsActiveInScene);
+    }
+
     [Fact]
     public void TheKeyThatSavesDiduIsTheLargerAndEveryTapTakenPressesItsKey()
     {

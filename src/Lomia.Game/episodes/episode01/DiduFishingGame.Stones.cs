@@ -12,6 +12,9 @@ public sealed partial class DiduFishingGame
     private const float LongestHold = 3f;
     private const float HitWithin = 0.5f;
 
+    /// <summary>The height of Ziva's middle over his feet, where the drag hint's arrow ends.</summary>
+    public const float ZivasMiddle = 1.6f;
+
     /// <summary>The stone's child that rings it faintly while Ziva's stone flies towards the moment it can be caught.</summary>
     public const string ComingRing = "Coming";
 
@@ -34,6 +37,7 @@ public sealed partial class DiduFishingGame
     public required AudioSource zivaSmile3DSound;
 
     private Transform? stone;
+    private Vector3? usualSweep;
     private SceneObject? glowCircle;
     private Flight flight;
     private float flown;
@@ -48,7 +52,7 @@ public sealed partial class DiduFishingGame
     public void RemindToDrag()
     {
         if (stone.Exists() && stone.Parent == zizor.Transform && !swipeTutorial.Object.Active)
-            swipeTutorial.ShowAt(DragHintAt(stone));
+            ShowDragHint(stone);
     }
 
     /// <summary>The parrot lets go of the stone; the direction is that of the swipe on the screen.</summary>
@@ -211,7 +215,7 @@ public sealed partial class DiduFishingGame
         parrot.SetBool("FlyingObject", true);
         glowCircle!.Get<StoneGlowTouchEvent>().StoneCanDrag();
         if (isTutorial)
-            swipeTutorial.ShowAt(DragHintAt(caught));
+            ShowDragHint(caught);
         else
             StartRoutine(ZizorDropStone(caught));
     }
@@ -236,7 +240,17 @@ public sealed partial class DiduFishingGame
         ZivaRandomAppear();
     }
 
-    private static Vector3 DragHintAt(Transform held) => held.Position + (Vector3.Down + Vector3.Right) * 0.7f;
+    /// <summary>The drag hint from the stone in the parrot's claws; it sweeps onto Ziva whenever a drag that way throws at him.</summary>
+    private void ShowDragHint(Transform held)
+    {
+        usualSweep ??= swipeTutorial.swipeDestination;
+        var (camera, from) = (World.MainCamera, held.Position + (Vector3.Down + Vector3.Right) * 0.7f);
+        var way = (camera.WorldToScreen(ziva.Position + ziva.Up * ZivasMiddle) - camera.WorldToScreen(from)).XY;
+        swipeTutorial.swipeDestination = MathF.Atan2(way.Y, way.X) * Maths.ToDegrees is > -55f and < -20f
+            ? new(way / swipeTutorial.Transform.Scale.XY, 0f)
+            : usualSweep.Value;
+        swipeTutorial.ShowAt(from);
+    }
 
     private void ZivaSays(AudioSource voice)
     {

@@ -22,6 +22,9 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     public required TapTutorialScript tapHoldTutorial;
     public required Picture rajhasDeadSprite;
 
+    /// <summary>How far across the river the boat is, shown while it is being rowed over.</summary>
+    public required Image crossingFill;
+
     private bool isNearShore;
     private bool isTutorial;
 
@@ -46,6 +49,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
         TapUpAction();
         (canRiding, isNearShore, boatSpeed, attackCount) = (true, false, 0f, 0);
         boat.Position = boatStartPoint.Position;
+        (crossingFill.FillAmount, crossingFill.Object.Parent!.Active) = (0f, true);
         BoatWaveAnim();
         SetupRajhasIdlePosition();
         boatBody.Hold(didu);
@@ -71,6 +75,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
         boatSpeed = Maths.MoveToward(boatSpeed, wanted, Acceleration * Clock.FrameTime);
         boat.Position = Maths.MoveToward(boat.Position, boatFinishPoint.Position, boatSpeed * Clock.FrameTime);
         var remaining = Vector3.Distance(boat.Position, boatFinishPoint.Position);
+        crossingFill.FillAmount = 1f - remaining / Vector3.Distance(boatStartPoint.Position, boatFinishPoint.Position);
         if (isNearShore && remaining <= LandedWithin)
             Land();
         else if (!isNearShore && remaining <= ShoreWithin)
@@ -139,6 +144,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     private void Land()
     {
         canRiding = false;
+        crossingFill.Object.Parent!.Active = false;
         boatBody.KillTweens();
         boatBody.RotateLocalTo(Quaternion.Identity, 1f);
         rajhasList.ForEach(goose => goose.KillTweens());
@@ -148,6 +154,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     private IEnumerator<Wait> GameOverCall()
     {
         canRiding = false;
+        crossingFill.Object.Parent!.Active = false;
         TapUpAction();
         didu.SetBool("BoatRowing", false);
         yield return Wait.Seconds(1f);

@@ -83,7 +83,7 @@ public sealed class Plan : IEpisodePlan
             player.Hands.Hold(lean > 0 ? Key.Left : Key.Right);
     }
 
-    private static void Row(Player player)
+    public static void Row(Player player)
     {
         var game = player.Find<BoatRidingGameE3>();
         var lookout = player.Find<BowLookout>();

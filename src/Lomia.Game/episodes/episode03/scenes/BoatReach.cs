@@ -58,6 +58,13 @@ internal sealed class BoatReach
                     boatStartPoint = reach.Spot("Start", default),
                     boatFinishPoint = reach.Spot("Finish", Vector3.Forward * Length),
                     tapHoldTutorial = stage.Hints.Tap(new(520f, -110f), holdSeconds: 2f),
+                    crossingFill = Tracks.Toward(
+                        stage.Canvas,
+                        "Crossing",
+                        new(-60f, -150f),
+                        StoryPictures.Objectives[3],
+                        new(96f)
+                    ),
                     rajhasDeadSprite = StoryPictures.GooseBumped,
                     mobilePhone = phone,
                     shasthoApaRightHandIndex4 = family.HealthWorker.RightHand.Holder(

@@ -152,19 +152,8 @@ internal sealed class Undersea
         FollowFishes = fish;
         foreach (var thing in (SceneObject[])[Life, Bubbles, Caustics, FollowFish])
             thing.Active = false;
-        var bar = stage.Canvas.Image(
-            "SwimProgress",
-            StoryPictures.SwingTrack,
-            new(-60f, -150f),
-            anchor: Anchor.Top,
-            pivot: Anchor.Top
-        );
-        var fill = bar.Rect.Image("Fill", StoryPictures.SwingFill);
-        fill.FillFrom = FillFrom.Left;
-        fill.FillAmount = 0f;
-        bar.Rect.Image("Goal", DreamPictures.Objectives[3], new(250f, 0f), new(96f, 96f));
-        bar.Object.Active = false;
-        (Progress, ProgressFill) = (bar.Object, fill);
+        var fill = Tracks.Toward(stage.Canvas, "SwimProgress", new(-60f, -150f), DreamPictures.Objectives[3], new(96f));
+        (Progress, ProgressFill) = (fill.Object.Parent!, fill);
     }
 
     /// <summary>A row of small pink lights, laid out along a creature's crossing when it sets off.</summary>

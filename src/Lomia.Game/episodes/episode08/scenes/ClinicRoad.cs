@@ -127,18 +127,8 @@ internal static class ClinicRoad
         site.Land.KeepLow(site.At(-5f, -16f), new(16f, 16f));
         // Right of the middle, clear of the row of stars and pictures at the top left, which would hide where the bar
         // starts to fill.
-        var panel = stage.Canvas.Image(
-            "CageProgress",
-            StoryPictures.SwingTrack,
-            new(200f, 100f),
-            anchor: Anchor.Top,
-            pivot: Anchor.Top
-        );
-        var fill = panel.Rect.Image("Fill", StoryPictures.SwingFill);
-        fill.FillFrom = FillFrom.Left;
-        fill.FillAmount = 0f;
-        panel.Rect.Image("CageSign", StoryPictures.CageSign, new(250f, 0f));
-        panel.Object.Active = false;
+        var fill = Tracks.Toward(stage.Canvas, "CageProgress", new(200f, 100f), StoryPictures.CageSign);
+        var panel = fill.Object.Parent!.Get<Image>();
         var hints = stage.Hints;
         // The shopkeeper's eye and the man himself stand on the right: both keys are shown on the left, clear of them.
         var right = hints.SwipeRightOnTheLeft();
