@@ -21,9 +21,6 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
     /// <summary>The bicycle, the runner's character; the heroine rides it as its child.</summary>
     public required Transform cycle;
 
-    /// <summary>The keys that steer the ride, shown while she mounts: a moment to get ready before it goes.</summary>
-    public HandHint? readyHint;
-
     protected abstract VirtualCamera RideCamera { get; }
 
     /// <summary>The bell that rings now and then on the way.</summary>

@@ -14,6 +14,9 @@ public abstract class LaneGame<TManager> : StoryStep<TManager>
 
     public required RunningGameController runningController;
 
+    /// <summary>The steering keys, shown while she waits on her marks.</summary>
+    public HandHint? readyHint;
+
     public abstract void DidFinishRun();
 
     public abstract void DidFailedRun(Collider hitCollider);

@@ -28,9 +28,6 @@ public abstract class VanRide<TManager> : LaneVehicle<TManager>
     public BoneOverrideScript? vanCharBoneOverrideSL;
     public BoneOverrideScript? vanCharBoneOverrideSR;
 
-    /// <summary>The keys that steer, shown while everyone takes their seat.</summary>
-    public SceneObject? readyHint;
-
     protected override string Rolling => "VanRun";
 
     /// <summary>How far and for how long each car drives, in order; the first leaves at <see cref="FirstCarAt"/>.</summary>
@@ -127,9 +124,9 @@ public abstract class VanRide<TManager> : LaneVehicle<TManager>
 
     private IEnumerator<Wait> StartRunning()
     {
-        readyHint?.Active = true;
+        readyHint?.Show();
         yield return Wait.Seconds(WaitsToSetOff);
-        readyHint?.Active = false;
+        readyHint?.Hide();
         StartRun();
         SetRolling(true);
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;

@@ -8,9 +8,6 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     public required SpeechBubble bubbleSpeechMother;
     public required SpeechBubble bubbleSpeechVan;
 
-    /// <summary>The keys that steer, shown while she waits at the start of the road.</summary>
-    public HandHint? readyHint;
-
     private Transform ShasthoApa => gameManager.shasthoApa;
 
     public override void DidFinishRun()

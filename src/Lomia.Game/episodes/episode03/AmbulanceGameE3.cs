@@ -82,10 +82,15 @@ public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
     private IEnumerator<Wait> StartRunning()
     {
         yield return Wait.Seconds(2f);
+        // Seen from behind with the keys up before it moves: a child who still holds the button from rowing lets go,
+        // and sees the road before the first works on it come.
+        gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.ambulanceGameCamera);
+        readyHint?.Show();
+        yield return Wait.Seconds(OnHerMarks);
+        readyHint?.Hide();
         StartRun();
         ambulance.SetUpperLayer(true);
         SetRolling(true);
-        gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.ambulanceGameCamera);
         audioManager.birdsSoundDensity = 0.25f;
     }
 
@@ -114,6 +119,7 @@ public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
         gameManager.shasthoApa.ShowAt(hospitalShasthoApaPoint);
         stretcher.Show();
         lomia.controller.Enabled = false;
+        lomia.Transform.Show();
         lomia.Transform.PlaceAt(hospitalLomiaPoint);
         lomia.SetExpression(LomiaExpression.Sad);
         zizor.Transform.Hide();

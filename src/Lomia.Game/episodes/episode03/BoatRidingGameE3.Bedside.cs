@@ -105,6 +105,9 @@ public sealed partial class BoatRidingGameE3
         lomia.controller.Enabled = false;
         lomia.Transform.PlaceAt(gameManager.respawnPoints[2]);
         zizor.Transform.Position = lomia.Transform.Position;
+        // She rides with her mother, the parrot on her shoulder: the camera behind the ambulance would see them at its back.
+        lomia.Transform.Hide();
+        zizor.Transform.Hide();
         gameManager.shasthoApaCallingCamera.HandOverTo(gameManager.ambulanceFreeMoveCamera);
     }
 }

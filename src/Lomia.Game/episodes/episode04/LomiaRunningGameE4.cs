@@ -20,9 +20,6 @@ public sealed class LomiaRunningGameE4 : FootRun<EpisodeManager4>
     public required Transform soapCounterPoint;
     public required ZivaHideAndSeekGame hideAndSeekGame;
 
-    /// <summary>The keys that steer the run, shown while she walks to its start: a moment to get ready before it goes.</summary>
-    public required HandHint readyHint;
-
     public void SetupGame()
     {
         Entrance.Enabled = true;
@@ -65,10 +62,10 @@ public sealed class LomiaRunningGameE4 : FootRun<EpisodeManager4>
         yield return Wait.Seconds(BeforeAsking);
         yield return Say(bubbleSpeechSoap, listener: lomia.Transform);
         questionMarkSoap.Hide();
-        readyHint.Show();
+        readyHint?.Show();
         yield return WalkLomia(lomiaGotoRunPoint.Position);
         yield return WalkLomia(runningController.runningPaths[0].Position);
-        readyHint.Hide();
+        readyHint?.Hide();
         gameManager.lomiaRunToSoapCamera.TakeOver();
         gameManager.cameraBlocks[0].Hide();
         StartRun();

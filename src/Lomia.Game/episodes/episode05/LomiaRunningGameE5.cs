@@ -18,9 +18,6 @@ public sealed class LomiaRunningGameE5 : FootRun<EpisodeManager5>
     public required Transform lomiaNeighbourPoint;
     public required ShobjiGameController shobjiGameController;
 
-    /// <summary>The keys that steer the run, shown while she walks to its start.</summary>
-    public HandHint? readyHint;
-
     public void SetupGame()
     {
         gameManager.lomiaRunningGameCamera.GiveBack();

@@ -14,9 +14,6 @@ public sealed class LomiaRunningGameE7 : FootRun<EpisodeManager7>
     public required Transform lomiaShasthoApaPoint;
     public required RickshawRidingGame rickshawGame;
 
-    /// <summary>The keys that steer the run, shown while she walks to its start.</summary>
-    public HandHint? readyHint;
-
     public void SetupGame()
     {
         gameManager.lomiaRunningGameCamera.GiveBack();

@@ -34,9 +34,6 @@ public sealed class RickshawRidingGame : LaneVehicle<EpisodeManager7>
     public required SceneObject lomiaShadow;
     public required SceneObject shasthoApaShadow;
 
-    /// <summary>The keys that steer, shown while the rickshaw glides to the road.</summary>
-    public HandHint? readyHint;
-
     public Transform rickshaw => Vehicle;
 
     protected override string Rolling => "RickshawRun";

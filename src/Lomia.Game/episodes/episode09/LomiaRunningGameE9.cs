@@ -12,9 +12,6 @@ public sealed class LomiaRunningGameE9 : FootRun<EpisodeManager9>
     /// <summary>Where the parrot settles when he has done, facing the healer.</summary>
     public required Transform zizorSitPoint;
 
-    /// <summary>The keys that steer the run, shown while she walks to its start.</summary>
-    public HandHint? readyHint;
-
     /// <summary>Called once the parrot has settled on his perch.</summary>
     public Action? parrotSettled;
 

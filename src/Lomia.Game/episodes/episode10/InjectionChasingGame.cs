@@ -23,9 +23,6 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
     public required Transform zizaStandingPoint;
     public required Picture injectionChasingDeadSprite;
 
-    /// <summary>The keys that change her lane, shown while she gets ready to run.</summary>
-    public HandHint? readyHint;
-
     /// <summary>The next game's start, and where its objective picture rises from: the swan's body.</summary>
     public Action? rideOnRajhash;
     public Transform? rajhashBody;

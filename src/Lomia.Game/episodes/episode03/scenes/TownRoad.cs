@@ -73,6 +73,7 @@ internal sealed class TownRoad
             new AmbulanceGameE3
             {
                 runningController = runner,
+                readyHint = stage.Hints.LeftAndRight(),
                 privateCarList = [.. cars],
                 privateCarPoints = [.. carPoints],
                 ambulanceStopPoint = road.Spot("AmbulanceStop", At(Stop, Highway.LaneWidth), -90f),

@@ -64,7 +64,7 @@ internal static class HospitalRoad
                 vanCharShadows = family.RiderShadows(),
                 vanCharBoneOverrideSL = family.RidersLean(-1f),
                 vanCharBoneOverrideSR = family.RidersLean(1f),
-                readyHint = stage.Hints.LeftAndRight().Object,
+                readyHint = stage.Hints.LeftAndRight(),
             }
         );
         return new(vanGame, gate.Transform, drive.Chase, hospital);

@@ -73,7 +73,7 @@ internal static class HospitalRoad
                 hospitalSound = sound,
                 vanCharBoneOverrideSL = cast.RidersLean(-1f),
                 vanCharBoneOverrideSR = cast.RidersLean(1f),
-                readyHint = stage.Hints.LeftAndRight().Object,
+                readyHint = stage.Hints.LeftAndRight(),
             }
         );
         return (vanGame, standing, drive.Chase, hospital);
