@@ -68,7 +68,8 @@ internal sealed class Housefly : Anatomy
     private static KeyPose Buzz(int key)
     {
         var lap = (float)key / LapKeys;
-        var place = Solids.Outward(-lap) * 1.7f + Vector3.Up * (2.3f + 0.45f * float.SinPi(6f * lap));
+        // Low enough over the cow that the wish bubble in the screen's top corner never hides it.
+        var place = Solids.Outward(-lap) * 1.5f + Vector3.Up * (1.6f + 0.35f * float.SinPi(6f * lap));
         var pose = new Pose(("Wing_R", 0, -35, key % 2 == 0 ? 45 : -25)).Paired.With(
             new Turn("Hips", new(0, 90f + 360f * lap, -14), place)
         );
