@@ -127,6 +127,30 @@ public class Episode3Tests
         Assert.Equal((6, 0), (game.attackCount, player.Game.Failures));
     }
 
+    /// <summary>On the bridge too the bar at the top shows how far is left; it only ever grows while he keeps his balance.</summary>
+    [Fact]
+    public void TheBridgesBarGrowsAsDiduCrossesAndGoesAtTheBank()
+    {
+        var player = Enter();
+        Plan.PlayMarbles(player);
+        Plan.Run(player);
+        var game = player.Find<ShakoBalanceGame>();
+        var (bar, most, fallBack) = (game.crossingFill, 0f, 0f);
+        player.Watched += () =>
+        {
+            if (!bar.Object.Parent!.IsActiveInScene)
+                return;
+            fallBack = MathF.Max(fallBack, most - bar.FillAmount);
+            most = MathF.Max(most, bar.FillAmount);
+        };
+
+        Plan.CrossBridge(player);
+
+        Assert.InRange(most, 0.9f, 1f);
+        Assert.InRange(fallBack, 0f, 0.01f);
+        Assert.False(bar.Object.Parent!.IsActiveInScene);
+    }
+
     /// <summary>The row over is long and the bank looks the same throughout: the bar at the top shows how far is left.</summary>
     [Fact]
     public void TheCrossingBarFillsWithTheBoatsWayAndGoesOnceItLands()

@@ -36,6 +36,7 @@ public sealed partial class ShakoBalanceGame
     {
         if (!canBalance)
             return;
+        crossingFill.FillAmount = Across;
         balanceMeter = Maths.MoveToward(balanceMeter, targetBalance, DriftRate * Clock.FrameTime);
         didu.Angles = new(0f, didu.Angles.Y, -MostRoll * balanceMeter);
         didu.Animator.Layer(1).Weight = MathF.Abs(balanceMeter);
@@ -49,6 +50,7 @@ public sealed partial class ShakoBalanceGame
     private void BeginBalancing()
     {
         (canBalance, targetBalance) = (true, 1f);
+        (crossingFill.FillAmount, crossingFill.Object.Parent!.Active) = (0f, true);
         if (isTutorial)
             return;
         tapInput.canInputTap = true;

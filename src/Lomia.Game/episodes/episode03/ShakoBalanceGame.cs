@@ -20,6 +20,9 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
     public required SpeechBubble bubbleSpeechMotherSick;
     public required BoatRidingGameE3 boatRidingGame;
     public required AudioSource shakoBreak3DSound;
+
+    /// <summary>How far over the bridge Didu is, shown while he keeps his balance on it.</summary>
+    public required Image crossingFill;
     public float walkSpeed = 1f;
 
     private Transform didu => gameManager.didu;
@@ -71,8 +74,21 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         GotoShakoPoint(index + 1);
     }
 
+    /// <summary>His share of the way from where he starts to balance to the far bank.</summary>
+    private float Across
+    {
+        get
+        {
+            var (from, to) = (shakoPoints[1].Position, shakoPoints[^1].Position);
+            return Maths.Clamp01(Vector3.Dot(didu.Position - from, to - from) / (to - from).LengthSquared());
+        }
+    }
+
+    private void ShowCrossing(bool shown) => crossingFill.Object.Parent!.Active = shown;
+
     private void FallIn()
     {
+        ShowCrossing(false);
         HaltWalk();
         StopRoutine(nameof(LostBalance));
         tapInput.canInputTap = false;
@@ -114,6 +130,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
 
     private IEnumerator<Wait> LeapToTheBank()
     {
+        ShowCrossing(false);
         audioManager.Stop("Walk");
         audioManager.Play("JumpStart");
         shakoBreak3DSound.Play();

@@ -53,6 +53,13 @@ internal sealed class BambooBridge
                 new ShakoBalanceGame
                 {
                     shakoPoints = [.. Way.Select(point => place.Spot("ShakoPoint", point))],
+                    crossingFill = Tracks.Toward(
+                        stage.Canvas,
+                        "BridgeCrossing",
+                        new(-60f, -150f),
+                        StoryPictures.Objectives[2],
+                        new(96f)
+                    ),
                     rajhasList =
                     [
                         Goose(3f, 6.5f, 60f),
