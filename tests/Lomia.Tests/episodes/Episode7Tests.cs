@@ -96,6 +96,39 @@ public class Episode7Tests
         }
     }
 
+    /// <summary>
+    /// Near a hen, her thought of chasing it gives way to the hen's bar; a press on a hen that can't be taken yet brings
+    /// the thought back for a while, and a press on a tired one with its icon up takes it.
+    /// </summary>
+    [Fact]
+    public void APressOnAHenNotYetTiredRecallsTheChaseAndOnATiredOneTakesIt()
+    {
+        var (player, game) = AtTheYard();
+        var (hen, lomia) = (game.chickenList[0], player.Lomia);
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        hen.canUpdate = false;
+        Place(lomia, hen.Transform.Position + Vector3.Back * 2f);
+        player.Until("her thought to give way", () => !game.catchHenText.Active, 2f);
+        hen.canUpdate = true;
+
+        var onHen = player.World.MainCamera.WorldToScreen(hen.Transform.Position + Vector3.Up * 0.3f).XY;
+        player.World.Click(onHen);
+        player.Wait(0.2f);
+        Assert.True(game.catchHenText.Active, "The press did not bring her thought back.");
+        hen.canUpdate = false;
+        player.Wait(EggCollectGameE7.RemindSeconds);
+        Assert.False(game.catchHenText.Active);
+
+        (hen.canUpdate, hen.isTired) = (false, true);
+        hen.tapAction.Active = true;
+        player.World.Click(onHen);
+        player.Until(
+            "the hen in her hand",
+            () => hen.Transform.Parent == player.Find<EpisodeManager7>().lomiaRightHand,
+            10f
+        );
+    }
+
     /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
     [Fact]
     public void AHenThatWouldRunFromHerStandsInItsPatch()

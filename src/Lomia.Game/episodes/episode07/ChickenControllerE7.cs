@@ -70,6 +70,15 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
             });
     }
 
+    /// <summary>A press on the hen herself: it takes her if her icon is up, and otherwise recalls how to catch her.</summary>
+    public void PressOnHen()
+    {
+        if (tapAction.Active)
+            TapOnChicken();
+        else if (canUpdate)
+            eggCollectGame.RemindToChase();
+    }
+
     /// <summary>The tap on a tired hen's icon: she walks up, picks it up and holds it in her right hand.</summary>
     public void TapOnChicken()
     {

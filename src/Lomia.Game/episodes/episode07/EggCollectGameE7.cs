@@ -30,6 +30,11 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
 
     /// <summary>Nearer a hen than this, her thought gives way to the hen's own bar and sign to tap.</summary>
     private const float ThoughtGivesWay = 4.5f;
+
+    /// <summary>How long her thought comes back for when a hen that is not yet tired is pressed.</summary>
+    public const float RemindSeconds = 3f;
+
+    private double remindedUntil = double.NegativeInfinity;
     public required CanvasRect eggProgressBar;
     public BoneOverrideScript? lomiaChickenBoneOverride;
     public BoneOverrideScript? lomiaEggBoneOverride;
@@ -154,7 +159,11 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         }
     }
 
-    // Over her head, the thought would hide the bar over the hen she chases, and the sign to tap her once she is tired.
+    /// <summary>A press on a hen that can't be taken yet brings back her thought of chasing it until it tires.</summary>
+    public void RemindToChase() => remindedUntil = Clock.Time + RemindSeconds;
+
+    // Over her head, the thought would hide the bar over the hen she chases, and the sign to tap her once she is tired;
+    // it comes back there only for a while after a press on a hen that can't be taken yet.
     protected override void OnFrame()
     {
         if (!showsCatchThought)
@@ -163,8 +172,9 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         foreach (var hen in chickenList)
             near |=
                 hen.Object.Active && hen.Transform.Position.FlatDistanceTo(lomia.Transform.Position) < ThoughtGivesWay;
-        if (catchHenText.Active == near)
-            catchHenText.Active = !near;
+        var shown = !near || Clock.Time < remindedUntil;
+        if (catchHenText.Active != shown)
+            catchHenText.Active = shown;
     }
 
     /// <summary>Bobs the laying bar up and down, or stops it.</summary>

@@ -172,6 +172,10 @@ internal static class HenYard
         body.Active = false;
         var tap = root.TapSign("HenTap", Vector3.Up * 0.5f, width: 1.9f)
             .Answering(root, nameof(ChickenControllerE7.TapOnChicken));
+        // A child presses the hen she chases: a press area that the yard's own rays pass through.
+        var press = root.Child("PressArea");
+        press.Tappable(root, nameof(ChickenControllerE7.PressOnHen), radius: 0.5f, center: Vector3.Up * 0.3f);
+        press.Layer = Layers.IgnoreRays;
         var mark = root.Marker("HenMarker", default);
         // How near she must come to set a resting hen running, drawn on the ground round it.
         var reach = root.Child("Reach", Vector3.Up * 0.03f / HenSize, new(90f, 0f, 0f));
