@@ -127,55 +127,45 @@ public class Episode3Tests
         Assert.Equal((6, 0), (game.attackCount, player.Game.Failures));
     }
 
-    /// <summary>On the bridge too the bar at the top shows how far is left; it only ever grows while he keeps his balance.</summary>
+    /// <summary>
+    /// The bridge and the row over are long, and the bank looks the same throughout: a bar at the top shows how far is
+    /// left. It grows with the way made, only while the step is played, and goes when the step ends.
+    /// </summary>
     [Fact]
-    public void TheBridgesBarGrowsAsDiduCrossesAndGoesAtTheBank()
+    public void TheBridgesAndTheBoatsBarsGrowWithTheWayAndGoAtTheBank()
     {
         var player = Enter();
         Plan.PlayMarbles(player);
         Plan.Run(player);
-        var game = player.Find<ShakoBalanceGame>();
-        var (bar, most, fallBack) = (game.crossingFill, 0f, 0f);
+        var (bridge, boat) = (player.Find<ShakoBalanceGame>(), player.Find<BoatRidingGameE3>());
+        var (start, finish) = (boat.boatStartPoint.Position, boat.boatFinishPoint.Position);
+        var (bridgeMost, fallBack, boatMost, off) = (0f, 0f, 0f, 0f);
         player.Watched += () =>
         {
-            if (!bar.Object.Parent!.IsActiveInScene)
+            if (Shown(bridge.crossingFill))
+            {
+                fallBack = MathF.Max(fallBack, bridgeMost - bridge.crossingFill.FillAmount);
+                bridgeMost = MathF.Max(bridgeMost, bridge.crossingFill.FillAmount);
+            }
+            if (!boat.canRiding)
                 return;
-            fallBack = MathF.Max(fallBack, most - bar.FillAmount);
-            most = MathF.Max(most, bar.FillAmount);
+            var across = 1f - Vector3.Distance(boat.boat.Position, finish) / Vector3.Distance(start, finish);
+            off = MathF.Max(
+                off,
+                MathF.Abs(boat.crossingFill.FillAmount - across) + (Shown(boat.crossingFill) ? 0f : 1f)
+            );
+            boatMost = MathF.Max(boatMost, boat.crossingFill.FillAmount);
         };
 
         Plan.CrossBridge(player);
-
-        Assert.InRange(most, 0.9f, 1f);
-        Assert.InRange(fallBack, 0f, 0.01f);
-        Assert.False(bar.Object.Parent!.IsActiveInScene);
-    }
-
-    /// <summary>The row over is long and the bank looks the same throughout: the bar at the top shows how far is left.</summary>
-    [Fact]
-    public void TheCrossingBarFillsWithTheBoatsWayAndGoesOnceItLands()
-    {
-        var player = Enter();
-        Plan.PlayMarbles(player);
-        Plan.Run(player);
-        Plan.CrossBridge(player);
-        var game = player.Find<BoatRidingGameE3>();
-        var (bar, start, finish) = (game.crossingFill, game.boatStartPoint.Position, game.boatFinishPoint.Position);
-        var (most, off) = (0f, 0f);
-        player.Watched += () =>
-        {
-            if (!game.canRiding)
-                return;
-            var across = 1f - Vector3.Distance(game.boat.Position, finish) / Vector3.Distance(start, finish);
-            off = MathF.Max(off, MathF.Abs(bar.FillAmount - across) + (bar.Object.Parent!.IsActiveInScene ? 0f : 1f));
-            most = MathF.Max(most, bar.FillAmount);
-        };
-
+        Assert.False(Shown(bridge.crossingFill));
         Plan.Row(player);
 
-        Assert.InRange(most, 0.9f, 1f);
-        Assert.InRange(off, 0f, 0.02f);
-        Assert.False(bar.Object.Parent!.IsActiveInScene);
+        Assert.Equal((true, true), (bridgeMost >= 0.9f, boatMost >= 0.9f));
+        Assert.Equal((true, true), (fallBack <= 0.01f, off <= 0.02f));
+        Assert.False(Shown(boat.crossingFill));
+
+        static bool Shown(Image fill) => fill.Object.Parent!.IsActiveInScene;
     }
 
     [Fact]

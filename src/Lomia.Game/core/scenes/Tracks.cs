@@ -16,4 +16,12 @@ internal static class Tracks
         track.Object.Active = false;
         return fill;
     }
+
+    /// <summary>Shows a bar's track empty, or hides it.</summary>
+    public static void ShowTrack(this Image fill, bool shown)
+    {
+        if (shown)
+            fill.FillAmount = 0f;
+        fill.Object.Parent!.Active = shown;
+    }
 }

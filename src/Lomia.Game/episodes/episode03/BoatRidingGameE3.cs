@@ -49,7 +49,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
         TapUpAction();
         (canRiding, isNearShore, boatSpeed, attackCount) = (true, false, 0f, 0);
         boat.Position = boatStartPoint.Position;
-        (crossingFill.FillAmount, crossingFill.Object.Parent!.Active) = (0f, true);
+        crossingFill.ShowTrack(true);
         BoatWaveAnim();
         SetupRajhasIdlePosition();
         boatBody.Hold(didu);
@@ -144,7 +144,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     private void Land()
     {
         canRiding = false;
-        crossingFill.Object.Parent!.Active = false;
+        crossingFill.ShowTrack(false);
         boatBody.KillTweens();
         boatBody.RotateLocalTo(Quaternion.Identity, 1f);
         rajhasList.ForEach(goose => goose.KillTweens());
@@ -154,7 +154,7 @@ public sealed partial class BoatRidingGameE3 : StoryStep<EpisodeManager3>
     private IEnumerator<Wait> GameOverCall()
     {
         canRiding = false;
-        crossingFill.Object.Parent!.Active = false;
+        crossingFill.ShowTrack(false);
         TapUpAction();
         didu.SetBool("BoatRowing", false);
         yield return Wait.Seconds(1f);

@@ -50,7 +50,7 @@ public sealed partial class ShakoBalanceGame
     private void BeginBalancing()
     {
         (canBalance, targetBalance) = (true, 1f);
-        (crossingFill.FillAmount, crossingFill.Object.Parent!.Active) = (0f, true);
+        crossingFill.ShowTrack(true);
         if (isTutorial)
             return;
         tapInput.canInputTap = true;

@@ -84,11 +84,9 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
         }
     }
 
-    private void ShowCrossing(bool shown) => crossingFill.Object.Parent!.Active = shown;
-
     private void FallIn()
     {
-        ShowCrossing(false);
+        crossingFill.ShowTrack(false);
         HaltWalk();
         StopRoutine(nameof(LostBalance));
         tapInput.canInputTap = false;
@@ -130,7 +128,7 @@ public sealed partial class ShakoBalanceGame : StoryStep<EpisodeManager3>
 
     private IEnumerator<Wait> LeapToTheBank()
     {
-        ShowCrossing(false);
+        crossingFill.ShowTrack(false);
         audioManager.Stop("Walk");
         audioManager.Play("JumpStart");
         shakoBreak3DSound.Play();

@@ -33,7 +33,6 @@ public sealed class LomiaMermaidGame : HoverGame
     public required CarpetRideWitchGame carpetRideWitchGame;
 
     /// <summary>The bar at the top of the screen that fills as she swims toward the fish, and its fill.</summary>
-    public required SceneObject swimProgress;
     public required Image swimProgressFill;
 
     private Vector3[] fishLocPosReset = [];
@@ -63,8 +62,7 @@ public sealed class LomiaMermaidGame : HoverGame
             followFishes[i].Show();
         }
         mermaidLomia.SetMoving(true);
-        swimProgressFill.FillAmount = 0f;
-        swimProgress.Active = true;
+        swimProgressFill.ShowTrack(true);
         StartHover();
         audioManager.Play("UnderWaterAmbient", loop: true);
     }
@@ -124,7 +122,7 @@ public sealed class LomiaMermaidGame : HoverGame
             gameManager.pondWaterPortalCamera.TakeOver();
             foreach (var thing in UnderWater)
                 thing.Active = false;
-            swimProgress.Active = false;
+            swimProgressFill.ShowTrack(false);
             underWaterObstacleEffect.ResetWarning();
             foreach (var obstacle in waterObstacles)
                 obstacle.ResetAttack();

@@ -106,7 +106,6 @@ public static class Episode6Scene
                 followFishes = sea.FollowFishes,
                 lomiaLandPoint = pond.LandPoint,
                 deadSpriteMermaid = DreamPictures.MermaidFailure,
-                swimProgress = sea.Progress,
                 swimProgressFill = sea.ProgressFill,
                 carpetRideWitchGame = witchRide,
             }

@@ -152,8 +152,13 @@ internal sealed class Undersea
         FollowFishes = fish;
         foreach (var thing in (SceneObject[])[Life, Bubbles, Caustics, FollowFish])
             thing.Active = false;
-        var fill = Tracks.Toward(stage.Canvas, "SwimProgress", new(-60f, -150f), DreamPictures.Objectives[3], new(96f));
-        (Progress, ProgressFill) = (fill.Object.Parent!, fill);
+        ProgressFill = Tracks.Toward(
+            stage.Canvas,
+            "SwimProgress",
+            new(-60f, -150f),
+            DreamPictures.Objectives[3],
+            new(96f)
+        );
     }
 
     /// <summary>A row of small pink lights, laid out along a creature's crossing when it sets off.</summary>
@@ -183,6 +188,5 @@ internal sealed class Undersea
     public Transform[] FollowFishes { get; }
 
     /// <summary>At the top of the screen, how much of the way to the fish she has swum.</summary>
-    public SceneObject Progress { get; }
     public Image ProgressFill { get; }
 }
