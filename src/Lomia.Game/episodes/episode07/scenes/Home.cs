@@ -132,8 +132,8 @@ internal sealed class Home
         // The hut is solid from its front posts to its back wall, post to post, so the stove and its pot stand in it.
         root.Blocker("Hut", at + new Vector3(0f, 0f, 0.1f), new(7.4f, 6f, 4.8f));
         // A bar along its open front keeps her out until a scene takes her in; it reaches back to the hut, leaving no
-        // slot between them along the stove.
-        KitchenCollider = root.Blocker("KitchenBar", at + new Vector3(0f, 0f, -2.6f), new(7.4f, 2f, 0.9f));
+        // slot between them along the stove, and out far enough that she passes clearly in front of Grandmother.
+        KitchenCollider = root.Blocker("KitchenBar", at + new Vector3(0f, 0f, -2.975f), new(7.4f, 2f, 1.65f));
         KitchenStair = root.Child("KitchenStep", at + new Vector3(0.3f, 0f, -2.6f));
         KitchenStair.Active = false;
         family.Grandmother.Transform.PlaceAt(root.Spot("GrandmotherCooks", at + new Vector3(0.2f, 0f, -1.9f), -150f));
