@@ -64,7 +64,7 @@ public static class StoryPictures
     );
 
     /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
-    /// <summary>The hen running from her, its bar over it half run down: as it is seen while she chases it.</summary>
+    /// <summary>The hen running from her, its bar over it half run down and still running down: as it is seen while she chases it.</summary>
     private static readonly Picture ChasedHen = new(
         "ChasedHen",
         Cell.X,
@@ -79,6 +79,11 @@ public static class StoryPictures
                 )
                 .Paint(p);
             BreathBar(p, 0.45f);
+            // Arrows in its empty part say which way the bar goes, and lines behind them that both run.
+            foreach (var x in (float[])[106f, 124f])
+                p.Stroke($"M{x},20 L{x - 8f},27 L{x},34", Palette.Ink, 3.5f);
+            foreach (var (x, y) in ((float, float)[])[(4f, 118f), (0f, 134f), (6f, 150f)])
+                p.Stroke($"M{x},{y} H{x + 16f}", Palette.Ink, 3f);
         }
     );
 
