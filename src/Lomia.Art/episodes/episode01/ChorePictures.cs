@@ -140,8 +140,39 @@ public static class ChorePictures
         }
     );
 
+    /// <summary>The hen running from her, its bar over it half run down and still running down: as it is seen while she chases it.</summary>
+    public static readonly Picture HenChased = new(
+        "HenChased",
+        Vignettes.Cell.X,
+        Vignettes.Cell.Y,
+        p =>
+        {
+            Sitter
+                .Together(
+                    "Chase",
+                    Vignettes.Cell,
+                    new Sitter(Sitter.Running(Cast.Lomia, 4.5f, 0.15f), 46, 168, 58, 110),
+                    new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 122, 156, 92, 110)
+                )
+                .Paint(p);
+            BreathBar(p, 0.45f);
+            // Arrows in its empty part say which way the bar goes, and lines behind them that both run.
+            foreach (var x in (float[])[106f, 124f])
+                p.Stroke($"M{x},20 L{x - 8f},27 L{x},34", Palette.Ink, 3.5f);
+            foreach (var (x, y) in ((float, float)[])[(4f, 118f), (0f, 134f), (6f, 150f)])
+                p.Stroke($"M{x},{y} H{x + 16f}", Palette.Ink, 3f);
+        }
+    );
+
     /// <summary>The heroine's idea as the chase begins: keep the hen running until she is worn out.</summary>
-    public static readonly Picture ChaseTheHen = Bubbles.Thought(HenRunning, Icons.Arrow, HenTired);
+    public static readonly Picture ChaseTheHen = Bubbles.Thought(HenChased, Icons.Arrow, HenTired);
+
+    /// <summary>A hen's bar as the pictures of the chase show it, with a share of breath left.</summary>
+    public static void BreathBar(Painter p, float left)
+    {
+        p.Outlined(Shape.Box(25, 14, 120, 26, 13), Palette.Cream);
+        p.Fill(Shape.Box(29, 18, 112 * left, 18, 9), StaminaTint(left));
+    }
 
     private static Picture HenPanting =>
         field ??= Sitter.Together(

@@ -64,29 +64,6 @@ public static class StoryPictures
     );
 
     /// <summary>A hen worn out from running, with a drop of sweat: the one to pick up.</summary>
-    /// <summary>The hen running from her, its bar over it half run down and still running down: as it is seen while she chases it.</summary>
-    private static readonly Picture ChasedHen = new(
-        "ChasedHen",
-        Cell.X,
-        Cell.Y,
-        p =>
-        {
-            Together(
-                    "Chase",
-                    Cell,
-                    new Sitter(Running(Cast.Lomia, 4.5f, 0.15f), 46, 168, 58, 110),
-                    new Sitter(Caught(root => Animals.Hen(root), "isMoving", 0.2f), 122, 156, 92, 110)
-                )
-                .Paint(p);
-            BreathBar(p, 0.45f);
-            // Arrows in its empty part say which way the bar goes, and lines behind them that both run.
-            foreach (var x in (float[])[106f, 124f])
-                p.Stroke($"M{x},20 L{x - 8f},27 L{x},34", Palette.Ink, 3.5f);
-            foreach (var (x, y) in ((float, float)[])[(4f, 118f), (0f, 134f), (6f, 150f)])
-                p.Stroke($"M{x},{y} H{x + 16f}", Palette.Ink, 3f);
-        }
-    );
-
     /// <summary>The same hen spent, her bar empty, with the sign to tap her over her.</summary>
     private static readonly Picture TiredHen = new(
         "TiredHen",
@@ -96,21 +73,15 @@ public static class StoryPictures
         {
             Together("Hen", Cell, new Sitter(Caught(root => Animals.Hen(root), "isTired", 0.2f), 94, 150, 140, 120))
                 .Paint(p);
-            BreathBar(p, 0.06f);
+            Episode01.ChorePictures.BreathBar(p, 0.06f);
             p.Draw(Markers.Tap, 78, 110, 0.42f);
             p.Draw(Pointers.Hand, 108, 140, 0.32f, 20f);
         }
     );
 
-    private static void BreathBar(Painter p, float left)
-    {
-        p.Outlined(Shape.Box(25, 14, 120, 26, 13), Cream);
-        p.Fill(Shape.Box(29, 18, 112 * left, 18, 9), Episode01.ChorePictures.StaminaTint(left));
-    }
-
     /// <summary>What to do in the hens' yard: run after a hen until her bar is empty, tap her, and she gives an egg.</summary>
     public static readonly Picture CatchHenThought = Bubbles.Thought(
-        ChasedHen,
+        Episode01.ChorePictures.HenChased,
         Icons.Arrow,
         TiredHen,
         Icons.Arrow,
