@@ -45,6 +45,9 @@ internal static class HenYard
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 1.3f;
 
+    /// <summary>The chase's idea has a bar with arrows in it to read, so it is drawn larger.</summary>
+    private const float ChaseIdeaSize = 1.75f;
+
     /// <summary>The heroine stands 0.8 from the basket's middle to lift it or to put it over the hen, and is 0.35 round.</summary>
     private const float BasketGirth = 0.45f;
 
@@ -309,7 +312,7 @@ internal static class HenYard
                     "ChaseTheHen",
                     Vector3.Up * IdeaHeight,
                     ChorePictures.ChaseTheHen,
-                    height: IdeaSize
+                    height: ChaseIdeaSize
                 ),
             }
         );
