@@ -40,9 +40,21 @@ internal static class HomeYard
         family.SchoolBag.PlaceAt(house.BagLies);
         family.Bowl.PlaceAt(room.Spot("BowlByTheBed", new(-1.9f, 0f, 1.3f)));
 
-        var zone = site.Root.Zone("HouseActivity", house.Doorstep.LocalPosition, new(2.6f, 3f, 1.4f));
+        // As deep as the ring drawn on it, out into the yard: she is in it wherever she stands on the ring.
+        var zone = site.Root.Zone(
+            "HouseActivity",
+            house.Doorstep.LocalPosition + Vector3.Back * 0.4f,
+            new(2.6f, 3f, 2.2f)
+        );
         zone.Get<Collider>().Enabled = false;
-        var marker = site.Root.Marker("HouseMarker", house.Doorstep.LocalPosition, StoryPictures.House);
+        // The pin stays low over the doorstep, under the faces in the room behind it.
+        var marker = site.Root.Marker(
+            "HouseMarker",
+            house.Doorstep.LocalPosition,
+            StoryPictures.House,
+            signHeight: 0.5f
+        );
+        marker.Object.Get<PlaceMarker>().steady = true;
         var game = zone.Add(
             new LomiaHouseActivityE4
             {
