@@ -635,6 +635,25 @@ public class Episode1Tests
         );
     }
 
+    /// <summary>Thrown backward, she lands against what stands behind her, not inside it; on open ground she goes the whole way.</summary>
+    [Theory]
+    [InlineData(0.6f, 0.25f)]
+    [InlineData(3f, 1f)]
+    public void AFallStopsAgainstWhatStandsBehindHer(float postBehind, float landsBack)
+    {
+        var player = Reach("milking");
+        var lomia = player.Lomia;
+        // At Grandmother's kitchen: turned to its hut, she has the open yard behind her.
+        lomia.Transform.Rotation = Quaternion.Facing(-lomia.Transform.Forward.Flat);
+        var (at, behind) = (lomia.Transform.Position, -lomia.Transform.Forward.Flat.Normalized);
+        player.World.Scene.Add("Post").Blocker("Body", at + behind * (postBehind + 0.15f), new(0.3f, 2f, 0.3f));
+        player.Wait(0.1f);
+
+        lomia.FalldownDeadAction(-1, 1f, 0.3f);
+        player.Wait(0.5f);
+        Assert.InRange(Vector3.Dot(lomia.Transform.Position - at, behind), landsBack - 0.05f, landsBack + 0.05f);
+    }
+
     private static Player Reach(string step, int seed = 1, int fps = 20)
     {
         var player = new Playthrough(new(Fps: fps, Seed: seed)).Player;

@@ -81,7 +81,9 @@ public sealed partial class LomiaController : Walker, IPressHandler
         EndJump();
         joystick.Object.Active = false;
         (lomiaState, controller.Enabled) = (LomiaState.Dead, false);
-        Transform.MoveTo(GroundUnder(Transform.Position + Transform.Forward * fallDirection * fallDistance), fallTime);
+        var way = Transform.Forward * (fallDirection * MathF.Sign(fallDistance));
+        var landing = Transform.Position + way * FallRoom(way, MathF.Abs(fallDistance));
+        Transform.MoveTo(GroundUnder(landing), fallTime);
         animator.SetTrigger(fallDirection < 0 ? "FallBack" : "FallForward");
         gameManager.FailWith(cause);
     }
@@ -148,6 +150,22 @@ public sealed partial class LomiaController : Walker, IPressHandler
             return;
         lomiaState = isPushed ? LomiaState.Running : LomiaState.Idle;
         SetStepping(isPushed);
+    }
+
+    /// <summary>How far she can be thrown along a way before something solid stops her: she lands against a post, not in it.</summary>
+    private float FallRoom(Vector3 way, float distance)
+    {
+        const float Body = 0.35f;
+        var room = distance;
+        foreach (var height in (float[])[0.3f, 1f])
+        {
+            var wall = World
+                .Physics.RaycastAll(Transform.Position + Vector3.Up * height, way, distance + Body)
+                .FirstOrDefault(hit => !hit.Collider.IsTrigger);
+            if (wall.Collider is not null)
+                room = MathF.Min(room, MathF.Max(0f, wall.Distance - Body));
+        }
+        return room;
     }
 
     private Vector3 GroundUnder(Vector3 point) =>
