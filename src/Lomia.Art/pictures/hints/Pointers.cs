@@ -43,8 +43,13 @@ public static class Pointers
     public static readonly Picture LeftHand = Mirrored(Hand);
 
     public static readonly Picture LeftPressingHand = Mirrored(PressingHand);
-    public static readonly Picture LeftMouse = Mirrored(Mouse);
-    public static readonly Picture LeftPressedMouse = Mirrored(PressedMouse);
+
+    // Only the mouse's arrow turns round: mirrored whole, it would show the other button pressed.
+    public static readonly Picture LeftMouse = Pointer("LeftMouse", p => PaintMouse(p, pressed: false, fromLeft: true));
+    public static readonly Picture LeftPressedMouse = Pointer(
+        "LeftPressedMouse",
+        p => PaintMouse(p, pressed: true, fromLeft: true)
+    );
 
     /// <summary>A hand with its fingertip at the origin.</summary>
     internal static void PaintHand(Painter p, Color? skin = null)
@@ -60,9 +65,14 @@ public static class Pointers
             p.Fill(Shape.Circle(x, 253, 4), Cream);
     }
 
-    private static void PaintMouse(Painter p, bool pressed, bool held = false)
+    private static void PaintMouse(Painter p, bool pressed, bool held = false, bool fromLeft = false)
     {
-        p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f);
+        p.At(
+            0,
+            0,
+            () => p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f),
+            mirrored: fromLeft
+        );
         Shape body =
             "M0,122 C44,122 66,150 66,196 V240 C66,290 40,316 0,316 C-40,316 -66,290 -66,240 V196 C-66,150 -44,122 0,122 Z";
         p.Raised(body, Cream.Lit(122, 316));
