@@ -51,10 +51,10 @@ internal static class HenYard
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.EggHolderEnter));
         holderTrigger.Active = false;
         var holder = nest.Blocker("EggHolderCollider", default, new(0.7f, 0.6f, 0.7f));
-        // The coop on its legs keeps her out from under it, and out of the strip behind it, where the yard's camera would
-        // lose her; the hens, which are not pushed by walls, still go in.
+        // The coop on its legs keeps her out from under it, and out of the strip behind it and under its roof's eaves,
+        // where the yard's camera would lose her; the hens, which are not pushed by walls, still go in.
         var coopFront = CoopIn.Z - 0.4f;
-        root.Blocker("CoopBody", new(CoopIn.X, 0f, (coopFront + Back) / 2f), new(2.6f, 2.8f, Back - coopFront));
+        root.Blocker("CoopBody", new(CoopIn.X, 0f, (coopFront + Back) / 2f), new(4.2f, 2.8f, Back - coopFront));
         var entrance = root.Blocker("Entrance", new(GateX, 0f, Front), new(GateWidth, 3f, 0.3f));
         entrance.Active = false;
         root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 1.6f))
