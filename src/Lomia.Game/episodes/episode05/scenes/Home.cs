@@ -110,7 +110,8 @@ internal sealed class Home
         var fetch = root.MarkedTrigger(
             "PumperHouseTrigger",
             new(-3.6f, 0f, 2.2f),
-            new(3f, 3f, 1.6f),
+            // As deep as its ring: she is in it wherever she stands on the ring.
+            new(3f, 3f, 2.2f),
             game,
             nameof(CyclePumpingGame.PumperHouseEnter)
         );

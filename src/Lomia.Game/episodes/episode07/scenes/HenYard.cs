@@ -61,11 +61,19 @@ internal static class HenYard
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.GameAreaEnter));
         var nestMark = nest.Marker("EggLocationMark", default, StoryPictures.Egg);
         nestMark.Object.Active = false;
+        // As deep as the ring drawn on it, out into the yard: she is in it wherever she stands on the ring.
         var house = home
-            .Site.Root.Zone("HouseStairTrigger", home.House.Doorstep.LocalPosition, new(3f, 3f, 1.6f))
+            .Site.Root.Zone(
+                "HouseStairTrigger",
+                home.House.Doorstep.LocalPosition + Vector3.Back * 0.4f,
+                new(3f, 3f, 2.2f)
+            )
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.HouseStairEnter));
-        // The arrow points at the stair's trigger, not at its marker: the marker is simply on while the trigger is.
-        house.Marker("HouseMarker", default, StoryPictures.Meal).Object.Active = true;
+        // The arrow points at the stair's trigger, not at its marker: the marker is simply on while the trigger is. Its
+        // pin stays low over the doorstep, under the faces in the room behind it.
+        var houseMark = house.Marker("HouseMarker", Vector3.Forward * 0.4f, StoryPictures.Meal, signHeight: 0.5f);
+        houseMark.Object.Get<PlaceMarker>().steady = true;
+        houseMark.Object.Active = true;
         house.Active = false;
         var panel = Counter(stage.Canvas, out var count);
         var lomia = stage.Lomia.Object;
