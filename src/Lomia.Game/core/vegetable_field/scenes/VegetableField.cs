@@ -12,8 +12,9 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
     public const float HalfWidth = 18.5f;
 
     // High over her and a little behind, looking down steeply along the field's depth: she and the snakes near her read
-    // large, a snake is in sight some seconds before it can reach her, and the picture never turns.
-    private static readonly Vector3 CameraOffset = new(0f, 15f, -11f);
+    // large, a snake is in sight some seconds before it can reach her, even coming down under the bar at the top, and
+    // the picture never turns.
+    private static readonly Vector3 CameraOffset = new(0f, 16.8f, -12.3f);
     private static readonly float CameraPitch = MathF.Atan2(CameraOffset.Y, -CameraOffset.Z) * 180f / MathF.PI;
     private const float Forecourt = -HalfWidth - 4f;
 
