@@ -102,28 +102,33 @@ public static class ChorePictures
         return Color.Lerp(StaminaTints[step], StaminaTints[step + 1], along - step);
     }
 
-    /// <summary>The hen on the run, which stands beside its bar and in the idea of chasing it.</summary>
-    public static readonly Picture HenRunning = Sitter.Together(
-        "HenRunning",
-        new(200f),
-        new Sitter(Sitter.Caught(root => Animals.Hen(root), "isMoving", 0.2f), 100, 190, 180, 115)
-    );
-
     /// <summary>
-    /// The hen's face in a round badge at the end of its bar: a sign, plainly not a second bird, that says whose breath
-    /// the bar shows.
+    /// The face of a hen of each look in a round badge at the end of its bar: a sign, plainly not a second bird, that
+    /// says whose breath the bar shows.
     /// </summary>
-    public static readonly Picture HenBadge = new(
-        "HenBadge",
-        200,
-        200,
-        p =>
-        {
-            var badge = Shape.Circle(100, 100, 92);
-            p.Outlined(badge, Palette.Cream, 8f);
-            p.Within(badge, () => p.Draw(HenRunning, 96, 112, 1f));
-        }
-    );
+    public static readonly Picture[] HenBadges = [HenBadgeOf(0), HenBadgeOf(1), HenBadgeOf(2)];
+
+    public static Picture HenBadge => HenBadges[0];
+
+    private static Picture HenBadgeOf(int look)
+    {
+        var running = Sitter.Together(
+            $"HenRunning{look}",
+            new(200f),
+            new Sitter(Sitter.Caught(root => Animals.Hen(root, look), "isMoving", 0.2f), 100, 190, 180, 115)
+        );
+        return new(
+            look == 0 ? "HenBadge" : $"HenBadge{look}",
+            200,
+            200,
+            p =>
+            {
+                var badge = Shape.Circle(100, 100, 92);
+                p.Outlined(badge, Palette.Cream, 8f);
+                p.Within(badge, () => p.Draw(running, 96, 112, 1f));
+            }
+        );
+    }
 
     /// <summary>The hen worn out by the chase, as the game shows it: sitting, panting, stars going round her head, sweat flying.</summary>
     public static readonly Picture HenTired = new(

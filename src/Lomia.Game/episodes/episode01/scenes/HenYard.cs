@@ -338,10 +338,10 @@ internal static class HenYard
         return halo;
     }
 
-    internal static SceneObject StaminaBar(SceneObject hen)
+    internal static SceneObject StaminaBar(SceneObject hen, int look = 0)
     {
         // The hen's badge at its end says whose breath it is; a badge, so that no one takes it for another hen.
-        var bar = BadgedBar(hen, "HealthBar", 2f, "Hen", ChorePictures.HenBadge);
+        var bar = BadgedBar(hen, "HealthBar", 2f, "Hen", ChorePictures.HenBadges[look]);
         // The badge at its end keeps it the hen's when it steps well aside from a face: far enough that no end of it covers one.
         bar.Add(new ClearOfFaces { reach = 1.6f, halfWidth = 1f });
         return bar;

@@ -192,7 +192,7 @@ internal static class HenYard
         );
         reach.Active = false;
         mark.Object.Active = false;
-        var bar = Episode01.HenYard.StaminaBar(root);
+        var bar = Episode01.HenYard.StaminaBar(root, look);
         return root.Add(
             new ChickenControllerE7
             {
