@@ -108,8 +108,6 @@ public static class ChorePictures
     /// </summary>
     public static readonly Picture[] HenBadges = [HenBadgeOf(0), HenBadgeOf(1), HenBadgeOf(2)];
 
-    public static Picture HenBadge => HenBadges[0];
-
     private static Picture HenBadgeOf(int look)
     {
         var running = Sitter.Together(
@@ -161,7 +159,7 @@ public static class ChorePictures
                 )
                 .Paint(p);
             BreathBar(p, 0.45f);
-            // Arrows in its empty part say which way the bar goes, and lines behind them that both run.
+            // Arrows in the bar's empty part show which way it goes; lines behind the two show that both run.
             foreach (var x in (float[])[106f, 124f])
                 p.Stroke($"M{x},20 L{x - 8f},27 L{x},34", Palette.Ink, 3.5f);
             foreach (var (x, y) in ((float, float)[])[(4f, 118f), (0f, 134f), (6f, 150f)])
