@@ -155,9 +155,7 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         if (fromAStandstill)
         {
             Pedal(false);
-            readyHint?.Show();
-            yield return Wait.Seconds(OnHerMarks);
-            readyHint?.Hide();
+            yield return Wait.For(OnHerMarksWithTheKeys());
             Pedal(true);
         }
         StartRun();

@@ -37,6 +37,17 @@ public abstract class LaneGame<TManager> : StoryStep<TManager>
     /// <summary>Shows and sounds a lane change that has just begun.</summary>
     protected abstract void ChangeLane(bool left);
 
+    /// <summary>
+    /// She stands on her marks, seen from behind, while the steering keys show. Only from behind do left and right mean
+    /// the lanes: seen from the side as she walks up, they would read as the way to walk.
+    /// </summary>
+    protected IEnumerator<Wait> OnHerMarksWithTheKeys()
+    {
+        readyHint?.Show();
+        yield return Wait.Seconds(OnHerMarks);
+        readyHint?.Hide();
+    }
+
     /// <summary>Starts the runner as the scene set it, whatever an earlier attempt changed; restrict it after this call.</summary>
     protected virtual void StartRun()
     {

@@ -45,9 +45,7 @@ public sealed class LomiaRunningGameE2 : FootRun<EpisodeManager2>
     {
         goArrowHelper.animationEnabled = gameManager.targetLocLomiaRunGame.Object.Active = false;
         gameManager.lomiaRunGameCamera.TakeOver();
-        readyHint?.Show();
-        yield return Wait.Seconds(OnHerMarks);
-        readyHint?.Hide();
+        yield return Wait.For(OnHerMarksWithTheKeys());
         StartRun();
     }
 

@@ -85,9 +85,7 @@ public sealed class AmbulanceGameE3 : LaneVehicle<EpisodeManager3>
         // Seen from behind with the keys up before it moves: a child who still holds the button from rowing lets go,
         // and sees the road before the first works on it come.
         gameManager.ambulanceFreeMoveCamera.HandOverTo(gameManager.ambulanceGameCamera);
-        readyHint?.Show();
-        yield return Wait.Seconds(OnHerMarks);
-        readyHint?.Hide();
+        yield return Wait.For(OnHerMarksWithTheKeys());
         StartRun();
         ambulance.SetUpperLayer(true);
         SetRolling(true);

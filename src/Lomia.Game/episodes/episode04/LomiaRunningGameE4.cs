@@ -62,12 +62,11 @@ public sealed class LomiaRunningGameE4 : FootRun<EpisodeManager4>
         yield return Wait.Seconds(BeforeAsking);
         yield return Say(bubbleSpeechSoap, listener: lomia.Transform);
         questionMarkSoap.Hide();
-        readyHint?.Show();
         yield return WalkLomia(lomiaGotoRunPoint.Position);
         yield return WalkLomia(runningController.runningPaths[0].Position);
-        readyHint?.Hide();
         gameManager.lomiaRunToSoapCamera.TakeOver();
         gameManager.cameraBlocks[0].Hide();
+        yield return Wait.For(OnHerMarksWithTheKeys());
         StartRun();
     }
 

@@ -54,12 +54,10 @@ public sealed class LomiaRunningGameE5 : FootRun<EpisodeManager5>
         yield return Wait.Seconds(BeforeAsking);
         yield return Say(bubbleSpeechShasthoApa, listener: lomia.Transform);
         gameManager.lomiaHouseCamera.GiveBack();
-        readyHint?.Show();
         yield return WalkLomia(lomiaStairPoint.Position);
         yield return WalkLomia(runningController.runningPaths[0].Position);
         gameManager.lomiaRunningGameCamera.TakeOver();
-        yield return Wait.Seconds(OnHerMarks);
-        readyHint?.Hide();
+        yield return Wait.For(OnHerMarksWithTheKeys());
         StartRun();
     }
 

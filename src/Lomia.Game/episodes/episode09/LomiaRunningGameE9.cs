@@ -38,10 +38,9 @@ public sealed class LomiaRunningGameE9 : FootRun<EpisodeManager9>
 
     private IEnumerator<Wait> WalkToThePath()
     {
-        readyHint?.Show();
         yield return WalkLomia(runningController.runningPaths[0].Position);
-        readyHint?.Hide();
         gameManager.lomiaRunningGameCamera.TakeOver();
+        yield return Wait.For(OnHerMarksWithTheKeys());
         StartRun();
     }
 
