@@ -129,6 +129,26 @@ public class Episode7Tests
         );
     }
 
+    /// <summary>A press on a tired hen too far off for its icon walks her up to it and takes it.</summary>
+    [Fact]
+    public void APressOnATiredHenOutOfReachWalksHerUpToTakeIt()
+    {
+        var (player, game) = AtTheYard();
+        var (hen, lomia) = (game.chickenList[0], player.Lomia);
+        player.Until("the hen out", () => hen.canUpdate, 10f);
+        Place(lomia, hen.Transform.Position + new Vector3(-4f, 0f, -5f));
+        (hen.isTired, hen.healthPercentage) = (true, 0f);
+        player.Wait(0.2f);
+        Assert.False(hen.tapAction.Active, "The hen was within reach already.");
+
+        player.World.Click(player.World.MainCamera.WorldToScreen(hen.Transform.Position + Vector3.Up * 0.3f).XY);
+        player.Until(
+            "the hen in her hand",
+            () => hen.Transform.Parent == player.Find<EpisodeManager7>().lomiaRightHand,
+            10f
+        );
+    }
+
     /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
     [Fact]
     public void AHenThatWouldRunFromHerStandsInItsPatch()

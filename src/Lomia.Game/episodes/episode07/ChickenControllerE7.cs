@@ -70,13 +70,40 @@ public sealed class ChickenControllerE7 : StoryStep<EpisodeManager7>
             });
     }
 
-    /// <summary>A press on the hen herself: it takes her if her icon is up, and otherwise recalls how to catch her.</summary>
+    /// <summary>
+    /// A press on the hen herself: it takes her if her icon is up. A tired hen too far off for her icon has Lomia come up
+    /// to take her, where a reminder to chase her would say she is not tired yet; any other press recalls how to catch her.
+    /// </summary>
     public void PressOnHen()
     {
         if (tapAction.Active)
             TapOnChicken();
+        else if (isTired && canUpdate && eggCollectGame.isEggHolderEmpty && CanWalkUp)
+            ComeUpToTake();
         else if (canUpdate)
             eggCollectGame.RemindToChase();
+    }
+
+    private bool CanWalkUp =>
+        lomia.lomiaState is LomiaController.LomiaState.Idle or LomiaController.LomiaState.Running
+        && !lomia.willGotoCertainPoint;
+
+    /// <summary>Walks her to within an arm's length and a step of the hen, and takes it there if it is still to be had.</summary>
+    private void ComeUpToTake()
+    {
+        var fromHer = (Transform.Position - lomia.Transform.Position).Flat;
+        var stand = Transform.Position.Flat - fromHer.Normalized * (PickDistance + 1f);
+        lomia.GotoCertainPoint(
+            stand,
+            fromHer.Normalized,
+            () =>
+            {
+                if (isTired && canUpdate && eggCollectGame.isEggHolderEmpty)
+                    TapOnChicken();
+                if (canUpdate)
+                    lomia.UnlockInput();
+            }
+        );
     }
 
     /// <summary>The tap on a tired hen's icon: she walks up, picks it up and holds it in her right hand.</summary>
