@@ -123,8 +123,15 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         if (prepareToSit)
             return new(certainPoint, Flies: true, IsPerch: true, Facing: Along(certainDirection));
         var direction = DirectionTo(certainPoint);
-        return new(certainPoint - direction + AbovePerch, Flies: true, Facing: Along(direction));
+        var approach = certainPoint - direction + AbovePerch;
+        // Still far off, he flies over the heads of those between, and comes down only on the last stretch.
+        if (Transform.Position.FlatDistanceTo(certainPoint) > DescendsWithin)
+            approach = approach.WithY(MathF.Max(approach.Y, certainPoint.Y + OverHeads));
+        return new(approach, Flies: true, Facing: Along(direction));
     }
+
+    private const float DescendsWithin = 1.6f;
+    private const float OverHeads = 1.4f;
 
     private Goal GoalNearLomia()
     {

@@ -92,7 +92,9 @@ internal sealed class HomeAtNight
         ToyLanding = root.Spot("ToyLands", ToyLands, 70f);
         CrowAtFish = root.Spot("CrowAtFish", CrowOnFish, 90f);
         CrowAtPot = root.Spot("CrowAtPot", CrowOnPot, -90f);
-        ZizorPerch = room.Spot("ZizorPerch", new(2.8f, 0f, 1.6f), 200f);
+        // On the foot of her bed, where he keeps her company for the night: his way there from the door keeps clear of
+        // Ziza on her rug.
+        ZizorPerch = room.Spot("ZizorPerch", new(-1.3f, Furniture.BedHeight, 2f), 200f);
         Camera = House.Camera;
         YardCamera = root.StoryCamera("ZizaToyGameCamera", new(0f, 5.4f, -7.6f), new(0f, 1.5f, 2.4f), 44f);
         DreamCamera = room.StoryCamera("LomiaDreamCamera", new(-2.4f, 3f, -1.8f), new(-3f, 1.3f, 1.9f), 40f);
