@@ -47,6 +47,14 @@ public static class DreamPictures
         Cell,
         new Sitter(root => DreamCast.Queen(root), 85, 262, 72, 180)
     );
+
+    /// <summary>The last wish: the wand that the birds' song won, brought back to the queen.</summary>
+    private static readonly Picture WandForTheQueen = Together(
+        "WandForTheQueen",
+        Cell,
+        new Sitter(root => DreamCast.Queen(root), 66, 262, 72, 200),
+        new Sitter(root => root.Prop("Wand", DreamThings.Wand, Vector3.Zero), 132, 100, 150f, 180f, 35f)
+    );
     private static readonly Picture Birds = Together(
         "Birds",
         Cell,
@@ -54,12 +62,15 @@ public static class DreamPictures
         new Sitter(Caught(root => Animals.Songbird(root, 2)), 115, 120, 140, 220)
     );
 
-    /// <summary>The wishes in turn: the wand from the birds' song, the fruit brought to life, the fish from under the water.</summary>
+    /// <summary>
+    /// The wishes in turn, each shown while it is to be done: the birds' song, which wins the wand and brings the fruit to
+    /// life; the fish from under the water; and the wand brought back to the queen.
+    /// </summary>
     public static readonly Picture[] Wishes =
     [
         Framed(Birds, DreamThings.Lilac),
-        Framed(FruitBasket, Grass),
         Framed(FishPicture, Sky),
+        Framed(WandForTheQueen, Grass),
     ];
     public static readonly Picture WishTick = Icons.Tick;
 
