@@ -252,6 +252,7 @@ internal sealed class Dreamland
             bird.Transform.LocalScale = new(1.6f);
             birds[i] = bird.Transform;
         }
+        grove.Blocker("BasketStand", new(4f, 0f, 3.5f), new(1.4f, 2f, 1.4f));
         var basket = grove.Child("FruitsDala", new(4f, 0.7f, 3.5f), new(0f, 200f, 0f));
         DreamPictures.Basket(basket, living: false);
         var camera = grove.StoryCamera("MusicGameCamera", new(0f, 6.5f, -8f), new(0.3f, 1.2f, 4f), 50f);
