@@ -24,12 +24,14 @@ internal static class HenYard
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 2f;
 
-    private static readonly Vector3 Nest = new(-9.5f, 0f, 3.6f);
-    private static readonly Vector3 CoopIn = new(-5.5f, 0f, 3.6f);
+    // The hens come to rest within 4 of the line of their loop, and may not rest where she cannot come up to them: the
+    // coop and the nest stand behind that ground, toward the back fence.
+    private const float LoopZ = -1f;
+    private static readonly Vector3 Nest = new(-9.5f, 0f, 4.2f);
+    private static readonly Vector3 CoopIn = new(-5.5f, 0f, 4.2f);
 
-    // Toward the front fence, clear of the ground where the hens come to rest (within 4 of the loop's line), so that
-    // no hen waits in it.
-    private static readonly Vector3 Puddle = new(1.5f, 0f, -4.6f);
+    // Behind the hens' ground too, so that no hen waits in it, yet near enough for a child in a hurry to slip.
+    private static readonly Vector3 Puddle = new(5f, 0f, 4.7f);
 
     public static Place<EggCollectGameE7> Build(Village village, Family family, Home home)
     {
@@ -115,7 +117,7 @@ internal static class HenYard
                 slippedSprite = Vignettes.SlippedInPuddle,
             }
         );
-        Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, 1f)), root.Spot("Loop1", new(4f, 0f, 1f))];
+        Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, LoopZ)), root.Spot("Loop1", new(4f, 0f, LoopZ))];
         var coopIn = root.Spot("CoopIn", CoopIn, 0f);
         var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
         game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
