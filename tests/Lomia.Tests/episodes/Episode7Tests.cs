@@ -149,6 +149,29 @@ public class Episode7Tests
         );
     }
 
+    /// <summary>
+    /// Every spot where a hen may come to rest, within 7 across and 4 deep of a point of her loop, is open ground that the
+    /// girl can walk up to: none lies in the coop, under the nest or beyond a fence.
+    /// </summary>
+    [Fact]
+    public void EverySpotWhereAHenMayRestIsOpenGround()
+    {
+        var (player, game) = AtTheYard();
+        var physics = player.World.Physics;
+        foreach (var loop in game.chickenList[0].chickenPoints)
+            for (var x = -7f; x <= 7f; x += 0.5f)
+            for (var z = -4f; z <= 4f; z += 0.5f)
+            {
+                var at = loop.Position + new Vector3(x, 0f, z);
+                var solid = physics
+                    .RaycastAll(at.WithY(3f), Vector3.Down, 2.9f)
+                    .Where(hit => !hit.Collider.IsTrigger && !hit.Collider.IsLomia)
+                    .Select(hit => hit.Collider.Object.Name)
+                    .FirstOrDefault();
+                Assert.True(solid is null, $"A hen may rest at {at} in {solid}.");
+            }
+    }
+
     /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
     [Fact]
     public void AHenThatWouldRunFromHerStandsInItsPatch()
