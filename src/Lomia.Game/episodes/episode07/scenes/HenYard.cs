@@ -59,7 +59,8 @@ internal static class HenYard
         root.Blocker("CoopBody", new(CoopIn.X, 0f, (coopFront + Back) / 2f), new(4.2f, 2.8f, Back - coopFront));
         var entrance = root.Blocker("Entrance", new(GateX, 0f, Front), new(GateWidth, 3f, 0.3f));
         entrance.Active = false;
-        root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 1.6f))
+        // As deep as the ring drawn over it: standing anywhere on the ring is going in.
+        root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 2.7f))
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.GameAreaEnter));
         var nestMark = nest.Marker("EggLocationMark", default, StoryPictures.Egg);
         nestMark.Object.Active = false;
