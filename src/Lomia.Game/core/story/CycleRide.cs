@@ -135,10 +135,11 @@ public abstract class CycleRide<TManager> : LaneGame<TManager>
         var mover = runningController.Mover;
         (mover.Position, mover.Forward) = (cycle.Position, cycle.Forward);
         RideCamera.TakeOver();
+        // Mounted and seen from behind: the parrot keeps beside the road from now on, not over her back.
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         readyHint?.Show();
         yield return Wait.Seconds(Mounting);
         readyHint?.Hide();
-        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         StartRun();
         Pedal(true);
         StartRoutine(RingNowAndThen(Bell));

@@ -55,10 +55,11 @@ public sealed class CycleGameToClinic : CycleRide<EpisodeManager8>
         var mover = runningController.Mover;
         (mover.Position, mover.Forward) = (cycle.Position, cycle.Forward);
         RideCamera.TakeOver();
+        // Mounted and seen from behind: the parrot keeps beside the road from now on, not over her back.
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         readyHint?.Show();
         yield return Wait.Seconds(Mounting);
         readyHint?.Hide();
-        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Pedal(true);
         yield return Wait.For(RideOn(fromAStandstill: false));
         runningController.canLeftAction = runningController.canRightAction = false;

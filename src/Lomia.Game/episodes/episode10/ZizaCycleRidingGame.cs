@@ -87,10 +87,11 @@ public sealed class ZizaCycleRidingGame : CycleRide<EpisodeManager10>
         var mover = runningController.Mover;
         (mover.Position, mover.Forward) = (cycle.Position, cycle.Forward);
         RideCamera.TakeOver();
+        // Mounted and seen from behind: the parrot keeps beside the road from now on, not over her back.
+        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         readyHint?.Show();
         yield return Wait.Seconds(2f);
         readyHint?.Hide();
-        lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Ziza.SetMoving(true);
         StartRun();
         Pedal(true);
