@@ -133,7 +133,8 @@ internal static class HenYard
         // The yard is wider than the picture near the gate: the camera goes part of the way with her.
         (camera.Follow, camera.Damping) = (village.Stage.Lomia.Transform, new(0.4f, 0.4f, 0.4f));
         camera.Object.Add(new PansAcrossTheYard { eye = camera.Transform.Position });
-        var respawn = root.Spot("OutsideTheGate", new(GateX, 0f, Front - 3f), 0f);
+        // In front of the fence a little short of the gate, where the camera behind her is clear of the house's corner.
+        var respawn = root.Spot("OutsideTheGate", new(GateX - 3f, 0f, Front - 3f), 0f);
         return new(game, respawn, camera);
     }
 
