@@ -82,8 +82,9 @@ public sealed class Landscape(Scene scene, int seed, float waterLevel = -0.6f)
         Route(points, width, sideView, wooded: true);
     }
 
-    /// <summary>Swept earth with round corners.</summary>
-    public void Yard(Vector3 center, Vector2 size, float yaw = 0f) => Survey.Dirt.Add(Patch.Oval(center, size, yaw));
+    /// <summary>Swept earth with round corners: as round as its shorter side allows, unless their radius is given.</summary>
+    public void Yard(Vector3 center, Vector2 size, float yaw = 0f, float? corner = null) =>
+        Survey.Dirt.Add(corner is { } radius ? Patch.Box(center, size, radius, yaw) : Patch.Oval(center, size, yaw));
 
     /// <summary>The size is the water's, and the bank adds 1 all round; an unseen wall keeps walkers out unless told not to.</summary>
     public void Pond(Vector3 center, Vector2 size, float yaw = 0f, bool walled = true)

@@ -141,8 +141,12 @@ internal static class HenYard
     private static void Dress(Site site)
     {
         var land = site.Land;
-        land.Yard(site.At(0f, 0f), new(27f, 14f));
+        // Earth right up to the fence and a little past it: grass inside it would look like the world outside, and a girl
+        // standing on it like one who had walked through the fence.
+        land.Yard(site.At(0f, 0f), new(Right - Left + 1.6f, Back - Front + 1.6f), corner: 1.2f);
         land.KeepClear(site.At(0f, 0f), new(30f, 16f));
+        // Nor close beyond its left fence, where the shade of a big tree took the yard's earth for grass.
+        land.KeepClear(site.At(-19f, 0f), new(10f, 16f));
         // Nothing tall between the yard and its camera, which stands back beyond the gate.
         land.KeepClear(site.At(0f, -14f), new(40f, 14f));
         Vector3[] fence =
@@ -163,7 +167,7 @@ internal static class HenYard
             (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
             (FarmSets.Feed(), -3f, -3.5f, 0f, 1f),
             (Palms.Banana(2), 15f, 8f, 0f, 1f),
-            (Trees.Neem(0), -16f, 6f, 0f, 1f)
+            (Trees.Neem(0), -19f, 11f, 0f, 1f)
         );
     }
 
