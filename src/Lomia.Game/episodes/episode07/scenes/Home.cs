@@ -50,15 +50,15 @@ internal sealed class Home
         EggBubble = room.Bubble("EggBubble", InRoom, StoryPictures.EggBubble, InRoomHeight);
         FishBubble = room.Bubble("FishBubble", new(0.9f, 2.2f, -1.8f), StoryPictures.FishBubble, InRoomHeight);
         FoodBubble = room.Bubble("FoodBubble", new(1.2f, 2.4f, -0.6f), StoryPictures.FoodBubble, InRoomHeight);
-        // She comes in by the stair's top and waits at the room's front, well clear of the health worker's way from
-        // beside the door to the bed.
+        // She comes in by the stair's top and waits at the room's front, to the right of the health worker's short way
+        // from the left of the stair's top to the bed: from the room's camera nobody passes behind her.
         Indoors =
         [
             room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
             room.Spot("WaitsAside", new(0.6f, 0f, -2.2f), -60f),
             root.Spot("Yard", new(2.6f, 0f, 0.6f), 90f),
         ];
-        HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
+        HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(-1f, 0f, -2f), -31f);
         HealthWorkerOnBed = room.Spot(
             "ShasthoApaOnBed",
             House.BedEdge.LocalPosition + new Vector3(0.5f, 0f, -0.3f),
