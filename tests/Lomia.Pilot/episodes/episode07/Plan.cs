@@ -68,7 +68,8 @@ public sealed class Plan : IEpisodePlan
                 var crab = game.crabList.Any(crab => Within(crab, Reach * 2.5f));
                 var fish = game.fishList.Any(fish => fish.Parent is null && Within(fish, Reach * 0.7f));
                 var blundered = blunder == Blunder.Early && game.crabList.Any(crab => Within(crab, Reach * 0.7f));
-                if (player.Sees((game, "bite"), blundered || fish && !crab))
+                // Set on the blunder, it waits for a crab rather than land all six fish first.
+                if (player.Sees((game, "bite"), blunder == Blunder.Early ? blundered : fish && !crab))
                     TapAt(player, spot + Vector3.Down * 0.5f);
             }
         );
