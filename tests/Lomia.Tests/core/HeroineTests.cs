@@ -274,6 +274,34 @@ public class HeroineTests
         Worlds.AssertNear(yard.Zizor.lomiaShoulder.Position, yard.Zizor.Transform.Position);
     }
 
+    /// <summary>Freed far in front of her at about her head's height, he comes back over the heads, well clear of hers.</summary>
+    [Fact]
+    public void TheParrotComesBackToHerOverHeads()
+    {
+        var yard = new Yard();
+        var her = yard.Lomia.Transform;
+        var ahead = her.Position + her.Forward * 4f + Vector3.Up * 1.2f;
+        yard.Zizor.GotoCertainPoint(ahead);
+        yard.Play(4f);
+        Worlds.AssertNear(ahead, yard.Zizor.Transform.Position);
+
+        yard.Zizor.FreeToFollowLomia();
+        var nearest = float.MaxValue;
+        yard.Play(
+            8f,
+            () =>
+                nearest = MathF.Min(
+                    nearest,
+                    Vector3.Distance(
+                        yard.Zizor.Transform.Position,
+                        yard.Lomia.Transform.Part(Lomia.Art.Bones.Head).Position
+                    )
+                )
+        );
+        Assert.True(nearest > 0.6f, $"He came within {nearest} of her head.");
+        Assert.Equal(ZizorController.ZizorState.Idle, yard.Zizor.zizorState);
+    }
+
     /// <summary>Switched off on the ground, as a game does before it moves him, he neither takes off nor keeps a jump for later.</summary>
     [Fact]
     public void AFreeRoamerThatIsOffIgnoresTheSwipeUp()

@@ -133,6 +133,15 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
     private const float DescendsWithin = 1.6f;
     private const float OverHeads = 1.4f;
 
+    /// <summary>Above a grown-up's head, from the ground she stands on.</summary>
+    private const float OverGrownUps = 2.3f;
+
+    /// <summary>Still far from a point near her, he flies above everyone's heads, and comes down only on the last stretch.</summary>
+    private Vector3 OverHeadsTo(Vector3 point, float ground) =>
+        Transform.Position.FlatDistanceTo(point) > DescendsWithin
+            ? point.WithY(MathF.Max(point.Y, ground + OverGrownUps))
+            : point;
+
     private Goal GoalNearLomia()
     {
         var (lomia, state, shoulder) = (lomiaController.Transform, lomiaController.lomiaState, lomiaShoulder.Position);
@@ -144,7 +153,10 @@ public sealed class ZizorController : CoreBehaviour, IPressHandler
         {
             _ when hopsAside => new((lomia.Position + lomia.Right * 0.75f).WithY(shoulder.Y) + AbovePerch),
             LomiaState.Idle when prepareToSit => new(Seat(lomia, shoulder), IsPerch: true),
-            LomiaState.Idle => new(shoulder - lomia.Forward.Flat + AbovePerch, Flies: true),
+            LomiaState.Idle => new(
+                OverHeadsTo(shoulder - lomia.Forward.Flat + AbovePerch, lomia.Position.Y),
+                Flies: true
+            ),
             LomiaState.Running => new(lomia.Position + lomia.Forward.Flat * 0.5f + Overhead),
             LomiaState.Dead => new(lomia.Position - towardHer * 0.8f + Vector3.Up * 2f, Facing: Along(towardHer)),
             LomiaState.AutoRunning => new(BesideTheRunOf(lomia)),
