@@ -20,6 +20,7 @@ internal static class HenYard
     private const float Back = 6.5f;
     private const float GateX = 8.5f;
     private const float GateWidth = 3.2f;
+    private const float HeldOut = 0.9f;
     private const float HenSize = 1.45f;
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 2f;
@@ -161,6 +162,10 @@ internal static class HenYard
         land.Fence(fence, lattice: true);
         // A jump clears the fence's own height: the yard is closed above it too.
         land.Barrier(fence);
+        // Turned to the camera with a hen in her arms, she holds it out in front of her: along the front fence she is
+        // kept back far enough that it stays on her side of it.
+        land.Barrier(site.At(Left, Front + HeldOut), site.At(GateX - GateWidth / 2f, Front + HeldOut));
+        land.Barrier(site.At(GateX + GateWidth / 2f, Front + HeldOut), site.At(Right, Front + HeldOut));
         land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
         land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
@@ -222,9 +227,9 @@ internal static class HenYard
     /// <summary>Her arms lowered from the basket's hold, so that the hen in them is carried below her face.</summary>
     private static Turn[] HenInArms =>
         [
-            new(Bones.UpperArm(Side.Right), new(35f, 0f, 0f)),
+            new(Bones.UpperArm(Side.Right), new(45f, 0f, 0f)),
             new(Bones.Forearm(Side.Right), new(15f, 0f, 0f)),
-            new(Bones.UpperArm(Side.Left), new(35f, 0f, 0f)),
+            new(Bones.UpperArm(Side.Left), new(45f, 0f, 0f)),
             new(Bones.Forearm(Side.Left), new(15f, 0f, 0f)),
         ];
 
