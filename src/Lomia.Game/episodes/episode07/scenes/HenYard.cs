@@ -162,10 +162,16 @@ internal static class HenYard
         land.Fence(fence, lattice: true);
         // A jump clears the fence's own height: the yard is closed above it too.
         land.Barrier(fence);
-        // Turned to the camera with a hen in her arms, she holds it out in front of her: along the front fence she is
-        // kept back far enough that it stays on her side of it.
-        land.Barrier(site.At(Left, Front + HeldOut), site.At(GateX - GateWidth / 2f, Front + HeldOut));
-        land.Barrier(site.At(GateX + GateWidth / 2f, Front + HeldOut), site.At(Right, Front + HeldOut));
+        // A hen in her arms sticks out in front of her and to her side: she is kept back from every fence far enough
+        // that it stays on her side of it.
+        land.Barrier(
+            site.At(GateX - GateWidth / 2f, Front + HeldOut),
+            site.At(Left + HeldOut, Front + HeldOut),
+            site.At(Left + HeldOut, Back - HeldOut),
+            site.At(Right - HeldOut, Back - HeldOut),
+            site.At(Right - HeldOut, Front + HeldOut),
+            site.At(GateX + GateWidth / 2f, Front + HeldOut)
+        );
         land.Put(Sets.Coop(), site.At(CoopIn.X, CoopIn.Z + 0.6f), 180f, solid: false);
         land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
