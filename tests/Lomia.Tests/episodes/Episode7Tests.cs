@@ -172,6 +172,31 @@ public class Episode7Tests
             }
     }
 
+    /// <summary>With the fifth egg in, the house lies beyond the yard's fence: the arrow leads her out by the gate first.</summary>
+    [Fact]
+    public void WithEveryEggInTheArrowLeadsOutByTheGateThenToTheHouse()
+    {
+        var (player, game) = AtTheYard();
+        var arrow = player.Game.goArrowHelper;
+        Place(player.Lomia, game.yardGateMark!.Position);
+        player.Wait(0.3f);
+        Assert.True(game.isInYard);
+
+        (game.eggCount, game.eggGroup.Active, game.eggHolderTrigger.Active) = (game.totalEggCount - 1, true, true);
+        Place(player.Lomia, game.eggGroup.Transform.Position + new Vector3(1.2f, 0f, -1.2f));
+        player.Until(
+            "the last egg in",
+            () => game.eggCount == game.totalEggCount && arrow.currentTarget == game.yardExitMark,
+            10f
+        );
+        Assert.True(game.yardExitMark!.Object.Active);
+
+        Place(player.Lomia, game.yardExitMark.Position);
+        player.Wait(0.3f);
+        Assert.Equal(game.houseStairTrigger, arrow.currentTarget);
+        Assert.False(game.yardExitMark.Object.Active);
+    }
+
     /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
     [Fact]
     public void AHenThatWouldRunFromHerStandsInItsPatch()

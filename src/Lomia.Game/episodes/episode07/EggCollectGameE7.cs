@@ -22,8 +22,14 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     /// <summary>The ring in the yard's gateway, which the arrow points to while she is still outside.</summary>
     public Transform? yardGateMark;
 
+    /// <summary>The ring just outside the gate, which the arrow points to once every egg is in.</summary>
+    public Transform? yardExitMark;
+
     /// <summary>She has come in by the gate since the game was last set up.</summary>
     public bool isInYard;
+
+    /// <summary>Every egg is in, and the arrow leads her to the gate until she is out of it.</summary>
+    private bool leavesByTheGate;
 
     /// <summary>Her thought of what to do with a hen is due: until she first picks one up.</summary>
     public bool showsCatchThought;
@@ -73,7 +79,7 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
         // A failure can come while she walks up to a hen or to the nest: nothing of that attempt goes on.
         StopAllRoutines();
         isSetUp = true;
-        isInYard = false;
+        (isInYard, leavesByTheGate) = (false, false);
         foreach (var hen in chickenList)
         {
             hen.Object.Active = true;
@@ -125,6 +131,21 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
             goArrowHelper.PointAt(hen.locationMark.Transform);
         else
             goArrowHelper.PointAt(yardGateMark);
+    }
+
+    /// <summary>Out through the gate with every egg in: the arrow points on to the house.</summary>
+    public void GateLeft(Collider other)
+    {
+        if (other.IsLomia && leavesByTheGate)
+            LeftByTheGate();
+    }
+
+    private void LeftByTheGate()
+    {
+        leavesByTheGate = false;
+        yardGateMark?.Hide();
+        yardExitMark?.Hide();
+        goArrowHelper.PointAt(houseStairTrigger);
     }
 
     public void EggHolderEnter(Collider other)
@@ -301,9 +322,15 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
     private void ReadyForTheMeal()
     {
         entranceCollider.Active = false;
-        goArrowHelper.PointAt(houseStairTrigger);
+        // From inside the yard the house lies beyond a fence: the arrow leads her out by the gate first.
+        if (isInYard && yardExitMark is { } gate)
+        {
+            (leavesByTheGate, gate.Object.Active) = (true, true);
+            goArrowHelper.PointAt(gate);
+        }
+        else
+            LeftByTheGate();
         gameManager.eggCollectGameCamera.GiveBack();
-        yardGateMark?.Hide();
         gameManager.RemoveGameOverFailedReceiver();
         gameManager.RemoveRespawnCompleteReceiver();
         gameManager.didu.ShowAt(diduStandPoint);

@@ -63,6 +63,12 @@ internal static class HenYard
         // As deep as the ring drawn over it: standing anywhere on the ring is going in.
         root.Zone("YardEntry", new(GateX, 0f, Front + 2f), new(GateWidth - 0.4f, 3f, 2.7f))
             .ReportsTriggers(gameObject, nameof(EggCollectGameE7.GameAreaEnter));
+        // Out in front of the gate, as deep as its ring: with every egg in, going there is leaving the yard.
+        var exit = new Vector3(GateX, 0f, Front - 2.2f);
+        root.Zone("YardExit", exit, new(GateWidth, 3f, 2.7f))
+            .ReportsTriggers(gameObject, nameof(EggCollectGameE7.GateLeft));
+        var exitMark = root.Marker("YardExitMark", exit);
+        exitMark.Object.Active = false;
         var nestMark = nest.Marker("EggLocationMark", default, StoryPictures.Egg);
         nestMark.Object.Active = false;
         // As deep as the ring drawn on it, out into the yard: she is in it wherever she stands on the ring.
@@ -95,6 +101,7 @@ internal static class HenYard
                 eggLocationMark = nestMark,
                 // Just inside, over the yard's entry: reaching it is going in, and it goes as the yard's camera comes.
                 yardGateMark = root.Marker("YardGateMark", new(GateX, 0f, Front + 2f)),
+                yardExitMark = exitMark,
                 eggProgressBar = bar,
                 lomiaChickenBoneOverride = stage.Lomia.Transform.AddBoneOverride(HenInArms),
                 eggCollectUI = panel,
