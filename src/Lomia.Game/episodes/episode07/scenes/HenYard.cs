@@ -22,6 +22,7 @@ internal static class HenYard
     private const float GateWidth = 3.2f;
     private const float HeldOut = 0.9f;
     private const float HenSize = 1.45f;
+    private const float SideBySide = 0.6f;
     private const float IdeaHeight = 2.3f;
     private const float IdeaSize = 2f;
 
@@ -127,9 +128,17 @@ internal static class HenYard
             }
         );
         Transform[] loop = [root.Spot("Loop0", new(-4f, 0f, LoopZ)), root.Spot("Loop1", new(4f, 0f, LoopZ))];
-        var coopIn = root.Spot("CoopIn", CoopIn, 0f);
-        var coopOut = root.Spot("CoopOut", CoopIn + Vector3.Back * 2f, 180f);
-        game.chickenList = [Hen(root, game, 0, loop, coopIn, coopOut), Hen(root, game, 2, loop, coopIn, coopOut)];
+        // Each hen has her own place in the coop, side by side, so that two at home never stand in one another.
+        ChickenControllerE7 HenAt(int look, float across)
+        {
+            var home = CoopIn + Vector3.Right * across;
+            var (coopIn, coopOut) = (
+                root.Spot("CoopIn", home, 0f),
+                root.Spot("CoopOut", home + Vector3.Back * 2f, 180f)
+            );
+            return Hen(root, game, look, loop, coopIn, coopOut);
+        }
+        game.chickenList = [HenAt(0, -SideBySide), HenAt(2, SideBySide)];
         clearOf.alsoClearOf = [.. game.chickenList.Select(hen => hen.Transform)];
         // A puddle with room all round it, where a child in a hurry slips.
         var puddle = Roadblocks.Puddle().AddTo(root, Puddle, scale: 0.65f, solid: false);
