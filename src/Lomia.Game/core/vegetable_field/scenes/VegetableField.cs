@@ -45,7 +45,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         var overHer = stage.Lomia.Object;
         // Told under the field's high camera, and drawn large enough to read from there; it steps aside from the
         // plot's sign to press, which the high camera would otherwise see under it.
-        var safeWhilePicking = overHer.Bubble("SafeWhilePicking", RuleAt, FieldPictures.SafeWhilePicking, height: 3.6f);
+        var safeWhilePicking = overHer.Bubble("SafeWhilePicking", RuleAt, FieldPictures.SafeWhilePicking, height: 5f);
         safeWhilePicking.Object.Add(
             new ClearOfFaces
             {
