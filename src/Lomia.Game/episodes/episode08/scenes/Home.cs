@@ -57,6 +57,8 @@ internal sealed class Home
         );
         site.Land.Yard(site.At(UnderTheTree.X, 1f), new(18f, 14f));
         site.Land.KeepClear(site.At(-8f, -6f), new(50f, 14f));
+        // The camera swings from the yard out over the road to come up behind her bicycle: nothing tall stands there.
+        site.Land.KeepLow(site.At(6f, -8f), new(16f, 8f));
         // Bamboo all round the mango yard: Didu walks nowhere that the fence does not show.
         site.Land.Fence(
             site.Line((-27f, -5f), (-27f, 8f), (-9f, 8f), (-9f, -5f), (-27f, -5f)),

@@ -120,6 +120,8 @@ internal static class PunctureRoad
         );
         var takeAt = game.Spot("LomiaTakesPump", PumpShop + new Vector3(PumpAside, 0f, -1.6f));
         var pumpStands = game.Spot("PumperShopPoint", PumpShop + new Vector3(PumpAside, 0f, -0.5f), 180f);
+        // Nothing grows on her way up the verge to the shop and back that she could walk into.
+        village.Land.KeepClear(Puncture + new Vector3(0f, 0f, 6f), new(24f, 8f));
         // No tree beside the camera to hang its fronds across the picture.
         village.Land.KeepLow(Puncture + new Vector3(-5.5f, 0f, -5.2f), new(10f, 8f));
         var camera = game.StoryCamera(

@@ -58,8 +58,8 @@ internal static class River
                 {
                     Follow = boat.Transform,
                     HeadingDamping = 0f,
-                    FollowOffset = new(0f, 5.4f, -9f),
-                    AimOffset = new(0f, 0.8f, 3f),
+                    FollowOffset = new(0f, 6.6f, -8.6f),
+                    AimOffset = new(0f, 0.6f, 4f),
                     FieldOfView = 46f,
                 }
             );
