@@ -45,7 +45,7 @@ internal sealed class NeighbourYard
             root.Spot("OjhaSits", Mat, -90f),
         ];
         WalkCamera = root.StoryCamera("OjhaWalkCamera", new(-4f, 2.6f, -9f), new(-4f, 1.1f, 0.5f), 42f);
-        BoneCamera = root.StoryCamera("OjhaDisturbGameCamera", new(-4.5f, 3f, -10f), new(-4.5f, 1.4f, 1f), 44f);
+        BoneCamera = root.StoryCamera("OjhaDisturbGameCamera", new(-4.5f, 2.6f, -7.4f), new(-4.5f, 1.7f, 1f), 44f);
         LomiaByHim = root.Spot("LomiaByOjha", new(3f, 0f, -1.2f), -110f);
         LomiaAside = root.Spot("LomiaCamOut", new(5f, 0f, -3f));
         Perch = root.Spot("ZizorSitPoint", new(-9f, 1.1f, 1f), 90f);
@@ -61,7 +61,7 @@ internal sealed class NeighbourYard
     private OjhaDisturbGame BoneGame(Stage stage, SceneObject root, Cast9 cast)
     {
         var bone = stage.Scene.Add("OjhaBone");
-        bone.Prop("Model", Healer.Bone).Transform.LocalScale = new(1.6f);
+        bone.Prop("Model", Healer.Bone).Transform.LocalScale = new(1.9f);
         bone.Add(
             new SphereCollider
             {
