@@ -10,7 +10,7 @@ public class LaneHintTests
     {
         var cases = new TheoryData<int, float>();
         foreach (var episode in new[] { 1, 2, 3, 4, 5, 7, 8, 9, 10 })
-        foreach (var reaction in new[] { 0.2f, 0.6f })
+        foreach (var reaction in new[] { 0.2f, 1.1f })
             cases.Add(episode, reaction);
         return cases;
     }

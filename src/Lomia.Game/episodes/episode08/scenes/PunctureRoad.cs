@@ -29,7 +29,8 @@ internal static class PunctureRoad
         Vector3[] points =
         [
             yard.WithZ(-3f),
-            new(110f, 0f, -3f),
+            // She may steer from here on: early enough that the first hint is up for as long as any later one.
+            new(96f, 0f, -3f),
             new(160f, 0f, -3f),
             new(210f, 0f, -3f),
             new(250f, 0f, -3f),
