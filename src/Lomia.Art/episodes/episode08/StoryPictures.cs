@@ -150,7 +150,19 @@ public static class StoryPictures
     );
 
     /// <summary>An eye over the shop: white while the shopkeeper is inside, red while he looks.</summary>
-    public static readonly Picture EyeWhite = Eye("EyeWhite", Color.White, Palette.Ink);
+    /// <summary>Shut while the shopkeeper is behind his shelves: he sees nothing, and the cage may swing.</summary>
+    public static readonly Picture EyeWhite = new(
+        "EyeWhite",
+        160f,
+        110f,
+        p =>
+        {
+            p.Raised(Shape.Oval(80, 55, 74, 46), Color.White, 5f, 3f);
+            p.Stroke(Shape.Of($"M 24 48 Q 80 92 136 48"), Palette.Ink, 9f);
+            foreach (var (x, y, dx, dy) in new[] { (44f, 64f, -10f, 14f), (80f, 70f, 0f, 17f), (116f, 64f, 10f, 14f) })
+                p.Stroke(Shape.Line(new(x, y), new(x + dx, y + dy)), Palette.Ink, 7f);
+        }
+    );
     public static readonly Picture EyeRed = Eye("EyeRed", Red.Lighter(0.15f), Red.Darker(0.4f));
 
     /// <summary>The bar of the cage's swing, filled from the left.</summary>
