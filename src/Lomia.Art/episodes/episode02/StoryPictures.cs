@@ -85,10 +85,10 @@ public static class StoryPictures
         behind: p => p.Draw(Key, 500, 180, 0.9f)
     );
 
-    /// <summary>The parrot has flown into a kite: what he met is in the picture, and where.</summary>
+    /// <summary>The parrot has flown into a kite: what he met is in the picture, and where. In the colours of the first one met.</summary>
     public static readonly Picture ParrotHitKite = ParrotBumped(
         "ParrotHitKite",
-        new(root => root.Show(SkyHazards.Kite(Color.Hex(0x2F6CC6), Cream)), 410, 150, 115)
+        new(root => root.Show(SkyHazards.Kite(Red, Marigold)), 410, 150, 115)
     );
 
     public static readonly Picture ParrotHitHive = ParrotBumped(
