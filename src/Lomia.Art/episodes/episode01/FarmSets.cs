@@ -114,7 +114,7 @@ public static class FarmSets
             }
         );
 
-    /// <summary>A basket stuffed with hay.</summary>
+    /// <summary>A basket stuffed with hay, no higher than a child's knee, so that it hides no feet beside it.</summary>
     public static Mesh Fodder =>
         field ??= MeshBuilder.Make(mesh =>
         {
@@ -129,7 +129,7 @@ public static class FarmSets
                 var lean = Solids.Outward(stalk * 0.382f) * MathF.Sqrt(stalk / 34f);
                 mesh.Rod(
                     lean * 0.26f + Vector3.Up * 0.34f,
-                    lean * 0.52f + Vector3.Up * (0.85f - stalk * 0.008f),
+                    lean * 0.42f + Vector3.Up * (0.66f - stalk * 0.006f),
                     0.032f,
                     stalk % 4 == 0 ? Palette.GrassLight : Belongings.Straw,
                     4,
