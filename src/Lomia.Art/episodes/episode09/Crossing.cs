@@ -9,7 +9,7 @@ public static class Crossing
     public const float PointerReach = 220f;
 
     /// <summary>Amidships on the floor, a little to the right, facing ahead with the baby in her arm.</summary>
-    public static readonly PassengerSeat Neighbour = new(new(0.02f, CountryBoat.Floor + 0.22f, 0.6f))
+    public static readonly PassengerSeat Neighbour = new(new(-0.2f, CountryBoat.Floor + 0.22f, 0.6f))
     {
         Floor = CountryBoat.Floor,
     };
