@@ -81,12 +81,16 @@ public sealed class Hints(CanvasRect layer)
     }
 
     /// <summary>Low at the side, over the verge, so that it never hides what stands in the lane it sends her to.</summary>
-    public SwipeTutorialScript SwipeLeft() => Swipe(new(-Sweep, 0f), new(-440f, -200f), Keys.Left);
+    public SwipeTutorialScript SwipeLeft(Vector2? at = null) =>
+        Swipe(new(-Sweep, 0f), at ?? LowOnTheLeftHalf, Keys.Left);
 
     public SwipeTutorialScript SwipeRight() => Swipe(new(Sweep, 0f), new(440f, -200f), Keys.Right);
 
     /// <summary>The right arrow key, shown low on the left, for a scene whose right side holds what must be watched.</summary>
-    public SwipeTutorialScript SwipeRightOnTheLeft() => Swipe(new(Sweep, 0f), new(-440f, -200f), Keys.Right);
+    public SwipeTutorialScript SwipeRightOnTheLeft(Vector2? at = null) =>
+        Swipe(new(Sweep, 0f), at ?? LowOnTheLeftHalf, Keys.Right);
+
+    private static readonly Vector2 LowOnTheLeftHalf = new(-440f, -200f);
 
     /// <summary>
     /// On a road seen from the side, running to the right: the lane beyond hers lies above her on the screen, so a

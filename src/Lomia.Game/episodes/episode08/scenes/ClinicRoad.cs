@@ -14,6 +14,9 @@ internal static class ClinicRoad
     private static readonly Vector3 HealthWorkerWaits = new(396.5f, 0f, 10.5f);
     private static readonly Vector3 MedicineShop = new(421f, 0f, 16f);
 
+    /// <summary>Where the cage game's keys are shown: low on the left of the screen, under the swing of the cage.</summary>
+    private static readonly Vector2 KeysBelowTheCage = new(-460f, -330f);
+
     public static Place<CycleGameToClinic> Build(Village village, Family family, ZizorEscapeGame cage)
     {
         Vector3[] points =
@@ -130,9 +133,10 @@ internal static class ClinicRoad
         var fill = Tracks.Toward(stage.Canvas, "CageProgress", new(200f, 100f), StoryPictures.CageSign);
         var panel = fill.Object.Parent!.Get<Image>();
         var hints = stage.Hints;
-        // The shopkeeper's eye and the man himself stand on the right: both keys are shown on the left, clear of them.
-        var right = hints.SwipeRightOnTheLeft();
-        var left = hints.SwipeLeft();
+        // The shopkeeper's eye and the man himself stand on the right: both keys are shown on the left, clear of them,
+        // and low, below the cage's swing.
+        var right = hints.SwipeRightOnTheLeft(KeysBelowTheCage);
+        var left = hints.SwipeLeft(KeysBelowTheCage);
         var escape = stage
             .Scene.Add("ZizorEscapeGame")
             .Add(
@@ -153,8 +157,8 @@ internal static class ClinicRoad
                     zizorAfraidDeadPopup = StoryPictures.ParrotAfraid,
                     swipeRightTutorial = right,
                     swipeLeftTutorial = left,
-                    pushLeftHint = hints.SwipeLeft(),
-                    pushRightHint = hints.SwipeRightOnTheLeft(),
+                    pushLeftHint = hints.SwipeLeft(KeysBelowTheCage),
+                    pushRightHint = hints.SwipeRightOnTheLeft(KeysBelowTheCage),
                     lomiaMediShopPoint = shopPoint,
                     lomiaHousePoints = home.Indoors,
                     shasthoApaHousePoints = home.HealthWorkerIndoors,
