@@ -27,6 +27,9 @@ public static class Keys
     public static readonly Picture Up = Pressed(Key.Up);
     public static readonly Picture Down = Pressed(Key.Down);
     public static readonly Picture UpAndDown = Pressed(Key.Up, Key.Down);
+
+    /// <summary>Both lit, with the hand on the up key: for a flight that sinks unless it is kept up.</summary>
+    public static readonly Picture DownAndUp = Pressed(Key.Down, Key.Up);
     public static readonly Picture LeftAndRight = Pressed(Key.Left, Key.Right);
     public static readonly Picture Space = SpaceBar("Space", held: false);
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);

@@ -133,7 +133,7 @@ internal sealed class Grove
             new ZizorGameTutorialScript
             {
                 swipeUpdestination = Vector3.Up * 300f,
-                pcInputUI = widget.Image("Keys", Keys.UpAndDown).Object,
+                pcInputUI = widget.Image("Keys", Keys.DownAndUp).Object,
             }
         );
     }
