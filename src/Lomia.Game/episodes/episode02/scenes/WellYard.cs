@@ -20,6 +20,8 @@ internal sealed class WellYard
 
     private const float BushRadius = 0.75f;
     private const int Trips = 6;
+    private const float FullSignAbove = 0.75f;
+    private const float FullSignSize = 0.62f;
     private const float SwingHeading = -30f;
     private const float Way = -1.2f;
 
@@ -143,10 +145,11 @@ internal sealed class WellYard
         var broken = pot.Prop("Broken", Waterworks.Shards);
         broken.Active = false;
         var whole = pot.Child("Whole", -potBase);
-        whole.Prop("Kolshi", Waterworks.Kolshi, potBase);
+        var model = whole.Prop("Kolshi", Waterworks.Kolshi, potBase);
         return pot.Add(
             new WaterPot
             {
+                fullSign = model.Cue("Full", Vector3.Up * FullSignAbove, Icons.Drop, height: FullSignSize),
                 lomiaRightHand = lomia.RightHand,
                 whole = whole,
                 broken = broken,

@@ -10,6 +10,9 @@ public sealed class WaterPot : Behaviour
     public required Transform broken;
     public required Transform spiltWater;
 
+    /// <summary>A drop over the pot while it holds water, so that a child sees whether she carries water or goes back for more.</summary>
+    public SceneObject? fullSign;
+
     private Transform yard = null!;
     private Vector3 waterPotFirstPos;
     private Vector3 wholeFirstPos;
@@ -21,6 +24,9 @@ public sealed class WaterPot : Behaviour
         Transform.SetParent(lomiaRightHand);
         (Transform.LocalPosition, whole.LocalPosition) = (kolsiOffsetwithHand, Vector3.Zero);
     }
+
+    /// <summary>Filled at the pump, emptied into the jar.</summary>
+    public void Fill(bool full) => fullSign?.Active = full;
 
     public void PutBack() => StandAt(waterPotFirstPos, intact: true);
 
@@ -37,6 +43,7 @@ public sealed class WaterPot : Behaviour
 
     private void StandAt(Vector3 place, bool intact)
     {
+        Fill(false);
         Transform.AttachTo(yard, place);
         (whole.LocalPosition, whole.Object.Active, broken.Object.Active) = (wholeFirstPos, intact, !intact);
     }

@@ -51,6 +51,7 @@ public sealed class pourTrigger : StoryStep<EpisodeManager2>
         yield return WalkLomia(pourPoint);
         audioManager.Play("PourWater");
         lomia.Transform.Act("PouringWater");
+        tuboilTrigger.waterPot.Fill(false);
         lomia.lomiaState = LomiaState.Others;
         yield return Wait.Seconds(pourWaterDelay);
         tuboilTrigger.Burden(speedWithEmptyPot, sitLocalPositionWithEmptyPot);

@@ -188,6 +188,7 @@ public sealed class tuboilEntryTrigger : StoryStep<EpisodeManager2>
         // in the air behind her, where from the yard's view he seems to sit on whatever stands further back.
         lomia.lomiaState = LomiaState.Idle;
         waterPot.PickUp();
+        waterPot.Fill(true);
         PointToTheJar(true);
         yardCamera.TakeOver();
         gameManager.joystick.Object.Active = true;

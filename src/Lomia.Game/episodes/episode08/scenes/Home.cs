@@ -18,6 +18,8 @@ internal sealed class Home
     private static readonly Vector3[] TreesAt = [new(-14.5f, 0f, 5.5f), new(-20.5f, 0f, 5f)];
     private static readonly Vector3 MountOffset = new(-0.13f, 0f, -0.467f);
     private const float TreeScale = 0.95f;
+    private const float LandingPointerAbove = 0.7f;
+    private const float LandingPointerSize = 1.4f;
 
     /// <summary>
     /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk, for the
@@ -127,6 +129,9 @@ internal sealed class Home
         var landing = root.Child("FallenLocation");
         var ring = landing.Child("CircleMark");
         ring.Prop("Ring", Orchard.LandingRing);
+        // The ring alone lies flat and small in the sand: the arrow that leads everywhere else says "go here" too.
+        landing.Cue("Pointer", Vector3.Up * LandingPointerAbove, Markers.Pointer, height: LandingPointerSize).Active =
+            true;
         landing.Active = false;
         var broken = root.Child("BrokenMango");
         broken.Prop("Model", Orchard.Broken);
