@@ -12,7 +12,8 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
     public const float Limp = 7f;
     public const int RideStart = 1;
 
-    private const float BackingOut = 8f;
+    // Short of where Didu stands with his basket, which the bicycle's back wheel would sweep.
+    private const float BackingOut = 6.5f;
     private const float Turning = 2f;
     private const float PoseIn = 1.5f;
     private const float PoseOut = 0.3f;

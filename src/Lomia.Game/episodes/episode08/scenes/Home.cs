@@ -25,16 +25,16 @@ internal sealed class Home
     /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk, for the
     /// parrot flies slower than Didu walks. The first hangs straight to Didu's left, on the far side of him from the
     /// parrot, so that it flies the longest while he has the least to walk, and the left key alone takes him there.
-    /// The fifth hangs short of the trees, and the sixth, which falls on the shopkeeper, nearer the camera: Didu runs
-    /// off from the fifth between the trunks and the shopkeeper, touching neither.
+    /// The fifth hangs at the yard's far left, and the sixth, which falls on the shopkeeper, nearer the camera: he walks
+    /// in to it from the right, and never passes where Didu stands after the fifth catch.
     /// </summary>
     private static readonly Vector3[] MangoPivots =
     [
         new(-20.5f, 5.4f, 1.6f),
         new(-14.5f, 5.5f, 2.6f),
         new(-18.5f, 5.6f, 4.4f),
-        new(-22f, 5.5f, 3.4f),
         new(-12.5f, 5.5f, 3f),
+        new(-22f, 5.5f, 3.4f),
         new(-18.3f, 5.6f, 1f),
     ];
 
@@ -138,7 +138,7 @@ internal sealed class Home
         broken.Active = false;
         var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 0f);
         family.Didu.Transform.PlaceAt(diduAt);
-        // On his way to the sixth mango he passes well in front of where Didu caught the fifth.
+        // He waits at the yard's right, and walks in to the sixth mango from there.
         family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 0.4f), -90f));
         var follow = root.Child("DiduFreeRoamCamera");
         var freeRoam = follow.Add(
@@ -152,7 +152,7 @@ internal sealed class Home
         );
         follow.Transform.Angles = new(14f, 0f, 0f);
         var catching = root.StoryCamera("MangoCollectCamera", new(-17.5f, 5.8f, -10.5f), new(-17.5f, 2.4f, 1.8f), 46f);
-        var caught = root.StoryCamera("DokanderCatchCamera", new(-14f, 3.6f, -7.5f), new(-17.5f, 2.4f, 1f), 40f);
+        var caught = root.StoryCamera("DokanderCatchCamera", new(-15.2f, 3.6f, -7.7f), new(-18.7f, 2.4f, 1f), 42f);
         var mangoGame = game.Add(
             new MangoCollectGameE8
             {
