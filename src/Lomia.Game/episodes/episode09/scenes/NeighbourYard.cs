@@ -14,7 +14,10 @@ internal sealed class NeighbourYard
 
     /// <summary>The healer's mat, from the site; he faces -x, toward the parrot's perch.</summary>
     private static readonly Vector3 Mat = new(0f, 0f, 1f);
-    private static readonly Vector3 NeighbourStool = new(2.4f, 0f, 3.2f);
+
+    // Behind the healer on the side he throws to: seen past his shoulder, not behind his head.
+    private static readonly Vector3 NeighbourStool = new(-1.9f, 0f, 3.4f);
+    private const float NeighbourFaces = 155f;
 
     /// <summary>Where the run ends, east of the yard.</summary>
     public static readonly Vector3 RunEnd = new(SiteX + 12f, 0f, -2f);
@@ -31,11 +34,11 @@ internal sealed class NeighbourYard
         site.Land.Sweep(site.At(-3f, 0f), new(18f, 10f));
         site.Land.KeepClear(site.At(-3f, -1f), new(20f, 10f));
         site.Land.Put(Healer.Mat, site.At(Mat.X, Mat.Z), -90f);
-        site.Land.Put(Furniture.Stool(), site.At(NeighbourStool.X, NeighbourStool.Z), 230f);
-        var facing = Quaternion.Euler(0f, 230f, 0f);
+        site.Land.Put(Furniture.Stool(), site.At(NeighbourStool.X, NeighbourStool.Z), NeighbourFaces);
+        var facing = Quaternion.Euler(0f, NeighbourFaces, 0f);
         cast.Neighbour.Transform.Position =
             site.At(NeighbourStool.X, NeighbourStool.Z) + facing * Vector3.Forward * VisitClips.StoolBehind;
-        cast.Neighbour.Transform.Angles = new(0f, 230f, 0f);
+        cast.Neighbour.Transform.Angles = new(0f, NeighbourFaces, 0f);
 
         cast.Ojha.Transform.Position = site.At(-30f, -3f);
         OjhaWalk =
