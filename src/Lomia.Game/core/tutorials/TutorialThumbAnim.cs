@@ -17,8 +17,22 @@ public sealed class TutorialThumbAnim : CoreBehaviour
     /// <summary>The fingertip on the lower half of the right key and of the up key, from the middle of the keys.</summary>
     public static readonly Vector2[] KeysPressed = [new(88f, -70f), new(6f, 12f)];
 
+    /// <summary>The fingertip on the left and the down key, in the same row as the right key.</summary>
+    private static readonly Vector2 LeftKey = new(-76f, -70f);
+    private static readonly Vector2 DownKey = new(6f, -70f);
+
+    /// <summary>A place this much further across the screen than the walker, in pixels, calls for that key.</summary>
+    private const float WorthAKey = 40f;
+
     /// <summary>The finger as it presses a key; without it the finger only moves.</summary>
     public Picture? pressingSprite;
+
+    /// <summary>
+    /// With both set, the hint shows the way to a place: the finger presses, and the thumb slides, toward it as the
+    /// screen shows it from the walker, rather than right and up whatever lies where.
+    /// </summary>
+    public Transform? walker;
+    public Transform? toward;
 
     private Picture? restingSprite;
 
@@ -42,6 +56,15 @@ public sealed class TutorialThumbAnim : CoreBehaviour
         thumb.AnchoredPosition = startPosition;
         while (true)
         {
+            if (IsAimed)
+            {
+                yield return Wait.Seconds(StrokeSeconds);
+                if (Way() is not { } way)
+                    continue;
+                yield return thumb.MoveAnchoredTo(startPosition + Vector2.Normalize(way) * Reach, StrokeSeconds);
+                yield return thumb.MoveAnchoredTo(startPosition, StrokeSeconds);
+                continue;
+            }
             yield return Wait.Seconds(StrokeSeconds);
             yield return thumb.MoveAnchoredTo(startPosition + Vector2.UnitX * Reach, StrokeSeconds);
             yield return thumb.MoveAnchoredTo(startPosition, StrokeSeconds);
@@ -56,7 +79,12 @@ public sealed class TutorialThumbAnim : CoreBehaviour
         var resting = restingSprite ??= image.Sprite;
         finger.AnchoredPosition = keys + KeysRest;
         while (true)
-            foreach (var key in KeysPressed)
+        {
+            var pressing = KeysToPress();
+            // Over the place already, it waits for the next.
+            if (pressing is [])
+                yield return Wait.Seconds(StrokeSeconds);
+            foreach (var key in pressing)
             {
                 yield return Wait.Seconds(StrokeSeconds);
                 yield return finger.MoveAnchoredTo(keys + key, StrokeSeconds);
@@ -65,5 +93,28 @@ public sealed class TutorialThumbAnim : CoreBehaviour
                 image.Sprite = resting;
                 yield return finger.MoveAnchoredTo(keys + KeysRest, StrokeSeconds);
             }
+        }
+    }
+
+    private bool IsAimed => walker is not null && toward is not null;
+
+    /// <summary>From the walker to the place, across the screen, in pixels with y up; null with no place to show.</summary>
+    private Vector2? Way()
+    {
+        if (walker is null || toward is null || World.MainCamera is not { } camera)
+            return null;
+        var way = (camera.WorldToScreen(toward.Position) - camera.WorldToScreen(walker.Position)).XY;
+        return way.Length() > WorthAKey ? way : null;
+    }
+
+    private Vector2[] KeysToPress()
+    {
+        if (!IsAimed)
+            return KeysPressed;
+        if (Way() is not { } way)
+            return [];
+        var across = MathF.Abs(way.X) > WorthAKey ? (way.X > 0f ? KeysPressed[0] : LeftKey) : (Vector2?)null;
+        var along = MathF.Abs(way.Y) > WorthAKey ? (way.Y > 0f ? KeysPressed[1] : DownKey) : (Vector2?)null;
+        return [.. new[] { across, along }.OfType<Vector2>()];
     }
 }

@@ -32,7 +32,10 @@ public static class Episode8Scene
         var pumping = PunctureRoad.Pumping(village, family, clinic.Game, LetGoHint(stage.Hints), dial);
         var puncture = PunctureRoad.Build(village, family, home, pumping.Game);
         var mangoes = home.MangoYard(family, stage, puncture.Game);
-        mangoes.Game.walkHint = stage.Hints.Thumb();
+        // The finger presses the keys that lead Didu to the ring, wherever it lies.
+        var walkHint = mangoes.Game.walkHint = stage.Hints.Thumb();
+        var thumb = walkHint.Get<TutorialThumbAnim>();
+        (thumb.walker, thumb.toward) = (family.Didu.Transform, mangoes.Game.fallenLocation);
         scene
             .Add("MaterialManager")
             .Add(
