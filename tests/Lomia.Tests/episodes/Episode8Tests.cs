@@ -51,6 +51,40 @@ public class Episode8Tests
         Assert.False(caughtAfterTheMiss);
     }
 
+    /// <summary>
+    /// The first ring lies to Didu's left: the finger presses the left key first, and never the right one, which led
+    /// children away from it.
+    /// </summary>
+    [Fact]
+    public void TheWalkingHintPressesTheKeysThatLeadToTheRing()
+    {
+        var player = Reach(Plan.CatchMangoes);
+        var game = player.Find<MangoCollectGameE8>();
+        player.Until("the first ring", () => game.walkHint!.Active, 30f);
+        var (finger, keys) = (game.walkHint!.Get<Image>(), player.Game.joystick.Object.Rect.AnchoredPosition);
+        var pressed = new HashSet<string>();
+        var end = player.World.Clock.Time + 6f;
+        player.Until(
+            "a press of each key shown",
+            () => player.World.Clock.Time > end,
+            8f,
+            () =>
+            {
+                if (finger.Sprite != Pointers.PressingHand)
+                    return;
+                var at = finger.Object.Rect.AnchoredPosition - keys;
+                pressed.Add(
+                    at.Y > 0f ? "up"
+                    : at.X < -40f ? "left"
+                    : at.X > 40f ? "right"
+                    : "down"
+                );
+            }
+        );
+        Assert.Contains("left", pressed);
+        Assert.DoesNotContain("right", pressed);
+    }
+
     /// <summary>The row at the top fills a place for each mango in the basket, and starts empty again after a miss.</summary>
     [Fact]
     public void TheRowCountsTheMangoesInTheBasket()

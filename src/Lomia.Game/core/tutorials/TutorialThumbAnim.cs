@@ -101,7 +101,8 @@ public sealed class TutorialThumbAnim : CoreBehaviour
     /// <summary>From the walker to the place, across the screen, in pixels with y up; null with no place to show.</summary>
     private Vector2? Way()
     {
-        if (walker is null || toward is null || World.MainCamera is not { } camera)
+        // A place not yet shown may still stand where the last one was.
+        if (walker is null || toward is not { Object.Active: true } || World.MainCamera is not { } camera)
             return null;
         var way = (camera.WorldToScreen(toward.Position) - camera.WorldToScreen(walker.Position)).XY;
         return way.Length() > WorthAKey ? way : null;
