@@ -15,9 +15,10 @@ internal sealed class NeighbourYard
     /// <summary>The healer's mat, from the site; he faces -x, toward the parrot's perch.</summary>
     private static readonly Vector3 Mat = new(0f, 0f, 1f);
 
-    // Behind the healer on the side he throws to: seen past his shoulder, not behind his head.
-    private static readonly Vector3 NeighbourStool = new(-1.9f, 0f, 3.4f);
-    private const float NeighbourFaces = 155f;
+    // Behind the healer and to his right, far enough that the bone game's camera sees her past his shoulder rather than
+    // behind his head, and clear of the hint for the drag, which runs from the parrot toward him.
+    private static readonly Vector3 NeighbourStool = new(2.7f, 0f, 3f);
+    private const float NeighbourFaces = 215f;
 
     /// <summary>Where the run ends, east of the yard.</summary>
     public static readonly Vector3 RunEnd = new(SiteX + 12f, 0f, -2f);
@@ -48,7 +49,7 @@ internal sealed class NeighbourYard
             root.Spot("OjhaSits", Mat, -90f),
         ];
         WalkCamera = root.StoryCamera("OjhaWalkCamera", new(-4f, 2.6f, -9f), new(-4f, 1.1f, 0.5f), 42f);
-        BoneCamera = root.StoryCamera("OjhaDisturbGameCamera", new(-4.5f, 2.6f, -7.4f), new(-4.5f, 1.7f, 1f), 44f);
+        BoneCamera = root.StoryCamera("OjhaDisturbGameCamera", new(-3.6f, 2.6f, -7.4f), new(-3.6f, 1.7f, 1f), 44f);
         LomiaByHim = root.Spot("LomiaByOjha", new(3f, 0f, -1.2f), -110f);
         LomiaAside = root.Spot("LomiaCamOut", new(5f, 0f, -3f));
         Perch = root.Spot("ZizorSitPoint", new(-9f, 1.1f, 1f), 90f);
