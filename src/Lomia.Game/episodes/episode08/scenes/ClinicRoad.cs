@@ -14,8 +14,12 @@ internal static class ClinicRoad
     private static readonly Vector3 HealthWorkerWaits = new(396.5f, 0f, 10.5f);
     private static readonly Vector3 MedicineShop = new(421f, 0f, 16f);
 
-    /// <summary>Where the cage game's keys are shown: low on the left of the screen, under the swing of the cage.</summary>
-    private static readonly Vector2 KeysBelowTheCage = new(-460f, -330f);
+    /// <summary>
+    /// Where the cage game's hands start, so that both its keys show in one place: low in the left corner of the screen,
+    /// clear of the cage's widest swing. The keys stand over the middle of the hand's sweep, which runs either way.
+    /// </summary>
+    private static readonly Vector2 RightKeyBelowTheCage = new(-760f, -420f);
+    private static readonly Vector2 LeftKeyBelowTheCage = new(-460f, -420f);
 
     public static Place<CycleGameToClinic> Build(Village village, Family family, ZizorEscapeGame cage)
     {
@@ -135,8 +139,8 @@ internal static class ClinicRoad
         var hints = stage.Hints;
         // The shopkeeper's eye and the man himself stand on the right: both keys are shown on the left, clear of them,
         // and low, below the cage's swing.
-        var right = hints.SwipeRightOnTheLeft(KeysBelowTheCage);
-        var left = hints.SwipeLeft(KeysBelowTheCage);
+        var right = hints.SwipeRightOnTheLeft(RightKeyBelowTheCage);
+        var left = hints.SwipeLeft(LeftKeyBelowTheCage);
         var escape = stage
             .Scene.Add("ZizorEscapeGame")
             .Add(
@@ -157,8 +161,8 @@ internal static class ClinicRoad
                     zizorAfraidDeadPopup = StoryPictures.ParrotAfraid,
                     swipeRightTutorial = right,
                     swipeLeftTutorial = left,
-                    pushLeftHint = hints.SwipeLeft(KeysBelowTheCage),
-                    pushRightHint = hints.SwipeRightOnTheLeft(KeysBelowTheCage),
+                    pushLeftHint = hints.SwipeLeft(LeftKeyBelowTheCage),
+                    pushRightHint = hints.SwipeRightOnTheLeft(RightKeyBelowTheCage),
                     lomiaMediShopPoint = shopPoint,
                     lomiaHousePoints = home.Indoors,
                     shasthoApaHousePoints = home.HealthWorkerIndoors,
