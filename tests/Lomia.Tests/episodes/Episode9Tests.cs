@@ -154,6 +154,28 @@ public class Episode9Tests
         Assert.Equal("0 1 2 3 4 5 6 -1", string.Join(' ', counts.SkipWhile(count => count != 0)));
     }
 
+    /// <summary>A drag that copies the hint, from where it starts and the way it sweeps, takes the bone and throws it.</summary>
+    [Fact]
+    public void ADragFromWhereTheHintStartsThrowsTheBone()
+    {
+        var player = Reach(Plan.ThrowTheBonesBack);
+        var game = player.Find<OjhaDisturbGame>();
+        var bone = game.bone;
+        player.Until(
+            "the drag's hint",
+            () => game.swipeTutorial.Object.Active,
+            60f,
+            () =>
+            {
+                if (bone.IsGlowing)
+                    bone.OnPress(new(0, default, TouchPhase.Began));
+            }
+        );
+        var start = game.swipeTutorial.Transform.Position.XY;
+        player.Hands.Drag(start, start + new Vector2(300f, 0f), 0.5f);
+        player.Until("the throw", () => !bone.canDrag, 3f);
+    }
+
     [Fact]
     public void OnlyAMovedDragThrowsTheBone()
     {

@@ -9,8 +9,14 @@ internal sealed class NeighbourYard
 {
     public const float SiteX = -100f;
 
-    /// <summary>How far from the bone's middle a press still takes it: wide, for a slow mouse or a small finger.</summary>
-    private const float BoneReach = 0.9f;
+    /// <summary>
+    /// How far from the bone's middle a press still takes it: wide, for a slow mouse or a small finger, and wider than
+    /// where the drag's hint starts, a little down and right of the bone, or a child who copies the hint drags nothing.
+    /// </summary>
+    private const float BoneReach = 1.25f;
+
+    /// <summary>The glow round a bone in the air, close enough round it that the bone stands out in it.</summary>
+    private const float GlowRadius = 0.9f;
 
     /// <summary>The healer's mat, from the site; he faces -x, toward the parrot's perch.</summary>
     private static readonly Vector3 Mat = new(0f, 0f, 1f);
@@ -79,7 +85,7 @@ internal sealed class NeighbourYard
         glow.Add(
             new SpriteRenderer(picture)
             {
-                PixelsPerUnit = picture.Size.X / (2f * BoneReach),
+                PixelsPerUnit = picture.Size.X / (2f * GlowRadius),
                 FacesCamera = true,
                 OnTop = true,
             }
