@@ -136,7 +136,9 @@ internal sealed class Home
         var broken = root.Child("BrokenMango");
         broken.Prop("Model", Orchard.Broken);
         broken.Active = false;
-        var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 0f);
+        // Turned to the right, so that the basket at his feet, which lies before him, shows beside him from the camera
+        // behind, not round his waist.
+        var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 70f);
         family.Didu.Transform.PlaceAt(diduAt);
         // He waits at the yard's right, and walks in to the sixth mango from there.
         family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 0.4f), -90f));
