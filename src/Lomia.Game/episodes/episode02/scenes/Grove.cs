@@ -247,7 +247,8 @@ internal sealed class Grove
             (Granary, 58f, 0f, 0.7f),
             (Hive, 75f, hanging, 1f),
             (Haystack, 108f, 0f, 0.75f),
-            (Kite(Color.Hex(0x2F6CC6), Palette.Cream), 108f, topmost, 1f),
+            // High against the clouds: no pale panel, which the sky would swallow.
+            (Kite(Color.Hex(0xE0407E), Palette.Marigold), 108f, topmost, 1f),
             (Kite(Color.Hex(0xF08A24), Color.Hex(0x6A35A0)), 123f, sunk, 1f),
             (Kite(Color.Hex(0x2F6CC6), Palette.Red), 123f, low - 0.5f, 1f),
             (Hive, 156f, hanging, 1f),
