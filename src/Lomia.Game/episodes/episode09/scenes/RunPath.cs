@@ -8,9 +8,13 @@ internal static class RunPath
 {
     public const float LaneWidth = 2.6f;
 
+    /// <summary>
+    /// The run begins far enough down the path from the rope that the camera, which follows well behind her, never
+    /// starts over Didu where he stands at the rope's end.
+    /// </summary>
     private static readonly Vector3[] Points =
     [
-        new(53f, 0f, -4f),
+        new(48f, 0f, -4f),
         new(-10f, 0f, -4f),
         new(-38f, 0f, 4f),
         new(-70f, 0f, 4f),
@@ -21,7 +25,7 @@ internal static class RunPath
     {
         var land = village.Land;
         land.Road(
-            [Points[0] + Vector3.Right * 14f, .. Points[1..], Points[^1] + Vector3.Left * 4f],
+            [Points[0] + Vector3.Right * 19f, .. Points[1..], Points[^1] + Vector3.Left * 4f],
             LaneWidth * 3f + 1f
         );
         land.Bunting([new Vector3(-54f, 0f, -1.6f), new(-54f, 0f, 9.4f)], height: 7.4f);
