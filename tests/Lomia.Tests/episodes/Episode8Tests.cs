@@ -85,6 +85,30 @@ public class Episode8Tests
         Assert.DoesNotContain("right", pressed);
     }
 
+    /// <summary>Walked straight at the shopkeeper who waits at the yard's right, Didu stops short of him.</summary>
+    [Fact]
+    public void DiduWalksIntoTheShopkeeperNoFurtherThanHisSide()
+    {
+        var player = Reach(Plan.CatchMangoes);
+        var (game, manager) = (player.Find<MangoCollectGameE8>(), player.Find<EpisodeManager8>());
+        player.Until("the walking hint", () => game.walkHint!.Active, 30f);
+        var (closest, end) = (float.MaxValue, player.World.Clock.Time + 4f);
+        player.Until(
+            "a walk to the right",
+            () => player.World.Clock.Time > end,
+            6f,
+            () =>
+            {
+                player.Hands.Hold(Key.Right);
+                closest = MathF.Min(
+                    closest,
+                    Vector3.Distance(manager.didu.Position.Flat, manager.dokander.Position.Flat)
+                );
+            }
+        );
+        Assert.True(closest > 0.6f, $"Didu came within {closest} of him.");
+    }
+
     /// <summary>The row at the top fills a place for each mango in the basket, and starts empty again after a miss.</summary>
     [Fact]
     public void TheRowCountsTheMangoesInTheBasket()

@@ -20,6 +20,7 @@ internal sealed class Home
     private const float TreeScale = 0.95f;
     private const float LandingPointerAbove = 0.7f;
     private const float LandingPointerSize = 1.4f;
+    private const float ShopkeeperRoom = 0.5f;
 
     /// <summary>
     /// The pivots of the mangoes in the order they are picked: each far enough from the last to be a walk, for the
@@ -141,7 +142,17 @@ internal sealed class Home
         var diduAt = root.Spot("DiduDalaPoint", UnderTheTree, 70f);
         family.Didu.Transform.PlaceAt(diduAt);
         // He waits at the yard's right, and walks in to the sixth mango from there.
-        family.Shopkeeper.Transform.PlaceAt(root.Spot("DokanderComes", new(-10.6f, 0f, 0.4f), -90f));
+        var waits = root.Spot("DokanderComes", new(-10.6f, 0f, 0.4f), -90f);
+        family.Shopkeeper.Transform.PlaceAt(waits);
+        // Where he waits, Didu walks round him rather than into him.
+        waits.Object.Add(
+            new CapsuleCollider
+            {
+                Radius = ShopkeeperRoom,
+                Height = 2f,
+                Center = Vector3.Up,
+            }
+        );
         var follow = root.Child("DiduFreeRoamCamera");
         var freeRoam = follow.Add(
             new VirtualCamera
