@@ -9,6 +9,11 @@ public static class Shots
     // A little to one side, so that the parrot flying behind her hides neither her nor her lane.
     private static readonly Vector3 ChaseOffset = new(1.5f, 4.3f, -8.5f);
 
+    // High, so that the parrot following a bicycle flies below the riders in the picture, and only a little to the
+    // side, so that what stands ahead in her lane shows straight above her rather than over the lane beside hers.
+    private static readonly Vector3 RideOffset = new(-1.6f, 6.4f, -7.6f);
+    private static readonly Vector3 RideAim = new(0.1f, 1.9f, 3.5f);
+
     private const float FollowPitch = 10f;
     private const float StoryLens = 38f;
     private const float ChaseLens = 48f;
@@ -30,6 +35,14 @@ public static class Shots
             Vector3? offset = null,
             float pitch = FollowPitch
         ) => LookAlongDepth(place.Child(name), target, offset ?? FollowOffset, pitch);
+
+        /// <summary>Looks down the road from high behind a bicycle.</summary>
+        public VirtualCamera RideCamera(string name, PathController rider)
+        {
+            var camera = place.ChaseCamera(name, rider, RideOffset);
+            camera.AimOffset = RideAim;
+            return camera;
+        }
 
         /// <summary>
         /// Looks down the road from behind a path's mover, and goes most of the way with it into each lane; a tall

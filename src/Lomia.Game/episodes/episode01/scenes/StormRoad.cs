@@ -79,9 +79,7 @@ internal static class StormRoad
         );
         zone.Active = false;
 
-        // From high and to the side: the parrot follows behind them, and so flies below the riders in the picture.
-        var camera = road.ChaseCamera("CycleRunGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        var camera = road.RideCamera("CycleRunGameCamera", runner);
         return new(game, marker, camera);
     }
 }

@@ -66,8 +66,7 @@ internal static class MedicineRoad
                 zizorHomePerch = house.Room.Parent!.Spot("ZizorOnThePot", HomeYard.PotByTheStair + PotRimAhead, 180f),
             }
         );
-        var camera = ride.ChaseCamera("LomiaCycleGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        var camera = ride.RideCamera("LomiaCycleGameCamera", runner);
         return new(game, shop.Front, camera);
     }
 

@@ -64,8 +64,7 @@ internal static class ChemistRoad
                 readyHint = village.Stage.Hints.LeftAndRight(),
             }
         );
-        var camera = ride.ChaseCamera("CycleMediShopGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        var camera = ride.RideCamera("CycleMediShopGameCamera", runner);
         return (new(game, shop.Front, camera), shop);
     }
 }

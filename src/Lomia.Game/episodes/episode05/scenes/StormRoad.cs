@@ -91,8 +91,7 @@ internal static class StormRoad
                 stormLitter = litter,
             }
         );
-        var camera = ride.ChaseCamera("CycleReturnHouseGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        var camera = ride.RideCamera("CycleReturnHouseGameCamera", runner);
         return (new(game, home.House.Doorstep, camera), thunder);
     }
 }

@@ -59,8 +59,7 @@ internal static class PunctureRoad
         course.RemindToSwerve(village.Stage.Hints, runner, firstHay, Hay);
         course.RemindToSwerve(village.Stage.Hints, runner, firstSacks, Sacks, prefer: 1);
         course.RemindOfEach(village.Stage.Hints, runner, rows[2..]);
-        var camera = ride.ChaseCamera("CycleRunGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
-        camera.AimOffset = new(0.3f, 1.9f, 3.5f);
+        var camera = ride.RideCamera("CycleRunGameCamera", runner);
         var game = ride.Add(
             new CycleGamePuncture
             {

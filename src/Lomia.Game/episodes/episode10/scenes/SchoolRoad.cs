@@ -86,9 +86,9 @@ internal static class SchoolRoad
         // Right round the pots, so that the cow beyond them is left behind in the other lane.
         course.RemindToSwerve(village.Stage.Hints, runner, 132f, Pots, prefer: 1);
         course.RemindOfEach(village.Stage.Hints, runner, [rows[2], .. rows[4..]]);
-        var camera = ride.ChaseCamera("ZizaCycleRidingGameCamera", runner, new(-3.9f, 6.4f, -7.6f));
+        var camera = ride.RideCamera("ZizaCycleRidingGameCamera", runner);
         // Aimed well ahead, so that the riders sit low in the view and the lane in front of them shows over their heads.
-        camera.AimOffset = new(0.3f, 1.5f, 7f);
+        camera.AimOffset = new(0.1f, 1.5f, 7f);
         // From across the road: Didu strolls along its far side with his rod and basket as the bicycle rides on past him.
         var diduCamera = ride.StoryCamera("DiduGotoFisingCamera", new(211.5f, 2.4f, 3.4f), new(209f, 1f, 11.2f), 42f);
         var game = ride.Add(
