@@ -30,7 +30,11 @@ public static class Keys
 
     /// <summary>Both lit, with the hand on the up key: for a flight that sinks unless it is kept up.</summary>
     public static readonly Picture DownAndUp = Pressed(Key.Down, Key.Up);
-    public static readonly Picture LeftAndRight = Pressed(Key.Left, Key.Right);
+
+    /// <summary>Both lit and no hand on either: the keys that will steer, shown before anything can be steered.</summary>
+    public static readonly Picture LeftAndRightToSteer = Lit("LeftAndRightToSteer", Key.Left, Key.Right);
+
+    public static readonly Picture UpAndDownToSteer = Lit("UpAndDownToSteer", Key.Up, Key.Down);
     public static readonly Picture Space = SpaceBar("Space", held: false);
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
 
@@ -99,9 +103,13 @@ public static class Keys
     /// <summary>Three short strokes off a key's top left corner, as it clicks.</summary>
     private const string ClickMarks = "M-62,-30 L-84,-34 M-58,-58 L-76,-76 M-30,-62 L-34,-84";
 
-    private static Picture Pressed(params Key[] lit) =>
+    private static Picture Pressed(params Key[] lit) => Lit($"{string.Join("And", lit)}Key", lit, pressed: true);
+
+    private static Picture Lit(string name, params Key[] lit) => Lit(name, lit, pressed: false);
+
+    private static Picture Lit(string name, Key[] lit, bool pressed) =>
         new(
-            $"{string.Join("And", lit)}Key",
+            name,
             420,
             400,
             p =>
@@ -112,6 +120,8 @@ public static class Keys
                     {
                         p.Plate(Shape.Box(-194, -82, 388, 284, 48));
                         PaintArrows(p, key => lit.Contains(key) ? Marigold : null);
+                        if (!pressed)
+                            return;
                         // The hand presses the last lit key, from below it.
                         var (_, column, row, _) = ArrowCaps.First(cap => cap.Key == lit[^1]);
                         p.At(column * Pitch + 14, row * Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);

@@ -102,15 +102,18 @@ public sealed class Hints(CanvasRect layer)
     /// <summary>The lane nearer the camera, below her on the screen: the down key, or a swipe to her right.</summary>
     public SwipeTutorialScript SwipeDownALane() => Swipe(new(Sweep, 0f), AcrossLow - new Vector2(Sweep, 0f), Keys.Down);
 
-    /// <summary>The two keys that change lanes on a road seen from the side, behind the rider.</summary>
+    /// <summary>
+    /// The two keys that will change lanes on a road seen from the side, behind the rider. A desktop shows them both
+    /// lit and still, since nothing steers yet: a key that lit or was pressed alone would read as an order.
+    /// </summary>
     public SwipeTutorialScript UpAndDownLanes() =>
-        Swipe(new(Sweep, 0f), BehindOnTheLeft - new Vector2(Sweep, 0f), Keys.UpAndDown, reversible: true);
+        Swipe(new(Sweep, 0f), BehindOnTheLeft - new Vector2(Sweep, 0f), Keys.UpAndDownToSteer, reversible: true);
 
     private static readonly Vector2 AcrossLow = new(-440f, -200f);
 
-    /// <summary>The swipes, or the two keys, that change lanes; it keeps clear of the road.</summary>
+    /// <summary>The swipes, or the two keys, that will change lanes, shown still as the lanes' keys are; it keeps clear of the road.</summary>
     public SwipeTutorialScript LeftAndRight() =>
-        Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRight, reversible: true);
+        Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRightToSteer, reversible: true);
 
     /// <summary>
     /// The drag, or the two keys, that raise and lower a hover ride. It keeps behind the rider, on the side the
@@ -172,10 +175,7 @@ public sealed class Hints(CanvasRect layer)
                 inputKeyForPC = KeyOn(widget, key, KeyLift + sweep.WithY(0f) / 2f),
                 isHold = hold,
                 reversible = reversible,
-                keysInTurn =
-                    key == Keys.UpAndDown ? [Keys.Up, Keys.Down]
-                    : key == Keys.LeftAndRight ? [Keys.Left, Keys.Right]
-                    : [],
+                keysInTurn = key == Keys.UpAndDown ? [Keys.Up, Keys.Down] : [],
             }
         );
     }
