@@ -159,6 +159,8 @@ public class Episode2Tests
         Assert.Equal(manager.lomiaRegularCamera, manager.director.Live);
 
         Plan.WinTheKey(player);
+        var homeward = new List<float>();
+        var bar = game.homewardFill!;
         player.Until(
             "the landing",
             () => parrot.nextTargetIndex > ZizorFlyingGame.LandingPoint,
@@ -167,13 +169,23 @@ public class Episode2Tests
             {
                 flight.Play();
                 Assert.False(crow.nextTargetIndex == crow.Path.Count - 1 && game.canAttack);
+                if (bar.Object.Parent!.Active)
+                    homeward.Add(bar.FillAmount);
             }
         );
         Assert.Equal(crow.Path.Count - 1, crow.nextTargetIndex);
+        // The bar of the way home comes up with the key, fills as he flies and is full by the van.
+        Assert.InRange(homeward[0], 0f, 0.05f);
+        Assert.InRange(homeward[^1], 0.95f, 1f);
+        Assert.All(homeward.Zip(homeward.Skip(1)), step => Assert.True(step.Second >= step.First - 1e-4f));
 
         parrot.FlyingFailed();
+        Assert.False(bar.Object.Parent!.Active);
         player.Until("the resume", () => parrot.IsUnderWay, 5f);
         Assert.Equal((true, game.scaleVector), (parrot.canAction, parrot.Transform.LocalScale));
+        player.Wait(0.1f);
+        Assert.True(bar.Object.Parent!.Active);
+        Assert.InRange(bar.FillAmount, 0f, 0.05f);
         player.Until(
             "the crow's dive",
             () => game.characterCrow.Animator.IsIn("isAttacking"),

@@ -55,6 +55,11 @@ public static class StoryPictures
 
     public static readonly Picture WhereIsTheKey = Bubbles.Speech(Key, Icons.Question);
 
+    /// <summary>At the end of the bar that fills as the parrot carries the key home: the van, close up.</summary>
+    public static readonly Picture BackToTheVan = Theme.Badge(
+        Together("VanCloseUp", new(170f, 170f), new Sitter(root => Vehicles.Van(root), 74, 124, 40, -140))
+    );
+
     /// <summary>Over the head of a creature that is coming for the player.</summary>
     public static readonly Picture Warning = Icons.Draw(
         "Warning",

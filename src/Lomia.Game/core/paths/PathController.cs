@@ -42,6 +42,22 @@ public abstract class PathController : CoreBehaviour
             Travel();
     }
 
+    /// <summary>How much of the way between two of its points the mover has come, from 0 to 1.</summary>
+    public float ShareOfWay(int from, int to)
+    {
+        var (whole, come) = (0f, 0f);
+        for (var i = from; i < to; i++)
+        {
+            var length = Vector3.Distance(Path[i].Position, Path[i + 1].Position);
+            whole += length;
+            if (i + 1 < nextTargetIndex)
+                come += length;
+            else if (i + 1 == nextTargetIndex)
+                come += MathF.Max(0f, length - Vector3.Distance(Mover.Position, Path[i + 1].Position));
+        }
+        return whole > 0f ? Math.Clamp(come / whole, 0f, 1f) : 0f;
+    }
+
     /// <summary>One frame of a run.</summary>
     protected abstract void Travel();
 

@@ -36,6 +36,7 @@ public sealed partial class ZizorFlyingGame
         }
         else
             zizorGoingDeadCounter++;
+        homewardFill?.ShowTrack(false);
         crashFeathers?.Transform.Position = flyingController.Object.Get<Collider>().Bounds.Center;
         crashFeathers?.Play();
         var hit = flyingController.hitObstacle?.Object.Name ?? "";
@@ -84,6 +85,7 @@ public sealed partial class ZizorFlyingGame
         Remount(flyingController);
         Remount(Crow);
         flyingController.StartFlyingFromIndex(HomewardPoint);
+        homewardFill?.ShowTrack(true);
         ZizorCanAction();
         ClutchKey();
         gameManager.zizorGameNonAngularCamera.Snap();

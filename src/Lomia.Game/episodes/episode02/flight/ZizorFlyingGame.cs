@@ -31,6 +31,9 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
     public Vector3 zizorFootRotOffset = new(-21.514f, -87.678f, 16.436f);
     public Vector3 scaleVector = new(1.5f);
 
+    /// <summary>Fills as the parrot carries the key home, so that a child sees how far there is still to fly.</summary>
+    public Image? homewardFill;
+
     private bool isTutorial;
     private bool waitingForSecondControl;
     private int currentDirection;
@@ -73,12 +76,14 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
                 Score(Objective.Key, keyHolder.Position, ShareAfter(zizorGoingDeadCounter));
                 break;
             case HomewardPoint:
+                homewardFill?.ShowTrack(true);
                 gameManager.zizorGameCamera.GiveBack();
                 gameManager.zizorGameNonAngularCamera.HandOverTo(gameManager.zizorGameSecondCamera);
                 flyingController.turningSpeed = EasyTurning;
                 lomia.Transform.Angles = LomiaWatchesTheSky;
                 break;
             case LandingPoint:
+                homewardFill?.ShowTrack(false);
                 Schedule(ZizorCantAction, 0.4f);
                 GrowBirdsTo(Vector3.One);
                 break;
@@ -98,6 +103,8 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
         WatchTutorial();
         ControlCrow();
         VanwalaTakingKey();
+        if (homewardFill is { Object.Parent.Active: true } fill)
+            fill.FillAmount = flyingController.ShareOfWay(HomewardPoint, LandingPoint);
     }
 
     protected override void AfterAnimation()

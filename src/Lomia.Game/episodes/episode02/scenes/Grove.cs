@@ -70,6 +70,13 @@ internal sealed class Grove
                     [Granary.Name] = StoryPictures.ParrotHitGranary,
                 },
                 crashFeathers = grove.Feathers(default),
+                homewardFill = Tracks.Toward(
+                    stage.Canvas,
+                    "FlightHome",
+                    new(-60f, -150f),
+                    StoryPictures.BackToTheVan,
+                    new(96f)
+                ),
                 scaleVector = new(ChaseScale),
                 keyLastPoint = cast.Driver.RightHand.Holder(
                     ZizorFlyingGame.keyLastPointOffset,
