@@ -60,6 +60,7 @@ public static class Hospital
         course.RemindToSwerve(stage.Hints, runner, lesson.Works, Works, prefer: 1);
         course.RemindToSwerve(stage.Hints, runner, lesson.Cart, RoadHazards.Cart, prefer: -1);
         course.RemindOfEach(stage.Hints, runner, rows);
+        course.WarnOfCars(stage.Hints, runner, carTransforms);
         var gate = road.Child("HospitalGate", At(stop - 8f, 10.5f));
         var chase = road.ChaseCamera("VanRidingGameCamera", runner, new(0f, 7f, -12f));
         chase.AimOffset = new(0f, 2.2f, 8f);

@@ -263,6 +263,35 @@ public class Episode9Tests
         }
     }
 
+    /// <summary>
+    /// A child who steers into the cars' lane before the first car and then only does as the hints show is told in
+    /// time to move right of it, and rides to the gate without a crash.
+    /// </summary>
+    [Fact]
+    public void FromTheCarsLaneTheHintsLeadRoundTheCars()
+    {
+        var player = Reach(Plan.RideTheVan, new(Fps: 20) { SteersByHintsAfter = 0.5f });
+        var ride = player.Find<VanRidingGameE9>();
+        var runner = ride.runningController;
+        var warnings = ride.privateCars.Select(car => car.Find("CarLesson")!.Object.Get<LaneLesson>().right!).ToArray();
+        var (failures, warned, lanes) = (player.Game.Failures, new HashSet<int>(), new LaneSense(player, runner));
+        player.Begin("van");
+        player.Until("steering", () => runner.canLeftAction && runner.didChangeAction, 30f);
+        player.Hands.Hold(Key.Left, 0.3f);
+        player.Until(
+            "past the last car",
+            () => runner.Mover.Position.X > ride.privateCars[^1].Position.X + 10f,
+            90f,
+            () =>
+            {
+                warned.UnionWith(warnings.Index().Where(each => each.Item.IsLit).Select(each => each.Index));
+                lanes.Play();
+            }
+        );
+        Assert.Equal(failures, player.Game.Failures);
+        Assert.Contains(0, warned);
+    }
+
     /// <summary>At the gate, no car nor the van comes between the camera and the three at the gate, nor over the lens, as the camera moves in.</summary>
     [Fact]
     public void NothingPassesBeforeTheGateCamera()
@@ -287,9 +316,9 @@ public class Episode9Tests
     }
 
     /// <summary>At the start of a step, with those before it played by the pilot.</summary>
-    private static Player Reach(Action<Player> step)
+    private static Player Reach(Action<Player> step, PlayOptions? options = null)
     {
-        var run = new Playthrough(new(Fps: 20), LomiaGame.AllEpisodes);
+        var run = new Playthrough(options ?? new(Fps: 20), LomiaGame.AllEpisodes);
         var player = run.Player;
         player.World.Settings.SetInt("LastUnlockedEpisodeNum", 8);
         player.PickEpisode(9);

@@ -18,6 +18,9 @@ public static class Lessons
     /// <summary>How long after the obstacle the lane that a swerve hint points to must stay free.</summary>
     private const float AfterSeconds = 1f;
 
+    /// <summary>The gap to a car ahead at which its hint goes down: late, but still in time to steer round a car that waits.</summary>
+    private const float CarGap = 3f;
+
     extension(Course course)
     {
         /// <summary>
@@ -49,6 +52,32 @@ public static class Lessons
                 : (hints.SwipeLeft(), hints.SwipeRight());
             lesson.swerve = lane => course.SwerveFrom(lane, warned, landing, prefer);
             return lesson;
+        }
+
+        /// <summary>
+        /// A hint that goes along behind each car of the course's left lane, waiting or driving: to a runner in that lane
+        /// it shows the key to the lane on her right from a little over the usual lead until just before she would
+        /// meet the car, as if it stood still.
+        /// </summary>
+        public void WarnOfCars(Hints hints, RunningGameController runner, IEnumerable<Transform> cars)
+        {
+            var (reach, nose) = Reach(runner);
+            var (nearest, furthest) = (CarGap, runner.runningSpeed * LeadSeconds);
+            foreach (var car in cars)
+            {
+                var behind = Traffic.CarLength / 2f + nose + reach + (nearest + furthest) / 2f;
+                var lesson = car.Object.Child("CarLesson", Vector3.Back * behind);
+                lesson.Add(
+                    new LaneLesson
+                    {
+                        left = hints.SwipeLeft(),
+                        right = hints.SwipeRight(),
+                        swerve = lane => lane < 0 ? 1 : 0,
+                        runner = runner,
+                        reach = (furthest - nearest) / 2f,
+                    }
+                );
+            }
         }
 
         /// <summary>

@@ -60,6 +60,7 @@ internal sealed class TownRoad
         course.RemindToSwerve(stage.Hints, runner, FirstWorks, Works, prefer: 1);
         course.RemindToSwerve(stage.Hints, runner, FirstCart, RoadHazards.Cart);
         course.RemindOfEach(stage.Hints, runner, rows[2..]);
+        course.WarnOfCars(stage.Hints, runner, cars);
         var gate = road.Child("HospitalGate", At(Stop - 8f, 10.5f));
         var stretcher = gate.Prop("Stretcher", SickRoom.Stretcher, angles: Vector3.Up * 90f);
         var mattress = Vector3.Up * SickRoom.StretcherHeight;
