@@ -10,7 +10,9 @@ internal static class ClinicRoad
     public const float LaneWidth = 2.6f;
 
     private static readonly Vector3 Start = PunctureRoad.Puncture;
-    private static readonly Vector3 Stand = new(396f, 0f, 5f);
+
+    /// <summary>Off to the right of her way to the health worker and well up from the camera behind her, so that the bicycle stands whole in the picture rather than across its foot.</summary>
+    private static readonly Vector3 Stand = new(398.5f, 0f, 6.5f);
     private static readonly Vector3 HealthWorkerWaits = new(396.5f, 0f, 10.5f);
     private static readonly Vector3 MedicineShop = new(421f, 0f, 16f);
 
@@ -58,13 +60,15 @@ internal static class ClinicRoad
         var runner = course.Runner(bicycle, ride, CycleGamePuncture.Fast, radius: 0.4f, nose: 0.9f);
         course.RemindOfEach(stage.Hints, runner, seenFromTheSide: true, rows);
         family.HealthWorker.Transform.PlaceAt(ride.Spot("ShasthoApaAtTheClinic", HealthWorkerWaits, 180f));
-        var site = village.Site("Clinic", Stand.X + 2f, Stand.Z + 12f);
+        var site = village.Site("Clinic", 398f, 17f);
         site.Dress(
             (Bazaar.Clinic(), 0f, 0f, 0f, 1f),
             (Palms.Coconut(2), -9f, -2f, 0f, 1f),
             (Trees.Neem(0), 12f, 6f, 0f, 1f)
         );
         site.Land.Yard(site.At(0f, -6f), new(18f, 10f));
+        // No bush between the camera behind her and the bicycle on its way in from the road to its stand.
+        village.Land.KeepClear(new(Stand.X - 2f, 0f, Stand.Z - 5f), new(9f, 8f));
         var game = ride.Add(
             new CycleGameToClinic
             {
@@ -77,7 +81,8 @@ internal static class ClinicRoad
                     ride.Spot("BesideTheStand", Stand + new Vector3(-1.3f, 0f, 1f)),
                     // Off to one side of the health worker and turned to her, so that the camera behind sees both.
                     ride.Spot("BeforeShasthoApa", HealthWorkerWaits + new Vector3(-1.3f, 0f, -1.4f), 43f),
-                    ride.Spot("OffToTheShop", Stand + new Vector3(4f, 0f, 1.5f)),
+                    // Past the front of the parked bicycle.
+                    ride.Spot("OffToTheShop", Stand + new Vector3(1.5f, 0f, 2.5f)),
                     ride.Spot("NearTheShop", MedicineShop + new Vector3(-6f, 0f, -8.5f)),
                     cage.lomiaMediShopPoint,
                 ],
