@@ -15,7 +15,7 @@ public static class Crossing
     };
 
     /// <summary>Behind the sick neighbour, on the floor to the left, clear of the boatman, where the camera behind the boat sees her.</summary>
-    public static readonly PassengerSeat Lomia = new(new(-0.34f, CountryBoat.Floor + 0.2f, -0.6f))
+    public static readonly PassengerSeat Lomia = new(new(-0.42f, CountryBoat.Floor + 0.2f, -0.42f))
     {
         Floor = CountryBoat.Floor,
     };
