@@ -66,7 +66,8 @@ public class Episode5Tests
 
     /// <summary>
     /// Real presses at the tyre, short, good and too long: the hint's ring follows each and is green only while the needle
-    /// is in the good zone, her hand keeps the handle going down for as long as she holds it, and the gauge says how it went.
+    /// is in the good zone, the gauge's sign to let go is up exactly while a press held there would count, her hand keeps
+    /// the handle going down for as long as she holds it, and the gauge says how it went.
     /// </summary>
     [Fact]
     public void EachStrokeIsShownAsItIsHeldAndJudgedWhenItEnds()
@@ -85,10 +86,13 @@ public class Episode5Tests
         player.Until("the needle at rest", () => game.gauge.IsAtRest && !player.Hands.IsBusy, 10f);
         Assert.True(hint.Object.IsActiveInScene, "No hint for the first stroke.");
         var press = player.World.ScreenSize * new Vector2(0.5f, 0.45f);
+        var letGo = game.letGoSign!;
+        var letGoSeen = false;
 
         string Stroke(float seconds)
         {
             var (handle, lowest, rose, greenOutside) = (game.pumperHandle, float.MaxValue, false, false);
+            var letGoAmiss = false;
             player.Until("the needle at rest", () => game.gauge.IsAtRest && !game.pumping, 10f);
             player.Wait(0.2f);
             player.Hands.Hold(press, seconds);
@@ -101,13 +105,21 @@ public class Episode5Tests
                 {
                     var inZone = game.meterAngle is <= PressureGauge.GoodFrom and >= PressureGauge.OverPumped;
                     greenOutside |= hint.Object.IsActiveInScene && (fill.Sprite == Guides.HoldFillInZone) != inZone;
+                    var counts = game.pumping && game.handleAttached && game.meterAngle <= PressureGauge.GoodFrom;
+                    letGoAmiss |= letGo.Object.IsActiveInScene != counts;
+                    letGoSeen |= letGo.Object.IsActiveInScene;
                     rose |= handle.Position.Y > lowest + 0.02f;
                     lowest = MathF.Min(lowest, handle.Position.Y);
                 }
             );
             Assert.False(greenOutside, "The hint's ring was green outside the good zone, or not green in it.");
             Assert.False(rose, "The handle went up while the press was held.");
+            Assert.False(
+                letGoAmiss,
+                "The sign to let go was up while a release would not count, or down while it would."
+            );
             player.Wait(0.1f);
+            Assert.False(letGo.Object.IsActiveInScene, "The sign to let go stayed up after the stroke.");
             var verdict = game.strokeVerdict!;
             return !verdict.Object.IsActiveInScene ? "none"
                 : verdict.Sprite == game.goodStroke ? "good"
@@ -117,8 +129,10 @@ public class Episode5Tests
         }
 
         Assert.Equal("short", Stroke(0.3f));
+        Assert.False(letGoSeen, "The sign to let go came up during a weak stroke.");
         Assert.True(hint.Object.IsActiveInScene, "A weak stroke put the hint away.");
         Assert.Equal("good", Stroke(0.72f));
+        Assert.True(letGoSeen, "No sign to let go during a good stroke.");
         Assert.False(hint.Object.IsActiveInScene, "The hint stayed after a good stroke.");
         Assert.Equal("over", Stroke(1.3f));
     }

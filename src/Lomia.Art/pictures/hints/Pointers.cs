@@ -39,6 +39,40 @@ public static class Pointers
         }
     );
 
+    /// <summary>The button let go, beside a green arrow pointing up.</summary>
+    public static readonly Picture LetGoMouse = new(
+        "LetGoMouse",
+        260,
+        300,
+        p =>
+            p.At(
+                150,
+                -90,
+                () =>
+                {
+                    PaintMouse(p, pressed: false, cursor: false);
+                    LiftArrow(p, -100, 230);
+                }
+            )
+    );
+
+    /// <summary>A finger lifted off the screen, beside the same arrow.</summary>
+    public static readonly Picture LetGoFinger = new(
+        "LetGoFinger",
+        260,
+        300,
+        p =>
+            p.At(
+                126,
+                40,
+                () =>
+                {
+                    PaintHand(p);
+                    LiftArrow(p, -82, 130);
+                }
+            )
+    );
+
     /// <summary>The same four as seen in a mirror, for a hint that points in from the left.</summary>
     public static readonly Picture LeftHand = Mirrored(Hand);
 
@@ -65,14 +99,25 @@ public static class Pointers
             p.Fill(Shape.Circle(x, 253, 4), Cream);
     }
 
-    private static void PaintMouse(Painter p, bool pressed, bool held = false, bool fromLeft = false)
+    private static void LiftArrow(Painter p, float x, float bottom) =>
+        p.At(x, bottom, () => p.Stick("M0,0 V-100 M-30,-68 L0,-100 L30,-68", Grass, 18f, 4f));
+
+    private static void PaintMouse(
+        Painter p,
+        bool pressed,
+        bool held = false,
+        bool fromLeft = false,
+        bool cursor = true
+    )
     {
-        p.At(
-            0,
-            0,
-            () => p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f),
-            mirrored: fromLeft
-        );
+        if (cursor)
+            p.At(
+                0,
+                0,
+                () =>
+                    p.Raised("M0,8 V76 L17,61 L29,88 L43,82 L31,56 H53 Z", pressed ? Marigold : Color.White, drop: 3f),
+                mirrored: fromLeft
+            );
         Shape body =
             "M0,122 C44,122 66,150 66,196 V240 C66,290 40,316 0,316 C-40,316 -66,290 -66,240 V196 C-66,150 -44,122 0,122 Z";
         p.Raised(body, Cream.Lit(122, 316));

@@ -4,10 +4,11 @@ using Lomia.Art.Episode05;
 namespace Lomia.Game;
 
 /// <summary>The gauge panel that slides in from the left while the tyre is pumped: the dial, its needle and the pressure bar.</summary>
-internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar, Image Verdict)
+internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar, Image Verdict, Image LetGo)
 {
     private static readonly Vector2 PanelSize = new(370f, 330f);
     private static readonly Vector2 VerdictSize = new(110f, 110f);
+    private static readonly Vector2 LetGoSize = new(140f, 160f);
 
     public static PressureDial Build(CanvasRect canvas)
     {
@@ -28,7 +29,10 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
         // Under the needle's pivot, where the needle only passes once the stroke has failed.
         var verdict = dial.Rect.Image("Verdict", Icons.Tick, new(0f, -62f), VerdictSize);
         verdict.Object.Active = false;
+        // Just right of the panel, beside the good zone: up while a press held there would count.
+        var letGo = panel.Rect.Image("LetGo", Pointers.LetGoMouse, new(PanelSize.X / 2f + 85f, 10f), LetGoSize);
+        letGo.Object.Active = false;
         panel.Object.Active = false;
-        return new(panel.Rect, needle.Rect, bar, verdict);
+        return new(panel.Rect, needle.Rect, bar, verdict, letGo);
     }
 }

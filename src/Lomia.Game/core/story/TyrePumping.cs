@@ -18,6 +18,8 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     private const float ToppleSeconds = 0.3f;
     private const float VerdictPops = 0.15f;
     private const float VerdictStays = 1.1f;
+    private const float LetGoBeat = 0.12f;
+    private const float LetGoBeatsASecond = 3f;
     private static readonly Vector3 InHerHand = new(0.14f, 0.55f, -0.127f);
     private static readonly Vector3 InHerHandAngles = new(-5.603f, 53.432f, 178.559f);
     private static readonly Vector3 Toppled = new(90f, -130f, 0f);
@@ -41,6 +43,9 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     public Picture? goodStroke;
     public Picture? shortStroke;
     public Picture? overStroke;
+
+    /// <summary>Up on the gauge while a press held now would count, so that a child sees when to let go.</summary>
+    public Image? letGoSign;
 
     /// <summary>What the failure shows of pumping too long.</summary>
     public Picture? overPumped;
@@ -103,7 +108,12 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         }
     }
 
-    protected override void OnStart() => isTutorial = NeedsTutorial(TutorialKey);
+    protected override void OnStart()
+    {
+        isTutorial = NeedsTutorial(TutorialKey);
+        if (World.IsMobilePlatform())
+            letGoSign?.Sprite = Lomia.Art.Pointers.LetGoFinger;
+    }
 
     protected override void OnFrame()
     {
@@ -128,6 +138,7 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         }
         if (isTutorial)
             tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintRingDegrees : null);
+        ShowLetGo(pumping && handleAttached && gauge.Angle <= PressureGauge.GoodFrom);
         pressureMeterKata.LocalAngles = new(0f, 0f, ShownAngle);
         pressurePorgressBar.FillAmount = Maths.MoveToward(
             pressurePorgressBar.FillAmount,
@@ -226,6 +237,14 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         lomia.Transform.Act("FreePumper");
         yield return Wait.Seconds(1f);
         yield return Wait.For(RideOff());
+    }
+
+    private void ShowLetGo(bool shown)
+    {
+        if (letGoSign is not { } sign)
+            return;
+        sign.Object.Active = shown;
+        sign.Rect.LocalScale = new(1f + LetGoBeat * MathF.Abs(float.SinPi((float)Clock.Time * LetGoBeatsASecond)));
     }
 
     private void ShowVerdict(Picture? verdict)

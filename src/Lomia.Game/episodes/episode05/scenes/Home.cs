@@ -160,6 +160,7 @@ internal sealed class Home
                 pressurePorgressBar = dial.Bar,
                 tapHoldTutorial = hint,
                 strokeVerdict = dial.Verdict,
+                letGoSign = dial.LetGo,
                 goodStroke = Icons.Tick,
                 shortStroke = Icons.Hourglass,
                 overStroke = Icons.Cross,

@@ -152,6 +152,7 @@ internal static class PunctureRoad
                 pressurePorgressBar = dial.Bar,
                 tapHoldTutorial = hint,
                 strokeVerdict = dial.Verdict,
+                letGoSign = dial.LetGo,
                 goodStroke = Icons.Tick,
                 shortStroke = Icons.Hourglass,
                 overStroke = Icons.Cross,
