@@ -202,6 +202,32 @@ public class Episode2Tests
         Assert.Equal([20f, 20f, 20f, 18f, 16f], manager.gamePlayCurrentScores);
     }
 
+    /// <summary>After a crash on the road to the clinic, the camera waits behind her on her marks, not where the run ended.</summary>
+    [Fact]
+    public void AfterACrashTheRunsCameraWaitsWithHerOnHerMarks()
+    {
+        var player = Enter();
+        var (run, manager) = (player.Find<LomiaRunningGameE2>(), player.Find<EpisodeManager2>());
+        var (runner, ready) = (run.runningController, run.readyHint!.Object);
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        var failures = player.Game.Failures;
+        player.Until(
+            "a crash on the road",
+            () => player.Game.Failures > failures,
+            90f,
+            () => Plan.FollowArrowPastTheSwing(player, manager)
+        );
+        player.Until(
+            "the keys on her marks again",
+            () => ready.Active,
+            60f,
+            () => Plan.FollowArrowPastTheSwing(player, manager)
+        );
+        player.Wait(0.1f);
+        Assert.InRange(Vector3.Distance(runner.Mover.Position, player.Lomia.Transform.Position), 0f, 0.5f);
+    }
+
     [Fact]
     public void TheGoatOnlyStepsAsideFromEmptyHands()
     {

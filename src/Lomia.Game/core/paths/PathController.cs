@@ -61,6 +61,18 @@ public abstract class PathController : CoreBehaviour
     /// <summary>One frame of a run.</summary>
     protected abstract void Travel();
 
+    /// <summary>
+    /// Brings the mover, which a chase camera follows, to the rider waiting to set off, facing as the rider does: after a
+    /// crash it would otherwise still stand where the last run ended, and the camera would show that place.
+    /// </summary>
+    public void WaitWithTheRider()
+    {
+        if (IsUnderWay || Rider.IsWithin(Mover))
+            return;
+        (Mover.Position, Mover.Forward) = (Rider.Position, Rider.Forward);
+        Transform.LocalPosition = Vector3.Zero;
+    }
+
     /// <summary>Takes the rider aboard at the first point.</summary>
     protected void Board()
     {

@@ -43,6 +43,7 @@ public abstract class LaneGame<TManager> : StoryStep<TManager>
     /// </summary>
     protected IEnumerator<Wait> OnHerMarksWithTheKeys()
     {
+        runningController.WaitWithTheRider();
         readyHint?.Show();
         yield return Wait.Seconds(OnHerMarks);
         readyHint?.Hide();
