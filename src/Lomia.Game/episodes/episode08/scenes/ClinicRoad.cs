@@ -177,10 +177,11 @@ internal static class ClinicRoad
                     vanRidingGame = van,
                 }
             );
+        // Well over her head, so that she stands low in the picture watching the cage rather than filling its foot.
         var looking = root.StoryCamera(
             "ZizorEscapeGameCamera",
-            hook + new Vector3(0.5f, -1f, -9.5f) - root.Transform.Position,
-            hook + new Vector3(0.5f, -1.6f, 0f) - root.Transform.Position,
+            hook + new Vector3(0.5f, -0.2f, -9.5f) - root.Transform.Position,
+            hook + new Vector3(0.5f, -1.9f, 0f) - root.Transform.Position,
             42f
         );
         var flying = root.StoryCamera("ZizorAutoFlyingCamera", new(-6f, 3.8f, -17f), new(-5.6f, 2.6f, -6f), 46f);
