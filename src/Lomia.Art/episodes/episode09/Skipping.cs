@@ -26,6 +26,9 @@ public static class Skipping
 
     private const float HopHeight = 0.42f;
 
+    /// <summary>The still rope's angle about its axle, toward her front.</summary>
+    private const float RestingAngle = 22f;
+
     /// <summary>How much the rope slows as it comes down at the skipper's feet, and when in a turn it is slowest.</summary>
     private const float Slowing = 0.75f;
     private const float Slowest = 0.85f;
@@ -68,7 +71,8 @@ public static class Skipping
     {
         var rope = root.Prop("Rope", Rope, Vector3.Up * AxleHeight);
         var moves = root.Add(new Animator(rope.Transform)).Base;
-        var hanging = At(0f);
+        // At rest it hangs a little toward her front, so that it lies before her toes rather than through her feet.
+        var hanging = At(RestingAngle);
         moves.State("Hanging", Clip.Once("Hanging", (0f, hanging), (0.1f, hanging)));
         moves.Home = "Hanging";
         moves.Once(
