@@ -24,6 +24,12 @@ public static class Pointers
     public static readonly Picture Mouse = Pointer("Mouse", p => PaintMouse(p, pressed: false));
     public static readonly Picture PressedMouse = Pointer("PressedMouse", p => PaintMouse(p, pressed: true));
 
+    /// <summary>The button kept down as the mouse moves: no marks of a click, which would read as a click and no more.</summary>
+    public static readonly Picture DraggedMouse = Pointer(
+        "DraggedMouse",
+        p => PaintMouse(p, pressed: true, held: true)
+    );
+
     /// <summary>
     /// The button kept down under a resting finger, with the hourglass of the held space bar in place of click marks.
     /// </summary>

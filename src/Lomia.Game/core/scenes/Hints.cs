@@ -170,7 +170,7 @@ public sealed class Hints(CanvasRect layer)
         return widget.Object.Add(
             new SwipeTutorialScript
             {
-                mouseSprite = Pointers.PressedMouse,
+                mouseSprite = Pointers.DraggedMouse,
                 swipeDestination = new(sweep, 0f),
                 inputKeyForPC = KeyOn(widget, key, KeyLift + sweep.WithY(0f) / 2f),
                 isHold = hold,
