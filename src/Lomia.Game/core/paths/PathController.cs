@@ -62,14 +62,14 @@ public abstract class PathController : CoreBehaviour
     protected abstract void Travel();
 
     /// <summary>
-    /// Brings the mover, which a chase camera follows, to the rider waiting to set off, facing as the rider does: after a
+    /// Brings the mover, which a chase camera follows, to the rider waiting to set off, facing down the way: after a
     /// crash it would otherwise still stand where the last run ended, and the camera would show that place.
     /// </summary>
     public void WaitWithTheRider()
     {
         if (IsUnderWay || Rider.IsWithin(Mover))
             return;
-        (Mover.Position, Mover.Forward) = (Rider.Position, Rider.Forward);
+        (Mover.Position, Mover.Forward) = (Rider.Position, (Path[1].Position - Path[0].Position).Flat.Normalized);
         Transform.LocalPosition = Vector3.Zero;
     }
 
