@@ -31,10 +31,13 @@ public static class Keys
     /// <summary>Both lit, with the hand on the up key: for a flight that sinks unless it is kept up.</summary>
     public static readonly Picture DownAndUp = Pressed(Key.Down, Key.Up);
 
-    /// <summary>Both lit and no hand on either: the keys that will steer, shown before anything can be steered.</summary>
-    public static readonly Picture LeftAndRightToSteer = Lit("LeftAndRightToSteer", Key.Left, Key.Right);
+    /// <summary>
+    /// The keys that will steer, shown before anything can be steered: raised but not lit, and no hand on either, so
+    /// that neither reads as the one to press now.
+    /// </summary>
+    public static readonly Picture LeftAndRightToSteer = Unlit("LeftAndRightToSteer", Key.Left, Key.Right);
 
-    public static readonly Picture UpAndDownToSteer = Lit("UpAndDownToSteer", Key.Up, Key.Down);
+    public static readonly Picture UpAndDownToSteer = Unlit("UpAndDownToSteer", Key.Up, Key.Down);
     public static readonly Picture Space = SpaceBar("Space", held: false);
     public static readonly Picture SpaceHeld = SpaceBar("SpaceHeld", held: true);
 
@@ -105,9 +108,9 @@ public static class Keys
 
     private static Picture Pressed(params Key[] lit) => Lit($"{string.Join("And", lit)}Key", lit, pressed: true);
 
-    private static Picture Lit(string name, params Key[] lit) => Lit(name, lit, pressed: false);
+    private static Picture Unlit(string name, params Key[] raised) => Lit(name, raised, pressed: false, Color.White);
 
-    private static Picture Lit(string name, Key[] lit, bool pressed) =>
+    private static Picture Lit(string name, Key[] lit, bool pressed, Color? face = null) =>
         new(
             name,
             420,
@@ -119,7 +122,7 @@ public static class Keys
                     () =>
                     {
                         p.Plate(Shape.Box(-194, -82, 388, 284, 48));
-                        PaintArrows(p, key => lit.Contains(key) ? Marigold : null);
+                        PaintArrows(p, key => lit.Contains(key) ? face ?? Marigold : null);
                         if (!pressed)
                             return;
                         // The hand presses the last lit key, from below it.
