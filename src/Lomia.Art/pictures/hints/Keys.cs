@@ -125,9 +125,16 @@ public static class Keys
                         PaintArrows(p, key => lit.Contains(key) ? face ?? Marigold : null);
                         if (!pressed)
                             return;
-                        // The hand presses the last lit key, from below it.
+                        // The hand presses the last lit key, from below it; from its right if a lit key lies below,
+                        // which the hand would hide.
                         var (_, column, row, _) = ArrowCaps.First(cap => cap.Key == lit[^1]);
-                        p.At(column * Pitch + 14, row * Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);
+                        var litBelow = ArrowCaps.Any(cap =>
+                            cap.Column == column && cap.Row == row + 1 && lit.Contains(cap.Key)
+                        );
+                        if (litBelow)
+                            p.At(column * Pitch + 30, row * Pitch + 6, () => Pointers.PaintHand(p), 0.55f, -62f);
+                        else
+                            p.At(column * Pitch + 14, row * Pitch + 22, () => Pointers.PaintHand(p), 0.55f, -10f);
                     }
                 )
         );

@@ -16,8 +16,9 @@ internal sealed class Grove
     private const float ClimbingSpeed = 3.6f;
     private const float ChaseScale = 2.6f;
 
-    // Low on the left, behind the parrot: what comes at her comes from the right and is past her before it gets there.
-    private static readonly Vector2 BehindTheParrot = new(-700f, -330f);
+    // Low in the left corner, behind the parrot and clear of him at his lowest: what comes at him comes from the right
+    // and is past him before it gets there.
+    private static readonly Vector2 BehindTheParrot = new(-760f, -390f);
     public static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
     public static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
