@@ -106,11 +106,11 @@ public static class Keys
     /// <summary>Three short strokes off a key's top left corner, as it clicks.</summary>
     private const string ClickMarks = "M-62,-30 L-84,-34 M-58,-58 L-76,-76 M-30,-62 L-34,-84";
 
-    private static Picture Pressed(params Key[] lit) => Lit($"{string.Join("And", lit)}Key", lit, pressed: true);
+    private static Picture Pressed(params Key[] lit) => Pad($"{string.Join("And", lit)}Key", lit, pressed: true);
 
-    private static Picture Unlit(string name, params Key[] raised) => Lit(name, raised, pressed: false, Color.White);
+    private static Picture Unlit(string name, params Key[] raised) => Pad(name, raised, pressed: false, Color.White);
 
-    private static Picture Lit(string name, Key[] lit, bool pressed, Color? face = null) =>
+    private static Picture Pad(string name, Key[] lit, bool pressed, Color? face = null) =>
         new(
             name,
             420,

@@ -103,15 +103,15 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript SwipeDownALane() => Swipe(new(Sweep, 0f), AcrossLow - new Vector2(Sweep, 0f), Keys.Down);
 
     /// <summary>
-    /// The two keys that will change lanes on a road seen from the side, behind the rider. A desktop shows them both
-    /// lit and still, since nothing steers yet: a key that lit or was pressed alone would read as an order.
+    /// The two keys that will change lanes on a road seen from the side, behind the rider. A desktop shows them raised,
+    /// unlit and still, since nothing steers yet: a key that lit or was pressed would read as an order.
     /// </summary>
     public SwipeTutorialScript UpAndDownLanes() =>
         Swipe(new(Sweep, 0f), BehindOnTheLeft - new Vector2(Sweep, 0f), Keys.UpAndDownToSteer, reversible: true);
 
     private static readonly Vector2 AcrossLow = new(-440f, -200f);
 
-    /// <summary>The swipes, or the two keys, that will change lanes, shown still as the lanes' keys are; it keeps clear of the road.</summary>
+    /// <summary>The swipes, or the two keys, that will change lanes, shown as the side road's are; it keeps clear of the road.</summary>
     public SwipeTutorialScript LeftAndRight() =>
         Swipe(new(Sweep, 0f), new(480f, -140f), Keys.LeftAndRightToSteer, reversible: true);
 
