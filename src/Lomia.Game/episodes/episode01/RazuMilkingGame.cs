@@ -200,6 +200,8 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
         gameManager.razuMilkingCamera.HandOverTo(gameManager.fatherWalkShedCamera);
         gameManager.Accomplish(Errand.Milk, 1f - scoreReduced, razu.Position + Vector3.Up * 2f, next: Errand.Hen);
         Father.SetBool("HasObject", true);
+        // He stands turning from her to the way out, so that he stoops for the bucket clear of her flank.
+        Father.RotateTo(Quaternion.Facing((fatherOutShedPoint.Position - Father.Position).Flat), 0.4f);
         lomia.AnimationWithExpression("ClapE", LomiaController.LomiaExpression.Happy);
         yield return Wait.Seconds(0.65f);
         gameManager.fatherLomiaHand.Hold(Bucket, Sockets.BucketCarried);
