@@ -16,6 +16,8 @@ public abstract class HeightSense(Player player, AirController mover)
     private readonly Dictionary<(int Tick, int Level), float> worth = [];
     private Bounds body;
     private int pulling;
+    private List<(HandHint Hint, int Way)>? hints;
+    private readonly Dictionary<HandHint, double> showing = [];
 
     protected Player Player => player;
 
@@ -31,6 +33,37 @@ public abstract class HeightSense(Player player, AirController mover)
             player.Hands.Pull(SteeringFinger, anchor, anchor + new Vector2(0f, way * Pull));
         else
             player.Hands.Hold(way > 0 ? Key.Up : Key.Down);
+    }
+
+    /// <summary>
+    /// With the pilot steering by hints, on a ride whose rows teach their keys: holds each key that a lesson shows, from
+    /// a while after it comes up for as long as it stays, and nothing else. False where it plays by sight instead.
+    /// </summary>
+    protected bool FollowHints()
+    {
+        if (player.Options.SteersByHintsAfter is not { } reaction)
+            return false;
+        hints ??=
+        [
+            .. player
+                .World.Scene.Objects.SelectMany(item => item.Components)
+                .OfType<HeightLesson>()
+                .Where(lesson => lesson.rider == mover)
+                .SelectMany(lesson => new[] { (lesson.up, 1), (lesson.down, -1) }),
+        ];
+        if (hints.Count == 0)
+            return false;
+        var (now, way) = (player.World.Clock.Time, 0);
+        foreach (var (hint, move) in hints)
+            if (!hint.Object.IsActiveInScene)
+                showing.Remove(hint);
+            else if (now - (showing.TryGetValue(hint, out var since) ? since : showing[hint] = now) >= reaction)
+                way = move;
+        if (way == 0)
+            Rest();
+        else
+            Steer(way);
+        return true;
     }
 
     /// <summary>Takes in what lies ahead for this frame, at the mover's speed.</summary>

@@ -31,7 +31,10 @@ public sealed class HoverSense(Player player, HoverController hover) : HeightSen
         Look(hover.forwardSpeed, blunder ?? Player.NextBlunder);
         if (!hover.canUpdate || !hover.canAction)
             return;
-        var ways = Escape?.Invoke() is { Length: > 0 } escapes ? escapes : [0, 1, -1];
-        Choose(ways, Body);
+        // What must be got away from has no key hint: it is seen coming and dodged by sight, even by hints.
+        var escapes = Escape?.Invoke() is { Length: > 0 } seen ? seen : null;
+        if (escapes is null && FollowHints())
+            return;
+        Choose(escapes ?? [0, 1, -1], Body);
     }
 }

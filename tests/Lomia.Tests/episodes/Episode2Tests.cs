@@ -202,6 +202,86 @@ public class Episode2Tests
         Assert.Equal([20f, 20f, 20f, 18f, 16f], manager.gamePlayCurrentScores);
     }
 
+    /// <summary>
+    /// Flying level out toward the first hive, which leaves room only low, the parrot is shown the down key with time to
+    /// read it and sink, low in the left corner and clear of him; once low the hint goes, and it stays down past the row.
+    /// </summary>
+    [Fact]
+    public void BeforeARowTheKeyToItsWayThroughComesUpInTime()
+    {
+        var player = Enter();
+        var game = player.Find<ZizorFlyingGame>();
+        var parrot = game.flyingController;
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+        player.Until("the flight", () => parrot.IsUnderWay, 60f, player.FollowArrow);
+        // The first-time hint is answered with a tap up and a tap down, which leave him level.
+        player.Until("the first-time hint", () => game.isWaitingForFirstTutorial, 20f);
+        player.Hands.Hold(Key.Up, 0.1f);
+        player.Wait(0.15f);
+        player.Hands.Hold(Key.Down, 0.1f);
+        var outward = Lessons(player, parrot).Where(lesson => lesson.Transform.Forward.X > 0f).ToList();
+        var hive = outward.Where(lesson => lesson.freeLevels is [-1]).MinBy(lesson => lesson.Transform.Position.X)!;
+        player.Until("the hive's hint", () => hive.Asked != 0, 30f);
+
+        // The rows before it leave the middle free, and ask nothing of a level parrot.
+        Assert.All(
+            outward.Where(lesson => lesson.Transform.Position.X < hive.Transform.Position.X),
+            lesson => Assert.Equal(0, lesson.Asked)
+        );
+        Assert.Equal(-1, hive.Asked);
+        Assert.True(hive.down.IsLit && !hive.up.Object.Active);
+        var seconds = (hive.Transform.Position.X - parrot.Mover.Position.X) / parrot.flyingSpeed;
+        Assert.True(seconds > 2f, $"only {seconds:0.0} s before the row");
+        var seen = player.World.MainCamera.WorldToScreen(parrot.Rider.Position).XY;
+        Assert.DoesNotContain(
+            hive.down.Object.Tree(),
+            part => part.IsActiveInScene && part.Transform is CanvasRect rect && rect.ScreenRect.Contains(seen)
+        );
+        player.Hands.Hold(Key.Down, 1.5f);
+        player.Until("low", () => hive.Asked == 0, 3f);
+        Assert.False(hive.down.Object.Active);
+        player.Until("past the row", () => hive.Transform.Position.X < parrot.Mover.Position.X - 1f, 10f);
+        Assert.False(hive.down.Object.Active || hive.up.Object.Active);
+        Assert.Equal(0, game.zizorGoingDeadCounter);
+    }
+
+    /// <summary>
+    /// A child who presses only the key that a row shows, 1.4 s after it comes up, and answers the crow's warning, flies
+    /// out for the key and home with it without a crash: each row teaches its way through on either flight.
+    /// </summary>
+    [Fact]
+    public void AChildWhoPressesOnlyTheKeysShownFliesBothWaysThrough()
+    {
+        var run = new Playthrough(new(Fps: 30) { SteersByHintsAfter = 1.4f });
+        run.World.Settings.RecordFinish(1, 100f);
+        run.Player.PickEpisode(2);
+        run.Player.Begin("opening");
+        var player = run.Player;
+        var game = player.Find<ZizorFlyingGame>();
+        var asked = new HashSet<HeightLesson>();
+        player.Watched += () =>
+            asked.UnionWith(Lessons(player, game.flyingController).Where(lesson => lesson.Asked != 0));
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+
+        Plan.WinTheKey(player);
+        Plan.RideHome(player);
+
+        Assert.Equal((0, 0), (game.zizorGoingDeadCounter, game.deadCounter));
+        // Both flights were taught.
+        Assert.Contains(asked, lesson => lesson.Transform.Forward.X > 0f);
+        Assert.Contains(asked, lesson => lesson.Transform.Forward.X < 0f);
+    }
+
+    private static IEnumerable<HeightLesson> Lessons(Player player, FlyingGameController parrot) =>
+        player
+            .World.Scene.Objects.SelectMany(item => item.Components)
+            .OfType<HeightLesson>()
+            .Where(lesson => lesson.rider == parrot);
+
     /// <summary>After a crash on the road to the clinic, the camera waits behind her on her marks, not where the run ended.</summary>
     [Fact]
     public void AfterACrashTheRunsCameraWaitsWithHerOnHerMarks()

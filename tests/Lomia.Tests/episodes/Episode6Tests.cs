@@ -276,7 +276,7 @@ public class Episode6Tests
         var game = player.Find<MagicCarpetGame>();
         var hover = game.hoverController;
         var first = player
-            .World.FindAll<HoverLesson>()
+            .World.FindAll<HeightLesson>()
             .Where(lesson => lesson.rider == hover)
             .MinBy(lesson => lesson.Transform.Position.FlatDistanceTo(hover.Mover.Position))!;
         player.Until("the first row's hint", () => first.Asked != 0, 60f);

@@ -9,6 +9,9 @@ public abstract class AirController : PathController
     public string didFinishCall = "";
     public string breakPointCall = "";
 
+    /// <summary>How fast the rider goes along the path.</summary>
+    public abstract float ForwardSpeed { get; }
+
     protected override string BreakPointMessage => breakPointCall;
     protected override string FinishMessage => didFinishCall;
 

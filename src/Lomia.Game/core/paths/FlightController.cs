@@ -9,6 +9,7 @@ public abstract class FlightController : AirController
     public float upDownAngularDamping = 5f;
     public int currUpDirection;
 
+    public override float ForwardSpeed => flyingSpeed;
     public override Transform Rider => flyingCharacter;
     public override IReadOnlyList<Transform> Path => flyingPaths;
 

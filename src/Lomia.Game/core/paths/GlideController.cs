@@ -8,6 +8,7 @@ public abstract class GlideController : AirController
     public float forwardSpeed = 5f;
     public int controlDirection;
 
+    public override float ForwardSpeed => forwardSpeed;
     public override Transform Rider => hoverObject;
     public override IReadOnlyList<Transform> Path => hoveringPaths;
 

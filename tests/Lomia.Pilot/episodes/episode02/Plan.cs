@@ -78,12 +78,16 @@ public sealed class Plan : IEpisodePlan
     public static void WinTheKey(Player player)
     {
         var game = player.Find<ZizorFlyingGame>();
-        var flight = new FlightSense(player, game.flyingController);
+        var flight = Flight(player, game);
         player.Begin("theft");
         player.Until("the flight", () => game.flyingController.IsUnderWay, 60f, player.FollowArrow);
         player.Begin("flight");
         player.Until("the key", () => game.isRpointChange, 400f, () => Fly(player, game, flight));
     }
+
+    /// <summary>The parrot's flight, in which the crow's dive, which shows a warning but no key, is dodged by sight.</summary>
+    private static FlightSense Flight(Player player, ZizorFlyingGame game) =>
+        new(player, game.flyingController) { Dodging = () => game.diveWarning.Active };
 
     /// <summary>After a crash it walks back to the van by itself.</summary>
     public static void Fly(Player player, ZizorFlyingGame game, FlightSense flight)
@@ -108,7 +112,7 @@ public sealed class Plan : IEpisodePlan
     public static void RideHome(Player player)
     {
         var (game, manager) = (player.Find<ZizorFlyingGame>(), player.Find<EpisodeManager2>());
-        var flight = new FlightSense(player, game.flyingController);
+        var flight = Flight(player, game);
         player.Begin("flight back");
         player.Until(
             "the van",

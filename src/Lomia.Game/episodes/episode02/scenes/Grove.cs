@@ -16,6 +16,9 @@ internal sealed class Grove
     private const float ClimbingSpeed = 3.6f;
     private const float ChaseScale = 2.6f;
 
+    /// <summary>How far before a row's middle the parrot must be at its free height.</summary>
+    private const float RowLead = 1.5f;
+
     // Low in the left corner, behind the parrot and clear of him at his lowest: what comes at him comes from the right
     // and is past him before it gets there.
     private static readonly Vector2 BehindTheParrot = new(-760f, -390f);
@@ -48,6 +51,8 @@ internal sealed class Grove
         var glow = grove.Add(
             new ObstacleGlowScript { Obstacles = LayObstacles(land), dependentObject = stage.Zizor.Transform }
         );
+        var firstHint = Hint(stage.Hints);
+        LayLessons(stage.Hints, flyer, firstHint);
 
         Game = start.Add(
             new ZizorFlyingGame
@@ -55,7 +60,7 @@ internal sealed class Grove
                 flyingController = flyer,
                 autoFlyingGameController = rival,
                 tutorialTrigger = flyer.tutorialTriggers[0],
-                zizorGameTutorial = Hint(stage.Hints),
+                zizorGameTutorial = firstHint,
                 diveWarning = crow.Transform.Object.WarningSign(height: 1.5f, width: 0.6f),
                 obstacleGlowScript = glow,
                 keyHolder = stand.KeyHolder,
@@ -275,6 +280,45 @@ internal sealed class Grove
                 return row.Kind.Build(item).Transform;
             }),
         ];
+    }
+
+    /// <summary>
+    /// At each row, for the flight out and for the flight home, the key hint that takes the parrot from a height the row
+    /// blocks to its nearest way through, in time. The levels left free, from -1 low to +1 high, are those that look
+    /// clear as the obstacles are laid above: on the way home the key hangs from his foot, and a roof is cleared only
+    /// from the top.
+    /// </summary>
+    private void LayLessons(Hints hints, FlyingGameController flyer, HandHint firstHint)
+    {
+        (float X, int[] Out, int[] Home)[] waysThrough =
+        [
+            (41f, [0, 1], [0, 1]),
+            (58f, [0, 1], [1]),
+            (75f, [-1], [-1]),
+            (108f, [0], [0]),
+            (123f, [1], [1]),
+            (156f, [-1], [-1]),
+            (174f, [0, 1], [1]),
+        ];
+        foreach (var (x, outward, homeward) in waysThrough)
+        foreach (var (way, free) in new[] { (1f, outward), (-1f, homeward) })
+        {
+            // It stands where the row begins as he meets it, with the breadth of the widest obstacle and of his body.
+            var lesson = grove.Child("FlightLesson", new(x - way * RowLead, Cruise, 0f));
+            lesson.Transform.LocalRotation = Quaternion.Facing(Vector3.Right * way);
+            lesson.Add(
+                new HeightLesson
+                {
+                    rider = flyer,
+                    up = hints.RiseALevel(BehindTheParrot),
+                    down = hints.SinkALevel(BehindTheParrot),
+                    freeLevels = free,
+                    spacing = Spacing,
+                    // The first-time hint is shown on the way out only.
+                    firstHint = way > 0f ? firstHint : null,
+                }
+            );
+        }
     }
 
     // From low down, so that the green parrot is seen against the sky.

@@ -356,7 +356,7 @@ internal sealed class Dreamland
             course
                 .Place("ClimbLesson", distance)
                 .Add(
-                    new HoverLesson
+                    new HeightLesson
                     {
                         rider = hover,
                         up = Stage.Hints.RiseALevel(hintAt),

@@ -149,7 +149,7 @@ public static class Episode6Scene
             }
         );
         home.ToyGame(ziza, zizaBody, carpet);
-        foreach (var lesson in scene.Objects.SelectMany(item => item.Components).OfType<HoverLesson>())
+        foreach (var lesson in scene.Objects.SelectMany(item => item.Components).OfType<HeightLesson>())
             if (lesson.rider == firstHover)
                 lesson.firstHint = carpet.hoverTutorial;
         var places = dream.Root;

@@ -1,18 +1,19 @@
-namespace Lomia.Game.Episode06;
+namespace Lomia.Game;
 
 /// <summary>
-/// Stands at a row of clouds on a hover ride and, while the ride nears it at a height that the row blocks, shows the one
-/// key that takes it to the nearest way through, soon enough for the climb; the ride's first-time hint gives way to it.
+/// Stands at a row of obstacles on a ride or a flight that climbs and sinks and, while the rider nears it, heading its
+/// way, at a height that the row blocks, shows the one key that takes it to the nearest way through, soon enough for
+/// the climb; the first-time hint gives way to it.
 /// </summary>
-public sealed class HoverLesson : Behaviour
+public sealed class HeightLesson : Behaviour
 {
     /// <summary>Time to see the key and press it, on top of the climb itself.</summary>
     public const float ReadingSeconds = 1.5f;
 
-    /// <summary>Nearer its level than this fraction of a step, the ride is there.</summary>
+    /// <summary>Nearer its level than this fraction of a step, the rider is there.</summary>
     private const float There = 0.3f;
 
-    public required HoverController rider;
+    public required AirController rider;
     public required HandHint up;
     public required HandHint down;
 
@@ -22,7 +23,7 @@ public sealed class HoverLesson : Behaviour
     /// <summary>The height of one level.</summary>
     public required float spacing;
 
-    /// <summary>The hint that the ride first shows, hidden once this one is due.</summary>
+    /// <summary>The hint that the rider is first shown, hidden once this one is due.</summary>
     public HandHint? firstHint;
 
     /// <summary>The key that the lesson asks for now: +1 up, -1 down, 0 none.</summary>
@@ -30,13 +31,17 @@ public sealed class HoverLesson : Behaviour
 
     protected override void OnFrame()
     {
-        Asked = rider.IsUnderWay ? Ask() : 0;
+        var coming = rider.IsUnderWay && rider.canUpdate && Heading;
+        Asked = coming ? Ask() : 0;
         // From the first row's own hint on, the rows teach each move, and the first hint stays down.
-        if ((Asked != 0 || rider.IsUnderWay && Passed) && firstHint is { } first && first.Object.Active)
+        if ((Asked != 0 || coming && Passed) && firstHint is { } first && first.Object.Active)
             first.Hide();
         Toggle(up, Asked > 0);
         Toggle(down, Asked < 0);
     }
+
+    /// <summary>The rider goes the way the row faces: a row met both ways has a lesson for each.</summary>
+    private bool Heading => Vector3.Dot(rider.Mover.Forward.Flat, Transform.Forward.Flat) > 0f;
 
     private float Ahead => Vector3.Dot((Transform.Position - rider.Mover.Position).Flat, Transform.Forward);
 
@@ -56,7 +61,7 @@ public sealed class HoverLesson : Behaviour
         if (MathF.Abs(need) < There)
             return 0;
         var climb = MathF.Abs(need) * spacing / MathF.Max(rider.upDownVelocity, 0.1f);
-        var arrives = ahead / MathF.Max(rider.forwardSpeed, 0.1f);
+        var arrives = ahead / MathF.Max(rider.ForwardSpeed, 0.1f);
         return arrives < climb + ReadingSeconds ? MathF.Sign(need) : 0;
     }
 
