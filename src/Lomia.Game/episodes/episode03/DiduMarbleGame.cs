@@ -133,7 +133,8 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         yield return Wait.Seconds(0.2f);
         marbleCount++;
         pitch.Take(marbleCount);
-        var isGood = HoleAt(Aim) == currHoleIndex;
+        var aimed = HoleAt(Aim);
+        var isGood = aimed == currHoleIndex;
         arrow.LocalRotation = Quaternion.Identity;
         audioManager.Play("MarbleThrow");
         marble.Show();
@@ -143,9 +144,16 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
         if (isGood)
             yield return marble.MoveTo(Hole.Position + Vector3.Up * MarbleRadius, 0.75f).Eased(Ease.OutQuad);
         else
+        {
+            // A wide throw runs to the hole it was aimed at, so that the child sees where it went, and leaps off its rim
+            // at the parrot.
             yield return marble
-                .JumpTo(zizor.Transform.Position + zizor.Transform.Rotation * ParrotsBrow, 0.5f, 0.75f)
+                .MoveTo(holePoints[aimed].Position + Vector3.Up * MarbleRadius, 0.5f)
+                .Eased(Ease.OutQuad);
+            yield return marble
+                .JumpTo(zizor.Transform.Position + zizor.Transform.Rotation * ParrotsBrow, 0.5f, 0.5f)
                 .Linear();
+        }
         marble.Hide();
         marble.Position = throwPoint.Position;
         audioManager.Play(isGood ? "MarbleHole" : "ZizorHit");

@@ -69,7 +69,7 @@ internal static class CowShed
             new RazuMilkingGame
             {
                 lomiaStandTransform = stand,
-                zizorSittingTransform = site.Perch(-4.6f, 4.9f, 1.7f, facing: 120f),
+                zizorSittingTransform = site.Perch(-5.8f, 5.3f, 1.7f, facing: 115f),
                 razu = razu,
                 razuHead = cow.Head,
                 Flies = fly,
