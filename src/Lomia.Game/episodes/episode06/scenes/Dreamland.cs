@@ -371,7 +371,7 @@ internal sealed class Dreamland
                 if (taken[i])
                     Puff(course.Place("SkyCloud", distance, level: level), seenWithin);
                 else
-                    WayThrough(course.Place("FreeWay", distance, level: level), seenWithin);
+                    WayThrough(course.Place("FreeWay", distance, level: level), seenWithin, hover.Rider);
                 // Two puffs one over the other leave a slit too narrow for her: it is filled, so that they read as
                 // one wall and no child tries to squeeze between them.
                 if (i > 0 && taken[i] && taken[i - 1])
@@ -399,8 +399,11 @@ internal sealed class Dreamland
         link.Add(new SphereCollider { Radius = 0.8f, Center = Vector3.Up * 0.7f });
     }
 
-    /// <summary>Golden stars along the height left free, where she rides through: the way is plain before she is near.</summary>
-    private static void WayThrough(SceneObject way, float seenWithin)
+    /// <summary>
+    /// Golden stars along the height left free, where she rides through: the way is plain before she is near, and each
+    /// twinkles away as she rides through it.
+    /// </summary>
+    private static void WayThrough(SceneObject way, float seenWithin, Transform rider)
     {
         foreach (var along in new[] { -1.6f, 0f, 1.6f })
         {
@@ -409,6 +412,7 @@ internal sealed class Dreamland
             star.Transform.Rotation = Quaternion.Identity;
             star.Transform.LocalScale = new(along == 0f ? 1.2f : 0.8f);
             star.Show(DreamThings.WayStar, outlined: false).VisibleWithin = seenWithin;
+            star.Add(new WayMarker { rider = rider });
         }
     }
 
