@@ -21,7 +21,7 @@ internal sealed class Grove
 
     // Low in the left corner, behind the parrot and clear of him at his lowest: what comes at him comes from the right
     // and is past him before it gets there.
-    private static readonly Vector2 BehindTheParrot = new(-760f, -390f);
+    private static readonly Vector2 BehindTheParrot = new(-760f, -480f);
     public static readonly Vector3 CrowsPerch = new(6.9f, 1.9f, -2.2f);
     public static readonly Vector3 CrowsTurn = new(KeyFalls + 10f, Cruise, 1.5f);
 
