@@ -44,7 +44,9 @@ internal sealed class Dreamland
         Root.Blocker("DreamFront", new(35f, 0f, -9f), new(110f, 4f, 0.5f));
         Root.Blocker("DreamLeft", new(-20f, 0f, 0f), new(0.5f, 4f, 18f));
         Root.Blocker("DreamRight", new(90f, 0f, 0f), new(0.5f, 4f, 18f));
-        Root.Blocker("BehindTheQueen", new(-3.5f, 0f, 7.8f), new(35f, 4f, 0.6f));
+        // Behind the queen, and on as far as the arch, whose own wall begins at its left leg: a walk from the queen
+        // toward it is stopped only where something is seen to stand.
+        Root.Blocker("BehindTheQueen", new(6.5f, 0f, 7.8f), new(55f, 4f, 0.6f));
         Still(Root, Ground);
         Hills();
         Orchard();
@@ -194,7 +196,7 @@ internal sealed class Dreamland
         // The arch is low enough that the follow camera shows its top bird under the score bar, and she stays in
         // front of it, from the queen's right to past the pond: behind it or in its blossom, the arch's legs and the
         // orchard would stand between her and the camera.
-        grove.Blocker("BehindTheArch", new(16f, 0f, 6.4f), new(88f, 3f, 2f));
+        grove.Blocker("BehindTheArch", new(27f, 0f, 6.4f), new(66f, 3f, 2f));
         Still(
             grove,
             MeshBuilder.Make(mesh =>
