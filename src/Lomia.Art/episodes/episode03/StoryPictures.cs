@@ -113,11 +113,18 @@ public static class StoryPictures
 
     public static readonly Picture ParrotHit = Mishap(
         Together("ParrotHit", Window, new Sitter(Caught(Animals.Zizor, "Death", 0.14f), 310, 400, 340, 200, -18)),
-        stars: new(330, 70),
+        stars: new(400, 64),
+        // The marble meets his head, with the knock drawn round where it struck.
         behind: p =>
         {
-            p.Stroke("M30,250 Q70,90 150,96", Color.White, 9f);
-            p.Ball(176, 100, 30, Marbles.Colors[0]);
+            p.Stroke("M30,262 Q140,40 296,138", Color.White, 9f);
+            p.Ball(318, 146, 30, Marbles.Colors[0]);
+        },
+        inFront: p =>
+        {
+            p.Stroke("M276,104 L258,84", Color.White, 7f);
+            p.Stroke("M268,140 L242,138", Color.White, 7f);
+            p.Stroke("M300,100 L296,74", Color.White, 7f);
         }
     );
 
