@@ -122,6 +122,13 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript UpAndDown(Vector2? at = null) =>
         Swipe(new(0f, Sweep), at ?? new(480f, -120f), Keys.UpAndDown, reversible: true);
 
+    /// <summary>
+    /// The drag, or the two keys, that raise and lower a ride whose rows teach no key of their own: raised, unlit and
+    /// still, so that neither reads as the one to press while something comes at her.
+    /// </summary>
+    public SwipeTutorialScript UpAndDownToSteer(Vector2 at) =>
+        Swipe(new(0f, Sweep), at, Keys.UpAndDownToSteer, reversible: true);
+
     /// <summary>The one key, or drag, that raises a hover ride a level, at a place of the screen.</summary>
     public SwipeTutorialScript RiseALevel(Vector2 at) => Swipe(new(0f, Sweep), at, Keys.Up);
 

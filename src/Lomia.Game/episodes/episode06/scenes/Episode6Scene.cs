@@ -94,7 +94,7 @@ public static class Episode6Scene
             new LomiaMermaidGame
             {
                 hoverController = sea.Hover,
-                hoverTutorial = stage.Hints.UpAndDown(Hints.LowOnTheLeft),
+                hoverTutorial = stage.Hints.UpAndDownToSteer(Hints.LowOnTheLeft),
                 underWaterScreen = tint.Object,
                 underWaterBubbles = sea.Bubbles,
                 envFishTurtlesCrabs = sea.Life,
