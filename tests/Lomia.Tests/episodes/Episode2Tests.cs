@@ -627,6 +627,46 @@ public class Episode2Tests
         }
     }
 
+    // The key waits, faint, from the warning, and lights once the dive is aimed: pressed as it lights, or a little after,
+    // it takes the parrot out of the dive.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void AChildWhoWaitsOutTheWarningAndPressesTheKeyAsItLightsDodgesTheDive(float reaction)
+    {
+        var player = Enter(60);
+        var game = player.Find<ZizorFlyingGame>();
+        var flight = new FlightSense(player, game.flyingController);
+        var (litFor, dives, readFirst, lastWaiting) = (0f, 0, 0, false);
+        Plan.Race(player);
+        Plan.FetchWater(player);
+        Plan.RunForHelp(player);
+        Plan.WinTheKey(player);
+
+        player.Until("the landing", () => !game.flyingController.IsUnderWay, 60f, Dodge);
+
+        Assert.Equal((0, 2, 2), (game.deadCounter, dives, readFirst));
+
+        void Dodge()
+        {
+            var (up, down) = (game.dodgeUp, game.dodgeDown);
+            var way =
+                up.IsLit ? 1
+                : down.IsLit ? -1
+                : 0;
+            var waiting = up.Object.Active && !up.IsLit || down.Object.Active && !down.IsLit;
+            readFirst += way != 0 && litFor == 0f && lastWaiting ? 1 : 0;
+            dives += way != 0 && litFor == 0f ? 1 : 0;
+            (litFor, lastWaiting) = (way != 0 ? litFor + player.FrameSeconds : 0f, waiting);
+            if (way != 0)
+                flight.Steer(litFor > reaction ? way : 0);
+            else if (game.diveWarning.Active)
+                flight.Steer(0);
+            else
+                flight.Play();
+        }
+    }
+
     // A child who goes by what is drawn on the screen, and answers it half a second late, sees a way through every row of
     // obstacles, with the key hanging from the parrot's foot as well, and flies out and home without a crash.
     [Theory]

@@ -36,8 +36,8 @@ public sealed class HeightLesson : Behaviour
         // From the first row's own hint on, the rows teach each move, and the first hint stays down.
         if ((Asked != 0 || coming && Passed) && firstHint is { } first && first.Object.Active)
             first.Hide();
-        Toggle(up, Asked > 0);
-        Toggle(down, Asked < 0);
+        up.ShowWhile(Asked > 0);
+        down.ShowWhile(Asked < 0);
     }
 
     /// <summary>The rider goes the way the row faces: a row met both ways has a lesson for each.</summary>
@@ -63,13 +63,5 @@ public sealed class HeightLesson : Behaviour
         var climb = MathF.Abs(need) * spacing / MathF.Max(rider.upDownVelocity, 0.1f);
         var arrives = ahead / MathF.Max(rider.ForwardSpeed, 0.1f);
         return arrives < climb + ReadingSeconds ? MathF.Sign(need) : 0;
-    }
-
-    private static void Toggle(HandHint hint, bool on)
-    {
-        if (!on)
-            hint.Hide();
-        else if (!hint.IsLit)
-            hint.Show();
     }
 }

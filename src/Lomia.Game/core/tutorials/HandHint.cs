@@ -55,6 +55,15 @@ public abstract class HandHint : Behaviour
 
     public void Hide() => Object.Active = false;
 
+    /// <summary>Keeps the hint up, and moving, while the thing it asks for is wanted, and down once it is not.</summary>
+    public void ShowWhile(bool wanted)
+    {
+        if (!wanted)
+            Hide();
+        else if (!IsLit)
+            Show();
+    }
+
     public void StartAnimating()
     {
         if ((!ShowsKey || ActsWithKey) && playing is not { IsRunning: true })

@@ -19,6 +19,14 @@ public sealed partial class ZizorFlyingGame
 
     /// <summary>The sign over the crow, from a moment before a dive until its end.</summary>
     public required SceneObject diveWarning;
+
+    /// <summary>
+    /// The keys that take the parrot a level out of a dive once the crow has aimed it: it stops at the height it aimed at,
+    /// so the level beyond, on the side it comes from, is clear.
+    /// </summary>
+    public required HandHint dodgeUp;
+
+    public required HandHint dodgeDown;
     public float attackTime = 2.8f;
     public float crowAttackSpeed = 10f;
 
@@ -26,6 +34,9 @@ public sealed partial class ZizorFlyingGame
     private float counter;
     private bool isReturning;
     private bool hasGivenUp;
+
+    /// <summary>The level to leave a dive by: +1 up, -1 down, 0 while none is aimed.</summary>
+    private int dodge;
 
     public bool canAttack { get; private set; }
 
@@ -108,6 +119,8 @@ public sealed partial class ZizorFlyingGame
         (Crow.didChangeAction, Crow.flyingSpeed) = (false, crowAttackSpeed);
         if (counter <= attackTime + AimingSeconds)
             AimAtParrot(parrot - crow);
+        else if (dodge == 0)
+            dodge = WayOutOfTheDive(Crow.currUpDirection);
         if (crow.X > parrot.X)
             return;
         BreakOff();
@@ -133,8 +146,48 @@ public sealed partial class ZizorFlyingGame
         Crow.upRotationAngle = -DiveAngle(gap) * Crow.currUpDirection;
     }
 
+    /// <summary>
+    /// Away from the side the crow comes from, unless the parrot is already at the edge of his heights there: it climbs
+    /// or sinks to the height it aimed at and stops, so the level beyond is clear.
+    /// </summary>
+    private int WayOutOfTheDive(int crowMoves)
+    {
+        var (height, level) = (flyingController.Height, flyingController.upDownDistance);
+        var way =
+            crowMoves != 0 ? crowMoves
+            : height > 0f ? -1
+            : 1;
+        return MathF.Abs(height + way * level) > level * 1.5f ? -way : way;
+    }
+
+    /// <summary>
+    /// From the warning the key waits, faint, so that it can be read; it lights once the dive is aimed, since a move
+    /// before that would only be followed.
+    /// </summary>
+    private void ShowTheDodge()
+    {
+        var flying = flyingController.IsUnderWay && !isRespawn;
+        dodge = flying ? dodge : 0;
+        var coming =
+            flying && dodge == 0 && diveWarning.Active
+                ? WayOutOfTheDive(MathF.Sign(flyingController.Height - Crow.Height))
+                : 0;
+        var soon = (counter - attackTime + WarningSeconds) / (WarningSeconds + AimingSeconds);
+        Show(dodgeUp, dodge > 0, coming > 0, soon);
+        Show(dodgeDown, dodge < 0, coming < 0, soon);
+    }
+
+    private static void Show(HandHint hint, bool now, bool soon, float nearness)
+    {
+        if (soon)
+            hint.ShowWaiting(nearness);
+        else
+            hint.ShowWhile(now);
+    }
+
     private void BreakOff()
     {
+        dodge = 0;
         (canAttack, isReturning, diveWarning.Active) = (false, true, false);
         (Crow.flyingSpeed, Crow.upRotationAngle, Crow.didChangeAction) = (0f, 0f, true);
         characterCrow.SetBool("isAttacking", false);

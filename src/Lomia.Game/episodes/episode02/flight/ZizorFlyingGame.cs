@@ -102,6 +102,7 @@ public sealed partial class ZizorFlyingGame : StoryStep<EpisodeManager2>
     {
         WatchTutorial();
         ControlCrow();
+        ShowTheDodge();
         VanwalaTakingKey();
         if (homewardFill is { Object.Parent.Active: true } fill)
             fill.FillAmount = flyingController.ShareOfWay(HomewardPoint, LandingPoint);

@@ -62,6 +62,8 @@ internal sealed class Grove
                 tutorialTrigger = flyer.tutorialTriggers[0],
                 zizorGameTutorial = firstHint,
                 diveWarning = crow.Transform.Object.WarningSign(height: 1.5f, width: 0.6f),
+                dodgeUp = stage.Hints.RiseALevel(BehindTheParrot),
+                dodgeDown = stage.Hints.SinkALevel(BehindTheParrot),
                 obstacleGlowScript = glow,
                 keyHolder = stand.KeyHolder,
                 zizorFoot = stage.ZizorBody.Foot,
