@@ -131,11 +131,22 @@ public static class StoryPictures
         Together(
             "CrowSoiled",
             Window,
-            new Sitter(root => Yardwork.HangingCloth(root), 280, 330, 120, 180),
-            new Sitter(root => root.Prop("Posts", Yardwork.ClothPosts), 280, 330, 120, 180),
-            new Sitter(Caught(Animals.Crow), 300, 110, 150, 160)
+            // Low enough that the crow on the line keeps its head in the picture.
+            new Sitter(root => Yardwork.HangingCloth(root), 280, 372, 110, 180),
+            new Sitter(root => root.Prop("Posts", Yardwork.ClothPosts), 280, 372, 110, 180),
+            new Sitter(Caught(Animals.Crow), 300, 171, 138, 160)
         ),
-        stars: new(120, 70)
+        stars: new(120, 70),
+        // What it left on the clean cloth under it.
+        inFront: p =>
+        {
+            var dirt = Color.Hex(0x8C8070);
+            p.Fill(Shape.Circle(318, 216, 13), dirt);
+            p.Fill(Shape.Circle(305, 230, 7), dirt);
+            p.Fill(Shape.Circle(332, 234, 6), dirt);
+            p.Fill(Shape.Circle(318, 246, 4), dirt);
+            p.Fill(Shape.Circle(314, 212, 5), Color.Hex(0xEDE8DA));
+        }
     );
 
     /// <summary>What is coming in from the edge of the screen, for a sign there.</summary>
