@@ -141,6 +141,9 @@ public sealed class FishingPond
                 rings = NibbleRings.Lay(HookSpot.Object),
                 alert = HookSpot.Object.Cue("BiteAlert", Vector3.Up * BiteAlertHeight, Icons.Exclamation, 0.8f),
                 catchIsThere = game.CatchIsUnderTheHook,
+                // A crab at the hook is a "no": a pull now would land it.
+                warning = HookSpot.Object.Cue("CrabAlert", Vector3.Up * BiteAlertHeight, Icons.Cross, 0.8f),
+                dangerIsThere = game.CrabIsUnderTheHook,
             }
         );
     }

@@ -25,14 +25,18 @@ public sealed class NibbleRings : Behaviour
     public SceneObject? alert;
     public Func<bool>? catchIsThere;
 
+    /// <summary>A sign over the float, up while a pull would land what fails the game; and when that is so.</summary>
+    public SceneObject? warning;
+    public Func<bool>? dangerIsThere;
+
     private float sinceLast = EverySeconds;
     private int next;
 
     protected override void OnFrame()
     {
         sinceLast += Clock.FrameTime;
-        if (alert is not null && catchIsThere is not null && catchIsThere() != alert.Active)
-            alert.Active = !alert.Active;
+        Keep(alert, catchIsThere);
+        Keep(warning, dangerIsThere);
         if (underTheHook() is not { } at || sinceLast < EverySeconds)
             return;
         sinceLast = 0f;
@@ -44,6 +48,12 @@ public sealed class NibbleRings : Behaviour
         ring.Color = Color.White.WithAlpha(FirstAlpha);
         ring.Transform.ScaleTo(LastScale, SpreadSeconds);
         ring.FadeTo(0f, SpreadSeconds);
+    }
+
+    private static void Keep(SceneObject? sign, Func<bool>? isSo)
+    {
+        if (sign is not null && isSo is not null && isSo() != sign.Active)
+            sign.Active = !sign.Active;
     }
 
     /// <summary>Adds the rings, hidden, under a place on the water.</summary>

@@ -438,7 +438,7 @@ public class Episode7Tests
     /// <summary>
     /// A pull takes the first crab within 0.3 of the hook spot on the water, else the first fish, else nothing; an empty
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
-    /// The sign to pull is up only when a pull lands a fish.
+    /// The sign to pull is up only when a pull lands a fish, and the sign not to only when it lands a crab.
     /// </summary>
     [Theory]
     [InlineData(-1f, -1f, "nothing")]
@@ -467,6 +467,8 @@ public class Episode7Tests
         Assert.Equal(landed == "fish", game.CatchIsUnderTheHook());
         run.World.PlayFrame();
         Assert.Equal(landed == "fish", run.World.Scene.Objects.First(item => item.Name == "BiteAlert").Active);
+        // And the sign not to is up exactly when it would land a crab.
+        Assert.Equal(landed == "crab", run.World.Scene.Objects.First(item => item.Name == "CrabAlert").Active);
         tappedAt = run.World.Clock.Time;
 
         game.TapDownAction(Vector2.One);

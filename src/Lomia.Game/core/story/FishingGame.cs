@@ -348,18 +348,22 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         GameOverFailed(2);
     }
 
-    /// <summary>The water over a fish that a pull would land now, if there is one: a crab there stirs no rings.</summary>
     /// <summary>A fish is under the hook and no crab: a pull now lands a fish.</summary>
-    public bool CatchIsUnderTheHook()
+    public bool CatchIsUnderTheHook() => UnderTheHook() is not null && !CrabIsUnderTheHook();
+
+    /// <summary>A crab is under the hook while a pull would land something: it would land the crab.</summary>
+    public bool CrabIsUnderTheHook()
     {
-        if (UnderTheHook() is not { } spot)
+        if (!canTapFish || isGameOver)
             return false;
+        var spot = hookWaterPoint.Position;
         foreach (var crab in crabList)
             if (crab.Object.Active && Vector3.Distance(crab.Position, spot.WithY(crab.Position.Y)) <= HookReach)
-                return false;
-        return true;
+                return true;
+        return false;
     }
 
+    /// <summary>The water over a fish that a pull would land now, if there is one: a crab there stirs no rings.</summary>
     public Vector3? UnderTheHook()
     {
         if (!canTapFish || isGameOver)
