@@ -16,7 +16,7 @@ internal static class DreamRoad
     public const float RunSpeed = 8f;
 
     /// <summary>How far behind her the injection starts, on a path of its own.</summary>
-    private const float InjectionBehind = 4.5f;
+    private const float InjectionBehind = 4f;
     private const float Length = 176f;
     private const float FarAway = 1000f;
 
@@ -71,9 +71,10 @@ internal static class DreamRoad
         chaser.didFinishCallback = nameof(InjectionChasingGame.InjectionFinishRun);
         chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
 
-        // High behind the injection, so that the chase shows whole: the injection at her heels, and her lanes ahead.
-        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-1.8f, 5.2f, -10.5f));
-        chaseCamera.AimOffset = new(0f, 0.6f, 3.5f);
+        // High behind the injection, so that she is the one in the middle of the view, with the injection at her heels
+        // and her lanes ahead: seen from low behind it, the injection looked like the runner.
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-1.4f, 7.5f, -10.5f));
+        chaseCamera.AimOffset = new(0f, 0f, 2.5f);
         // Higher and wider, with her and what comes after her both in view.
         var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
         freeRoam.AimOffset = new(0f, 0.8f, 0f);
