@@ -34,17 +34,21 @@ public sealed class FishingPond
     /// </summary>
     private static readonly Vector2 CrowHintLift = new(0f, 110f);
 
+    /// <summary>
+    /// Where the fish and crabs start, from the hook. Each wanders up to two units from its start on either axis, so
+    /// each stands far enough out from the bank for all of that to be water.
+    /// </summary>
     private static readonly Vector2[] FishAt =
     [
-        new(-0.6f, 0.4f),
-        new(1.6f, 1f),
+        new(-0.6f, 1.1f),
+        new(1.6f, 1.4f),
         new(-1.8f, 1.6f),
         new(0.6f, 2.4f),
         new(2.2f, 2.8f),
         new(-1f, 3.2f),
-        new(1.2f, -0.2f),
+        new(1.2f, 1.3f),
     ];
-    private static readonly Vector2[] CrabsAt = [new(-2.4f, 0.2f), new(2.6f, 1.8f)];
+    private static readonly Vector2[] CrabsAt = [new(-2.4f, 1.7f), new(2.6f, 1.8f)];
 
     private FishingPond(Site site, string gameName)
     {
