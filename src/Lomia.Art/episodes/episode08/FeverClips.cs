@@ -33,7 +33,7 @@ public static class FeverClips
     private static readonly PassengerSeat MothersSeat = new(new(0.62f, CycleVan.Deck, -3.3f), 180f) { Floor = 0.6f };
 
     /// <summary>Where the basket's origin is carried, in front of him at the distance at which he stops under a mango.</summary>
-    private static readonly Vector3 BasketCarried = new(0f, 0.78f, 0.75f);
+    private static readonly Vector3 BasketCarried = new(0f, 0.64f, 0.75f);
 
     /// <summary>Layer 1: "PickUpDala" lifts the basket at 0.7 s and carries it, arms only; "PutDownDala" sets it down at 0.7 s.</summary>
     public static Person CarriesMangoes(this Person didu, Socket inHand)

@@ -51,21 +51,23 @@ public static class Orchard
             mesh.Ball(new(-0.16f, 0.03f, -0.1f), new Vector3(0.05f, 0.025f, 0.04f), Ripe, 8);
         });
 
-    /// <summary>A big flared cane basket standing on its narrow foot, the origin; caught mangoes lie inside its rim.</summary>
+    /// <summary>A big cane bowl of a basket standing on its foot, the origin; caught mangoes lie inside its rim.</summary>
     public static Mesh Basket =>
         field ??= MeshBuilder.Make(mesh =>
         {
             var weave = Paint.By(
                 (_, uv) => (int)MathF.Round(uv.X * 36f + uv.Y * 12f) % 2 == 0 ? Cane : Cane.Darker(0.35f)
             );
-            Vector2[] wall = [new(0f, 0f), new(0.24f, 0f), new(0.3f, 0.12f), new(0.5f, 0.42f), new(0.7f, 0.68f)];
+            // A deep bowl, carried at arm's length in front of him: wide enough below its rim for the catch, and narrow
+            // enough at the rim to pass in front of his face.
+            Vector2[] wall = [new(0f, 0f), new(0.22f, 0f), new(0.4f, 0.1f), new(0.52f, 0.28f), new(0.56f, 0.46f)];
             mesh.Lathe(
                 [.. wall, .. Enumerable.Reverse(wall[1..]).Select(ring => new Vector2(ring.X * 0.94f, ring.Y + 0.03f))],
                 weave,
                 28
             );
-            mesh.Ring(Vector3.Up * 0.69f, 0.7f, 0.04f, Red, 28, 4);
-            mesh.Disc(Vector3.Up * 0.1f, 0.28f, Cane.Darker(0.2f), 16);
+            mesh.Ring(Vector3.Up * 0.47f, 0.56f, 0.035f, Red, 28, 4);
+            mesh.Disc(Vector3.Up * 0.04f, 0.3f, Cane.Darker(0.2f), 16);
         });
 
     /// <summary>The ring on the ground where the next mango will fall.</summary>

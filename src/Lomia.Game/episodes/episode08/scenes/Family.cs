@@ -11,6 +11,8 @@ internal sealed class Family
     public const float RunSpeed = 9f;
 
     /// <summary>The basket in Didu's right hand, as the mango game holds it.</summary>
+    private const float CatchMeasure = 0.8f;
+
     public static readonly Socket BasketInHand = new(new(0.03f, 0.503f, 0.261f), new(-132.48f, 114.36f, 12.88f));
 
     private const float DiduPace = 5f;
@@ -48,6 +50,10 @@ internal sealed class Family
         ZizaCry = Frets(baby);
 
         Basket = Thing(scene, "MangoDala", Orchard.Basket);
+        // The places of the catch in the basket are given in a measure of its own, larger than the world's: the basket is
+        // shrunk to that measure and its model grown back, so that the catch lies within its rim.
+        Basket.LocalScale = new(CatchMeasure);
+        Basket.Find("Model")!.LocalScale = new(1f / CatchMeasure);
         SchoolBag = Thing(scene, "SchoolBag", Household.SchoolBag);
         Thermometer = Thing(scene, "Thermometer", Orchard.Thermometer);
         Thermometer.Object.Active = false;
