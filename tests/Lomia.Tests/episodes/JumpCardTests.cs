@@ -12,7 +12,7 @@ public class JumpCardTests
     public static TheoryData<int, int, string> Cases()
     {
         var cases = new TheoryData<int, int, string>();
-        foreach (var episode in new[] { 1, 2, 3, 4, 5 })
+        foreach (var episode in new[] { 1, 2, 3, 4, 5, 7, 9 })
         foreach (var fps in new[] { 20, 60 })
         foreach (var press in new[] { "waiting", "first", "last" })
             cases.Add(episode, fps, press);
@@ -136,8 +136,13 @@ public class JumpCardTests
                 return (player.Find<Lomia.Game.Episode03.DiduRunningGameE3>().runningController, () => false);
             case 4:
                 return (player.Find<Lomia.Game.Episode04.LomiaRunningGameE4>().runningController, () => false);
-            default:
+            case 5:
                 return (player.Find<Lomia.Game.Episode05.LomiaRunningGameE5>().runningController, () => false);
+            case 7:
+                return (player.Find<Lomia.Game.Episode07.LomiaRunningGameE7>().runningController, () => false);
+            default:
+                Lomia.Pilot.Episode09.Plan.SkipRope(player);
+                return (player.Find<Lomia.Game.Episode09.LomiaRunningGameE9>().runningController, () => false);
         }
     }
 }
