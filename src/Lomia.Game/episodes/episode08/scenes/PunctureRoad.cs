@@ -93,12 +93,13 @@ internal static class PunctureRoad
     {
         var stage = village.Stage;
         var site = village.Site("PumpShop", PumpShop.X, PumpShop.Z);
-        var shop = VillageShop.Build(site, root => Cast.Villager(root, 0), look: 1);
+        VillageShop.Build(site, root => Cast.Villager(root, 0), look: 1);
         site.Dress((Palms.Coconut(1), -8f, 3f, 0f, 1f), (Farmyard.Haystack(0), 10f, 1f, 0f, 0.9f));
         var game = stage.Scene.Add("CyclePumpingGame");
+        // Just in front of the pump, where a child walks to take it.
         var fetch = game.MarkedTrigger(
             "PumperShopTrigger",
-            shop.Front.Position,
+            PumpShop + new Vector3(PumpAside, 0f, -2.6f),
             new(3f, 3f, 2f),
             game,
             nameof(CyclePumpingGameE8.PumperShopEnter)
