@@ -147,9 +147,9 @@ internal sealed class Home
         [
             root.Spot("FromTheField", new(34f, 0f, 3.5f)),
             root.Spot("AlongTheYard", new(24f, 0f, 2.4f)),
-            root.Spot("KitchenFront", at + new Vector3(0.6f, 0f, -4.6f)),
+            root.Spot("KitchenFront", at + new Vector3(-1.3f, 0f, -4.6f)),
             // Beside Grandmother on her stool, not in her.
-            root.Spot("InTheKitchen", at + new Vector3(1.3f, 0f, -2.7f), -20f),
+            root.Spot("InTheKitchen", at + new Vector3(-0.75f, 0f, -2.8f), 20f),
         ];
         DiduKitchenWalk =
         [
