@@ -177,11 +177,12 @@ internal static class ClinicRoad
                     vanRidingGame = van,
                 }
             );
-        // Well over her head, so that she stands low in the picture watching the cage rather than filling its foot.
+        // Far enough behind her that she stands whole at the foot of the picture, watching the cage: from nearer, only
+        // her head showed, cut off by the picture's edge.
         var looking = root.StoryCamera(
             "ZizorEscapeGameCamera",
-            hook + new Vector3(0.5f, -0.2f, -9.5f) - root.Transform.Position,
-            hook + new Vector3(0.5f, -1.9f, 0f) - root.Transform.Position,
+            hook + new Vector3(0.5f, -0.75f, -11.5f) - root.Transform.Position,
+            hook + new Vector3(0.5f, -2.35f, 0f) - root.Transform.Position,
             42f
         );
         var flying = root.StoryCamera("ZizorAutoFlyingCamera", new(-6f, 3.8f, -17f), new(-5.6f, 2.6f, -6f), 46f);
