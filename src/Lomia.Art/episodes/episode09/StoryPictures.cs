@@ -7,15 +7,30 @@ namespace Lomia.Art.Episode09;
 /// <summary>The objectives, bubbles and failures of the day of the skipping rope and the crossing to the hospital.</summary>
 public static class StoryPictures
 {
-    /// <summary>A skipping rope in a ring, its handles at the top.</summary>
-    private static readonly Picture Rope = Icons.Draw(
+    /// <summary>Her in the air over the skipping rope, which swings up behind her and under her feet.</summary>
+    private static readonly Picture Rope = new(
         "Rope",
+        Cell.X,
+        Cell.Y,
         p =>
         {
-            p.Stick("M24,30 C10,96 90,96 76,30", Red, 6f);
-            p.Stick("M24,12 V34 M76,12 V34", Bamboo.Darker(0.2f), 10f);
+            p.Stroke("M6,118 Q85,-40 164,118", Red.Darker(0.3f), 4f);
+            Skipper.Paint(p);
+            p.Stick("M6,118 Q85,178 164,118", Red, 5f);
         }
     );
+
+    private static Picture Skipper =>
+        field ??= Together(
+            "Skipper",
+            Cell,
+            new Sitter(
+                Posing(Cast.Lomia, s => s.Shift(0f, 0.1f, 0f).Arms(0.55f, -0.2f, 0.15f).Knees(0.25f), Expression.Happy),
+                85,
+                132,
+                58
+            )
+        );
 
     private static readonly Picture Ojha = Together(
         "Ojha",
