@@ -35,6 +35,8 @@ internal sealed class Home
 
         family.Mother.Transform.PlaceAt(House.BedEdge);
         family.Mother.Transform.Position += Vector3.Left * 0.9f;
+        // Turned a little along the bed, so that her lap shows: seen square on, her sari fell straight as if she stood.
+        family.Mother.Transform.Rotation *= Quaternion.Euler(0f, 28f, 0f);
         family.SchoolBag.PlaceAt(House.BagLies);
         // Home from work when the storm breaks, by the trunk, turned to the bed and to whoever comes up the stair.
         family.Father.Transform.PlaceAt(room.Spot("FatherWaits", new(3.1f, 0f, 0.9f), -130f));

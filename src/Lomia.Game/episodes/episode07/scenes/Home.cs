@@ -38,6 +38,8 @@ internal sealed class Home
 
         family.Mother.Transform.PlaceAt(House.BedEdge);
         family.Mother.Transform.Position += Vector3.Left * 0.9f;
+        // Turned a little along the bed, so that her lap shows: seen square on, her sari fell straight as if she stood.
+        family.Mother.Transform.Rotation *= Quaternion.Euler(0f, 28f, 0f);
         Start = room.Spot("LomiaStart", new(-0.4f, 0f, -1.6f), 180f);
         HealthWorkerBubble = room.Bubble(
             "ShasthoApaBubble",
