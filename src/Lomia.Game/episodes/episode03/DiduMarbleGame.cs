@@ -11,6 +11,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     private const float SweepSeconds = 0.8f;
     private const float ParrotBehindHole = 0.25f;
     private const float MarbleRadius = 0.14f;
+    private const float TallyStays = 1.5f;
 
     /// <summary>He is puffed up while he is the target, and goes back to this size as he flies off.</summary>
     private const float ParrotsOwnSize = 0.85f;
@@ -34,6 +35,9 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     public required DiduRunningGameE3 diduRunningGame;
     public float arrowAngle = 20f;
 
+    /// <summary>The row at the top that counts the marbles holed in a row, so that a child sees how far there is to go.</summary>
+    public Episode04.CatchTally? holeTally;
+
     private bool isTutorial;
 
     public int currHoleIndex { get; private set; }
@@ -52,6 +56,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
     {
         (currHoleIndex, marbleCount) = (MiddleHole, 0);
         pitch.Refill();
+        holeTally?.Count(0);
         lomia.LockInput();
         lomia.lomiaState = LomiaState.Others;
         zizor.SitStill(PerchAtHole, Hole.Forward);
@@ -163,6 +168,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
             yield break;
         }
         pitch.Sink(Hole);
+        holeTally?.Count(marbleCount);
         if (marbleCount < MarblesToWin)
             MarkAnotherHole();
         else
@@ -188,6 +194,7 @@ public sealed class DiduMarbleGame : StoryStep<EpisodeManager3>
 
     private IEnumerator<Wait> SendDiduForHelp()
     {
+        Schedule(() => holeTally?.Hide(), TallyStays);
         didu.Act("MarbleStand");
         didu.TurnTo(talkView.Position);
         LowerCamera();

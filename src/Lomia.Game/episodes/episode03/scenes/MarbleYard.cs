@@ -58,6 +58,14 @@ internal sealed class MarbleYard
                         1.6f
                     ),
                     diduRunningGame = next,
+                    holeTally = Episode04.Tallies.Row(
+                        stage.Canvas,
+                        "HoleTally",
+                        DiduMarbleGame.MarblesToWin,
+                        Art.Episode04.TallyMarks.Empty,
+                        Art.Episode04.TallyMarks.Star,
+                        markSize: 56f
+                    ),
                 }
             );
     }
