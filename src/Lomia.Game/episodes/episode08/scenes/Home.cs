@@ -164,7 +164,9 @@ internal sealed class Home
             }
         );
         follow.Transform.Angles = new(14f, 0f, 0f);
-        var catching = root.StoryCamera("MangoCollectCamera", new(-17.5f, 5.8f, -10.5f), new(-17.5f, 2.4f, 1.8f), 46f);
+        // Looking well down on the yard, so that where the ring lies on the ground, and where he stands, can be told apart:
+        // from lower, a basket carried high seemed over a ring that lay well behind it.
+        var catching = root.StoryCamera("MangoCollectCamera", new(-16.9f, 7.2f, -8.2f), new(-16.9f, 1.9f, 2.4f), 46f);
         var caught = root.StoryCamera("DokanderCatchCamera", new(-15.2f, 3.6f, -7.7f), new(-18.7f, 2.4f, 1f), 42f);
         var mangoGame = game.Add(
             new MangoCollectGameE8
