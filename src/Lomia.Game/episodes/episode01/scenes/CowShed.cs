@@ -159,7 +159,7 @@ internal static class CowShed
                 thoughtOfFly = thoughtOfFly,
                 hayReminder = Ring(game.khorTapMarker, width: 1.5f),
                 flyAlarm = flyAlarm,
-                flyRing = Ring(game.flyTapMarker, width: 1.4f),
+                flyRing = Landing(Ring(game.flyTapMarker, width: 1.4f)),
                 hayCure = Cure(game.khorTapMarker, width: 1.5f),
                 flyCure = Cure(game.flyTapMarker, width: 1.4f),
                 temper = head.Cue("Temper", Vector3.Up * 0.9f, Icons.Exclamation, height: 0.8f),
@@ -182,6 +182,19 @@ internal static class CowShed
     /// <summary>A second full tap hint in the same place as a first, which the game may show only once.</summary>
     private static SceneObject Cure(SceneObject hint, float width) =>
         hint.Parent!.TapSign("Cure", hint.Transform.LocalPosition, width);
+
+    /// <summary>
+    /// Faint while the fly comes down, when a click does not shoo it yet: only the full hint that follows, as it sits,
+    /// asks for the click.
+    /// </summary>
+    private static SceneObject Landing(SceneObject ring)
+    {
+        var sprite = ring.Get<SpriteRenderer>();
+        sprite.Color = sprite.Color.WithAlpha(LandingRingAlpha);
+        return ring;
+    }
+
+    private const float LandingRingAlpha = 0.4f;
 
     /// <summary>The ring of a tap hint by itself, as a reminder once the hint has been shown.</summary>
     private static SceneObject Ring(SceneObject hint, float width)
