@@ -56,10 +56,9 @@ public sealed class FishingPond
         land.Pond(site.At(0f, 6f), new(16f, 10f));
         land.KeepClear(site.At(0f, 1f), new(12f, 6f));
         land.Put(Furniture.Stool(), site.At(0f, 0f), 0f, Angling.StoolHeight / EldersParts.StoolHeight);
-        land.Fence(
-            [site.At(-0.4f, -1.6f), site.At(-2.4f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)],
-            solid: false
-        );
+        // With a gap in its back, where Didu's way off with the catch crosses it.
+        land.Fence([site.At(-0.4f, -1.6f), site.At(-2.4f, -1.2f), site.At(-3.2f, -1.2f)], solid: false);
+        land.Fence([site.At(-4.8f, -1.2f), site.At(-5.5f, -1.2f), site.At(-5.5f, 1.5f)], solid: false);
 
         Root = site.Root.Child(gameName);
         var water = land.WaterLevel;
