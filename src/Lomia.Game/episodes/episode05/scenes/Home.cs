@@ -69,7 +69,8 @@ internal sealed class Home
         CycleOnWall = root.Blocker("CycleOnWall", stand.LocalPosition, new(3.2f, 2f, 1.4f));
         CycleOnWall.Active = false;
         PumpIndoors = root.Spot("PumperHouse", new(-3.6f, 0f, 5.3f), 180f);
-        TakePump = root.Spot("LomiaTakesPump", new(-3.6f, 0f, 4.3f));
+        // Beside the pump and side-on to the camera, so that the pump she takes is in view, not hidden behind her back.
+        TakePump = root.Spot("LomiaTakesPump", new(-4.35f, 0f, 4.9f), 90f);
         // By the rear tyre on the yard's side, its hose toward the valve; she works it facing -x, three-quarters to the camera.
         PumpAtTyre = root.Spot("PumperCycle", stand.LocalPosition + new Vector3(1.1f, 0f, -0.74f), -90f);
         Pumping = root.Spot("LomiaPumps", stand.LocalPosition + new Vector3(1.54f, 0f, -0.66f), -100f);
