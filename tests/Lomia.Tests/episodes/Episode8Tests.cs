@@ -284,6 +284,36 @@ public class Episode8Tests
         Assert.All(voices, voice => Assert.False(voice.Muted));
     }
 
+    /// <summary>
+    /// A swing seen by the shopkeeper fails the game; after the respawn she stands at the shop again, where she watched
+    /// the cage, and the cage's camera has her in view: the respawn alone left her far down the road.
+    /// </summary>
+    [Fact]
+    public void AfterBeingSeenSheIsBackAtTheShopInTheCagesPicture()
+    {
+        var player = Reach(Plan.FreeZizor);
+        var game = player.Find<ZizorEscapeGame>();
+        player.Until(
+            "seen",
+            () => player.Game.Failures == 1,
+            60f,
+            () =>
+            {
+                if (game.swipeRightTutorial.Object.Active)
+                    player.Swipe(Swipe.Right);
+                else if (game.swipeLeftTutorial.Object.Active)
+                    player.Swipe(Swipe.Left);
+                else if (game.IsWatched && game.canSwipe)
+                    player.Swipe(Swipe.Right);
+            }
+        );
+        player.Until("the game again", () => game.canSwipe, 30f);
+        var lomia = player.Lomia.Transform;
+        Assert.True(lomia.Position.FlatDistanceTo(game.lomiaMediShopPoint.Position) < 0.3f, $"{lomia.Position}");
+        var seen = player.World.MainCamera.WorldToViewport(lomia.Position + Vector3.Up * 0.6f);
+        Assert.True(seen.X is > 0f and < 1f && seen.Y is > 0f and < 1f, $"{seen}");
+    }
+
     /// <summary>The riders' shadows are off while the van carries them, and back once they stand at the hospital gate.</summary>
     [Fact]
     public void TheVanRidersCastShadowsOnlyOffTheVan()

@@ -119,8 +119,11 @@ public sealed partial class ZizorEscapeGame : StoryStep<EpisodeManager8>
 
     public void RespawnGame()
     {
+        // The respawn leaves her where the ride began, far down the road: she comes back to the shop, where she watched
+        // the cage, and is not lost from the picture.
         SetupGame();
         StartGamePlay();
+        lomia.Transform.PlaceAt(lomiaMediShopPoint);
     }
 
     public void SwipeRightAction()
