@@ -8,7 +8,7 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
 {
     private static readonly Vector2 PanelSize = new(370f, 330f);
     private static readonly Vector2 VerdictSize = new(110f, 110f);
-    private static readonly Vector2 LetGoSize = new(140f, 160f);
+    private static readonly Vector2 LetGoSize = new(185f, 210f);
 
     public static PressureDial Build(CanvasRect canvas)
     {
@@ -30,7 +30,7 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
         var verdict = dial.Rect.Image("Verdict", Icons.Tick, new(0f, -62f), VerdictSize);
         verdict.Object.Active = false;
         // Just right of the panel, beside the good zone: up while a press held there would count.
-        var letGo = panel.Rect.Image("LetGo", Pointers.LetGoMouse, new(PanelSize.X / 2f + 85f, 10f), LetGoSize);
+        var letGo = panel.Rect.Image("LetGo", Pointers.LetGoMouse, new(PanelSize.X / 2f + 110f, 10f), LetGoSize);
         letGo.Object.Active = false;
         panel.Object.Active = false;
         return new(panel.Rect, needle.Rect, bar, verdict, letGo);
