@@ -49,6 +49,10 @@ internal static class SwanLake
     private const float RockRadius = 1.05f;
     private static readonly Vector3 RockMiddle = new(0.1f, 0.35f, 0f);
 
+    /// <summary>The red ring round a rock, and the ring's radius as the puddle's picture has it.</summary>
+    private const float RockDanger = 2.1f;
+    private const float PuddleRadius = 1.4f;
+
     /// <summary>The counter's place along the top, right of the objectives and left of the pause button.</summary>
     private const float PanelX = 330f;
 
@@ -129,6 +133,15 @@ internal static class SwanLake
                     Center = RockMiddle,
                 }
             );
+            // Red on the water round it, as far out as the swan's breast may come: the rings mark the places to keep
+            // away from, as they do on the field and the dream roads.
+            rock.Child("Danger", Vector3.Up * 0.04f, new(90f, 0f, 0f))
+                .Add(
+                    new SpriteRenderer(FieldPictures.PuddleReach)
+                    {
+                        PixelsPerUnit = FieldPictures.ReachPixelsPerUnit * PuddleRadius / RockDanger,
+                    }
+                );
         }
         var trigger = root.Child("ShardsTrigger", Shards[0]);
         var reach = trigger.Add(

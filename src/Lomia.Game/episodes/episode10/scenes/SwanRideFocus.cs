@@ -8,8 +8,8 @@ namespace Lomia.Game.Episode10;
 public sealed class SwanRideFocus : Behaviour
 {
     /// <summary>How much of the way to the shard the camera looks, and how far from the swan at most.</summary>
-    private const float Share = 0.45f;
-    private const float Farthest = 6f;
+    private const float Share = 0.35f;
+    private const float Farthest = 3.5f;
 
     /// <summary>How fast the look slides over to a new shard, in units a second: a cut would jolt.</summary>
     private const float Slide = 4f;
