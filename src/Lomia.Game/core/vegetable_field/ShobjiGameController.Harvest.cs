@@ -96,6 +96,7 @@ public sealed partial class ShobjiGameController
         lomiaRightHand.Hold(vegetable, ShobjiInHand[currFieldIndex]);
         yield return Wait.Seconds(0.9f);
         dala.Hold(vegetable, ShobjiInDala[currFieldIndex]);
+        MarkDone();
         yield return Wait.Seconds(2.6f);
         lomiaRightHand.Hold(dala, DalaInHand);
         yield return Wait.Seconds(1f);
@@ -107,8 +108,6 @@ public sealed partial class ShobjiGameController
     {
         (canAttack, avoidPoint, lomia.lomiaState) = (true, default, LomiaState.Idle);
         gameManager.joystick.Object.Active = true;
-        if (currFieldIndex < doneMarks.Length)
-            doneMarks[currFieldIndex].Active = true;
         collectableFields[currFieldIndex++].Show();
         if (IsHarvested)
             fieldTrigger.Hide();
@@ -116,6 +115,24 @@ public sealed partial class ShobjiGameController
             fieldTrigger.PlaceAt(collectableFields[currFieldIndex]);
         goArrowHelper.PointAt(IsHarvested ? exitLocationPoint : fieldLocMark);
     }
+
+    /// <summary>
+    /// The tick pops up over the field as its vegetable lands in the basket: seen from the field camera's height, the
+    /// vegetable itself is too small to tell a child that she has it.
+    /// </summary>
+    private void MarkDone()
+    {
+        if (currFieldIndex >= doneMarks.Length)
+            return;
+        var mark = doneMarks[currFieldIndex];
+        mark.Active = true;
+        mark.Transform.KillTweens();
+        mark.Transform.LocalScale = Vector3.Zero;
+        mark.Transform.ScaleTo(1f, DonePopSeconds).Eased(Ease.OutBack);
+        audioManager.Play("StarTing");
+    }
+
+    private const float DonePopSeconds = 0.4f;
 
     private void ShowCutting(bool shown)
     {
