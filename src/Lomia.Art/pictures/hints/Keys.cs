@@ -60,6 +60,9 @@ public static class Keys
     /// <summary>The space bar before its moment: unlit, and no hand on it yet.</summary>
     public static readonly Picture SpaceWaiting = SpaceBar("SpaceWaiting", held: false, lit: false);
 
+    /// <summary>The space bar pressed before its moment: lit, with a tick where the hand would be, for the press was heard.</summary>
+    public static readonly Picture SpaceTaken = SpaceBar("SpaceTaken", held: false, taken: true);
+
     /// <summary>The four arrows at rest, which stand where a phone has its stick.</summary>
     public static readonly Picture Arrows = new(
         "Arrows",
@@ -139,7 +142,7 @@ public static class Keys
                 )
         );
 
-    private static Picture SpaceBar(string name, bool held, bool lit = true) =>
+    private static Picture SpaceBar(string name, bool held, bool lit = true, bool taken = false) =>
         new(
             name,
             560,
@@ -166,7 +169,9 @@ public static class Keys
                 p.Text("space", new(held ? 250 : 280, 226), 46f, lit ? Palette.Ink : Theme.Sand.Darker(0.4f));
                 if (held)
                     p.Draw(Icons.Hourglass, 110, 228, 0.75f);
-                if (lit)
+                if (taken)
+                    p.Draw(Icons.Tick, 452, 236, 1.1f);
+                else if (lit)
                     p.At(412, 232, () => Pointers.PaintHand(p), 0.62f, -10f);
             }
         );

@@ -183,6 +183,9 @@ public sealed class RunningGameController : LaneController
             keptJumpFrame = Clock.Frame + 1;
     }
 
+    /// <summary>A press is being kept for the hint's moment.</summary>
+    public bool HasKeptJump => keepsJump;
+
     /// <summary>Drops a kept press: the hint went without lighting up.</summary>
     public void DropKeptJump() => (keepsJumps, keepsJump, keptJumpFrame) = (false, false, null);
 

@@ -145,7 +145,7 @@ public sealed class Hints(CanvasRect layer)
     public SwipeTutorialScript Jump()
     {
         var hint = Swipe(new(0f, Sweep), OverTheVerge, Keys.Space);
-        hint.waitingKey = Keys.SpaceWaiting;
+        (hint.waitingKey, hint.takenKey) = (Keys.SpaceWaiting, Keys.SpaceTaken);
         if (hint.inputKeyForPC is { } key)
         {
             hint.countdown = key.Rect.Image("Countdown", Keys.Space);

@@ -63,7 +63,7 @@ public sealed class LaneLesson : Behaviour
         }
         else if (distance >= reach)
         {
-            shown!.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f);
+            shown!.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f, Jumper?.HasKeptJump == true);
             KeepJumps(true);
         }
         else

@@ -34,7 +34,8 @@ public abstract class HandHint : Behaviour
 
     /// <summary>Shows the hint before the moment for its move: still, and faint, so that it can be read in time.</summary>
     /// <param name="soon">How near the moment is, from 0 as it comes up to 1 as it lights.</param>
-    public void ShowWaiting(float soon = 0f)
+    /// <param name="taken">The move has been asked for already, and will be made at its moment.</param>
+    public void ShowWaiting(float soon = 0f, bool taken = false)
     {
         if (!Object.Active || !isWaiting)
         {
@@ -43,7 +44,7 @@ public abstract class HandHint : Behaviour
             (isWaiting, Object.Active) = (true, true);
             Light(false);
         }
-        Near(Math.Clamp(soon, 0f, 1f));
+        Near(Math.Clamp(soon, 0f, 1f), taken);
     }
 
     /// <summary>Shows the hint over a point of the world, as the camera sees it now.</summary>
@@ -81,7 +82,7 @@ public abstract class HandHint : Behaviour
     protected virtual void Light(bool lit) { }
 
     /// <summary>Shows, while it waits, how near its moment is.</summary>
-    protected virtual void Near(float soon) { }
+    protected virtual void Near(float soon, bool taken) { }
 
     /// <summary>Acts the gesture over and over.</summary>
     protected abstract IEnumerator<Wait> Gesture();

@@ -17,6 +17,9 @@ public sealed class SwipeTutorialScript : ArrowHint
     /// <summary>The key's picture while the hint waits for its moment; with it, the lit key is pressed over and over.</summary>
     public Picture? waitingKey;
 
+    /// <summary>The key's picture once it has been pressed while the hint waits.</summary>
+    public Picture? takenKey;
+
     /// <summary>The lit key laid over the waiting one, filling from the left as its moment nears: grey means "not yet".</summary>
     public Image? countdown;
 
@@ -66,7 +69,16 @@ public sealed class SwipeTutorialScript : ArrowHint
         hand.Color = hand.Color.WithAlpha(WaitingAlpha);
     }
 
-    protected override void Near(float soon) => countdown?.FillAmount = soon;
+    /// <summary>A key pressed before its moment shows held down with a tick until the move is made: the press was heard.</summary>
+    protected override void Near(float soon, bool taken)
+    {
+        countdown?.FillAmount = soon;
+        if (waitingKey is null || !ShowsKey || Key is not { } key)
+            return;
+        var showsTaken = taken && takenKey is not null;
+        countdown?.Object.Active = !showsTaken;
+        (key.Sprite, key.Rect.LocalScale) = showsTaken ? (takenKey, new(PressedScale)) : (waitingKey, Vector3.One);
+    }
 
     private Image? Key => inputKeyForPC?.Get<Image>();
 
