@@ -439,7 +439,7 @@ public class Episode3Tests
 
     [Theory]
     [InlineData(0.3f)]
-    [InlineData(1.1f)]
+    [InlineData(2f)]
     public void WhoeverObeysTheLookoutHitsNoGoose(float secondsLate)
     {
         var (player, game) = Embark();

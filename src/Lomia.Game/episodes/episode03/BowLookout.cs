@@ -4,7 +4,7 @@ namespace Lomia.Game.Episode03;
 public sealed class BowLookout : Behaviour
 {
     /// <summary>How far from a crossing the boat would come to rest if the warning were obeyed at once.</summary>
-    private const float WarnsAt = 7.2f;
+    private const float WarnsAt = 9.5f;
 
     /// <summary>She urges the rower on only when the boat has lost way.</summary>
     private const float SlowerThan = 0.9f;
