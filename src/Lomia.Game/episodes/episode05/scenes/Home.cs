@@ -100,6 +100,8 @@ internal sealed class Home
     public Transform Pumping { get; }
     public Transform ZizorWaits { get; }
 
+    private const float PumpRingLead = 0.9f;
+
     /// <summary>The flat tyre, the pump fetched from the plinth and the gauge; the ride follows.</summary>
     public Place<CyclePumpingGame> Pump(
         Family family,
@@ -110,14 +112,16 @@ internal sealed class Home
     {
         var root = Site.Root;
         var game = Site.Stage.Scene.Add("CyclePumpingGame");
+        // Deeper than its ring, and most of all toward the camera: she is in it wherever she stands on the ring, and
+        // also where, seen from the yard, her body covers the ring's near edge from just in front of it.
         var fetch = root.MarkedTrigger(
             "PumperHouseTrigger",
-            new(-3.6f, 0f, 2.2f),
-            // As deep as its ring: she is in it wherever she stands on the ring.
-            new(3f, 3f, 2.2f),
+            new(-3.6f, 0f, 2.2f - PumpRingLead / 2f),
+            new(3f, 3f, 2.2f + PumpRingLead),
             game,
             nameof(CyclePumpingGame.PumperHouseEnter)
         );
+        fetch.Transform.Children[0].LocalPosition = Vector3.Forward * (PumpRingLead / 2f);
         var bring = root.MarkedTrigger(
             "PumperCycleTrigger",
             House.BicycleStand.LocalPosition + BringsHer,
