@@ -443,6 +443,27 @@ public class Episode1Tests
         Assert.Equal((1, 0), (game.Peek<int>("hitScoreCount"), game.deathCount));
     }
 
+    /// <summary>A click on the faint ring of a stone still on its way is kept, and the parrot goes for it as soon as it can.</summary>
+    [Fact]
+    public void AClickOnTheRingOfAStoneOnItsWayCatchesItInTime()
+    {
+        var (player, game, circle) = CatchTheFirstStone();
+        player.Hands.Drag(circle, circle + new Vector2(1f, -1f).Normalized * 120f, 0.25f, thenHold: 0.1f);
+        var parrot = player.Game.zizorController.Transform;
+        Transform Stone() => game.Peek<Transform>("stone");
+        player.Until(
+            "the second stone on its way",
+            () => game.Peek<int>("stoneThrowCount") == 2 && Stone().Find(DiduFishingGame.ComingRing)!.Object.Active,
+            20f
+        );
+        player.World.Click(player.World.MainCamera.WorldToScreen(Stone().Position).XY);
+        player.Wait(0.1f);
+        Assert.False(game.Peek<SceneObject?>("glowCircle").Exists());
+
+        player.Until("the parrot has the stone", () => Stone().Parent == parrot, 3f);
+        Assert.Equal(0, game.deathCount);
+    }
+
     /// <summary>Up to the parrot holding the first stone, with the drag hint up; the stone's place on the screen.</summary>
     private static (Player, DiduFishingGame, Vector2) CatchTheFirstStone()
     {

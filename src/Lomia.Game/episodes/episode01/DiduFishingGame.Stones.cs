@@ -43,10 +43,17 @@ public sealed partial class DiduFishingGame
     private float flown;
     private bool stoneWillUpdate;
     private bool isZivaThrowStone;
+    private bool catchKept;
     private int stoneThrowCount;
     private int hitScoreCount;
 
     public void ZizorGotoCatchStone() => StartRoutine(CatchStone(stone!));
+
+    /// <summary>
+    /// A press on the faint ring of a stone still on its way: kept, and made as the stone comes within the parrot's
+    /// reach, as a child who clicks the ring she sees expects.
+    /// </summary>
+    public void KeepCatch() => catchKept = isZivaThrowStone && stoneWillUpdate && flown <= CatchableFrom;
 
     /// <summary>A press on the parrot's stone that did not drag: the drag hint comes up again, from the stone towards Ziva.</summary>
     public void RemindToDrag()
@@ -125,7 +132,7 @@ public sealed partial class DiduFishingGame
     {
         stone = stone.Exists() ? stone : Scene.Spawn(stoneTemplates);
         stone.PutDown();
-        (stone.Position, flight, flown, stoneWillUpdate) = (path.Source, path, 0f, true);
+        (stone.Position, flight, flown, stoneWillUpdate, catchKept) = (path.Source, path, 0f, true, false);
     }
 
     private void FlyOn(Transform flying)
@@ -169,7 +176,14 @@ public sealed partial class DiduFishingGame
     private void OfferCatch(Vector3 point)
     {
         glowCircle = Scene.Spawn(glowCircleTemplates);
-        glowCircle.Get<StoneGlowTouchEvent>().fishingGame = this;
+        var touch = glowCircle.Get<StoneGlowTouchEvent>();
+        touch.fishingGame = this;
+        if (catchKept && !isTutorial)
+        {
+            catchKept = false;
+            touch.Catch();
+            return;
+        }
         if (!isTutorial)
             return;
         stoneWillUpdate = false;

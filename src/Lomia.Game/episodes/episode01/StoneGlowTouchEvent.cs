@@ -18,14 +18,21 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
 
     public void StoneCanDrag() => canDrag = handle.Active = true;
 
+    /// <summary>The first press: the parrot goes for the stone.</summary>
+    public bool Catch()
+    {
+        if (Object.Get<Renderer>() is not { Enabled: true } glow)
+            return false;
+        glow.Enabled = false;
+        fishingGame.ZizorGotoCatchStone();
+        return true;
+    }
+
     public void OnPress(Touch pointer)
     {
-        if (Object.Get<Renderer>() is { Enabled: true } glow)
-        {
-            glow.Enabled = false;
-            fishingGame.ZizorGotoCatchStone();
-        }
-        else if (canDrag)
+        if (Catch())
+            return;
+        if (canDrag)
         {
             pressedAt = pointer.Position;
             dragBeganPoint = World.MainCamera.WorldToScreen(Transform.Position).XY;
@@ -53,4 +60,10 @@ public sealed class StoneGlowTouchEvent : Behaviour, IPressHandler
         else if (canDrag)
             fishingGame.RemindToDrag();
     }
+}
+
+/// <summary>The faint ring that rides a stone on its way: a press on it is kept for the moment the stone can be caught.</summary>
+public sealed class ComingStoneTouch : Behaviour, IPressHandler
+{
+    public void OnPress(Touch pointer) => World.Find<DiduFishingGame>().KeepCatch();
 }

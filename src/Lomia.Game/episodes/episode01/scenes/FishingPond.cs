@@ -118,12 +118,17 @@ internal static class FishingPond
         site.Root.FloatingHyacinth(new Vector3(11f, 0f, 6.5f) + water);
     }
 
-    /// <summary>The stone, with a faint ring that rides on it from the throw until it can be caught, so that the eye and the mouse are there in time.</summary>
+    /// <summary>
+    /// The stone, with a faint ring that rides on it from the throw until it can be caught, so that the eye and the mouse
+    /// are there in time; a press on it catches the stone as soon as it can be caught.
+    /// </summary>
     private static void Stone(SceneObject stone)
     {
         stone.Prop("Rock", Belongings.Stone).Transform.LocalScale = new(StoneSize);
         var coming = stone.Child(DiduFishingGame.ComingRing);
         coming.Add(Ring(StoryPictures.Glow)).Color = Color.White.WithAlpha(ComingAlpha);
+        coming.Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius });
+        coming.Add(new ComingStoneTouch());
     }
 
     /// <summary>Large, and resting at the end of each sweep, so that it reads as a drag from the parrot to Ziva.</summary>
