@@ -62,8 +62,10 @@ public static class Hospital
         course.RemindOfEach(stage.Hints, runner, rows);
         course.WarnOfCars(stage.Hints, runner, carTransforms);
         var gate = road.Child("HospitalGate", At(stop - 8f, 10.5f));
+        // Looking down at the van as well as up the road, so that the van and everyone in its back stand whole over the
+        // picture's foot.
         var chase = road.ChaseCamera("VanRidingGameCamera", runner, new(0f, 7f, -12f));
-        chase.AimOffset = new(0f, 2.2f, 8f);
+        chase.AimOffset = new(0f, 1.6f, 4.5f);
         DressRoad(village.Land, start, length, stop);
         var stopPoint = road.Spot("VanStopPoint", At(stop, Highway.LaneWidth), 90f);
         return new(road, course, game, runner, carTransforms, carPoints, gate, chase, stopPoint);
