@@ -7,7 +7,6 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
     private const int BlinkSteps = 6;
     private const float FirstBlinkPeak = 0.32f;
     private const float FlightStep = 0.3f;
-    private const float PatienceSeconds = 2f;
     private const int MostMistakesCounted = 3;
     private const float LossPerMistake = 0.1f;
 
@@ -64,8 +63,8 @@ public sealed class ShobjiCollectGame : StoryStep<EpisodeManager1>
                 .MaterialFloatTo(Material.Glow, index == 0 ? FirstBlinkPeak : 1f, BlinkSeconds)
                 .Looped(BlinkSteps, LoopStyle.BackAndForth);
         yield return Wait.Seconds(BlinkSeconds * BlinkSteps);
+        // The hand comes up as soon as a tap is taken: one that came before, in the blinking, did nothing.
         canCollect = true;
-        yield return Wait.Seconds(PatienceSeconds);
         tapSign.Active = bought.Count == 0;
     }
 
