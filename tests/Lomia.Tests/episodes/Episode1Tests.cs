@@ -338,6 +338,30 @@ public class Episode1Tests
         Assert.False(fullTooSoon, "The bucket looked full while Razu could still kick it over.");
     }
 
+    /// <summary>A click on the fly as it comes down, when its faint ring is up, is kept and shoos it the moment it sits.</summary>
+    [Fact]
+    public void AClickOnTheFlyAsItComesDownShoosItAsItSits()
+    {
+        var player = Reach("milking");
+        var game = player.Find<RazuMilkingGame>();
+        player.Until("the game", () => game.isGameOn, 20f, player.FollowArrow);
+        player.Until(
+            "the fly coming down",
+            () => game.isEating && !game.isFlySitting && !game.Flies.Animator.GetBool("isFlying"),
+            20f,
+            () =>
+            {
+                if (!game.isEating)
+                    player.Click(game.khorTapMarker.Parent);
+            }
+        );
+        player.Until("a click on it", () => player.Click(game.Flies.Object), 0.5f);
+        Assert.False(game.isFlySitting);
+        // Once down, the fly leaves only when it is shooed.
+        player.Until("the fly shooed", () => game.Flies.Animator.GetBool("isFlying"), 1.5f);
+        Assert.Equal(0, player.Game.Failures);
+    }
+
     /// <summary>
     /// A child who looks at Razu's thought sees the fly from the moment it comes down, ringed, with nothing pointing at the
     /// hay meanwhile, and clicks it as soon as its hint stands on it, on every landing, long before Razu would kick.

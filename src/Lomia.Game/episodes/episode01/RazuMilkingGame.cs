@@ -43,6 +43,8 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
     public bool isEating { get; private set; }
     public bool isFlySitting { get; private set; }
 
+    private bool shooKept;
+
     /// <summary>How much of the milking is done: a feeding counts half while Razu still eats it, so the bucket is full only as she is milked out.</summary>
     public float ShareMilked => (feedingCount - (isEating ? 0.5f : 0f)) / Feedings;
 
@@ -66,6 +68,8 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
 
     public void HelpRazuToFleeAwayFly()
     {
+        // A click on the fly as it comes down is kept, and shoos it the moment it sits: a child clicks the fly she sees.
+        shooKept = isGameOn && !isFlySitting && !Flies.Animator.GetBool("isFlying");
         if (!isGameOn || !isFlySitting)
             return;
         flyTapMarker.Active = isFlySitting = false;
@@ -150,12 +154,15 @@ public sealed class RazuMilkingGame : StoryStep<EpisodeManager1>
 
     private IEnumerator<Wait> FlyWillSit()
     {
+        shooKept = false;
         yield return Wait.Seconds(Random.Range(3f, 7f));
         Flies.SetBool("isFlying", false);
         yield return Wait.Seconds(0.8f);
         flyTapMarker.Active = !flyAlreadySit;
         isFlySitting = flyAlreadySit = true;
         audioManager.Stop("Bee");
+        if (shooKept)
+            HelpRazuToFleeAwayFly();
     }
 
     private void EndGamePlay(bool success)
