@@ -21,7 +21,7 @@ internal sealed class Family
         Grandmother = Cast.Grandmother(scene.Add("Grandmother")).Moves(1f).WashesHands();
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Visits();
         Ziva = Cast.Ziva(scene.Add("Ziva")).Moves(6f).Teases();
-        Ziza = Thing(scene, "Ziza", Baby.InArms);
+        Ziza = Babies.Ziza(scene);
         Ziza.Object.Active = Mother.Object.Active = HealthWorker.Object.Active = false;
 
         Soap = Thing(scene, "Soap", Household.Soap);

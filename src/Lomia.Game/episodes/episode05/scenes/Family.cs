@@ -20,7 +20,7 @@ internal sealed class Family
         Mother = Cast.Mother(scene.Add("Mother")).CradlesZiza();
         HealthWorker = Cast.HealthWorker(scene.Add("ShasthoApa")).Visits().ChecksPatients().Moves(1.3f);
         Neighbour = Cast.Villager(scene.Add("RugnoMohila"), NeighbourLook).NursesHerBaby();
-        Ziza = Thing(scene, "Ziza", Baby.InArms);
+        Ziza = Babies.Ziza(scene);
         var nursling = scene.Add("NeighbourKid");
         Nursling.Build(nursling);
         NeighbourBaby = nursling.Transform;

@@ -21,7 +21,7 @@ internal sealed class Family
         Grandmother = Cast.Grandmother(scene.Add("Grandmother"))
             .SitsOn(Vector3.Up * EldersParts.StoolHeight)
             .Serves(GrandmothersPace);
-        Ziza = scene.Add("Ziza").Prop("Model", Baby.InArms).Transform.Parent!;
+        Ziza = Babies.Ziza(scene);
         Didu.Object.Active = false;
     }
 
