@@ -9,6 +9,10 @@ public class JumpCardTests
     // Long enough after the press for the landing, and short of the next obstacle.
     private const float LandedSeconds = 1.2f;
 
+    // A hitch late in the rise takes most height from a jump whose rise is timed apart from its climb.
+    private const float HitchAfterSeconds = 0.33f;
+    private const float HitchSeconds = 0.1f;
+
     public static TheoryData<int, int, string> Cases()
     {
         var cases = new TheoryData<int, int, string>();
@@ -16,13 +20,15 @@ public class JumpCardTests
         foreach (var fps in new[] { 20, 60 })
         foreach (var press in new[] { "waiting", "first", "last" })
             cases.Add(episode, fps, press);
+        foreach (var episode in new[] { 1, 2, 3, 4, 5, 7, 9 })
+            cases.Add(episode, 60, "hitched");
         return cases;
     }
 
     /// <summary>
     /// The pilot plays the run up to each jump card; while the card is up it keeps its hands still, and the space bar
-    /// is pressed as the card comes up waiting, at its first lit frame, or at its last. The runner must not fall before
-    /// she has landed.
+    /// is pressed as the card comes up waiting, at its first lit frame, or at its last; or at its first lit frame, with a
+    /// tenth of a second's hitch of the machine in the jump. The runner must not fall before she has landed.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -44,6 +50,7 @@ public class JumpCardTests
         var lanes = new LaneSense(player, runner);
         var results = new Dictionary<LaneLesson, string>();
         (LaneLesson Card, double At, float From)? pressed = null;
+        var hitched = false;
         player.Begin("run");
         player.Until(
             "every jump card tried",
@@ -54,6 +61,11 @@ public class JumpCardTests
                 var clock = player.World.Clock;
                 if (pressed is var (card, at, from))
                 {
+                    if (press == "hitched" && !hitched && clock.Time - at > HitchAfterSeconds)
+                    {
+                        hitched = true;
+                        player.World.Step(HitchSeconds);
+                    }
                     if (!runner.IsUnderWay)
                         results[card] = $"pressed {from:F2} m from its middle, fell {Along(runner, card):F2} m from it";
                     else if (clock.Time - at > LandedSeconds)
@@ -79,8 +91,9 @@ public class JumpCardTests
                 }
                 var isLit = due.hint!.IsLit && Distance(runner, due) < due.reach;
                 var isLast = Along(runner, due) + runner.runningSpeed / fps >= due.reach;
-                if (press == "waiting" ? due.hint!.Object.Active : isLit && (press == "first" || isLast))
+                if (press == "waiting" ? due.hint!.Object.Active : isLit && (press != "last" || isLast))
                 {
+                    hitched = false;
                     Assert.True(player.Swipe(Swipe.Up), "The space bar was down already.");
                     pressed = (due, clock.Time, Along(runner, due));
                 }

@@ -1,6 +1,9 @@
 namespace Lomia.Game;
 
-/// <summary>The timing of a jump: a steady rise, which holding the swipe lengthens once, and then gravity.</summary>
+/// <summary>
+/// The timing of a jump: a steady rise, which holding the swipe lengthens once, and then gravity. It is timed on the
+/// clock that moves the jumper, so that rise and height keep step through a hitch.
+/// </summary>
 internal struct Leap
 {
     public const float Gravity = 10f;
@@ -11,18 +14,18 @@ internal struct Leap
     private double riseEnds;
     private bool longJumped;
 
-    public static Leap Begin(Clock clock) => new() { riseEnds = clock.Time + RiseSeconds };
+    public static Leap Begin(double now) => new() { riseEnds = now + RiseSeconds };
 
-    public readonly bool IsRising(Clock clock) => clock.Time < riseEnds;
+    public readonly bool IsRising(double now) => now < riseEnds;
 
     /// <summary>False if this jump was lengthened already.</summary>
-    public bool Lengthen(Clock clock)
+    public bool Lengthen(double now, float frame)
     {
         if (longJumped)
             return false;
         // On a slow machine the hold and the end of the rise can fall in the same frame.
-        if (clock.Time - clock.FrameTime < riseEnds)
-            riseEnds = clock.Time + HeldRiseSeconds;
+        if (now - frame < riseEnds)
+            riseEnds = now + HeldRiseSeconds;
         return longJumped = true;
     }
 }

@@ -52,7 +52,7 @@ public abstract class Walker : CoreBehaviour
     // The last falling speed stays on the ground: it is what presses the feet down slopes and steps.
     protected void Move(Vector3 groundVelocity)
     {
-        if (!onGround && !leap.IsRising(Clock))
+        if (!onGround && !leap.IsRising(Clock.Time))
             verticalSpeed -= Leap.Gravity * Clock.FrameTime;
         controller.Move(groundVelocity.WithY(verticalSpeed) * Clock.FrameTime);
     }
@@ -69,7 +69,7 @@ public abstract class Walker : CoreBehaviour
 
     protected void FeelForGround(bool isWalking)
     {
-        onGround = controller.Enabled && controller.IsGrounded && !leap.IsRising(Clock);
+        onGround = controller.Enabled && controller.IsGrounded && !leap.IsRising(Clock.Time);
         if (!onGround)
             return;
         if (jumping)
@@ -84,13 +84,13 @@ public abstract class Walker : CoreBehaviour
 
     protected void TakeOff()
     {
-        (jumping, verticalSpeed, leap) = (true, jumpSpeed, Leap.Begin(Clock));
+        (jumping, verticalSpeed, leap) = (true, jumpSpeed, Leap.Begin(Clock.Time));
         animator.SetBool("isGrounded", false);
         audioManager.Play("JumpStart");
         audioManager.Stop("Run");
     }
 
-    protected bool LengthenJump() => jumping && leap.Lengthen(Clock);
+    protected bool LengthenJump() => jumping && leap.Lengthen(Clock.Time, Clock.FrameTime);
 
     protected void EndJump()
     {

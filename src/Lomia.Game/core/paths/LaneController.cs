@@ -32,6 +32,9 @@ public abstract class LaneController : PathController
 
     /// <summary>The frame time, smoothed so that a hitch is spread over several frames.</summary>
     protected float deltaTime { get; private set; } = 0.01666f;
+
+    /// <summary>The time of the run, kept by its own smoothed frame time: what times her jumps.</summary>
+    protected double RunTime { get; private set; }
     protected override string BreakPointMessage => breakPointCallback;
     protected override string FinishMessage => didFinishCallback;
 
@@ -50,6 +53,7 @@ public abstract class LaneController : PathController
     protected void RunOn()
     {
         deltaTime = gameManager.isGamePaused ? 0f : Maths.Lerp(deltaTime, Clock.FrameTime, FrameTimeSmoothing);
+        RunTime += deltaTime;
         Advance(runningSpeed, deltaTime, Heading);
     }
 

@@ -198,14 +198,14 @@ public sealed class RunningGameController : LaneController
             keepsJump = true;
             return;
         }
-        (didChangeAction, jumping, jumpVelocity, leap) = (false, true, jumpSpeed, Leap.Begin(Clock));
+        (didChangeAction, jumping, jumpVelocity, leap) = (false, true, jumpSpeed, Leap.Begin(RunTime));
         receiverClass.Report(jumpAction);
     }
 
     private void LongJump()
     {
         if (Heeds(longJumpAction, canLongJumpAction) && jumping)
-            leap.Lengthen(Clock);
+            leap.Lengthen(RunTime, deltaTime);
     }
 
     private bool Heeds(string message, bool allowed) => IsUnderWay && allowed && message != "";
@@ -213,7 +213,7 @@ public sealed class RunningGameController : LaneController
     // A jump begun in a pause is still at height 0, so only the fall can land.
     private bool FlyUntilLanding()
     {
-        var isFalling = !leap.IsRising(Clock);
+        var isFalling = !leap.IsRising(RunTime);
         if (isFalling)
             jumpVelocity -= deltaTime * Leap.Gravity;
         Height = MathF.Max(0f, Height + deltaTime * jumpVelocity);
