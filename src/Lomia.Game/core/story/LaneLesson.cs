@@ -24,6 +24,9 @@ public sealed class LaneLesson : Behaviour
     public float waiting;
 
     private bool keeping;
+
+    /// <summary>The jump that this hint is for has been asked for: the hint shows that it was heard, and asks no more.</summary>
+    private bool taken;
     private int[]? sides;
 
     public bool IsSwerve => swerve is not null;
@@ -55,6 +58,7 @@ public sealed class LaneLesson : Behaviour
         HideUnless(right, shown, isDue);
         if (!isDue)
         {
+            taken = false;
             if (keeping)
             {
                 keeping = false;
@@ -63,14 +67,18 @@ public sealed class LaneLesson : Behaviour
         }
         else if (distance >= reach)
         {
-            shown!.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f, Jumper?.HasKeptJump == true);
+            taken |= Jumper?.HasKeptJump == true;
+            shown!.ShowWaiting(waiting > 0f ? 1f - (distance - reach) / waiting : 0f, taken);
             KeepJumps(true);
         }
         else
         {
-            if (!shown!.IsLit)
-                shown.Show();
             KeepJumps(false);
+            taken |= swerve is null && Jumper is { jumping: true };
+            if (taken && shown!.CanShowTaken)
+                shown.ShowWaiting(1f, taken: true);
+            else if (!shown!.IsLit)
+                shown.Show();
         }
     }
 

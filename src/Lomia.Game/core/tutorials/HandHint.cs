@@ -78,6 +78,9 @@ public abstract class HandHint : Behaviour
             playing.Stop();
     }
 
+    /// <summary>The hint has a look for a move already asked for.</summary>
+    public virtual bool CanShowTaken => false;
+
     /// <summary>Changes the look between waiting and lit; a hint that never waits needs nothing here.</summary>
     protected virtual void Light(bool lit) { }
 

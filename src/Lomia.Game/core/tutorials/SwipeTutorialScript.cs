@@ -36,6 +36,7 @@ public sealed class SwipeTutorialScript : ArrowHint
     public Picture[] keysInTurn = [];
 
     protected override bool inputReplacedForPcWithKey => inputKeyForPC is not null;
+    public override bool CanShowTaken => waitingKey is not null && takenKey is not null && ShowsKey;
     protected override bool ActsWithKey => keysInTurn.Length > 0;
     protected override Vector3 FarEnd => swipeDestination;
 
