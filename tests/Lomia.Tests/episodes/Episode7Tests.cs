@@ -489,6 +489,31 @@ public class Episode7Tests
             Assert.Equal(game.fishBasket, fish.Parent);
     }
 
+    /// <summary>
+    /// A tap on the crow as it comes in for the basket, before it may be chased, is kept: the crow is chased the moment it
+    /// may be, in the lesson too, and steals nothing.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheCrowOnItsWayInChasesItAsSoonAsItMayBe()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var fish = game.fishList[2];
+        fish.KillTweens();
+        fish.Position = game.hookWaterPoint.Position.WithY(fish.Position.Y);
+        game.TapDownAction(Vector2.One);
+        run.Player.Until("the crow on its way", () => game.crow.Animator.GetBool("isFlying"), 10f);
+
+        game.TapDownAction(run.World.MainCamera.WorldToScreen(game.crow.Position + Vector3.Up * 0.2f).XY);
+        run.Player.Until("the crow back home", () => game.CrowIsHome, 10f);
+
+        Assert.False(game.isGameOver);
+        Assert.Equal(game.fishBasket, fish.Parent);
+        Assert.Equal(1, run.World.Settings.GetInt(FishCollectGameE7.Tutorial));
+    }
+
     /// <summary>A tap on the crow while it cannot be chased does nothing at all: the rod stays down, the crow where it is.</summary>
     [Fact]
     public void ATapOnACrowThatCannotBeChasedIsSwallowed()

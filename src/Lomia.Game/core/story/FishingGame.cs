@@ -60,6 +60,10 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     public int fishCount;
     public bool canTapFish;
     public bool canTapCrow;
+
+    /// <summary>The crow is on its way to the basket, and a click on it would be kept.</summary>
+    private bool crowIsComing;
+    private bool crowTapKept;
     public bool isGameOver;
     public bool isTutorial;
 
@@ -116,16 +120,10 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         var hit = World.Physics.Raycast(World.MainCamera.RayThrough(tapPoint));
         if (hit is { } onCrow && onCrow.Collider.Transform == crow)
         {
-            if (!canTapCrow)
-                return;
-            canTapCrow = false;
-            if (isTutorial)
-            {
-                isTutorial = false;
-                tutorialCrow.Hide();
-                FinishTutorial(TutorialKey);
-            }
-            CrowGotoFence(true);
+            // A click on the crow on its way in, before it may be chased, is kept for the moment it may.
+            crowTapKept = !canTapCrow && crowIsComing;
+            if (canTapCrow)
+                ChaseCrow();
             return;
         }
         if (!canTapFish)
@@ -139,6 +137,18 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
             hooked = HookedFish;
         DiduAndRod(hooked == HookedFish ? "Fishing" : "FishingHF");
         StartRoutine(FishHookPull(hooked));
+    }
+
+    private void ChaseCrow()
+    {
+        (canTapCrow, crowIsComing, crowTapKept) = (false, false, false);
+        if (isTutorial)
+        {
+            isTutorial = false;
+            tutorialCrow.Hide();
+            FinishTutorial(TutorialKey);
+        }
+        CrowGotoFence(true);
     }
 
     /// <summary>The attempt fails: 1 for a hooked crab, 2 for a fish that the crow took away.</summary>
@@ -313,21 +323,34 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
 
     private IEnumerator<Wait> CrowGotoBasket()
     {
+        (crowIsComing, crowTapKept) = (false, false);
         yield return Wait.Seconds(Random.Range(4f, 6f));
         var (landing, basket) = (crowPoints[1], crowPoints[2]);
         crow.TurnTo(landing.Position);
         crow.SetBool("isFlying", true);
+        crowIsComing = true;
         yield return crow.JumpTo(landing.Position, 1.5f, 1.5f).Linear();
         canTapCrow = !isTutorial;
+        if (canTapCrow && crowTapKept)
+        {
+            ChaseCrow();
+            yield break;
+        }
         crow.SetBool("isFlying", false);
         crow.SetBool("isMoving", true);
         crow.TurnToward((basket.Position - landing.Position).Flat, 0.3f);
         yield return crow.MoveTo(basket.Position, 2f).Linear();
         crow.SetBool("isMoving", false);
         var delay = 0f;
+        crowIsComing = false;
         if (isTutorial && !isGameOver)
         {
             canTapCrow = true;
+            if (crowTapKept)
+            {
+                ChaseCrow();
+                yield break;
+            }
             tutorialCrow.ShowAt(crow.Position + Vector3.Up * 0.1f);
             delay = 5f;
         }
