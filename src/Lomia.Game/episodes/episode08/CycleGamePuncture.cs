@@ -50,7 +50,15 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
             return;
         runningController.runningSpeed = Fast;
         runningController.canLeftAction = runningController.canRightAction = true;
+        // The keys that steer come up only now that they do: shown while she backed out of the yard, they were pressed
+        // and seemed to turn the bicycle round.
+        readyHint?.Show();
+        Schedule(HideReadyHint, ReadyHintSeconds);
     }
+
+    private const float ReadyHintSeconds = 2f;
+
+    private void HideReadyHint() => readyHint?.Hide();
 
     public override void DidFinishRun() => StartRoutine(Puncture());
 
@@ -59,12 +67,10 @@ public sealed class CycleGamePuncture : CycleRide<EpisodeManager8>
     {
         yield return Wait.Seconds(0.5f);
         lomia.Transform.Act("CycleUp");
-        readyHint?.Show();
         yield return Wait.Seconds(Dismounting);
         lomia.lomiaState = LomiaController.LomiaState.AutoRunning;
         Pedal(true);
         yield return BackOut(cycleInHousePoint, BackingOut, Turning, gameManager.lomiaOnCycleBoneOverride);
-        readyHint?.Hide();
         yield return Wait.For(RideOn(fromAStandstill: false));
         runningController.runningSpeed = Slow;
         runningController.canLeftAction = runningController.canRightAction = false;
