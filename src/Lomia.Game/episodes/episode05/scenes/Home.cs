@@ -60,7 +60,13 @@ internal sealed class Home
             room.Spot("LeavesRoom", new(0.4f, 0f, -2.9f), 180f),
         ];
         HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(3.2f, 0f, -1.4f), -90f);
-        HealthWorkerByTheBed = House.BedEdge.Position + Vector3.Right * 0.5f;
+        // Along the bed from the mother, far enough that neither's shoulder is drawn in the other as she bends to the baby.
+        var byTheBed = House.BedEdge.Position + Vector3.Right * HealthWorkerAlongTheBed;
+        HealthWorkerByTheBed = root.Spot(
+            "ShasthoApaByTheBed",
+            root.Transform.ToLocal(byTheBed),
+            House.BedEdge.Angles.Y
+        );
         BedSide = House.ByTheBed;
 
         Yard = root.Spot("Yard", new(3.6f, 0f, 0.2f), 90f);
@@ -89,7 +95,9 @@ internal sealed class Home
     public SpeechBubble MedicineBubble { get; }
     public Transform[] Indoors { get; }
     public Transform HealthWorkerComesIn { get; }
-    public Vector3 HealthWorkerByTheBed { get; }
+    public Transform HealthWorkerByTheBed { get; }
+
+    private const float HealthWorkerAlongTheBed = 0.85f;
     public Transform BedSide { get; }
     public Transform Yard { get; }
     public Transform Mounted { get; }

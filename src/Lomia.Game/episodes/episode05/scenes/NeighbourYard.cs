@@ -59,7 +59,7 @@ internal static class NeighbourYard
                 // Straight out of the gate, turned to the two women: the only way out of the fence leads here.
                 shobjiPutdownPoint = root.Spot("PutdownPoint", root.Transform.ToLocal(new(-214.5f, 0f, 5.6f)), -80f),
                 shasthoApaWalkPoint = home.HealthWorkerComesIn,
-                shasthoApaBedPoint = home.House.BedEdge,
+                shasthoApaBedPoint = home.HealthWorkerByTheBed,
                 lomiaHousePoints = home.Indoors,
                 bubbleSpeechNeumonia = home.PneumoniaBubble,
                 cyclePumpingGame = pumping,
