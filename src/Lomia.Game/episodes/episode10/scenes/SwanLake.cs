@@ -28,9 +28,10 @@ internal static class SwanLake
     public static readonly Vector2 Half = new(23f, 15f);
 
     /// <summary>Faster than a paddling swan of the scene's first draft: a child should not wait on it.</summary>
-    public const float SwanSpeed = 2.2f;
+    public const float SwanSpeed = 1.8f;
 
-    private const float ShardReach = 1.3f;
+    // Generous: from the lake camera's height a child can't judge by the picture how near the shard the swan is.
+    private const float ShardReach = 2.2f;
 
     /// <summary>The shard's crystal, twice the size of a hand's, over the middle of the rising shard.</summary>
     private const float ShardSize = 1.4f;
