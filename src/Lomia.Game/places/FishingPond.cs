@@ -134,6 +134,8 @@ public sealed class FishingPond
             Art.Episode07.StoryPictures.CrabHooked
         );
         (game.tutorialFish, game.tutorialCrow) = (hints.Tap(), hints.Tap());
+        // The click is for when the float's sign comes up: the hint wears the same sign.
+        game.tutorialFish.Object.Rect.Image("WhenItBites", Icons.Exclamation, BiteSignOnTheHint, new(BiteSignSize));
         foreach (var part in game.tutorialCrow.Object.Rect.Children.OfType<CanvasRect>())
             part.AnchoredPosition += CrowHintLift;
         (game.diduRightHand, game.diduLeftHand) = (didu.RightHand, didu.LeftHand);
@@ -150,6 +152,9 @@ public sealed class FishingPond
             }
         );
     }
+
+    private static readonly Vector2 BiteSignOnTheHint = new(-95f, 85f);
+    private const float BiteSignSize = 150f;
 
     public SceneObject Root { get; }
     public Transform DiduPoint { get; }
