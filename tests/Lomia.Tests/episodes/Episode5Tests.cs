@@ -47,6 +47,23 @@ public class Episode5Tests
         Assert.Equal(pressure, gauge.Pressure, 0.001f);
     }
 
+    /// <summary>A child who lets go a reaction's time after the sign to let go comes up makes a good stroke.</summary>
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    [InlineData(0.4f)]
+    public void LettingGoAReactionAfterTheSignIsAGoodStroke(float reaction)
+    {
+        var gauge = HalfFull();
+        var tillSign = (PressureGauge.Rest - CyclePumpingGame.LetGoSignFrom) / PressureGauge.SwingSpeed;
+
+        gauge.Hold(tillSign + reaction);
+
+        Assert.False(gauge.IsOverPumped);
+        gauge.Release();
+        Assert.Equal(0.6f, gauge.Pressure, 0.001f);
+    }
+
     [Fact]
     public void TheTenthGoodStrokeFillsTheTyreExactlyAndAWeakOneCallsForAnother()
     {
@@ -105,7 +122,8 @@ public class Episode5Tests
                 {
                     var inZone = game.meterAngle is <= PressureGauge.GoodFrom and >= PressureGauge.OverPumped;
                     greenOutside |= hint.Object.IsActiveInScene && (fill.Sprite == Guides.HoldFillInZone) != inZone;
-                    var counts = game.pumping && game.handleAttached && game.meterAngle <= PressureGauge.GoodFrom;
+                    var counts =
+                        game.pumping && game.handleAttached && game.meterAngle <= CyclePumpingGame.LetGoSignFrom;
                     letGoAmiss |= letGo.Object.IsActiveInScene != counts;
                     letGoSeen |= letGo.Object.IsActiveInScene;
                     rose |= handle.Position.Y > lowest + 0.02f;
@@ -116,7 +134,7 @@ public class Episode5Tests
             Assert.False(rose, "The handle went up while the press was held.");
             Assert.False(
                 letGoAmiss,
-                "The sign to let go was up while a release would not count, or down while it would."
+                "The sign to let go was not up from a reaction's lead before the good zone to the pump's bursting."
             );
             player.Wait(0.1f);
             Assert.False(letGo.Object.IsActiveInScene, "The sign to let go stayed up after the stroke.");

@@ -19,6 +19,14 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
     private const float VerdictPops = 0.15f;
     private const float VerdictStays = 1.1f;
     private const float LetGoBeat = 0.12f;
+
+    /// <summary>
+    /// The sign to let go comes up this far ahead of the good zone, a child's reaction before it: one who lets go when
+    /// she sees it then lets go in the zone, not after it, when the pump would already have burst.
+    /// </summary>
+    public const float LetGoSignLead = 35f;
+
+    public const float LetGoSignFrom = PressureGauge.GoodFrom + LetGoSignLead;
     private const float LetGoBeatsASecond = 3f;
     private static readonly Vector3 InHerHand = new(0.14f, 0.55f, -0.127f);
     private static readonly Vector3 InHerHandAngles = new(-5.603f, 53.432f, 178.559f);
@@ -138,7 +146,7 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
         }
         if (isTutorial)
             tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintRingDegrees : null);
-        ShowLetGo(pumping && handleAttached && gauge.Angle <= PressureGauge.GoodFrom);
+        ShowLetGo(pumping && handleAttached && gauge.Angle <= LetGoSignFrom);
         pressureMeterKata.LocalAngles = new(0f, 0f, ShownAngle);
         pressurePorgressBar.FillAmount = Maths.MoveToward(
             pressurePorgressBar.FillAmount,
