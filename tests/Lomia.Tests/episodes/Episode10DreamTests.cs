@@ -165,7 +165,8 @@ public class Episode10DreamTests
 
     /// <summary>
     /// The swan ride counts every shard and forms the wand in Ziza's hand, kept out of her fingers' curl; ten spells take
-    /// the injection to its start size less 0.4; a tap outside its window does nothing; Ziza wakes in her mother's arm
+    /// the injection to its start size less 0.4; a tap as it rises counts when it stands, one outside its window does
+    /// nothing; Ziza wakes in her mother's arm
     /// framed as she fell asleep there; and the episode ends at home.
     /// </summary>
     [Fact]
@@ -187,10 +188,14 @@ public class Episode10DreamTests
         Assert.Contains(manager.magicWand, manager.zizaHandGrab.excludeBones);
         player.Until("the injection up", () => shrink.canTapInjection, 30f);
         shrink.TapOnInjection();
+        // A tap as it rises from the bush is kept for the moment it stands.
+        player.Until("the injection rising again", () => shrink.Peek<bool>("isRising"), 30f);
+        shrink.TapOnInjection();
+        player.Until("the kept tap's spell", () => shrink.shrinkCount == 2, 2f);
         player.Until("the injection up again", () => shrink.canTapInjection, 30f);
         player.Until("the tap window shut", () => !shrink.canTapInjection, 30f);
         shrink.TapOnInjection();
-        Assert.Equal(1, shrink.shrinkCount);
+        Assert.Equal(2, shrink.shrinkCount);
         Plan.ShrinkTheInjection(player);
         Assert.Equal(1f - 10 * InjectionShrinkGame.ShrinkPerSpell, manager.injection.LocalScale.X, 3);
         player.Until("awake", () => shrink.bubbleSpeechZizaHappy.Object.Active, 30f);

@@ -41,6 +41,8 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
     public required Template caughtTemplate;
 
     public bool canTapZiva;
+    private bool isPoppingUp;
+    private bool tapKept;
     public int hideCount;
     public int prevHideIndex;
     public bool isTutorial;
@@ -71,6 +73,8 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
 
     public void TapDownZiva()
     {
+        // A tap on him as he pops up is kept for the moment he stands: a child taps what she sees.
+        tapKept = !canTapZiva && isPoppingUp;
         if (!canTapZiva)
             return;
         canTapZiva = false;
@@ -181,7 +185,9 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         ziva.Forward = (Camera - ziva.Position).Flat.Normalized;
         ziva.Act("Frighten");
         zivaSmileSound.Play();
+        isPoppingUp = true;
         yield return ziva.MoveTo(Axis.Y, 0f, 0.3f);
+        isPoppingUp = false;
         canTapZiva = true;
         if (hideCount == 0 && isTutorial)
             tapTutorial.ShowAt(ziva.Position + Vector3.Up * 2f);

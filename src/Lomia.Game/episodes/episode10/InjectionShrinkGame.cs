@@ -66,6 +66,8 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
     public required CatchTally spellTally;
 
     public bool canTapInjection;
+    private bool isRising;
+    private bool tapKept;
     public bool isTutorial;
     public int prevHideIndex;
     public int shrinkCount;
@@ -106,6 +108,8 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
 
     public void TapOnInjection()
     {
+        // A tap on it as it rises from the bush is kept for the moment it stands: a child taps what she sees.
+        tapKept = !canTapInjection && isRising;
         if (!canTapInjection)
             return;
         canTapInjection = false;
@@ -162,7 +166,9 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
         Injection.Forward = (CameraAt - Injection.Position).Flat;
         Injection.SetBool("HandsUp", true);
         audioManager.Play("HideBush");
+        isRising = true;
         yield return Injection.MoveTo(Axis.Y, Shown, 0.5f);
+        isRising = false;
         Injection.SetBool("HandsUp", false);
         canTapInjection = true;
         if (shrinkCount > 0 || !isTutorial)
@@ -175,6 +181,8 @@ public sealed class InjectionShrinkGame : StoryStep<EpisodeManager10>
             tapTutorial.ShowAt(Injection.Position + Vector3.Up * (injectionHeight * 0.6f));
             tapTutorial.StartAnimating();
         }
+        if (tapKept)
+            TapOnInjection();
     }
 
     private IEnumerator<Wait> InjectionRunAway()
