@@ -39,7 +39,8 @@ public static class Theme
                 2f,
                 Sand.Darker(0.4f)
             );
-            p.Around(50, 50, 6, () => p.Fill(Shape.Oval(0, -15, 5.5f, 9), Cream.WithAlpha(0.7f)));
+            // A plain hollow: a flower in it read as something to pick up on the way.
+            p.Stroke(Shape.Circle(50, 50, 30), Cream.WithAlpha(0.6f), 3f);
         }
     );
 
