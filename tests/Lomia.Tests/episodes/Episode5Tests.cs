@@ -189,6 +189,41 @@ public class Episode5Tests
         Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
+    /// <summary>
+    /// A child who leaves the window in the middle of a stroke has let go by the time she is back: the stroke ends there,
+    /// and the pump does not go on and burst as if it were still held.
+    /// </summary>
+    [Fact]
+    public void AStrokeHeldAsTheWindowIsLeftEndsThere()
+    {
+        var player = Reach(Plan.PumpTheTyre);
+        var game = player.Find<CyclePumpingGame>();
+        player.Until(
+            "the gauge",
+            () => game.pressureMeter.AnchoredPosition.X == CyclePumpingGame.GaugeIn,
+            120f,
+            () => Plan.Pump(player, game)
+        );
+        player.Hands.LetGo();
+        player.Until("the needle at rest", () => game.gauge.IsAtRest && !player.Hands.IsBusy, 10f);
+        player.Until("the next stroke may begin", () => player.Find<TapInputController>().canInputTap, 3f);
+        player.Hands.Hold(player.World.ScreenSize * new Vector2(0.5f, 0.45f), 0.3f);
+        player.Until("the press", () => game.pumping, 2f);
+        player.World.Input.PostFocus(false);
+        player.Wait(1f);
+        Assert.True(player.Game.isGamePaused);
+        player.World.Input.PostFocus(true);
+        player.Until(
+            "the game resumed",
+            () => !player.Game.isGamePaused,
+            5f,
+            () => player.Click(player.Find<PauseMenuPopupScript>().playButton.Object)
+        );
+        player.Wait(1.5f);
+        Assert.False(game.pumping, "The pump was still held after the window was left.");
+        Assert.False(game.gauge.IsOverPumped, "The pump burst with nobody holding it.");
+    }
+
     /// <summary>Coming from the house with the pump, she may walk into the bicycle from behind: she is led round it.</summary>
     [Theory]
     [InlineData(-1.2f)]

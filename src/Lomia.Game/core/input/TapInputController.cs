@@ -14,17 +14,47 @@ public sealed class TapInputController : CoreBehaviour
     private string? tapUpCall;
     private bool didTapDown;
 
+    /// <summary>A press let go while the game was paused, whose end the game has still to hear.</summary>
+    private bool releasedWhilePaused;
+
     /// <summary>Both methods may take the screen point.</summary>
     public void AddReceiver(SceneObject receiver, string? tapDown, string? tapUp = null) =>
-        (receiverClass, tapDownCall, tapUpCall, didTapDown, canInputTap) = (receiver, tapDown, tapUp, false, true);
+        (receiverClass, tapDownCall, tapUpCall, didTapDown, releasedWhilePaused, canInputTap) = (
+            receiver,
+            tapDown,
+            tapUp,
+            false,
+            false,
+            true
+        );
 
     public void RemoveReceiver() =>
-        (receiverClass, tapDownCall, tapUpCall, didTapDown, canInputTap) = (null, null, null, false, false);
+        (receiverClass, tapDownCall, tapUpCall, didTapDown, releasedWhilePaused, canInputTap) = (
+            null,
+            null,
+            null,
+            false,
+            false,
+            false
+        );
 
     protected override void OnFrame()
     {
-        if (!canInputTap || gameManager.isGamePaused || gameManager.isGamePlayEnd)
+        // Leaving the window lets go of everything as it pauses the game: that end of a press is kept for the game's
+        // return, or a pump held at the time would go on pumping with nobody holding it.
+        if (gameManager.isGamePaused || gameManager.isGamePlayEnd)
+        {
+            releasedWhilePaused |= didTapDown && WasLetGo(World.Input);
             return;
+        }
+        if (!canInputTap)
+            return;
+        if (releasedWhilePaused)
+        {
+            releasedWhilePaused = false;
+            if (didTapDown)
+                Report(down: false, World.Input.MousePosition);
+        }
         if (World.IsMobilePlatform())
             ReadTouches(World.Input.Touches);
         else if (inputReplacedForPcWithLeftRightKey)
@@ -55,6 +85,20 @@ public sealed class TapInputController : CoreBehaviour
             Report(down: true, input.IsHeld(Key.Left) ? left : right);
         if (input.WasReleased(Key.Left) || input.WasReleased(Key.Right))
             Report(down: false, input.WasReleased(Key.Left) ? left : right);
+    }
+
+    private bool WasLetGo(Input input)
+    {
+        if (World.IsMobilePlatform())
+        {
+            for (var i = 0; i < input.Touches.Count; i++)
+                if (input.Touches[i].IsOver)
+                    return true;
+            return false;
+        }
+        return inputReplacedForPcWithLeftRightKey
+            ? input.WasReleased(Key.Left) || input.WasReleased(Key.Right)
+            : input.MouseReleased;
     }
 
     private bool IsExcluded(Vector2 point) =>
