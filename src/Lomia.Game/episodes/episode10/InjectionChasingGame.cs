@@ -27,6 +27,9 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
     public Action? rideOnRajhash;
     public Transform? rajhashBody;
 
+    /// <summary>Lies under her feet while she runs, so that a child sees which of the two is hers.</summary>
+    public SceneObject? runnerRing;
+
     /// <summary>The lane that the injection was last sent to.</summary>
     public int zizaLocation;
 
@@ -79,6 +82,7 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
     public override void DidFailedRun(Collider hitCollider)
     {
         EndRun();
+        runnerRing?.Active = false;
         audioManager.Stop("Run");
         audioManager.Play("HitObstacle");
         Ziza.Act("FallBack");
@@ -99,6 +103,7 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
 
     private IEnumerator<Wait> StartGamePlay()
     {
+        runnerRing?.Active = true;
         readyHint?.Show();
         yield return Wait.Seconds(1f);
         readyHint?.Hide();
@@ -113,6 +118,7 @@ public sealed class InjectionChasingGame : LaneGame<EpisodeManager10>
     private IEnumerator<Wait> RunToTheSwan()
     {
         touchController.upAxisPriority = 0f;
+        runnerRing?.Active = false;
         yield return Ziza.GlideTo(zizaStandingPoint.Position, StandingPace);
         audioManager.Stop("Run");
         Ziza.SetMoving(false);

@@ -71,10 +71,15 @@ internal static class DreamRoad
         chaser.didFinishCallback = nameof(InjectionChasingGame.InjectionFinishRun);
         chaser.breakPointCallback = nameof(InjectionChasingGame.InjectionBreakPoint);
 
-        // High behind the injection, so that she is the one in the middle of the view, with the injection at her heels
-        // and her lanes ahead: seen from low behind it, the injection looked like the runner.
-        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-1.4f, 7.5f, -10.5f));
-        chaseCamera.AimOffset = new(0f, 0f, 2.5f);
+        // High over the injection and close behind her, so that she is the one in the middle of the view, with the
+        // injection's head at her heels below and her lanes ahead: seen from further back, the injection, nearer and
+        // taller, looked like the runner.
+        var chaseCamera = root.ChaseCamera("InjectionChasingGameCamera", runner, new(-0.8f, 6.4f, -7.2f));
+        chaseCamera.AimOffset = new(0f, 0f, 3.5f);
+        // And a gold ring goes along under her feet, as under whoever a child moves.
+        var ring = ziza.Object.Child("RunnerRing", Vector3.Up * 0.05f, new(90f, 0f, 0f));
+        ring.Add(new SpriteRenderer(FieldPictures.PlotRing) { PixelsPerUnit = 160f });
+        ring.Active = false;
         // Higher and wider, with her and what comes after her both in view.
         var freeRoam = root.ChaseCamera("ZizaFreeRoamCamera", runner, new(6f, 5f, -9f));
         freeRoam.AimOffset = new(0f, 0.8f, 0f);
@@ -90,6 +95,7 @@ internal static class DreamRoad
                 zizaStandingPoint = root.Spot("ZizaStandingPoint", StandingPoint - Origin, 90f),
                 injectionChasingDeadSprite = Art.Episode10.StoryPictures.ZizaTripped,
                 readyHint = stage.Hints.LeftAndRight(),
+                runnerRing = ring,
             }
         );
         return new(chase, course.Points[0], chaseCamera, freeRoam);
