@@ -127,6 +127,9 @@ public class Episode10Tests
         );
         if (!pond.fishList.Any(each => each.Position.FlatDistanceTo(spot) <= FishCollectGameE10.HookReach))
             Assert.Null(pond.UnderTheHook());
+        // It may have been there first and swum on.
+        if (!AtTheFloat())
+            pond.AnimalMovement(fish, false);
         player.Until("the fish at the float", AtTheFloat, 30f);
         player.Until("rings round the float", Rippling, 0.5f);
         pond.TapDownAction(new(-1f, -1f));

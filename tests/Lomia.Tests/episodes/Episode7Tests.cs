@@ -440,6 +440,30 @@ public class Episode7Tests
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
     /// The sign to pull is up only when a pull lands a fish, and the sign not to only when it lands a crab.
     /// </summary>
+    /// <summary>Left to wander, the fish and crabs seldom swim through one another.</summary>
+    [Fact]
+    public void FishAndCrabsWanderClearOfOneAnother()
+    {
+        const float Overlapping = 0.45f;
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        List<Transform> animals = [.. game.fishList, .. game.crabList];
+        var (frames, touching, end) = (0, 0, run.World.Clock.Time + 60);
+        while (run.World.Clock.Time < end)
+        {
+            run.Player.Wait(run.Player.FrameSeconds);
+            frames++;
+            var near = animals.Where(a => a.Object.IsActiveInScene).ToList();
+            for (var i = 0; i < near.Count; i++)
+            for (var j = i + 1; j < near.Count; j++)
+                if ((near[i].Position - near[j].Position).Flat.Length() < Overlapping)
+                    touching++;
+        }
+        Assert.InRange(touching / (float)frames, 0f, 0.01f);
+    }
+
     [Theory]
     [InlineData(-1f, -1f, "nothing")]
     [InlineData(0.3f, -1f, "fish")]

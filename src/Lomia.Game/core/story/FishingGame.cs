@@ -67,6 +67,9 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     public bool isGameOver;
     public bool isTutorial;
 
+    /// <summary>Where each fish and crab is swimming now: from, to, and the times it left and will arrive.</summary>
+    private readonly Dictionary<Transform, (Vector3 From, Vector3 To, double Left, double Arrives)> ways = [];
+
     private readonly List<Vector3> fishBasePoints = [];
     private readonly List<Vector3> crabBasePoints = [];
     private bool canUpdate;
@@ -168,9 +171,9 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     public void AnimalMovement(Transform animal, bool moveRandom)
     {
         animal.KillTweens();
-        var target = moveRandom ? Near(BasePointOf(animal)) : hookWaterPoint.Position;
-        target = target.WithY(animal.Position.Y);
+        var target = moveRandom ? ClearWayNear(animal) : hookWaterPoint.Position.WithY(animal.Position.Y);
         var distance = Vector3.Distance(animal.Position, target);
+        ways[animal] = (animal.Position, target, Clock.Time, Clock.Time + SwimSecondsPerUnit * distance);
         var direction = distance > 0f ? (target - animal.Position).Normalized : animal.Forward;
         animal.SetBool("Swimming", true);
         var turn = MathF.Min(SwimSecondsPerUnit * distance, animal.Forward.AngleTo(direction) / 90f);
@@ -406,6 +409,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
             if (Vector3.Distance(animal.Position, spot.WithY(animal.Position.Y)) > HookReach)
                 continue;
             animal.KillTweens();
+            ways.Remove(animal);
             animal.SetBool("Swimming", false);
             animal.Rotation = Quaternion.Euler(hangs);
             hookedAnimal = animal;
@@ -418,6 +422,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     {
         animal.Show();
         animal.KillTweens();
+        ways.Remove(animal);
         animal.PutDown();
         (animal.Position, animal.Rotation) = (start, Quaternion.Identity);
     }
@@ -427,6 +432,40 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         var fish = fishList.IndexOf(animal);
         return fish >= 0 ? fishBasePoints[fish] : crabBasePoints[crabList.IndexOf(animal)];
     }
+
+    /// <summary>
+    /// Of a few points near its start, the one to which it swims furthest from the others on their ways: picked blindly,
+    /// fish and crabs swam through one another.
+    /// </summary>
+    private Vector3 ClearWayNear(Transform animal)
+    {
+        const int Tries = 8;
+        const int Looks = 8;
+        const float ClearBy = 1.2f;
+        var (best, bestGap) = (animal.Position, -1f);
+        for (var i = 0; i < Tries && bestGap < ClearBy; i++)
+        {
+            var target = Near(BasePointOf(animal)).WithY(animal.Position.Y);
+            var seconds = SwimSecondsPerUnit * Vector3.Distance(animal.Position, target);
+            var gap = float.MaxValue;
+            for (var look = 0; look <= Looks; look++)
+            {
+                var share = look / (float)Looks;
+                var (at, when) = (Vector3.Lerp(animal.Position, target, share), Clock.Time + seconds * share);
+                foreach (var (other, way) in ways)
+                    if (other != animal && other.Object.IsActiveInScene)
+                        gap = MathF.Min(gap, (at - WhereOnItsWay(way, when)).Flat.Length());
+            }
+            if (gap > bestGap)
+                (best, bestGap) = (target, gap);
+        }
+        return best;
+    }
+
+    private static Vector3 WhereOnItsWay((Vector3 From, Vector3 To, double Left, double Arrives) way, double when) =>
+        way.Arrives <= way.Left
+            ? way.To
+            : Vector3.Lerp(way.From, way.To, (float)Math.Clamp((when - way.Left) / (way.Arrives - way.Left), 0, 1));
 
     private Vector3 Near(Vector3 point) =>
         point + new Vector3(Random.Range(-Wander, Wander), 0f, Random.Range(-Wander, Wander));
