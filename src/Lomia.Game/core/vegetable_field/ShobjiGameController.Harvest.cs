@@ -94,9 +94,9 @@ public sealed partial class ShobjiGameController
         ShowCutting(false);
         lomia.Transform.Act("PutShobji");
         lomiaRightHand.Hold(vegetable, ShobjiInHand[currFieldIndex]);
+        MarkDone();
         yield return Wait.Seconds(0.9f);
         dala.Hold(vegetable, ShobjiInDala[currFieldIndex]);
-        MarkDone();
         yield return Wait.Seconds(2.6f);
         lomiaRightHand.Hold(dala, DalaInHand);
         yield return Wait.Seconds(1f);
@@ -117,8 +117,9 @@ public sealed partial class ShobjiGameController
     }
 
     /// <summary>
-    /// The tick pops up over the field as its vegetable lands in the basket: seen from the field camera's height, the
-    /// vegetable itself is too small to tell a child that she has it.
+    /// The tick pops up over the field as the bar fills and she lifts its vegetable: seen from the field camera's height,
+    /// the vegetable itself is too small to tell a child that she has it, and with the tick a moment later, players who
+    /// looked when the bar went took the pick for lost.
     /// </summary>
     private void MarkDone()
     {
