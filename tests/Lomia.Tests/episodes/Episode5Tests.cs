@@ -189,6 +189,15 @@ public class Episode5Tests
         Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
+    /// <summary>The pump waits indoors from the start, out of the run's lanes.</summary>
+    [Fact]
+    public void ThePumpWaitsIndoorsFromTheStart()
+    {
+        var player = Reach(Plan.RunToTheNeighbour);
+        var game = player.Find<CyclePumpingGame>();
+        Assert.Equal(game.pumperHousePoint.Position, game.pumper.Position);
+    }
+
     /// <summary>
     /// A child who leaves the window in the middle of a stroke has let go by the time she is back: the stroke ends there,
     /// and the pump does not go on and burst as if it were still held.

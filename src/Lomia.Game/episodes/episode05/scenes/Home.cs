@@ -143,6 +143,8 @@ internal sealed class Home
             .ReportsTriggers(game, nameof(CyclePumpingGame.PumperCycleEnter));
         var stand = House.BicycleStand.LocalPosition;
         var pump = family.Pump;
+        // It waits indoors from the start: made where the scene has its middle, it stood in her lane on the run.
+        pump.Body.Parent!.PlaceAt(PumpIndoors);
         var camera = root.StoryCamera("CyclePumpingCamera", new(6.2f, 2.8f, -4.4f), new(9.4f, 0.9f, 1f), 38f);
         var pumping = game.Add(
             new CyclePumpingGame

@@ -133,6 +133,8 @@ internal static class PunctureRoad
         );
         game.WalkableArea(new(Puncture.X - 14f, -7f, 28f, 17f));
         var pump = family.Pump;
+        // It waits at the shop from the start, and not where the scene has its middle.
+        pump.Body.Parent!.PlaceAt(pumpStands);
         var pumpingGame = game.Add(
             new CyclePumpingGameE8
             {
