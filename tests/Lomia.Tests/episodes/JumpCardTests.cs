@@ -17,7 +17,7 @@ public class JumpCardTests
     {
         var cases = new TheoryData<int, int, string>();
         foreach (var episode in new[] { 1, 2, 3, 4, 5, 7, 9 })
-        foreach (var fps in new[] { 20, 60 })
+        foreach (var fps in new[] { 10, 20, 60 })
         foreach (var press in new[] { "waiting", "first", "last" })
             cases.Add(episode, fps, press);
         foreach (var episode in new[] { 1, 2, 3, 4, 5, 7, 9 })

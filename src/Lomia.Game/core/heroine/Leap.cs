@@ -18,6 +18,10 @@ internal struct Leap
 
     public readonly bool IsRising(double now) => now < riseEnds;
 
+    /// <summary>How much of a frame that ended now was still the rise.</summary>
+    public readonly float RisingPartOf(double now, float frame) =>
+        (float)Math.Clamp(riseEnds - (now - frame), 0, frame);
+
     /// <summary>False if this jump was lengthened already.</summary>
     public bool Lengthen(double now, float frame)
     {

@@ -210,13 +210,16 @@ public sealed class RunningGameController : LaneController
 
     private bool Heeds(string message, bool allowed) => IsUnderWay && allowed && message != "";
 
-    // A jump begun in a pause is still at height 0, so only the fall can land.
+    // A jump begun in a pause is still at height 0, so only the fall can land. The climb is followed exactly, however
+    // long the frame: stepped a frame at a time, a slow machine's frames of a tenth of a second took so much height from
+    // a jump that she came down on the log she had leapt for.
     private bool FlyUntilLanding()
     {
-        var isFalling = !leap.IsRising(RunTime);
-        if (isFalling)
-            jumpVelocity -= deltaTime * Leap.Gravity;
-        Height = MathF.Max(0f, Height + deltaTime * jumpVelocity);
-        return isFalling && Height == 0f;
+        var rising = leap.RisingPartOf(RunTime, deltaTime);
+        var falling = deltaTime - rising;
+        Height += rising * jumpVelocity + falling * (jumpVelocity - 0.5f * Leap.Gravity * falling);
+        jumpVelocity -= falling * Leap.Gravity;
+        Height = MathF.Max(0f, Height);
+        return !leap.IsRising(RunTime) && Height == 0f;
     }
 }
