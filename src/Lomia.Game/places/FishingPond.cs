@@ -13,8 +13,9 @@ public sealed class FishingPond
     /// <summary>In front of Didu, under his hook as it waits: the rod reaches this far over the water.</summary>
     private const float HookReach = 2.66f;
 
-    // Just under the surface, so that each fish shows whole, eye and tail, and never as a few fins.
-    private const float FishDepth = 0.04f;
+    // At the surface, so that each fish shows whole, eye and tail, and never as a few fins: even a little under it, the
+    // water hid their bodies from the low bank of episode 10.
+    private const float FishDepth = 0f;
     private const float CrowSize = 0.75f;
     private const float BasketSize = 1.4f;
     private const float BasketLift = 0.47f;
