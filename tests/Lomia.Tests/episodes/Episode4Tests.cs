@@ -261,6 +261,32 @@ public class Episode4Tests
         );
     }
 
+    /// <summary>A tap on Ziva as he pops up is kept, and counts as he stands: a child taps what she sees rise.</summary>
+    [Fact]
+    public void ATapOnZivaAsHePopsUpCountsWhenHeStands()
+    {
+        var player = Reach(Plan.Seek);
+        var game = player.Find<ZivaHideAndSeekGame>();
+        player.Until("the first pop-up", () => game.canTapZiva, 60f);
+        game.TapDownZiva();
+        for (var pops = 0; pops < 3; pops++)
+        {
+            var (hits, lastHeight) = (game.hideCount, game.ziva.Position.Y);
+            player.Until(
+                "Ziva rising",
+                () =>
+                {
+                    var (height, was) = (game.ziva.Position.Y, lastHeight);
+                    lastHeight = height;
+                    return height > was && height is > -1.5f and < -0.3f;
+                },
+                30f
+            );
+            game.TapDownZiva();
+            player.Until("the tap counted", () => game.hideCount == hits + 1, 1f);
+        }
+    }
+
     [Fact]
     public void LomiaKeepsHoldOfThePumpHandleAndDiduHoldsHisTorchAhead()
     {

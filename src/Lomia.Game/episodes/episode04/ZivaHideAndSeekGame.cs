@@ -189,6 +189,12 @@ public sealed partial class ZivaHideAndSeekGame : StoryStep<EpisodeManager4>
         yield return ziva.MoveTo(Axis.Y, 0f, 0.3f);
         isPoppingUp = false;
         canTapZiva = true;
+        if (tapKept)
+        {
+            tapKept = false;
+            TapDownZiva();
+            yield break;
+        }
         if (hideCount == 0 && isTutorial)
             tapTutorial.ShowAt(ziva.Position + Vector3.Up * 2f);
         else
