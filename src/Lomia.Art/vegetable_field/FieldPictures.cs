@@ -112,6 +112,35 @@ public static class FieldPictures
         }
     );
 
+    private static readonly Dictionary<Vegetable, Picture> Medallions = [];
+
+    /// <summary>The disc to press on over a bed: its own vegetable on cream, as big as the disc allows.</summary>
+    public static Picture MedallionOf(Vegetable vegetable)
+    {
+        lock (Medallions)
+        {
+            if (Medallions.TryGetValue(vegetable, out var known))
+                return known;
+            var name = $"Medallion{Medallions.Count}";
+            var photo = new Photo(
+                scene =>
+                    scene.Add(name).Prop("Vegetable", vegetable.Mesh, default).Transform.Angles = new(-15f, 25f, 0f),
+                Eye: new(0f, 0.35f, -1.6f),
+                Target: Vector3.Zero
+            ).AsPicture(name + "Photo");
+            return Medallions[vegetable] = new(
+                name,
+                200,
+                200,
+                p =>
+                {
+                    p.Fill(Shape.Circle(100, 100, 66), Palette.Cream);
+                    p.Fit(photo, new(42, 42, 116, 116));
+                }
+            );
+        }
+    }
+
     /// <summary>Over a bed whose vegetable is in the basket: a green tick on a cream disc.</summary>
     public static readonly Picture Done = new(
         "Done",

@@ -20,6 +20,9 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
     public required Transform fieldTrigger;
     public required Transform fieldLocMark;
     public required Transform fieldTapMark;
+
+    /// <summary>What the mark to press on shows over each bed of the route: its own vegetable.</summary>
+    public Picture[] plotPictures = [];
     public required Transform fieldTapArea;
     public required Transform dalaTrigger;
 
@@ -128,7 +131,12 @@ public sealed partial class ShobjiGameController : StoryStep<EpisodeManager>
         OfferTap(isThere);
     }
 
-    private void OfferTap(bool offered) => fieldTapMark.Object.Active = fieldTapArea.Object.Active = offered;
+    private void OfferTap(bool offered)
+    {
+        fieldTapMark.Object.Active = fieldTapArea.Object.Active = offered;
+        if (offered && currFieldIndex < plotPictures.Length)
+            fieldTapMark.Object.Get<SpriteRenderer>().Sprite = plotPictures[currFieldIndex];
+    }
 
     /// <summary>Drops whatever she was doing, so that none of it goes on through the failure and the respawn.</summary>
     private void Interrupt()

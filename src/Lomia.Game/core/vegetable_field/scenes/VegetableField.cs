@@ -111,6 +111,7 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
                 4.3f
             ),
             fieldTapMark = TapMark(atPlot),
+            plotPictures = [.. route.Select(stop => FieldPictures.MedallionOf(stop.Vegetable))],
             fieldTapArea = tapArea,
             dalaTrigger = basketPlace,
             dalaCollider = field.Blocker("DalaCollider", BasketPlace, new(0.8f, 1f, 0.8f)),
