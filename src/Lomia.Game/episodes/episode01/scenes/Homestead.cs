@@ -31,8 +31,9 @@ internal static class Homestead
         var stair = site.Root.Child("StairCollider", new(0f, 0.15f, 5f), new(-21f, 0f, 0f));
         stair.Add(new BoxCollider { Size = new(3.4f, 0.4f, 2f) });
 
-        // The yard's camera stands low in front of the house, so a child a step in front of the ring is drawn on it.
-        var zone = site.Root.Zone("MotherGiveFood", new(0f, 0f, 2f), new(3f, 3f, 3.4f));
+        // The yard's camera stands low in front of the house, so a child a step in front of the ring, or beside it, is
+        // drawn on it.
+        var zone = site.Root.Zone("MotherGiveFood", new(0f, 0f, 1.7f), new(3.8f, 3f, 4f));
         zone.Active = stair.Active = plate.Active = grandmother.Object.Active = false;
         var marker = site.Root.Marker("MotherMarker", new(0f, 0f, 2.6f), StoryPictures.Mother);
         var game = zone.Add(
