@@ -440,6 +440,26 @@ public class Episode7Tests
     /// pull lets the rod down again and takes the next tap 2.15 seconds after the first, and a hooked crab fails the try.
     /// The sign to pull is up only when a pull lands a fish, and the sign not to only when it lands a crab.
     /// </summary>
+    /// <summary>Once the last fish is in, the float shows no more signs, whatever swims under it.</summary>
+    [Fact]
+    public void TheFloatShowsNoSignOnceTheLastFishIsIn()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var spot = game.hookWaterPoint.Position;
+        foreach (var animal in (Transform[])[game.crabList[0], game.fishList[0]])
+        {
+            animal.KillTweens();
+            animal.Position = spot.WithY(animal.Position.Y);
+        }
+        Assert.True(game.CrabIsUnderTheHook());
+        game.fishCount = FishCollectGameE7.FishToCatch;
+        Assert.False(game.CrabIsUnderTheHook());
+        Assert.Null(game.UnderTheHook());
+    }
+
     /// <summary>Left to wander, the fish and crabs seldom swim through one another.</summary>
     [Fact]
     public void FishAndCrabsWanderClearOfOneAnother()

@@ -380,7 +380,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     /// <summary>A crab is under the hook while a pull would land something: it would land the crab.</summary>
     public bool CrabIsUnderTheHook()
     {
-        if (!canTapFish || isGameOver)
+        if (!canTapFish || isGameOver || fishCount >= FishToCatch)
             return false;
         var spot = hookWaterPoint.Position;
         foreach (var crab in crabList)
@@ -392,7 +392,7 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
     /// <summary>The water over a fish that a pull would land now, if there is one: a crab there stirs no rings.</summary>
     public Vector3? UnderTheHook()
     {
-        if (!canTapFish || isGameOver)
+        if (!canTapFish || isGameOver || fishCount >= FishToCatch)
             return null;
         var spot = hookWaterPoint.Position;
         foreach (var fish in fishList)
