@@ -189,6 +189,36 @@ public class Episode5Tests
         Assert.True(nearest > BodyRadius, $"The parrot flew through the health worker, {nearest:F2} from her middle.");
     }
 
+    /// <summary>What she has run past is never drawn cut open by the camera's nearest depth, as it passes under it.</summary>
+    [Fact]
+    public void NothingPassedIsDrawnAtTheLens()
+    {
+        var player = Reach(Plan.RunToTheNeighbour);
+        var cut = new List<string>();
+        player.Watched += () =>
+        {
+            var camera = player.World.MainCamera;
+            var (eye, ahead) = (camera.Transform.Position, camera.Transform.Forward);
+            foreach (var obstacle in player.World.FindAll<OutOfTheWay>())
+            {
+                var parts = obstacle.Object.Tree().ToList();
+                var drawn = parts.Any(part => part.TryGet<Renderer>() is { Enabled: true } && part.IsActiveInScene);
+                // Its solid body: a moving model's drawn bounds are far wider than it.
+                foreach (
+                    var box in parts.Select(part => part.TryGet<Collider>()).OfType<Collider>().Select(c => c.Bounds)
+                )
+                {
+                    var depth = Vector3.Dot(box.Center - eye, ahead) - Vector3.Dot(Vector3.Abs(ahead), box.Extents);
+                    var beside = (box.Center - eye).Flat.Length() - box.Extents.Flat.Length();
+                    if (drawn && depth < camera.Near && beside < 1f)
+                        cut.Add(obstacle.Object.Name);
+                }
+            }
+        };
+        Plan.RunToTheNeighbour(player);
+        Assert.Empty(cut.Distinct());
+    }
+
     /// <summary>The pump waits indoors from the start, out of the run's lanes.</summary>
     [Fact]
     public void ThePumpWaitsIndoorsFromTheStart()

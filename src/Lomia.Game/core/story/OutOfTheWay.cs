@@ -14,13 +14,25 @@ public sealed class OutOfTheWay : Behaviour
     private const float RunnerHeight = 2.6f;
     private const float RunnerWidthPerSpacing = 0.8f;
 
+    /// <summary>What is passed this near the camera's nearest depth is hidden.</summary>
+    private const float LensRoom = 1f;
+
     public required Course course;
 
     private Renderer[] looks = [];
+
+    /// <summary>Where it is solid: a moving model's drawn bounds are kept wide enough for any pose, far wider than it.</summary>
+    private Collider[] body = [];
     private bool hidden;
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         looks = [.. Object.Tree().Select(part => part.TryGet<Renderer>()).OfType<Renderer>()];
+        body = [.. Object.Tree().Select(part => part.TryGet<Collider>()).OfType<Collider>()];
+    }
+
+    private IEnumerable<Bounds> Boxes =>
+        body.Length > 0 ? body.Select(part => part.Bounds) : looks.Select(look => look.Bounds);
 
     protected override void AfterAnimation()
     {
@@ -32,14 +44,16 @@ public sealed class OutOfTheWay : Behaviour
         var view = World.MainCamera.Transform;
         var (eye, ahead) = (view.Position, view.Forward);
         var runnerDepth = Vector3.Dot(lead.Transform.Position - eye, ahead);
-        var passed = looks.Length > 0;
-        foreach (var look in looks)
+        var (passed, nearEnd) = (looks.Length > 0, float.MaxValue);
+        foreach (var box in Boxes)
         {
-            var box = look.Bounds;
-            var farEnd = Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(Vector3.Abs(ahead), box.Extents);
-            passed &= farEnd < runnerDepth - Margin;
+            var (middle, reach) = (Vector3.Dot(box.Center - eye, ahead), Vector3.Dot(Vector3.Abs(ahead), box.Extents));
+            passed &= middle + reach < runnerDepth - Margin;
+            nearEnd = MathF.Min(nearEnd, middle - reach);
         }
-        Show(!passed || !CoversOnScreen(lead.Transform));
+        // Passing under the camera, it would be cut open by the picture's near edge, and show two loose ends.
+        var atTheLens = nearEnd < World.MainCamera.Near + LensRoom;
+        Show(!passed || !atTheLens && !CoversOnScreen(lead.Transform));
     }
 
     private bool CoversOnScreen(Transform runner)
@@ -50,8 +64,8 @@ public sealed class OutOfTheWay : Behaviour
             camera,
             Bounds.Around(runner.Position + Vector3.Up * (RunnerHeight / 2f), new(half, RunnerHeight / 2f, half))
         );
-        foreach (var look in looks)
-            if (OnScreen(camera, look.Bounds) is var (min, max) && min.X < her.Max.X && max.X > her.Min.X)
+        foreach (var box in Boxes)
+            if (OnScreen(camera, box) is var (min, max) && min.X < her.Max.X && max.X > her.Min.X)
                 if (min.Y < her.Max.Y && max.Y > her.Min.Y)
                     return true;
         return false;
