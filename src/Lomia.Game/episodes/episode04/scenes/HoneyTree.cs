@@ -125,7 +125,10 @@ internal static class HoneyTree
         return new(game, game.basePoint, camera);
     }
 
-    /// <summary>A throbbing sign at each edge of the screen, with an arrow that points in.</summary>
+    /// <summary>
+    /// A throbbing sign at each edge of the screen, with an arrow on its inner side that points out to it, where he must
+    /// go: pointing in, the way the bees fly, it sent players away from them.
+    /// </summary>
     private static EdgeWarning Warning(SceneObject root, CanvasRect canvas, string name, Picture picture)
     {
         SceneObject Side(int side)
@@ -138,7 +141,7 @@ internal static class HoneyTree
                 anchor: anchor
             );
             var arrow = sign.Rect.Image("Arrow", Icons.Arrow, new(-side * WarningArrowGap, 0f));
-            arrow.Rect.LocalScale = new(-side, 1f, 1f);
+            arrow.Rect.LocalScale = new(side, 1f, 1f);
             sign.Object.Add(new Throbbing());
             sign.Object.Active = false;
             return sign.Object;
