@@ -18,7 +18,8 @@ public class LaneHintTests
     /// <summary>
     /// The episode is played through as the pilot plays it, but every run and ride is steered only by its hints: a
     /// move is made when a lane hint or a jump card shows it, the reaction's seconds after it comes up. No run or ride
-    /// may end in a crash, so none leaves a swerve or a jump to be learnt by crashing.
+    /// may end in a crash, so none leaves a swerve or a jump to be learnt by crashing. Nor are two panels of keys ever up
+    /// at once while one is under way.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -27,6 +28,7 @@ public class LaneHintTests
         var run = new Playthrough(new(Fps: 20) { SteersByHintsAfter = reaction }, LomiaGame.AllEpisodes);
         var (failures, scene, runners) = (0, default(Scene), new List<RunningGameController>());
         var under = default(RunningGameController);
+        var (hints, twoAtOnce) = (new List<HandHint>(), "");
         run.Player.Watched += () =>
         {
             if (run.Player.RunningGame is not { } game)
@@ -35,6 +37,7 @@ public class LaneHintTests
             {
                 scene = run.World.Scene;
                 runners = [.. scene.Objects.SelectMany(item => item.Components).OfType<RunningGameController>()];
+                hints = [.. scene.Objects.SelectMany(item => item.Components).OfType<HandHint>()];
                 failures = game.Failures;
             }
             if (game.Failures > failures && under is not null)
@@ -44,10 +47,14 @@ public class LaneHintTests
                 );
             failures = game.Failures;
             under = runners.FirstOrDefault(runner => runner.IsUnderWay) ?? under;
+            if (runners.Any(runner => runner.IsUnderWay) && hints.Count(hint => hint.Object.IsActiveInScene) > 1)
+                twoAtOnce =
+                    $"In {run.Player.StepName}, two panels of keys were up at once: {string.Join(", ", hints.Where(hint => hint.Object.IsActiveInScene).Select(hint => hint.Object.Name + "/" + hint.Object.Parent?.Name))}";
         };
 
         var result = run.Play(episode);
 
         Assert.True(result.IsClean(), string.Join('\n', result.Errors));
+        Assert.True(twoAtOnce == "", twoAtOnce);
     }
 }

@@ -13,6 +13,25 @@ public abstract class LaneController : PathController
 
     /// <summary>The lane it sets off in: -1 the left, 0 the middle, 1 the right.</summary>
     public int startingLane;
+
+    /// <summary>The hint of all the run's keys, if one is up: a lesson that comes up takes its place on the screen.</summary>
+    public HandHint? keysHint;
+
+    private (object? Lesson, float Distance, long Frame) nearestLesson;
+
+    /// <summary>
+    /// Whether a lesson that is due may show its hint: of those due together, only the nearest does, so that two panels
+    /// asking for different keys are never up at once.
+    /// </summary>
+    public bool MayShowHint(object lesson, float distance)
+    {
+        var (nearest, nearestDistance, frame) = nearestLesson;
+        if (nearest != lesson && frame >= Clock.Frame - 1 && nearestDistance < distance)
+            return false;
+        nearestLesson = (lesson, distance, Clock.Frame);
+        return true;
+    }
+
     public string didFinishCallback = "";
     public string breakPointCallback = "";
     public string didActionCallback = "";

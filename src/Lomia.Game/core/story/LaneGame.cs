@@ -52,6 +52,7 @@ public abstract class LaneGame<TManager> : StoryStep<TManager>
     /// <summary>Starts the runner as the scene set it, whatever an earlier attempt changed; restrict it after this call.</summary>
     protected virtual void StartRun()
     {
+        runningController.keysHint = readyHint;
         runningController.RestoreSceneValues();
         runningController.StartRunning();
         touchController.upAxisPriority = FavourSidewaysSwipes;

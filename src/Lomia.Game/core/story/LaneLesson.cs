@@ -53,6 +53,9 @@ public sealed class LaneLesson : Behaviour
         var isDue =
             runner.IsUnderWay && (distance < reach || isComing && distance < reach + waiting) && shown is not null;
         // One by one, not from a list, so that an ordinary frame makes nothing for the collector.
+        // Two panels of keys at once, one asking for a key and one for either, left a child unsure which to follow.
+        if (isDue)
+            runner.keysHint?.Hide();
         HideUnless(hint, shown, isDue);
         HideUnless(left, shown, isDue);
         HideUnless(right, shown, isDue);
@@ -80,6 +83,8 @@ public sealed class LaneLesson : Behaviour
             else if (!shown!.IsLit)
                 shown.Show();
         }
+        if (isDue && !runner.MayShowHint(this, distance))
+            shown!.Hide();
     }
 
     private RunningGameController? Jumper => runner as RunningGameController;
