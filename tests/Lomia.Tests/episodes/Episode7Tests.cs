@@ -558,6 +558,24 @@ public class Episode7Tests
         Assert.Equal(1, run.World.Settings.GetInt(FishCollectGameE7.Tutorial));
     }
 
+    /// <summary>A fish the crow takes from the basket is taken from the row of catches too.</summary>
+    [Fact]
+    public void AFishTheCrowTakesLeavesTheRowOfCatches()
+    {
+        var run = Opened();
+        var game = run.Player.Find<FishCollectGameE7>();
+        game.SetupGame();
+        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
+        var fish = game.fishList[2];
+        fish.KillTweens();
+        fish.Position = game.hookWaterPoint.Position.WithY(fish.Position.Y);
+        game.TapDownAction(Vector2.One);
+        var tally = game.fishTally!;
+        run.Player.Until("the catch counted", () => tally.marks[0].Sprite == tally.caught, 5f);
+        run.Player.Until("the crow away with it", () => fish.Parent == game.crow, 30f);
+        Assert.NotSame(tally.caught, tally.marks[0].Sprite);
+    }
+
     /// <summary>A tap on the crow while it cannot be chased does nothing at all: the rod stays down, the crow where it is.</summary>
     [Fact]
     public void ATapOnACrowThatCannotBeChasedIsSwallowed()

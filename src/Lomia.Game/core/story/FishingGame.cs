@@ -366,7 +366,12 @@ public abstract class FishingGame<TManager> : StoryStep<TManager>
         canTapCrow = false;
         tutorialCrow.Hide();
         if (fishList.FirstOrDefault(fish => fish.Parent == fishBasket) is { } stolen)
+        {
             stolen.AttachTo(crow, new(-0.1f, 0.25f, 0.4f), new(0f, -90f, -110f));
+            // The row of catches loses the fish with it: still full, it told players the pond was won as the crow flew
+            // off with the sixth.
+            fishTally?.Count(fishCount - 1);
+        }
         audioManager.Play("Crow");
         crow.SetBool("isFlying", true);
         crow.TurnToward(Vector3.Left, 0.5f);
