@@ -31,8 +31,10 @@ public sealed class OutOfTheWay : Behaviour
         body = [.. Object.Tree().Select(part => part.TryGet<Collider>()).OfType<Collider>()];
     }
 
-    private IEnumerable<Bounds> Boxes =>
-        body.Length > 0 ? body.Select(part => part.Bounds) : looks.Select(look => look.Bounds);
+    // One by one, not through a query, so that an ordinary frame makes nothing for the collector.
+    private int BoxCount => body.Length > 0 ? body.Length : looks.Length;
+
+    private Bounds BoxAt(int i) => body.Length > 0 ? body[i].Bounds : looks[i].Bounds;
 
     protected override void AfterAnimation()
     {
@@ -45,8 +47,9 @@ public sealed class OutOfTheWay : Behaviour
         var (eye, ahead) = (view.Position, view.Forward);
         var runnerDepth = Vector3.Dot(lead.Transform.Position - eye, ahead);
         var (passed, nearEnd) = (looks.Length > 0, float.MaxValue);
-        foreach (var box in Boxes)
+        for (var i = 0; i < BoxCount; i++)
         {
+            var box = BoxAt(i);
             var (middle, reach) = (Vector3.Dot(box.Center - eye, ahead), Vector3.Dot(Vector3.Abs(ahead), box.Extents));
             passed &= middle + reach < runnerDepth - Margin;
             nearEnd = MathF.Min(nearEnd, middle - reach);
@@ -64,8 +67,8 @@ public sealed class OutOfTheWay : Behaviour
             camera,
             Bounds.Around(runner.Position + Vector3.Up * (RunnerHeight / 2f), new(half, RunnerHeight / 2f, half))
         );
-        foreach (var box in Boxes)
-            if (OnScreen(camera, box) is var (min, max) && min.X < her.Max.X && max.X > her.Min.X)
+        for (var i = 0; i < BoxCount; i++)
+            if (OnScreen(camera, BoxAt(i)) is var (min, max) && min.X < her.Max.X && max.X > her.Min.X)
                 if (min.Y < her.Max.Y && max.Y > her.Min.Y)
                     return true;
         return false;
