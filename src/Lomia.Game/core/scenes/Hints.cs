@@ -150,6 +150,9 @@ public sealed class Hints(CanvasRect layer)
         {
             hint.countdown = key.Rect.Image("Countdown", Keys.Space);
             hint.countdown.FillFrom = FillFrom.Left;
+            // Where the ticked key has its tick, so that the two are one as the bar fills.
+            hint.heard = key.Rect.Image("Heard", Icons.Tick, new(172f, -21f), new(121f));
+            hint.heard.Object.Active = false;
         }
         return hint;
     }

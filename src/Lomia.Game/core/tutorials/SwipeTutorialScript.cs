@@ -22,6 +22,10 @@ public sealed class SwipeTutorialScript : ArrowHint
 
     /// <summary>The lit key laid over the waiting one, filling from the left as its moment nears: grey means "not yet".</summary>
     public Image? countdown;
+    private Picture? countdownFill;
+
+    /// <summary>The tick on the key, up from the moment a press is kept until the move is made.</summary>
+    public Image? heard;
 
     /// <summary>The hand rests at the end of each sweep.</summary>
     public bool isHold;
@@ -56,6 +60,7 @@ public sealed class SwipeTutorialScript : ArrowHint
         if (pressing is { IsRunning: true })
             pressing.Stop();
         countdown?.Object.Active = !lit && ShowsKey;
+        heard?.Object.Active = false;
         if (Key is { } key)
         {
             key.Rect.KillTweens();
@@ -77,8 +82,18 @@ public sealed class SwipeTutorialScript : ArrowHint
         if (waitingKey is null || !ShowsKey || Key is not { } key)
             return;
         var showsTaken = taken && takenKey is not null;
-        countdown?.Object.Active = !showsTaken;
-        (key.Sprite, key.Rect.LocalScale) = showsTaken ? (takenKey, new(PressedScale)) : (waitingKey, Vector3.One);
+        // A press kept for the moment shows that it was heard, the key down and the ticked key filling in, and the bar
+        // goes on filling up to the jump: filled at once, it told players the jump was made, and they pressed again.
+        if (countdown is { } bar)
+        {
+            countdownFill ??= bar.Sprite;
+            (bar.Object.Active, bar.Sprite) = (true, showsTaken ? takenKey : countdownFill);
+        }
+        heard?.Object.Active = showsTaken;
+        (key.Sprite, key.Rect.LocalScale) =
+            showsTaken && countdown is null ? (takenKey, new(PressedScale))
+            : showsTaken ? (waitingKey, new(PressedScale))
+            : (waitingKey, Vector3.One);
     }
 
     private Image? Key => inputKeyForPC?.Get<Image>();
