@@ -540,14 +540,7 @@ public class Episode7Tests
     [Fact]
     public void ATapOnTheCrowOnItsWayInChasesItAsSoonAsItMayBe()
     {
-        var run = Opened();
-        var game = run.Player.Find<FishCollectGameE7>();
-        game.SetupGame();
-        run.Player.Until("the rod ready", () => game.canTapFish, 3f);
-        var fish = game.fishList[2];
-        fish.KillTweens();
-        fish.Position = game.hookWaterPoint.Position.WithY(fish.Position.Y);
-        game.TapDownAction(Vector2.One);
+        var (run, game, fish) = FirstFishPulled();
         run.Player.Until("the crow on its way", () => game.crow.Animator.GetBool("isFlying"), 10f);
 
         game.TapDownAction(run.World.MainCamera.WorldToScreen(game.crow.Position + Vector3.Up * 0.2f).XY);
@@ -562,6 +555,16 @@ public class Episode7Tests
     [Fact]
     public void AFishTheCrowTakesLeavesTheRowOfCatches()
     {
+        var (run, game, fish) = FirstFishPulled();
+        var tally = game.fishTally!;
+        run.Player.Until("the catch counted", () => tally.marks[0].Sprite == tally.caught, 5f);
+        run.Player.Until("the crow away with it", () => fish.Parent == game.crow, 30f);
+        Assert.NotSame(tally.caught, tally.marks[0].Sprite);
+    }
+
+    /// <summary>The pond set up, and a pull made on a fish sent under the hook: the first catch, which calls the crow.</summary>
+    private static (Playthrough Run, FishCollectGameE7 Game, Transform Fish) FirstFishPulled()
+    {
         var run = Opened();
         var game = run.Player.Find<FishCollectGameE7>();
         game.SetupGame();
@@ -570,10 +573,7 @@ public class Episode7Tests
         fish.KillTweens();
         fish.Position = game.hookWaterPoint.Position.WithY(fish.Position.Y);
         game.TapDownAction(Vector2.One);
-        var tally = game.fishTally!;
-        run.Player.Until("the catch counted", () => tally.marks[0].Sprite == tally.caught, 5f);
-        run.Player.Until("the crow away with it", () => fish.Parent == game.crow, 30f);
-        Assert.NotSame(tally.caught, tally.marks[0].Sprite);
+        return (run, game, fish);
     }
 
     /// <summary>A tap on the crow while it cannot be chased does nothing at all: the rod stays down, the crow where it is.</summary>
