@@ -92,7 +92,6 @@ public class Episode5Tests
         var player = Reach(Plan.PumpTheTyre);
         var game = player.Find<CyclePumpingGame>();
         var hint = game.tapHoldTutorial;
-        var fill = hint.holdFill!;
         player.Until(
             "the gauge",
             () => game.pressureMeter.AnchoredPosition.X == CyclePumpingGame.GaugeIn,
@@ -104,11 +103,16 @@ public class Episode5Tests
         Assert.True(hint.Object.IsActiveInScene, "No hint for the first stroke.");
         var press = player.World.ScreenSize * new Vector2(0.5f, 0.45f);
         var letGo = game.letGoSign!;
+        // The lesson acts its press on the gauge itself, and the sign to let go comes up for it as for a real one.
+        player.Until("the acted press's sign to let go", () => letGo.Object.IsActiveInScene, 5f);
+        Assert.True(hint.IsPressed, "The sign to let go came up while the hint's button was up.");
+        player.Until("the acted press let go", () => !letGo.Object.IsActiveInScene, 2f);
+        Assert.False(hint.IsPressed, "The sign to let go went down before the hint's button came up.");
         var letGoSeen = false;
 
         string Stroke(float seconds)
         {
-            var (handle, lowest, rose, greenOutside) = (game.pumperHandle, float.MaxValue, false, false);
+            var (handle, lowest, rose) = (game.pumperHandle, float.MaxValue, false);
             var letGoAmiss = false;
             player.Until("the needle at rest", () => game.gauge.IsAtRest && !game.pumping, 10f);
             player.Wait(0.2f);
@@ -120,8 +124,6 @@ public class Episode5Tests
                 3f,
                 () =>
                 {
-                    var inZone = game.meterAngle is <= PressureGauge.GoodFrom and >= PressureGauge.OverPumped;
-                    greenOutside |= hint.Object.IsActiveInScene && (fill.Sprite == Guides.HoldFillInZone) != inZone;
                     var counts =
                         game.pumping && game.handleAttached && game.meterAngle <= CyclePumpingGame.LetGoSignFrom;
                     letGoAmiss |= letGo.Object.IsActiveInScene != counts;
@@ -130,7 +132,6 @@ public class Episode5Tests
                     lowest = MathF.Min(lowest, handle.Position.Y);
                 }
             );
-            Assert.False(greenOutside, "The hint's ring was green outside the good zone, or not green in it.");
             Assert.False(rose, "The handle went up while the press was held.");
             Assert.False(
                 letGoAmiss,

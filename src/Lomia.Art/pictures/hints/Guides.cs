@@ -65,58 +65,6 @@ public static class Guides
         }
     );
 
-    /// <summary><see cref="HoldFill"/> inside the stretch where a held press is to be let go.</summary>
-    public static readonly Picture HoldFillInZone = new(
-        "HoldFillInZone",
-        180,
-        180,
-        p =>
-        {
-            p.Stroke(Shape.Circle(90, 90, 72), Grass.Lighter(0.15f), 16f);
-            p.Stroke(Shape.Circle(90, 90, 77), Color.White.WithAlpha(0.8f), 3f);
-        }
-    );
-
-    /// <summary>
-    /// Beside the green stretch of a held press's ring: a green disc with a finger lifting off it, which says "let go
-    /// here" with no word.
-    /// </summary>
-    public static readonly Picture LetGoHere = new(
-        "LetGoHere",
-        120,
-        120,
-        p =>
-        {
-            p.Outlined(Shape.Circle(60, 60, 52), Grass.Lighter(0.1f), 5f, Color.White);
-            p.Stroke("M60,86 V34 M40,52 L60,32 L80,52", Color.White, 11f);
-            p.Stroke("M36,92 H84", Color.White.WithAlpha(0.8f), 7f);
-        }
-    );
-
-    /// <summary>
-    /// The track of a held press that must be let go in a stretch of it, given as shares of the ring from twelve o'clock:
-    /// that stretch green, and red beyond it, where the press is held too long. It lies round the outside of the track.
-    /// </summary>
-    public static Picture HoldZones(float from, float to) =>
-        new(
-            $"HoldZones{(int)(from * 100f)}-{(int)(to * 100f)}",
-            210,
-            210,
-            p =>
-            {
-                p.Stroke(Shape.Line(Round(from, to)), Palette.Ink.WithAlpha(0.6f), 16f);
-                p.Stroke(Shape.Line(Round(to, 1f)), Palette.Ink.WithAlpha(0.6f), 16f);
-                p.Stroke(Shape.Line(Round(from, to)), Grass.Lighter(0.1f), 10f);
-                p.Stroke(Shape.Line(Round(to, 1f)), Red, 10f);
-            }
-        );
-
-    private static IEnumerable<Vector2> Round(float from, float to) =>
-        Enumerable
-            .Range(0, 25)
-            .Select(i => (from + (to - from) * i / 24f) * MathF.Tau)
-            .Select(angle => new Vector2(105f + 94f * MathF.Sin(angle), 105f - 94f * MathF.Cos(angle)));
-
     public static readonly Picture ArrowHead = new(
         "ArrowHead",
         130,

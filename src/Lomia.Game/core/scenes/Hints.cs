@@ -50,20 +50,33 @@ public sealed class Hints(CanvasRect layer)
     }
 
     /// <summary>
-    /// A press held and let go in a stretch of the ring, given as shares of the whole ring, which it fills in
-    /// <paramref name="ringSeconds"/>; the hint acts one good press, and can follow a real one.
+    /// A press held and let go in a stretch of a swing that takes <paramref name="swingSeconds"/>, given as shares of
+    /// it, shown on what it stands beside: the hint acts one good press, and can follow a real one. It has no ring, and
+    /// is placed in <paramref name="beside"/>, where the pointer's picture has its middle at <paramref name="at"/>.
     /// </summary>
-    public TapTutorialScript HoldAndLetGo(Vector2 at, float ringSeconds, float from, float to)
+    public static TapTutorialScript HoldAndLetGo(
+        CanvasRect beside,
+        Vector2 at,
+        float swingSeconds,
+        float from,
+        float to
+    )
     {
-        var hint = Tap(at, ringSeconds);
-        hint.Object.Rect.Image("HoldZones", Guides.HoldZones(from, to));
-        (hint.letGoZone, hint.holdFillInZone) = ((from, to), Guides.HoldFillInZone);
-        // Just outside the green stretch's middle, where the eye already is when the fill gets there; never lower than
-        // the ring's middle, where it would cover the mouse's hourglass.
-        var (sin, cos) = MathF.SinCos((from + to) / 2f * MathF.Tau);
-        var badge = new Vector2(sin * LetGoBadgeOut, MathF.Max(cos * LetGoBadgeOut, 0f));
-        hint.letGoBadge = hint.Object.Rect.Image("LetGoHere", Guides.LetGoHere, badge);
-        return hint;
+        var widget = beside.Element("HoldAndLetGoHint", at + new Vector2(0f, TapTutorialScript.PointerDrop));
+        widget.Object.Active = false;
+        widget.Image("Ring", Guides.Ring);
+        widget.Image("Hand", Pointers.Hand, new(0f, -TapTutorialScript.PointerDrop));
+        return widget.Object.Add(
+            new TapTutorialScript
+            {
+                handSprite1 = Pointers.Hand,
+                handSprite2 = Pointers.PressingHand,
+                mouseSprite1 = Pointers.Mouse,
+                mouseSprite2 = Pointers.HeldMouse,
+                holdDuration = swingSeconds,
+                letGoZone = (from, to),
+            }
+        );
     }
 
     /// <summary>A tap on the left half of the screen, or the left arrow key.</summary>

@@ -4,11 +4,21 @@ using Lomia.Art.Episode05;
 namespace Lomia.Game;
 
 /// <summary>The gauge panel that slides in from the left while the tyre is pumped: the dial, its needle and the pressure bar.</summary>
-internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image Bar, Image Verdict, Image LetGo)
+internal sealed record PressureDial(
+    CanvasRect Panel,
+    CanvasRect Needle,
+    Image Bar,
+    Image Verdict,
+    Image LetGo,
+    TapTutorialScript Hint
+)
 {
     private static readonly Vector2 PanelSize = new(370f, 330f);
     private static readonly Vector2 VerdictSize = new(110f, 110f);
     private static readonly Vector2 LetGoSize = new(185f, 210f);
+
+    /// <summary>From the panel's lower edge to the middle of the hint's pointer.</summary>
+    private const float HintBelow = 150f;
 
     public static PressureDial Build(CanvasRect canvas)
     {
@@ -32,7 +42,17 @@ internal sealed record PressureDial(CanvasRect Panel, CanvasRect Needle, Image B
         // Just right of the panel, beside the good zone: up while a press held there would count.
         var letGo = panel.Rect.Image("LetGo", Pointers.LetGoMouse, new(PanelSize.X / 2f + 110f, 10f), LetGoSize);
         letGo.Object.Active = false;
+        // Under the dial, which acts the swing of its press: the eye takes in the button, the needle and the sign to let go
+        // at once.
+        var (from, to) = TyrePumping<EpisodeManager>.HintLetGoZone;
+        var hint = Hints.HoldAndLetGo(
+            panel.Rect,
+            new(-35f, -PanelSize.Y / 2f - HintBelow),
+            TyrePumping<EpisodeManager>.HintSwingSeconds,
+            from,
+            to
+        );
         panel.Object.Active = false;
-        return new(panel.Rect, needle.Rect, bar, verdict, letGo);
+        return new(panel.Rect, needle.Rect, bar, verdict, letGo, hint);
     }
 }

@@ -67,18 +67,18 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
 
     public readonly PressureGauge gauge = new();
 
-    /// <summary>The hint's ring stands for the needle's whole swing, from rest to its stop.</summary>
-    public const float HintRingDegrees = PressureGauge.Rest - PressureGauge.Stop;
+    /// <summary>The hint's swing is the needle's whole swing, from rest to its stop.</summary>
+    public const float HintSwingDegrees = PressureGauge.Rest - PressureGauge.Stop;
 
-    /// <summary>Where on the hint's ring a press is let go, as shares of the ring: the good zone.</summary>
+    /// <summary>Where in the hint's swing a press is let go, as shares of it: the good zone.</summary>
     public static (float From, float To) HintLetGoZone =>
         (
-            (PressureGauge.Rest - PressureGauge.GoodFrom) / HintRingDegrees,
-            (PressureGauge.Rest - PressureGauge.OverPumped) / HintRingDegrees
+            (PressureGauge.Rest - PressureGauge.GoodFrom) / HintSwingDegrees,
+            (PressureGauge.Rest - PressureGauge.OverPumped) / HintSwingDegrees
         );
 
-    /// <summary>How long the hint's ring takes to fill: as long as the needle takes to swing to its stop.</summary>
-    public const float HintRingSeconds = HintRingDegrees / PressureGauge.SwingSpeed;
+    /// <summary>How long the hint's swing takes: as long as the needle takes to swing to its stop.</summary>
+    public const float HintSwingSeconds = HintSwingDegrees / PressureGauge.SwingSpeed;
 
     public float meterAngle => gauge.Angle;
     public float pressureAmount => gauge.Pressure;
@@ -145,8 +145,9 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
             }
         }
         if (isTutorial)
-            tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintRingDegrees : null);
-        ShowLetGo(pumping && handleAttached && gauge.Angle <= LetGoSignFrom);
+            tapHoldTutorial.Follow(pumping ? (PressureGauge.Rest - gauge.Angle) / HintSwingDegrees : null);
+        // The lesson's acted press brings the sign up as a real one would.
+        ShowLetGo(handleAttached && (pumping || ActsAPress) && ShownAngle <= LetGoSignFrom);
         pressureMeterKata.LocalAngles = new(0f, 0f, ShownAngle);
         pressurePorgressBar.FillAmount = Maths.MoveToward(
             pressurePorgressBar.FillAmount,
@@ -157,9 +158,9 @@ public abstract class TyrePumping<TManager> : StoryStep<TManager>
 
     /// <summary>The needle's angle, or, at rest in the lesson, where the hint's acted press would have swung it.</summary>
     private float ShownAngle =>
-        gauge.IsAtRest && isTutorial && tapHoldTutorial.Object.Active
-            ? PressureGauge.Rest - tapHoldTutorial.ActedHold * HintRingDegrees
-            : gauge.Angle;
+        ActsAPress ? PressureGauge.Rest - tapHoldTutorial.ActedHold * HintSwingDegrees : gauge.Angle;
+
+    private bool ActsAPress => !pumping && gauge.IsAtRest && isTutorial && tapHoldTutorial.Object.Active;
 
     protected override void AfterAnimation()
     {

@@ -26,19 +26,15 @@ public sealed class TapTutorialScript : HandHint
     public Image? holdFill;
 
     /// <summary>
-    /// Where on the ring a held press must be let go, as shares of the whole ring: the hint then acts one good press,
-    /// let go in the middle of that stretch, and its fill turns to <see cref="holdFillInZone"/> while inside it.
+    /// Where a held press must be let go, as shares of a swing that <see cref="holdDuration"/> completes: the hint then
+    /// acts one good press, let go in the middle of that stretch, and leaves it to what it stands beside, such as a
+    /// gauge, to show the swing. It has no ring of its own then.
     /// </summary>
     public (float From, float To) letGoZone;
-    public Picture? holdFillInZone;
 
-    /// <summary>The picture beside the stretch where the press is let go: small and dim, it grows and lights up while the fill is in it.</summary>
-    public Image? letGoBadge;
-
-    private Picture? holdFillOutside;
     private bool following;
 
-    /// <summary>How far round the ring the press that the hint acts has been held, 0 while it acts none.</summary>
+    /// <summary>How far through the swing the press that the hint acts has been held, 0 while it acts none.</summary>
     public float ActedHold { get; private set; }
 
     private bool isFirstFinger = true;
@@ -55,12 +51,10 @@ public sealed class TapTutorialScript : HandHint
     protected override void OnCreate()
     {
         base.OnCreate();
-        (ring.Alpha, ring.Object.Active) = (0f, !ShowsKey);
+        (ring.Alpha, ring.Object.Active) = (0f, !ShowsKey && !HasZone);
         inputPcKeyUI?.Active = ShowsKey;
         if (IsDesktop)
             hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithY(ring.Rect.AnchoredPosition.Y - PointerDrop);
-        holdFill?.FillAmount = 0f;
-        holdFillOutside = holdFill?.Sprite;
         Fill(0f);
         ShowFinger();
     }
@@ -68,12 +62,12 @@ public sealed class TapTutorialScript : HandHint
     private bool HasZone => letGoZone.To > 0f;
 
     /// <summary>
-    /// Shows a real press as it is held, from 0 as it begins to 1 at the ring's end, in place of the acted one; with
+    /// Shows a real press as it is held, from 0 as it begins to 1 at the swing's end, in place of the acted one; with
     /// null, the press is let go and the hint acts its gesture again.
     /// </summary>
     public void Follow(float? held)
     {
-        if (holdFill is null || !Object.Active)
+        if (holdFill is null && !HasZone || !Object.Active)
             return;
         if (held is not { } share)
         {
@@ -103,10 +97,6 @@ public sealed class TapTutorialScript : HandHint
             return;
         fill.KillTweens();
         fill.FillAmount = share;
-        var isIn = HasZone && share >= letGoZone.From && share <= letGoZone.To;
-        fill.Sprite = isIn && holdFillInZone is { } inZone ? inZone : holdFillOutside;
-        if (letGoBadge is { } badge)
-            (badge.Alpha, badge.Rect.LocalScale) = isIn ? (1f, new Vector3(1.25f)) : (0.7f, new Vector3(0.85f));
     }
 
     protected override IEnumerator<Wait> Gesture()
@@ -126,28 +116,25 @@ public sealed class TapTutorialScript : HandHint
             yield return Wait.Seconds(PictureSeconds);
             isFirstFinger = false;
             ShowFinger();
+            if (HasZone)
+            {
+                // One good press: held until the swing is well inside its stretch, and let go there.
+                var letGo = (letGoZone.From + letGoZone.To) / 2f;
+                for (var held = 0f; held < letGo; held += Clock.FrameTime / holdDuration)
+                {
+                    ActedHold = held;
+                    yield return Wait.Frame;
+                }
+                ActedHold = 0f;
+                isFirstFinger = true;
+                ShowFinger();
+                yield return Wait.Seconds(PictureSeconds * 2f);
+                continue;
+            }
             if (holdFill is null)
             {
                 Pulse();
                 yield return Wait.Seconds(holdDuration + PictureSeconds);
-            }
-            else if (HasZone)
-            {
-                // One good press: held until the fill is well inside its stretch, and let go there.
-                var letGo = (letGoZone.From + letGoZone.To) / 2f;
-                for (var held = 0f; held < letGo; held += Clock.FrameTime / holdDuration)
-                {
-                    Fill(ActedHold = held);
-                    yield return Wait.Frame;
-                }
-                Fill(letGo);
-                ActedHold = 0f;
-                isFirstFinger = true;
-                ShowFinger();
-                Pulse();
-                yield return Wait.Seconds(PictureSeconds * 2f);
-                Fill(0f);
-                continue;
             }
             else
             {

@@ -30,7 +30,7 @@ public static class Episode5Scene
         var (storm, thunder) = StormRoad.Build(village, family, home);
         var (ride, _) = ChemistRoad.Build(village, family, home, storm.Game);
         var dial = PressureDial.Build(stage.Canvas);
-        var pumping = home.Pump(family, ride.Game, LetGoHint(stage.Hints), dial);
+        var pumping = home.Pump(family, ride.Game, dial);
         var field = NeighbourYard.Build(village, family, home, pumping.Game);
         var run = NeighbourPath.Build(village, home, field);
         var life = Fairweather.Build(scene);
@@ -90,12 +90,6 @@ public static class Episode5Scene
             },
             StoryPictures.Objectives
         );
-    }
-
-    private static TapTutorialScript LetGoHint(Hints hints)
-    {
-        var (from, to) = CyclePumpingGame.HintLetGoZone;
-        return hints.HoldAndLetGo(new(480f, -160f), CyclePumpingGame.HintRingSeconds, from, to);
     }
 
     /// <summary>A baby's crying from beside its mother, which comes back now and then while it is switched on.</summary>

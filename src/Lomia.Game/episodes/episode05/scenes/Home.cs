@@ -114,7 +114,6 @@ internal sealed class Home
     public Place<CyclePumpingGame> Pump(
         Family family,
         CycleGameMediShop ride,
-        TapTutorialScript hint,
         PressureDial dial
     )
     {
@@ -175,7 +174,7 @@ internal sealed class Home
                 pressureMeter = dial.Panel,
                 pressureMeterKata = dial.Needle,
                 pressurePorgressBar = dial.Bar,
-                tapHoldTutorial = hint,
+                tapHoldTutorial = dial.Hint,
                 strokeVerdict = dial.Verdict,
                 letGoSign = dial.LetGo,
                 goodStroke = Icons.Tick,

@@ -29,7 +29,7 @@ public static class Episode8Scene
         var cage = ClinicRoad.MedicineShopFront(village, family, home, van.Game);
         var clinic = ClinicRoad.Build(village, family, cage.Game);
         var dial = PressureDial.Build(stage.Canvas);
-        var pumping = PunctureRoad.Pumping(village, family, clinic.Game, LetGoHint(stage.Hints), dial);
+        var pumping = PunctureRoad.Pumping(village, family, clinic.Game, dial);
         var puncture = PunctureRoad.Build(village, family, home, pumping.Game);
         var mangoes = home.MangoYard(family, stage, puncture.Game);
         // The finger presses the keys that lead Didu to the ring, wherever it lies.
@@ -92,11 +92,5 @@ public static class Episode8Scene
             },
             StoryPictures.Objectives
         );
-    }
-
-    private static TapTutorialScript LetGoHint(Hints hints)
-    {
-        var (from, to) = CyclePumpingGameE8.HintLetGoZone;
-        return hints.HoldAndLetGo(new(480f, -160f), CyclePumpingGameE8.HintRingSeconds, from, to);
     }
 }

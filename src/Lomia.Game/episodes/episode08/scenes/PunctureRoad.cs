@@ -87,7 +87,6 @@ internal static class PunctureRoad
         Village village,
         Family family,
         CycleGameToClinic ride,
-        TapTutorialScript hint,
         PressureDial dial
     )
     {
@@ -153,7 +152,7 @@ internal static class PunctureRoad
                 pressureMeter = dial.Panel,
                 pressureMeterKata = dial.Needle,
                 pressurePorgressBar = dial.Bar,
-                tapHoldTutorial = hint,
+                tapHoldTutorial = dial.Hint,
                 strokeVerdict = dial.Verdict,
                 letGoSign = dial.LetGo,
                 goodStroke = Icons.Tick,
