@@ -197,6 +197,32 @@ public class Episode7Tests
         Assert.False(game.yardExitMark.Object.Active);
     }
 
+    /// <summary>A laid egg has the nest's mark over it, where the arrow points, until she walks up and takes it.</summary>
+    [Fact]
+    public void ALaidEggIsMarkedAtTheNestUntilSheComesForIt()
+    {
+        var (player, game) = AtTheYard();
+        var arrow = player.Game.goArrowHelper;
+        var nest = game.eggGroup.Transform.Position;
+        Place(player.Lomia, game.yardGateMark!.Position);
+        player.Until("the first hen out", () => game.chickenList[0].canUpdate, 10f);
+        Place(player.Lomia, nest + new Vector3(1.2f, 0f, -1.2f));
+        game.EggHolderEnter(player.Lomia.Object.Get<Collider>());
+        player.Until(
+            "the hen set down",
+            () => !game.isEggHolderEmpty && player.Lomia.lomiaState == LomiaController.LomiaState.Idle,
+            10f
+        );
+        Place(player.Lomia, game.yardGateMark.Position);
+        player.Until("the egg laid", () => game.eggGroup.Active, EggCollectGameE7.LayingSeconds + 5f);
+
+        Assert.True(game.eggLocationMark.Object.Active, "No mark over the laid egg.");
+        Assert.Equal(game.eggLocationMark, arrow.currentTarget);
+        Place(player.Lomia, nest + new Vector3(1.2f, 0f, -1.2f));
+        player.Until("the egg taken", () => game.eggCount == 1, 10f);
+        Assert.False(game.eggLocationMark.Object.Active, "The mark stayed over the empty nest.");
+    }
+
     /// <summary>A hen that would run from her stands in its patch, whatever its strength; a running or tired hen has none.</summary>
     [Fact]
     public void AHenThatWouldRunFromHerStandsInItsPatch()

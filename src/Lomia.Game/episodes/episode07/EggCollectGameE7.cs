@@ -270,7 +270,9 @@ public sealed class EggCollectGameE7 : StoryStep<EpisodeManager7>
                 layer.CompleteLayingEgg();
                 EggProgressBouncing(true);
                 eggGroup.Active = eggHolderTrigger.Active = true;
-                goArrowHelper.PointAt(eggGroup.Transform);
+                // The nest's mark, with its egg, stands over the egg: the egg alone, small in the straw of a far
+                // corner, was lost beside the mark over the other hen.
+                goArrowHelper.PointAt(eggLocationMark);
                 if (eggCount == 0)
                     collectEggText.Active = true;
             });

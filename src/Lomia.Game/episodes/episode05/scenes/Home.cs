@@ -111,11 +111,7 @@ internal sealed class Home
     private const float PumpRingLead = 0.9f;
 
     /// <summary>The flat tyre, the pump fetched from the plinth and the gauge; the ride follows.</summary>
-    public Place<CyclePumpingGame> Pump(
-        Family family,
-        CycleGameMediShop ride,
-        PressureDial dial
-    )
+    public Place<CyclePumpingGame> Pump(Family family, CycleGameMediShop ride, PressureDial dial)
     {
         var root = Site.Root;
         var game = Site.Stage.Scene.Add("CyclePumpingGame");

@@ -192,7 +192,8 @@ internal static class HenYard
         land.Put(Yardlife.Nest, site.At(Nest.X, Nest.Z));
         site.Dress(
             (FarmSets.Straw(0), -3f, 4.5f, 0f, 0.9f),
-            (FarmSets.Feed(), -3f, -3.5f, 0f, 1f),
+            // By the back fence: round and straw-coloured, out in the yard it was taken for the nest.
+            (FarmSets.Feed(), 1.5f, 4.8f, 0f, 1f),
             (Palms.Banana(2), 15f, 8f, 0f, 1f),
             (Trees.Neem(0), -19f, 11f, 0f, 1f)
         );
