@@ -17,12 +17,14 @@ public static class Riding
         /// Given a step, "CycleDown" ends that far to the left of the root and stays there until "GoIdle", which brings the
         /// body back over the root at once: the game moves the root under her as it fires it.
         /// </summary>
-        public Person Pedals(Saddle saddle, Berth berth, float stepAside = 0f)
+        /// <param name="waitsSeated">He is set on his seat before he is seen, and "GetUpVan" only settles him on it.</param>
+        public Person Pedals(Saddle saddle, Berth berth, float stepAside = 0f, bool waitsSeated = false)
         {
             var (clips, moves) = (new CyclistClips(person.Body, saddle, berth), person.Animator.Base);
             moves.Hold("CycleStand", Motion.Still("CycleStand", clips.Beside));
             var getOff = stepAside > 0f ? clips.DismountAside(stepAside) : clips.Dismount;
-            WireSeat(moves, Motion.Still(Seated, clips.Seated), clips.Mount, getOff, clips.Seated);
+            var settle = waitsSeated ? Motion.Once("SettleOnSeat", (0f, clips.Seated), (0.3f, clips.Seated)) : null;
+            WireSeat(moves, Motion.Still(Seated, clips.Seated), clips.Mount, getOff, clips.Seated, settle);
             if (stepAside > 0f)
             {
                 moves.State(SteppedAside, Motion.Still(SteppedAside, clips.SteppedAside(stepAside)));
@@ -74,12 +76,13 @@ public static class Riding
         AnimationClip sit,
         AnimationClip getOn,
         AnimationClip getOff,
-        Stance seated
+        Stance seated,
+        AnimationClip? upIntoVan = null
     )
     {
         moves.Hold(Seated, sit, fade: 0f);
         moves.Once("CycleUp", getOn, then: Seated);
-        moves.Once("GetUpVan", getOn, then: Seated);
+        moves.Once("GetUpVan", upIntoVan ?? getOn, then: Seated);
         moves.Once("CycleDown", getOff);
         moves.Hold("CycleFall", Tumble(seated), fade: 0.08f);
     }

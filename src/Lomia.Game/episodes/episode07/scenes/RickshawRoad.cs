@@ -77,7 +77,9 @@ internal static class RickshawRoad
         var root = ride.Child("Rickshaw");
         Vehicles.Rickshaw(root);
         var driverSeat = root.Child("DriverBerth", DriverBerth.At, new(0f, DriverBerth.Heading, 0f));
-        var driver = Cast.Villager(ride.Child("RickshawDriver"), 4).Pedals(Art.Seats.Rickshaw, DriverBerth);
+        // Set on his seat behind the cut to the ride, he is not seen climbing up to it as the picture comes.
+        var driver = Cast.Villager(ride.Child("RickshawDriver"), 4)
+            .Pedals(Art.Seats.Rickshaw, DriverBerth, waitsSeated: true);
         // She sits on the side that the ride's camera sees, in front of the health worker and not hidden behind her.
         var lomiaBerth = new Berth(Art.Seats.RickshawRight.Seat.WithY(0f));
         var carerBerth = new Berth(Art.Seats.RickshawLeft.Seat.WithY(0f));
