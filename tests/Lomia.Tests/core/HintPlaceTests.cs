@@ -31,7 +31,7 @@ public class HintPlaceTests
     }
 
     [Fact]
-    public void APointerStaysPutUntilTheOtherSideIsClearlyBetterAndIgnoresFacesBehindTheCameraOrSwitchedOff()
+    public void APointerStaysPutUntilTheOtherSideIsClearlyBetterOrTheFirstIsClearAndIgnoresFacesBehindTheCameraOrSwitchedOff()
     {
         var place = new HintPlace();
         int At(float faceX, float faceZ = 0f)
@@ -44,6 +44,9 @@ public class HintPlaceTests
         Assert.Equal(1, At(1.5f));
         Assert.Equal(1, At(-0.1f));
         Assert.Equal(0, At(-1.5f));
+        Assert.Equal(1, At(1.5f));
+        // Clear again, the first place is taken back.
+        Assert.Equal(0, At(40f));
         Assert.Equal(0, At(1.5f, faceZ: -20f));
         head.Object.Active = false;
         Assert.Equal(0, At(1.5f));

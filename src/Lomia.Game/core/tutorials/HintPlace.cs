@@ -21,7 +21,10 @@ public struct HintPlace
     /// <summary>The index of the chosen place.</summary>
     public int Chosen { get; private set; }
 
-    /// <summary>Picks among the middles of the places, in the order preferred; keeps the last choice unless another is clearly better.</summary>
+    /// <summary>
+    /// Picks among the middles of the places, in the order preferred: the first whenever it is clear, otherwise the last
+    /// choice unless another is clearly better.
+    /// </summary>
     public int Choose(Camera camera, IReadOnlyList<Transform> faces, ReadOnlySpan<Vector3> middles) =>
         Choose(camera, faces, middles, []);
 
@@ -37,6 +40,10 @@ public struct HintPlace
         Vector3 halfWidth = default
     )
     {
+        // The first place is taken again once it is clear: a hint kept aside by a face it has left behind hangs
+        // over nothing, away from whom it is about.
+        if (Spanned(camera, faces, middles[0], things, halfWidth) >= ClearEnough)
+            return Chosen = 0;
         Chosen = Math.Min(Chosen, middles.Length - 1);
         var (best, bestGap) = (Chosen, Spanned(camera, faces, middles[Chosen], things, halfWidth) + Stickiness);
         for (var i = 0; i < middles.Length; i++)

@@ -90,7 +90,7 @@ internal static class HenYard
         var lomia = stage.Lomia.Object;
         var catchHen = lomia.Cue("CatchHen", Vector3.Up * IdeaHeight, StoryPictures.CatchHenThought, IdeaSize);
         // Set out from the house, it would hide the faces in its room; in the yard, the hens it is about.
-        var clearOf = catchHen.Add(new ClearOfFaces { reach = 2.6f });
+        var clearOf = catchHen.Add(new ClearOfFaces { reach = 2.6f, halfWidth = IdeaSize * 0.45f });
         var game = gameObject.Add(
             new EggCollectGameE7
             {
