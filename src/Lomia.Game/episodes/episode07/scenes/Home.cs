@@ -52,12 +52,13 @@ internal sealed class Home
         EggBubble = room.Bubble("EggBubble", InRoom, StoryPictures.EggBubble, InRoomHeight);
         FishBubble = room.Bubble("FishBubble", new(0.9f, 2.2f, -1.8f), StoryPictures.FishBubble, InRoomHeight);
         FoodBubble = room.Bubble("FoodBubble", new(1.2f, 2.4f, -0.6f), StoryPictures.FoodBubble, InRoomHeight);
-        // She comes in by the stair's top and waits at the room's front, to the right of the health worker's short way
-        // from the left of the stair's top to the bed: from the room's camera nobody passes behind her.
+        // She comes in by the stair's top and waits toward the room's front, to the right of the health worker's short way
+        // from the left of the stair's top to the bed: from the room's camera nobody passes behind her. Any nearer the
+        // front, the room's camera cuts off her feet.
         Indoors =
         [
             room.Spot("InFromTheStair", new(0.2f, 0f, -2.6f), -40f),
-            room.Spot("WaitsAside", new(0.6f, 0f, -2.2f), -60f),
+            room.Spot("WaitsAside", new(0.7f, 0f, -1.4f), -60f),
             root.Spot("Yard", new(2.6f, 0f, 0.6f), 90f),
         ];
         HealthWorkerComesIn = room.Spot("ShasthoApaComesIn", new(-1f, 0f, -2f), -31f);
