@@ -16,11 +16,16 @@ public class VegetableFieldTests
         var run = FieldScene.Run(new(style, touch, fps), plots);
         // Once every bed is cut, she stays in the picture, and the way out comes into it while she is anywhere near.
         var (harvestedAt, wayOutSeen, lost, allTicked) = ((double?)null, false, (Vector3?)null, false);
+        var unseenTick = false;
         run.Player.Watched += () =>
         {
             if (run.World.FindAll<ShobjiGameController>().FirstOrDefault() is not { } game)
                 return;
             allTicked |= game.doneMarks.All(mark => mark.Active);
+            // A vegetable in her hand has its bed's tick in view already.
+            for (var i = 0; i < game.doneMarks.Length; i++)
+                unseenTick |=
+                    game.collectedShobji[i].Parent == game.lomiaRightHand && !game.doneMarks[i].IsActiveInScene;
             var (clock, camera, lomia) = (
                 run.World.Clock.Time,
                 run.World.MainCamera,
@@ -50,6 +55,7 @@ public class VegetableFieldTests
         Assert.Equal(plots, game.collectedShobji.Count(vegetable => vegetable.Parent == game.dala));
         // Every bed showed its tick while she was in the field, and none stands over the beds once she is out.
         Assert.True(allTicked, "the beds never all showed their ticks");
+        Assert.False(unseenTick, "a bed's tick was out of sight while she lifted its vegetable");
         Assert.All(game.doneMarks, mark => Assert.False(mark.Active));
     }
 

@@ -162,9 +162,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         return (CanvasRect)bar.Transform;
     }
 
+    /// <summary>Beside the plot, not in it: the plot is switched off while she cuts, and the tick must show as she lifts.</summary>
     private static SceneObject DoneMark(Transform plot)
     {
-        var mark = plot.Object.Child("Done", Vector3.Up * 2.4f);
+        var mark = plot.Parent!.Object.Child($"{plot.Object.Name}Done", plot.LocalPosition + Vector3.Up * 2.4f);
         mark.Add(
             new SpriteRenderer(FieldPictures.Done)
             {
