@@ -78,7 +78,7 @@ public static class StoryPictures
     );
 
     /// <summary>A flat tyre: the wheel sags at the bottom, and the air hisses out of it.</summary>
-    private static readonly Picture FlatTyre = new(
+    public static readonly Picture FlatTyre = new(
         "FlatTyre",
         Cell.X,
         Cell.Y,
@@ -94,6 +94,25 @@ public static class StoryPictures
             );
             p.Ball(85, 88, 9, Red);
             p.Stick("M140,112 Q152,104 164,110 M144,126 Q156,124 166,132", Sky, 5f);
+        }
+    );
+
+    /// <summary>The same tyre pumped up: round, standing on its ground line.</summary>
+    public static readonly Picture FullTyre = new(
+        "FullTyre",
+        Cell.X,
+        Cell.Y,
+        p =>
+        {
+            p.Stroke("M18,146 H152", Theme.Grey, 5f);
+            p.Stroke(Shape.Circle(85, 84, 58), Palette.Ink, 24f);
+            p.Stroke(Shape.Circle(85, 84, 58), Color.Hex(0x3A3A40), 17f);
+            p.Stroke(
+                "M85,84 L85,38 M85,84 L125,108 M85,84 L45,108 M85,84 L45,60 M85,84 L125,60",
+                Color.Hex(0x9AA3AD),
+                4f
+            );
+            p.Ball(85, 84, 9, Red);
         }
     );
 

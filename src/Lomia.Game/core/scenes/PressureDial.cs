@@ -16,6 +16,7 @@ internal sealed record PressureDial(
     private static readonly Vector2 PanelSize = new(370f, 330f);
     private static readonly Vector2 VerdictSize = new(110f, 110f);
     private static readonly Vector2 LetGoSize = new(185f, 210f);
+    private static readonly Vector2 TyreSize = new(104f, 104f);
 
     /// <summary>From the panel's lower edge to the middle of the hint's pointer.</summary>
     private const float HintBelow = 150f;
@@ -36,6 +37,9 @@ internal sealed record PressureDial(
         var bar = panel.Rect.Image("Bar", StoryPictures.BarFill, new(150f, 0f));
         bar.FillFrom = FillFrom.Bottom;
         bar.FillAmount = 0f;
+        // The bar runs from the flat tyre to the round one: what it fills is the tyre.
+        panel.Rect.Image("FlatEnd", StoryPictures.FlatTyre, new(150f, -PanelSize.Y / 2f), TyreSize);
+        panel.Rect.Image("FullEnd", StoryPictures.FullTyre, new(150f, PanelSize.Y / 2f), TyreSize);
         // Under the needle's pivot, where the needle only passes once the stroke has failed.
         var verdict = dial.Rect.Image("Verdict", Icons.Tick, new(0f, -62f), VerdictSize);
         verdict.Object.Active = false;
