@@ -26,9 +26,12 @@ public static class Wiring
             place.Box(name, at, size, isTrigger: false);
 
         /// <summary>The red ring round a puddle's slippery reach, as the field rings a snake's: a place to keep away from.</summary>
-        public SceneObject PuddleDanger(Vector3 at)
+        public SceneObject PuddleDanger(Vector3 at) => place.Danger("PuddleDanger", at);
+
+        /// <summary>A red ring on the ground, as round a snake: what it lies under is to be kept away from.</summary>
+        public SceneObject Danger(string name, Vector3 at)
         {
-            var ring = place.Child("PuddleDanger", at + Vector3.Up * 0.03f, new(90f, 0f, 0f));
+            var ring = place.Child(name, at + Vector3.Up * 0.03f, new(90f, 0f, 0f));
             ring.Add(
                 new SpriteRenderer(FieldPictures.PuddleReach) { PixelsPerUnit = FieldPictures.ReachPixelsPerUnit }
             );

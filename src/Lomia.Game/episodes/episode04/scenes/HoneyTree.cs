@@ -42,6 +42,8 @@ internal static class HoneyTree
         swarm.Active = false;
         var chicken = site.Stage.Scene.Add("Chicken");
         Animals.Hen(chicken, StoryPictures.YardHen);
+        // Red round its feet, as round a snake: players never took the hen running at Didu for a danger.
+        chicken.Danger("Danger", default);
         chicken.Active = false;
 
         var game = root.Add(
