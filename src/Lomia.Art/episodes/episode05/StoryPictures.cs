@@ -84,15 +84,12 @@ public static class StoryPictures
         Cell.Y,
         p =>
         {
-            p.Stroke("M18,146 H152", Theme.Grey, 5f);
-            p.Stroke("M36,140 C16,96 30,32 85,30 C140,32 154,96 134,140 Q85,150 36,140 Z", Palette.Ink, 24f);
-            p.Stroke("M36,140 C16,96 30,32 85,30 C140,32 154,96 134,140 Q85,150 36,140 Z", Color.Hex(0x3A3A40), 17f);
-            p.Stroke(
-                "M85,88 L85,44 M85,88 L122,112 M85,88 L48,112 M85,88 L50,62 M85,88 L120,62",
-                Color.Hex(0x9AA3AD),
-                4f
+            Tyre(
+                p,
+                "M36,140 C16,96 30,32 85,30 C140,32 154,96 134,140 Q85,150 36,140 Z",
+                88f,
+                "M85,88 L85,44 M85,88 L122,112 M85,88 L48,112 M85,88 L50,62 M85,88 L120,62"
             );
-            p.Ball(85, 88, 9, Red);
             p.Stick("M140,112 Q152,104 164,110 M144,126 Q156,124 166,132", Sky, 5f);
         }
     );
@@ -103,18 +100,23 @@ public static class StoryPictures
         Cell.X,
         Cell.Y,
         p =>
-        {
-            p.Stroke("M18,146 H152", Theme.Grey, 5f);
-            p.Stroke(Shape.Circle(85, 84, 58), Palette.Ink, 24f);
-            p.Stroke(Shape.Circle(85, 84, 58), Color.Hex(0x3A3A40), 17f);
-            p.Stroke(
-                "M85,84 L85,38 M85,84 L125,108 M85,84 L45,108 M85,84 L45,60 M85,84 L125,60",
-                Color.Hex(0x9AA3AD),
-                4f
-            );
-            p.Ball(85, 84, 9, Red);
-        }
+            Tyre(
+                p,
+                Shape.Circle(85, 84, 58),
+                84f,
+                "M85,84 L85,38 M85,84 L125,108 M85,84 L45,108 M85,84 L45,60 M85,84 L125,60"
+            )
     );
+
+    /// <summary>A wheel on the ground line: its tyre, its spokes and its red hub.</summary>
+    private static void Tyre(Painter p, Shape tyre, float hubY, Shape spokes)
+    {
+        p.Stroke("M18,146 H152", Theme.Grey, 5f);
+        p.Stroke(tyre, Palette.Ink, 24f);
+        p.Stroke(tyre, Color.Hex(0x3A3A40), 17f);
+        p.Stroke(spokes, Color.Hex(0x9AA3AD), 4f);
+        p.Ball(85, hubY, 9, Red);
+    }
 
     private static readonly Picture Medicine = new(
         "Medicine",

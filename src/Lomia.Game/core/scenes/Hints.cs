@@ -34,19 +34,7 @@ public sealed class Hints(CanvasRect layer)
             fill = widget.Image("HoldFill", Guides.HoldFill);
             fill.FillFrom = FillFrom.Clockwise;
         }
-        widget.Image("Hand", Pointers.Hand, new(0f, -TapTutorialScript.PointerDrop));
-        return widget.Object.Add(
-            new TapTutorialScript
-            {
-                handSprite1 = Pointers.Hand,
-                handSprite2 = Pointers.PressingHand,
-                mouseSprite1 = Pointers.Mouse,
-                mouseSprite2 = held ? Pointers.HeldMouse : Pointers.PressedMouse,
-                holdDuration = holdSeconds,
-                holdFill = fill,
-                inputPcKeyUI = KeyOn(widget, key, Vector2.Zero),
-            }
-        );
+        return Pointer(widget, holdSeconds, fill, KeyOn(widget, key, Vector2.Zero));
     }
 
     /// <summary>
@@ -65,6 +53,18 @@ public sealed class Hints(CanvasRect layer)
         var widget = beside.Element("HoldAndLetGoHint", at + new Vector2(0f, TapTutorialScript.PointerDrop));
         widget.Object.Active = false;
         widget.Image("Ring", Guides.Ring);
+        return Pointer(widget, swingSeconds, letGoZone: (from, to));
+    }
+
+    /// <summary>The hand, or on a desktop the mouse, under a hint's ring, with the script that acts the gesture with them.</summary>
+    private static TapTutorialScript Pointer(
+        CanvasRect widget,
+        float holdSeconds,
+        Image? fill = null,
+        SceneObject? key = null,
+        (float From, float To) letGoZone = default
+    )
+    {
         widget.Image("Hand", Pointers.Hand, new(0f, -TapTutorialScript.PointerDrop));
         return widget.Object.Add(
             new TapTutorialScript
@@ -72,9 +72,11 @@ public sealed class Hints(CanvasRect layer)
                 handSprite1 = Pointers.Hand,
                 handSprite2 = Pointers.PressingHand,
                 mouseSprite1 = Pointers.Mouse,
-                mouseSprite2 = Pointers.HeldMouse,
-                holdDuration = swingSeconds,
-                letGoZone = (from, to),
+                mouseSprite2 = holdSeconds > 0f ? Pointers.HeldMouse : Pointers.PressedMouse,
+                holdDuration = holdSeconds,
+                holdFill = fill,
+                inputPcKeyUI = key,
+                letGoZone = letGoZone,
             }
         );
     }
