@@ -44,14 +44,15 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         Gate(game);
         var overHer = stage.Lomia.Object;
         // Told under the field's high camera, and drawn large enough to read from there; it steps aside from the
-        // plot's sign to press, which the high camera would otherwise see under it.
+        // plot's sign to press, which the high camera would otherwise see under it, and from the bar that fills as she
+        // cuts.
         var safeWhilePicking = overHer.Bubble("SafeWhilePicking", RuleAt, FieldPictures.SafeWhilePicking, height: 5f);
         safeWhilePicking.Object.Add(
             new ClearOfFaces
             {
                 reach = 3.4f,
                 halfWidth = 2f,
-                alsoClearOf = [game.fieldTapMark],
+                alsoClearOf = [game.fieldTapMark, game.cuttingBar!],
                 alsoClearRadius = TapMarkWidth / 2f,
             }
         );
@@ -148,7 +149,6 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         );
     }
 
-    /// <summary>A tick over a worked bed, drawn over the plants, turned to the field's camera.</summary>
     /// <summary>A bar that fills, over the bed she works, as she cuts.</summary>
     private static CanvasRect CuttingBar(SceneObject field)
     {
@@ -162,7 +162,10 @@ public sealed record VegetableField(ShobjiGameController Game, Transform Respawn
         return (CanvasRect)bar.Transform;
     }
 
-    /// <summary>Beside the plot, not in it: the plot is switched off while she cuts, and the tick must show as she lifts.</summary>
+    /// <summary>
+    /// A tick over a worked bed, drawn over the plants, turned to the field's camera. It hangs beside the plot, not in
+    /// it: the plot is switched off while she cuts, and the tick must show as she lifts.
+    /// </summary>
     private static SceneObject DoneMark(Transform plot)
     {
         var mark = plot.Parent!.Object.Child($"{plot.Object.Name}Done", plot.LocalPosition + Vector3.Up * 2.4f);
