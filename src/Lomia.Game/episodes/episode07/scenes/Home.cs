@@ -151,8 +151,9 @@ internal sealed class Home
             root.Spot("FromTheField", new(34f, 0f, 3.5f)),
             root.Spot("AlongTheYard", new(24f, 0f, 2.4f)),
             root.Spot("KitchenFront", at + new Vector3(-1.3f, 0f, -4.6f)),
-            // Beside Grandmother on her stool, not in her.
-            root.Spot("InTheKitchen", at + new Vector3(-0.75f, 0f, -2.8f), 20f),
+            // Beside Grandmother on her stool, not in her, and to her side as the kitchen's camera sees them: any nearer
+            // its line to her, she stood in front of Grandmother and seemed to walk into her.
+            root.Spot("InTheKitchen", at + new Vector3(-1.5f, 0f, -2.6f), 60f),
         ];
         DiduKitchenWalk =
         [
