@@ -105,8 +105,9 @@ internal static class HoneyTree
                     house.BesideBed,
                     root.Spot("LomiaOut", new(2.5f, 0f, -1f), 180f),
                 ],
-                // The room camera sees them side by side, none behind another: Father at the bed's far end, turned to
-                // the baby in Mother's arms, and Didu past Lomia's right, turned to them.
+                // The room camera sees them side by side, none behind another: Father past the bed's far end, turned
+                // to the baby in Mother's arms, and Didu past Lomia's right, turned to them. Any nearer the bed, the
+                // camera saw Father's head in Mother's.
                 diduHousePoints =
                 [
                     root.Spot("DiduAtStair", new(-1.5f, 0f, 1.8f)),
@@ -116,7 +117,7 @@ internal static class HoneyTree
                 [
                     root.Spot("FatherAtStair", new(-2.2f, 0f, 1.5f)),
                     house.Room.Spot("FatherIn", new(-1f, 0f, -2.8f)),
-                    house.Room.Spot("FatherFeeds", new(-4.6f, 0f, 0.05f), 45f),
+                    house.Room.Spot("FatherFeeds", new(-5.1f, 0f, -0.2f), 50f),
                 ],
             }
         );
