@@ -81,10 +81,12 @@ public sealed class Hints(CanvasRect layer)
         );
     }
 
-    /// <summary>A tap on the left half of the screen, or the left arrow key.</summary>
-    public TapTutorialScript TapLeft(float holdSeconds = 0f) => Tap(new(-560f, 0f), holdSeconds, Keys.Left);
+    /// <summary>A tap on the left half of the screen, or the left arrow key; by default halfway up.</summary>
+    public TapTutorialScript TapLeft(float holdSeconds = 0f, float height = 0f) =>
+        Tap(new(-560f, height), holdSeconds, Keys.Left);
 
-    public TapTutorialScript TapRight(float holdSeconds = 0f) => Tap(new(560f, 0f), holdSeconds, Keys.Right);
+    public TapTutorialScript TapRight(float holdSeconds = 0f, float height = 0f) =>
+        Tap(new(560f, height), holdSeconds, Keys.Right);
 
     /// <summary>A tap on one half of the screen, made again and again; a desktop shows that arrow key tapped by turns.</summary>
     public TapTutorialScript TapAgainAndAgain(Key key)

@@ -12,6 +12,7 @@ internal static class HoneyTree
     /// <summary>How far in from the screen's edge a sign of something coming stands, and how far above the middle.</summary>
     private static readonly Vector2 WarningInset = new(150f, 60f);
     private const float WarningSize = 200f;
+    private const float KeysLow = -250f;
     private const float WarningArrowSize = 120f;
     private const float WarningArrowGap = 165f;
     private static readonly Vector3 Ladder = new(16f, 0f, 4.6f);
@@ -61,8 +62,9 @@ internal static class HoneyTree
                 motherRightHand = family.Mother.RightHand,
                 basePoint = root.Spot("BasePoint", Base),
                 kasteHivePoint = root.Spot("KasteHive", Hive + new Vector3(0.3f, -0.7f, -0.35f), 0f),
-                tapLeftTutorial = site.Stage.Hints.TapLeft(),
-                tapRightTutorial = site.Stage.Hints.TapRight(),
+                // Low, over the yard's ground: halfway up they hid the swarm that halts for the lesson, and Didu.
+                tapLeftTutorial = site.Stage.Hints.TapLeft(height: KeysLow),
+                tapRightTutorial = site.Stage.Hints.TapRight(height: KeysLow),
                 tapChickenTutorial = site.Stage.Hints.Tap(),
                 beeAttackDeadSprite = StoryPictures.BeesFailure,
                 diduFallDeadSprite = StoryPictures.DiduFallFailure,
